@@ -1,0 +1,6 @@
+namespace Strutnova.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0; // TODO(#2)
+}

@@ -1,0 +1,6 @@
+namespace Strutnova.Engine;
+
+public enum FramePhase
+{
+    Input,
+}
