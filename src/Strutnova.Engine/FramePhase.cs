@@ -1,6 +1,0 @@
-namespace Strutnova.Engine;
-
-public enum FramePhase
-{
-    Input,
-}

@@ -1,0 +1,28 @@
+namespace Strutnova.Engine;
+
+/// <summary>The launch's log. Any thread may write to it.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
+
+    public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Error, exception.ToString(), exception));
+
+    /// <summary>Runs a callback so that its failure is logged and costs nobody else their turn.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogEntry entry) => App.CurrentOrNull?.Options.LogSink?.Invoke(entry);
+}

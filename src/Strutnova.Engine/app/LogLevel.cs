@@ -1,0 +1,8 @@
+namespace Strutnova.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

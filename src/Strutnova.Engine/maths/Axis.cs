@@ -1,0 +1,8 @@
+namespace Strutnova.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,150 @@
+namespace Strutnova.Engine;
+
+/// <summary>A component that takes part in the step. An exception in any callback is logged and the step goes on.</summary>
+public abstract class Behaviour : Component
+{
+    private bool enabled = true;
+    private bool isReleased;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            SyncRunning();
+        }
+    }
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool IsCreated { get; private set; }
+
+    internal bool HadFirstFrame { get; set; }
+
+    /// <summary>The per-step lists that hold this behaviour, one bit for each <see cref="Callback"/>.</summary>
+    internal int ListedIn { get; set; }
+
+    internal int RoutineCount { get; set; }
+
+    /// <summary>Runs the routine up to its first wait now. On an inactive object it does not run at all.</summary>
+    public Routine StartRoutine(IEnumerator steps) => App.Current.Routines.Start(this, steps);
+
+    /// <summary>Calls the action after a scaled delay, as a routine of this behaviour.</summary>
+    public Routine After(float seconds, Action action)
+    {
+        return StartRoutine(WaitThenCall());
+
+        IEnumerator WaitThenCall()
+        {
+            yield return Wait.Seconds(seconds);
+            action();
+        }
+    }
+
+    public void StopAllRoutines()
+    {
+        if (RoutineCount > 0)
+        {
+            App.Current.Routines.StopAll(this);
+        }
+    }
+
+    internal void Create()
+    {
+        if (!IsCreated && !isReleased && Owner.IsActive)
+        {
+            IsCreated = true;
+            Raise(Callback.Create);
+        }
+    }
+
+    internal void SyncRunning()
+    {
+        var shouldRun = IsCreated && !isReleased && enabled && Owner.IsActive;
+        if (shouldRun == IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+        {
+            App.Current.World.Enlist(this);
+        }
+
+        Raise(shouldRun ? Callback.Enable : Callback.Disable);
+    }
+
+    internal override void Release()
+    {
+        if (isReleased)
+        {
+            return;
+        }
+
+        isReleased = true;
+        SyncRunning();
+        if (IsCreated)
+        {
+            Raise(Callback.Destroy);
+        }
+
+        StopAllRoutines();
+    }
+
+    internal void Raise(Callback callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.FirstFrame: OnFirstFrame(); break;
+                case Callback.PhysicsStep: OnPhysicsStep(); break;
+                case Callback.Frame: OnFrame(); break;
+                case Callback.LateFrame: OnLateFrame(); break;
+                case Callback.Create: OnCreate(); break;
+                case Callback.Enable: OnEnable(); break;
+                case Callback.Disable: OnDisable(); break;
+                case Callback.Destroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    internal void RaiseAppPause(bool paused) => OnAppPause(paused);
+
+    internal void RaiseAppFocus(bool focused) => OnAppFocus(focused);
+
+    internal void RaiseAppQuit() => OnAppQuit();
+
+    /// <summary>Once, inside the call that first makes the object active, even if this behaviour is disabled.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before this behaviour's first per-step callback.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    /// <summary>Before the physics, in steps in which scaled time moves.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnFrame() { }
+
+    protected virtual void OnLateFrame() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a behaviour that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnAppPause(bool paused) { }
+
+    protected virtual void OnAppFocus(bool focused) { }
+
+    protected virtual void OnAppQuit() { }
+}

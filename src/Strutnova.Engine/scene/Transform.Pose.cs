@@ -1,0 +1,204 @@
+namespace Strutnova.Engine;
+
+public partial class Transform
+{
+    private const float SmallestScale = 1e-12f;
+
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private Quaternion rotation;
+    private int version;
+    private bool isStale = true;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value != localPosition)
+            {
+                localPosition = value;
+                MarkMoved();
+            }
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value != localRotation)
+            {
+                localRotation = value;
+                MarkMoved();
+            }
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value != localScale)
+            {
+                localScale = value;
+                MarkMoved();
+            }
+        }
+    }
+
+    /// <summary>In degrees; read back in the range 0 to 360.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            Refresh();
+            return rotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The stretch along this object's own axes. A turned child of an unevenly scaled parent is also sheared.</summary>
+    public Vector3 WorldScale
+    {
+        get => InheritedScale * localScale;
+        set => LocalScale = Divide(value, InheritedScale, fallback: localScale);
+    }
+
+    public Vector3 Right => Rotation * Vector3.Right;
+
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.Forward;
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    /// <summary>For row vectors, as <see cref="Vector3.Transform(Vector3, Matrix4x4)"/> takes it.</summary>
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>Differs from its last reading whenever the world pose may have changed, so that others can cache by it.</summary>
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return version;
+        }
+    }
+
+    private Vector3 InheritedScale
+    {
+        get
+        {
+            if (Parent is null)
+            {
+                return Vector3.One;
+            }
+
+            return new Vector3(Along(Vector3.Right), Along(Vector3.Up), Along(Vector3.Forward));
+
+            float Along(Vector3 axis) => Vector3.Dot(Parent.TransformVector(localRotation * axis), Rotation * axis);
+        }
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void ResetLocalPose() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+
+    /// <summary>Turns about this object's own axes by these degrees.</summary>
+    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        SetPose(point + (turn * (Position - point)), Quaternion.Normalize(turn * Rotation));
+    }
+
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    /// <summary>Undoes each level by itself, which also works under a scale of 0, where the matrix has no inverse.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        return Divide(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale, fallback: Vector3.Zero);
+    }
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
+
+    /// <summary>For subclasses whose <see cref="LocalPosition"/> depends on something else.</summary>
+    protected void MarkMoved()
+    {
+        // Refreshing goes from the root down, so the children of a stale transform are stale already.
+        if (isStale)
+        {
+            return;
+        }
+
+        isStale = true;
+        foreach (var child in children)
+        {
+            child.MarkMoved();
+        }
+    }
+
+    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) => new(
+        MathF.Abs(by.X) > SmallestScale ? value.X / by.X : fallback.X,
+        MathF.Abs(by.Y) > SmallestScale ? value.Y / by.Y : fallback.Y,
+        MathF.Abs(by.Z) > SmallestScale ? value.Z / by.Z : fallback.Z);
+
+    private void Refresh()
+    {
+        if (!isStale)
+        {
+            return;
+        }
+
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        local.Translation = LocalPosition;
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
+        version++;
+        isStale = false;
+    }
+}

@@ -1,0 +1,149 @@
+namespace Strutnova.Engine;
+
+/// <summary>
+/// A change over time. It plays from the moment it is made, reads its starting value when its delay is over, eases with
+/// <see cref="Ease.OutQuad"/> unless told otherwise, and dies with its target.
+/// </summary>
+public abstract partial class Tween : IWait
+{
+    public const int Forever = -1;
+
+    private const float Tolerance = 1e-5f;
+
+    private Curve? curve;
+    private float delay;
+    private int loops = 1;
+    private bool yoyo;
+    private Action? started;
+    private Action? updated;
+    private Action? looped;
+    private Action? completed;
+    private double elapsed;
+    private int loopsDone;
+    private bool atEnd;
+
+    private protected Tween(float duration, Ease ease)
+    {
+        Duration = Math.Max(0, duration);
+        Ease = ease;
+        TweenRunner.Current.Add(this);
+    }
+
+    /// <summary>Of one loop.</summary>
+    public float Duration { get; private protected set; }
+
+    public object? Target { get; private set; }
+
+    public bool IsPaused { get; set; }
+
+    /// <summary>Completed or killed.</summary>
+    public bool IsDone { get; private set; }
+
+    internal bool IsUnscaled { get; private set; }
+
+    /// <summary>Played by a sequence, not by the runner.</summary>
+    internal bool IsNested { get; set; }
+
+    internal bool HasStarted { get; private set; }
+
+    internal float TotalDuration => delay + (Duration * Math.Max(1, loops));
+
+    private Ease Ease { get; set; }
+
+    public Tween Eased(Ease ease) => With(() => Ease = ease);
+
+    /// <summary>The curve's whole length is played over the duration.</summary>
+    public Tween Eased(Curve shape) => With(() => curve = shape);
+
+    public Tween Delayed(float seconds) => With(() => delay = seconds);
+
+    public Tween Loop(int count = Forever) => With(() => loops = count);
+
+    /// <summary>Loops there and back; each way counts as one loop.</summary>
+    public Tween Yoyo(int count = Forever) => With(() => (loops, yoyo) = (count, true));
+
+    public Tween Unscaled() => With(() => IsUnscaled = true);
+
+    /// <summary>Names what <see cref="KillAll"/> finds this tween by. A destroyed <see cref="Entity"/> ends it.</summary>
+    public Tween For(object target) => With(() => Target = target);
+
+    public Tween OnStart(Action callback) => With(() => started += callback);
+
+    public Tween OnUpdate(Action callback) => With(() => updated += callback);
+
+    public Tween OnLoop(Action callback) => With(() => looped += callback);
+
+    public Tween OnComplete(Action callback) => With(() => completed += callback);
+
+    /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to its end first. An endless tween has no end.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (complete && !IsDone && loops != Forever)
+        {
+            Seek(TotalDuration);
+        }
+
+        IsDone = true;
+    }
+
+    internal void Advance(float seconds)
+    {
+        elapsed += seconds;
+        Seek(elapsed);
+    }
+
+    internal void Seek(double time)
+    {
+        IsDone |= Target is Entity { IsDestroyed: true };
+        var played = time - delay;
+        var reachedEnd = loops != Forever && time >= TotalDuration - Tolerance;
+        if (IsDone || (played < 0 && !HasStarted && !reachedEnd) || (reachedEnd && atEnd))
+        {
+            return;
+        }
+
+        if (!HasStarted)
+        {
+            HasStarted = true;
+            started?.Invoke();
+            Begin();
+        }
+
+        atEnd = reachedEnd;
+        var position = reachedEnd ? Math.Max(1, loops) : Duration > 0 ? Math.Max(0, played) / Duration : 0;
+        var loop = reachedEnd ? Math.Max(1, loops) - 1 : (int)position;
+        for (loopsDone = Math.Min(loopsDone, loop); loopsDone < loop; loopsDone++)
+        {
+            Show(loopsDone, 1);
+            looped?.Invoke();
+            Show(loopsDone + 1, 0);
+        }
+
+        Show(loop, (float)(position - loop));
+        updated?.Invoke();
+        if (reachedEnd && !IsDone)
+        {
+            IsDone = !IsNested;
+            completed?.Invoke();
+        }
+    }
+
+    private protected virtual void Begin() { }
+
+    private protected abstract void Apply(float progress);
+
+    private void Show(int loop, float t)
+    {
+        if (!IsDone)
+        {
+            t = yoyo && loop % 2 == 1 ? 1 - t : t;
+            Apply(curve?.Evaluate(t * curve.EndTime) ?? Ease.Evaluate(t));
+        }
+    }
+
+    private Tween With(Action change)
+    {
+        change();
+        return this;
+    }
+}
