@@ -1,0 +1,8 @@
+namespace Strutnova.Engine;
+
+internal enum AnimatedProperty
+{
+    Position,
+    Rotation,
+    Scale,
+}
