@@ -1,0 +1,5 @@
+namespace Strutnova.Engine;
+
+/// <summary>Keeps a public field out of its record's JSON.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class NotStoredAttribute : Attribute;

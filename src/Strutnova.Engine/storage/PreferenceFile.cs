@@ -1,0 +1,101 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Strutnova.Engine;
+
+/// <summary>The preferences on disk: one JSON object of texts and numbers, and a spare copy of the last one written.</summary>
+internal sealed class PreferenceFile(string folder)
+{
+    public const string Name = "preferences.json";
+
+    private static readonly JsonSerializerOptions Readable = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly string path = Path.Combine(folder, Name);
+    private readonly string sparePath = Path.Combine(folder, "preferences.last-good.json");
+    private readonly Lock writing = new();
+    private volatile int writtenRevision;
+    private volatile string? failure;
+
+    public int WrittenRevision => writtenRevision;
+
+    /// <summary>Why the latest write failed; null when it did not.</summary>
+    public string? Failure => failure;
+
+    public Dictionary<string, object> Load()
+    {
+        if (!File.Exists(path))
+        {
+            return [];
+        }
+
+        if (TryRead(path) is { } values)
+        {
+            return values;
+        }
+
+        var keptAs = SafeFile.DamagedName(path);
+        Log.Error($"[Preferences] {Name} is damaged; it is kept as {Path.GetFileName(keptAs)} and the last good copy is used");
+        var lastGood = TryRead(sparePath) ?? [];
+        Attempt(() => File.Copy(path, keptAs));
+
+        // What is on disk matches no revision now, so the next save mends it even if nothing has changed.
+        writtenRevision = -1;
+        return lastGood;
+    }
+
+    /// <summary>Safe from any thread. A snapshot that a newer one has overtaken is dropped.</summary>
+    public void Write(Dictionary<string, object> values, int revision)
+    {
+        lock (writing)
+        {
+            if (revision <= writtenRevision)
+            {
+                return;
+            }
+
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(values, Readable);
+            Attempt(() =>
+            {
+                SafeFile.Write(path, bytes);
+                SafeFile.Write(sparePath, bytes);
+                writtenRevision = revision;
+            });
+        }
+    }
+
+    private void Attempt(Action diskWork)
+    {
+        try
+        {
+            diskWork();
+            failure = null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            failure = error.Message;
+        }
+    }
+
+    private static Dictionary<string, object>? TryRead(string file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetDouble() : entry.Value.GetString() ?? "";
+            }
+
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Text;
+
+namespace Strutnova.Engine;
+
+/// <summary>
+/// One HTTP or <c>file://</c> request. A routine yields <see cref="Send"/>; a task awaits <see cref="SendAsync"/>. It never throws
+/// for what the network does, and its outcome appears on the main thread, at the start of a later frame.
+/// </summary>
+public sealed class WebRequest(string url, string method = "GET") : IWait, IDisposable
+{
+    private readonly TaskCompletionSource<WebRequest> completion = new();
+    private WebExchange? exchange;
+    private WebAnswer answer = WebAnswer.None;
+    private float sentAt;
+
+    public string Url { get; } = url;
+
+    public string Method { get; } = method;
+
+    /// <summary>What is sent. No content type goes with it unless a header gives one.</summary>
+    public byte[]? Body { get; set; }
+
+    /// <summary>Seconds of real time for the whole exchange; 0 waits for ever.</summary>
+    public float Timeout { get; set; }
+
+    public bool IsDone => Result != WebResult.InProgress;
+
+    public WebResult Result => answer.Result;
+
+    public bool Succeeded => Result == WebResult.Success;
+
+    /// <summary>What went wrong, for both kinds of error; otherwise null.</summary>
+    public string? Error => answer.Error;
+
+    /// <summary>The HTTP status; 0 without an answer.</summary>
+    public int ResponseCode => answer.Status;
+
+    /// <summary>The answer's body, also that of an error page; empty without one.</summary>
+    public byte[] Data => answer.Body;
+
+    public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
+
+    /// <summary>The share of the body received, 0 to 1.</summary>
+    public float Progress => IsDone ? 1 : exchange?.Progress ?? 0;
+
+    internal Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public static WebRequest Get(string url, float timeout = 0) => new(url) { Timeout = timeout };
+
+    public static WebRequest Post(string url, string body, string? contentType = null)
+    {
+        var request = new WebRequest(url, "POST") { Body = Encoding.UTF8.GetBytes(body) };
+        return contentType == null ? request : request.SetHeader("Content-Type", contentType);
+    }
+
+    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        var pairs = fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}");
+        return Post(url, string.Join('&', pairs), "application/x-www-form-urlencoded");
+    }
+
+    /// <summary>The address of a local file: "file://" and the path as it stands, with nothing escaped.</summary>
+    public static string FileUrl(string path) => WebExchange.FileScheme + path;
+
+    public WebRequest SetHeader(string name, string value)
+    {
+        Headers[name] = value;
+        return this;
+    }
+
+    /// <summary>Starts the exchange, once.</summary>
+    public WebRequest Send()
+    {
+        if (exchange == null && !IsDone)
+        {
+            sentAt = Clock.RealTime;
+            exchange = WebTraffic.Current.Start(this);
+        }
+
+        return this;
+    }
+
+    public Task<WebRequest> SendAsync() => Send().completion.Task;
+
+    public void Abort() => Finish(WebAnswer.Broken("Request aborted"));
+
+    /// <summary>Aborts a request that is still under way. A finished one keeps its answer.</summary>
+    public void Dispose() => Abort();
+
+    internal void Poll()
+    {
+        if (exchange!.Answer is { } arrived)
+        {
+            Finish(arrived);
+        }
+        else if (Timeout > 0 && Clock.RealTime - sentAt >= Timeout)
+        {
+            Finish(WebAnswer.Broken("Request timeout"));
+        }
+    }
+
+    private void Finish(WebAnswer outcome)
+    {
+        if (!IsDone)
+        {
+            answer = outcome;
+            exchange?.Cancel();
+            completion.SetResult(this);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Strutnova.Engine;
+
+/// <summary>A launch's HTTP client and its requests under way, which it looks after once a frame.</summary>
+internal sealed class WebTraffic : IDisposable
+{
+    private static readonly PerLaunch<WebTraffic> current = new(() => new WebTraffic(App.Current));
+
+    private readonly HttpClient client;
+    private readonly List<(WebRequest Request, WebExchange Exchange)> underWay = [];
+
+    private WebTraffic(App app)
+    {
+        // A handler that was passed in may serve the next launch too.
+        var handler = app.Options.HttpHandler;
+        client = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        client.Timeout = Timeout.InfiniteTimeSpan;
+        app.AddHook(FramePhase.Input, Poll);
+        app.Own(this);
+    }
+
+    public static WebTraffic Current => current.Value;
+
+    public WebExchange Start(WebRequest request)
+    {
+        var exchange = new WebExchange(client, request);
+        underWay.Add((request, exchange));
+
+        // Only the stretch up to the exchange's first real wait counts as tracked work. A file or an in-process service is
+        // therefore always answered by the next test step, while a host that keeps us waiting holds up nothing.
+        Background.Run(() => { _ = exchange.RunAsync(); });
+        return exchange;
+    }
+
+    public void Dispose()
+    {
+        underWay.ForEach(entry => entry.Exchange.Cancel());
+        client.Dispose();
+    }
+
+    private void Poll()
+    {
+        // Requests that a completion sends join the end of the list and wait for the next frame.
+        for (int i = 0, count = underWay.Count; i < count; i++)
+        {
+            underWay[i].Request.Poll();
+        }
+
+        underWay.RemoveAll(static entry => entry.Request.IsDone);
+    }
+}

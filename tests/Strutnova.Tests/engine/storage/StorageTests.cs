@@ -1,0 +1,102 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void SavedPreferencesSurviveAKillAndUnsavedOnesAQuit()
+    {
+        using var app = new TestApp();
+        Preferences.SetInt("count", int.MinValue);
+        Preferences.SetFloat("ratio", 0.1f);
+        Preferences.SetString("record", """{"name":"Zoë"}""");
+        Preferences.Save();
+        Preferences.SetInt("unsaved", 1);
+
+        app.Relaunch(killed: true);
+        Assert.Equal((int.MinValue, 0.1f), (Preferences.GetInt("count"), Preferences.GetFloat("ratio")));
+        Assert.Equal("""{"name":"Zoë"}""", Preferences.GetString("record"));
+        Assert.Equal(7, Preferences.GetInt("record", 7));
+        Assert.False(Preferences.HasKey("unsaved"));
+
+        Preferences.DeleteKey("count");
+        app.Relaunch();
+        Assert.False(Preferences.HasKey("count"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"level": 4""")]
+    [InlineData("[1]")]
+    [InlineData("""{"level": {}}""")]
+    public void ADamagedFileIsKeptAndTheLastGoodCopyLoaded(string damage)
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "preferences.json");
+        app.ExpectError("is damaged");
+        Preferences.SetInt("level", 5);
+
+        app.Relaunch(whileClosed: () => File.WriteAllText(path, damage));
+        Assert.Equal(5, Preferences.GetInt("level"));
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged"));
+
+        app.App.Quit();
+        Assert.Contains("\"level\": 5", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTriedAgain()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "preferences.json");
+        app.ExpectError("cannot write");
+        Directory.CreateDirectory(path);
+        Preferences.SetInt("level", 2);
+        Preferences.Save();
+        app.Step();
+        Assert.True(app.HasLogged("cannot write"));
+        Assert.Empty(Directory.GetFiles(app.DataFolder));
+
+        Directory.Delete(path);
+        app.Run(6);
+        Assert.Contains("\"level\": 2", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void OneGameAtATimeHoldsADataFolder()
+    {
+        using var app = new TestApp();
+        using (var first = DataFolderLock.TryAcquire(app.DataFolder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(app.DataFolder));
+        }
+
+        using var next = DataFolderLock.TryAcquire(app.DataFolder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void ResourcesAreFoundWithoutExtensionAndOnlyInsideTheirFolder()
+    {
+        using var app = new TestApp(options => options with { AssetFolder = Path.Combine(options.DataFolder, "assets") });
+        SafeFile.WriteText(Path.Combine(app.DataFolder, "assets/configs/missions.csv"), "table");
+        SafeFile.WriteText(Path.Combine(app.DataFolder, "assets-private/key.txt"), "secret");
+
+        Assert.Equal("table", Resources.LoadText("configs/missions"));
+        Assert.Equal("table", Resources.LoadText("configs/missions.csv"));
+        Assert.Null(Resources.LoadText("configs/mission"));
+        Assert.Null(Resources.LoadText("../assets-private/key.txt"));
+    }
+
+    [Fact]
+    public void StoredDatesUseAnOrdinarySpaceAndReadEither()
+    {
+        var time = new DateTime(2024, 3, 7, 21, 5, 3);
+        Assert.Equal("3/7/2024 9:05:03 PM", StoredDate.Format(time));
+        Assert.True(StoredDate.TryParse("3/7/2024 9:05:03\u202FPM", out var read));
+        Assert.Equal(time, read);
+        Assert.False(StoredDate.TryParse("soon", out _));
+    }
+}

@@ -1,0 +1,78 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public class WebRequestTests
+{
+    [Theory]
+    [InlineData("/ok", WebResult.Success, 200, "hello")]
+    [InlineData("/missing", WebResult.ProtocolError, 404, "no such page")]
+    [InlineData("/broken", WebResult.ProtocolError, 500, "")]
+    [InlineData("/short", WebResult.ConnectionError, 0, "")]
+    [InlineData("/rubbish", WebResult.ConnectionError, 0, "")]
+    public void EveryKindOfAnswerEndsTheRequest(string path, WebResult result, int status, string text)
+    {
+        using var server = new LoopbackServer(asked => asked switch
+        {
+            "/ok" => LoopbackServer.Response("hello"),
+            "/missing" => LoopbackServer.Response("no such page", 404),
+            "/broken" => LoopbackServer.Response("", 500),
+            "/short" => LoopbackServer.Response("hel", missingBytes: 2),
+            _ => "not HTTP at all\r\n\r\n",
+        });
+        using var app = new TestApp();
+
+        var request = Finish(app, WebRequest.Get(server.Address + path));
+
+        Assert.Equal((result, status, text), (request.Result, request.ResponseCode, request.Text));
+        Assert.Equal(result == WebResult.Success, request.Error == null);
+    }
+
+    [Fact]
+    public void ASilentHostTimesOutByTheGamesClock()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var app = new TestApp();
+        var request = WebRequest.Get(server.Address, timeout: 3).Send();
+        app.Run(2.9f);
+        Assert.False(request.IsDone);
+        app.Run(0.2f);
+        Assert.Equal("Request timeout", request.Error);
+    }
+
+    [Fact]
+    public void AFormIsEscaped()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Response(""));
+        using var app = new TestApp();
+        Finish(app, WebRequest.PostForm(server.Address, [new("text", "a&b=é"), new("star", "2")]));
+        Assert.EndsWith("\n\ntext=a%26b%3D%C3%A9&star=2", Assert.Single(server.Requests));
+    }
+
+    [Fact]
+    public void LocalFilesAndBadAddressesAreAnsweredInTheNextStep()
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "Intro%20 #1.txt");
+        File.WriteAllText(path, "notes");
+        WebRequest[] requests = [WebRequest.Get(WebRequest.FileUrl(path)), WebRequest.Get(WebRequest.FileUrl(path + "x")), WebRequest.Get("")];
+
+        Assert.All(requests, request => Assert.False(request.Send().IsDone));
+        app.Step();
+
+        Assert.Equal([WebResult.Success, WebResult.ProtocolError, WebResult.ConnectionError], requests.Select(request => request.Result));
+        Assert.Equal("notes", requests[0].Text);
+    }
+
+    private static WebRequest Finish(TestApp app, WebRequest request)
+    {
+        request.Send();
+        while (!request.IsDone)
+        {
+            Thread.Sleep(1);
+            app.Step();
+        }
+
+        return request;
+    }
+}
