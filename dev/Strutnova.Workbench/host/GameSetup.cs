@@ -1,0 +1,21 @@
+namespace Strutnova.Workbench;
+
+/// <summary>How a <see cref="TestGame"/> differs from a stranger's first launch.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The name of a shipped remote document, such as "plain", or a document's JSON text. Null is the default one.</summary>
+    public string? Remote { get; init; }
+
+    public LaunchSettings Settings { get; init; } = new() { SkipSplash = true };
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Runs once, before the first launch.</summary>
+    public Action<string>? PrepareDataFolder { get; init; }
+
+    /// <summary>Runs inside every launch, before any of the game's objects exist.</summary>
+    public Action? BeforeFirstScene { get; init; }
+
+    /// <summary>Has the last word on every launch's options.</summary>
+    public Func<AppOptions, AppOptions>? Configure { get; init; }
+}

@@ -1,0 +1,32 @@
+namespace Strutnova.Workbench;
+
+/// <summary>The whole game without a window. Each part of the game adds its own verbs in a file beside this one.</summary>
+public sealed partial class TestGame : TestApp
+{
+    private TestGame(GameSetup setup)
+        : base(setup.Seed)
+    {
+        var settings = setup.Settings with { RemoteConfigFile = RemoteFile(setup.Remote) };
+        setup.PrepareDataFolder?.Invoke(DataFolder);
+        Start(host =>
+        {
+            var options = GameLauncher.Configure(host with { BeforeFirstScene = setup.BeforeFirstScene }, settings);
+            return setup.Configure?.Invoke(options) ?? options;
+        });
+    }
+
+    /// <summary>Starts the game and takes no step yet.</summary>
+    public static TestGame Start(GameSetup? setup = null) => new(setup ?? new GameSetup());
+
+    private string? RemoteFile(string? remote)
+    {
+        if (remote is null || !remote.TrimStart().StartsWith('{'))
+        {
+            return remote is null ? null : Path.Combine(AppContext.BaseDirectory, "assets", "remote", remote + ".json");
+        }
+
+        var file = Path.Combine(DataFolder, "test-remote.json");
+        File.WriteAllText(file, remote);
+        return file;
+    }
+}

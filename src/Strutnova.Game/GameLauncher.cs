@@ -1,0 +1,21 @@
+namespace Strutnova.Game;
+
+/// <summary>Puts the game together: its scenes, its local services, and what must be registered before the first scene.</summary>
+public static class GameLauncher
+{
+    /// <summary>Adds the game to a host's options.</summary>
+    public static AppOptions Configure(AppOptions host, LaunchSettings settings) => host with
+    {
+        Scenes =
+        [
+            new SceneDefinition("Splash", settings.SkipSplash ? () => Scenes.Load(MainScene.Name) : SplashScene.Build),
+            new SceneDefinition(MainScene.Name, MainScene.Build),
+            new SceneDefinition(GameplayScene.Name, GameplayScene.Build),
+        ],
+        BeforeFirstScene = () =>
+        {
+            LaunchSettings.Current = settings;
+            host.BeforeFirstScene?.Invoke();
+        },
+    };
+}

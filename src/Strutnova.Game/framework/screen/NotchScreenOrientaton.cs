@@ -1,0 +1,7 @@
+namespace Strutnova.Game.Framework;
+
+public enum NotchScreenOrientaton
+{
+    Landscape,
+    Portrait,
+}
