@@ -11,6 +11,9 @@ public sealed class Sprite(Texture texture, Rect? area = null, string name = "")
 
     public Rect Area => area ?? new Rect(0, 0, texture.Width, texture.Height);
 
+    /// <summary>Width over height.</summary>
+    public float Aspect => Area.Width / Area.Height;
+
     public string Name => name;
 
     /// <summary>The shipped picture at a path under the asset folder, without its ".png"; null when there is none.</summary>

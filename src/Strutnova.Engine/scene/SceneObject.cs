@@ -51,6 +51,7 @@ public sealed class SceneObject : Entity
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
+            Transform.Parent?.OnChildrenChanged();
             world.RefreshActivity(this);
         }
 

@@ -77,7 +77,7 @@ public partial class Transform : Component
         }
 
         parent?.OnChildrenChanged();
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         App.Current.World.RefreshActivity(Owner);
     }
 
@@ -95,7 +95,8 @@ public partial class Transform : Component
         Parent?.OnChildrenChanged();
     }
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
-    protected virtual void OnChildrenChanged() { }
+    /// <summary>A child came, went, changed its place or was switched on or off.</summary>
+    protected internal virtual void OnChildrenChanged() { }
 }

@@ -1,0 +1,4 @@
+namespace Strutnova.Engine;
+
+/// <summary>Cuts the drawing and the presses of its children off at its rectangle.</summary>
+public sealed class RectClip : CanvasBehaviour;
