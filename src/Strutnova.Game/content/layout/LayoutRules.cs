@@ -1,0 +1,19 @@
+namespace Strutnova.Game.Content;
+
+/// <summary>What the layout needs to know of the run's theme, experiments and developer switches.</summary>
+public sealed record LayoutRules
+{
+    public bool Dolphins { get; init; }
+
+    public bool ForceBridges { get; init; }
+
+    public float StandHeight { get; init; } = Constants.Configs.STAND_HEIGHT;
+
+    public float SliderSpeedRatio { get; init; } = 1;
+
+    public float BridgeSpeedRatio { get; init; } = Constants.Configs.BRIDGE_SPEED_CHANGE_RATIO;
+
+    public string Ending { get; init; } = Constants.ObjectDefine.END3;
+
+    public string HighEnding { get; init; } = Constants.ObjectDefine.HIGH_END;
+}
