@@ -5,6 +5,7 @@ internal static class Program
     private const string Usage = """
         usage: Strutnova.Workbench bake [GROUP [NAME...]]     write baked assets into the repository
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
+                   --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
         """;
 
     private static int Main(string[] args)
@@ -13,6 +14,8 @@ internal static class Program
         {
             case ["bake", .. var rest]:
                 return BakeCommand.Run(rest);
+            case ["gallery", .. var rest] when GalleryOptions.Parse(rest) is { } options:
+                return GalleryCommand.Run(options);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

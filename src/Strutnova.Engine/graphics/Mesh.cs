@@ -1,6 +1,6 @@
 namespace Strutnova.Engine;
 
-/// <summary>Triangles that never change, shared by all who draw them. A triangle (a, b, c) faces along Cross(b - a, c - a).</summary>
+/// <summary>Triangles, shared by all who draw them. A triangle (a, b, c) faces along Cross(b - a, c - a).</summary>
 public sealed class Mesh(
     Vector3[] positions, Vector3[] normals, Color32[] colors, int[] indices, Vector2[]? uvs = null, BoneWeight[]? boneWeights = null)
 {
@@ -20,4 +20,9 @@ public sealed class Mesh(
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; } = Bounds.Around(positions);
+
+    /// <summary>Counts the changes to a mesh that one renderer owns and refills. Shared meshes never change.</summary>
+    public int Version { get; private set; }
+
+    internal void MarkChanged() => Version++;
 }

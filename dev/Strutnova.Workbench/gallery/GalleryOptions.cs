@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Strutnova.Workbench;
+
+/// <summary>The gallery's command line. A name picks every page that starts with it.</summary>
+internal sealed record GalleryOptions(string Folder, IReadOnlyList<string> Names, float Scale, bool Timed)
+{
+    /// <summary>Null when the arguments make no sense.</summary>
+    public static GalleryOptions? Parse(ReadOnlySpan<string> args) => args switch
+    {
+        ["--out", var folder, .. var rest] => Continue(new GalleryOptions(folder, [], Scale: 1, Timed: false), rest),
+        _ => null,
+    };
+
+    private static GalleryOptions? Continue(GalleryOptions options, ReadOnlySpan<string> args) => args switch
+    {
+        [] => options,
+        ["--time", .. var rest] => Continue(options with { Timed = true }, rest),
+        ["--scale", var text, .. var rest] when float.TryParse(text, CultureInfo.InvariantCulture, out var scale) && scale > 0 =>
+            Continue(options with { Scale = scale }, rest),
+        [var name, .. var rest] when !name.StartsWith('-') => Continue(options with { Names = [.. options.Names, name] }, rest),
+        _ => null,
+    };
+}

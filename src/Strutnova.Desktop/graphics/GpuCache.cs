@@ -1,0 +1,62 @@
+namespace Strutnova.Desktop;
+
+/// <summary>Keeps the graphics card's copies of engine objects, and lets go of those that have not been drawn for a while.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDisposable
+    where TKey : class
+    where TValue : IDisposable
+{
+    private const int FramesBetweenSweeps = 1800;
+
+    private readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private int frame;
+
+    public TValue Get(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = new Entry(upload(key));
+        }
+
+        entry.Used = true;
+        return entry.Value;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+        {
+            Sweep();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Value.Dispose();
+        }
+
+        entries.Clear();
+    }
+
+    private void Sweep()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (!entry.Used)
+            {
+                entry.Value.Dispose();
+                entries.Remove(key);
+            }
+
+            entry.Used = false;
+        }
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value { get; } = value;
+
+        public bool Used { get; set; }
+    }
+}

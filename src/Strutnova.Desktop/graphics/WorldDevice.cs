@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Strutnova.Desktop;
+
+/// <summary>Draws cameras with OpenGL: opaque surfaces, the sky behind them, then blended surfaces.</summary>
+internal sealed unsafe class WorldDevice(GpuTextures textures) : IDrawDevice, IDisposable
+{
+    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly SurfacePass surfaces = new(textures);
+    private readonly ScreenPass sky = new("sky.frag");
+    private readonly ScreenPass smoothing = new("smooth.frag");
+    private readonly bool isSoftware = softwareRenderers.Any((Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "").Contains);
+    private RenderTarget? frame;
+    private bool frameIsDrawn;
+
+    /// <summary>Asks for the best edges whatever they cost, for pictures that are saved.</summary>
+    public bool ForStills { get; set; }
+
+    /// <summary>Triangles drawn for the last frame, by every camera.</summary>
+    public int Triangles { get; private set; }
+
+    public int Draws { get; private set; }
+
+    /// <summary>Draws the launch's cameras into the framebuffer that is bound, and leaves OpenGL as Raylib expects it.</summary>
+    public void DrawFrame(int width, int height)
+    {
+        var output = (uint)Gl.Integer(Gl.DrawFramebufferBinding);
+        var quality = Quality.Current;
+        var scale = Math.Min(1, (float)quality.WorldResolution.Width / width);
+        var samples = isSoftware && !ForStills ? 0 : Math.Min(quality.AntiAliasing, Gl.Integer(Gl.MaxSamples));
+        var wanted = (Width: Math.Max(1, (int)(width * scale)), Height: Math.Max(1, (int)(height * scale)), Samples: samples);
+        if (frame is null || (frame.Width, frame.Height, frame.Samples) != wanted)
+        {
+            frame?.Dispose();
+            frame = new RenderTarget(wanted.Width, wanted.Height, wanted.Samples);
+        }
+
+        (Triangles, Draws, frameIsDrawn) = (0, 0, false);
+        RenderWorld.Current.RenderCameras();
+        Present(frame, output, width, height, smoothed: samples == 0 && quality.AntiAliasing > 2);
+        surfaces.EndFrame();
+    }
+
+    public void Draw(Camera camera, DrawList list)
+    {
+        var target = camera.Target is null ? frame : textures.TargetOf(camera.Target);
+        if (target is null)
+        {
+            return;
+        }
+
+        var output = (uint)Gl.Integer(Gl.DrawFramebufferBinding);
+        var air = camera.Atmosphere ?? Atmosphere.Current;
+        var upsideDown = camera.Target is not null;
+        target.Bind();
+        Clear(camera);
+        surfaces.Begin(camera, air, upsideDown);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        surfaces.Draw(list, 0, list.OpaqueCount);
+        Rlgl.DisableDepthMask();
+        if (camera.ClearMode == ClearMode.Sky)
+        {
+            DrawSky(camera, air, upsideDown);
+        }
+
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        surfaces.Draw(list, list.OpaqueCount, list.Count);
+        target.Resolve();
+        RestoreFor2D(output);
+        frameIsDrawn |= camera.Target is null;
+        Triangles += list.Triangles;
+        Draws += list.Count;
+    }
+
+    public void Dispose()
+    {
+        frame?.Dispose();
+        surfaces.Dispose();
+        sky.Dispose();
+        smoothing.Dispose();
+    }
+
+    private static void Clear(Camera camera)
+    {
+        var color = camera.BackgroundColor;
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(Gl.DepthBufferBit | (camera.ClearMode == ClearMode.SolidColor ? Gl.ColorBufferBit : 0));
+    }
+
+    private static void RestoreFor2D(uint output)
+    {
+        Rlgl.BindFramebuffer(Gl.Framebuffer, output);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    private void DrawSky(Camera camera, Atmosphere air, bool upsideDown)
+    {
+        var (view, projection, look) = (camera.View, camera.Projection, air.Sky);
+        var lens = camera.Orthographic ? Vector2.One : new Vector2(projection.M11, projection.M22);
+        sky.Program.Use();
+        sky.Program.Set("sky",
+        [
+            new(view.M13, view.M23, view.M33, look.Height),
+            new Vector4(view.M11, view.M21, view.M31, 0) / lens.X,
+            new Vector4(view.M12, view.M22, view.M32, 0) / (upsideDown ? -lens.Y : lens.Y),
+            look.Horizon.ToVector(),
+            (look.Middle ?? Engine.Color.Lerp(look.Horizon, look.Zenith, 0.45f)).ToVector(),
+            look.Zenith.ToVector(),
+            new(Vector3.Normalize(look.SunDirection), 0),
+            look.SunGlow.ToVector() * (air.HaloStrength * 2),
+        ]);
+        sky.Draw();
+    }
+
+    private void Present(RenderTarget picture, uint output, int width, int height, bool smoothed)
+    {
+        Rlgl.Viewport(0, 0, width, height);
+        if (!frameIsDrawn)
+        {
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+        else if (smoothed)
+        {
+            Gl.Disable(Gl.Blend);
+            smoothing.Program.Use();
+            Rlgl.EnableTexture(picture.Texture.Id);
+            smoothing.Draw();
+        }
+        else
+        {
+            picture.CopyTo(output, width, height);
+        }
+
+        RestoreFor2D(output);
+    }
+}

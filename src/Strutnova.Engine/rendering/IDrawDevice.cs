@@ -1,0 +1,8 @@
+namespace Strutnova.Engine;
+
+/// <summary>Turns a camera's draw list into pixels. A launch without a window has none.</summary>
+public interface IDrawDevice
+{
+    /// <summary>Draws into the camera's target texture, or into the frame when it has none.</summary>
+    void Draw(Camera camera, DrawList list);
+}

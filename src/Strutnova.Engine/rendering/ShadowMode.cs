@@ -1,0 +1,8 @@
+namespace Strutnova.Engine;
+
+public enum ShadowMode
+{
+    Disabled,
+    Hard,
+    Soft,
+}
