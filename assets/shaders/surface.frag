@@ -53,7 +53,7 @@ void main()
     vec3 result = base.rgb * mix(shade, key, smoothstep(-0.08, 0.4, light.x));
     result += (RIM_COLOR - result * 0.6) * (RIM * smoothstep(0.5, 0.95, light.y));
 #ifdef GLOSS
-    result += GLOSS_STRENGTH * 0.6 * smoothstep(0.955, 0.985, dot(normalize(glossNormal), halfway));
+    result += GLOSS_STRENGTH * 0.6 * smoothstep(0.972, 0.993, dot(normalize(glossNormal), halfway));
 #endif
 #ifndef BLENDED
     result = mix(base.rgb * flash, result, base.a);

@@ -3,7 +3,7 @@ namespace Strutnova.Engine;
 /// <summary>A gradient sky with its sun, and the key light that goes with it.</summary>
 public sealed record Sky(Color Zenith, Color Horizon)
 {
-    public static readonly Sky Summer = new(Color.Hex("#5EC8F2"), Color.Hex("#FFE3C9"));
+    public static readonly Sky Summer = new(Color.Hex("#5EC8F2"), Color.Hex("#FFE3C9")) { Middle = Color.Hex("#BDEBF7") };
 
     /// <summary>The colour a third of the way up; without one the gradient has two stops.</summary>
     public Color? Middle { get; init; }
@@ -18,7 +18,7 @@ public sealed record Sky(Color Zenith, Color Horizon)
     public Color SunGlow { get; init; } = Color.Black;
 
     /// <summary>Towards the key light: over the viewer's shoulder, so that what she sees is lit.</summary>
-    public Vector3 LightDirection { get; init; } = new(-0.5f, 0.75f, -0.45f);
+    public Vector3 LightDirection { get; init; } = new(-0.58f, 0.72f, -0.38f);
 
     public Color LightColor { get; init; } = new(1f, 0.98f, 0.95f, 1f);
 
