@@ -27,6 +27,14 @@ public sealed record DeviceInfo
 
     public int GraphicsMemoryMegabytes { get; init; } = 2048;
 
+    public string GraphicsApi { get; init; } = "OpenGLCore";
+
+    /// <summary>The shading language's version, as 33 for 3.3.</summary>
+    public int ShaderLevel { get; init; } = 33;
+
+    /// <summary>The charge from 0 to 1, or -1 where there is no battery.</summary>
+    public float BatteryLevel { get; init; } = -1;
+
     public int MaxTextureSize { get; init; } = 8192;
 
     public int RefreshRate { get; init; } = 60;

@@ -6,7 +6,8 @@ namespace Strutnova.Engine;
 public static class SafeFile
 {
     /// <summary>Writes beside <paramref name="path"/>, flushes to the disk and renames over it. Missing folders are made.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <remarks>Without the flush it is quick enough for mid-run, and safe against a crash but not a power cut.</remarks>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool flush = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
@@ -17,7 +18,7 @@ public static class SafeFile
             using (var stream = new FileStream(scratch, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: flush);
             }
 
             File.Move(scratch, path, overwrite: true);

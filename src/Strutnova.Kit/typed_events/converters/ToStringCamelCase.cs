@@ -1,0 +1,4 @@
+namespace Strutnova.Kit;
+
+/// <summary>Sends the value as text in camelCase.</summary>
+public sealed class ToStringCamelCase() : ToStringAttribute(Converter.ToCamelCase);
