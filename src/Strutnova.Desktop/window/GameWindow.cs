@@ -30,7 +30,7 @@ internal sealed class GameWindow : IDisposable
     {
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using var speaker = new Speaker();
         var driver = new FrameDriver(app);
         var input = new WindowInput(driver);
         FollowSize();
@@ -40,9 +40,9 @@ internal sealed class GameWindow : IDisposable
         {
             FollowSize();
             app.SetPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
-            var now = clock.Elapsed.TotalSeconds;
+            var now = speaker.ClockSeconds;
             input.Read(now, viewport);
-            var steps = driver.Advance(now);
+            var steps = speaker.Advance(driver, now);
             ShareClipboard();
             MouseButtonWatch.BeforePoll();
             if (steps == 0)
