@@ -61,6 +61,10 @@ public sealed class CanvasPainter
         matrix = placed;
     }
 
+    /// <summary>A ray from the origin upwards, <paramref name="width"/> wide at its end.</summary>
+    public void Wedge(float length, float width, in Brush brush) => Quad(
+        new Rect(-width / 2, 0, width, length), [default, new(width / 2, length), new(-width / 2, length), default], brush, null, CanvasVertex.PlainKind);
+
     /// <summary>One character with its baseline at <paramref name="pen"/>, grown all round by <paramref name="growth"/> units.</summary>
     public void Glyph(Font font, char character, Vector2 pen, float size, in Brush brush, float growth = 0)
     {

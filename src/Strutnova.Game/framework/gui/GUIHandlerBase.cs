@@ -72,7 +72,7 @@ public partial class GUIHandlerBase : Behaviour
     {
         try
         {
-            rootGUI = rootGUI != null ? rootGUI : Scenes.Find(RootName) ?? new SceneObject(RootName);
+            rootGUI = rootGUI != null ? rootGUI : Scenes.FindByName(RootName) ?? new SceneObject(RootName);
             var instance = guiTemplate!.Instantiate(rootGUI.Transform, created => created.SetActive(false));
             gui = instance.GetInChildren<GUIBase>(includeHidden: true);
             Wire();

@@ -3,8 +3,6 @@ namespace Strutnova.Game.Framework;
 /// <summary>Converts between the display's pixels and canvas units.</summary>
 public sealed class ScreenHelper : Behaviour
 {
-    private const float BaselineDpi = 160;
-
     private static readonly PerLaunch<ScreenHelper> instance = new();
 
     public Canvas? canvasScaler;
@@ -25,7 +23,7 @@ public sealed class ScreenHelper : Behaviour
 
     private Vector2? CanvasSize => canvasScaler != null && canvasRect != null ? canvasRect.Size : null;
 
-    public static float ScreenPixelsToCanvasPixels(float px) => DisplayMetricsAndroid.DensityDPI / BaselineDpi * px;
+    public static float ScreenPixelsToCanvasPixels(float px) => DisplayMetricsAndroid.Density * px;
 
     protected override void OnCreate() => instance.Value = this;
 }
