@@ -61,9 +61,8 @@ public sealed class GameInitialManager : SingletonMono<GameInitialManager>
 
     private static void SetPrivacyMetaData()
     {
-        var privacy = OutsideServices.AdPrivacy;
-        privacy.Commit("privacy.mode", "mixed");
-        privacy.Commit("user.nonbehavioral", false);
+        Sdks.Mediation.SetMetaData("privacy.mode", "mixed");
+        Sdks.Mediation.SetMetaData("user.nonbehavioral", false);
     }
 
     private void WriteLog(string text)

@@ -106,7 +106,11 @@ public sealed partial class GlobalServices
             ?? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
         PlaySong(song, GameMode.NORMAL);
-        CheckAndShowFsInOpenGame(_ => Gameplay.canHideLoading = true);
+        CheckAndShowFsInOpenGame(_ =>
+        {
+            Gameplay.readyToHideLoading = true;
+            Gameplay.CheckAndHideLoading();
+        });
     }
 
     private void ReportCall(string step) => ReportStep(step, step + "()");

@@ -28,7 +28,7 @@ public sealed partial class GlobalServices
     private void StartExperiments()
     {
         FirebaseManager.Instance.SetUserId(Device.Info.Id);
-        FirebaseManager.Instance.SetUserProperty("appsflyer_id", KivGDK.User.AppsFlyerId);
+        FirebaseManager.Instance.SetUserProperty("appsflyer_id", Sdks.Attribution.Id);
         AnalyticService.Instance.SetEventSendToAF(FirebaseConfig.eventSendToAF);
         AdsService.Instance.OnLogEvent -= OnAdsServiceLogEvent;
         AdsService.Instance.OnLogEvent += OnAdsServiceLogEvent;

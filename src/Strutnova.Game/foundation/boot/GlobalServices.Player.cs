@@ -1,3 +1,5 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Foundation;
 
 public sealed partial class GlobalServices

@@ -20,7 +20,7 @@ public sealed partial class GlobalServices
         Home.dontShowSession = true;
         ads.ActiveAdLoading(true);
         GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler);
-        Gameplay.canHideLoading = false;
+        Gameplay.readyToHideLoading = false;
         ads.ShowInterstitial(OnClosed, () => Finish(false), OpenGameAdContext(), () => callback?.Invoke(false));
 
         void OnClosed()

@@ -5,8 +5,6 @@ namespace Strutnova.Game.Foundation;
 /// <summary>The services hub: it boots the game, holds the remote configuration and the current song and mode, and starts songs.</summary>
 public sealed partial class GlobalServices : SingletonMono<GlobalServices>
 {
-    public const string GameplayScene = "Gameplay";
-
     public bool EnableLog = true;
     public SceneObject? gmToolObject;
     public SceneObject? nativeAdsGo;
@@ -41,9 +39,9 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
         set
         {
             currentSong = value;
-            Context.Global.songXkrId = value?.ID ?? "";
-            Context.Global.songName = value?.songName ?? "";
-            Context.Global.SetSongUnlockType(FireEventValue.GetUnlockTypeString());
+            Merrin.Context.Global.songXkrId = value?.ID ?? "";
+            Merrin.Context.Global.songName = value?.songName ?? "";
+            Merrin.Context.Global.SetSongUnlockType(FireEventValue.GetUnlockTypeString());
         }
     }
 
@@ -101,7 +99,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
         startLoadingTime = Clock.RealTime;
         Log.Info("[loadingTime]Start loading: " + startLoadingTime);
         StartRoutine(WaitingForFinishInitial());
-        NotificationTracking.Instance.AndroidNotificationStatusChecker();
+        NotificationTracking.Instance?.AndroidNotificationStatusChecker();
     }
 
     private void SelectSong(SongData songData)
@@ -114,9 +112,9 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     private static void EnterRun()
     {
         FireEventManager.song_click();
-        if (Scenes.ActiveName != GameplayScene)
+        if (Scenes.ActiveName != GameplayScene.Name)
         {
-            Scenes.Load(GameplayScene);
+            Scenes.Load(GameplayScene.Name);
             return;
         }
 

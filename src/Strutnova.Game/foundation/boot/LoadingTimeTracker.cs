@@ -1,3 +1,5 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>Reports how long each piece of loading took.</summary>

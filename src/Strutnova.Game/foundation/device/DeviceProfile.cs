@@ -18,6 +18,23 @@ public static class DeviceProfile
         _ => ProfileRange.VeryLow,
     };
 
+    /// <summary>Sets shadows, anti-aliasing and skinning for a class. Any other profile only softens the shadows.</summary>
+    public static void SetQualitySetting(ProfileRange profileRange)
+    {
+        const int UnlimitedBones = 255;
+        var quality = Quality.Current;
+        quality.VSyncCount = 0;
+        (quality.ShadowResolution, quality.Shadows, quality.AntiAliasing, quality.SkinWeights) = profileRange switch
+        {
+            ProfileRange.VeryLow => (0, ShadowMode.None, 0, 1),
+            ProfileRange.Low => (0, ShadowMode.None, 0, 2),
+            ProfileRange.Mid => (0, ShadowMode.Hard, 2, 4),
+            ProfileRange.High => (1, ShadowMode.Hard, 4, 4),
+            ProfileRange.VeryHigh => (3, ShadowMode.Soft, 8, UnlimitedBones),
+            _ => (quality.ShadowResolution, ShadowMode.Soft, quality.AntiAliasing, quality.SkinWeights),
+        };
+    }
+
     /// <summary>Picks a new player's graphics setting, and the quality levels that "low" and "high" mean on their machine.</summary>
     public static void ChooseGraphics(ProfileRange profile, UserSettingsData settings)
     {

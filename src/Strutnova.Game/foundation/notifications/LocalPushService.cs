@@ -1,3 +1,5 @@
+using Strutnova.Services;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>Schedules the game's reminders: daily rewards, week missions, and comebacks after the player has left.</summary>
@@ -20,13 +22,16 @@ public sealed class LocalPushService : Behaviour
     private const int DefaultImportance = 3;
 
     private static readonly PerLaunch<LocalPushService?> instance = new();
+    private static readonly PerLaunch<INotificationCenter> center = new(
+        () => new LocalNotificationCenter(App.Current.Options.DataFolder, LaunchSettings.Current.NotificationId));
 
     private LocalizationNotification localizationNotification = new() { data = [] };
     private bool isInited;
 
     public static LocalPushService Instance => instance.Value!;
 
-    private static INotificationCenter Center => OutsideServices.Notifications;
+    /// <summary>The system's scheduler; the local one unless another is put here before the first scene.</summary>
+    public static ref INotificationCenter Center => ref center.Value;
 
     /// <summary>Starts once. Whatever the last launch scheduled is cancelled: the player is back.</summary>
     public void Init(LocalizationNotification? config)

@@ -65,7 +65,7 @@ public sealed class LocalizationAsset : ConfigBase
         {
             name = Localization.DefaultLanguage,
             fontLight = Font.Regular,
-            fontNormal = Font.Bold,
+            fontNormal = Font.Medium,
             fontBold = Font.Black,
         };
     }
