@@ -3,7 +3,7 @@ using static Strutnova.Game.Presentation.FigureSkeleton;
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Builds the skinned body of a figure from the neck down, in her outfit.</summary>
-internal sealed class BodyMesh(Physique physique, Color skinTone, Outfit outfit)
+internal sealed class BodyMesh(Physique physique, Color skinTone, Costume outfit)
 {
     private readonly MeshBuilder mesh = new();
     private readonly Color skin = FigurePaint.Skin(skinTone);

@@ -11,7 +11,7 @@ internal static class Dresses
     private const float WaistY = 1.16f;
     private const float BeltTop = 1.195f;
 
-    public static Outfit Bunny(Color color, Color trim) => new()
+    public static Costume Bunny(Color color, Color trim) => new()
     {
         Torso = [.. Bodice(color, trim, belt: trim), Skin(1.518f), Band(trim, 1.542f, 0.003f), Skin()],
         Arms = [Band(trim, 0.985f), Band(trim, 1.02f, 0.008f), Skin()],
@@ -25,7 +25,7 @@ internal static class Dresses
         Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Bow(color, 0.075f), torso, 0, 1.528f, 0.012f).Buttons(torso, trim, 0, 1.225f, 1.26f, 1.295f),
     };
 
-    public static Outfit Skater(Color color) => new()
+    public static Costume Skater(Color color) => new()
     {
         Torso = [.. Bodice(color, color.Lighter(0.5f), belt: White), Skin()],
         Arms = Bangle(Gold),
@@ -34,10 +34,10 @@ internal static class Dresses
         Ornaments = (mesh, torso) => mesh.ShoulderStraps(torso, color).Add(Ornaments.Bow(White, 0.21f, tails: 0.8f)).Rotate(0, 180, 0).Move(0, 1.185f, -0.078f),
     };
 
-    public static Outfit Silk(Color color)
+    public static Costume Silk(Color color)
     {
         var collar = Band(color, 1.535f);
-        return new Outfit
+        return new Costume
         {
             Torso = [collar, collar.Trim(Gold, 0.008f), Skin()],
             Arms = [Skin(1.365f), Band(Gold, 1.375f, 0.006f), new(color, _ => 2, y => 0.006f * Maths.SmoothStep(1.47f, 1.42f, y))],
@@ -50,10 +50,10 @@ internal static class Dresses
         };
     }
 
-    public static Outfit Sundress()
+    public static Costume Sundress()
     {
         var yellow = Color.Hex("#FFD23D");
-        return new Outfit
+        return new Costume
         {
             Torso = [.. Bodice(yellow, White, belt: Color.Hex("#1FC7C1")), Skin()],
             Arms = [Skin(1.31f), Puff(White, 1.31f, 1.385f, 0.016f), Skin()],
@@ -67,10 +67,10 @@ internal static class Dresses
         };
     }
 
-    public static Outfit Tutu()
+    public static Costume Tutu()
     {
         var (lilac, tights) = (Color.Hex("#C9A3FF"), Color.Hex("#FFE3F0"));
-        return new Outfit
+        return new Costume
         {
             Torso = [.. Bodice(lilac, White, belt: Gold), Skin()],
             Legs = [Band(tights)],
@@ -83,12 +83,12 @@ internal static class Dresses
         };
     }
 
-    public static Outfit Nile()
+    public static Costume Nile()
     {
         var teal = Color.Hex("#1FB5C7");
         var collar = Edge(1.385f, 1.405f, 1.45f, 1.468f, 1.45f, 1.41f, 1.395f);
         Func<float, float> Ring(float share) => angle => float.Lerp(collar(angle), 1.505f, share);
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(White, 1.14f), Band(Gold, BeltTop, 0.006f), Band(White, collar), Band(Gold, Ring(0.25f), 0.004f), Band(teal, Ring(0.6f)), Band(Gold, Ring(1)), Skin()],
             Arms = [Skin(0.985f), Band(Gold, 1.05f, 0.004f), Skin(1.3f), Band(Gold, 1.322f, 0.004f), Skin()],
@@ -98,10 +98,10 @@ internal static class Dresses
         };
     }
 
-    public static Outfit BallGown()
+    public static Costume BallGown()
     {
         var (royal, ice) = (Color.Hex("#3F7BFF"), Color.Hex("#BFE6FF"));
-        return new Outfit
+        return new Costume
         {
             Torso = [.. Bodice(royal, Gold, belt: Gold), Skin(1.5f), Band(White, 1.512f, 0.004f), Skin()],
             Arms = [Band(White, 1.24f), Skin(1.33f), Puff(ice, 1.33f, 1.45f, 0.026f), Band(ice)],
