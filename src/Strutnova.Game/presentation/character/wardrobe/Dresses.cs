@@ -19,8 +19,8 @@ internal static class Dresses
         Legs = Shorts(Shaded(color, 0.3f)),
         Skirts =
         [
-            new(color, _ => 0.9f, 0.105f) { Cut = 0.8f },
-            new(trim.WithAlpha(0.6f), _ => 0.868f, 0.1f) { Cut = 0.95f, Shown = 0.22f, FoldDepth = 0.017f },
+            new(color, _ => 0.895f, 0.09f),
+            new(trim.WithAlpha(0.6f), _ => 0.862f, 0.095f) { Cut = 1.9f, Shown = 0.24f },
         ],
         Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Bow(color, 0.075f), torso, 0, 1.528f, 0.012f).Buttons(torso, trim, 0, 1.225f, 1.26f, 1.295f),
     };
@@ -30,7 +30,7 @@ internal static class Dresses
         Torso = [.. Bodice(color, color.Lighter(0.5f), belt: White), Skin()],
         Arms = Bangle(Gold),
         Legs = Shorts(Shaded(color, 0.3f)),
-        Skirts = [new(color, _ => 0.82f, 0.125f) { Border = White, Folds = 10, FoldDepth = 0.02f, Cling = 0.55f }],
+        Skirts = [new(color, _ => 0.82f, 0.11f) { Border = White, Folds = 10, FoldDepth = 0.02f, Cling = 0.55f }],
         Ornaments = (mesh, torso) => mesh.ShoulderStraps(torso, color).Add(Ornaments.Bow(White, 0.21f, tails: 0.8f)).Rotate(0, 180, 0).Move(0, 1.185f, -0.078f),
     };
 
@@ -60,8 +60,8 @@ internal static class Dresses
             Legs = Shorts(yellow, 0.8f),
             Skirts =
             [
-                new(yellow, _ => 0.85f, 0.11f) { Border = White, Folds = 8, Cling = 0.6f },
-                new(Color.Hex("#FFB627"), _ => 0.66f, 0.165f) { Border = White, Folds = 8, Shown = 0.46f, FoldDepth = 0.024f, Cling = 0.6f, Cut = 1.1f },
+                new(yellow, _ => 0.85f, 0.1f) { Border = White, Folds = 8, Cling = 0.6f },
+                new(Color.Hex("#FFB627"), _ => 0.66f, 0.19f) { Border = White, Folds = 8, Shown = 0.46f, FoldDepth = 0.024f, Cling = 0.6f, Cut = 1.7f },
             ],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Flower(White, 0.032f), torso, 30, 1.18f, 0.01f),
         };
@@ -76,8 +76,9 @@ internal static class Dresses
             Legs = [Band(tights)],
             Skirts =
             [
-                new(lilac.Lighter(0.25f), _ => 1.06f, 0.17f) { Folds = 12, Cut = 1.3f, Cling = 0, Border = Gold },
-                new(White.WithAlpha(0.6f), _ => 1, 0.21f) { Folds = 12, Cut = 1.5f, Cling = 0, Shown = 0.6f, FoldDepth = 0.022f },
+                new(lilac, _ => 1.03f, 0.16f) { Folds = 10, Cut = 1.1f, Cling = 0, Border = Gold },
+                new(tights, _ => 0.94f, 0.19f) { Folds = 10, Cut = 1.3f, Cling = 0, Shown = 0.6f, FoldDepth = 0.022f },
+                new(White.WithAlpha(0.6f), _ => 0.865f, 0.17f) { Folds = 10, Cut = 1.4f, Cling = 0.1f, Shown = 0.5f, FoldDepth = 0.022f },
             ],
             Ornaments = (mesh, torso) => mesh.ShoulderStraps(torso, White, 0.01f).Pin(Ornaments.Gem(Color.Hex("#FF8CC6"), 0.028f), torso, 0, 1.335f),
         };
@@ -93,7 +94,7 @@ internal static class Dresses
             Torso = [Band(White, 1.14f), Band(Gold, BeltTop, 0.006f), Band(White, collar), Band(Gold, Ring(0.25f), 0.004f), Band(teal, Ring(0.6f)), Band(Gold, Ring(1)), Skin()],
             Arms = [Skin(0.985f), Band(Gold, 1.05f, 0.004f), Skin(1.3f), Band(Gold, 1.322f, 0.004f), Skin()],
             Legs = Shorts(White),
-            Skirts = [new(White, Edge(0.87f, 0.84f, 0.7f, 0.52f, 0.42f), 0.2f) { Waist = 1.145f, Border = Gold, Cut = 1, Cling = 0.6f, FoldDepth = 0.018f }],
+            Skirts = [new(White, Edge(0.87f, 0.84f, 0.7f, 0.52f, 0.42f), 0.2f) { Waist = 1.145f, Border = Gold, Cut = 1.15f, Cling = 0.6f, FoldDepth = 0.018f }],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Gem(teal, 0.042f), torso, 0, 1.165f, 0.009f),
         };
     }
@@ -109,8 +110,8 @@ internal static class Dresses
             Legs = Shorts(royal),
             Skirts =
             [
-                new(royal, Edge(0.84f, 0.76f, 0.56f, 0.42f, 0.36f), 0.3f) { Border = Gold, Cut = 0.62f, Cling = 0.3f, Folds = 10, FoldDepth = 0.026f },
-                new(ice, Edge(1.08f, 1.0f, 0.94f, 0.9f), 0.185f) { Cut = 0.55f, Cling = 0.3f, Folds = 10, FoldDepth = 0.018f },
+                new(royal, Edge(0.84f, 0.76f, 0.56f, 0.42f, 0.36f), 0.3f) { Border = Gold, Cut = 0.8f, Cling = 0.3f, Folds = 10, FoldDepth = 0.026f },
+                new(ice, Edge(1.08f, 1.0f, 0.94f, 0.9f), 0.17f) { Cut = 0.7f, Cling = 0.3f, Folds = 10, FoldDepth = 0.018f },
             ],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Gem(ice, 0.032f), torso, 0, 1.335f),
         };

@@ -83,7 +83,7 @@ internal static class Separates
             Arms = [Band(White, 0.985f), Band(White, 1.02f, 0.008f), Skin()],
             Hands = White,
             Legs = [Band(Color.Hex("#9A6F85"), 0.89f), Band(color, 0.905f, 0.004f), Band(color)],
-            Skirts = [new(color, Edge(1.13f, 1.08f, 0.9f, 0.66f, 0.82f), 0.14f) { Border = lining, Folds = 8, FoldDepth = 0.004f, Cling = 0.4f }],
+            Skirts = [new(color, Edge(1.13f, 1.08f, 0.9f, 0.66f, 0.82f), 0.14f) { Cut = 1.2f, Border = lining, Folds = 8, FoldDepth = 0.004f, Cling = 0.4f }],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Bow(lining, 0.08f), torso, 0, 1.52f, 0.012f).Buttons(torso, Gold, 0, 1.215f, 1.245f),
         };
     }
