@@ -41,7 +41,7 @@ public sealed partial class GameManager
     public void InitPools(int themeId)
     {
         var names = RunPools.Names(themeController.GetThemeData(themeId));
-        PoolManager.Instance.AddPools([.. names.Select(poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
+        PoolManager.AddPools([.. names.Select(poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
     }
 
     public void OnContentLoadDone(LevelContent content, AudioClip clip, string fullPath)

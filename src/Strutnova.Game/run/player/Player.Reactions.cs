@@ -3,9 +3,9 @@ namespace Strutnova.Game.Run;
 // How she takes the end of a run, and the two experiments on effects.
 public sealed partial class Player
 {
-    private const string Happy = "Happy";
-    private const string Angry = "Angry";
-    private const string Sad = "Sad";
+    public const string Happy = "Happy";
+    public const string Angry = "Angry";
+    public const string Sad = "Sad";
 
     private static readonly PerLaunch<int> endingReactionOption = new(() => ABTestManagerBase.GetABTestOption("AB_ENDING_REACTION"));
     private static readonly PerLaunch<int> coinCollectEffectOption = new(() => ABTestManagerBase.GetABTestOption("AB_COIN_COLLECT_EFFECT"));

@@ -6,7 +6,7 @@ namespace Strutnova.Game.Run;
 public sealed partial class PlayerMovement : CharacterMovement
 {
     /// <summary>Tempers both sensitivities.</summary>
-    private const float DragFactor = 0.8f;
+    public const float DragFactor = 0.8f;
     private const float SpeedChangeRate = 10;
     private const float LookAtSeconds = 1;
 
