@@ -154,7 +154,7 @@ public sealed partial class Gameplay
         Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
         if (IsInTest(ShopOfferTest))
         {
-            SetFocusTab((int)ItemGameData.ItemType.Heels);
+            SetFocusTab((int)ItemType.Heels);
         }
 
         var data = new UnlockShoePopup.Data { OnClose = result => OnUnlockPopupClosed(result.adsWatched) };

@@ -41,7 +41,7 @@ public sealed partial class Player : Runner
                 return stage.currentItemID;
             }
 
-            return Outfit.Equipped(ItemGameData.ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Outfit.StarterHeels;
+            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
         }
     }
 

@@ -33,9 +33,9 @@ public sealed class NPCController : Behaviour
 
     public Vector3 NPCStartPosition { get; private set; }
 
-    private static string PlayerCharacterId => Outfit.Equipped(ItemGameData.ItemType.Characters) ?? Outfit.StarterCharacter;
+    private static string PlayerCharacterId => Wearing.Equipped(ItemType.Characters) ?? Wearing.StarterCharacter;
 
-    private static string PlayerShoeId => Outfit.Equipped(ItemGameData.ItemType.Heels) ?? Outfit.StarterHeels;
+    private static string PlayerShoeId => Wearing.Equipped(ItemType.Heels) ?? Wearing.StarterHeels;
 
     public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
 
@@ -77,7 +77,7 @@ public sealed class NPCController : Behaviour
     {
         if (GMTool.EnableNPC)
         {
-            CharacterId = Candidates(ItemGameData.ItemType.Characters, PlayerCharacterId, CharacterId)[0];
+            CharacterId = Candidates(ItemType.Characters, PlayerCharacterId, CharacterId)[0];
         }
     }
 
@@ -85,7 +85,7 @@ public sealed class NPCController : Behaviour
     {
         if (GMTool.EnableNPC)
         {
-            var candidates = Candidates(ItemGameData.ItemType.Heels, PlayerShoeId, ShoeId);
+            var candidates = Candidates(ItemType.Heels, PlayerShoeId, ShoeId);
             var playerColor = characterAsset.GetShoeInfoById(PlayerShoeId)?.color ?? Color.White;
             ShoeId = candidates.Find(id => characterAsset.GetShoeInfoById(id) is { } shoe
                 && !Helper.IsColorInThreshold(shoe.color, playerColor, HueDistance)) ?? candidates[0];
@@ -104,7 +104,7 @@ public sealed class NPCController : Behaviour
     }
 
     /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
-    private static List<string> Candidates(ItemGameData.ItemType type, string playerId, string previousId)
+    private static List<string> Candidates(ItemType type, string playerId, string previousId)
     {
         var ids = GameItemDatabase.Instance.GetAvailableItems(type).Select(item => item.id).Where(id => id != playerId).ToList();
         if (ids.Count > 1)
