@@ -27,7 +27,7 @@ public static class GameplayScene
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
         });
-        manager.contentLoader = ContentLoader.Create(control, onSkip: manager.Skip);
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);

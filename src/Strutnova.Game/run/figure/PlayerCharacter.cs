@@ -110,7 +110,7 @@ public sealed class PlayerCharacter : Behaviour
         stage.LocalScale = Vector3.Zero;
         shoesList.ForEach(shoe => shoe.Destroy());
         shoesList.Clear();
-        if (characterAsset.GetShoeInfoById(heelId)?.GetInfoByRenderer(PreviewRig) is not { prefabs.Count: > 0 } info)
+        if (characterAsset.GetShoeInfoById(heelId)?.GetPrefabInfoByRenderer(PreviewRig) is not { prefabs.Count: > 0 } info)
         {
             return;
         }
@@ -158,7 +158,7 @@ public sealed class PlayerCharacter : Behaviour
             Tween.After(DiscardSeconds, () => old.Destroy()).Unscaled().For(old);
         }
 
-        return entry.GetCharacterRenderer().Instantiate(parentRenderer);
+        return entry.GetCharacterRenderer()!.Instantiate(parentRenderer);
     }
 
     private void ShowStage(bool shoes)

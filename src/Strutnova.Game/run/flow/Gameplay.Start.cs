@@ -1,10 +1,10 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Run;
 
 // The screens that lead into a run.
 public sealed partial class Gameplay
 {
-    private const string ShopOfferTest = "AB_SHOP_CLOSE_OFFER";
-
     private ItemType focusTab;
     private bool shouldFocus;
     private bool shouldShowShop;
@@ -85,7 +85,7 @@ public sealed partial class Gameplay
             shouldShowShop = false;
             OpenShop(GUIManager.OpenPlace.CLAIM_CLICK, (ItemType)ProgressionRewardManager.Instance.PreviousUnlockType);
         }
-        else if (shouldFocus && IsInTest(ShopOfferTest))
+        else if (shouldFocus && ABTestChecker.HasShopCloseOffer())
         {
             shouldFocus = false;
             OpenShop(GUIManager.OpenPlace.CLOSE_POPUP, focusTab);

@@ -36,9 +36,12 @@ public sealed partial class PlayerMovement : CharacterMovement
     {
         base.Init(character, speed, startPosition);
         var manager = GameManager.Instance;
-        Listen(ref inputManager.OnFingerDown, OnFingerDown);
-        Listen(ref inputManager.OnFingerUp, OnFingerUp);
-        Listen(ref inputManager.OnFingerDragMove, OnFingerDragMove);
+        inputManager.OnFingerDown -= OnFingerDown;
+        inputManager.OnFingerDown += OnFingerDown;
+        inputManager.OnFingerUp -= OnFingerUp;
+        inputManager.OnFingerUp += OnFingerUp;
+        inputManager.OnFingerDragMove -= OnFingerDragMove;
+        inputManager.OnFingerDragMove += OnFingerDragMove;
         Listen(ref manager.OnAudioStart, OnAudioStart);
         Listen(ref manager.OnAudioEnd, OnAudioEnd);
         Listen(ref manager.OnLoopChanged, OnLoopChanged);

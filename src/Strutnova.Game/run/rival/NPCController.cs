@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>Decides whether a rival runs, where she starts, and what she wears: never what the player wears.</summary>
@@ -39,7 +37,7 @@ public sealed class NPCController : Behaviour
 
     public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
 
-    public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.GetABTestOption("AB_GAMEPLAY_PLUS") != -1;
+    public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS);
 
     public void Init(Vector3 playerPosition)
     {
@@ -54,8 +52,10 @@ public sealed class NPCController : Behaviour
         NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
         RandomCharacter();
         RandomHeels();
-        Listen(ref UserDataService.instance.OnEquipmentChanged, OnEquipmentChanged);
-        Listen(ref UserDataService.instance.OnApplyEquipment, OnApplyEquipment);
+        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
+        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
+        UserDataService.Instance.OnApplyEquipment -= OnApplyEquipment;
+        UserDataService.Instance.OnApplyEquipment += OnApplyEquipment;
         if (GMTool.EnableMultipleNPC)
         {
             BattleRacingController.Instance.RandomHeelsForAdditionNPC(PlayerShoeId, ShoeId);
@@ -96,7 +96,7 @@ public sealed class NPCController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (UserDataService.instance is { } user)
+        if (UserDataService.Instance is { } user)
         {
             user.OnEquipmentChanged -= OnEquipmentChanged;
             user.OnApplyEquipment -= OnApplyEquipment;
@@ -106,7 +106,7 @@ public sealed class NPCController : Behaviour
     /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
     private static List<string> Candidates(ItemType type, string playerId, string previousId)
     {
-        var ids = GameItemDatabase.Instance.GetAvailableItems(type).Select(item => item.id).Where(id => id != playerId).ToList();
+        var ids = GameItemDatabase.Instance.GetItemsWithType(type)!.Select(item => item.id).Where(id => id != playerId).ToList();
         if (ids.Count > 1)
         {
             ids.Remove(previousId);
