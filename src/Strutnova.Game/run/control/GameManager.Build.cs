@@ -14,7 +14,7 @@ public sealed partial class GameManager
     /// <summary>Builds a tutorial song, whose intro plays before the song's own track is spawned.</summary>
     public void OnOnboardingInit()
     {
-        if (ABTestChecker.IsOnBoarding)
+        if (ABTestChecker.IsOnBoarding())
         {
             BuildRun(isTutorial: true);
         }
@@ -30,7 +30,7 @@ public sealed partial class GameManager
     {
         audioPlayer.InitClip(mp3, mp3FullPath);
         beatSyncController.Init(levelNote.notes, levelNote.bpm, mp3);
-        ScoreController.Instance.Init(mp3.Duration);
+        ScoreController.Instance.Init(mp3.Length);
         hasStart = false;
         OnStartAudio();
     }
@@ -51,20 +51,20 @@ public sealed partial class GameManager
 
     private void BuildRun(bool isTutorial)
     {
-        var user = UserDataService.instance;
-        if (user.IsFirstLevel)
+        var user = UserDataService.Instance;
+        if (user.IsFirstLevel())
         {
-            var usualArrows = ABTestChecker.IsOnBoarding ? 0 : GlobalServices.FirebaseConfig.tutorialArrows;
+            var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : GlobalServices.Instance.FirebaseConfig.tutorialArrows;
             totalTutorialArrows = isTutorial ? TutorialSongManager.HEELS_COUNT : usualArrows;
         }
 
         user.UserPlayedCount++;
         isCountInterstitialAds = user.UserPlayedCount >= Gameplay.SongStartFS;
-        ScoreController.Instance.Init(isTutorial ? TutorialSongManager.OBSTACLE_APPEAR_TIME : mp3.Duration);
+        ScoreController.Instance.Init(isTutorial ? TutorialSongManager.OBSTACLE_APPEAR_TIME : mp3.Length);
         InitSpeed();
         RequireStep("init_npc", () => PlaceRunners(isTutorial));
         ABTryShoeController.Init();
-        if (ABTestChecker.HasStageProgression)
+        if (ABTestChecker.HasStageProgression())
         {
             stageProgressionController = new StageProgressionController();
         }
@@ -73,7 +73,7 @@ public sealed partial class GameManager
         RequireStep("init_objects", () => InitTrack(isTutorial));
         RequireStep("init_audioplayer", () => InitMusic(isTutorial));
         InitRunners(isTutorial);
-        user.SongStartCount++;
+        user.sessionData.songStart++;
         currentGameState = GameState.READY;
         FireEventManager.fn_song_ap();
         FireEventManager.song_ap();
@@ -85,7 +85,7 @@ public sealed partial class GameManager
         speed = Speeds.SongSpeed;
         audioScale = 1;
         audioPlayer.SetPitch(1);
-        var rampNote = GlobalServices.FirebaseConfig.increaseSpeedIndex;
+        var rampNote = GlobalServices.Instance.FirebaseConfig.increaseSpeedIndex;
         BeginSpeedTime = levelNote.notes[Math.Min(levelNote.notes.Count - 1, rampNote < 0 ? StandardRampNote : rampNote)].timeAppear;
         EndSpeedTime = levelNote.notes[^1].timeAppear;
         CheckEndless(Song);
@@ -140,7 +140,7 @@ public sealed partial class GameManager
         {
             npc.Owner.SetActive(false);
         }
-        else if (ABTestChecker.IsOnBoarding && ABRemakeController.Level <= OnboardingManager.END_LEVEL)
+        else if (ABTestChecker.IsOnBoarding() && ABRemakeController.Level <= OnboardingManager.END_LEVEL)
         {
             npc.Owner.SetActive(GMTool.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
         }

@@ -49,7 +49,7 @@ public sealed partial class GameManager
         CalculateSpeed();
         CheckSyncAudioTime();
         beatSyncController.UpdateTime(audioPlayer.Time);
-        if (ABTestChecker.HasStageProgression)
+        if (ABTestChecker.HasStageProgression())
         {
             stageProgressionController?.TimeCheck();
         }

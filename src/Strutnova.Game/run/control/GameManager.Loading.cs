@@ -15,7 +15,7 @@ public sealed partial class GameManager
 
     public LevelContent LevelNote => levelNote;
 
-    private static GameMode Mode => GlobalServices.instance.CurrentGameMode;
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
 
     private static bool IsRaceMode => Mode is GameMode.BATTLE_RACING or GameMode.CATWALK_CHALLENGE;
 
@@ -31,7 +31,7 @@ public sealed partial class GameManager
         contentLoader.Load(Song);
         if (Mode == GameMode.CATWALK_CHALLENGE)
         {
-            Song.theme = ABTestChecker.CheckCatwalkChallengeOption(CatwalkChallengeOption.DefaultTheme) ? BeachTheme : DesertTheme;
+            Song.theme = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme) ? BeachTheme : DesertTheme;
         }
 
         InitPools(Song.theme);
@@ -41,7 +41,7 @@ public sealed partial class GameManager
     public void InitPools(int themeId)
     {
         var names = RunPools.Names(themeController.GetThemeData(themeId));
-        PoolManager.Instance.AddPools([.. names.Select(poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
+        PoolManager.AddPools([.. names.Select(poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
     }
 
     public void OnContentLoadDone(LevelContent content, AudioClip clip, string fullPath)

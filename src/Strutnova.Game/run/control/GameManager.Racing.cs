@@ -3,19 +3,17 @@ namespace Strutnova.Game.Run;
 // The race against the rival, which an experiment or the remote configuration can also bring into normal runs.
 public sealed partial class GameManager
 {
-    private const string RealRacingTest = "AB_NPC_REAL_RACING";
-
     private static readonly PerLaunch<BattleRacingConfig> normalGameplayRacingConfig = new(ReadNormalRacingConfig);
 
     public static bool IsActiveNPCRealRacing =>
-        ABTestManagerBase.GetABTestOption(RealRacingTest) >= 0 || GlobalServices.FirebaseConfig.normalGameplayRacingConfig.enable;
+        ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING) || GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig.enable;
 
     public static BattleRacingConfig NormalGameplayRacingConfig => normalGameplayRacingConfig.Value;
 
     private static BattleRacingConfig ReadNormalRacingConfig()
     {
-        var config = GlobalServices.FirebaseConfig.normalGameplayRacingConfig;
-        if (ABTestManagerBase.GetABTestOption(RealRacingTest) < 0)
+        var config = GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig;
+        if (!ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING))
         {
             return config;
         }
@@ -23,8 +21,8 @@ public sealed partial class GameManager
         config.enable = true;
         try
         {
-            if (ABTestManagerBase.GetABTestData(RealRacingTest) is { Length: > 0 } json
-                && StoredJson.Read<BattleRacingConfig>(json) is { } variant)
+            if (ABTestManagerBase.DataOf(ABName.AB_NPC_REAL_RACING) is { Length: > 0 } json
+                && RecordJson.Read<BattleRacingConfig>(json) is { } variant)
             {
                 config.TakeRulesFrom(variant);
             }

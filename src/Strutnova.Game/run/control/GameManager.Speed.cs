@@ -54,7 +54,7 @@ public sealed partial class GameManager
         }
     }
 
-    private static SongData Song => GlobalServices.instance.CurrentSong!;
+    private static SongData Song => GlobalServices.Instance.CurrentSong!;
 
     private SpeedModel Speeds => new(Song, BeginSpeedTime, EndSpeedTime);
 
@@ -69,7 +69,7 @@ public sealed partial class GameManager
     public void CheckEndless(SongData song)
     {
         isEndlessMode = ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !GMTool.UseCreativeCamera2
-            && GlobalServices.instance.CheckEndlessSong(song.ID);
+            && GlobalServices.Instance.CheckEndlessSong(song.ID);
         loopCount = isEndlessMode ? 1 : 0;
     }
 

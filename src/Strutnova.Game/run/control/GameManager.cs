@@ -179,7 +179,7 @@ public sealed partial class GameManager : Behaviour
     /// <summary>Ends a race against a single rival as lost.</summary>
     public void LoseBattleRacing()
     {
-        if (GlobalServices.instance.CurrentGameMode == GameMode.BATTLE_RACING && !GMTool.EnableMultipleNPC)
+        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !GMTool.EnableMultipleNPC)
         {
             loseFromTarget = null;
             audioPlayer.Pause();
@@ -207,7 +207,7 @@ public sealed partial class GameManager : Behaviour
             (loseFromTarget as MapItemBase)?.OnRevive();
             var missingHeels = player.missingHeels;
             objectGenerator.ReviveOnTheSpot(loseFromTarget);
-            player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.FirebaseConfig.reviveHeels);
+            player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.Instance.FirebaseConfig.reviveHeels);
         }
 
         WaitAfterRevive();

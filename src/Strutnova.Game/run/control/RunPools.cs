@@ -14,7 +14,7 @@ public static class RunPools
     public static List<string> Names(ThemeData? theme)
     {
         var names = (theme?.poolNames ?? []).Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
-        AddIf(UserDataService.instance.IsFirstLevel, "TutorialArrow");
+        AddIf(UserDataService.Instance.IsFirstLevel(), "TutorialArrow");
         AddIf(GMTool.ShowNoteIndex, "debugnumber");
         AddIf(GMTool.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
         AddIf(GMTool.IsActiveBall && GMTool.EnableNPC, StandPools.RivalBalls, "BallCollectable2");

@@ -43,9 +43,9 @@ public sealed class PlayerCharacter : Behaviour
     }
 
     public void InitWithEquipment() => CreateNewCharater(
-        Outfit.Wearable(ItemGameData.ItemType.Characters) ?? GameItemDatabase.Instance.GetDefaultCharacter(),
-        Outfit.Wearable(ItemGameData.ItemType.Heels) ?? GameItemDatabase.Instance.GetDefaultHeels(),
-        Outfit.Wearable(ItemGameData.ItemType.Wings) ?? "");
+        Wearing.Wearable(ItemType.Characters) ?? GameItemDatabase.Instance.GetDefaultCharacter(),
+        Wearing.Wearable(ItemType.Heels) ?? GameItemDatabase.Instance.GetDefaultHeels(),
+        Wearing.Wearable(ItemType.Wings) ?? "");
 
     /// <summary>Dresses the current model if it has the right rig, and replaces it otherwise.</summary>
     public void CreateNewCharater(string? itemId, string? shoeId, string? wingsID = null, bool force = false)
@@ -91,13 +91,13 @@ public sealed class PlayerCharacter : Behaviour
     public void UnLockNewCharacter(string characterId)
     {
         ShowStage(shoes: false);
-        CreateNewCharater(characterId, Outfit.StarterHeels);
+        CreateNewCharater(characterId, Wearing.StarterHeels);
     }
 
     public void RevivePopup(string characterId)
     {
         ShowStage(shoes: false);
-        CreateNewCharater(characterId, Outfit.Equipped(ItemGameData.ItemType.Heels), Outfit.Equipped(ItemGameData.ItemType.Wings));
+        CreateNewCharater(characterId, Wearing.Equipped(ItemType.Heels), Wearing.Equipped(ItemType.Wings));
     }
 
     /// <summary>Shows a pair of shoes alone, popping up after a moment.</summary>
@@ -110,7 +110,7 @@ public sealed class PlayerCharacter : Behaviour
         stage.LocalScale = Vector3.Zero;
         shoesList.ForEach(shoe => shoe.Destroy());
         shoesList.Clear();
-        if (characterAsset.GetShoeInfoById(heelId)?.GetInfoByRenderer(PreviewRig) is not { prefabs.Count: > 0 } info)
+        if (characterAsset.GetShoeInfoById(heelId)?.GetPrefabInfoByRenderer(PreviewRig) is not { prefabs.Count: > 0 } info)
         {
             return;
         }
@@ -158,7 +158,7 @@ public sealed class PlayerCharacter : Behaviour
             Tween.After(DiscardSeconds, () => old.Destroy()).Unscaled().For(old);
         }
 
-        return entry.GetCharacterRenderer().Instantiate(parentRenderer);
+        return entry.GetCharacterRenderer()!.Instantiate(parentRenderer);
     }
 
     private void ShowStage(bool shoes)

@@ -8,24 +8,24 @@ public sealed partial class Gameplay
     private const float NoRecentAd = -1;
     private const float QuietSecondsAfterAd = 10;
 
-    private static readonly PerLaunch<int?> songStartFS = new(() => TestNumber<int>("AB_FS_SONG_START"));
+    private static readonly PerLaunch<int?> songStartFS = new(() => TestNumber<int>(ABName.AB_FS_SONG_START));
 
-    private readonly Lazy<float?> intervalFS = new(() => TestNumber<float>("AB_INTERVAL_FS"));
+    private readonly Lazy<float?> intervalFS = new(() => TestNumber<float>(ABName.AB_INTERVAL_FS));
 
     /// <summary>The real time of the scene's start or of the last rewarded ad.</summary>
     private float lastTimeWatchAd;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => songStartFS.Value ?? GlobalServices.FirebaseConfig.tutorialFsSongstart;
+    public static int SongStartFS => songStartFS.Value ?? GlobalServices.Instance.FirebaseConfig.tutorialFsSongstart;
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        ABBannerAds.IsActive ? ABBannerAds.Config.intervals : intervalFS.Value ?? GlobalServices.FirebaseConfig.InterstitialInterval;
+        ABBannerAds.IsActive ? ABBannerAds.Config.intervals : intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
 
     private static bool WasTooShortForAnAd =>
-        IsInTest("AB_NO_INTERSTITIAL_AD") && Manager.playTime <= (TestNumber<float>("AB_NO_INTERSTITIAL_AD") ?? 0);
+        ABTestChecker.IsNoInterstitialAd() && Manager.playTime <= (TestNumber<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);
 
-    private bool LevelAllowsAd => level != 1 && TestNumber<int>("AB_SHOW_INTERSTITIAL_AD") switch
+    private bool LevelAllowsAd => level != 1 && TestNumber<int>(ABName.AB_SHOW_INTERSTITIAL_AD) switch
     {
         null => true,
         0 => false,
@@ -34,7 +34,7 @@ public sealed partial class Gameplay
 
     private bool IsAdDue =>
         LevelAllowsAd
-        && (TestNumber<int>("AB_NO_IS_ADS_BEFORE_X_MESTART") is not { } starts || FireEventValue.MeStartCount > starts)
+        && (TestNumber<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART) is not { } starts || FireEventValue.MeStartCount > starts)
         && User.UserPlayedCount >= SongStartFS
         && (lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd)
         && Manager.TimeShowFullAds >= IntervalFS;
@@ -63,7 +63,7 @@ public sealed partial class Gameplay
     /// <summary>The data of an experiment, if the player is in it and the data is a number.</summary>
     private static T? TestNumber<T>(string name)
         where T : struct, INumber<T> =>
-        IsInTest(name) && T.TryParse(ABTestManagerBase.GetABTestData(name), CultureInfo.InvariantCulture, out var number) ? number : null;
+        ABTestManagerBase.IsIn(name) && T.TryParse(ABTestManagerBase.DataOf(name), CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static void OnInterstitialShown()
     {

@@ -16,7 +16,7 @@ public sealed partial class Gameplay
             songData = song,
             OnFreePlay = () =>
             {
-                GlobalServices.instance.PlaySong(CatwalkChallenge.ConfigSongData(song), GameMode.CATWALK_CHALLENGE);
+                GlobalServices.Instance.PlaySong(CatwalkChallenge.ConfigSongData(song), GameMode.CATWALK_CHALLENGE);
                 CatwalkChallengeSystem.Instance.Save(song);
                 User.UnlockCatwalkSong(song.ID);
             },
@@ -26,8 +26,8 @@ public sealed partial class Gameplay
 
     private void OfferNewChallenge()
     {
-        if (IsInTest("AB_CATWALK_CHALLENGE")
-            && catwalkSongCollection.records.Find(record => record.unlockLevel == User.UserData.userLevelData.level) is { } song
+        if (ABTestChecker.HasCatwalkChallenge()
+            && catwalkSongCollection.records.Find(record => record.unlockLevel == User.GetLevel()) is { } song
             && !User.IsPlayedCatwalkSong(song.ID))
         {
             ShowCatwalkChallengeUnlock(song);

@@ -1,3 +1,5 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Run;
 
 // What follows a loss: a revive at once, the offer of one, or the choice between retry and skip.
@@ -6,14 +8,11 @@ public sealed partial class Gameplay
     private const float OnboardingReviveSeconds = 1;
     private const float RevivePopupSeconds = 1.5f;
 
-    /// <summary>The option of both music experiments that comes with the revive popup.</summary>
-    private const int ReviveOption = 1;
-
     private static bool OffersRevivePopup =>
         Mode == GameMode.CATWALK_CHALLENGE
-        || ABTestManagerBase.GetABTestOption("AB_MUSICALIZATION_4") == ReviveOption
-        || (ABTestManagerBase.GetABTestOption("AB_MUSICALIZATION_3") == ReviveOption
-            && Manager.audioPlayer.duration >= GlobalServices.FirebaseConfig.longSongDuration);
+        || ABTestChecker.CheckMusicalization4Option(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
+        || (ABTestChecker.CheckMusicalization3Option(ABTestChecker.Musicalization3.Ab_songdata_revive)
+            && Manager.audioPlayer.duration >= GlobalServices.Instance.FirebaseConfig.longSongDuration);
 
     public void Revive()
     {
@@ -60,13 +59,13 @@ public sealed partial class Gameplay
     private static void PrepareReplay()
     {
         Screens.CloseAll();
-        Song.placeSong = PlaceSong.REPLAY;
+        Song.placeSong = PlaceSongType.REPLAY;
     }
 
     private void OnLose()
     {
         KivGDK.FPS.StopRecordFPS(true);
-        if (ABTestChecker.IsOnBoarding && User.IsFirstLevel)
+        if (ABTestChecker.IsOnBoarding() && User.IsFirstLevel())
         {
             StartResultRoutine(DelayRevive(OnboardingReviveSeconds));
         }

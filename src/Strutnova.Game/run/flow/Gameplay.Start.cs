@@ -1,11 +1,11 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Run;
 
 // The screens that lead into a run.
 public sealed partial class Gameplay
 {
-    private const string ShopOfferTest = "AB_SHOP_CLOSE_OFFER";
-
-    private ItemGameData.ItemType focusTab;
+    private ItemType focusTab;
     private bool shouldFocus;
     private bool shouldShowShop;
 
@@ -13,7 +13,7 @@ public sealed partial class Gameplay
     public void SetFocusTab(int type)
     {
         shouldFocus = true;
-        focusTab = (ItemGameData.ItemType)type;
+        focusTab = (ItemType)type;
     }
 
     private static void ResumeIfReady()
@@ -83,15 +83,15 @@ public sealed partial class Gameplay
         if (shouldShowShop)
         {
             shouldShowShop = false;
-            OpenShop(GUIManager.OpenPlace.CLAIM_CLICK, (ItemGameData.ItemType)ProgressionRewardManager.Instance.PreviousUnlockType);
+            OpenShop(GUIManager.OpenPlace.CLAIM_CLICK, (ItemType)ProgressionRewardManager.Instance.PreviousUnlockType);
         }
-        else if (shouldFocus && IsInTest(ShopOfferTest))
+        else if (shouldFocus && ABTestChecker.HasShopCloseOffer())
         {
             shouldFocus = false;
             OpenShop(GUIManager.OpenPlace.CLOSE_POPUP, focusTab);
         }
 
-        static void OpenShop(GUIManager.OpenPlace place, ItemGameData.ItemType tab) =>
+        static void OpenShop(GUIManager.OpenPlace place, ItemType tab) =>
             Screens.ShowShop(place, new Shop.Data { FocusTab = tab.ToString() });
     }
 

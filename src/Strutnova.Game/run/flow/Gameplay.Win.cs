@@ -1,3 +1,5 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Run;
 
 // What follows a win: the ending's time on screen, the rewards, then the result screen or the next level.
@@ -8,7 +10,7 @@ public sealed partial class Gameplay
     private const string PerfectReachedKey = "first_time_reach_perfect";
 
     private static bool OffersProgressionReward =>
-        GlobalServices.FirebaseConfig.enableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
+        GlobalServices.Instance.FirebaseConfig.enableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
 
     /// <summary>Ends a run of the song-list flow, after a win or a declined revive.</summary>
     public void ShowGameOver()
@@ -115,7 +117,7 @@ public sealed partial class Gameplay
         FireEventManager.fn_song_result();
         FireEventManager.fn_song_result_tutorial();
         CheckFinishTutorial(ABRemakeController.Level - 1);
-        if (ABRemakeController.Level == 2 && ABTestChecker.IsOnBoarding)
+        if (ABRemakeController.Level == 2 && ABTestChecker.IsOnBoarding())
         {
             yield return Wait.Seconds(ResultDelaySeconds);
             Clock.Scale = 1;
@@ -128,7 +130,7 @@ public sealed partial class Gameplay
         {
             ShowCatwalkChallengeResult();
         }
-        else if (ABTestChecker.HasStageProgression && Manager.stageProgressionController is { hasCollectedReward: true })
+        else if (ABTestChecker.HasStageProgression() && Manager.stageProgressionController is { hasCollectedReward: true })
         {
             ShowUnlockReward();
         }
@@ -152,9 +154,9 @@ public sealed partial class Gameplay
     private void ShowUnlockShoe()
     {
         Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
-        if (IsInTest(ShopOfferTest))
+        if (ABTestChecker.HasShopCloseOffer())
         {
-            SetFocusTab((int)ItemGameData.ItemType.Heels);
+            SetFocusTab((int)ItemType.Heels);
         }
 
         var data = new UnlockShoePopup.Data { OnClose = result => OnUnlockPopupClosed(result.adsWatched) };

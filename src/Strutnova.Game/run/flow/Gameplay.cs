@@ -1,3 +1,5 @@
+using Strutnova.Kit;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>
@@ -24,17 +26,17 @@ public sealed partial class Gameplay : Behaviour
     /// <summary>Cleared while the ad at the game's opening shows, so that the run does not start behind it.</summary>
     public static ref bool readyToHideLoading => ref mayHideLoading.Value;
 
-    public static bool IsTutorialSong => ABTestChecker.IsOnBoarding && OnboardingManager.Instance.IsInTutorialSong;
+    public static bool IsTutorialSong => ABTestChecker.IsOnBoarding() && OnboardingManager.Instance.IsInTutorialSong;
 
     private static GameManager Manager => GameManager.Instance;
 
     private static GUIManager Screens => GUIManager.instance;
 
-    private static UserDataService User => UserDataService.instance;
+    private static UserDataService User => UserDataService.Instance;
 
-    private static SongData Song => GlobalServices.instance.CurrentSong!;
+    private static SongData Song => GlobalServices.Instance.CurrentSong!;
 
-    private static GameMode Mode => GlobalServices.instance.CurrentGameMode;
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
 
     private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
@@ -64,7 +66,7 @@ public sealed partial class Gameplay : Behaviour
     {
         if (Manager.gameState == GameState.READY)
         {
-            level = User.UserData.userLevelData.level;
+            level = User.GetLevel();
             Manager.StartPlay();
         }
     }
@@ -96,7 +98,7 @@ public sealed partial class Gameplay : Behaviour
         ShowInterstitialAds(showAds, () =>
         {
             FireEventManager.fn_result_nextsong();
-            GlobalServices.instance.PlaySong(song, GameMode.NORMAL);
+            GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
             onComplete?.Invoke();
         });
         OfferNewChallenge();
@@ -118,13 +120,13 @@ public sealed partial class Gameplay : Behaviour
 
     public void CheckFinishTutorial(int level)
     {
-        if (ABTestChecker.IsOnBoarding && level == 1)
+        if (ABTestChecker.IsOnBoarding() && level == 1)
         {
             var onboarding = OnboardingManager.Instance;
             User.SetOnboardingFirstSong(onboarding.currentGenre, onboarding.firstSongID);
             onboarding.IsInTutorialSong = false;
         }
-        else if (ABTestChecker.IsOnBoarding ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial)
+        else if (ABTestChecker.IsOnBoarding() ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial())
         {
             User.UpdateFinishTutorial();
         }
@@ -139,8 +141,6 @@ public sealed partial class Gameplay : Behaviour
     }
 
     protected override void OnDestroy() => CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
-
-    private static bool IsInTest(string name) => ABTestManagerBase.GetABTestOption(name) >= 0;
 
     private void OnGameStateChanged(GameState state)
     {

@@ -52,7 +52,7 @@ public sealed class ScoreController : Behaviour
             Instance.Diamond += n;
         }
 
-        UserDataService.instance.AddDiamond(n);
+        UserDataService.Instance.AddDiamond(n);
     }
 
     public static void UpdateProgress(float playTime)

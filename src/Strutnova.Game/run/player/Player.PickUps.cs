@@ -17,9 +17,9 @@ public sealed partial class Player
 
     public void TryShoe(string id, bool ABStageProgression)
     {
-        if (ABTestChecker.HasStageProgression && ABStageProgression)
+        if (ABTestChecker.HasStageProgression() && ABStageProgression)
         {
-            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem((int)ItemGameData.ItemType.Heels);
+            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem((int)ItemType.Heels);
         }
         else
         {
@@ -36,9 +36,9 @@ public sealed partial class Player
 
     public void TryWings(string id)
     {
-        if (ABTestChecker.HasStageProgression)
+        if (ABTestChecker.HasStageProgression())
         {
-            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem((int)ItemGameData.ItemType.Wings);
+            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem((int)ItemType.Wings);
         }
 
         playerCharacter.TryWings(id);
@@ -86,7 +86,7 @@ public sealed partial class Player
             case Heels or Ball when item.HitChecker.CanHitWith(Id):
                 Stack(item);
                 return true;
-            case Heels heel when ABTestChecker.HasHeelsKick:
+            case Heels heel when ABTestChecker.HasHeelsKick():
                 var at = heel.Transform.Position;
                 heel.OnKicked(new Vector3(Transform.Position.X < at.X ? KickSideways : -KickSideways, at.Y - 1, at.Z + KickAhead));
                 return false;
@@ -115,7 +115,7 @@ public sealed partial class Player
     {
         OnAddStand?.Invoke(PieceAngles(item));
         CollectWearable(item);
-        if (!UserDataService.instance.IsFinishTutorial)
+        if (!UserDataService.Instance.IsFinishTutorial())
         {
             FireEventManager.fn_tutorial_tap_sucessfully();
         }

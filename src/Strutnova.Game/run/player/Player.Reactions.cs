@@ -3,20 +3,20 @@ namespace Strutnova.Game.Run;
 // How she takes the end of a run, and the two experiments on effects.
 public sealed partial class Player
 {
-    private const string Happy = "Happy";
-    private const string Angry = "Angry";
-    private const string Sad = "Sad";
+    public const string Happy = "Happy";
+    public const string Angry = "Angry";
+    public const string Sad = "Sad";
 
-    private static readonly PerLaunch<int> endingReactionOption = new(() => ABTestManagerBase.GetABTestOption("AB_ENDING_REACTION"));
-    private static readonly PerLaunch<int> coinCollectEffectOption = new(() => ABTestManagerBase.GetABTestOption("AB_COIN_COLLECT_EFFECT"));
+    private static readonly PerLaunch<int> endingReactionOption = new(() => ABTestManagerBase.OptionOf(ABName.AB_ENDING_REACTION));
+    private static readonly PerLaunch<int> coinCollectEffectOption = new(() => ABTestManagerBase.OptionOf(ABName.AB_COIN_COLLECT_EFFECT));
 
     public SceneObject? emojiCloud;
     public LookSwitcher? emojiCloudVS;
 
-    public static bool IsActiveEndingReaction => endingReactionOption.Value >= 0 || GlobalServices.FirebaseConfig.enableEndingReaction;
+    public static bool IsActiveEndingReaction => endingReactionOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableEndingReaction;
 
     public static bool IsActiveCoinCollectEffect =>
-        coinCollectEffectOption.Value >= 0 || GlobalServices.FirebaseConfig.enableCoinCollectEffect;
+        coinCollectEffectOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableCoinCollectEffect;
 
     public void RandomLoseReaction()
     {

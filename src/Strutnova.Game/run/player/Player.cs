@@ -36,12 +36,12 @@ public sealed partial class Player : Runner
                 return ABTryShoeController.Instance.CurrentShoeId;
             }
 
-            if (ABTestChecker.HasStageProgression && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
+            if (ABTestChecker.HasStageProgression() && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
             {
                 return stage.currentItemID;
             }
 
-            return Outfit.Equipped(ItemGameData.ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Outfit.StarterHeels;
+            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
         }
     }
 
@@ -64,11 +64,13 @@ public sealed partial class Player : Runner
             playerCharacter.characterChanger?.Init();
         }
 
-        var user = UserDataService.instance;
+        var user = UserDataService.Instance;
         InitParts(user.GetEquipShoeColor(), bpm, stepPerBeat);
         Listen(ref standsHolder.OnStandChanged, OnHolderStandChanged);
-        Listen(ref user.OnEquipmentChanged, OnEquipmentChanged);
-        Listen(ref user.OnApplyEquipment, OnApplyEquipment);
+        user.OnEquipmentChanged -= OnEquipmentChanged;
+        user.OnEquipmentChanged += OnEquipmentChanged;
+        user.OnApplyEquipment -= OnApplyEquipment;
+        user.OnApplyEquipment += OnApplyEquipment;
         emojiCloud?.SetActive(false);
         SetGroundCollision(true);
     }
@@ -87,7 +89,7 @@ public sealed partial class Player : Runner
     public void Revive(Vector3 position, int stands)
     {
         Recover(position);
-        var granted = stands == ConfiguredReviveHeels ? GlobalServices.FirebaseConfig.reviveHeels : stands;
+        var granted = stands == ConfiguredReviveHeels ? GlobalServices.Instance.FirebaseConfig.reviveHeels : stands;
         for (var i = 0; i < granted; i++)
         {
             standsHolder.AddStand(shouldCheckStand: true, Vector3.Zero);
@@ -121,7 +123,7 @@ public sealed partial class Player : Runner
 
     protected override void OnDestroy()
     {
-        if (UserDataService.instance is { } user)
+        if (UserDataService.Instance is { } user)
         {
             user.OnEquipmentChanged -= OnEquipmentChanged;
             user.OnApplyEquipment -= OnApplyEquipment;
@@ -166,7 +168,7 @@ public sealed partial class Player : Runner
         {
             playerCharacter.InitWithEquipment();
             playerAnimation.DoReset(force: false);
-            standsHolder.UpdateStandColor(UserDataService.instance.GetEquipShoeColor());
+            standsHolder.UpdateStandColor(UserDataService.Instance.GetEquipShoeColor());
         }
     }
 

@@ -6,7 +6,7 @@ namespace Strutnova.Game.Run;
 public sealed partial class PlayerMovement : CharacterMovement
 {
     /// <summary>Tempers both sensitivities.</summary>
-    private const float DragFactor = 0.8f;
+    public const float DragFactor = 0.8f;
     private const float SpeedChangeRate = 10;
     private const float LookAtSeconds = 1;
 
@@ -36,9 +36,12 @@ public sealed partial class PlayerMovement : CharacterMovement
     {
         base.Init(character, speed, startPosition);
         var manager = GameManager.Instance;
-        Listen(ref inputManager.OnFingerDown, OnFingerDown);
-        Listen(ref inputManager.OnFingerUp, OnFingerUp);
-        Listen(ref inputManager.OnFingerDragMove, OnFingerDragMove);
+        inputManager.OnFingerDown -= OnFingerDown;
+        inputManager.OnFingerDown += OnFingerDown;
+        inputManager.OnFingerUp -= OnFingerUp;
+        inputManager.OnFingerUp += OnFingerUp;
+        inputManager.OnFingerDragMove -= OnFingerDragMove;
+        inputManager.OnFingerDragMove += OnFingerDragMove;
         Listen(ref manager.OnAudioStart, OnAudioStart);
         Listen(ref manager.OnAudioEnd, OnAudioEnd);
         Listen(ref manager.OnLoopChanged, OnLoopChanged);

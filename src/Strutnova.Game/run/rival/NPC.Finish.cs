@@ -98,7 +98,7 @@ public sealed partial class NPC
 
     private void JoinWinners(Vector3 offset)
     {
-        var stand = WinNPC.Instance;
+        var stand = WinNPC.Instance!;
         if (ABNewGameController.EndingType == "end3")
         {
             Transform.SetParent(stand.Transform);

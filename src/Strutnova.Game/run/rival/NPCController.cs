@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>Decides whether a rival runs, where she starts, and what she wears: never what the player wears.</summary>
@@ -33,13 +31,13 @@ public sealed class NPCController : Behaviour
 
     public Vector3 NPCStartPosition { get; private set; }
 
-    private static string PlayerCharacterId => Outfit.Equipped(ItemGameData.ItemType.Characters) ?? Outfit.StarterCharacter;
+    private static string PlayerCharacterId => Wearing.Equipped(ItemType.Characters) ?? Wearing.StarterCharacter;
 
-    private static string PlayerShoeId => Outfit.Equipped(ItemGameData.ItemType.Heels) ?? Outfit.StarterHeels;
+    private static string PlayerShoeId => Wearing.Equipped(ItemType.Heels) ?? Wearing.StarterHeels;
 
     public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
 
-    public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.GetABTestOption("AB_GAMEPLAY_PLUS") != -1;
+    public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS);
 
     public void Init(Vector3 playerPosition)
     {
@@ -54,8 +52,10 @@ public sealed class NPCController : Behaviour
         NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
         RandomCharacter();
         RandomHeels();
-        Listen(ref UserDataService.instance.OnEquipmentChanged, OnEquipmentChanged);
-        Listen(ref UserDataService.instance.OnApplyEquipment, OnApplyEquipment);
+        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
+        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
+        UserDataService.Instance.OnApplyEquipment -= OnApplyEquipment;
+        UserDataService.Instance.OnApplyEquipment += OnApplyEquipment;
         if (GMTool.EnableMultipleNPC)
         {
             BattleRacingController.Instance.RandomHeelsForAdditionNPC(PlayerShoeId, ShoeId);
@@ -77,7 +77,7 @@ public sealed class NPCController : Behaviour
     {
         if (GMTool.EnableNPC)
         {
-            CharacterId = Candidates(ItemGameData.ItemType.Characters, PlayerCharacterId, CharacterId)[0];
+            CharacterId = Candidates(ItemType.Characters, PlayerCharacterId, CharacterId)[0];
         }
     }
 
@@ -85,7 +85,7 @@ public sealed class NPCController : Behaviour
     {
         if (GMTool.EnableNPC)
         {
-            var candidates = Candidates(ItemGameData.ItemType.Heels, PlayerShoeId, ShoeId);
+            var candidates = Candidates(ItemType.Heels, PlayerShoeId, ShoeId);
             var playerColor = characterAsset.GetShoeInfoById(PlayerShoeId)?.color ?? Color.White;
             ShoeId = candidates.Find(id => characterAsset.GetShoeInfoById(id) is { } shoe
                 && !Helper.IsColorInThreshold(shoe.color, playerColor, HueDistance)) ?? candidates[0];
@@ -96,7 +96,7 @@ public sealed class NPCController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (UserDataService.instance is { } user)
+        if (UserDataService.Instance is { } user)
         {
             user.OnEquipmentChanged -= OnEquipmentChanged;
             user.OnApplyEquipment -= OnApplyEquipment;
@@ -104,9 +104,9 @@ public sealed class NPCController : Behaviour
     }
 
     /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
-    private static List<string> Candidates(ItemGameData.ItemType type, string playerId, string previousId)
+    private static List<string> Candidates(ItemType type, string playerId, string previousId)
     {
-        var ids = GameItemDatabase.Instance.GetAvailableItems(type).Select(item => item.id).Where(id => id != playerId).ToList();
+        var ids = GameItemDatabase.Instance.GetItemsWithType(type)!.Select(item => item.id).Where(id => id != playerId).ToList();
         if (ids.Count > 1)
         {
             ids.Remove(previousId);

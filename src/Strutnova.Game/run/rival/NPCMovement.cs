@@ -82,7 +82,7 @@ public sealed class NPCMovement : CharacterMovement
     {
         foreach (var item in Generator.GetActiveNPCHeels(((NPC)character).playerCharacter.characterRenderer.Id))
         {
-            if (item is Ball || (item is Heels heel && (heel.CanCollect || !ABTestChecker.HasHeelsKick)))
+            if (item is Ball || (item is Heels heel && (heel.CanCollect || !ABTestChecker.HasHeelsKick())))
             {
                 activeItems.Add(item);
             }

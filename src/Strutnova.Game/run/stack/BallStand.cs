@@ -60,7 +60,7 @@ public sealed class BallStand : Stand
     {
         base.Deactive();
         shouldRotate = false;
-        Transform.SetParent(PoolManager.Instance.Transform);
+        Transform.SetParent(PoolManager.Root);
     }
 
     private void OnPositionChanged()

@@ -67,7 +67,7 @@ public class Stand : Behaviour
     protected RigidBody BreakAway(float mass)
     {
         hasDrop = true;
-        Transform.SetParent(PoolManager.Instance.Transform);
+        Transform.SetParent(PoolManager.Root);
         ActiveCollision(true);
         var body = Owner.Add(new RigidBody { Mass = mass, IsContinuous = true });
         previous?.ConnectNext(null);
@@ -78,7 +78,7 @@ public class Stand : Behaviour
         timeEventTrigger.StartTimer(isPlayers ? PlayerDebrisSeconds : RivalDebrisSeconds);
         if (isPlayers)
         {
-            PoolManager.Instance.GetPool(StandPools.Hit)?.Get()?.Transform.Position = Transform.Position;
+            PoolManager.GetPool(StandPools.Hit)?.Get()?.Transform.Position = Transform.Position;
         }
 
         return body;

@@ -81,8 +81,8 @@ public sealed partial class StandsHolder
     private void OnPlayerStateChanged(State state)
     {
         currentState = state;
-        leftParentConstraint.FollowsRotation = rightParentConstraint.FollowsRotation = state is State.Slide or State.Walk or State.Balance;
-        if (!leftParentConstraint.FollowsRotation && state is not (State.Fall or State.Dead))
+        leftParentConstraint.FollowsRotation = rightParentConstraint.FollowsRotation = state != State.Idle;
+        if (state == State.Idle)
         {
             leftParent.LocalRotation = rightParent.LocalRotation = Quaternion.Identity;
         }

@@ -55,7 +55,7 @@ public sealed partial class StandsHolder : Behaviour
         (currentCharacter, currentStandColor) = (character, standColor);
         OnPlayerStateChanged(State.Idle);
         var usesBalls = GMTool.IsActiveBall;
-        standPool = PoolManager.Instance.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
+        standPool = PoolManager.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
         standPool.ReturnAll();
         currentStandType = usesBalls ? Stand.Type.MIDDLE : Stand.Type.LEFT | Stand.Type.RIGHT;
         Listen(ref character.OnStateChanged, OnPlayerStateChanged);
