@@ -1,6 +1,66 @@
+using Strutnova.Game;
+
 namespace Strutnova.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0; // TODO(#2)
+    private const int Failed = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] args)
+    {
+        if (CommandLine.Parse(args) is not { } command)
+        {
+            Console.Error.WriteLine(CommandLine.Usage);
+            return BadUsage;
+        }
+
+        if (command.WantsHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        if (command.Settings.RemoteConfigFile is { } file && !File.Exists(file))
+        {
+            return Fail($"There is no remote configuration at {file}.");
+        }
+
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryAcquire(command.DataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"Strutnova cannot use the data folder {command.DataFolder}: {exception.Message}");
+        }
+
+        using (folderLock)
+        {
+            return folderLock is null ? Fail($"Strutnova is already running on the data folder {command.DataFolder}.") : Play(command);
+        }
+    }
+
+    private static int Play(CommandLine command)
+    {
+        using var log = new LogFile(command.DataFolder);
+        using var window = new GameWindow();
+        var host = new AppOptions
+        {
+            DataFolder = command.DataFolder,
+            Device = Machine.Describe(),
+            LogSink = log.Write,
+            OpenAddress = Machine.Browse,
+        };
+        using var app = new App(GameLauncher.Configure(host, command.Settings));
+        window.Run(app);
+        return 0;
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return Failed;
+    }
 }

@@ -18,11 +18,11 @@ internal static unsafe class Gl
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;
     public const uint Blend = 0x0BE2;
+    public const uint MaxTextureSize = 0x0D33;
     public const uint Texture2D = 0x0DE1;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
-    public const uint RendererName = 0x1F01;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int LinearMipmapNearest = 0x2701;
@@ -38,6 +38,8 @@ internal static unsafe class Gl
     public const uint Framebuffer = 0x8D40;
     public const uint Renderbuffer = 0x8D41;
     public const uint MaxSamples = 0x8D57;
+
+    private const uint Renderer = 0x1F01;
 
     private static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -93,6 +95,8 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
+
+    public static string RendererName => Marshal.PtrToStringAnsi(GetString(Renderer)) ?? "";
 
     public static int Integer(uint name)
     {

@@ -54,12 +54,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         if (drawn != resolved)
         {
-            Copy(drawn, resolved, Width, Height);
+            Copy(drawn, resolved, new Viewport(0, 0, Width, Height));
         }
     }
 
     /// <summary>Stretches the resolved picture over another framebuffer.</summary>
-    public void CopyTo(uint framebuffer, int width, int height) => Copy(resolved, framebuffer, width, height);
+    public void CopyTo(uint framebuffer, Viewport area) => Copy(resolved, framebuffer, area);
 
     /// <summary>RGBA bytes, the first row of the texture first.</summary>
     public byte[] ReadPixels()
@@ -79,12 +79,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         Raylib.UnloadTexture(Texture);
     }
 
-    private void Copy(uint from, uint to, int width, int height)
+    private void Copy(uint from, uint to, Viewport area)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, from);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        var filter = (width, height) == (Width, Height) ? Gl.Nearest : Gl.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBufferBit, (uint)filter);
+        var filter = (area.Width, area.Height) == (Width, Height) ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, Gl.ColorBufferBit, (uint)filter);
     }
 
     private uint Attach(uint attachment, uint format)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Strutnova.Desktop;
@@ -11,7 +10,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
     private readonly SurfacePass surfaces = new(textures);
     private readonly ScreenPass sky = new("sky.frag");
     private readonly ScreenPass smoothing = new("smooth.frag");
-    private readonly bool isSoftware = softwareRenderers.Any((Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "").Contains);
+    private readonly bool isSoftware = softwareRenderers.Any(Gl.RendererName.Contains);
     private RenderTarget? frame;
     private bool frameIsDrawn;
 
@@ -145,7 +144,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         }
         else
         {
-            picture.CopyTo(output, width, height);
+            picture.CopyTo(output, new Viewport(0, 0, width, height));
         }
 
         RestoreFor2D(output);

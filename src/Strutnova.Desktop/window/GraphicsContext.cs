@@ -10,6 +10,10 @@ internal static unsafe class GraphicsContext
 
     private const string Complaint = "Strutnova needs a display with OpenGL 3.3, and could not open one.";
 
+    // The three numbers are the window library's codes for a missing API, version and pixel format.
+    private static readonly string[] fatalMessages =
+        ["GLFW: Failed to initialize", "GLAD: Cannot load", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <summary>Ends the process with code 1 when there is no display or no OpenGL 3.3.</summary>
     public static void Open(int width, int height, ConfigFlags flags)
     {
@@ -25,9 +29,7 @@ internal static unsafe class GraphicsContext
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void WatchStartUp(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)
-            || text.StartsWith("GLAD: Cannot load OpenGL", StringComparison.Ordinal))
+        if (fatalMessages.Any(Logging.GetLogMessage((nint)format, (nint)arguments).StartsWith))
         {
             Console.Error.WriteLine(Complaint);
             Environment.Exit(1);

@@ -1,0 +1,35 @@
+using Strutnova.Game;
+
+namespace Strutnova.Desktop;
+
+/// <summary>What the player asked for when starting the game.</summary>
+internal sealed record CommandLine(string DataFolder, LaunchSettings Settings, bool WantsHelp = false)
+{
+    public const string Usage = """
+        usage: Strutnova.Desktop [OPTION...]
+          --data-dir DIR          keep progress, caches and the log in DIR
+          --remote-config FILE    take the remote configuration from FILE
+          --autoplay              let the game steer by itself
+          --from-notification ID  start as if opened from that notification
+          --help                  show this text
+        """;
+
+    /// <summary>Null when an option is unknown or lacks its value.</summary>
+    public static CommandLine? Parse(ReadOnlySpan<string> args) =>
+        new CommandLine(Machine.DefaultDataFolder, new LaunchSettings()).With(args);
+
+    private static bool IsPath(string text) => text.Length > 0 && !text.StartsWith("--", StringComparison.Ordinal);
+
+    private CommandLine? With(ReadOnlySpan<string> args) => args switch
+    {
+        [] => this,
+        ["--help", .. var rest] => (this with { WantsHelp = true }).With(rest),
+        ["--autoplay", .. var rest] => (this with { Settings = Settings with { AutoPlay = true } }).With(rest),
+        ["--data-dir", var folder, .. var rest] when IsPath(folder) => (this with { DataFolder = Path.GetFullPath(folder) }).With(rest),
+        ["--remote-config", var file, .. var rest] when IsPath(file) =>
+            (this with { Settings = Settings with { RemoteConfigFile = Path.GetFullPath(file) } }).With(rest),
+        ["--from-notification", var text, .. var rest] when int.TryParse(text, out var id) =>
+            (this with { Settings = Settings with { NotificationId = id } }).With(rest),
+        _ => null,
+    };
+}

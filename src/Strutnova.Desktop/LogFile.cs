@@ -1,0 +1,52 @@
+namespace Strutnova.Desktop;
+
+/// <summary>Keeps this launch's log in the data folder, and repeats its errors on the terminal.</summary>
+internal sealed class LogFile(string dataFolder) : IDisposable
+{
+    public const string Name = "strutnova.log";
+
+    private readonly Lock gate = new();
+    private StreamWriter? file = TryCreate(Path.Combine(dataFolder, Name));
+
+    public void Write(LogEntry entry)
+    {
+        lock (gate)
+        {
+            if (entry.Level == LogLevel.Error)
+            {
+                Console.Error.WriteLine(entry);
+            }
+
+            try
+            {
+                file?.WriteLine(entry);
+            }
+            catch (IOException)
+            {
+                // A full disk must not stop the game; it plays on without a log.
+                file = null;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private static StreamWriter? TryCreate(string path)
+    {
+        try
+        {
+            return new StreamWriter(path) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

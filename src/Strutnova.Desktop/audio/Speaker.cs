@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Strutnova.Desktop;
+
+/// <summary>Plays the launch's mixer on the machine's audio device, and keeps the clock. Without a device it is only the clock.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int BitsPerSample = 32;
+
+    private readonly AudioMixer mixer = AudioMixer.Current;
+    private readonly SampleClock clock = new(TimeProvider.System);
+    private readonly AudioStream stream;
+
+    // Held so that the collector leaves alone what the device keeps calling.
+    private readonly FillCallback? fill;
+
+    public Speaker()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("[Audio] There is no audio device, so the game is silent.");
+            return;
+        }
+
+        fill = Fill;
+        mixer.ConnectDevice();
+        stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, BitsPerSample, AudioMixer.Channels);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+        Raylib.PlayAudioStream(stream);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FillCallback(void* buffer, uint frames);
+
+    public double ClockSeconds => clock.Seconds;
+
+    /// <summary>Takes the steps that are due by a reading of <see cref="ClockSeconds"/>, and keeps the sound in time with them.</summary>
+    public int Advance(FrameDriver driver, double clockSeconds)
+    {
+        var steps = driver.Advance(clockSeconds);
+        mixer.Align(clockSeconds);
+        return steps;
+    }
+
+    public void Dispose()
+    {
+        if (fill is not null)
+        {
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private void Fill(void* buffer, uint frames) => mixer.Read(new Span<Vector2>(buffer, (int)frames), clock.Count((int)frames));
+}

@@ -1,0 +1,144 @@
+namespace Strutnova.Engine;
+
+/// <summary>
+/// All the sound of one launch. Steps move the playing positions; samples are made only when a device or a recording asks for
+/// them, and they follow those positions.
+/// </summary>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    /// <summary>A fifth of a step.</summary>
+    internal const int BlockFrames = 147;
+
+    private const int BlocksPerStep = 5;
+    private const double BlockSeconds = (double)BlockFrames / SampleRate;
+    private const double StepSeconds = BlockSeconds * BlocksPerStep;
+
+    private static readonly PerLaunch<AudioMixer> slot = new(() => new AudioMixer());
+
+    private readonly App app = App.Current;
+    private readonly List<MixerChannel> channels = [];
+    private readonly Limiter limiter = new();
+    private readonly Vector2[] block = new Vector2[BlockFrames];
+    private readonly Vector2[] scratch = new Vector2[BlockFrames];
+    private int unreadFrames;
+    private bool hasDevice;
+    private AudioRecording? recording;
+
+    // The time of the latest step, on the device's clock.
+    private double stepTime;
+
+    private AudioMixer() => app.AddHook(FramePhase.Audio, Step);
+
+    /// <summary>Raised whenever a source starts a clip or a one-shot.</summary>
+    public event Action<AudioClip>? ClipStarted;
+
+    public static AudioMixer Current => slot.Value;
+
+    /// <summary>While the application is paused or an ad covers it, nothing is heard and no position moves.</summary>
+    public bool IsFrozen => app.IsPaused || app.Foreground != null;
+
+    /// <summary>Guards everything that the device's thread reads.</summary>
+    internal Lock Gate { get; } = new();
+
+    internal SpectrumAnalyser Analyser { get; } = new();
+
+    /// <summary>From now on every step mixes its 1/60 s into the recording. For launches without a device.</summary>
+    public AudioRecording Record() => recording = new AudioRecording();
+
+    /// <summary>Says that a device will call <see cref="Read"/>, so clips are worth decoding.</summary>
+    public void ConnectDevice() => hasDevice = true;
+
+    /// <summary>Tells the mixer, after the due steps were taken, by which clock reading they were due.</summary>
+    public void Align(double clockSeconds)
+    {
+        lock (Gate)
+        {
+            stepTime = Math.Clamp(stepTime, clockSeconds - StepSeconds, clockSeconds);
+        }
+    }
+
+    /// <summary>Mixes the frames (x left, y right) that begin at <paramref name="clockSeconds"/>. For the device's thread.</summary>
+    public void Read(Span<Vector2> frames, double clockSeconds)
+    {
+        for (var done = 0; done < frames.Length;)
+        {
+            if (unreadFrames == 0)
+            {
+                lock (Gate)
+                {
+                    MixBlock(clockSeconds + (double)done / SampleRate - stepTime);
+                }
+
+                unreadFrames = BlockFrames;
+            }
+
+            var count = Math.Min(unreadFrames, frames.Length - done);
+            block.AsSpan(BlockFrames - unreadFrames, count).CopyTo(frames[done..]);
+            unreadFrames -= count;
+            done += count;
+        }
+    }
+
+    internal DecodedAudio Samples(AudioClip clip) => clip.Decode(inBackground: hasDevice && clip.Seconds > Voice.LongestEffectSeconds);
+
+    internal DecodedAudio? SamplesIfHeard(AudioClip? clip) => clip is not null && (hasDevice || recording is not null) ? Samples(clip) : null;
+
+    internal void Start(MixerChannel channel, AudioClip clip)
+    {
+        Add(channel);
+        ClipStarted?.Invoke(clip);
+    }
+
+    internal void Add(MixerChannel channel)
+    {
+        lock (Gate)
+        {
+            if (!channels.Contains(channel))
+            {
+                channels.Add(channel);
+            }
+        }
+    }
+
+    private void Step()
+    {
+        foreach (var channel in channels)
+        {
+            // The listener may have arrived after the clip was loaded.
+            channel.Main.Samples ??= SamplesIfHeard(channel.Main.Clip);
+        }
+
+        lock (Gate)
+        {
+            for (var i = 0; recording is not null && i < BlocksPerStep; i++)
+            {
+                MixBlock(i * BlockSeconds);
+                recording.Append(block);
+            }
+
+            stepTime += StepSeconds;
+            for (var i = channels.Count - 1; i >= 0 && !IsFrozen; i--)
+            {
+                channels[i].Advance(StepSeconds);
+                if (channels[i].IsIdle)
+                {
+                    channels.RemoveAt(i);
+                }
+            }
+        }
+    }
+
+    private void MixBlock(double sinceStep)
+    {
+        Array.Clear(block);
+        foreach (var channel in channels)
+        {
+            channel.MixInto(block, scratch, sinceStep, IsFrozen);
+        }
+
+        limiter.Process(block);
+    }
+}

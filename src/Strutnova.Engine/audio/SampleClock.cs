@@ -1,0 +1,54 @@
+namespace Strutnova.Engine;
+
+/// <summary>
+/// The clock that steps are due by. A device asks for samples in bursts, so this is a stopwatch that is steered gently to the
+/// device's count: smooth, never running backwards, and simply a stopwatch when there is no device or it stalls.
+/// </summary>
+public sealed class SampleClock(TimeProvider time)
+{
+    private const double SmoothingSeconds = 1;
+    private const double MostSpeedChange = 0.02;
+    private const double StallSeconds = 0.25;
+
+    private readonly Lock gate = new();
+    private readonly long started = time.GetTimestamp();
+    private double deviceSeconds = double.NegativeInfinity;
+    private double wantedLead;
+    private double lead;
+    private double lastRead;
+
+    public double Seconds
+    {
+        get
+        {
+            lock (gate)
+            {
+                var now = Stopwatch;
+                var mostChange = (now - lastRead) * MostSpeedChange;
+                lead += Math.Clamp(wantedLead - lead, -mostChange, mostChange);
+                lastRead = now;
+                return now + lead;
+            }
+        }
+    }
+
+    private double Stopwatch => time.GetElapsedTime(started).TotalSeconds;
+
+    /// <summary>Counts frames that the device is taking now, and answers the clock time of the first of them.</summary>
+    public double Count(int frames)
+    {
+        lock (gate)
+        {
+            var seconds = (double)frames / AudioMixer.SampleRate;
+            var expected = Stopwatch + wantedLead;
+            if (Math.Abs(deviceSeconds - expected) > StallSeconds)
+            {
+                deviceSeconds = expected;
+            }
+
+            wantedLead += (deviceSeconds - expected) * Math.Min(1, seconds / SmoothingSeconds);
+            deviceSeconds += seconds;
+            return deviceSeconds - seconds;
+        }
+    }
+}

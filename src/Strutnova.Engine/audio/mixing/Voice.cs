@@ -1,0 +1,158 @@
+namespace Strutnova.Engine;
+
+/// <summary>
+/// One playing clip. Steps move <see cref="Position"/>; a read head makes the sound and is spliced back whenever it strays from
+/// that position. The same splice keeps music in time, hides seeks, and lets the tempo differ from the pitch.
+/// </summary>
+internal sealed class Voice
+{
+    /// <summary>Shorter clips are effects: they are heard whole even if that makes them late. Longer ones skip to stay in time.</summary>
+    public const double LongestEffectSeconds = 6;
+
+    private const double MostStraySeconds = 0.016;
+
+    // A splice lands on the other side of the position, so that the head is right on average.
+    private const double OvershootSeconds = 0.007;
+
+    private State state;
+    private ReadHead head;
+    private ReadHead fadingHead;
+    private bool hasJumped;
+    private double startedAt;
+    private double lateness;
+
+    private enum State
+    {
+        Stopped,
+        Playing,
+        Paused,
+        Ended,
+    }
+
+    public AudioClip? Clip { get; private set; }
+
+    public DecodedAudio? Samples { get; set; }
+
+    public double Position { get; private set; }
+
+    public bool Loop { get; set; }
+
+    public float Gain { get; set; } = 1;
+
+    public bool IsPlaying => state == State.Playing;
+
+    public bool IsSounding => head.IsActive || fadingHead.IsActive;
+
+    public void Load(AudioClip? clip, DecodedAudio? samples)
+    {
+        Stop();
+        Clip = clip;
+        Samples = samples;
+    }
+
+    public void Start()
+    {
+        if (state == State.Ended)
+        {
+            Seek(0);
+        }
+
+        state = State.Playing;
+    }
+
+    public void Pause() => state = state == State.Playing ? State.Paused : state;
+
+    public void Resume() => state = state == State.Paused ? State.Playing : state;
+
+    public void Stop()
+    {
+        state = State.Stopped;
+        Seek(0);
+    }
+
+    public void Seek(double seconds)
+    {
+        Position = startedAt = Math.Min(seconds, Clip?.Seconds ?? 0);
+        hasJumped = true;
+        state = state == State.Ended ? State.Stopped : state;
+    }
+
+    public void Advance(double seconds)
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        Position += seconds;
+        if (Loop)
+        {
+            Position %= Clip!.Seconds;
+        }
+        else if (Position >= Clip!.Seconds)
+        {
+            Position = Clip.Seconds;
+            state = State.Ended;
+        }
+    }
+
+    public void MixInto(Span<Vector2> mix, in Playback playback)
+    {
+        var gain = playback.Gain * Gain;
+
+        // There is room for one cross-fade at a time; a change that comes during one waits a few milliseconds.
+        if (!fadingHead.IsActive)
+        {
+            Steer(playback, gain);
+        }
+
+        fadingHead.MixInto(mix);
+        if (head.IsActive && !hasJumped)
+        {
+            head.Follow(playback.Pitch, gain, Loop);
+        }
+
+        head.MixInto(mix);
+    }
+
+    private void Steer(in Playback playback, float gain)
+    {
+        var wanted = Position + playback.SinceStep * playback.Rate;
+        var isNew = hasJumped;
+        if (isNew)
+        {
+            lateness = Clip?.Seconds <= LongestEffectSeconds && !Loop ? wanted - startedAt : 0;
+            hasJumped = false;
+        }
+
+        if (isNew || gain == 0 || playback.Pitch == 0 || state is State.Stopped or State.Paused)
+        {
+            Release();
+        }
+
+        if (!IsPlaying || Samples is null || gain == 0 || playback.Pitch == 0)
+        {
+            return;
+        }
+
+        wanted = Loop ? wanted % Clip!.Seconds : wanted - lateness;
+        var stray = Loop ? Math.IEEERemainder(head.Seconds - wanted, Clip!.Seconds) : head.Seconds - wanted;
+        if (!head.IsActive)
+        {
+            head = new ReadHead(Samples, wanted, gain, fadeIn: wanted > 1.0 / AudioMixer.SampleRate);
+        }
+        else if (Math.Abs(stray) > MostStraySeconds)
+        {
+            var seam = head.FindSeam(wanted - Math.Sign(stray) * OvershootSeconds);
+            Release();
+            head = new ReadHead(Samples, seam, gain, fadeIn: true);
+        }
+    }
+
+    private void Release()
+    {
+        fadingHead = head;
+        fadingHead.FadeOut();
+        head = default;
+    }
+}

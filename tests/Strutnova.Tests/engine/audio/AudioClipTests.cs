@@ -1,0 +1,40 @@
+using CsCheck;
+
+namespace Strutnova.Tests;
+
+public sealed class AudioClipTests
+{
+    [Theory]
+    [InlineData("tone.ogg")]
+    [InlineData("tone.mp3")]
+    public void CompressedClipsPlayAtTheirOwnPitch(string file)
+    {
+        using var app = new TestApp();
+        var heard = AudioMixer.Current.Record();
+        var source = new SceneObject("Source").Add<AudioSource>();
+        source.Clip = AudioClip.FromBytes(Fixture(file));
+        source.Play();
+        app.Run(0.4f);
+
+        Assert.InRange(source.Clip!.Length, 0.49f, 0.6f);
+        Assert.Equal(440, heard.Last(0.25).Hertz(), tolerance: 5f);
+        Assert.Equal(0.5f, heard.Last(0.25).Peak(), tolerance: 0.06f);
+    }
+
+    [Fact]
+    public void WhatIsNoSoundGivesNoClip()
+    {
+        byte[][] files = [[], [.. "<html>Not found</html>"u8], [.. "RIFF....WAVE"u8], [.. "ID3 and no more"u8], Fixture("tone.ogg")[..100]];
+        Assert.All(files, file => Assert.Null(AudioClip.FromBytes(file)));
+        Assert.Null(AudioClip.FromFile(""));
+    }
+
+    [Fact]
+    public void ADamagedHeaderNeverThrows()
+    {
+        var wav = WavWriter.Encode(new float[64], channels: 2);
+        Gen.Select(Gen.Int[4, 43], Gen.Byte).Sample((at, value) => AudioClip.FromBytes([.. wav[..at], value, .. wav[(at + 1)..]])?.GetSamples());
+    }
+
+    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "engine", "audio", name));
+}
