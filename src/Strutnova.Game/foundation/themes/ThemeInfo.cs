@@ -2,7 +2,7 @@ namespace Strutnova.Game.Foundation;
 
 /// <summary>One theme: its scenery, sky and background, its light and its fog.</summary>
 public sealed class ThemeInfo(
-    Template? prefabObj = null, Template? skyPrefabObj = null, Template? backgroundPrefabObj = null, Material? skyBoxObj = null)
+    Template? prefabObj = null, Template? skyPrefabObj = null, Template? backgroundPrefabObj = null, Sky? skyBoxObj = null)
 {
     public string id = "";
     public string prefabPath = "";
@@ -24,5 +24,5 @@ public sealed class ThemeInfo(
 
     public Template? GetBackgroundPrefab() => backgroundPrefabObj;
 
-    public Material? GetSkyBoxMaterial() => skyBoxObj;
+    public Sky? GetSkyBoxMaterial() => skyBoxObj;
 }

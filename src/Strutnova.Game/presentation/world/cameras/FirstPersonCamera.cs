@@ -10,14 +10,14 @@ public sealed class FirstPersonCamera : Behaviour
 
     protected override void OnFirstFrame()
     {
-        FollowHead();
+        FollowHead(player.playerCharacter);
         player.playerCharacter.OnCharacterChanged += FollowHead;
         player.OnStateChanged += OnPlayerStateChanged;
     }
 
-    private void FollowHead()
+    private void FollowHead(PlayerCharacter character)
     {
-        if (player.playerCharacter.characterRenderer is { headAccessoryParent: { } head })
+        if (character.characterRenderer is { headAccessoryParent: { } head })
         {
             virtualCamera.Follow = head;
         }

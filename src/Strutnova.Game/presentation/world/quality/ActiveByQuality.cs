@@ -8,7 +8,7 @@ public sealed class ActiveByQuality : Behaviour
 
     public void RefreshTargets(GraphicSlide.STATE setting)
     {
-        var isNight = GlobalServices.Exists && GlobalServices.Instance.currentSong is { theme: 3 or 4 };
+        var isNight = GlobalServices.Exists && GlobalServices.Instance.CurrentSong is { theme: 3 or 4 };
         foreach (var target in targets.Where(target => target != null))
         {
             target.SetActive(setting >= quality && !isNight);
