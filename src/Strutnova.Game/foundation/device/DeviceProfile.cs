@@ -26,8 +26,8 @@ public static class DeviceProfile
         quality.VSyncCount = 0;
         (quality.ShadowResolution, quality.Shadows, quality.AntiAliasing, quality.SkinWeights) = profileRange switch
         {
-            ProfileRange.VeryLow => (0, ShadowMode.None, 0, 1),
-            ProfileRange.Low => (0, ShadowMode.None, 0, 2),
+            ProfileRange.VeryLow => (0, ShadowMode.Disabled, 0, 1),
+            ProfileRange.Low => (0, ShadowMode.Disabled, 0, 2),
             ProfileRange.Mid => (0, ShadowMode.Hard, 2, 4),
             ProfileRange.High => (1, ShadowMode.Hard, 4, 4),
             ProfileRange.VeryHigh => (3, ShadowMode.Soft, 8, UnlimitedBones),

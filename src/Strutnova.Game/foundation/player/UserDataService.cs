@@ -10,8 +10,6 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
 {
     public const string USER_DATA_PREF = "USER_DATA_PREF";
 
-    private const string PlayedCountKey = "USER_PLAYED_COUNT";
-    private const string FirstDayKey = "DAY_USER_PLAYED";
     private const string UnreadableRecordFile = "player-record.json";
     private const float saveInterval = 5;
     private const int LowestQuality = 1;
@@ -24,9 +22,8 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     public bool isDoneTutorialSong;
     public SessionData sessionData = new();
 
+    private readonly PlayHistory history = new();
     private UserData? userData;
-    private int userPlayedCount = -1;
-    private DateTime? dateUserLogined;
     private bool isDirty;
     private float timer;
 
@@ -51,27 +48,15 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         _ => currentQuality,
     };
 
-    /// <summary>The number of runs ever started on this device.</summary>
+    /// <inheritdoc cref="PlayHistory.RunCount"/>
     public int UserPlayedCount
     {
-        get => userPlayedCount < 0 ? userPlayedCount = Preferences.GetInt(PlayedCountKey) : userPlayedCount;
-        set
-        {
-            userPlayedCount = value;
-            Preferences.SetInt(PlayedCountKey, value);
-            Preferences.Save();
-        }
+        get => history.RunCount;
+        set => history.RunCount = value;
     }
 
-    /// <summary>Days since the first launch: from that moment during it, and from that day's midnight afterwards.</summary>
-    public double DayUserPlayed
-    {
-        get
-        {
-            dateUserLogined ??= ReadOrStoreFirstDay();
-            return (Clock.UtcNow - dateUserLogined.Value).TotalDays;
-        }
-    }
+    /// <inheritdoc cref="PlayHistory.DaysSinceFirstLaunch"/>
+    public double DayUserPlayed => history.DaysSinceFirstLaunch;
 
     private UserData EnsuredRecord
     {
@@ -193,18 +178,6 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
             Log.Guard(() => SafeFile.WriteText(keptAs, Preferences.GetString(USER_DATA_PREF)));
             return null;
         }
-    }
-
-    private static DateTime ReadOrStoreFirstDay()
-    {
-        if (StoredDate.TryParse(Preferences.GetString(FirstDayKey), out var firstDay))
-        {
-            return firstDay;
-        }
-
-        Preferences.SetString(FirstDayKey, StoredDate.FormatDay(Clock.UtcNow));
-        Preferences.Save();
-        return Clock.UtcNow;
     }
 
     private void SetBalance(int balance)

@@ -3,7 +3,7 @@ using static Strutnova.Game.Presentation.FigureSkeleton;
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Builds the skinned body of a figure from the neck down, in her outfit.</summary>
-internal sealed class BodyMesh(Physique physique, Color skinTone, Outfit outfit)
+internal sealed class BodyMesh(Physique physique, Color skinTone, Costume outfit)
 {
     private readonly MeshBuilder mesh = new();
     private readonly Color skin = FigurePaint.Skin(skinTone);
@@ -15,7 +15,7 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Outfit outfit)
         outfit.Ornaments?.Invoke(ornaments, physique.Torso);
         mesh.Add(ornaments).Skin(FigureWeights.Torso);
 
-        var arm = Dressed(physique.Arm, outfit.Arms).All().Reshade((point, normal, _) => MeetTorso(point, normal, ShoulderY - 0.04f));
+        var arm = Dressed(physique.Arm, outfit.Arms).All().Reshade((point, normal, _) => MeetTorso(point, normal, ShoulderY - 0.05f));
         arm.Add(Hand()).Scale(physique.IsMale ? 1.25f : 1).Move(physique.Skeleton.ShoulderX, WristY, 0);
         var leg = Dressed(physique.Leg, outfit.Legs).All().Reshade((point, normal, _) => MeetTorso(point, normal, HipJointY - 0.07f));
         leg.Add(outfit.Loafers is { } leather ? Loafer(leather) : Foot()).Move(HipJointX, 0, 0);
@@ -90,6 +90,6 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Outfit outfit)
     }
 
     private MeshBuilder Foot() => new MeshBuilder()
-        .Surface(8, FootShape.Stations, (u, v) => FootShape.Point(v, 180 - (u * 360), lift: 0))
+        .Surface(8, FootShape.Stations, (u, v) => FootShape.Point(v, (u * 360) - 180, lift: 0))
         .Paint(outfit.Legs[0].Color ?? skin);
 }

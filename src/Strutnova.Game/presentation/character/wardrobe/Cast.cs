@@ -16,12 +16,12 @@ internal static class Cast
     [
         new("MC_F2_RED", Price.Free, new("#FFD2B8", "#2F9BE0", "#D98A8A", "#E8274F", "#A8683A") { HasBeautyMark = true },
             () => Dresses.Bunny(Scarlet, White),
-            piece => Hair(piece, "#F5B84A", "#FFE39A").Cap(strands: 8).Fall(1.25f, wave: 0.013f).PartedFringe(1.53f).BunnyEars(Scarlet, Blush),
+            piece => Hair(piece, "#FFC45C", "#FFEBB0").Cap(strands: 8).Fall(1.25f, wave: 0.013f).PartedFringe(1.53f).BunnyEars(Scarlet, Blush),
             BunnyTail),
         new("MC_F1", Price.Free, new("#F2B995", "#7A4A26", "#E88AA8", "#F0487F", "#5A3020"),
             () => Dresses.Skater(Rose),
             piece => Hair(piece, "#6B3A24", "#B8703A").Cap(180, 42).PartedFringe(1.62f, -16).Hoops(Gold)
-                .Tail([Scalp(180, 42), new(0, 1.85f, -0.16f), new(0, 1.75f, -0.22f), new(0, 1.56f, -0.19f), new(0, 1.36f, -0.2f)], 0.046f, Rose)),
+                .Tail([Scalp(180, 42), new(0, 1.86f, -0.16f), new(0, 1.77f, -0.23f), new(0.01f, 1.56f, -0.19f), new(-0.02f, 1.33f, -0.2f)], 0.058f, Rose)),
         new("MC_F3", Price.Diamonds(500), new("#A5643F", "#5A3018", "#FFC93D", "#B8304F", "#2A1612"),
             Separates.Disco,
             piece => Hair(piece, "#2E1A22", "#5E3530").Cap(strands: 8).Afro().Hoops(Gold, 0.03f)),
@@ -38,7 +38,7 @@ internal static class Cast
         new("MC_F7", Price.Videos(3), new("#C98A5E", "#5A3018", "#E0A8D8", "#D9486F", "#33201A"),
             Dresses.Tutu,
             piece => Hair(piece, "#3A2220", "#6B4030").Cap(180, 58).Bun(180, 62, 0.062f).Wearing(Ornaments.Gem(Blush, 0.04f), 0, 58, 0.028f)
-                .Headband(White, 0.018f).Hoops(White, 0.01f)),
+                .Headband(White, 0.021f).Hoops(White, 0.01f)),
         new("MC_F8", Price.Diamonds(1500), new("#FFD9C4", "#5C8AA8", "#9A7AA8", "#C9163F", "#8A7A80"),
             Separates.Suit,
             piece => Hair(piece, "#D9D2E8", "#FFFAFC").Cap(strands: 8).Fall(1.575f, flick: -0.025f, bluntness: 0.6f).PartedFringe(1.575f).Beret(Scarlet)),
@@ -77,7 +77,7 @@ internal static class Cast
     private static Vector3[] Pigtail(int side) =>
         [Scalp(side * 112, 38), new(side * 0.155f, 1.82f, -0.06f), new(side * 0.2f, 1.7f, -0.09f), new(side * 0.185f, 1.52f, -0.11f), new(side * 0.22f, 1.33f, -0.12f)];
 
-    private static void BunnyTail(SwingingPiece piece) => piece.Mesh.Add(Ornaments.Pompom(White, 0.055f)).Move(0, 1.1f, -0.175f)
+    private static void BunnyTail(SwingingPiece piece) => piece.Mesh.Add(Ornaments.Pompom(White, 0.055f)).Move(0, 1.095f, -0.15f)
         .Skin(piece.Chain(new(0, 1.1f, -0.08f), new(0, 1.1f, -0.24f), Swing.Springy));
 
     private static void CatTail(SwingingPiece piece)
