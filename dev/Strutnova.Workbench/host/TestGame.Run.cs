@@ -12,8 +12,7 @@ public sealed partial class TestGame
     /// <summary>Boots the game and opens this level in place of the first, ready to start.</summary>
     internal static TestGame Launch(LevelWriter level, GameSetup? setup = null, float speed = SpeedModel.StandardSpeed)
     {
-        var game = Start(setup);
-        game.RunUntil(() => GlobalServices.Exists && GlobalServices.Instance.HasBooted);
+        var game = Boot(setup);
         game.RunUntil(() => !ABRemakeController.IsActive || game.RunState == GameState.READY);
         game.Open(game.MakeSong(level, speed));
         return game;
@@ -55,8 +54,9 @@ public sealed partial class TestGame
     {
         if (RunState != GameState.PLAY)
         {
-            RunUntil(() => GameManager.Instance.cameraSwitcher.IsCanStart && CanTap("Start"), 10);
-            Tap("Start");
+            var prompt = RunState == GameState.READY_RESUME ? "Resume" : GameManager.Instance.reviveTimes > 0 ? "Go" : "Start";
+            RunUntil(() => GameManager.Instance.cameraSwitcher.IsCanStart && CanTap(prompt), 10);
+            Tap(prompt);
             RunUntil(() => RunState == GameState.PLAY, 2);
         }
     }
