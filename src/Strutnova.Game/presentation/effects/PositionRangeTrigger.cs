@@ -4,14 +4,12 @@ namespace Strutnova.Game.Presentation;
 public sealed class PositionRangeTrigger : Behaviour
 {
     public float range = 5;
-    public EnterEvent? Entered;
+    public Action<string>? Entered;
 
     private readonly HashSet<string> otherEnter = [];
     private readonly Action<PositionRangeTarget> listener;
 
     public PositionRangeTrigger() => listener = OnMoverMoved;
-
-    public delegate void EnterEvent(string tag);
 
     public void Reset() => otherEnter.Clear();
 
@@ -27,7 +25,7 @@ public sealed class PositionRangeTrigger : Behaviour
     {
         if (Owner == null
             || mover.Transform.Position.Z < Transform.Position.Z - range
-            || mover.Get<Character>() is { currentState: Character.State.Jump })
+            || mover.Get<Character>() is { currentState: State.Jump })
         {
             return;
         }

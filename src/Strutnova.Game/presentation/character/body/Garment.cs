@@ -25,5 +25,5 @@ internal sealed record Garment(Color? Color, Func<float, float> Top, Func<float,
     }
 
     /// <summary>A narrow band that follows this one's upper edge.</summary>
-    public Garment Trim(Color color, float width = 0.012f, float lift = 0.003f) => Band(color, angle => Top(angle) + width, lift);
+    public Garment Trim(Color color, float width = 0.012f, float lift = 0) => Band(color, angle => Top(angle) + width, lift);
 }

@@ -23,9 +23,9 @@ public sealed record Physique(FigureSkeleton Skeleton, BodyProfile Torso, BodyPr
             new(1.335f, 0.116f, 0.084f, -0.071f),
             new(1.37f, 0.119f, 0.076f, -0.074f),
             new(1.41f, 0.126f, 0.06f, -0.072f),
-            new(1.445f, 0.134f, 0.045f, -0.063f),
-            new(1.468f, 0.112f, 0.034f, -0.056f),
-            new(1.49f, 0.06f, 0.027f, -0.049f),
+            new(1.445f, 0.132f, 0.045f, -0.063f),
+            new(1.468f, 0.108f, 0.034f, -0.056f),
+            new(1.49f, 0.058f, 0.027f, -0.049f),
             new(1.515f, 0.036f, 0.025f, -0.044f),
             new(1.56f, 0.032f, 0.028f, -0.039f),
             new(1.63f, 0.036f, 0.035f, -0.045f))
@@ -42,15 +42,15 @@ public sealed record Physique(FigureSkeleton Skeleton, BodyProfile Torso, BodyPr
             new(1.18f, 0.024f, 0.024f, -0.027f),
             new(1.225f, 0.026f, 0.027f, -0.028f),
             new(1.32f, 0.031f, 0.032f, -0.035f),
-            new(1.405f, 0.036f, 0.034f, -0.04f),
-            new(1.442f, 0.034f, 0.031f, -0.039f),
-            new(1.462f, 0.021f, 0.018f, -0.027f),
-            new(1.469f, 0, -0.005f, -0.005f)),
+            new(1.39f, 0.037f, 0.035f, -0.042f),
+            new(1.428f, 0.038f, 0.034f, -0.045f, -0.003f),
+            new(1.453f, 0.033f, 0.026f, -0.04f, -0.012f),
+            new(1.471f, 0, -0.008f, -0.008f, -0.028f)),
         new BodyProfile(
             FigureSkeleton.HipJointX,
-            12,
-            new(0.15f, 0.023f, 0.026f, -0.034f),
-            new(0.2f, 0.0225f, 0.026f, -0.028f),
+            10,
+            new(0.165f, 0.0235f, 0.028f, -0.036f),
+            new(0.205f, 0.0225f, 0.025f, -0.028f),
             new(0.25f, 0.024f, 0.025f, -0.028f),
             new(0.32f, 0.031f, 0.028f, -0.039f),
             new(0.41f, 0.043f, 0.034f, -0.058f),
@@ -80,19 +80,19 @@ public sealed record Physique(FigureSkeleton Skeleton, BodyProfile Torso, BodyPr
             20,
             new(0.91f, 0.015f, 0.03f, -0.04f),
             new(0.95f, 0.095f, 0.07f, -0.085f),
-            new(1.02f, 0.147f, 0.083f, -0.1f),
-            new(1.1f, 0.136f, 0.085f, -0.085f),
-            new(1.18f, 0.127f, 0.087f, -0.074f),
+            new(1.02f, 0.143f, 0.083f, -0.1f),
+            new(1.1f, 0.139f, 0.085f, -0.085f),
+            new(1.18f, 0.132f, 0.087f, -0.074f),
             new(1.26f, 0.76f * shoulderX + 0.008f, 0.095f * deep, -0.08f * deep),
             new(1.33f, 0.87f * shoulderX, 0.112f * deep, -0.09f * deep),
             new(1.4f, 0.96f * shoulderX, 0.098f * deep, -0.093f * deep),
-            new(1.45f, 1.03f * shoulderX, 0.068f * deep, -0.08f * deep),
-            new(1.482f, 0.8f * shoulderX, 0.048f, -0.07f),
+            new(1.445f, 1.03f * shoulderX, 0.068f * deep, -0.08f * deep),
+            new(1.478f, 0.8f * shoulderX, 0.048f, -0.07f),
             new(1.51f, 0.075f * deep, 0.038f, -0.06f),
             new(1.535f, 0.048f * deep, 0.038f, -0.054f),
             new(1.63f, 0.046f, 0.045f, -0.055f));
         var arm = Model.Arm.Thickened(shoulderX, y => float.Lerp(1.3f, muscle * 1.08f, Maths.SmoothStep(0.95f, 1.35f, y)));
-        var leg = Model.Leg.Thickened(FigureSkeleton.HipJointX, y => float.Lerp(1.5f, 0.95f, Maths.InverseLerp(0.2f, 0.92f, y)));
+        var leg = Model.Leg.Thickened(FigureSkeleton.HipJointX, y => float.Lerp(1.5f, 0.9f, Maths.InverseLerp(0.2f, 0.92f, y)));
         return new Physique(new FigureSkeleton(shoulderX), torso, arm, leg, HeadWithJaw(1.4f), IsMale: true);
     }
 

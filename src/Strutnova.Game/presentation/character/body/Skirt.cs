@@ -10,11 +10,11 @@ internal sealed record Skirt(Color Color, Func<float, float> Hem, float Flare)
     public float Waist { get; init; } = 1.165f;
 
     /// <summary>Below 1 it bells out early; above 1 it clings and then kicks out.</summary>
-    public float Cut { get; init; } = 0.9f;
+    public float Cut { get; init; } = 1.5f;
 
     public int Folds { get; init; } = 9;
 
-    public float FoldDepth { get; init; } = 0.014f;
+    public float FoldDepth { get; init; } = 0.017f;
 
     /// <summary>How closely it follows the thighs, 0 to 1. What does not follow, swings.</summary>
     public float Cling { get; init; } = 0.45f;
@@ -40,7 +40,7 @@ internal sealed record Skirt(Color Color, Func<float, float> Hem, float Flare)
         // Rows crowd towards the waist, where the cloth curves over the hips.
         float Drop(float v) => float.Lerp(1 - to, 1 - from, MathF.Pow(1 - v, 1.35f));
         mesh.Surface(Folds * 4, rows, (u, v) => Point(torso, (u * 360) - 180, Drop(v)))
-            .PaintUv(uv => FigurePaint.Shaded(color.Lighter(0.07f * Drop(uv.Y)), 0.2f * Drop(uv.Y) * MathF.Max(0, -Fold((uv.X * 360) - 180))))
+            .PaintUv(uv => FigurePaint.Shaded(color.Lighter(0.07f * Drop(uv.Y)), 0.34f * Drop(uv.Y) * MathF.Max(0, -Fold((uv.X * 360) - 180))))
             .Skin(point => FigureWeights.Skirt(point, Cling));
     }
 
@@ -50,7 +50,7 @@ internal sealed record Skirt(Color Color, Func<float, float> Hem, float Flare)
     {
         var y = float.Lerp(Waist, Hem(angle), drop);
         var share = (Waist - y) / (Waist - MathF.Min(Hem(0), Hem(180)));
-        var clearance = 0.002f + (0.022f * Maths.SmoothStep(Waist, WidestHipsY - 0.03f, y));
+        var clearance = 0.002f + (0.016f * Maths.SmoothStep(Waist - 0.06f, WidestHipsY - 0.03f, y));
         var lift = clearance + (Flare * MathF.Pow(share, Cut)) + (FoldDepth * drop * Fold(angle));
         var hipLine = torso.Point(angle, MathF.Max(y, WidestHipsY), lift);
         return hipLine.WithY(y + (0.35f * FoldDepth * drop * drop * Fold(angle)));

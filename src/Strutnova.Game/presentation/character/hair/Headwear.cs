@@ -6,9 +6,9 @@ namespace Strutnova.Game.Presentation;
 /// <summary>Hats, ears and jewellery, made on the standing figure's head.</summary>
 internal static class Headwear
 {
-    public static Hairdresser Headband(this Hairdresser hair, Color color, float lift = 0.031f)
+    public static Hairdresser Headband(this Hairdresser hair, Color color, float lift = 0.029f)
     {
-        hair.Mesh.Tube([.. Enumerable.Range(0, 11).Select(i => Scalp(90, -8 + (19.6f * i), lift) + (Vector3.Forward * 0.012f))], 0.008f, 5).Paint(color);
+        hair.Mesh.Tube([.. Enumerable.Range(0, 11).Select(i => Scalp(90, 10 + (16 * i), lift - (0.011f * MathF.Pow(MathF.Sin(MathF.PI * i / 10), 8))) + (Vector3.Forward * 0.012f))], 0.008f, 5).Paint(color);
         return hair;
     }
 
@@ -16,14 +16,14 @@ internal static class Headwear
     {
         foreach (var side in FigureSkeleton.Sides)
         {
-            var root = Scalp(side * 80, 66, 0.02f);
+            var root = Scalp(side * 80, 66, 0.012f);
             Vector3[] course = side < 0
                 ? [root, root + new Vector3(-0.02f, 0.085f, -0.005f), root + new Vector3(-0.04f, 0.17f, 0), root + new Vector3(-0.055f, 0.235f, 0.012f)]
                 : [root, root + new Vector3(0.02f, 0.09f, -0.005f), root + new Vector3(0.058f, 0.168f, 0.005f), root + new Vector3(0.125f, 0.178f, 0.03f)];
-            var (path, weights) = (Spline.Through(9, course), hair.Piece.Chain(root, course[^1], Swing.Springy));
-            static float Leaf(float t) => MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(0.1f + (0.9f * t), 1.35f))));
-            hair.Mesh.Sweep(path, Outline.Ellipse(0.034f, 0.012f, 8), Leaf, Vector3.Forward, caps: false).Paint(color).Skin(weights)
-                .Sweep(path[1..^1], Outline.Ellipse(0.02f, 0.008f, 6), Leaf, Vector3.Forward, caps: false).Move(0, 0, 0.008f).Paint(inside).Skin(weights);
+            var (path, weights) = (Spline.Through(10, course), hair.Piece.Chain(root, course[^1], Swing.Springy));
+            static float Leaf(float t) => MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(0.1f + (0.9f * t), 1.2f))));
+            hair.Mesh.Sweep(path, Outline.Ellipse(0.038f, 0.014f, 6), Leaf, Vector3.Forward, caps: false).Paint(color).Skin(weights)
+                .Sweep(path[1..^1], Outline.Ellipse(0.024f, 0.006f, 4), Leaf, Vector3.Forward, caps: false).Move(0, 0, 0.0125f).Paint(inside).Skin(weights);
         }
 
         return hair.Headband(color);
@@ -41,8 +41,8 @@ internal static class Headwear
     public static Hairdresser SunHat(this Hairdresser hair, Color straw, Color ribbon)
     {
         var hat = Hat(straw, ribbon, crown: 0.085f, brim: 0.265f, point => (0.012f * MathF.Cos(5 * MathF.Atan2(point.X, point.Z))) - 0.03f)
-            .Add(Ornaments.Bow(ribbon, 0.15f)).Rotate(-30, 180, 0).Move(0, 0.035f, -0.135f)
-            .Add(Ornaments.Flower(White, 0.045f)).Rotate(-20, 55, 0).Move(0.105f, 0.035f, 0.075f);
+            .Add(Ornaments.Bow(ribbon, 0.15f)).Rotate(-30, 180, 0).Move(0, 0.035f, -0.145f)
+            .Add(Ornaments.Flower(White, 0.045f)).Rotate(-20, 55, 0).Move(0.115f, 0.035f, 0.082f);
         hair.Mesh.Add(hat).Rotate(-17, 0, 5).Move(0, 1.762f, -0.018f);
         return hair;
     }
@@ -50,7 +50,7 @@ internal static class Headwear
     public static Hairdresser CowgirlHat(this Hairdresser hair, Color felt, Color band)
     {
         var hat = Hat(felt, band, crown: 0.125f, brim: 0.21f, point => 2.2f * point.X * point.X)
-            .Polygon(Outline.Star(0.026f, 0.011f)).Rotate(0, 180, 0).Move(0, 0.055f, 0.123f).Paint(Gold);
+            .Polygon(Outline.Star(0.026f, 0.011f)).Rotate(0, 180, 0).Move(0, 0.055f, 0.133f).Paint(Gold);
         hair.Mesh.Add(hat).Scale(0.95f, 1, 1).Rotate(-13, 0, -4).Move(0, 1.765f, -0.012f);
         return hair;
     }
@@ -58,7 +58,7 @@ internal static class Headwear
     public static Hairdresser Beret(this Hairdresser hair, Color color)
     {
         hair.Mesh.Lathe([new(0.1f, -0.012f), new(0.14f, 0.014f), new(0.138f, 0.036f), new(0.09f, 0.06f), new(0.007f, 0.068f), new(0.005f, 0.09f), new(0, 0.09f)], 14)
-            .Paint(color).Rotate(-16, 0, -17).Move(0.025f, 1.787f, -0.022f);
+            .Paint(color).Rotate(-16, 0, -17).Move(0.025f, 1.797f, -0.022f);
         return hair;
     }
 
@@ -81,7 +81,7 @@ internal static class Headwear
     /// <summary>A band round the brow, with a sun disc in front.</summary>
     public static Hairdresser Diadem(this Hairdresser hair, Color jewel)
     {
-        hair.Mesh.Surface(16, 1, (u, v) => Scalp(u * 360, 17 + (9 * v), 0.036f - (0.011f * MathF.Max(0, MathF.Cos(u * MathF.Tau))))).Paint(Gold).TwoSided()
+        hair.Mesh.Surface(16, 1, (u, v) => Scalp(u * 360, 17 + (9 * v), 0.042f - (0.017f * MathF.Max(0, MathF.Cos(u * MathF.Tau))))).Paint(Gold).TwoSided()
             .Extrude(Outline.Star(0.045f, 0.028f, 10), 0.006f).Rotate(-14, 0, 0).Move(Scalp(0, 30, 0.034f)).Paint(Gold)
             .Add(Ornaments.Gem(jewel, 0.036f)).Rotate(-14, 0, 0).Move(Scalp(0, 29, 0.039f));
         return hair;
@@ -102,7 +102,7 @@ internal static class Headwear
 
     private static MeshBuilder Hat(Color color, Color band, float crown, float brim, Func<Vector3, float> curl)
     {
-        const float Radius = 0.122f;
+        const float Radius = 0.132f;
         return new MeshBuilder()
             .Lathe([new(Radius, 0), new(Radius - 0.008f, crown * 0.65f), new(0.08f, crown), new(0, crown * 1.02f)], 16).Paint(color)
             .Lathe([new(Radius + 0.004f, 0), new(Radius, 0.03f)], 16).Paint(band)

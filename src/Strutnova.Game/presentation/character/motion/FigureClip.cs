@@ -25,6 +25,11 @@ internal static class FigureClip
             clip.Rotation(bone.ToString(), progress => At(progress).LocalTurnOf(bone));
         }
 
+        foreach (var panel in FigureSkeleton.Bones[(int)FigureBone.SkirtFront..])
+        {
+            clip.Rotation(FigureSkeleton.Hinge(panel), progress => At(progress).HingeTurn(panel));
+        }
+
         foreach (var side in FigureSkeleton.Sides)
         {
             clip.Rotation(FigureSkeleton.StackAnchor(side), progress => At(progress).StackAnchorTurn(side));

@@ -52,6 +52,21 @@ internal sealed class PoseSolver
     public Quaternion StackAnchorTurn(int side) =>
         Quaternion.Slerp(Quaternion.Conjugate(this[Thigh(side) + 2]), Quaternion.Identity, pose.ColumnsFollowFeet);
 
+    /// <summary>Lifts a panel of the skirt by as much as either thigh has come towards it, beyond the room that a skirt leaves.</summary>
+    public Quaternion HingeTurn(FigureBone panel)
+    {
+        const float Room = 0.25f;
+        var outward = PanelDirection(panel);
+        float Approach(int side)
+        {
+            var thigh = LocalTurnOf(Thigh(side)) * Vector3.Down;
+            return MathF.Asin(Math.Clamp(Vector3.Dot(thigh, outward), 0, 1));
+        }
+
+        var lift = MathF.Max(0, MathF.Max(Approach(-1), Approach(1)) - Room);
+        return Quaternion.CreateFromAxisAngle(Vector3.Cross(Vector3.Down, outward), 0.85f * lift);
+    }
+
     private static Vector3 Outwards(Vector3 vector, int side) => vector.WithX(vector.X * side);
 
     private static Vector3 AnkleOf(LegPose leg, int side)

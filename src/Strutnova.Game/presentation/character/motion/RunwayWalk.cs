@@ -12,7 +12,7 @@ internal static class RunwayWalk
     public const float CycleSeconds = 2 * 60f / 103;
 
     private const float Stance = 0.54f;
-    private const float LongestStep = 0.26f;
+    private const float LongestStep = 0.27f;
 
     /// <param name="stride">1 for the full walk, less for shorter steps.</param>
     public static FigurePose At(float cycle, float stride = 1)
@@ -22,7 +22,7 @@ internal static class RunwayWalk
         var swagger = 0.5f + (0.5f * stride);
         return new FigurePose
         {
-            Hips = new Vector3(-0.032f * weightOnLeft * swagger, -0.026f + (0.016f * stride * Wave(cycle, 2, 0.24f)), 0.02f),
+            Hips = new Vector3(-0.038f * weightOnLeft * swagger, (-0.024f * stride) + (0.016f * stride * Wave(cycle, 2, 0.24f)), 0.03f),
             HipsTurn = new Vector3(4, 11 * leftLeads * stride, -9 * weightOnLeft * swagger),
             ChestTurn = new Vector3(-5 + Wave(cycle, 2, 0.1f), -7 * leftLeads * stride, 4.5f * Wave(cycle, delay: 0.03f) * swagger),
             HeadTurn = new Vector3(-1 + Wave(cycle, 2, 0.2f), 0, -1.5f * Wave(cycle, delay: 0.1f)),
@@ -44,9 +44,9 @@ internal static class RunwayWalk
     private static LegPose Leg(float cycle, float stride)
     {
         cycle %= 1;
-        var (front, back) = (LongestStep * stride, -1.08f * LongestStep * stride);
+        var (front, back) = (LongestStep * stride, -1.25f * LongestStep * stride);
         var line = float.Lerp(0.05f, 0.004f, stride);
-        var (strike, pushOff) = (-5 * stride, 20 * stride);
+        var (strike, pushOff) = (-5 * stride, 17 * stride);
         if (cycle < Stance)
         {
             var roll = (strike * Maths.SmoothStep(0.07f, 0, cycle)) + (pushOff * MathF.Pow(Maths.InverseLerp(0.34f, Stance, cycle), 2));
@@ -58,7 +58,7 @@ internal static class RunwayWalk
         var floorSpeed = (back - front) / Stance * (1 - Stance);
         var z = float.Lerp(back, front, t * t * (3 - (2 * t))) + (floorSpeed * t * (1 - t) * (1 - (2 * t)));
         var arc = MathF.Sin(MathF.PI * t);
-        var lift = (0.03f + (0.055f * stride)) * arc * (1.2f - (0.6f * t));
+        var lift = (0.03f + (0.035f * stride)) * arc * (1.2f - (0.6f * t));
         var pitch = float.Lerp(pushOff, strike, Maths.SmoothStep(0.35f, 1, t)) + (14 * stride * arc * (1 - t));
         return new LegPose(new Vector3(line + (0.07f * stride * arc), lift, z), new Vector3(pitch, 6, 0), new(-0.15f - (0.2f * arc), 0, 0));
     }
@@ -67,7 +67,7 @@ internal static class RunwayWalk
     {
         var swing = Wave(cycle, delay: -0.21f) * swagger;
         var bend = MathF.Max(0, Wave(cycle, delay: -0.15f));
-        var direction = new Vector3(0.29f - (0.03f * swing), -1, (0.36f * swing) + 0.02f).Normalized;
+        var direction = new Vector3(0.31f - (0.03f * swing), -1, (0.36f * swing) + 0.02f).Normalized;
         return ArmPose.Loose with
         {
             Reach = direction * (0.464f - (0.02f * bend * bend)),

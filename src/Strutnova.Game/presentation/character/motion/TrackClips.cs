@@ -23,10 +23,10 @@ internal static class TrackClips
         HipsTurn = new(6, 12, 0),
         ChestTurn = new(-10, -8, 0),
         HeadTurn = new(-8, 0, 0),
-        LeftLeg = new(new(0.09f, 0.36f, 0.24f), new(28, 4, 0)),
-        RightLeg = new(new(0.12f, 0.2f, -0.56f), new(50, 8, 0)),
-        LeftArm = ArmPose.Spread.Moved(-0.03f, 0.1f, -0.14f),
-        RightArm = ArmPose.Raised.Moved(0.04f, -0.03f, 0.06f),
+        LeftLeg = new(new(0.08f, 0.27f, 0.22f), new(28, 4, 0)),
+        RightLeg = new(new(0.13f, 0.16f, -0.68f), new(50, 8, 0)),
+        LeftArm = ArmPose.Spread.Moved(-0.025f, 0.12f, -0.16f),
+        RightArm = ArmPose.Raised.Moved(0.1f, -0.085f, 0.02f),
     };
 
     public static AnimationClip Slide() => Loop(FigureStates.Slide, 1.6f, Sliding);
@@ -55,7 +55,7 @@ internal static class TrackClips
     public static AnimationClip Jump()
     {
         var soaring = Leap with { ChestTurn = new(-14, -4, 4), LeftArm = ArmPose.Raised.Moved(0.12f, -0.1f, -0.08f) };
-        var reaching = RunwayWalk.At(0, 0.8f) with { Arms = ArmPose.Spread.Moved(-0.02f, 0.1f, 0), HeadTurn = new(8, 0, 0) };
+        var reaching = RunwayWalk.At(0, 0.8f) with { Arms = ArmPose.Spread.Moved(0, 0.1f, 0), HeadTurn = new(8, 0, 0) };
         return Once(FigureStates.Jump, JumpSeconds, progress =>
             FigurePose.Between(progress, (0, RunwayWalk.At(0.9f)), (0.12f, Leap), (0.5f, soaring), (0.95f, reaching)));
     }

@@ -42,6 +42,14 @@ public sealed class FigureRig
         return (direction, guide);
     }
 
+    private static SceneObject SkirtPanel(SceneObject hips, FigureBone bone, Vector3 place)
+    {
+        var panel = hips.Child(FigureSkeleton.Hinge(bone), place).Child(bone.ToString());
+        var tip = PanelDrop + (0.13f * FigureSkeleton.PanelDirection(bone));
+        panel.Add(new SpringBone { Tip = tip, Frequency = 2.6f, Drag = 0.08f, Reach = 0.22f }).Enabled = false;
+        return panel;
+    }
+
     private CharacterRenderer Build()
     {
         var root = new SceneObject(RendererId);
@@ -76,13 +84,8 @@ public sealed class FigureRig
         foreach (var bone in FigureSkeleton.Bones)
         {
             var parent = FigureSkeleton.ParentOf(bone) is { } above ? bones[(int)above].Owner : root;
-            var joint = parent.Child(bone.ToString(), Physique.Skeleton.LocalPositionOf(bone));
-            bones[(int)bone] = joint.Transform;
-            if (bone >= FigureBone.SkirtFront)
-            {
-                var tip = PanelDrop + (0.13f * FigureSkeleton.PanelDirection(bone));
-                joint.Add(new SpringBone { Tip = tip, Frequency = 2.6f, Damping = 0.3f, Drag = 0.1f, Reach = 0.3f }).Enabled = false;
-            }
+            var place = Physique.Skeleton.LocalPositionOf(bone);
+            bones[(int)bone] = (bone < FigureBone.SkirtFront ? parent.Child(bone.ToString(), place) : SkirtPanel(parent, bone, place)).Transform;
         }
 
         return bones;
@@ -104,8 +107,8 @@ public sealed class FigureRig
         (renderer.leftLeg, renderer.rightLeg) = (renderer.leftConstraint.Transform, renderer.rightConstraint.Transform);
         if (wearsHeels)
         {
-            renderer.leftShoeParent = renderer.leftFoot.Owner.Child("LeftShoe", Sole).Transform;
-            renderer.rightShoeParent = renderer.rightFoot.Owner.Child("RightShoe", Sole).Transform;
+            renderer.leftShoeParent = renderer.leftFoot.Owner.Child("LeftShoe", Sole.WithX(ShoeDesign.StanceX)).Transform;
+            renderer.rightShoeParent = renderer.rightFoot.Owner.Child("RightShoe", Sole.WithX(-ShoeDesign.StanceX)).Transform;
         }
     }
 }

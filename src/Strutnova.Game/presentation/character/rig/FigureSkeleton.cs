@@ -35,6 +35,9 @@ public sealed class FigureSkeleton(float shoulderX)
     /// <summary>The point under a sole from which a heel column hangs.</summary>
     public static string StackAnchor(int side) => side < 0 ? "LeftStackAnchor" : "RightStackAnchor";
 
+    /// <summary>The joint that clips turn to lift a panel of the skirt off the thighs; the panel swings from it.</summary>
+    public static string Hinge(FigureBone panel) => $"{panel}Hinge";
+
     public static FigureBone? ParentOf(FigureBone bone) => bone switch
     {
         FigureBone.Hips => null,

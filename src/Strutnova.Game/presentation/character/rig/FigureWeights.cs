@@ -13,9 +13,13 @@ internal static class FigureWeights
         _ => Between(FigureBone.Neck, FigureBone.Head, point.Y, NeckY + 0.04f, HeadY + 0.02f),
     };
 
-    public static BoneWeight Arm(Vector3 point, int side) => point.Y > (ElbowY + WristY) / 2
-        ? Between(UpperArm(side) + 1, UpperArm(side), point.Y, ElbowY - 0.035f, ElbowY + 0.035f)
-        : Between(UpperArm(side) + 2, UpperArm(side) + 1, point.Y, WristY - 0.025f, WristY + 0.025f);
+    // The very top of the arm stays with the chest, which keeps the line from neck to shoulder unbroken.
+    public static BoneWeight Arm(Vector3 point, int side) => point.Y switch
+    {
+        > ChestY => Between(UpperArm(side), FigureBone.Chest, point.Y, ShoulderY - 0.025f, ShoulderY + 0.05f),
+        > WristY + 0.1f => Between(UpperArm(side) + 1, UpperArm(side), point.Y, ElbowY - 0.035f, ElbowY + 0.035f),
+        _ => Between(UpperArm(side) + 2, UpperArm(side) + 1, point.Y, WristY - 0.025f, WristY + 0.025f),
+    };
 
     // The ankle bends a little above the joint, so that straps and the tops of boots keep their fit.
     public static BoneWeight Leg(Vector3 point, int side) => point.Y switch
@@ -28,13 +32,13 @@ internal static class FigureWeights
     /// <summary>Towards the hem a skirt leaves the hips, to follow the nearer thigh by <paramref name="cling"/> and else to swing.</summary>
     public static BoneWeight Skirt(Vector3 point, float cling)
     {
-        if (point.Y > HipsY + 0.05f)
+        if (point.Y > HipsY + 0.07f)
         {
             return Torso(point);
         }
 
-        var thigh = cling * Maths.SmoothStep(HipsY + 0.03f, HipJointY - 0.12f, point.Y) * Maths.SmoothStep(-0.05f, 0.07f, MathF.Abs(point.X));
-        var swing = (1 - thigh) * (1 - cling) * Maths.SmoothStep(HipsY + 0.05f, HipJointY - 0.1f, point.Y);
+        var thigh = cling * Maths.SmoothStep(HipsY + 0.03f, HipJointY - 0.08f, point.Y) * Maths.SmoothStep(0, 0.06f, MathF.Abs(point.X));
+        var swing = (1 - thigh) * Maths.SmoothStep(HipsY + 0.07f, HipJointY, point.Y);
         var sideways = point.X * point.X / ((point.X * point.X) + (point.Z * point.Z) + 1e-6f);
         return new BoneWeight(
             (byte)FigureBone.Hips,

@@ -6,7 +6,7 @@ namespace Strutnova.Game.Presentation;
 /// </summary>
 internal static class FootShape
 {
-    public const int Stations = 8;
+    public const int Stations = 11;
 
     // The z of each cross-section, and the heights of the sole and of the top there.
     private static readonly Vector3[] Side =

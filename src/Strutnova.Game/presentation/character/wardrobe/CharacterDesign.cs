@@ -3,15 +3,15 @@ namespace Strutnova.Game.Presentation;
 /// <summary>One figure: her face, outfit and hair, and her price. Nothing is modelled until she is first shown.</summary>
 internal sealed record CharacterDesign : WardrobeItem
 {
-    private readonly Lazy<Outfit> outfit;
+    private readonly Lazy<Costume> outfit;
     private readonly List<Template?> pieces;
     private readonly AccessoryInfo[] accessories;
 
     public CharacterDesign(
-        string id, Price price, Makeup makeup, Func<Outfit> outfit, Action<SwingingPiece> hair, Action<SwingingPiece>? tail = null, FigureRig? rig = null)
+        string id, Price price, Makeup makeup, Func<Costume> outfit, Action<SwingingPiece> hair, Action<SwingingPiece>? tail = null, FigureRig? rig = null)
         : base(id, price)
     {
-        (Makeup, Rig, this.outfit) = (makeup, rig ?? FigureRig.Model, new Lazy<Outfit>(outfit));
+        (Makeup, Rig, this.outfit) = (makeup, rig ?? FigureRig.Model, new Lazy<Costume>(outfit));
         pieces = [BodyPiece(), HeadPiece(), SkirtPiece()];
         accessories = [Accessory("Hair", AccessoryInfo.AccessoryType.HEAD, FigureSkeleton.HeadPoint, hair)];
         if (tail is not null)

@@ -6,11 +6,11 @@ namespace Strutnova.Game.Presentation;
 /// <summary>What the partners wear.</summary>
 internal static class Menswear
 {
-    public static Outfit Tuxedo()
+    public static Costume Tuxedo()
     {
         var navy = Color.Hex("#34408F");
         var jacket = Band(navy, Edge(1.22f, 1.46f, 1.505f, 1.515f, 1.52f, 1.525f, 1.525f, 1.525f, 1.525f, 1.525f, 1.525f));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(Ink, 1.1f), jacket, Band(White, 1.555f), Skin()],
             Arms = [Skin(0.97f), Band(White, 0.99f, 0.005f), Band(navy, lift: 0.005f)],
@@ -22,11 +22,11 @@ internal static class Menswear
         };
     }
 
-    public static Outfit Resort()
+    public static Costume Resort()
     {
         var (aqua, sand) = (Color.Hex("#1FC7C1"), Color.Hex("#FFF0D6"));
         var shirt = Band(aqua, Edge(1.4f, 1.48f, 1.51f, 1.515f, 1.52f, 1.52f, 1.52f, 1.52f));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(sand, 1.06f), shirt with { Lift = y => 0.008f * Maths.SmoothStep(1.3f, 1.06f, y) }, shirt.Trim(White, 0.018f, 0.006f), Skin()],
             Arms = [Skin(1.28f), Band(aqua, lift: 0.006f)],
@@ -42,10 +42,10 @@ internal static class Menswear
         };
     }
 
-    public static Outfit Lifeguard()
+    public static Costume Lifeguard()
     {
         var red = Color.Hex("#F5254A");
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(red, 1.08f), Band(Gold, 1.1f, 0.005f), Band(White, Edge(1.39f, 1.41f, 1.34f, 1.32f, 1.35f, 1.43f, 1.43f)), Skin()],
             Arms = Dresses.Bangle(red),

@@ -6,11 +6,11 @@ namespace Strutnova.Game.Presentation;
 /// <summary>The models' suits, trousers and two-pieces.</summary>
 internal static class Separates
 {
-    public static Outfit Disco()
+    public static Costume Disco()
     {
         var (amber, plum) = (Color.Hex("#FFA51F"), Color.Hex("#8A3FE0"));
         var halter = Band(amber, Edge(1.49f, 1.46f, 1.4f, 1.35f, 1.31f, 1.27f, 1.245f, 1.235f));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(amber, 1.15f), Band(plum, 1.2f, 0.006f), halter, Skin(1.505f), Band(plum, 1.53f, 0.003f), Skin()],
             Arms = [Skin(0.985f), Band(Gold, 1, 0.008f), Band(plum, 1.014f, 0.008f), Band(Gold, 1.028f, 0.008f), Skin()],
@@ -21,10 +21,10 @@ internal static class Separates
         static float BellBottom(float y) => 0.058f * MathF.Pow(Maths.InverseLerp(0.56f, 0.19f, y), 1.7f);
     }
 
-    public static Outfit PopStar()
+    public static Costume PopStar()
     {
         var (violet, pink) = (Color.Hex("#7A5CFF"), Color.Hex("#FF6BB0"));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(violet, 1.13f), Band(pink, 1.155f, 0.005f), Skin(1.24f), Band(pink, 1.258f, 0.003f), Band(White, 1.495f), Band(violet, 1.51f, 0.003f), Skin()],
             Arms = [Skin(0.975f), Band(pink, 1, 0.005f), new(White, _ => 1.4f, y => 0.014f * Maths.SmoothStep(1.4f, 1.05f, y)), Band(White)],
@@ -35,11 +35,11 @@ internal static class Separates
         };
     }
 
-    public static Outfit Suit()
+    public static Costume Suit()
     {
         var emerald = Color.Hex("#12A878");
         var jacket = Band(emerald, Edge(1.27f, 1.43f, 1.485f, 1.495f, 1.5f, 1.505f, 1.505f, 1.505f, 1.505f, 1.505f, 1.505f));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(Ink, 1.16f), Band(Gold, 1.19f, 0.005f), jacket, Band(White, 1.54f), Skin()],
             Arms = [Skin(0.985f), Band(White, 1.01f, 0.007f), new(emerald, _ => 2, y => 0.005f + (0.012f * Maths.SmoothStep(1.36f, 1.46f, y)))],
@@ -50,11 +50,11 @@ internal static class Separates
         };
     }
 
-    public static Outfit Cowgirl()
+    public static Costume Cowgirl()
     {
         var (denim, coral, suede) = (Color.Hex("#4D8AE0"), Color.Hex("#FF6B7A"), Color.Hex("#A8653A"));
         var shirt = Band(coral, Edge(1.39f, 1.46f, 1.49f, 1.495f, 1.5f, 1.5f, 1.5f, 1.5f));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(denim, 1.125f), Band(suede, 1.155f, 0.006f), Skin(1.225f), shirt, shirt.Trim(White, 0.014f, 0.005f), Skin()],
             Arms = [Skin(1.23f), Band(White, 1.265f, 0.01f), Band(coral)],
@@ -64,7 +64,7 @@ internal static class Separates
         };
     }
 
-    public static Outfit Catsuit(Color color, Color neon) => new()
+    public static Costume Catsuit(Color color, Color neon) => new()
     {
         Torso = [Band(color, Edge(1.1f, 1.125f, 1.13f)), Band(neon.WithAlpha(0.3f), Edge(1.125f, 1.15f, 1.155f), 0.005f), Band(color, 1.52f), Band(neon, 1.54f, 0.004f), Skin()],
         Arms = [Band(color, 1.1f), Band(neon.WithAlpha(0.3f), Edge(1.115f, 1.125f, 1.15f), 0.005f), Band(color)],
@@ -74,16 +74,16 @@ internal static class Separates
             .Straps(torso, neon.WithAlpha(0.3f), 0.007f, new(20, 1.135f), new(24, 1.24f), new(34, 1.33f), new(40, 1.44f)),
     };
 
-    public static Outfit Magician(Color color, Color lining)
+    public static Costume Magician(Color color, Color lining)
     {
         var waistcoat = Band(color, Edge(1.27f, 1.36f, 1.375f, 1.364f, 1.35f, 1.338f, 1.325f, 1.314f, 1.306f, 1.302f, 1.3f));
-        return new Outfit
+        return new Costume
         {
             Torso = [Band(color, 1.16f), Band(lining, 1.195f, 0.005f), waistcoat, Band(White, 1.54f), Skin()],
             Arms = [Band(White, 0.985f), Band(White, 1.02f, 0.008f), Skin()],
             Hands = White,
             Legs = [Band(Color.Hex("#9A6F85"), 0.89f), Band(color, 0.905f, 0.004f), Band(color)],
-            Skirts = [new(color, Edge(1.13f, 1.08f, 0.9f, 0.66f, 0.82f), 0.14f) { Border = lining, Folds = 8, FoldDepth = 0.004f, Cling = 0.4f }],
+            Skirts = [new(color, Edge(1.13f, 1.08f, 0.9f, 0.66f, 0.82f), 0.14f) { Cut = 1.2f, Border = lining, Folds = 8, FoldDepth = 0.004f, Cling = 0.4f }],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Bow(lining, 0.08f), torso, 0, 1.52f, 0.012f).Buttons(torso, Gold, 0, 1.215f, 1.245f),
         };
     }

@@ -19,7 +19,7 @@ public sealed class CameraController : Behaviour
     public Vector3 smoothness = new(10);
     public float lookAtSpeed = 10;
 
-    private Character.State currentState;
+    private State currentState;
     private bool enableLookAt;
     private int currentHeight;
     private float currentTimeForce;
@@ -37,15 +37,15 @@ public sealed class CameraController : Behaviour
 
     public void FollowTarget()
     {
-        if (currentState is Character.State.Dead or Character.State.PerfectWin)
+        if (currentState is State.Dead or State.PerfectWin)
         {
             return;
         }
 
         var wanted = currentState switch
         {
-            Character.State.Win => Vector3.Max(lastOffset, maxOffset),
-            Character.State.Slide => maxOffset,
+            State.Win => Vector3.Max(lastOffset, maxOffset),
+            State.Slide => maxOffset,
             _ => lastOffset = offset + new Vector3(0, RisePerHeel, RetreatPerHeel) * FramedHeight(target.TotalStands),
         };
         var (rig, runner) = (Transform.Position, target.Transform.Position);
@@ -100,10 +100,10 @@ public sealed class CameraController : Behaviour
         return currentHeight;
     }
 
-    private void OnPlayerStateChanged(Character.State state)
+    private void OnPlayerStateChanged(State state)
     {
         currentState = state;
-        enableLookAt |= state == Character.State.Dead;
+        enableLookAt |= state == State.Dead;
     }
 
     private void OnGameStateChanged(GameManager.GameState state)

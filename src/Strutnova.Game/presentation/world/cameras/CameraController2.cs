@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>Steers the creative follow camera, which looks at the runner from the front, by her stack and her state.</summary>
+/// <summary>Steers the creative follow camera by the runner's stack and her state.</summary>
 public sealed class CameraController2 : Behaviour
 {
     private const int MostDrop = 15;
@@ -21,7 +21,7 @@ public sealed class CameraController2 : Behaviour
 
     private Player? player;
     private Transform? followee;
-    private Character.State currentState;
+    private State currentState;
     private Vector3 currentOffset;
 
     private FollowBody Body => virtualCamera.Body ??= new FollowBody();
@@ -49,13 +49,13 @@ public sealed class CameraController2 : Behaviour
 
     protected override void OnFrame()
     {
-        if (currentState == Character.State.Fall)
+        if (currentState == State.Fall)
         {
             return;
         }
 
-        var wanted = currentState == Character.State.Slide && player!.ShouldSpreadLeg ? maxOffset : currentOffset;
-        if (currentState == Character.State.Jump)
+        var wanted = currentState == State.Slide && player!.ShouldSpreadLeg ? maxOffset : currentOffset;
+        if (currentState == State.Jump)
         {
             wanted.Y = Maths.Clamp(wanted.Y + JumpRise, 0, offset.Y);
         }
@@ -71,14 +71,14 @@ public sealed class CameraController2 : Behaviour
         currentOffset.Z = offset.Z - Maths.Clamp(ApproachPerHeel * height, 0, MostApproach);
     }
 
-    private void OnPlayerStateChanged(Character.State state)
+    private void OnPlayerStateChanged(State state)
     {
         currentState = state;
-        if (state == Character.State.Fall)
+        if (state == State.Fall)
         {
             virtualCamera.Follow = null;
         }
-        else if (state == Character.State.Idle && virtualCamera.Follow == null)
+        else if (state == State.Idle && virtualCamera.Follow == null)
         {
             virtualCamera.Follow = followee;
         }

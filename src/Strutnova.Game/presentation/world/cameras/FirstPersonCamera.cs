@@ -17,15 +17,15 @@ public sealed class FirstPersonCamera : Behaviour
 
     private void FollowHead()
     {
-        if (player.playerCharacter.characterRenderer is { headAccessory: { } head })
+        if (player.playerCharacter.characterRenderer is { headAccessoryParent: { } head })
         {
             virtualCamera.Follow = head;
         }
     }
 
-    private void OnPlayerStateChanged(Character.State state)
+    private void OnPlayerStateChanged(State state)
     {
-        if (state == Character.State.Dead)
+        if (state == State.Dead)
         {
             virtualCamera.Aim ??= new SameRotationAim { Damping = TumbleDamping };
         }

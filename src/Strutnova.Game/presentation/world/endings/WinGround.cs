@@ -19,7 +19,31 @@ public sealed class WinGround : Ground
 
     private Action? onPerfectComplete;
 
-    public override void DoInit()
+    public override bool IsOutOfCamera() => false;
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        ShowPerfectCamera(false);
+        StopListening();
+    }
+
+    public void ActivePerfectCamera(Action? onComplete)
+    {
+        ShowPerfectCamera(true);
+        animator.Play(PerfectState);
+        onPerfectComplete = onComplete;
+    }
+
+    /// <summary>A clip event: the show has reached the point where the run counts as won.</summary>
+    public void OnPerfectComplete()
+    {
+        var complete = onPerfectComplete;
+        onPerfectComplete = null;
+        complete?.Invoke();
+    }
+
+    protected override void DoInit()
     {
         base.DoInit();
         ShowPerfectCamera(false);
@@ -46,30 +70,6 @@ public sealed class WinGround : Ground
 
             npcEnableByQuality?.SetEnable(false);
         }
-    }
-
-    public override bool IsOutOfCamera() => false;
-
-    public override void Deactive()
-    {
-        base.Deactive();
-        ShowPerfectCamera(false);
-        StopListening();
-    }
-
-    public void ActivePerfectCamera(Action? onComplete)
-    {
-        ShowPerfectCamera(true);
-        animator.Play(PerfectState);
-        onPerfectComplete = onComplete;
-    }
-
-    /// <summary>A clip event: the show has reached the point where the run counts as won.</summary>
-    public void OnPerfectComplete()
-    {
-        var complete = onPerfectComplete;
-        onPerfectComplete = null;
-        complete?.Invoke();
     }
 
     private void OnPerfectMoveComplete()

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>What a figure wears: the bands of each part from the bottom up, skirts, and anything pinned to the trunk.</summary>
-internal sealed record Outfit
+internal sealed record Costume
 {
     public required Garment[] Torso { get; init; }
 
