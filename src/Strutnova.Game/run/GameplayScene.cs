@@ -17,7 +17,8 @@ public static class GameplayScene
         var control = new SceneObject("GameManager");
         var root = new SceneObject("Run");
         control.Add<ScoreController>();
-        control.Add(new Gameplay { catwalkSongCollection = ConfigManager.Instance.CatwalkSongs });
+        var challenges = ConfigManager.Instance.GetConfig<CatwalkChallengeSongCollection>(ConfigName.CONFIG_CatwalkChallenge)!;
+        control.Add(new Gameplay { catwalkSongCollection = challenges });
         var manager = control.Add(new GameManager
         {
             root = root,
@@ -59,6 +60,7 @@ public static class GameplayScene
     {
         var world = WorldRig.Build(manager.root, manager.player);
         (manager.playerCamera, manager.cameraSwitcher, manager.themeController) = (world.Camera, world.Switcher, world.Themes);
+        manager.themeCollectionAsset = world.Themes.themeCollectionAsset;
         manager.player.playerCamera = world.Camera;
         manager.player.endCoinPpsition = world.Camera.Owner.Child("DiamondCounter", DiamondCounter).Transform;
     }

@@ -14,5 +14,6 @@ internal sealed class WorldTimeHost(TimeProvider time) : ILocalHost
         _ => null,
     };
 
-    private static string Stamp(DateTimeOffset instant) => instant.ToString("yyyy-MM-dd'T'HH:mm:ss.ffffffzzz", CultureInfo.InvariantCulture);
+    private static string Stamp(DateTimeOffset instant) =>
+        instant.ToString("yyyy-MM-dd'T'HH:mm:ss.ffffffzzz", CultureInfo.InvariantCulture);
 }

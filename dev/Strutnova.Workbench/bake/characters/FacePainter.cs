@@ -155,10 +155,10 @@ internal sealed class FacePainter(SKCanvas canvas, Makeup makeup, bool isMale, F
         }
 
         Oval(0, -14, 9, 2.5f, Contour.WithAlpha(70), blur: 2);
-        Fill("M -22 5.5 C -15 -16 15 -16 22 5.5 Z", lips);
-        Fill("M -22 5.5 C -14 5.5 -8 11.5 -3.5 9.5 Q 0 7.4 3.5 9.5 C 8 11.5 14 5.5 22 5.5 Q 0 -1 -22 5.5 Z", Mix(lips, Liner, 0.14f));
-        Fill("M -21 5.2 Q 0 0.6 21 5.2 Q 0 -8.4 -21 5.2 Z", inside);
-        Fill("M -14 3.6 Q 0 1.4 14 3.6 Q 0 -5.2 -14 3.6 Z", SKColors.White);
+        Fill("M -23 7 C -15 -17 15 -17 23 7 Z", lips);
+        Fill("M -23 7 C -14 5.5 -8 11.5 -3.5 9.5 Q 0 7.4 3.5 9.5 C 8 11.5 14 5.5 23 7 Q 0 -1 -23 7 Z", Mix(lips, Liner, 0.14f));
+        Fill("M -22 6.6 Q 0 -0.4 22 6.6 Q 0 -10 -22 6.6 Z", inside);
+        Fill("M -15 4.4 Q 0 1.2 15 4.4 Q 0 -6 -15 4.4 Z", SKColors.White);
         Oval(3, -5.6f, 5.5f, 1.4f, SKColors.White.WithAlpha(140), blur: 0.8f);
     }
 

@@ -5,7 +5,7 @@ namespace Strutnova.Workbench;
 /// <summary>Photographs every character, pair of heels and pair of wings for the shop. Bake the faces first.</summary>
 internal sealed class ItemIconBaker : IBaker
 {
-    private const int Pixels = 320;
+    private const int PhotoPixels = 1024;
 
     public string Group => "items";
 
@@ -25,25 +25,25 @@ internal sealed class ItemIconBaker : IBaker
             app.Run(seconds: 0.3f);
             var path = Path.Combine(assetFolder, item.IconPath + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, studio.Cutout(camera, Pixels, Pixels));
+            File.WriteAllBytes(path, Sticker.From(studio.Cutout(camera, PhotoPixels, PhotoPixels), isPortrait: item is CharacterDesign));
         }
     }
 
     private static Camera Portrait(string id)
     {
-        FigureStage.Stand(id, Vector3.Zero, facing: 194);
-        return FigureStage.Frame(new Vector3(-0.02f, 1.43f, 0), height: 1.3f);
+        FigureStage.Stand(id, Vector3.Zero, facing: 190);
+        return FigureStage.Frame(new Vector3(0, 1.55f, 0), height: 1.2f);
     }
 
     private static Camera Pair(string id)
     {
         FigureStage.Shoes(id, Vector3.Zero);
-        return FigureStage.Frame(new Vector3(0, 0.125f, 0), height: 0.34f, pitch: 14);
+        return FigureStage.Frame(new Vector3(0, 0.125f, 0), height: 0.42f, pitch: 14);
     }
 
     private static Camera Wings(string id)
     {
         CharacterAsset.Shipped.GetWingsInfoByID(id)!.prefab.Instantiate();
-        return FigureStage.Frame(new Vector3(0, 0.25f, 0), height: 6.8f);
+        return FigureStage.Frame(new Vector3(0, 0.25f, 0), height: 8);
     }
 }

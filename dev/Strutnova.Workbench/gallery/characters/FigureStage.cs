@@ -31,7 +31,7 @@ internal static class FigureStage
     public static void Shoes(string id, Vector3 place)
     {
         var pair = CharacterAsset.Shipped.GetShoeInfoById(id)!.prefabs[0].prefabs;
-        pair[0].Instantiate().Transform.SetPose(place + new Vector3(-0.005f, 0, 0.09f), Quaternion.Euler(0, 128, 0));
-        pair[1].Instantiate().Transform.SetPose(place + new Vector3(-0.075f, 0, -0.02f), Quaternion.Euler(0, 112, 0));
+        pair[0].Instantiate().Transform.SetPose(place + new Vector3(-0.035f, 0, 0.055f), Quaternion.Euler(0, 128, 0));
+        pair[1].Instantiate().Transform.SetPose(place + new Vector3(-0.056f, 0, 0.02f), Quaternion.Euler(0, 112, 0));
     }
 }

@@ -49,7 +49,7 @@ public sealed class ScriptedPlayer
         {
             var reach = HandSpeed * width * Clock.StepSeconds;
             var canvasUnits = Player.Instance.currentState == State.Balance ? Balance() : Steer();
-            Touch(at + Vector2.UnitX * Maths.Clamp(canvasUnits / ScreenHelper.ScaleWidthRatio, -reach, reach), isDown: true);
+            Touch(at + Vector2.UnitX * Maths.Clamp(canvasUnits / ScreenHelper.Instance.ScaleWidthRatio, -reach, reach), isDown: true);
         }
     }
 

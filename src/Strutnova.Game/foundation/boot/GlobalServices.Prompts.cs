@@ -44,7 +44,9 @@ public sealed partial class GlobalServices
     /// <summary>The main menu's rule: each prompt asks for one more three-star song than the last.</summary>
     public void CheckAndShowRatingPopup()
     {
-        if (MayAskForRating() && GameManager.IsPlayedASong && UserDataService.Instance.CountSongPlayedWithStar(FullStars) > NextPromptNumber)
+        if (MayAskForRating()
+            && GameManager.IsPlayedASong
+            && UserDataService.Instance.CountSongPlayedWithStar(FullStars) > NextPromptNumber)
         {
             QueueRatingPopup();
         }

@@ -78,7 +78,8 @@ public sealed class HardwareInfo : SingletonMono<HardwareInfo>
             "The reference configuration and user configuration support different Shader Models. " + MayCauseIssues);
 
         var gpu = Ratio(facts => facts.gpuMemory) * Ratio(facts => facts.gpuShaderLevel) * Ratio(facts => facts.maxTextureSize)
-            * Ratio(facts => facts.SLIScalar) * ShareKept(facts => facts.gpuMultiThread, "GPU multithreading", weights.gpuMultithreadPenalty);
+            * Ratio(facts => facts.SLIScalar)
+            * ShareKept(facts => facts.gpuMultiThread, "GPU multithreading", weights.gpuMultithreadPenalty);
         var cores = user.processorCount > weights.ignoreCoresAbove ? 1 : Ratio(facts => facts.processorCount);
         var cpu = cores * Ratio(facts => facts.processorFrequency);
         var total = (gpu + cpu + Ratio(facts => facts.systemMemory)) / 3

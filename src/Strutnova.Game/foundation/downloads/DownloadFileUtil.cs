@@ -22,12 +22,12 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         Begin(new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry) { Delay = wait });
     }
 
-    /// <summary>As <see cref="OnDownloadFile"/>, but a cached copy of version <paramref name="curVerNum"/> or later is used instead.</summary>
+    /// <summary>As <see cref="OnDownloadFile"/>, but a cached copy of the wanted version or later is used instead.</summary>
     public void OnDownloadFileCheckCacheVersion(
         DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
         Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0)
     {
-        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry) { Delay = wait };
+        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
         if (!string.IsNullOrEmpty(url) && curVerNum >= 0 && !string.IsNullOrEmpty(cacheName))
         {
             download = DownloadCache.FindVersion(cacheName, curVerNum, url) is { } cached
@@ -35,7 +35,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
                 : download with { Cache = (cacheName, curVerNum) };
         }
 
-        Begin(download);
+        Begin(download with { Delay = wait });
     }
 
     /// <summary>Makes attempt <paramref name="retryCount"/> + 1, or reports the failure when none is left.</summary>
@@ -45,7 +45,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     {
         if (retryCount < maxRetry)
         {
-            Begin(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry) { Attempt = retryCount + 1 });
+            var download = new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
+            Begin(download with { Attempt = retryCount + 1 });
         }
         else
         {
@@ -133,7 +134,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     }
 
     private sealed record Download(
-        DownloadFileType Type, string Url, Action<WebRequest?>? OnResult, Action<float>? OnProgress, float Timeout, bool IsRemembered, int MaxRetry)
+        DownloadFileType Type, string Url, Action<WebRequest?>? OnResult, Action<float>? OnProgress,
+        float Timeout, bool IsRemembered, int MaxRetry)
     {
         public int Attempt { get; init; }
 

@@ -12,7 +12,7 @@ public sealed class ResourceLoaderManager : Singleton<ResourceLoaderManager>
     private readonly Dictionary<string, Sprite> dicSpriteLoader = [];
     private readonly Dictionary<string, Action<Sprite>?> dicWait = [];
 
-    /// <summary>The whole picture as a sprite. With <paramref name="cacheLocal"/> a copy in the data folder serves later launches.</summary>
+    /// <summary>The whole picture as a sprite. With <paramref name="cacheLocal"/> a copy on disk serves later launches.</summary>
     public void DownloadSpriteDefault(string? url, Action<Sprite>? callback, bool cacheLocal = false)
     {
         if (string.IsNullOrEmpty(url))

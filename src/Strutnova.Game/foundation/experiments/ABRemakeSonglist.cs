@@ -36,7 +36,8 @@ public static class ABRemakeSonglist
 
     public static bool ShouldShowButton => IsActive && ABRemakeController.Level >= Config.showBtnAtLevel;
 
-    public static bool ShouldUseLongVersion(string songId) => IsActive && UseLongVersion && UserDataService.Instance.IsSongCompleted(songId);
+    public static bool ShouldUseLongVersion(string songId) =>
+        IsActive && UseLongVersion && UserDataService.Instance.IsSongCompleted(songId);
 
     /// <summary>Whether the level flow passes over a song because it was already completed.</summary>
     public static bool ShouldSkipSong(string songId) =>

@@ -97,7 +97,13 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>
         return new ItemGameDefine
         {
             itemType = type,
-            data = new() { id = id, sprite2D = GetItemSprite(type, id), unlockType = (UnlockType)entry.UnlockType, unlockValue = entry.UnlockValue },
+            data = new()
+            {
+                id = id,
+                sprite2D = GetItemSprite(type, id),
+                unlockType = (UnlockType)entry.UnlockType,
+                unlockValue = entry.UnlockValue,
+            },
             status = (ItemGameDefine.Status)entry.Status,
         };
     }

@@ -61,7 +61,8 @@ public sealed class LocalPushService : Behaviour
     /// <summary>The notification that opened the game, if one did.</summary>
     public Notification? GetLastNoti() => Center.OpenedFrom;
 
-    public LocalizationNotificationData? GetLocalizationNotification(string id) => localizationNotification.data?.Find(text => text.id == id);
+    public LocalizationNotificationData? GetLocalizationNotification(string id) =>
+        localizationNotification.data?.Find(text => text.id == id);
 
     protected override void OnCreate()
     {

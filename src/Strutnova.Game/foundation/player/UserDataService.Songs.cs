@@ -61,7 +61,8 @@ public sealed partial class UserDataService
     public bool IsPlayedCatwalkSong(string id) => userData?.boughtCatwalkChallengeSongs.Contains(id) == true;
 
     /// <summary>Pays the reward of a battle the first time it is won.</summary>
-    public void BattleCompleted(string songId, int diamondReward) => PayOnce(userData?.userBattleData.completedSongs, songId, diamondReward);
+    public void BattleCompleted(string songId, int diamondReward) =>
+        PayOnce(userData?.userBattleData.completedSongs, songId, diamondReward);
 
     public bool IsBattleUnlock(int level) => IsUnlockByLevel(level);
 

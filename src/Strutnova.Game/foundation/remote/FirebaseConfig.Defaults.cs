@@ -47,7 +47,7 @@ public sealed partial class FirebaseConfig
             defaultHeels = "Heels_7",
             obstacleBoxType = "neon",
         };
-        beachBallConfig = new BeachBallConfig { ballSize = 1, keepRotation = true, sliderSpeed = 1.1f, sliderType = ABBeachBall.WaterSlider };
+        beachBallConfig = new() { ballSize = 1, keepRotation = true, sliderSpeed = 1.1f, sliderType = ABBeachBall.WaterSlider };
         enableFlowSonglist = false;
         enableDolphin = true;
         enableCoinCollectEffect = false;

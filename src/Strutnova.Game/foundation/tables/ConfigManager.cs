@@ -31,7 +31,8 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
         yield return Wait.EndOfFrame;
         for (var i = 0; isUsingCloud && i < listCofData.Count; i++)
         {
-            var isUsedAsShipped = i is ConfigName.CONFIG_BattleRacing or ConfigName.CONFIG_SuggestionSongData or ConfigName.CONFIG_TutorialSongData;
+            var isUsedAsShipped =
+                i is ConfigName.CONFIG_BattleRacing or ConfigName.CONFIG_SuggestionSongData or ConfigName.CONFIG_TutorialSongData;
             if (!isUsedAsShipped && listCofData[i].cloudUrl.Length > 0)
             {
                 yield return LoadEntry(i);

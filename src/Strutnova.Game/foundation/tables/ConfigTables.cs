@@ -16,7 +16,7 @@ public static class ConfigTables
     [
         Entry("SongData", new SongDataCollection(), SongFile),
         Entry("BattleRacing", new SongDataCollection(), BattleFile),
-        Entry("Localization", new LocalizationAsset { fonts = [LocalizationAsset.FontInfo.Standard] }, "Localization.txt", folder: "tables"),
+        Entry("Localization", new LocalizationAsset { fonts = [LocalizationAsset.FontInfo.Standard] }, "Localization.txt", "tables"),
         Entry("TutorialSongData", new SongDataCollection(), "songdata_tutorial.txt"),
         Entry("CatwalkChallenge", new CatwalkChallengeSongCollection(), ChallengeFile),
         Entry("SuggestionSongData", new SongDataCollection(), "songdata_suggestion.txt"),

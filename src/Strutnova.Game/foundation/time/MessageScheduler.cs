@@ -7,7 +7,8 @@ public sealed class MessageScheduler : SingletonMono<MessageScheduler>
 
     private readonly List<ScheduleEntry> entriesList = [];
 
-    public void AddSchedule(Message triggerMessage, DateTime triggerTime) => entriesList.Add(new ScheduleEntry(triggerTime, triggerMessage));
+    public void AddSchedule(Message triggerMessage, DateTime triggerTime) =>
+        entriesList.Add(new ScheduleEntry(triggerTime, triggerMessage));
 
     protected override void OnCreate()
     {

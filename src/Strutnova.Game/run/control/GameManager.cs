@@ -28,6 +28,7 @@ public sealed partial class GameManager : Behaviour
     public NPCController npcController = null!;
     public TutorialSongManager tutorialSongManager = null!;
     public Template surveyTrigger = null!;
+    public Font? arabicFont;
     public Transform startPosition = null!;
     public InputManager inputManager = null!;
     public ContentLoader contentLoader = null!;

@@ -39,7 +39,7 @@ public sealed partial class Gameplay
 
         Screens.ShowGUI(GUIName.GUI_SkipLevelHandler, new SkipLevel.Data
         {
-            mode = 0,
+            mode = GameMode.NORMAL,
             OnRetry = RetryLevel,
             OnSkip = () =>
             {

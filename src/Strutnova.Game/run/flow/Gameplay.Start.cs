@@ -79,7 +79,7 @@ public sealed partial class Gameplay
     {
         CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
         var screen = GUIName.GUI_GamePlayUI_2Handler;
-        Screens.ShowGUI(screen, new GamePlayUI_2.Data { Mode = (int)Mode, OnStartGame = () => StartFrom(screen), from = playSongFrom });
+        Screens.ShowGUI(screen, new GamePlayUI_2.Data { Mode = Mode, OnStartGame = () => StartFrom(screen), from = playSongFrom });
         if (shouldShowShop)
         {
             shouldShowShop = false;
@@ -92,7 +92,7 @@ public sealed partial class Gameplay
         }
 
         static void OpenShop(GUIManager.OpenPlace place, ItemType tab) =>
-            Screens.ShowShop(place, new Shop.Data { FocusTab = tab.ToString() });
+            GUIManager.ShowShop(place, new Shop.Data { FocusTab = tab.ToString() });
     }
 
     private void StartFrom(int startScreen)
@@ -103,7 +103,7 @@ public sealed partial class Gameplay
 
     private void ShowInRunScreenAndStart(Action onStartGame)
     {
-        var data = new GamePlayUI.Data { Mode = (int)Mode, OnStartGame = onStartGame, OnResumeGame = ResumeIfReady };
+        var data = new GamePlayUI.Data { Mode = Mode, OnStartGame = onStartGame, OnResumeGame = ResumeIfReady };
         Screens.ShowGUI(GUIName.GUI_GamePlayUIHandler, data);
         StartPlay();
     }

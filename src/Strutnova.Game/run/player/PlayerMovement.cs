@@ -232,7 +232,7 @@ public sealed partial class PlayerMovement : CharacterMovement
             return;
         }
 
-        var drag = delta.X * ScreenHelper.ScaleWidthRatio * DragFactor;
+        var drag = delta.X * ScreenHelper.Instance.ScaleWidthRatio * DragFactor;
         if (currentState == State.Balance)
         {
             balanceForce = Maths.Clamp(drag * GMTool.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);

@@ -106,7 +106,7 @@ public sealed class NPCController : Behaviour
     /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
     private static List<string> Candidates(ItemType type, string playerId, string previousId)
     {
-        var ids = GameItemDatabase.Instance.GetItemsWithType(type)!.Select(item => item.id).Where(id => id != playerId).ToList();
+        var ids = GameItemDatabase.Instance.GetItemsWithType(type)!.Select(item => item.data.id).Where(id => id != playerId).ToList();
         if (ids.Count > 1)
         {
             ids.Remove(previousId);

@@ -8,7 +8,7 @@ public class ExperimentTests
         using var app = new TestApp();
         var config = DocumentJson.Read<RemoteConfig>("""{"config": {"dragSensitive": 2, "newGameConfig": {"enableNPC": true}}}""")!.config;
         Assert.Equal((2f, 15, 7), (config.dragSensitive, config.InterstitialInterval, config.dailyReweard.rewards!.Count));
-        Assert.Equal((true, 0f, ""), (config.newGameConfig.enableNPC, config.newGameConfig.npcDistance, config.newGameConfig.defaultCharacter));
+        Assert.True(config.newGameConfig is { enableNPC: true, npcDistance: 0, defaultCharacter: "" });
     }
 
     [Theory]
@@ -68,7 +68,8 @@ public class ExperimentTests
                 """,
         });
 
-        Assert.Equal((false, "box", new Color(0, 1, 0)), (GMTool.UseBucket, ABNewGameController.ObstacleBoxType, ABNewGameController.BucketColor));
+        Assert.Equal((false, "box"), (GMTool.UseBucket, ABNewGameController.ObstacleBoxType));
+        Assert.Equal(new Color(0, 1, 0), ABNewGameController.BucketColor);
         Assert.Equal(3.6f, ABBeachBall.BallHeight, precision: 4);
         Assert.Equal(1.1f, ABBeachBall.SliderSpeedRatio);
         Assert.Equal((true, 1, false), (ABRemakeSonglist.IsActive, ABRemakeSonglist.MaxReviveTime, ABRemakeSonglist.ShouldShowButton));
@@ -100,7 +101,7 @@ public class ExperimentTests
         Assert.Equal(["s11", "s12", "s13"], SongsPastTheEnd());
 
         static IEnumerable<string> SongsPastTheEnd() =>
-            Enumerable.Range(0, 60).Select(_ => ABRemakeController.GetSongDataByLevel(15, shouldRandom: true)!.ID).Distinct().Order().ToList();
+            Enumerable.Range(0, 60).Select(_ => ABRemakeController.GetSongDataByLevel(15, shouldRandom: true)!.ID).Distinct().Order();
     }
 
     private static ABTestModel Test(string state, params string[] payloads) => new()

@@ -9,7 +9,8 @@ public class PlayerRecordTests
     [Fact]
     public void TheStoredFormKeepsItsKeysAndFillsInWhatIsMissing()
     {
-        var record = RecordJson.Read<UserData>("""{"WeekMissionData_MissionList":[{"day":2,"isComplete":true}],"firstSong":{"tab":"A,B"}}""")!;
+        var record = RecordJson.Read<UserData>(
+            """{"WeekMissionData_MissionList":[{"day":2,"isComplete":true}],"firstSong":{"tab":"A,B"}}""")!;
         Assert.True(record.WeekMissionData_MissionList[0].IsCompleted);
         Assert.Equal(["A", "B"], record.firstSong!.ActiveTabs);
 
@@ -103,7 +104,9 @@ public class PlayerRecordTests
         Assert.False(WeekMission_DataReader.LoadDataFromStr("day\n1\tCOIN\t50", '\t'));
 
         var record = Record.UserData;
-        Assert.Equal([WeekMission_RewardType.COIN, WeekMission_RewardType.HEEL], record.WeekMissionData_DayRewardList.Select(r => r.rewardType));
+        Assert.Equal(
+            [WeekMission_RewardType.COIN, WeekMission_RewardType.HEEL],
+            record.WeekMissionData_DayRewardList.Select(r => r.rewardType));
         Assert.Equal([2, 30], record.WeekMissionData_MissionList.Select(mission => mission.requireAction.requirement));
     }
 }

@@ -160,7 +160,8 @@ public class ServiceTests
     {
         var results = new List<string?>();
         new SceneObject("Downloads").Add<DownloadFileUtil>().OnDownloadFileCheckCacheVersion(
-            DownloadFileType.DownloadText, Address, version, cacheName, request => results.Add(request?.Text), null, -1, false, maxRetry: 3);
+            DownloadFileType.DownloadText, Address, version, cacheName, request => results.Add(request?.Text),
+            null, -1, false, maxRetry: 3);
         app.Run(6);
         return results;
     }

@@ -15,10 +15,9 @@ public class TableTests
             + "x\t\tfast\ttrue\t5\t1,2\t\t\t\textra\n",
             '\t')!;
 
-        Assert.Equivalent(
-            new Row { ID = 1, name = "A", speed = 1.5f, on = true, day = DayOfWeek.Friday, at = new(1, 0, 3), numbers = [1, 3], words = ["a", "b"] },
-            rows[0]);
-        Assert.Equal([RecordJson.Write(new Row()), RecordJson.Write(new Row { name = "" })], rows.Skip(1).Select(row => RecordJson.Write(row)));
+        var full = new Row { ID = 1, name = "A", speed = 1.5f, on = true, day = DayOfWeek.Friday, at = new(1, 0, 3) };
+        (full.numbers, full.words) = ([1, 3], ["a", "b"]);
+        Assert.Equal(RecordJson.Write(new[] { full, new Row(), new Row { name = "" } }), RecordJson.Write(rows));
         Assert.True(app.HasLogged("Parse int fail: val x") && app.HasLogged("value out of attribute range"));
         Assert.Empty(TinyReader.Load<Row>("ID\n", '\t')!);
         Assert.Null(TinyReader.Load<Row>("", '\t'));
@@ -65,7 +64,8 @@ public class TableTests
     public void LocalisationReadsQuotesAndFallsBackToTheFirstColumn()
     {
         using var app = new TestApp();
-        Load("KEY\tEnglish\tFrench\r\n\r\nHI\tHello\tSalut\nONLY\tline\\nbreak\t\n\tno key\tpas de clé\nQUOTE\t\"a\tb\n\"\"c\"\"\"\nWIN\t{who} has {n}");
+        Load("KEY\tEnglish\tFrench\r\n\r\nHI\tHello\tSalut\nONLY\tline\\nbreak\t\n\tno key\tpas de clé\n"
+            + "QUOTE\t\"a\tb\n\"\"c\"\"\"\nWIN\t{who} has {n}");
         Assert.False(Load("KEY\nHI\tgone"));
         Assert.True(Localization.LoadAndSelect("French"));
 
@@ -98,7 +98,8 @@ public class TableTests
     public void EveryShippedCaptionHasFourLanguages()
     {
         using var app = new TestApp();
-        Assert.All(LocalizationRows.Read(Resources.LoadBytes("tables/Localization")!, '\t'), row => Assert.Equal(5, row.Count(cell => cell != "")));
+        var rows = LocalizationRows.Read(Resources.LoadBytes("tables/Localization")!, '\t');
+        Assert.All(rows, row => Assert.Equal(5, row.Count(cell => cell != "")));
     }
 
     private static bool Load(string table, bool merge = false) => Localization.Load(Encoding.UTF8.GetBytes(table), merge);

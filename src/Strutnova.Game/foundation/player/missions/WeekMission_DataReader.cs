@@ -57,7 +57,8 @@ public static class WeekMission_DataReader
         {
             if (TryReadRow(line, seperator, out var day, out WeekMission_ActionType action, out var requirement))
             {
-                missions.Add(new WeekMission_Mission { day = day, requireAction = new() { actionType = action, requirement = requirement } });
+                var requireAction = new WeekMission_RequireAction { actionType = action, requirement = requirement };
+                missions.Add(new WeekMission_Mission { day = day, requireAction = requireAction });
             }
         }
 

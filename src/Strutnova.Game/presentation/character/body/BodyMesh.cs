@@ -62,7 +62,20 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Costume outfit
 
         bands.Surface(part.Sides, rows + (2 * lips), (u, v) => part.Point(Place(u, v).Angle, Place(u, v).Y, Place(u, v).Lift))
             .Reshade((point, _, uv) => part.Normal((uv.X * 360) - 180, point.Y, garment.Lift))
-            .Paint(point => garment.Color ?? FigurePaint.Shaded(skin, 0.3f * Maths.SmoothStep(NeckY + 0.01f, HeadY - 0.02f, point.Y)));
+            .Paint((point, normal) => FigurePaint.Shaded(garment.Color ?? skin, Occlusion(part, point, normal)));
+    }
+
+    /// <summary>Painted shade that rounds the forms in any light: along the flanks, under the chin and under a skirt.</summary>
+    private float Occlusion(BodyProfile part, Vector3 point, Vector3 normal)
+    {
+        var flank = (0.07f * normal.X * normal.X) + (0.16f * MathF.Max(0, -normal.Y));
+        if (part != physique.Leg)
+        {
+            return flank + (0.34f * Maths.SmoothStep(NeckY + 0.01f, HeadY - 0.02f, point.Y));
+        }
+
+        var hem = outfit.Skirts.Select(skirt => skirt.Hem(0)).DefaultIfEmpty(HeadY).Min();
+        return flank + (0.1f * MathF.Max(0, -normal.X)) + (0.2f * Maths.SmoothStep(hem - 0.12f, hem + 0.04f, point.Y));
     }
 
     /// <summary>Where a limb enters the trunk it takes on the trunk's shading, so that the two read as one surface.</summary>
@@ -80,16 +93,16 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Costume outfit
             .Deform(point => point.WithX(point.X * float.Lerp(0.33f, 0.75f, Maths.InverseLerp(-0.06f, 0, point.Y))));
         foreach (var (z, length, curl) in (ReadOnlySpan<(float, float, float)>)[(0.02f, 0.07f, 0.3f), (0.006f, 0.076f, 0.7f), (-0.008f, 0.07f, 0.8f), (-0.021f, 0.057f, 0.3f)])
         {
-            Vector3 Along(float t) => new(-0.03f * curl * t * t, -0.066f - (length * t), z * (1 + (0.3f * t)));
-            hand.Sweep([Along(0), Along(0.5f), Along(0.9f), Along(1)], Outline.Circle(1, 5), t => t < 1 ? 0.0085f - (0.003f * t) : 0, caps: false);
+            Vector3 Along(float t) => new(-0.03f * curl * t * t, -0.066f - (length * t), z * (1 + (0.06f * t)));
+            hand.Sweep([Along(0), Along(0.8f), Along(1)], Outline.Circle(1, 5), t => t < 1 ? 0.0088f - (0.003f * t) : 0, caps: false);
         }
 
-        Vector3[] thumb = [new(-0.002f, -0.018f, 0.01f), new(-0.01f, -0.046f, 0.034f), new(-0.016f, -0.078f, 0.043f), new(-0.017f, -0.085f, 0.044f)];
+        Vector3[] thumb = [new(-0.002f, -0.018f, 0.01f), new(-0.01f, -0.046f, 0.03f), new(-0.018f, -0.076f, 0.036f), new(-0.02f, -0.084f, 0.036f)];
         hand.Sweep(thumb, Outline.Circle(1, 5), t => t < 1 ? 0.012f - (0.009f * t) : 0, caps: false);
         return hand.All().Reshade((_, normal, _) => normal + (Vector3.Right * MathF.Sign(normal.X + 0.2f))).Paint(outfit.Hands ?? skin);
     }
 
     private MeshBuilder Foot() => new MeshBuilder()
-        .Surface(8, FootShape.Stations, (u, v) => FootShape.Point(v, (u * 360) - 180, lift: 0))
+        .Surface(6, FootShape.Stations, (u, v) => FootShape.Point(v, (u * 360) - 180, lift: 0))
         .Paint(outfit.Legs[0].Color ?? skin);
 }

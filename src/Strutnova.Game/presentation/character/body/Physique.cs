@@ -48,9 +48,9 @@ public sealed record Physique(FigureSkeleton Skeleton, BodyProfile Torso, BodyPr
             new(1.471f, 0, -0.008f, -0.008f, -0.028f)),
         new BodyProfile(
             FigureSkeleton.HipJointX,
-            12,
-            new(0.15f, 0.023f, 0.026f, -0.034f),
-            new(0.2f, 0.0225f, 0.026f, -0.028f),
+            10,
+            new(0.165f, 0.0235f, 0.028f, -0.036f),
+            new(0.205f, 0.0225f, 0.025f, -0.028f),
             new(0.25f, 0.024f, 0.025f, -0.028f),
             new(0.32f, 0.031f, 0.028f, -0.039f),
             new(0.41f, 0.043f, 0.034f, -0.058f),

@@ -31,29 +31,34 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
             // Through the crown's side of the head, so that the way from the forehead to the nape is never a straight line.
             var edge = Direction((u * 360) - 180, Hairline((u * 360) - 180));
             var direction = Vector3.Lerp(edge, goal, v) + (Vector3.Up * MathF.Sin(MathF.PI * v) * 0.3f * (1 - Vector3.Dot(edge, goal)) * MathF.Max(0, edge.Z));
-            return OnSkull(direction.Normalized, v == 0 ? -0.003f : volume + (0.005f * Ridge(u) * (1 - v)));
+            return OnSkull(direction.Normalized, v == 0 ? -0.003f : volume + (0.4f * volume * Ridge(u) * (1 - v)));
         }
 
-        Mesh.Surface(strands * 2, strands > 8 ? 7 : 5, (u, v) => Point(u, MathF.Pow(v, 1.25f)))
+        Mesh.Surface(strands * 2, strands > 8 ? 6 : 5, (u, v) => Point(u, MathF.Pow(v, 1.25f)))
             .PaintUv(uv => Dyed(Point(uv.X, MathF.Pow(uv.Y, 1.25f)), 0.1f, uv.Y == 0 ? 0.4f : 0.28f * (1 - Ridge(uv.X))));
         return this;
     }
+
+    /// <summary>A plain, close cap for styles whose locks will cover nearly all of it.</summary>
+    public Hairdresser Roots() => Cap(volume: 0.008f, strands: 7);
 
     /// <summary>One tapering lock along a curve, lying flat against the head or, given one, around another core.</summary>
     public MeshBuilder Lock(Vector3[] course, float width, int segments = 7, float bluntness = 0, Func<float, Vector3>? core = null)
     {
         Vector2[] section = [new(-1, 0), new(-0.45f, 0.42f), new(0.45f, 0.42f), new(1, 0), new(0, -0.3f)];
         var path = Spline.Through(segments + 1, course);
+        Vector3 Core(float t) => core?.Invoke(t) ?? Skull.WithY(MathF.Min(Skull.Y, Spline.At(path, t).Y));
         var rings = path.Select((centre, i) =>
         {
             var t = (float)i / segments;
             var along = (path[Math.Min(i + 1, segments)] - path[Math.Max(i - 1, 0)]).Normalized;
-            var across = Vector3.Cross(centre - (core?.Invoke(t) ?? Skull.WithY(MathF.Min(Skull.Y, centre.Y))), along).Normalized;
+            var across = Vector3.Cross(centre - Core(t), along).Normalized;
             var size = width * float.Lerp(0.35f, 1, Maths.SmoothStep(0, 0.33f, t)) * (1 - (MathF.Pow(t, 5 + (6 * bluntness)) * (1 - (0.8f * bluntness))));
             return Array.ConvertAll(section, point => centre + (((across * point.X) + (Vector3.Cross(along, across) * point.Y)) * size));
         });
         return Mesh.Loft([.. rings], caps: false)
-            .PaintUv(uv => Dyed(Spline.At(path, uv.Y), uv.Y * Vector3.Distance(course[0], course[^1]) / 0.5f, uv.X is > 0.1f and < 0.5f ? 0 : 0.3f));
+            .Reshade((point, normal, uv) => normal + (uv.X < 0.7f ? 0.7f * (point - Core(uv.Y)).Normalized : Vector3.Zero))
+            .PaintUv(uv => Dyed(Spline.At(path, uv.Y), uv.Y * Vector3.Distance(course[0], course[^1]) / 0.5f, uv.X is > 0.1f and < 0.5f ? 0 : 0.36f));
     }
 
     /// <summary>Hair that falls from the crown all round the back and sides, down to a height.</summary>
@@ -71,12 +76,12 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
             // Long hair gathers behind the shoulders, and is cut to a soft point.
             var rest = isLong ? new Vector3((0.5f - (i / (Locks - 1f))) * 0.27f, 0, -0.086f - lift + (0.028f * outward.Z)) : level;
             var end = endY + (isLong ? (0.11f * MathF.Pow(rest.X / 0.135f, 2)) + (0.02f * (i % 2)) : 0);
-            Vector3 Hanging(float t) => Vector3.Lerp(level, rest, Maths.SmoothStep(0, 0.62f, t)).WithY(float.Lerp(level.Y, end, t))
-                + (outward * ((wave * MathF.Sin(t * 2.6f * MathF.PI)) + (flick * t * t * t)))
-                + (Vector3.Right * wave * t * MathF.Sin((t * 3 * MathF.PI) + (i * 0.35f)));
-            var steps = isLong ? 5 : 2;
-            Vector3[] course = [Scalp(azimuth, 84, 0.008f), Scalp(azimuth, 42, lift), .. Enumerable.Range(0, steps + 1).Select(step => Hanging((float)step / steps))];
-            Lock(course, 0.043f, isLong ? 11 : 7, bluntness).Skin(weights);
+            Vector3 Hanging(float t) => Vector3.Lerp(level, rest, Maths.SmoothStep(0.05f, 0.7f, t)).WithY(float.Lerp(level.Y, end, t))
+                + (outward * ((wave * Maths.SmoothStep(0, 0.35f, t) * -MathF.Sin(t * 2.5f * MathF.PI)) + (flick * t * t * t)))
+                + (Vector3.Right * wave * t * (MathF.Sin((t * 2.6f * MathF.PI) + (i * 0.3f)) + (1.6f * outward.X)));
+            var steps = isLong ? 6 : 2;
+            Vector3[] course = [Scalp(azimuth, 84, 0.008f), Scalp(azimuth, 44, lift), .. Enumerable.Range(0, steps + 1).Select(step => Hanging((float)step / steps))];
+            Lock(course, 0.043f, isLong ? 12 : 6, bluntness).Skin(weights);
         }
 
         return this;
@@ -97,13 +102,14 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
             {
                 var place = Vector3.Lerp(Spline.At(faceEdge, v), Spline.At(crownEdge, v), u * u * 0.6f + (0.4f * u));
                 var fullness = MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * (0.04f + (0.93f * v)))));
-                return Scalp(place.X, place.Y, u == 0 ? 0 : 0.008f + (fullness * (0.019f + (0.005f * Ridge(u)) - (0.014f * u * u * u))));
+                return Scalp(place.X, place.Y, u == 0 ? 0.002f : 0.012f + (fullness * (0.015f + (0.005f * Ridge(u)) - (0.012f * u * u * u))));
             }
 
             float Across(float u) => side < 0 ? u : 1 - u;
             Mesh.Surface(Columns, 7, (u, v) => Point(Across(u), v))
                 .PaintUv(uv => Dyed(Point(Across(uv.X), uv.Y), 0.4f * uv.Y, MathF.Max(0.26f * (1 - Ridge(uv.X)), uv.Y == 0 ? 0.4f : 0)));
-            Lock([Scalp(side * 70, 14, 0.012f), Scalp(side * 70, -14, 0.017f), new(side * 0.094f, (1.67f + endY) / 2, 0.036f), new(side * 0.078f, endY, 0.052f)], 0.02f, 6);
+            Vector3[] cheek = [Scalp(side * 72, 22, 0.006f), Scalp(side * 70, -8, 0.013f), new(side * 0.097f, (1.68f + endY) / 2, 0.034f), new(side * 0.074f, endY, 0.05f)];
+            Lock(cheek, 0.021f, 6, core: t => Spline.At(cheek, t) - new Vector3(side * 0.6f, 0, 1));
         }
 
         return this;

@@ -6,7 +6,8 @@ namespace Strutnova.Game.Presentation;
 /// <summary>What the actors of the ending cinematics do. A clip that does not loop holds its last pose.</summary>
 internal static class ActingClips
 {
-    public static AnimationClip Stand(string name) => Loop(name, 3.6f, progress => Alive(Even, progress));
+    public static AnimationClip Stand(string name) => Loop(name, 3.6f, progress =>
+        Alive(Even with { Arms = ArmPose.Loose.Moved(-0.04f, -0.01f, 0.02f) with { Wrist = default } }, progress));
 
     public static AnimationClip LookBack() => Once(FigureStates.LookBack, 0.6f, progress => FigurePose.Lerp(
         Even, Posed with { HipsTurn = new(4, 25, 8), ChestTurn = new(-4, 62, -4), HeadTurn = new(0, 125, 0) }, Maths.SmoothStep(0, 1, progress)));
@@ -56,26 +57,24 @@ internal static class ActingClips
 
     public static AnimationClip Fall() => Once(FigureStates.Fall, 1.2f, progress =>
     {
-        var toppling = Even with
+        var reeling = Even with
         {
-            Hips = new(0, -0.16f, -0.2f),
-            HipsTurn = new(-18, 0, 0),
-            ChestTurn = new(-30, 0, 8),
+            Hips = new(0, -0.1f, -0.16f),
+            ChestTurn = new(-24, 0, 8),
             HeadTurn = new(-20, 0, 0),
-            LeftLeg = new(new(0.12f, 0.3f, 0.4f), new(-30, 0, 0)),
+            LeftLeg = new(new(0.12f, 0, -0.4f), new(20, 0, 0)),
             Arms = ArmPose.Raised.Moved(0.1f, -0.1f, 0.1f),
         };
-        var seated = new FigurePose
+        var kneeling = new FigurePose
         {
-            Hips = new(0, -0.92f, -0.5f),
-            HipsTurn = new(-45, 0, 0),
-            ChestTurn = new(-26, 0, 0),
-            HeadTurn = new(8, 0, 8),
-            LeftLeg = new(new(0.16f, 0.02f, 0.38f), new(-55, 10, 0), new(0, 2, 0)),
-            RightLeg = new(new(0.2f, 0, 0.12f), new(-10, 0, 0), new(-0.6f, 2, 0)),
-            Arms = new(new(0.12f, -0.44f, 0), new(0, 0, -1), new(0, 0, 70)),
+            Hips = new(0, -0.6f, -0.3f),
+            HipsTurn = new(-10, 0, 0),
+            ChestTurn = new(22, 0, 0),
+            HeadTurn = new(28, 0, 8),
+            Legs = new(new(0.13f, 0, -0.74f), new(85, 0, 0), new(-0.1f, -0.5f, 0)),
+            Arms = ArmPose.AtFace,
         };
-        return FigurePose.Between(progress, (0, Even), (0.35f, toppling), (0.65f, seated), (0.78f, FigurePose.Lerp(seated, toppling, 0.07f)), (0.9f, seated));
+        return FigurePose.Between(progress, (0, Even), (0.35f, reeling), (0.85f, kneeling));
     });
 
     public static AnimationClip Clap() => Loop(FigureStates.Clap, 1.6f, progress => Swaying(0.4f * Wave(progress)) with

@@ -14,8 +14,11 @@ internal readonly record struct ArmPose(Vector3 Reach, Vector3 Elbow, Vector3 Wr
     public static readonly ArmPose BehindHead = new(new(0, 0.24f, -0.06f), new(1, 0.2f, 0.35f), new(0, 0, 20));
     public static readonly ArmPose AtFace = new(new(-0.06f, 0.08f, 0.16f), new(0.35f, -1, 0.3f), new(-10, 60, 0));
 
+    private static readonly Vector3 RoundTheShoulder = new(0.42f, 0, 0.3f);
+
+    /// <summary>A hand that goes from low to high swings out and forward on its way, and not through the shoulder.</summary>
     public static ArmPose Lerp(ArmPose from, ArmPose to, float t) => new(
-        Vector3.Lerp(from.Reach, to.Reach, t),
+        Vector3.Lerp(from.Reach, to.Reach, t) + (RoundTheShoulder * MathF.Sin(MathF.PI * t) * MathF.Max(0, MathF.Abs(from.Reach.Y - to.Reach.Y) - 0.4f)),
         Vector3.Lerp(from.Elbow, to.Elbow, t),
         Vector3.Lerp(from.Wrist, to.Wrist, t),
         float.Lerp(from.OnHip, to.OnHip, t));

@@ -26,7 +26,7 @@ internal static class TrackClips
         LeftLeg = new(new(0.08f, 0.27f, 0.22f), new(28, 4, 0)),
         RightLeg = new(new(0.13f, 0.16f, -0.68f), new(50, 8, 0)),
         LeftArm = ArmPose.Spread.Moved(-0.025f, 0.12f, -0.16f),
-        RightArm = ArmPose.Raised.Moved(0.04f, -0.03f, 0.06f),
+        RightArm = ArmPose.Raised.Moved(0.1f, -0.085f, 0.02f),
     };
 
     public static AnimationClip Slide() => Loop(FigureStates.Slide, 1.6f, Sliding);

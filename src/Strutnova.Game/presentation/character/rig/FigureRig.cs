@@ -107,8 +107,8 @@ public sealed class FigureRig
         (renderer.leftLeg, renderer.rightLeg) = (renderer.leftConstraint.Transform, renderer.rightConstraint.Transform);
         if (wearsHeels)
         {
-            renderer.leftShoeParent = renderer.leftFoot.Owner.Child("LeftShoe", Sole).Transform;
-            renderer.rightShoeParent = renderer.rightFoot.Owner.Child("RightShoe", Sole).Transform;
+            renderer.leftShoeParent = renderer.leftFoot.Owner.Child("LeftShoe", Sole.WithX(ShoeDesign.StanceX)).Transform;
+            renderer.rightShoeParent = renderer.rightFoot.Owner.Child("RightShoe", Sole.WithX(-ShoeDesign.StanceX)).Transform;
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Strutnova.Game.Presentation;
 /// <summary>One pair of heels: its look and its price.</summary>
 internal sealed record ShoeDesign : WardrobeItem
 {
+    /// <summary>Both shoes of a pair share one origin, between them, and each stands this far to its side of it.</summary>
+    public const float StanceX = 0.05f;
+
     private const float ShowcaseScale = 4;
 
     private static readonly string[] Rigs = [FigureRig.Model.RendererId, "renderer_fixed", "renderer4"];
@@ -43,7 +46,7 @@ internal sealed record ShoeDesign : WardrobeItem
 
     private Template ShoeTemplate(int side)
     {
-        var mesh = new Lazy<Mesh>(() => new ShoeMesh(this).Build().All().Scale(side, 1, 1).Build());
+        var mesh = new Lazy<Mesh>(() => new ShoeMesh(this).Build().All().Move(StanceX, 0, 0).Scale(side, 1, 1).Build());
         return new Template(() =>
         {
             var shoe = new SceneObject(Id);

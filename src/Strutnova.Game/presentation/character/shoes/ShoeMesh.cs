@@ -26,8 +26,8 @@ internal sealed class ShoeMesh(ShoeDesign design)
         {
             ShoeCut.Pump or ShoeCut.MaryJane => Garment.Edge(130, 112, 88, 78, 82, 112, 180, 180, 180),
             ShoeCut.Boot => _ => 180,
-            ShoeCut.Mule => Garment.Edge(20, 45, 45, 45, 75, 180, 180, 180, 180),
-            _ => Garment.Edge(180, 150, 70, 45, 45, 55, 60, 60, 60),
+            ShoeCut.Mule => Garment.Edge(70, 62, 55, 50, 75, 180, 180, 180, 180),
+            _ => Garment.Edge(120, 130, 70, 45, 45, 55, 60, 60, 60),
         };
         Vector3 Point(float u, float along, float lift) => FootShape.Point(along, ((2 * u) - 1) * MathF.Min(180, cover(along * 180)), lift);
         mesh.Surface(8, FootShape.Stations, (u, v) => Point(u, v, Leather)).Paint(point => design.Color.Lighter(point.Y * 0.5f))
@@ -72,13 +72,13 @@ internal sealed class ShoeMesh(ShoeDesign design)
                 break;
             case ShoeCut.Sandal or ShoeCut.Wedge:
                 Strap(VampAlong, design.Cut == ShoeCut.Wedge ? 0.17f : 0.1f, design.Color);
-                AnkleBand(0.2f, 0, design.Color);
+                AnkleStrap();
                 break;
             case ShoeCut.LaceUp:
                 Strap(VampAlong, 0.08f, design.Color);
                 Strap(0.58f, 0.04f, design.Trim);
                 Strap(0.47f, 0.04f, design.Color);
-                AnkleBand(0.2f, 0, design.Color);
+                AnkleStrap();
                 AnkleBand(0.228f, 24, design.Trim);
                 AnkleBand(0.228f, -24, design.Trim);
                 break;
@@ -87,6 +87,12 @@ internal sealed class ShoeMesh(ShoeDesign design)
 
     private void Strap(float along, float width, Color color) =>
         mesh.Surface(8, 1, (u, v) => FootShape.Point(along + ((v - 0.5f) * width), 45 + (270 * u), Leather)).Paint(color);
+
+    private void AnkleStrap()
+    {
+        mesh.Quad(new(-0.014f, 0.15f, -0.054f), new(-0.008f, 0.203f, -0.036f), new(0.008f, 0.203f, -0.036f), new(0.014f, 0.15f, -0.054f)).Paint(design.Color);
+        AnkleBand(0.2f, 0, design.Color);
+    }
 
     private void AnkleBand(float y, float tilt, Color color) =>
         mesh.Lathe([new(0.03f, -0.007f), new(0.029f, 0.007f)], 10).Scale(0.94f, 1, 1.14f)
@@ -97,7 +103,7 @@ internal sealed class ShoeMesh(ShoeDesign design)
         if (design.Charm == ShoeCharm.Wing)
         {
             Vector2[] feathers = [new(0, -0.015f), new(0.055f, -0.008f), new(0.045f, 0.006f), new(0.075f, 0.022f), new(0.06f, 0.032f), new(0.085f, 0.066f), new(0.02f, 0.035f), new(-0.008f, 0.008f)];
-            mesh.Extrude(feathers, 0.005f).Rotate(0, 62, 0).Move(0.034f, 0.18f, -0.004f).Paint(design.Trim.WithAlpha(0.6f));
+            mesh.Extrude(feathers, 0.005f).Rotate(0, 62, 0).Move(0.033f, 0.16f, -0.012f).Paint(design.Trim.WithAlpha(0.6f));
             return;
         }
 

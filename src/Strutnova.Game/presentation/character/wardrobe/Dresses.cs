@@ -76,9 +76,9 @@ internal static class Dresses
             Legs = [Band(tights)],
             Skirts =
             [
-                new(lilac, _ => 1.03f, 0.16f) { Folds = 10, Cut = 1.1f, Cling = 0, Border = Gold },
-                new(tights, _ => 0.94f, 0.19f) { Folds = 10, Cut = 1.3f, Cling = 0, Shown = 0.6f, FoldDepth = 0.022f },
-                new(White.WithAlpha(0.6f), _ => 0.865f, 0.17f) { Folds = 10, Cut = 1.4f, Cling = 0.1f, Shown = 0.5f, FoldDepth = 0.022f },
+                new(lilac, _ => 1.03f, 0.135f) { Folds = 10, Cut = 1.1f, Cling = 0, Border = Gold },
+                new(tights, _ => 0.94f, 0.165f) { Folds = 10, Cut = 1.3f, Cling = 0, Shown = 0.6f, FoldDepth = 0.022f },
+                new(White.WithAlpha(0.6f), _ => 0.865f, 0.15f) { Folds = 10, Cut = 1.4f, Cling = 0.1f, Shown = 0.5f, FoldDepth = 0.022f },
             ],
             Ornaments = (mesh, torso) => mesh.ShoulderStraps(torso, White, 0.01f).Pin(Ornaments.Gem(Color.Hex("#FF8CC6"), 0.028f), torso, 0, 1.335f),
         };
@@ -111,7 +111,7 @@ internal static class Dresses
             Skirts =
             [
                 new(royal, Edge(0.84f, 0.76f, 0.56f, 0.42f, 0.36f), 0.3f) { Border = Gold, Cut = 0.8f, Cling = 0.3f, Folds = 10, FoldDepth = 0.026f },
-                new(ice, Edge(1.08f, 1.0f, 0.94f, 0.9f), 0.17f) { Cut = 0.7f, Cling = 0.3f, Folds = 10, FoldDepth = 0.018f },
+                new(ice, Edge(1.08f, 1.0f, 0.94f, 0.9f), 0.19f) { Cut = 0.7f, Cling = 0.3f, Folds = 10, FoldDepth = 0.018f },
             ],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Gem(ice, 0.032f), torso, 0, 1.335f),
         };
