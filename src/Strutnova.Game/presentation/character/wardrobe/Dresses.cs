@@ -52,7 +52,7 @@ internal static class Dresses
             Legs = Shorts(color, 0.86f),
             Skirts =
             [
-                new(color, Edge(0.74f, 0.75f, 0.82f, 0.87f, 0.82f, 0.75f, 0.74f), 0.012f)
+                new(color, Edge(0.74f, 0.75f, 0.82f, 0.87f, 0.82f, 0.75f, 0.74f), 0.028f)
                 {
                     Border = Gold, Cling = 1, FoldDepth = 0, Folds = 6,
                 },
