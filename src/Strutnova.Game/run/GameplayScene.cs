@@ -51,6 +51,7 @@ public static class GameplayScene
         manager.player = RunnerTemplates.Player.Instantiate(runners);
         manager.player.playerMovement.inputManager = manager.inputManager;
         manager.player.playerMovement.startPoint = manager.startPosition;
+        CharacterChanger.AddTo(manager.player.playerCharacter, manager.objectGenerator);
         manager.npc = RunnerTemplates.Rival.Instantiate(runners, rival => rival.SetActive(false));
         manager.player.originalParent = manager.npc.originalParent = runners;
         manager.npcController = manager.root.Child("NPCController").Add(new NPCController { npc = manager.npc });

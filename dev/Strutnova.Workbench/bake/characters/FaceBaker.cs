@@ -15,7 +15,8 @@ internal sealed class FaceBaker : IBaker
     {
         foreach (var character in Wardrobe.Everyone.Where(design => names.Count == 0 || names.Contains(design.Id)))
         {
-            using var surface = SKSurface.Create(new SKImageInfo(PixelsPerFace * FigureFace.AtlasSide, PixelsPerFace * FigureFace.AtlasSide));
+            using var surface =
+                SKSurface.Create(new SKImageInfo(PixelsPerFace * FigureFace.AtlasSide, PixelsPerFace * FigureFace.AtlasSide));
             var canvas = surface.Canvas;
             canvas.Clear(SKColor.Parse(character.Makeup.Skin));
             foreach (var expression in Enum.GetValues<FaceExpression>())

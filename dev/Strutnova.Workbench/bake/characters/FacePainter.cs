@@ -11,6 +11,7 @@ internal sealed class FacePainter(SKCanvas canvas, Makeup makeup, bool isMale, F
 
     private static readonly SKColor Liner = SKColor.Parse("#2A1428");
     private static readonly SKColor Flush = SKColor.Parse("#FF5C7A");
+    private static readonly (float, float)[] Freckles = [(24, 45), (33, 41), (42, 45), (50, 40), (40, 35), (16, 48)];
 
     private readonly SKColor skin = SKColor.Parse(makeup.Skin);
     private readonly SKColor lips = SKColor.Parse(makeup.Lips);
@@ -38,7 +39,8 @@ internal sealed class FacePainter(SKCanvas canvas, Makeup makeup, bool isMale, F
     }
 
     private static SKColor Mix(SKColor from, SKColor to, float share) => new(
-        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share), (byte)float.Lerp(from.Blue, to.Blue, share));
+        (byte)float.Lerp(from.Red, to.Red, share), (byte)float.Lerp(from.Green, to.Green, share),
+        (byte)float.Lerp(from.Blue, to.Blue, share));
 
     private static SKPaint Brush(SKColor color, float blur) =>
         new() { Color = color, IsAntialias = true, MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null };
@@ -48,7 +50,7 @@ internal sealed class FacePainter(SKCanvas canvas, Makeup makeup, bool isMale, F
         Oval(54, 35, 19, 11, Flush.WithAlpha((byte)(expression == FaceExpression.Angry ? 150 : isMale ? 25 : 85)), blur: 8);
         Stroke("M 13 78 Q 7 60 8 44", Contour.WithAlpha(40), 4, blur: 3);
         Oval(6, 27, 2.4f, 1.3f, Contour, blur: 0.6f);
-        foreach (var (x, y) in makeup.HasFreckles ? (ReadOnlySpan<(float, float)>)[(24, 45), (33, 41), (42, 45), (50, 40), (40, 35), (16, 48)] : [])
+        foreach (var (x, y) in makeup.HasFreckles ? Freckles : [])
         {
             Oval(x, y, 1.1f, 1.1f, Contour.WithAlpha(170));
         }
@@ -131,7 +133,9 @@ internal sealed class FacePainter(SKCanvas canvas, Makeup makeup, bool isMale, F
         };
         canvas.Translate(0, drop);
         canvas.RotateDegrees(tilt, 46, 104);
-        var shape = isMale ? "M 17 93 L 18 101 C 36 105 56 107 70 96 C 54 100 36 97 17 93 Z" : "M 19 99 Q 19 103 23 104 C 40 109 56 114 72 101 C 55 108 40 103 19 99 Z";
+        var shape = isMale
+            ? "M 17 93 L 18 101 C 36 105 56 107 70 96 C 54 100 36 97 17 93 Z"
+            : "M 19 99 Q 19 103 23 104 C 40 109 56 114 72 101 C 55 108 40 103 19 99 Z";
         Fill(shape, SKColor.Parse(makeup.Brows));
         canvas.Restore();
     }

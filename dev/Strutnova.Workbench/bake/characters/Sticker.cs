@@ -32,7 +32,8 @@ internal static class Sticker
         if (isPortrait)
         {
             using var fade = SKShader.CreateLinearGradient(
-                new SKPoint(0, place.Bottom * FadeFrom), new SKPoint(0, place.Bottom), [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+                new SKPoint(0, place.Bottom * FadeFrom), new SKPoint(0, place.Bottom),
+                [SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
             using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
             surface.Canvas.DrawPaint(eraser);
         }
@@ -44,7 +45,9 @@ internal static class Sticker
 
     private static SKRect ContentOf(SKBitmap bitmap)
     {
-        var covered = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => Math.DivRem(pixel.Index, bitmap.Width)).ToList();
-        return new SKRect(covered.Min(at => at.Remainder), covered[0].Quotient, covered.Max(at => at.Remainder) + 1, covered[^1].Quotient + 1);
+        var covered = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => Math.DivRem(pixel.Index, bitmap.Width)).ToList();
+        return new SKRect(
+            covered.Min(at => at.Remainder), covered[0].Quotient, covered.Max(at => at.Remainder) + 1, covered[^1].Quotient + 1);
     }
 }

@@ -43,7 +43,8 @@ internal sealed class CharacterPages : IGallerySection
         var height = MathF.Max(rows * cell.Y, columns * cell.X * Portrait) * 1.02f;
         var camera = FigureStage.Frame(Vector3.Zero, height, pitch);
         (camera.Orthographic, camera.OrthographicSize) = (true, height / 2);
-        return items.Select((item, i) => (item, new Vector3(((i % columns) - ((columns - 1) / 2f)) * cell.X, ((rows / 2f) - 1 - (i / columns)) * cell.Y, 0)));
+        return items.Select((item, i) =>
+            (item, new Vector3(((i % columns) - ((columns - 1) / 2f)) * cell.X, ((rows / 2f) - 1 - (i / columns)) * cell.Y, 0)));
     }
 
     private static void LineUp(float facing)
@@ -112,7 +113,8 @@ internal sealed class CharacterPages : IGallerySection
         foreach (var (page, states) in controller.StateNames.Chunk(StripsPerPage).Index())
         {
             using var app = new TestApp();
-            var frames = states.SelectMany(state => Enumerable.Range(0, FramesPerStrip).Select(frame => (state, Time: (frame + 0.5f) / FramesPerStrip)));
+            var frames = states.SelectMany(state => Enumerable.Range(0, FramesPerStrip)
+                .Select(frame => (state, Time: (frame + 0.5f) / FramesPerStrip)));
             foreach (var ((state, time), place) in Grid([.. frames], FramesPerStrip, new Vector2(1.2f, 2.15f)))
             {
                 Freeze(FigureStage.Stand("MC_F1", place, facing: 150), controller, state, time);

@@ -36,7 +36,9 @@ public sealed class BodyProfile(float centreX, int sides, params BodyProfile.Sec
         Vector3 At(float a, float height) => Point(a, height, lift?.Invoke(height) ?? 0);
         var along = At(angle, MathF.Min(y + Rise, Top)) - At(angle, MathF.Max(y - Rise, Bottom));
         var around = At(angle + Turn, y) - At(angle - Turn, y);
-        return around.LengthSquared() > 1e-9f ? Vector3.Normalize(Vector3.Cross(around, along)) : Vector3.Up * MathF.Sign(y - sections[1].Y);
+        return around.LengthSquared() > 1e-9f
+            ? Vector3.Normalize(Vector3.Cross(around, along))
+            : Vector3.Up * MathF.Sign(y - sections[1].Y);
     }
 
     /// <summary>The angle at which a point lies from this part's middle, and how far outside the surface it is.</summary>
@@ -77,8 +79,11 @@ public sealed class BodyProfile(float centreX, int sides, params BodyProfile.Sec
     }
 
     /// <summary>The same part, moved sideways and made thicker by a factor that depends on the height.</summary>
-    public BodyProfile Thickened(float newCentreX, Func<float, float> factor) => new(
-        newCentreX, sides, [.. sections.Select(s => s with { HalfWidth = s.HalfWidth * factor(s.Y), Front = s.Front * factor(s.Y), Back = s.Back * factor(s.Y) })]);
+    public BodyProfile Thickened(float newCentreX, Func<float, float> factor)
+    {
+        static Section Scaled(Section oval, float by) => new(oval.Y, oval.HalfWidth * by, oval.Front * by, oval.Back * by, oval.Shift);
+        return new BodyProfile(newCentreX, sides, [.. sections.Select(section => Scaled(section, factor(section.Y)))]);
+    }
 
     private Vector4 SlopeAt(int i)
     {

@@ -11,6 +11,9 @@ internal sealed record Garment(Color? Color, Func<float, float> Top, Func<float,
 {
     private const float AboveEverything = 2;
 
+    /// <summary>Lies under a skirt, where a rough shape will do.</summary>
+    public bool IsCovered { get; init; }
+
     public static Garment Skin(float top = AboveEverything) => new(null, _ => top);
 
     public static Garment Band(Color color, float top = AboveEverything, float lift = 0) => Band(color, _ => top, lift);

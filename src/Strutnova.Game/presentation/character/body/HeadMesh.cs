@@ -20,7 +20,8 @@ public static class HeadMesh
             .Lathe([new(0, -0.009f), new(0.009f, -0.005f), new(0.0105f, 0.002f), new(0.005f, 0.02f), new(0, 0.036f)], 8)
             .Scale(1, 1, 1.15f).Rotate(-12, 0, 0).Move(0, 1.637f, 0.096f)
             .Reshade((_, normal, _) => normal + (2.2f * Vector3.Forward)).MapUv(Project)
-            .Ellipsoid(new Vector3(0.008f, 0.021f, 0.014f), 6, 4).Rotate(0, -20, -10).Move(0.093f, 1.664f, -0.006f).Mirror().MapUv(_ => new Vector2(Margin))
+            .Ellipsoid(new Vector3(0.008f, 0.021f, 0.014f), 6, 4).Rotate(0, -20, -10)
+            .Move(0.093f, 1.664f, -0.006f).Mirror().MapUv(_ => new Vector2(Margin))
             .All().Paint(FigurePaint.Skin(Color.White)).Skin(0)
             .Build();
     }
@@ -28,7 +29,8 @@ public static class HeadMesh
     private static Vector2 Project(Vector3 point)
     {
         var x = point.Z > -0.005f ? point.X : MathF.CopySign(1, point.X);
-        var uv = new Vector2((FaceArea.X + FaceArea.Width - x) / FaceArea.Width, (FaceArea.Y + FaceArea.Height - point.Y) / FaceArea.Height);
+        var uv = new Vector2(
+            (FaceArea.X + FaceArea.Width - x) / FaceArea.Width, (FaceArea.Y + FaceArea.Height - point.Y) / FaceArea.Height);
         return Vector2.Clamp(uv, new Vector2(Margin), new Vector2(1 - Margin));
     }
 }

@@ -24,17 +24,20 @@ internal static class Ornaments
         .All().Scale(size);
 
     public static MeshBuilder Pompom(Color color, float radius) => new MeshBuilder()
-        .Sphere(radius, 10, 6).Deform(point => point * (1 + (0.1f * MathF.Sin(point.X * 31 / radius) * MathF.Cos((point.Y + point.Z) * 17 / radius))))
+        .Sphere(radius, 10, 6)
+        .Deform(point => point * (1 + (0.1f * MathF.Sin(point.X * 31 / radius) * MathF.Cos((point.Y + point.Z) * 17 / radius))))
         .Paint(color.WithAlpha(0.7f));
 
     public static MeshBuilder Flower(Color color, float radius) => new MeshBuilder()
-        .Surface(20, 1, (u, v) => Quaternion.Euler(0, 0, -360 * u) * new Vector3(0, v * (0.72f + (0.28f * MathF.Cos(u * 5 * MathF.Tau))), 0.25f * v))
+        .Surface(20, 1,
+            (u, v) => Quaternion.Euler(0, 0, -360 * u) * new Vector3(0, v * (0.72f + (0.28f * MathF.Cos(u * 5 * MathF.Tau))), 0.25f * v))
         .Flip().PaintUv(uv => Color.Lerp(color.Lighter(0.6f), color, uv.Y)).TwoSided()
         .Sphere(0.24f, 6, 3).Move(0, 0, 0.1f).Paint(FigurePaint.Gold)
         .All().Scale(radius);
 
     /// <summary>Puts an ornament on a body's surface, facing out of it.</summary>
-    public static MeshBuilder Pin(this MeshBuilder mesh, MeshBuilder ornament, BodyProfile body, float angle, float y, float lift = 0.005f) =>
+    public static MeshBuilder Pin(
+        this MeshBuilder mesh, MeshBuilder ornament, BodyProfile body, float angle, float y, float lift = 0.005f) =>
         mesh.Add(ornament).Rotate(Quaternion.LookRotation(body.Normal(angle, y))).Move(body.Point(angle, y, lift));
 
     /// <summary>A flat strap along a body through places given as (angle, height), and its twin on the other side.</summary>
@@ -51,7 +54,8 @@ internal static class Ornaments
     }
 
     public static MeshBuilder ShoulderStraps(this MeshBuilder mesh, BodyProfile torso, Color color, float width = 0.016f) =>
-        mesh.Straps(torso, color, width, new(34, 1.35f), new(36, 1.42f), new(48, 1.466f), new(90, 1.482f), new(134, 1.464f), new(148, 1.4f), new(152, 1.28f));
+        mesh.Straps(torso, color, width, new(34, 1.35f), new(36, 1.42f), new(48, 1.466f),
+            new(90, 1.482f), new(134, 1.464f), new(148, 1.4f), new(152, 1.28f));
 
     public static MeshBuilder Buttons(this MeshBuilder mesh, BodyProfile torso, Color color, float angle, params float[] heights)
     {

@@ -40,7 +40,8 @@ internal sealed record Skirt(Color Color, Func<float, float> Hem, float Flare)
         // Rows crowd towards the waist, where the cloth curves over the hips.
         float Drop(float v) => float.Lerp(1 - to, 1 - from, MathF.Pow(1 - v, 1.35f));
         mesh.Surface(Folds * 4, rows, (u, v) => Point(torso, (u * 360) - 180, Drop(v)))
-            .PaintUv(uv => FigurePaint.Shaded(color.Lighter(0.07f * Drop(uv.Y)), 0.34f * Drop(uv.Y) * MathF.Max(0, -Fold((uv.X * 360) - 180))))
+            .PaintUv(uv =>
+                FigurePaint.Shaded(color.Lighter(0.07f * Drop(uv.Y)), 0.34f * Drop(uv.Y) * MathF.Max(0, -Fold((uv.X * 360) - 180))))
             .Skin(point => FigureWeights.Skirt(point, Cling));
     }
 

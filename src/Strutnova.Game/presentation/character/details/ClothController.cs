@@ -24,7 +24,8 @@ public sealed class ClothController : Behaviour
         }
 
         info.cloth.Enabled = false;
-        var capsules = colliders.OfType<CapsuleCollider>().Where(capsule => capsule != null && names.Contains(capsule.Owner.Name)).ToArray();
+        var capsules = colliders.OfType<CapsuleCollider>()
+            .Where(capsule => capsule != null && names.Contains(capsule.Owner.Name)).ToArray();
         foreach (var capsule in capsules)
         {
             capsule.Enabled = true;

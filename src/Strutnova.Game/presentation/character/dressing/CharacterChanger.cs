@@ -18,6 +18,15 @@ public sealed class CharacterChanger : Behaviour
     private int randomShoeIndex;
     private int randomIndex;
 
+    public static void AddTo(PlayerCharacter character, ObjectGenerator track) =>
+        character.characterChanger = character.Owner.Add(new CharacterChanger
+        {
+            parentRenderer = character.parentRenderer,
+            characterAsset = character.characterAsset,
+            playerCharacter = character,
+            objectGenerator = track,
+        });
+
     public void Init()
     {
         if (isInited)

@@ -68,7 +68,8 @@ public sealed partial class CharacterRenderer
         }
 
         ShoeId = shoeId;
-        if (leftShoeParent != null && rightShoeParent != null && shoes.GetPrefabByRenderer(ShoeRigOf(character), Id) is [var left, var right, ..])
+        if (leftShoeParent != null && rightShoeParent != null
+            && shoes.GetPrefabByRenderer(ShoeRigOf(character), Id) is [var left, var right, ..])
         {
             PutOnShoe(left, leftShoeParent);
             PutOnShoe(right, rightShoeParent);

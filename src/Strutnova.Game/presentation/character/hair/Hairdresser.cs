@@ -4,7 +4,7 @@ namespace Strutnova.Game.Presentation;
 /// The cuts that hairstyles are put together from. A place on the scalp has an azimuth (0 at the forehead, 90 over the right ear)
 /// and an elevation (90 at the crown), in degrees.
 /// </summary>
-internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
+internal sealed partial class Hairdresser(SwingingPiece piece, Color roots, Color tips)
 {
     private const float ShineY = 1.782f;
 
@@ -30,7 +30,8 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
         {
             // Through the crown's side of the head, so that the way from the forehead to the nape is never a straight line.
             var edge = Direction((u * 360) - 180, Hairline((u * 360) - 180));
-            var direction = Vector3.Lerp(edge, goal, v) + (Vector3.Up * MathF.Sin(MathF.PI * v) * 0.3f * (1 - Vector3.Dot(edge, goal)) * MathF.Max(0, edge.Z));
+            var direction = Vector3.Lerp(edge, goal, v)
+                + (Vector3.Up * MathF.Sin(MathF.PI * v) * 0.3f * (1 - Vector3.Dot(edge, goal)) * MathF.Max(0, edge.Z));
             return OnSkull(direction.Normalized, v == 0 ? -0.003f : volume + (0.4f * volume * Ridge(u) * (1 - v)));
         }
 
@@ -53,12 +54,14 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
             var t = (float)i / segments;
             var along = (path[Math.Min(i + 1, segments)] - path[Math.Max(i - 1, 0)]).Normalized;
             var across = Vector3.Cross(centre - Core(t), along).Normalized;
-            var size = width * float.Lerp(0.35f, 1, Maths.SmoothStep(0, 0.33f, t)) * (1 - (MathF.Pow(t, 5 + (6 * bluntness)) * (1 - (0.8f * bluntness))));
+            var taper = 1 - (MathF.Pow(t, 5 + (6 * bluntness)) * (1 - (0.8f * bluntness)));
+            var size = width * taper * float.Lerp(0.35f, 1, Maths.SmoothStep(0, 0.33f, t));
             return Array.ConvertAll(section, point => centre + (((across * point.X) + (Vector3.Cross(along, across) * point.Y)) * size));
         });
         return Mesh.Loft([.. rings], caps: false)
             .Reshade((point, normal, uv) => normal + (uv.X < 0.7f ? 0.7f * (point - Core(uv.Y)).Normalized : Vector3.Zero))
-            .PaintUv(uv => Dyed(Spline.At(path, uv.Y), uv.Y * Vector3.Distance(course[0], course[^1]) / 0.5f, uv.X is > 0.1f and < 0.5f ? 0 : 0.36f));
+            .PaintUv(uv =>
+                Dyed(Spline.At(path, uv.Y), uv.Y * Vector3.Distance(course[0], course[^1]) / 0.5f, uv.X is > 0.1f and < 0.5f ? 0 : 0.36f));
     }
 
     /// <summary>Hair that falls from the crown all round the back and sides, down to a height.</summary>
@@ -80,7 +83,11 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
                 + (outward * ((wave * Maths.SmoothStep(0, 0.35f, t) * -MathF.Sin(t * 2.5f * MathF.PI)) + (flick * t * t * t)))
                 + (Vector3.Right * wave * t * (MathF.Sin((t * 2.6f * MathF.PI) + (i * 0.3f)) + (1.6f * outward.X)));
             var steps = isLong ? 6 : 2;
-            Vector3[] course = [Scalp(azimuth, 84, 0.008f), Scalp(azimuth, 44, lift), .. Enumerable.Range(0, steps + 1).Select(step => Hanging((float)step / steps))];
+            Vector3[] course =
+            [
+                Scalp(azimuth, 84, 0.008f), Scalp(azimuth, 44, lift),
+                .. Enumerable.Range(0, steps + 1).Select(step => Hanging((float)step / steps)),
+            ];
             Lock(course, 0.043f, isLong ? 12 : 6, bluntness).Skin(weights);
         }
 
@@ -95,20 +102,29 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
         {
             // Both edges run from the parting to the ear, as (azimuth, elevation); the side away from the parting dips lower.
             var dip = side * parting < 0 ? 15 : 24;
-            Vector3[] faceEdge = [new(parting, 31, 0), new(float.Lerp(parting, side * 62, 0.45f), dip, 0), new(side * 56, dip - 20, 0), new(side * 74, -22, 0)];
+            Vector3[] faceEdge =
+            [
+                new(parting, 31, 0), new(float.Lerp(parting, side * 62, 0.45f), dip, 0), new(side * 56, dip - 20, 0),
+                new(side * 74, -22, 0),
+            ];
             Vector3[] crownEdge = [new(parting * 2, 86, 0), new(side * 95, 60, 0), new(side * 104, 22, 0), new(side * 98, -12, 0)];
             static float Ridge(float u) => MathF.Round(u * Columns) % 2;
             Vector3 Point(float u, float v)
             {
                 var place = Vector3.Lerp(Spline.At(faceEdge, v), Spline.At(crownEdge, v), u * u * 0.6f + (0.4f * u));
                 var fullness = MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * (0.04f + (0.93f * v)))));
-                return Scalp(place.X, place.Y, u == 0 ? 0.002f : 0.012f + (fullness * (0.015f + (0.005f * Ridge(u)) - (0.012f * u * u * u))));
+                return Scalp(
+                    place.X, place.Y, u == 0 ? 0.002f : 0.012f + (fullness * (0.015f + (0.005f * Ridge(u)) - (0.012f * u * u * u))));
             }
 
             float Across(float u) => side < 0 ? u : 1 - u;
             Mesh.Surface(Columns, 7, (u, v) => Point(Across(u), v))
                 .PaintUv(uv => Dyed(Point(Across(uv.X), uv.Y), 0.4f * uv.Y, MathF.Max(0.26f * (1 - Ridge(uv.X)), uv.Y == 0 ? 0.4f : 0)));
-            Vector3[] cheek = [Scalp(side * 72, 22, 0.006f), Scalp(side * 70, -8, 0.013f), new(side * 0.097f, (1.68f + endY) / 2, 0.034f), new(side * 0.074f, endY, 0.05f)];
+            Vector3[] cheek =
+            [
+                Scalp(side * 72, 22, 0.006f), Scalp(side * 70, -8, 0.013f), new(side * 0.097f, (1.68f + endY) / 2, 0.034f),
+                new(side * 0.074f, endY, 0.05f),
+            ];
             Lock(cheek, 0.021f, 6, core: t => Spline.At(cheek, t) - new Vector3(side * 0.6f, 0, 1));
         }
 
@@ -120,95 +136,12 @@ internal sealed class Hairdresser(SwingingPiece piece, Color roots, Color tips)
     {
         for (var azimuth = -48; azimuth <= 48; azimuth += 24)
         {
-            Lock([Scalp(azimuth, 82, 0.01f), Scalp(azimuth, 46, 0.017f), Scalp(azimuth * 1.05f, 9 - (MathF.Abs(azimuth) / 9), 0.009f)], 0.028f, 5, bluntness);
+            Lock([Scalp(azimuth, 82, 0.01f), Scalp(azimuth, 46, 0.017f), Scalp(azimuth * 1.05f, 9 - (MathF.Abs(azimuth) / 9), 0.009f)],
+                0.028f, 5, bluntness);
         }
 
-        Lock([Scalp(66, 70, 0.012f), Scalp(68, 25, 0.018f), Scalp(68, -18, 0.016f), new(0.088f, 1.59f, 0.04f)], 0.02f, 6, bluntness).Mirror();
-        return this;
-    }
-
-    /// <summary>A bunch of locks tied at the start of a curve.</summary>
-    public Hairdresser Tail(Vector3[] course, float radius, Color tie, int locks = 5)
-    {
-        var weights = piece.Chain(course[1], course[^1], Swing.Loose);
-        for (var i = 0; i < locks; i++)
-        {
-            var (turn, length) = (MathF.Tau * i / locks, 1 - (0.09f * (i * 2 % 3)));
-
-            // More of the lock's joints go to its start, where it turns over.
-            float Reached(float t) => length * MathF.Pow(t, 1.25f);
-            Vector3 Strand(float t)
-            {
-                var along = (Spline.At(course, t + 0.02f) - Spline.At(course, t - 0.02f)).Normalized;
-                var aside = Quaternion.AngleAxis((turn + (t * 1.1f)) * Maths.RadiansToDegrees, along) * Vector3.Cross(along, Vector3.Cross(course[1] - course[0], Vector3.Up)).Normalized;
-                return Spline.At(course, t) + (aside * radius * (0.12f + (0.62f * MathF.Sin(MathF.PI * t * 0.92f))));
-            }
-
-            Lock([.. Enumerable.Range(0, 9).Select(step => Strand(Reached(step / 8f)))], radius * 0.95f, 9, core: t => Spline.At(course, Reached(t))).Skin(weights);
-        }
-
-        Mesh.Torus(radius * 0.5f, 0.011f, 8, 4).Rotate(Quaternion.FromTo(Vector3.Up, course[1] - course[0])).Move(Spline.At(course, 0.05f)).Paint(tie);
-        return this;
-    }
-
-    public Hairdresser Braid(Vector3[] course, Color tie)
-    {
-        const int Plaits = 9;
-        var weights = piece.Chain(course[0], course[^1], Swing.Loose);
-        for (var i = 0; i < Plaits; i++)
-        {
-            var (t, side) = (0.85f * i / Plaits, (i % 2 * 2) - 1);
-            Mesh.Ellipsoid(new Vector3(0.025f, 0.042f, 0.026f) * (1.15f - (0.5f * t)), 6, 4)
-                .Paint(point => Dyed(Vector3.Zero, t, Maths.InverseLerp(0.01f, -0.04f, point.Y) * 0.4f))
-                .Rotate(0, 0, -28 * side).Move(Spline.At(course, t) + (Vector3.Right * side * 0.011f)).Skin(weights);
-        }
-
-        Mesh.Lathe([new(0, -0.05f), new(0.022f, 0), new(0.008f, 0.04f)], 6).Move(Spline.At(course, 0.93f)).Paint(tips).Skin(weights)
-            .Add(Ornaments.Bow(tie, 0.07f)).Rotate(0, 180, 0).Move(Spline.At(course, 0.84f) + (0.015f * Vector3.Back)).Skin(weights);
-        return this;
-    }
-
-    /// <summary>A coil of hair sitting on the scalp.</summary>
-    public Hairdresser Bun(float azimuth, float elevation, float radius)
-    {
-        static float Coil(float u) => MathF.Round(u * 14) % 2;
-        Mesh.Surface(14, 6, (u, v) => Quaternion.Euler(0, (360 * u) + (70 * v), 0)
-                * (Quaternion.Euler(-180 * v, 0, 0) * Vector3.Down * radius * (0.92f + (0.08f * Coil(u) * MathF.Sin(MathF.PI * v)))))
-            .PaintUv(uv => Dyed(Vector3.Zero, 0.5f * uv.Y, (0.3f * (1 - Coil(uv.X))) + (0.2f * (1 - uv.Y))))
-            .Scale(1, 0.85f, 1).Rotate(Quaternion.FromTo(Vector3.Up, Direction(azimuth, elevation))).Move(Scalp(azimuth, elevation, radius * 0.7f));
-        return this;
-    }
-
-    /// <summary>A round cloud of curls.</summary>
-    public Hairdresser Afro()
-    {
-        const int Curls = 30;
-        var centre = new Vector3(0, 1.755f, -0.04f);
-        var weights = piece.Chain(Skull, Skull + new Vector3(0, 0.4f, -0.1f), Swing.Springy);
-        Mesh.Sphere(0.128f, 10, 6).Move(centre).Paint(FigurePaint.Shaded(roots, 0.3f)).Skin(weights);
-        for (var i = 0; i < Curls; i++)
-        {
-            var direction = Direction(i * 137.5f, MathF.Asin(1 - (1.72f * (i + 0.5f) / Curls)) * Maths.RadiansToDegrees);
-            if (direction.Z < 0.45f || direction.Y > 0.32f)
-            {
-                Mesh.Lathe([new(0.05f, -0.025f), new(0.056f, 0.006f), new(0.038f, 0.036f), new(0, 0.049f)], 8)
-                    .Paint(point => Color.Lerp(FigurePaint.Shaded(roots, 0.3f), tips, (point.Y + 0.02f) * 14))
-                    .Rotate(Quaternion.FromTo(Vector3.Up, direction)).Move(centre + (direction * 0.112f)).Skin(weights);
-            }
-        }
-
-        return this;
-    }
-
-    /// <summary>A man's cut, brushed up from the forehead.</summary>
-    public Hairdresser Quiff(float height, float sweep = 14)
-    {
-        for (var azimuth = -40; azimuth <= 40; azimuth += 20)
-        {
-            var rise = height * (1 - (MathF.Abs(azimuth) / 110f));
-            Lock([Scalp(azimuth, 27), Scalp(azimuth + sweep, 40, rise), Scalp((azimuth * 1.7f) + sweep, 64, rise), Scalp(180 - azimuth, 62, 0.016f)], 0.034f, 7);
-        }
-
+        Lock([Scalp(66, 70, 0.012f), Scalp(68, 25, 0.018f), Scalp(68, -18, 0.016f), new(0.088f, 1.59f, 0.04f)], 0.02f, 6, bluntness)
+            .Mirror();
         return this;
     }
 

@@ -8,7 +8,9 @@ internal static class Headwear
 {
     public static Hairdresser Headband(this Hairdresser hair, Color color, float lift = 0.029f)
     {
-        hair.Mesh.Tube([.. Enumerable.Range(0, 11).Select(i => Scalp(90, 10 + (16 * i), lift - (0.011f * MathF.Pow(MathF.Sin(MathF.PI * i / 10), 8))) + (Vector3.Forward * 0.012f))], 0.008f, 5).Paint(color);
+        // The hair is lower on top than at the sides, so the band dips there.
+        Vector3 Place(float t) => Scalp(90, 10 + (160 * t), lift - (0.011f * MathF.Pow(MathF.Sin(MathF.PI * t), 8)));
+        hair.Mesh.Tube([.. Enumerable.Range(0, 11).Select(i => Place(i / 10f))], 0.008f, 5).Move(0, 0, 0.012f).Paint(color);
         return hair;
     }
 
@@ -17,13 +19,14 @@ internal static class Headwear
         foreach (var side in FigureSkeleton.Sides)
         {
             var root = Scalp(side * 80, 66, 0.012f);
-            Vector3[] course = side < 0
-                ? [root, root + new Vector3(-0.02f, 0.085f, -0.005f), root + new Vector3(-0.04f, 0.17f, 0), root + new Vector3(-0.055f, 0.235f, 0.012f)]
-                : [root, root + new Vector3(0.02f, 0.09f, -0.005f), root + new Vector3(0.058f, 0.168f, 0.005f), root + new Vector3(0.125f, 0.178f, 0.03f)];
+            Vector3[] upright = [default, new(-0.02f, 0.085f, -0.005f), new(-0.04f, 0.17f, 0), new(-0.055f, 0.235f, 0.012f)];
+            Vector3[] flopped = [default, new(0.02f, 0.09f, -0.005f), new(0.058f, 0.168f, 0.005f), new(0.125f, 0.178f, 0.03f)];
+            var course = Array.ConvertAll(side < 0 ? upright : flopped, point => root + point);
             var (path, weights) = (Spline.Through(10, course), hair.Piece.Chain(root, course[^1], Swing.Springy));
             static float Leaf(float t) => MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(0.1f + (0.9f * t), 1.2f))));
             hair.Mesh.Sweep(path, Outline.Ellipse(0.038f, 0.014f, 6), Leaf, Vector3.Forward, caps: false).Paint(color).Skin(weights)
-                .Sweep(path[1..^1], Outline.Ellipse(0.024f, 0.006f, 4), Leaf, Vector3.Forward, caps: false).Move(0, 0, 0.0125f).Paint(inside).Skin(weights);
+                .Sweep(path[1..^1], Outline.Ellipse(0.024f, 0.006f, 4), Leaf, Vector3.Forward, caps: false)
+                .Move(0, 0, 0.0125f).Paint(inside).Skin(weights);
         }
 
         return hair.Headband(color);
@@ -57,7 +60,8 @@ internal static class Headwear
 
     public static Hairdresser Beret(this Hairdresser hair, Color color)
     {
-        hair.Mesh.Lathe([new(0.1f, -0.012f), new(0.14f, 0.014f), new(0.138f, 0.036f), new(0.09f, 0.06f), new(0.007f, 0.068f), new(0.005f, 0.09f), new(0, 0.09f)], 14)
+        hair.Mesh.Lathe([new(0.1f, -0.012f), new(0.14f, 0.014f), new(0.138f, 0.036f), new(0.09f, 0.06f),
+            new(0.007f, 0.068f), new(0.005f, 0.09f), new(0, 0.09f)], 14)
             .Paint(color).Rotate(-16, 0, -17).Move(0.025f, 1.797f, -0.022f);
         return hair;
     }
@@ -71,7 +75,8 @@ internal static class Headwear
             .Paint(metal.WithAlpha(0.7f)).TwoSided();
         for (var i = 0; i < Points; i++)
         {
-            crown.Sphere(0.009f, 5, 3).Paint(jewel).Move((BodyProfile.Outward(i * 360f / Points) * (0.062f + (0.25f * height))) + (Vector3.Up * height));
+            crown.Sphere(0.009f, 5, 3).Paint(jewel)
+                .Move((BodyProfile.Outward(i * 360f / Points) * (0.062f + (0.25f * height))) + (Vector3.Up * height));
         }
 
         hair.Mesh.Add(crown.Add(Ornaments.Gem(jewel, 0.026f)).Move(0, height * 0.42f, 0.072f)).Rotate(-8, 0, 0).Move(0, 1.815f, -0.014f);
@@ -81,7 +86,8 @@ internal static class Headwear
     /// <summary>A band round the brow, with a sun disc in front.</summary>
     public static Hairdresser Diadem(this Hairdresser hair, Color jewel)
     {
-        hair.Mesh.Surface(16, 1, (u, v) => Scalp(u * 360, 17 + (9 * v), 0.042f - (0.017f * MathF.Max(0, MathF.Cos(u * MathF.Tau))))).Paint(Gold).TwoSided()
+        hair.Mesh.Surface(16, 1, (u, v) => Scalp(u * 360, 17 + (9 * v), 0.042f - (0.017f * MathF.Max(0, MathF.Cos(u * MathF.Tau)))))
+            .Paint(Gold).TwoSided()
             .Extrude(Outline.Star(0.045f, 0.028f, 10), 0.006f).Rotate(-14, 0, 0).Move(Scalp(0, 30, 0.034f)).Paint(Gold)
             .Add(Ornaments.Gem(jewel, 0.036f)).Rotate(-14, 0, 0).Move(Scalp(0, 29, 0.039f));
         return hair;

@@ -5,7 +5,8 @@ internal sealed class SwingingPiece
 {
     private readonly List<(int Parent, Vector3 Place, Vector3 Tip, Swing Swing)> springs = [];
 
-    public MeshBuilder Mesh { get; } = new();
+    /// <summary>Skinned from the start: whatever is given no weights stays with bone 0, the attachment point.</summary>
+    public MeshBuilder Mesh { get; } = new MeshBuilder().Skin(0);
 
     /// <summary>A template whose origin is the attachment point at <paramref name="anchor"/>. The mesh is made on first use.</summary>
     public static Template Template(string name, Vector3 anchor, Action<SwingingPiece> make)
@@ -14,7 +15,7 @@ internal sealed class SwingingPiece
         {
             var piece = new SwingingPiece();
             make(piece);
-            return (piece, piece.Mesh.Add(new MeshBuilder()).Skin(0).Build());
+            return (piece, piece.Mesh.Build());
         });
         return new Template(() => made.Value.Item1.Assemble(name, anchor, made.Value.Item2));
     }
@@ -44,7 +45,8 @@ internal sealed class SwingingPiece
         {
             var bone = bones[parent].Owner.Child($"Swing{bones.Count}", place - (parent == 0 ? anchor : springs[parent - 1].Place));
             bones.Add(bone.Transform);
-            hair.Springs.Add(bone.Add(new SpringBone { Tip = tip, Frequency = swing.Frequency, Drag = swing.Drag, Droop = swing.Droop, Reach = swing.Reach }));
+            hair.Springs.Add(bone.Add(
+                new SpringBone { Tip = tip, Frequency = swing.Frequency, Drag = swing.Drag, Droop = swing.Droop, Reach = swing.Reach }));
         }
 
         (skin.Mesh, skin.Material, skin.Reach) = (mesh, FigurePaint.Hair, 0.45f);

@@ -10,7 +10,8 @@ internal static class ActingClips
         Alive(Even with { Arms = ArmPose.Loose.Moved(-0.04f, -0.01f, 0.02f) with { Wrist = default } }, progress));
 
     public static AnimationClip LookBack() => Once(FigureStates.LookBack, 0.6f, progress => FigurePose.Lerp(
-        Even, Posed with { HipsTurn = new(4, 25, 8), ChestTurn = new(-4, 62, -4), HeadTurn = new(0, 125, 0) }, Maths.SmoothStep(0, 1, progress)));
+        Even, Posed with { HipsTurn = new(4, 25, 8), ChestTurn = new(-4, 62, -4), HeadTurn = new(0, 125, 0) },
+        Maths.SmoothStep(0, 1, progress)));
 
     public static AnimationClip StepForward() => Once(FigureStates.StepForward, 1.2f, progress =>
         FigurePose.Lerp(RunwayWalk.At(0.25f + progress), Posed, Maths.SmoothStep(0.65f, 1, progress)));
@@ -38,7 +39,8 @@ internal static class ActingClips
             LeftLeg = new(new(0.1f, 0, 0.34f), new(0, 8, 0)),
             Arms = drawn.LeftArm.Moved(-0.03f, 0.16f, 0.3f),
         };
-        return FigurePose.Between(progress, (0, Even), (0.25f, drawn), (0.42f, shove), (0.65f, shove), (1, Even with { Arms = ArmPose.Akimbo }));
+        return FigurePose.Between(
+            progress, (0, Even), (0.25f, drawn), (0.42f, shove), (0.65f, shove), (1, Even with { Arms = ArmPose.Akimbo }));
     });
 
     public static AnimationClip Kiss() => Once(FigureStates.Kiss, 1, progress =>

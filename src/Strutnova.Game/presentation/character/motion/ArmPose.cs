@@ -18,7 +18,8 @@ internal readonly record struct ArmPose(Vector3 Reach, Vector3 Elbow, Vector3 Wr
 
     /// <summary>A hand that goes from low to high swings out and forward on its way, and not through the shoulder.</summary>
     public static ArmPose Lerp(ArmPose from, ArmPose to, float t) => new(
-        Vector3.Lerp(from.Reach, to.Reach, t) + (RoundTheShoulder * MathF.Sin(MathF.PI * t) * MathF.Max(0, MathF.Abs(from.Reach.Y - to.Reach.Y) - 0.4f)),
+        Vector3.Lerp(from.Reach, to.Reach, t)
+            + (RoundTheShoulder * MathF.Sin(MathF.PI * t) * MathF.Max(0, MathF.Abs(from.Reach.Y - to.Reach.Y) - 0.4f)),
         Vector3.Lerp(from.Elbow, to.Elbow, t),
         Vector3.Lerp(from.Wrist, to.Wrist, t),
         float.Lerp(from.OnHip, to.OnHip, t));

@@ -47,7 +47,8 @@ public static class FigureControllers
             {
                 if (from != to && (from, to) is not ((Landing, Walk) or (LandOnSlider, Slide)))
                 {
-                    controller.Transition(from, to, when: to, fade: from == Slide || to == Slide ? SlideFade : AnimatorController.DefaultFade);
+                    controller.Transition(
+                        from, to, when: to, fade: from == Slide || to == Slide ? SlideFade : AnimatorController.DefaultFade);
                 }
             }
         }

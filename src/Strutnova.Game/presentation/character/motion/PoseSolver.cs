@@ -47,7 +47,8 @@ internal sealed class PoseSolver
     /// <summary>Euler angles given for the right side, as they are on <paramref name="side"/>.</summary>
     public static Vector3 Sided(Vector3 angles, int side) => angles * new Vector3(1, side, side);
 
-    public Quaternion LocalTurnOf(FigureBone bone) => (ParentOf(bone) is { } parent ? Quaternion.Conjugate(this[parent]) : Spin) * this[bone];
+    public Quaternion LocalTurnOf(FigureBone bone) =>
+        (ParentOf(bone) is { } parent ? Quaternion.Conjugate(this[parent]) : Spin) * this[bone];
 
     public Quaternion StackAnchorTurn(int side) =>
         Quaternion.Slerp(Quaternion.Conjugate(this[Thigh(side) + 2]), Quaternion.Identity, pose.ColumnsFollowFeet);
@@ -98,7 +99,8 @@ internal sealed class PoseSolver
     private void PlaceArm(ArmPose arm, int side)
     {
         var (chest, pelvis, upper) = (this[FigureBone.Chest], this[FigureBone.Hips], UpperArm(side));
-        var wrist = Vector3.Lerp(JointOf(upper) + (chest * Outwards(arm.Reach, side)), hips + (pelvis * Outwards(HandOnHip, side)), arm.OnHip);
+        var wrist = Vector3.Lerp(
+            JointOf(upper) + (chest * Outwards(arm.Reach, side)), hips + (pelvis * Outwards(HandOnHip, side)), arm.OnHip);
         Bend(upper, wrist, chest * Outwards(arm.Elbow, side), bendsForward: false);
         var free = this[upper + 1] * Quaternion.Euler(Sided(arm.Wrist, side));
         this[upper + 2] = Quaternion.Slerp(free, pelvis * Quaternion.Euler(Sided(HandOnHipTurn, side)), arm.OnHip);

@@ -52,7 +52,8 @@ internal static class ShowClips
             RightLeg = new(new(0.11f, 0.2f, 0.04f), new(20, 10, 0)),
             Arms = new(new(0.1f, -0.22f, 0.16f), new(0.4f, -0.3f, -1)),
         };
-        return FigurePose.Between(progress, (0.05f, fuming), (0.38f, windUp), (0.5f, fuming with { Hips = new(0, -0.04f, -0.03f) }), (0.7f, fuming));
+        return FigurePose.Between(
+            progress, (0.05f, fuming), (0.38f, windUp), (0.5f, fuming with { Hips = new(0, -0.04f, -0.03f) }), (0.7f, fuming));
     });
 
     public static AnimationClip Cry() => Loop(FigureStates.Cry, 2.4f, progress => Even with
@@ -75,7 +76,8 @@ internal static class ShowClips
     {
         LeftArm = ArmPose.Akimbo,
         RightArm = ArmPose.Lerp(
-            new(new(-0.1f, -0.3f, 0.22f), new(1, -0.4f, 0.2f)), ArmPose.Raised.Moved(0.06f, -0.02f, 0.05f), Maths.SmoothStep(-0.9f, 0.9f, Wave(progress))),
+            new(new(-0.1f, -0.3f, 0.22f), new(1, -0.4f, 0.2f)), ArmPose.Raised.Moved(0.06f, -0.02f, 0.05f),
+            Maths.SmoothStep(-0.9f, 0.9f, Wave(progress))),
     };
 
     private static FigurePose Vogue(float progress)
@@ -86,7 +88,8 @@ internal static class ShowClips
         var done = Swaying(-1) with { Arms = ArmPose.Akimbo };
         return Alive(
             FigurePose.Between(
-                progress, (0.16f, framed), (0.25f, stretched), (0.41f, stretched), (0.5f, crowned), (0.66f, crowned), (0.75f, done), (0.91f, done), (1, framed)),
+                progress, (0.16f, framed), (0.25f, stretched), (0.41f, stretched), (0.5f, crowned),
+                (0.66f, crowned), (0.75f, done), (0.91f, done), (1, framed)),
             progress);
     }
 
@@ -99,7 +102,8 @@ internal static class ShowClips
             Arms = ArmPose.Spread.Moved(-0.02f, 0.12f, 0),
         };
         var finish = Posed with { LeftArm = ArmPose.Raised };
-        var pose = FigurePose.Between(progress, (0, Posed), (0.12f, turning), (0.36f, turning), (0.5f, finish), (0.85f, finish), (1, Posed));
+        var pose = FigurePose.Between(
+            progress, (0, Posed), (0.12f, turning), (0.36f, turning), (0.5f, finish), (0.85f, finish), (1, Posed));
         return Alive(pose, progress) with { Spin = 360 * Maths.SmoothStep(0.06f, 0.44f, progress) };
     }
 

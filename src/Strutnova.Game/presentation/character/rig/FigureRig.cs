@@ -1,6 +1,8 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>An undressed, animated skeleton with its attachment points and its ragdoll: the template of a <see cref="CharacterRenderer"/>.</summary>
+/// <summary>
+/// An undressed, animated skeleton with its attachment points and its ragdoll: the template of a <see cref="CharacterRenderer"/>.
+/// </summary>
 public sealed class FigureRig
 {
     /// <summary>Figures are modelled in metres and stand on the track at this scale.</summary>
@@ -85,7 +87,8 @@ public sealed class FigureRig
         {
             var parent = FigureSkeleton.ParentOf(bone) is { } above ? bones[(int)above].Owner : root;
             var place = Physique.Skeleton.LocalPositionOf(bone);
-            bones[(int)bone] = (bone < FigureBone.SkirtFront ? parent.Child(bone.ToString(), place) : SkirtPanel(parent, bone, place)).Transform;
+            bones[(int)bone] = (bone < FigureBone.SkirtFront ? parent.Child(bone.ToString(), place) : SkirtPanel(parent, bone, place))
+                .Transform;
         }
 
         return bones;

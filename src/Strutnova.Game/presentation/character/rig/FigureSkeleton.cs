@@ -60,7 +60,8 @@ public sealed class FigureSkeleton(float shoulderX)
 
     public Vector3 LocalPositionOf(FigureBone bone) => PositionOf(bone) - (ParentOf(bone) is { } parent ? PositionOf(parent) : default);
 
-    public static Vector3 PanelDirection(FigureBone panel) => Quaternion.Euler(0, 90 * (panel - FigureBone.SkirtFront), 0) * Vector3.Forward;
+    public static Vector3 PanelDirection(FigureBone panel) =>
+        Quaternion.Euler(0, 90 * (panel - FigureBone.SkirtFront), 0) * Vector3.Forward;
 
     private static Vector3 Limb(int index, float x, ReadOnlySpan<float> heights) => new(index < 3 ? -x : x, heights[index % 3], 0);
 }

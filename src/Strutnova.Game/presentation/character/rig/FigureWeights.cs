@@ -29,7 +29,9 @@ internal static class FigureWeights
         _ => Between(Thigh(side) + 2, Thigh(side) + 1, point.Y, AnkleY + 0.025f, AnkleY + 0.13f),
     };
 
-    /// <summary>Towards the hem a skirt leaves the hips, to follow the nearer thigh by <paramref name="cling"/> and else to swing.</summary>
+    /// <summary>
+    /// Towards the hem a skirt leaves the hips, to follow the nearer thigh by <paramref name="cling"/> and else to swing.
+    /// </summary>
     public static BoneWeight Skirt(Vector3 point, float cling)
     {
         if (point.Y > HipsY + 0.07f)

@@ -1,17 +1,18 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>One figure: her face, outfit and hair, and her price. Nothing is modelled until she is first shown.</summary>
+/// <summary>One figure: her face, costume and hair, and her price. Nothing is modelled until she is first shown.</summary>
 internal sealed record CharacterDesign : WardrobeItem
 {
-    private readonly Lazy<Costume> outfit;
+    private readonly Lazy<Costume> costume;
     private readonly List<Template?> pieces;
     private readonly AccessoryInfo[] accessories;
 
     public CharacterDesign(
-        string id, Price price, Makeup makeup, Func<Costume> outfit, Action<SwingingPiece> hair, Action<SwingingPiece>? tail = null, FigureRig? rig = null)
+        string id, Price price, Makeup makeup, Func<Costume> costume, Action<SwingingPiece> hair,
+        Action<SwingingPiece>? tail = null, FigureRig? rig = null)
         : base(id, price)
     {
-        (Makeup, Rig, this.outfit) = (makeup, rig ?? FigureRig.Model, new Lazy<Costume>(outfit));
+        (Makeup, Rig, this.costume) = (makeup, rig ?? FigureRig.Model, new Lazy<Costume>(costume));
         pieces = [BodyPiece(), HeadPiece(), SkirtPiece()];
         accessories = [Accessory("Hair", AccessoryInfo.AccessoryType.HEAD, FigureSkeleton.HeadPoint, hair)];
         if (tail is not null)
@@ -40,7 +41,7 @@ internal sealed record CharacterDesign : WardrobeItem
 
     private Template BodyPiece()
     {
-        var mesh = new Lazy<Mesh>(() => new BodyMesh(Rig.Physique, Color.Hex(Makeup.Skin), outfit.Value).Build());
+        var mesh = new Lazy<Mesh>(() => new BodyMesh(Rig.Physique, Color.Hex(Makeup.Skin), costume.Value).Build());
         return new Template(() => Piece("Figure", mesh.Value, FigurePaint.Body, FigureSkeleton.Bones[..(int)FigureBone.SkirtFront]).Owner);
     }
 
@@ -62,7 +63,7 @@ internal sealed record CharacterDesign : WardrobeItem
         var mesh = new Lazy<Mesh?>(() =>
         {
             var tiers = new MeshBuilder();
-            Array.ForEach(outfit.Value.Skirts, skirt => skirt.AddTo(tiers, Rig.Physique.Torso));
+            Array.ForEach(costume.Value.Skirts, skirt => skirt.AddTo(tiers, Rig.Physique.Torso));
             return tiers.TriangleCount > 0 ? tiers.Build() : null;
         });
         return new Template(() =>
@@ -82,7 +83,8 @@ internal sealed record CharacterDesign : WardrobeItem
     {
         var piece = new SceneObject(name);
         var info = piece.Add<MeshBoneInfo>();
-        (info.rootName, info.bones) = (bones[0].ToString(), [.. bones.Select(bone => new MeshBoneInfo.NameInfo { name = bone.ToString() })]);
+        (info.rootName, info.bones) =
+            (bones[0].ToString(), [.. bones.Select(bone => new MeshBoneInfo.NameInfo { name = bone.ToString() })]);
 
         var skin = piece.Add<SkinnedMeshRenderer>();
         (skin.Mesh, skin.Material, skin.Reach) = (mesh, material, 0.45f);

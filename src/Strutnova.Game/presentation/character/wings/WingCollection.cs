@@ -19,7 +19,8 @@ internal static class WingCollection
     ];
 
     /// <summary>A leaf from the origin along +x, widest at <paramref name="belly"/> of its length, and bent upwards by its curl.</summary>
-    private static MeshBuilder Leaf(this MeshBuilder mesh, float length, float width, Color root, Color tip, float belly = 0.6f, float curl = 0, int rows = 5)
+    private static MeshBuilder Leaf(
+        this MeshBuilder mesh, float length, float width, Color root, Color tip, float belly = 0.6f, float curl = 0, int rows = 5)
     {
         var skew = MathF.Log(0.5f) / MathF.Log(belly);
         return mesh.Surface(2, rows, (u, v) =>
@@ -35,13 +36,16 @@ internal static class WingCollection
     {
         var wing = new MeshBuilder();
         Vector3[] arm = [new(0.02f, -0.02f, 0), new(0.13f, 0.1f, 0), new(0.24f, 0.25f, 0), new(0.38f, 0.33f, 0)];
-        foreach (var (count, length, tint, layer) in (ReadOnlySpan<(int, float, float, int)>)[(9, 0.46f, 1, 0), (8, 0.28f, 0.5f, 1), (7, 0.15f, 0.1f, 2)])
+        (int, float, float, int)[] layers = [(9, 0.46f, 1, 0), (8, 0.28f, 0.5f, 1), (7, 0.15f, 0.1f, 2)];
+        foreach (var (count, length, tint, layer) in layers)
         {
             for (var i = 0; i < count; i++)
             {
                 var t = i / (count - 1f);
-                wing.Leaf(length * (0.62f + (0.38f * t)), 0.1f - (0.008f * layer), root, Color.Lerp(root, tip, tint), curl: 0.08f + (curl * tint), rows: 4)
-                    .Rotate(0, 0, float.Lerp(-88, 14, t * t * 0.6f + (0.4f * t))).Move(Spline.At(arm, t).WithZ((-0.014f * layer) - (0.012f * t)));
+                wing.Leaf(length * (0.62f + (0.38f * t)), 0.1f - (0.008f * layer), root,
+                    Color.Lerp(root, tip, tint), curl: 0.08f + (curl * tint), rows: 4)
+                    .Rotate(0, 0, float.Lerp(-88, 14, t * t * 0.6f + (0.4f * t)))
+                    .Move(Spline.At(arm, t).WithZ((-0.014f * layer) - (0.012f * t)));
             }
         }
 
@@ -51,16 +55,19 @@ internal static class WingCollection
     private static MeshBuilder Butterfly()
     {
         var wing = new MeshBuilder();
-        foreach (var (length, width, angle, inner, outer) in (ReadOnlySpan<(float, float, float, string, string)>)
-            [(0.5f, 0.34f, -48, "#FFD6F0", "#FF4F9A"), (0.72f, 0.44f, 30, "#8AF0FF", "#7A5CFF")])
+        (float, float, float, string, string)[] layers =
+            [(0.5f, 0.34f, -48, "#FFD6F0", "#FF4F9A"), (0.72f, 0.44f, 30, "#8AF0FF", "#7A5CFF")];
+        foreach (var (length, width, angle, inner, outer) in layers)
         {
             var lobe = new MeshBuilder().Leaf(length, width, Ink, Color.Hex("#4A2A8A"), 0.72f, rows: 9).Scale(1, 1, 0.01f);
             foreach (var z in (float[])[-0.004f, 0.004f])
             {
-                lobe.Leaf(length * 0.84f, width * 0.82f, Color.Hex(inner), Color.Hex(outer), 0.72f, rows: 9).Scale(1, 1, 0.01f).Move(0.01f, 0, z);
+                lobe.Leaf(length * 0.84f, width * 0.82f, Color.Hex(inner), Color.Hex(outer), 0.72f, rows: 9)
+                    .Scale(1, 1, 0.01f).Move(0.01f, 0, z);
                 for (var spot = -1; spot <= 1; spot++)
                 {
-                    lobe.Polygon(Outline.Circle(0.021f, 7)).Move(length * (0.92f - (0.05f * spot * spot)), spot * width * 0.25f, 1.5f * z).Paint(White.WithAlpha(0));
+                    lobe.Polygon(Outline.Circle(0.021f, 7)).Move(length * (0.92f - (0.05f * spot * spot)), spot * width * 0.25f, 1.5f * z)
+                        .Paint(White.WithAlpha(0));
                 }
             }
 
@@ -73,7 +80,8 @@ internal static class WingCollection
     private static MeshBuilder Fairy()
     {
         var wing = new MeshBuilder();
-        foreach (var (length, angle) in (ReadOnlySpan<(float, float)>)[(0.74f, 36), (0.6f, 2), (0.46f, -40)])
+        (float, float)[] layers = [(0.74f, 36), (0.6f, 2), (0.46f, -40)];
+        foreach (var (length, angle) in layers)
         {
             var petal = new MeshBuilder().Leaf(length, length * 0.3f, Color.Hex("#FFF7C2"), Color.Hex("#4DE8C8"), 0.66f, 0.16f, rows: 9)
                 .Leaf(length * 0.8f, length * 0.1f, White, Color.Hex("#FFB8F0"), 0.66f, 0.082f, rows: 6).Scale(1, 1, 5)
@@ -94,7 +102,8 @@ internal static class WingCollection
         {
             var (from, to) = (fingers[i - 1], fingers[i]);
             wing.Surface(6, 2, (u, v) => Vector3.Lerp(wrist, Vector3.Lerp(from, to, u), v * (1 - (0.22f * MathF.Sin(MathF.PI * u)))))
-                .PaintUv(uv => Color.Lerp(Color.Hex("#5B2FA8"), Color.Hex("#FF4F9A"), uv.Y * (0.5f + (0.5f * MathF.Sin(MathF.PI * uv.X)))).WithAlpha(Glow))
+                .PaintUv(uv => Color.Lerp(Color.Hex("#5B2FA8"), Color.Hex("#FF4F9A"), uv.Y * (0.5f + (0.5f * MathF.Sin(MathF.PI * uv.X))))
+                    .WithAlpha(Glow))
                 .Tube([wrist, Vector3.Lerp(wrist, to, 0.5f), Vector3.Lerp(wrist, to, 1.06f)], t => 0.017f * (1.05f - t), 5).Paint(bone);
         }
 

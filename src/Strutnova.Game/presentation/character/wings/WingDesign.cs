@@ -41,7 +41,8 @@ internal sealed record WingDesign : WardrobeItem
     {
         const float Folded = 14;
         var controller = new AnimatorController().State(Beat("Flap", seconds, (progress, _) =>
-            new Vector3(-6, Folded + (degrees * (1 + FigureClip.Wave(progress)) / 2), 0.14f * degrees * FigureClip.Wave(progress, delay: 0.2f))));
+            new Vector3(
+                -6, Folded + (degrees * (1 + FigureClip.Wave(progress)) / 2), 0.14f * degrees * FigureClip.Wave(progress, delay: 0.2f))));
         if (PlayerAnimation.GetWingAnim(Id) is { } flourish)
         {
             controller.AnyTransition(flourish, when: flourish).State(Beat(flourish, seconds, (progress, side) =>
