@@ -30,6 +30,8 @@ internal static unsafe class Gl
     public const uint ColorBufferBit = 0x4000;
     public const uint Rgba8 = 0x8058;
     public const uint DepthComponent24 = 0x81A6;
+    public const uint ArrayBuffer = 0x8892;
+    public const uint DynamicDraw = 0x88E8;
     public const uint DrawFramebufferBinding = 0x8CA6;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;

@@ -122,7 +122,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
             (look.Middle ?? Engine.Color.Lerp(look.Horizon, look.Zenith, 0.45f)).ToVector(),
             look.Zenith.ToVector(),
             new(Vector3.Normalize(look.SunDirection), 0),
-            look.SunGlow.ToVector() * (air.HaloStrength * 2),
+            look.SunGlow.ToVector() * new Vector4(1, 1, 1, air.HaloStrength * 2),
         ]);
         sky.Draw();
     }

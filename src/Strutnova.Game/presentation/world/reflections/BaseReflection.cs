@@ -3,6 +3,9 @@ namespace Strutnova.Game.Presentation;
 /// <summary>Draws the scene as a floor mirrors it, just before a camera draws that floor. It sits beside the floor's renderer.</summary>
 public abstract class BaseReflection : Behaviour
 {
+    /// <summary>Farther things would cost as much again, for a sliver of picture under the horizon.</summary>
+    private const float Reach = 230;
+
     // One mirror never draws another's picture, which could go on for ever.
     private static readonly PerLaunch<bool> isRendering = new();
 
@@ -53,7 +56,7 @@ public abstract class BaseReflection : Behaviour
         var view = reflection * viewer.View;
         var angles = viewer.Transform.EulerAngles;
         mirror.Transform.SetPose(Vector3.Transform(viewer.Transform.Position, reflection), Quaternion.Euler(0, angles.Y, angles.Z));
-        (mirror.NearClip, mirror.FarClip, mirror.FieldOfView) = (viewer.NearClip, viewer.FarClip, viewer.FieldOfView);
+        (mirror.NearClip, mirror.FarClip, mirror.FieldOfView) = (viewer.NearClip, MathF.Min(viewer.FarClip, Reach), viewer.FieldOfView);
         (mirror.Orthographic, mirror.OrthographicSize, mirror.AspectOverride) = (viewer.Orthographic, viewer.OrthographicSize, viewer.Aspect);
         (mirror.ClearMode, mirror.Atmosphere) = (ClearMode.SolidColor, viewer.Atmosphere);
         mirror.CullingMask &= viewer.CullingMask & ~Layers.Mask(Layers.Water);

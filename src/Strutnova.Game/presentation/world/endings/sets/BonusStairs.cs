@@ -113,7 +113,7 @@ internal static class BonusStairs
             var (top, face, depth) = (step * Rise, FaceOf(step), DepthOf(step));
             var color = step == 0 ? EndingLooks.Paper : Colors[step - 1];
             var middle = new Vector3(0, top - Footing / 2, face + depth / 2);
-            mesh.Box(Width, Footing, depth).Paint((_, normal) => normal.Y > 0 ? color.Lighter(0.35f) : color).Move(middle)
+            mesh.Box(Width, Footing, depth).Paint((_, normal) => normal.Y > 0 ? color.Lighter(0.35f) : normal.Z > 0 ? EndingLooks.Paper : color).Move(middle)
                 .RoundedBox(new Vector3(5, Footing + top, depth), 0.4f).Paint(EndingLooks.Paper).Move(middle + new Vector3(TerraceX, -top / 2, 0)).Mirror()
                 .Box(0.5f, 0.5f, depth).Paint(Props.Gold.Lit()).Move(Width / 2, top, middle.Z).Mirror();
             if (step > 0)

@@ -12,6 +12,7 @@ internal static class StageSet
     private const int MirrorPixels = 512;
 
     private static readonly Vector3 Middle = new(0, 0, 12);
+    private static readonly Color Lamp = Color.Hex("#FFF3B0").Lit();
     private static readonly Material Polish = new() { Shading = Shading.Unlit };
     private static readonly Mesh Body = Build();
 
@@ -58,20 +59,20 @@ internal static class StageSet
             .Torus(Radius - 0.3f, 0.4f, 32, 4).Paint(Props.Gold.Lit()).Move(Middle + Vector3.Down * 0.2f);
         for (var i = 0; i < 24; i++)
         {
-            mesh.Sphere(0.55f, 5, 3).Paint(Color.Hex("#FFF3B0").Lit()).Move(0, -1.7f, Radius).Rotate(0, i * 15, 0).Move(Middle);
+            mesh.Disc(0.55f, 10).Rotate(90, 0, 0).Paint(Lamp).Move(0, -1.7f, Radius + 0.1f).Rotate(0, i * 15, 0).Move(Middle);
         }
 
         // The heart's tip is sunk into the floor, so that she can walk through it.
-        Vector3[] heart = [.. Outline.Heart(23, 44).Select(point => (point + new Vector2(0, 7)).WithZ(0.5f))];
+        Vector3[] heart = [.. Outline.Heart(25, 44).Select(point => (point + new Vector2(0, 5.5f)).WithZ(0.5f))];
         mesh.Tube([.. heart, heart[0]], 1.05f).Paint(Pink);
         foreach (var point in heart.Where(point => point.Y > 0))
         {
-            mesh.Sphere(1, 6, 4).Scale(0.5f, 0.5f, 1.45f).Paint(Color.Hex("#FFF3B0").Lit()).Move(point);
+            mesh.Cylinder(0.4f, 2.3f, 8).Rotate(90, 0, 0).Paint(Lamp).Move(point);
         }
 
         return mesh
-            .Extrude(Outline.Star(3.2f, 1.5f), 1, 0.3f).Paint(Props.Gold).Move(0, 19, 0.5f)
-            .Extrude(Outline.Star(1.8f, 0.85f), 0.8f, 0.2f).Paint(Props.Gold).Rotate(0, 0, -20).Move(7.5f, 20.5f, 0.5f).Mirror()
+            .Extrude(Outline.Star(3.2f, 1.5f), 1, 0.3f).Paint(Props.Gold).Move(0, 17.5f, 0.5f)
+            .Extrude(Outline.Star(1.8f, 0.85f), 0.8f, 0.2f).Paint(Props.Gold).Rotate(0, 0, -20).Move(7.5f, 19.8f, 0.5f).Mirror()
             .Build();
     }
 }

@@ -6,7 +6,7 @@ namespace Strutnova.Game.Presentation;
 /// <summary>A three-decked yacht, moored stern to the stairs, with the party on its sun deck.</summary>
 internal static class YachtSet
 {
-    public static readonly EndingSet Set = new(Furnish, Course: new Vector3(0, 0, 13), WideShot: new Vector3(14, 16, 105), WideFocus: -6);
+    public static readonly EndingSet Set = new(Furnish, Course: new Vector3(0, 0, 13), WideShot: new Vector3(7, 12, 112), WideFocus: -8);
 
     private const float MainDeck = -15;
     private const float Waterline = Landscape.Level - BonusStairs.TopHeight;

@@ -10,7 +10,7 @@ internal static class BeachTheme
     private static readonly Color Sand = Color.Hex("#FFE9B8");
     private static readonly Landscape Islands = new(Constants.Theme.BEACH_THEME, Plant);
     private static readonly Mesh Sea = Backdrops.FloorMesh(Lagoon, Color.Hex("#22B4E6"));
-    private static readonly Mesh SunDisc = new MeshBuilder().Polygon(Outline.Circle(34, 32)).Paint(Color.Hex("#FFFBE0")).Build();
+    private static readonly Mesh SunDisc = new MeshBuilder().Polygon(Outline.Circle(34, 32)).Paint(Color.Hex("#FFFFF4")).Build();
     private static readonly Mesh[] Boats = [Sailboat(Props.Festive[0]), Sailboat(Props.Gold), Sailboat(Props.Festive[2])];
     private static readonly Mesh[] Rings = [SwimRing(Props.Festive[0]), SwimRing(Props.Gold)];
 
@@ -18,8 +18,8 @@ internal static class BeachTheme
     {
         Shading = Shading.Water,
         Texture = Backdrops.Ripples,
-        TextureScale = new Vector2(1 / 34f, 1 / 46f),
-        Scroll = new Vector2(0.012f, 0.04f),
+        TextureScale = new Vector2(1 / 19f, 1 / 24f),
+        Scroll = new Vector2(0.02f, 0.06f),
         Emission = Color.Hex("#E6FFFB"),
         Order = 1,
     };
@@ -31,7 +31,7 @@ internal static class BeachTheme
 
     public static ThemeData Describe()
     {
-        var sky = Sky.Summer with { SunDirection = new Vector3(0.17f, 0.2f, 1), SunGlow = Color.Hex("#4A3A18") };
+        var sky = Sky.Summer with { SunDirection = new Vector3(0.17f, 0.2f, 1), SunGlow = Color.Hex("#FFF6DCB0") };
         return new ThemeData
         {
             ID = Constants.Theme.BEACH_THEME,

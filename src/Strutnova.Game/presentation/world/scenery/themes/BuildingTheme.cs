@@ -31,7 +31,7 @@ internal static class BuildingTheme
         {
             Middle = Color.Hex("#D68FCB"),
             SunDirection = new Vector3(-0.09f, 0.27f, 1),
-            SunGlow = Color.Hex("#2A2030"),
+            SunGlow = Color.Hex("#FFD9F060"),
             LightColor = Color.Hex("#FFF1EE"),
             RimColor = Color.Hex("#FFD9D0"),
         };

@@ -32,7 +32,7 @@ internal static class DesertTheme
         var sky = new Sky(Color.Hex("#FF9E6B"), Haze)
         {
             SunDirection = new Vector3(-0.06f, 0.09f, 1),
-            SunGlow = Color.Hex("#302A18"),
+            SunGlow = Color.Hex("#FFF6CEB0"),
             LightColor = Color.Hex("#FFF6E6"),
             RimColor = Color.Hex("#FFF0C0"),
         };

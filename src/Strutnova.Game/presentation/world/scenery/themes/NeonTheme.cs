@@ -30,7 +30,7 @@ internal static class NeonTheme
         {
             Middle = Color.Hex("#5A1A86"),
             SunDirection = new Vector3(0, 0.085f, 1),
-            SunGlow = Color.Hex("#55143C"),
+            SunGlow = Color.Hex("#FF4F9A80"),
             LightColor = Color.Hex("#FFF0FA"),
             RimColor = Color.Hex("#8FEAFF"),
         };
@@ -102,7 +102,7 @@ internal static class NeonTheme
 
     private static Vector3[] ArchPath(float outwards)
     {
-        const int Bends = 12;
+        const int Bends = 20;
         var radius = ArchHalfWidth + outwards;
         var bow = Enumerable.Range(0, Bends + 1).Select(i => MathF.SinCos(i * MathF.PI / Bends))
             .Select(turn => new Vector3(turn.Cos * radius, ArchHeight - ArchHalfWidth + turn.Sin * radius, 0));
