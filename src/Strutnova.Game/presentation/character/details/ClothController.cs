@@ -12,7 +12,9 @@ public sealed class ClothController : Behaviour
     public void Init()
     {
         activeColliders.Clear();
-        clothInfos.RemoveAll(info => info == null);
+
+        // A replaced piece lingers, hidden, for a moment; it must not keep hold of its colliders.
+        clothInfos.RemoveAll(info => info == null || !info.Owner.ActiveSelf);
         clothInfos.ForEach(UpdateClothCollider);
     }
 

@@ -4,7 +4,7 @@ namespace Strutnova.Game.Presentation;
 
 /// <summary>
 /// The walk: two steps to a cycle, the left foot landing at its start. The feet land on one line, the hip rises over the standing
-/// leg, the shoulders counter it and the head stays level.
+/// leg, the shoulders counter it and the head tips just enough to set her hair swinging.
 /// </summary>
 internal static class RunwayWalk
 {
@@ -22,10 +22,10 @@ internal static class RunwayWalk
         var swagger = 0.5f + (0.5f * stride);
         return new FigurePose
         {
-            Hips = new Vector3(-0.038f * weightOnLeft * swagger, (-0.024f * stride) + (0.016f * stride * Wave(cycle, 2, 0.24f)), 0.03f),
-            HipsTurn = new Vector3(4, 11 * leftLeads * stride, -9 * weightOnLeft * swagger),
-            ChestTurn = new Vector3(-5 + Wave(cycle, 2, 0.1f), -7 * leftLeads * stride, 4.5f * Wave(cycle, delay: 0.03f) * swagger),
-            HeadTurn = new Vector3(-1 + Wave(cycle, 2, 0.2f), 0, -1.5f * Wave(cycle, delay: 0.1f)),
+            Hips = new Vector3(-0.044f * weightOnLeft * swagger, (-0.024f * stride) + (0.016f * stride * Wave(cycle, 2, 0.24f)), 0.03f),
+            HipsTurn = new Vector3(4, 11 * leftLeads * stride, -10 * weightOnLeft * swagger),
+            ChestTurn = new Vector3(-5 + Wave(cycle, 2, 0.1f), -7 * leftLeads * stride, 3.5f * Wave(cycle, delay: 0.03f) * swagger),
+            HeadTurn = new Vector3(-1 + Wave(cycle, 2, 0.2f), 3 * weightOnLeft * stride, -3 * Wave(cycle, delay: 0.05f)),
             LeftLeg = Leg(cycle, stride),
             RightLeg = Leg(cycle + 0.5f, stride),
             LeftArm = Arm(cycle + 0.5f, swagger),
@@ -67,7 +67,7 @@ internal static class RunwayWalk
     {
         var swing = Wave(cycle, delay: -0.21f) * swagger;
         var bend = MathF.Max(0, Wave(cycle, delay: -0.15f));
-        var direction = new Vector3(0.31f - (0.03f * swing), -1, (0.36f * swing) + 0.02f).Normalized;
+        var direction = new Vector3(0.35f - (0.03f * swing), -1, (0.36f * swing) + 0.02f).Normalized;
         return ArmPose.Loose with
         {
             Reach = direction * (0.464f - (0.02f * bend * bend)),

@@ -57,7 +57,8 @@ public class CharacterAssetTests
             Assert.NotNull(figure.Owner.GetInChildren<FigureFace>()!.picture.Material.Texture);
 
             figure.AddWings(wings[i % wings.Count].data.id);
-            Assert.True(MeshesOf(figure).SelectMany(mesh => mesh.Positions.Concat(mesh.Normals)).All(vector => vector.IsFinite));
+            Assert.True(MeshesOf(figure).SelectMany(mesh => mesh.Positions.Concat(mesh.Normals))
+                .All(vector => float.IsFinite(vector.Length())));
         }
     }
 
