@@ -43,13 +43,14 @@ public sealed partial class GlobalServices
             Settings.UpdateSettings();
         });
 
-        Settings.RefreshResolution(GameManager.GraphicSetting, force: true);
+        Settings.RefreshResolution(high: GameManager.GraphicSetting != GraphicSlide.STATE.low, force: false);
         GameManager.OnGraphicSettingChanged -= OnGraphicSettingChanged;
         GameManager.OnGraphicSettingChanged += OnGraphicSettingChanged;
         yield return Wait.Seconds(0.1f);
     }
 
-    private static void OnGraphicSettingChanged(GraphicSlide.STATE state) => Settings.RefreshResolution(state, force: false);
+    private static void OnGraphicSettingChanged(GraphicSlide.STATE state) =>
+        Settings.RefreshResolution(high: state != GraphicSlide.STATE.low, force: true);
 
     private static void LogRetention()
     {

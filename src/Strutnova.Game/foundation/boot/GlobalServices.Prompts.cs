@@ -17,7 +17,7 @@ public sealed partial class GlobalServices
         }
 
         var ads = AdsService.Instance;
-        Home.dontShowSession = true;
+        GamePlayUI_2.dontShowSession = true;
         ads.ActiveAdLoading(true);
         GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler);
         Gameplay.readyToHideLoading = false;

@@ -11,6 +11,7 @@ public static class MainScene
         AddData();
         AddFeatures();
         SoundScene.Build();
+        ScreenTable.Build();
         Service<GameInitialManager>().settingJson = Resources.LoadText("settings/BuildSetting");
         Service<GlobalServices>();
     }
