@@ -64,7 +64,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
     private static VirtualCamera FollowRig(SceneObject world, Player player)
     {
         var camera = Virtual(world, CameraSwitcher.PlayerCameraName);
-        camera.Owner.Add(new CameraController
+        var rig = camera.Owner.Add(new CameraController
         {
             target = player,
             targetCamera = camera,
@@ -72,6 +72,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             offset = FollowOffset,
             maxOffset = new Vector3(0, 16, 28),
         });
+        camera.Owner.Add(new StackFraming { rig = rig });
         return camera;
     }
 

@@ -57,7 +57,8 @@ public class ThemeTests
     public void TheGreenScreenHidesTheSceneryOfAnOrdinaryRun()
     {
         using var game = TestGame.Launch(Levels.Plain());
-        GMTool.Config = new() { enableGreenScreen = true, greenScreenColor = "no colour" };
+        var overrides = DevTool.CreateDefaultConfig();
+        (overrides.enableGreenScreen, overrides.greenScreenColor) = (true, "no colour");
         game.Open(game.MakeSong(Levels.Plain(), theme: Constants.Theme.DESERT_THEME));
         game.Step(4);
 

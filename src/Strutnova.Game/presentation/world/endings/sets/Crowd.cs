@@ -40,7 +40,8 @@ internal sealed class Crowd
             .Tube(raised, 0.14f, 4).Paint(skin)
             .Tube(kind % 2 == 0 ? raised : onHip, 0.14f, 4).Paint(skin).Scale(-1, 1, 1)
             .Ellipsoid(new Vector3(0.47f, 0.56f, 0.47f), 8, 5).Paint(skin).Move(0, 5.95f, 0.05f)
-            .Ellipsoid(new Vector3(0.6f, kind % 2 == 0 ? 0.85f : 0.6f, 0.55f), 8, 5).Paint(hair).Move(0, kind % 2 == 0 ? 5.85f : 6.15f, -0.17f)
+            .Sphere(0.57f, 8, 5).Paint(hair).Move(0, 6.15f, -0.15f)
+            .Sphere(0.32f, 6, 4).Paint(hair).Move(kind % 2 == 0 ? new Vector3(0, 6.85f, -0.25f) : new Vector3(0.35f, 5.6f, -0.45f))
             .Box(0.3f, 0.19f, 0.1f).Paint(EndingLooks.Ink).Rotate(0, 18, 8).Move(0.18f, 6.02f, 0.46f).Mirror()
             .Box(0.2f, 0.08f, 0.06f).Paint(Color.Hex("#E0356F")).Move(0, 5.7f, 0.46f)
             .Build();
