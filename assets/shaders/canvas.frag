@@ -1,5 +1,3 @@
-#version 330
-
 // Boxes, sprites and glyphs share one program so that a screen is a handful of draw calls. See CanvasVertex for the inputs.
 in vec4 place;
 in vec4 fill;
@@ -9,8 +7,7 @@ flat in vec2 style;
 
 uniform sampler2D sprite;
 uniform sampler2D glyphs;
-uniform float glyphSpread;
-uniform float spriteIsPremultiplied;
+uniform int spriteIsPremultiplied;
 
 out vec4 pixel;
 
@@ -38,13 +35,13 @@ void main()
     else if (style.y < 1.5)
     {
         vec4 texel = texture(sprite, place.xy, -0.6);
-        texel.rgb *= max(texel.a, spriteIsPremultiplied);
+        texel.rgb *= max(texel.a, float(spriteIsPremultiplied));
         texel.rgb = mix(texel.rgb, dot(texel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.98, 0.94, 1.08), shape.w);
         color *= texel * (shape.z > 0.0 ? coverage(insideBox(), pixelSize) : 1.0);
     }
     else if (style.y < 2.5)
     {
-        color *= coverage((textureLod(glyphs, place.xy, 0.0).r - 0.5) * 2.0 * glyphSpread + shape.w, pixelSize);
+        color *= coverage((textureLod(glyphs, place.xy, 0.0).r - 0.5) * 2.0 * GLYPH_SPREAD + shape.w, pixelSize);
     }
 
     pixel = color;

@@ -1,5 +1,3 @@
-#version 330
-
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 uvAndLocal;
 layout(location = 2) in vec4 fillColor;

@@ -1,3 +1,5 @@
+using Strutnova.Services;
+
 namespace Strutnova.Game;
 
 /// <summary>Puts the game together: its scenes, its local services, and what must be registered before the first scene.</summary>
@@ -12,6 +14,7 @@ public static class GameLauncher
             new SceneDefinition(MainScene.Name, MainScene.Build),
             new SceneDefinition(GameplayScene.Name, GameplayScene.Build),
         ],
+        HttpHandler = host.HttpHandler ?? new LocalWebHandler(host),
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;

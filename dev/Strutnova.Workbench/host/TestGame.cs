@@ -8,6 +8,9 @@ public sealed partial class TestGame : TestApp
     {
         var settings = setup.Settings with { RemoteConfigFile = RemoteFile(setup.Remote) };
         setup.PrepareDataFolder?.Invoke(DataFolder);
+
+        // The music player announces its audio path at this level on every start.
+        ExpectError("isUseSuperpowerd config");
         Start(host =>
         {
             var options = GameLauncher.Configure(host with { BeforeFirstScene = setup.BeforeFirstScene }, settings);

@@ -1,4 +1,3 @@
-using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
 using Metric = Strutnova.Game.Content.QarnEditor.ObjectDefine;
 

@@ -1,4 +1,3 @@
-using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 using Metric = Strutnova.Game.Content.QarnEditor.ObjectDefine;
@@ -7,9 +6,6 @@ namespace Strutnova.Workbench;
 
 internal sealed partial class LevelWriter
 {
-    /// <summary>A cell that places nothing. It makes an open lane a column of height 0, which auto-play and the rival steer for.</summary>
-    private const string OpenLane = "Empty";
-
     public LevelWriter Heel(int lane = Lanes.Middle) => Item(Metric.HEEL, Code.HEEL, lane);
 
     public LevelWriter Diamond(int lane = Lanes.Middle) => Item(Metric.DIAMOND, Code.DIAMOND, lane);
@@ -32,7 +28,7 @@ internal sealed partial class LevelWriter
         {
             for (var level = 0; level < Math.Max(heights[lane], 1); level++)
             {
-                Now.Add(heights[lane] > 0 ? Metric.OBSTACLE : OpenLane, lane, level, Now.BoxRows);
+                Now.Add(heights[lane] > 0 ? Metric.OBSTACLE : ObstacleColumn.OpenCell, lane, level, Now.BoxRows);
             }
         }
 

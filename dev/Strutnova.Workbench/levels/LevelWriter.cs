@@ -1,5 +1,4 @@
 using System.Text;
-using Strutnova.Game.Content;
 
 namespace Strutnova.Workbench;
 

@@ -1,5 +1,3 @@
-using Strutnova.Game.Content;
-
 namespace Strutnova.Workbench;
 
 /// <summary>Small levels for tests and gallery pages. Unless one says otherwise, what matters stands in the middle lane.</summary>
@@ -13,6 +11,10 @@ internal static class Levels
 
     /// <summary>Heels half a second apart, then the finish.</summary>
     public static LevelWriter Heels(int heels) => HeelsThen(heels, (level, _) => level, seconds: 0);
+
+    /// <summary>Reaches the finish with this many heels; if <paramref name="high"/>, on ground high enough for the airship.</summary>
+    public static LevelWriter Finish(int heels, bool high = false) =>
+        high ? HeelsThen(heels + 5, (level, _) => level.Ground(5)) : Heels(heels);
 
     public static LevelWriter HeelsThenWall(int heels, int wall) => HeelsThen(heels, (level, _) => level.Wall(wall));
 

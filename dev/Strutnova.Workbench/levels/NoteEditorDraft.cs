@@ -1,4 +1,3 @@
-using Strutnova.Game.Content;
 using Strutnova.Game.Content.NoteEditor.DTO;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 

@@ -1,11 +1,15 @@
-using Raylib_cs;
-
 namespace Strutnova.Desktop;
 
 /// <summary>Draws a whole frame of the current launch: the world, then the canvases over it.</summary>
 internal sealed class FramePainter : IDisposable
 {
-    public FramePainter() => World = new WorldDevice(Textures);
+    private readonly CanvasPass canvases;
+
+    public FramePainter()
+    {
+        canvases = new CanvasPass(Textures);
+        World = new WorldDevice(Textures, canvases);
+    }
 
     public GpuTextures Textures { get; } = new();
 
@@ -16,24 +20,14 @@ internal sealed class FramePainter : IDisposable
     {
         RenderWorld.Current.Device = World;
         World.DrawFrame(width, height);
-        UsePixelSpace(width, height);
-        Rlgl.DrawRenderBatchActive();
+        canvases.DrawScreen(width, height);
         Textures.EndFrame();
     }
 
     public void Dispose()
     {
         World.Dispose();
+        canvases.Dispose();
         Textures.Dispose();
-    }
-
-    /// <summary>Makes Raylib's 2D drawing count pixels from the top left, whatever the display's scale.</summary>
-    private static void UsePixelSpace(int width, int height)
-    {
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, width, height, 0, -1, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
     }
 }

@@ -30,6 +30,8 @@ internal static unsafe class Gl
     public const uint ColorBufferBit = 0x4000;
     public const uint Rgba8 = 0x8058;
     public const uint DepthComponent24 = 0x81A6;
+    public const uint ArrayBuffer = 0x8892;
+    public const uint DynamicDraw = 0x88E8;
     public const uint DrawFramebufferBinding = 0x8CA6;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
@@ -50,6 +52,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
+        (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, int*, void> GetInteger = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");

@@ -32,8 +32,10 @@ internal sealed unsafe class SurfacePass : IDisposable
     {
         viewProjection = camera.View * camera.Projection;
         turnsFaces = upsideDown != camera.View.GetDeterminant() < 0;
+        var ahead = camera.Transform.Forward;
+        var heading = Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.Atan2(ahead.X, ahead.Z));
         view[0] = new Vector4(camera.Transform.Position, Clock.Time);
-        view[1] = new Vector4(Vector3.Normalize(air.Sky.LightDirection), air.Pulse);
+        view[1] = new Vector4(heading * Vector3.Normalize(air.Sky.LightDirection), air.Pulse);
         view[2] = air.Sky.LightColor.ToVector();
         view[3] = air.AmbientColor.ToVector();
         view[4] = air.Sky.RimColor.ToVector();

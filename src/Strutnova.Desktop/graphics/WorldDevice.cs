@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Strutnova.Desktop;
 
 /// <summary>Draws cameras with OpenGL: opaque surfaces, the sky behind them, then blended surfaces.</summary>
-internal sealed unsafe class WorldDevice(GpuTextures textures) : IDrawDevice, IDisposable
+internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvases) : IDrawDevice, IDisposable
 {
     private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -68,6 +68,11 @@ internal sealed unsafe class WorldDevice(GpuTextures textures) : IDrawDevice, ID
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         surfaces.Draw(list, list.OpaqueCount, list.Count);
+        if (camera.Target is null)
+        {
+            canvases.DrawWorld(camera, air);
+        }
+
         target.Resolve();
         RestoreFor2D(output);
         frameIsDrawn |= camera.Target is null;
@@ -117,7 +122,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures) : IDrawDevice, ID
             (look.Middle ?? Engine.Color.Lerp(look.Horizon, look.Zenith, 0.45f)).ToVector(),
             look.Zenith.ToVector(),
             new(Vector3.Normalize(look.SunDirection), 0),
-            look.SunGlow.ToVector() * (air.HaloStrength * 2),
+            look.SunGlow.ToVector() * new Vector4(1, 1, 1, air.HaloStrength * 2),
         ]);
         sky.Draw();
     }

@@ -4,10 +4,9 @@ namespace Strutnova.Engine;
 /// Motion for the transforms at and below an animator. A target is the name of a descendant, or <see cref="Self"/>.
 /// Functions take the clip's progress, 0 to 1; keys are in seconds. Once built, a clip can be shared.
 /// </summary>
-public sealed class AnimationClip(string name, float duration, bool loops = false)
+public sealed class AnimationClip(string name, float duration, bool loops = false, int samplesPerSecond = 60)
 {
     public const string Self = "";
-    private const int SamplesPerSecond = 60;
 
     public string Name => name;
 
@@ -16,7 +15,7 @@ public sealed class AnimationClip(string name, float duration, bool loops = fals
     public bool Loops => loops;
 
     /// <summary>How many evenly spaced samples a track holds, both ends included.</summary>
-    public int SampleCount => Math.Max(2, (int)MathF.Ceiling(duration * SamplesPerSecond) + 1);
+    public int SampleCount => Math.Max(2, (int)MathF.Ceiling(duration * samplesPerSecond) + 1);
 
     internal List<AnimationTrack> Tracks { get; } = [];
 

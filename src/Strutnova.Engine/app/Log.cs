@@ -3,6 +3,11 @@ namespace Strutnova.Engine;
 /// <summary>The launch's log. Any thread may write to it.</summary>
 public static class Log
 {
+    private static readonly PerLaunch<bool> isEnabled = new(() => true);
+
+    /// <summary>While off, nothing is written.</summary>
+    public static ref bool IsEnabled => ref isEnabled.Value;
+
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
@@ -24,5 +29,11 @@ public static class Log
         }
     }
 
-    private static void Write(LogEntry entry) => App.CurrentOrNull?.Options.LogSink?.Invoke(entry);
+    private static void Write(LogEntry entry)
+    {
+        if (App.CurrentOrNull is { } app && IsEnabled)
+        {
+            app.Options.LogSink?.Invoke(entry);
+        }
+    }
 }

@@ -32,8 +32,9 @@ internal static class FieldContract
         }
     }
 
-    private static IEnumerable<FieldInfo> StoredFields(Type? type) =>
-        type == null ? [] : StoredFields(type.BaseType).Concat(type.GetFields(OwnFields).Where(IsStored).OrderBy(field => field.MetadataToken));
+    private static IEnumerable<FieldInfo> StoredFields(Type? type) => type == null
+        ? []
+        : StoredFields(type.BaseType).Concat(type.GetFields(OwnFields).Where(IsStored).OrderBy(field => field.MetadataToken));
 
     private static bool IsStored(FieldInfo field) =>
         (field.IsPublic || field.IsDefined(typeof(StoredAttribute)))

@@ -40,7 +40,7 @@ public sealed class DrawList
 
             var bounds = renderer.Bounds;
             distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-            if (distance <= renderer.DrawDistance && frustum.Intersects(bounds))
+            if (distance <= MathF.Min(renderer.DrawDistance, camera.FarClip) && frustum.Intersects(bounds))
             {
                 renderer.WillDraw?.Invoke(camera);
                 renderer.Submit(this, camera);

@@ -111,6 +111,19 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// Replaces each normal by a function of the position, the normal and the texture coordinates, to blend shapes together.
+    /// </summary>
+    public MeshBuilder Reshade(Func<Vector3, Vector3, Vector2, Vector3> normalAt)
+    {
+        foreach (ref var vertex in ShapeVertices)
+        {
+            vertex.Normal = UnitOrUp(normalAt(vertex.Position, vertex.Normal, vertex.Uv));
+        }
+
+        return this;
+    }
+
     public MeshBuilder MapUv(Func<Vector3, Vector2> byPosition)
     {
         foreach (ref var vertex in ShapeVertices)

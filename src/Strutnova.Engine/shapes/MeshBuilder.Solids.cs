@@ -78,7 +78,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>Lies flat and faces up; an inner radius makes it a ring.</summary>
     public MeshBuilder Disc(float radius, int sides = 16, float innerRadius = 0) =>
-        Lathe([new(radius, 0), new(innerRadius, 0)], sides).MapUv(point => new Vector2(point.X, -point.Z) / (2 * radius) + new Vector2(0.5f));
+        Lathe([new(radius, 0), new(innerRadius, 0)], sides)
+            .MapUv(point => new Vector2(point.X, -point.Z) / (2 * radius) + new Vector2(0.5f));
 
     /// <summary>Upright and centred, facing the camera (-z), with the texture's top left at its top left.</summary>
     public MeshBuilder Quad(float width, float height) => Polygon(Outline.Rectangle(width, height));

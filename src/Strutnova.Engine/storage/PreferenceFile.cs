@@ -88,7 +88,8 @@ internal sealed class PreferenceFile(string folder)
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetDouble() : entry.Value.GetString() ?? "";
+                var value = entry.Value;
+                values[entry.Name] = value.ValueKind == JsonValueKind.Number ? value.GetDouble() : value.GetString() ?? "";
             }
 
             return values;

@@ -9,7 +9,8 @@ public static class Preferences
 
     public static int GetInt(string key, int defaultValue = 0) => store.Value.Get(key) is double number ? (int)number : defaultValue;
 
-    public static float GetFloat(string key, float defaultValue = 0) => store.Value.Get(key) is double number ? (float)number : defaultValue;
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        store.Value.Get(key) is double number ? (float)number : defaultValue;
 
     public static string GetString(string key, string defaultValue = "") => store.Value.Get(key) as string ?? defaultValue;
 

@@ -31,6 +31,8 @@ public static class Resources
         }
 
         var name = Path.GetFileName(full);
-        return Directory.EnumerateFiles(directory).Where(file => Path.GetFileNameWithoutExtension(file) == name).Min(StringComparer.Ordinal);
+        return Directory.EnumerateFiles(directory)
+            .Where(file => Path.GetFileNameWithoutExtension(file) == name)
+            .Min(StringComparer.Ordinal);
     }
 }

@@ -7,6 +7,7 @@ internal sealed record WebAnswer(WebResult Result, int Status, byte[] Body, stri
 
     public static WebAnswer Broken(string error) => new(WebResult.ConnectionError, 0, [], error);
 
-    public static WebAnswer WithStatus(int status, string? reason, byte[] body) =>
-        status < 400 ? new(WebResult.Success, status, body, null) : new(WebResult.ProtocolError, status, body, $"HTTP/1.1 {status} {reason}");
+    public static WebAnswer WithStatus(int status, string? reason, byte[] body) => status < 400
+        ? new(WebResult.Success, status, body, null)
+        : new(WebResult.ProtocolError, status, body, $"HTTP/1.1 {status} {reason}");
 }

@@ -4,7 +4,7 @@ namespace Strutnova.Engine;
 /// Lets a bone that no clip moves swing after its parent: hair, hems, ears and tails. For a chain, give each bone its own.
 /// Lengths are the bone's local ones, so a figure swings alike at any scale.
 /// </summary>
-public class SpringBone : AnimationStep
+public sealed class SpringBone : AnimationStep
 {
     private Quaternion restRotation;
     private Vector3 lastRestTip;
@@ -30,6 +30,9 @@ public class SpringBone : AnimationStep
 
     /// <summary>How far the end may stray from rest, in bone lengths.</summary>
     public float Reach { get; set; } = 0.6f;
+
+    /// <summary>Upright capsules that the end is pushed out of.</summary>
+    public CapsuleCollider[] Obstacles { get; set; } = [];
 
     internal override AnimationStage Stage => AnimationStage.Springs;
 
@@ -71,11 +74,24 @@ public class SpringBone : AnimationStep
         Transform.LocalRotation = restRotation;
     }
 
-    /// <summary>Moves the free end, in world space, out of whatever it must not enter.</summary>
-    private protected virtual Vector3 Avoid(Vector3 tip) => tip;
-
     private static Vector3 Limited(Vector3 vector, float limit) =>
         vector.LengthSquared() > limit * limit ? Vector3.Normalize(vector) * limit : vector;
+
+    private Vector3 Avoid(Vector3 tip)
+    {
+        foreach (var capsule in Obstacles)
+        {
+            var local = capsule.Transform.InverseTransformPoint(tip) - capsule.Center;
+            var halfCore = MathF.Max(0, (capsule.Height / 2) - capsule.Radius);
+            var core = Vector3.Up * Math.Clamp(local.Y, -halfCore, halfCore);
+            if (Vector3.Distance(local, core) < capsule.Radius)
+            {
+                tip = capsule.Transform.TransformPoint(capsule.Center + core + ((local - core).Normalized * capsule.Radius));
+            }
+        }
+
+        return tip;
+    }
 
     private void Swing(Vector3 restVelocity, Vector3 restDirection, float seconds)
     {

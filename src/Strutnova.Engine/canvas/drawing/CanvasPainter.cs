@@ -61,6 +61,10 @@ public sealed class CanvasPainter
         matrix = placed;
     }
 
+    /// <summary>A ray from the origin upwards, <paramref name="width"/> wide at its end.</summary>
+    public void Wedge(float length, float width, in Brush brush) => Quad(
+        new Rect(-width / 2, 0, width, length), [default, new(width / 2, length), new(-width / 2, length), default], brush, null, CanvasVertex.PlainKind);
+
     /// <summary>One character with its baseline at <paramref name="pen"/>, grown all round by <paramref name="growth"/> units.</summary>
     public void Glyph(Font font, char character, Vector2 pen, float size, in Brush brush, float growth = 0)
     {
@@ -107,13 +111,8 @@ public sealed class CanvasPainter
         return rect.Center + new Vector2(x, y) / MathF.Max(MathF.Abs(x), MathF.Abs(y)) * rect.Size / 2;
     }
 
-    /// <summary>A picture's rows run down, but a camera draws its rows upwards.</summary>
-    private static Vector2 UvAt(Sprite sprite, Vector2 share)
-    {
-        var drawn = sprite.Texture is { Pixels: null, Encoded: null };
-        var texel = sprite.Area.Min + new Vector2(share.X, drawn ? share.Y : 1 - share.Y) * sprite.Area.Size;
-        return texel / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-    }
+    private static Vector2 UvAt(Sprite sprite, Vector2 share) =>
+        (sprite.Area.Min + new Vector2(share.X, 1 - share.Y) * sprite.Area.Size) / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
 
     private static Vector4 Premultiplied(Color color) => new(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
 

@@ -14,7 +14,7 @@ internal sealed class TriggerSensor(Collider collider)
 
     public void Step(PhysicsWorld world)
     {
-        var position = collider.Volume.Center;
+        var position = collider.Transform.Position;
         collider.LastMove = position - (previous ?? position);
         previous = position;
         FindTouches(world);

@@ -14,10 +14,10 @@ public sealed record Sky(Color Zenith, Color Horizon)
     /// <summary>Towards the visible sun, which need not be where the key light comes from.</summary>
     public Vector3 SunDirection { get; init; } = new(0.2f, 0.2f, 1);
 
-    /// <summary>The glow around the sun; black for none.</summary>
-    public Color SunGlow { get; init; } = Color.Black;
+    /// <summary>The glow around the sun, as strong as its alpha.</summary>
+    public Color SunGlow { get; init; } = Color.Clear;
 
-    /// <summary>Towards the key light: over the viewer's shoulder, so that what she sees is lit.</summary>
+    /// <summary>Towards the key light. It turns with the camera's heading, so that a figure is lit from whichever side she is seen.</summary>
     public Vector3 LightDirection { get; init; } = new(-0.58f, 0.72f, -0.38f);
 
     public Color LightColor { get; init; } = new(1f, 0.98f, 0.95f, 1f);

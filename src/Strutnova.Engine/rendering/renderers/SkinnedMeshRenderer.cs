@@ -22,8 +22,11 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
-    /// <summary>Indexed by the mesh's bone weights.</summary>
-    public Transform[] Bones { get; set; } = [];
+    /// <summary>Indexed by the mesh's bone weights. What is weighted to an empty slot follows this object.</summary>
+    public Transform?[] Bones { get; set; } = [];
+
+    /// <summary>The top of the part of the skeleton that this mesh uses; it stands in for empty slots in the bounds.</summary>
+    public Transform? RootBone { get; set; }
 
     /// <summary>For each bone, from the mesh's space to the bone's own in the pose that the mesh was modelled in.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
@@ -54,7 +57,7 @@ public sealed class SkinnedMeshRenderer : Renderer
             var max = new Vector3(float.MinValue);
             foreach (var bone in Bones)
             {
-                var position = bone.Position;
+                var position = (bone ?? RootBone ?? Transform).Position;
                 min = Vector3.Min(min, position);
                 max = Vector3.Max(max, position);
             }
@@ -100,7 +103,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 
         for (var i = 0; i < palette.Length; i++)
         {
-            palette[i] = BindPoses[i] * Bones[i].LocalToWorld;
+            palette[i] = Bones[i] is { } bone ? BindPoses[i] * bone.LocalToWorld : Transform.LocalToWorld;
         }
 
         list.Add(this, mesh, Matrix4x4.Identity, palette);

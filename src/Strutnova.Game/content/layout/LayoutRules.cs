@@ -16,4 +16,15 @@ public sealed record LayoutRules
     public string Ending { get; init; } = Constants.ObjectDefine.END3;
 
     public string HighEnding { get; init; } = Constants.ObjectDefine.HIGH_END;
+
+    public static LayoutRules OfCurrentRun() => new()
+    {
+        Dolphins = ObjectGenerator.IsActiveDolphinEffect,
+        ForceBridges = GMTool.EnableForceBridge,
+        StandHeight = StandsHolder.STAND_HEIGHT,
+        SliderSpeedRatio = ABBeachBall.SliderSpeedRatio,
+        BridgeSpeedRatio = GMTool.BalanceSpeedRatio,
+        Ending = ThemeController.Instance.GetEndingType(),
+        HighEnding = ThemeController.Instance.GetHighEndingType(),
+    };
 }

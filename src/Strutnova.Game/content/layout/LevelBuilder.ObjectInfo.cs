@@ -47,6 +47,9 @@ public sealed partial class LevelBuilder
 
         public int Lane => noteData?.lane ?? Lanes.Middle;
 
+        /// <summary>The musical note that it stands on, or -1.</summary>
+        public int NoteId => noteData?.noteID ?? -1;
+
         public bool IsHeel => objectDefine.Contains(Code.HEEL);
 
         public bool IsDiamond => objectDefine.Contains(Code.DIAMOND);

@@ -25,6 +25,16 @@ public sealed partial class LevelBuilder
 
     public IReadOnlyList<ObjectInfo> Items => itemData;
 
+    /// <summary>Lays a level out by the rules of the current run.</summary>
+    public void Init(LevelContent content, bool endless)
+    {
+        Init(content, endless, LayoutRules.OfCurrentRun());
+        if (!endless)
+        {
+            ABNewGameController.endingType = mapData[^1].objectDefine;
+        }
+    }
+
     public void Init(LevelContent content, bool endless, LayoutRules rules)
     {
         this.content = content;
@@ -39,12 +49,12 @@ public sealed partial class LevelBuilder
         ProccessPosition();
     }
 
-    public ObjectInfo? GetMapObjectAt(int index) => mapData.ElementAtOrDefault(index);
+    public ObjectInfo? GetMapObjectAt(int index) => index >= 0 && index < MapCount ? mapData[index] : null;
 
     public ObjectInfo? GetMapObjectAt(float timeAppear) =>
         timeAppear < 0 ? null : mapData.Find(piece => MathF.Abs(piece.timeAppear - timeAppear) < TimeTolerance);
 
-    public ObjectInfo? GetItemObjectAt(int index) => itemData.ElementAtOrDefault(index);
+    public ObjectInfo? GetItemObjectAt(int index) => index >= 0 && index < ItemCount ? itemData[index] : null;
 
     public LevelNote? GetNoteDataAt(int index) => content.notes.ElementAtOrDefault(index);
 

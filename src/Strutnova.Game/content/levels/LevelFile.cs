@@ -8,7 +8,8 @@ public static class LevelFile
 {
     public const string LevelEditorExtension = ".nu";
 
-    // Far beyond any real song. Ground segments and beat tables grow with these numbers, so a damaged one could stall the game.
+    // Far beyond any real song. Ground, stacks and beat tables grow with these numbers, so a damaged one could stall the game.
+    public const int GreatestHeight = 500;
     private const float LongestSong = 3600;
     private const int FastestTempo = 1000;
 
@@ -23,13 +24,20 @@ public static class LevelFile
             throw new InvalidDataException("levelNote error or empty!");
         }
 
-        if (level.bpm > FastestTempo || !level.distinctNotes.All(note => IsSongTime(note.timeAppear) && IsSongTime(note.duration)))
+        if (level.bpm > FastestTempo || !level.distinctNotes.All(IsInRange) || !level.notes.All(HasCellsInRange))
         {
-            throw new InvalidDataException("The level's tempo or times are out of range.");
+            throw new InvalidDataException("The level's tempo, times or heights are out of range.");
         }
 
         return level;
     }
 
-    private static bool IsSongTime(float seconds) => MathF.Abs(seconds) <= LongestSong;
+    private static bool IsInRange(DistinctNote note) =>
+        MathF.Abs(note.timeAppear) <= LongestSong && MathF.Abs(note.duration) <= LongestSong
+        && IsInRange(note.baseHeight) && note.extraHeights.All(IsInRange);
+
+    private static bool HasCellsInRange(LevelNote note) =>
+        note.objectDefines?.TrueForAll(cell => IsInRange(cell.x) && IsInRange(cell.y) && IsInRange(cell.z)) ?? true;
+
+    private static bool IsInRange(int cells) => cells is >= -GreatestHeight and <= GreatestHeight;
 }

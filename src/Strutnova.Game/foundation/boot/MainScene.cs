@@ -7,8 +7,48 @@ public static class MainScene
 
     public static void Build()
     {
+        AddFramework();
+        AddData();
+        AddFeatures();
+        SoundScene.Build();
+        ScreenTable.Build();
+        Service<GameInitialManager>().settingJson = Resources.LoadText("settings/BuildSetting");
+        Service<GlobalServices>();
+    }
+
+    private static void AddFramework()
+    {
         Service<MessageBus>();
         Service<DoOnMainThread>();
+        Service<TimeManager>();
+        Service<MessageScheduler>();
+        Service<DownloadFileUtil>();
+        Service<HardwareInfo>();
+        Service<LocalPushService>();
+        Service<NotificationTracking>().HasNotificationPermission = NotificationChecker.IsNotificationOn;
+    }
+
+    private static void AddData()
+    {
+        Service<ABTestManagerBase>();
+        Service<ConfigManager>().listCofData = ConfigTables.Shipped();
+        Service<UserDataService>().characterAsset = CharacterAsset.Shipped;
+
+        var catalogue = Service<GameItemDatabase>();
+        catalogue.characterAsset = CharacterAsset.Shipped;
+        catalogue.avatars = AvatarAsset.Shipped;
+        catalogue.Characters.items = ShippedItems.Characters();
+        catalogue.Heels.items = ShippedItems.Heels();
+        catalogue.Wings.items = ShippedItems.Wings();
+        catalogue.GetAllItem();
+    }
+
+    private static void AddFeatures()
+    {
+        Service<FirebaseManager>();
+        Service<AnalyticService>();
+        Service<AdsService>();
+        Service<DailyReward>();
     }
 
     private static T Service<T>()

@@ -6,7 +6,8 @@ public class JsonTests
 {
     [Fact]
     public void ARecordIsWrittenInDeclaredOrderAndWithoutNulls() => Assert.Equal(
-        """{"id":0,"name":"","day":2,"secret":9,"numbers":[],"part":{"size":0,"weight":5},"tuned":{"size":7,"weight":5},"at":{"x":0,"y":1}}""",
+        """{"id":0,"name":"","day":2,"secret":9,"numbers":[],"part":{"size":0,"weight":5},"tuned":{"size":7,"""
+            + "\"weight\":5},\"at\":{\"x\":0,\"y\":1}}",
         RecordJson.Write(new Sample()));
 
     [Fact]

@@ -1,5 +1,3 @@
-using Strutnova.Workbench;
-
 namespace Strutnova.Tests;
 
 public class WebRequestTests
@@ -55,7 +53,8 @@ public class WebRequestTests
         using var app = new TestApp();
         var path = Path.Combine(app.DataFolder, "Intro%20 #1.txt");
         File.WriteAllText(path, "notes");
-        WebRequest[] requests = [WebRequest.Get(WebRequest.FileUrl(path)), WebRequest.Get(WebRequest.FileUrl(path + "x")), WebRequest.Get("")];
+        WebRequest[] requests =
+            [WebRequest.Get(WebRequest.FileUrl(path)), WebRequest.Get(WebRequest.FileUrl(path + "x")), WebRequest.Get("")];
 
         Assert.All(requests, request => Assert.False(request.Send().IsDone));
         app.Step();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
 using Strutnova.Workbench;
 

@@ -1,0 +1,96 @@
+namespace Strutnova.Game.AnalyticsAds;
+
+/// <summary>Reads the values of event parameters from the game's state, and turns its codes into the texts that reports know.</summary>
+public static partial class FireEventValue
+{
+    public const string mainmenu = "main_menu";
+    public const string after_result = "after_result";
+
+    internal const int AllStars = 3;
+
+    private const string Others = "[others]";
+
+    private static readonly PerLaunch<string> bannerPlacement = new(() => "songlist");
+
+    public static ref string currentBannerAdsPlacement => ref bannerPlacement.Value;
+
+    public static int PlayTime => (int)GameManager.Instance.playTime;
+
+    public static int SongProgress => (int)MathF.Min(ScoreController.Instance.Progress * 100, 100);
+
+    public static int SongScore => ScoreController.Instance.Score;
+
+    public static int SongEarn => ScoreController.Instance.Diamond;
+
+    public static int SongLastNode => LastNote?.noteID ?? 0;
+
+    public static int SongPlayMidi => (int)(LastNote?.timeAppear ?? 0);
+
+    public static string ObstacleType => LoseTarget?.objectDefine ?? "";
+
+    public static int SongOrder => Song.index;
+
+    public static string EndLessMode => UserDataService.Instance.GetSongPlayed(Song.ID)?.stars >= AllStars ? "endless_mode" : "normal";
+
+    /// <summary>A blank song stands in while there is none, as in a shop opened before the first run.</summary>
+    internal static SongData Song => (GlobalServices.Exists ? GlobalServices.Instance.currentSong : null) ?? new SongData();
+
+    private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
+
+    private static LevelNote? LastNote => LoseTarget?.noteData ?? GameManager.Instance.levelNote?.GetLastNote();
+
+    private static bool IsChallenge =>
+        GlobalServices.Exists && GlobalServices.Instance.currentMode == GameMode.CATWALK_CHALLENGE && ABTestChecker.HasCatwalkChallenge();
+
+    public static string CurrentSongId() => IsChallenge ? CatwalkChallengeSystem.Instance.Get().ID : Song.ID;
+
+    public static string CurrentSongName() => Song.songName;
+
+    public static string IsOnlienString() => Device.IsOnline ? "online" : "offline";
+
+    public static string GetUnlockTypeString() => IsChallenge ? FireEventParameter.catwalk_challenge : GetUnlockTypeString(Song.unlockType);
+
+    public static string GetUnlockTypeString(int unlockType) => unlockType switch
+    {
+        0 or 3 => "default",
+        1 => "ads",
+        2 => "currency",
+        _ => "",
+    };
+
+    public static string GetPlaceSongString() => IsChallenge ? FireEventParameter.catwalk_challenge : GetPlaceSongString(Song.placeSong);
+
+    public static string GetPlaceSongString(PlaceSongType placeSong) => placeSong switch
+    {
+        PlaceSongType.SONG_LIST => "home",
+        PlaceSongType.TUTORIAL => "tutorial",
+        PlaceSongType.REPLAY => "replay",
+        PlaceSongType.RECOMMANDED_RESULT => "recommended_result",
+        PlaceSongType.NEXT_SONG => "next_song",
+        PlaceSongType.BATTLE_RACING => "battle_racing",
+        PlaceSongType.ENDLESS => "endless",
+        PlaceSongType.SONG_LIST_POPUP => "song_list",
+        _ => Others,
+    };
+
+    public static string SongLocation() => SongLocation(Song.placeSong);
+
+    public static string SongLocation(PlaceSongType placeSong) => placeSong switch
+    {
+        PlaceSongType.SONG_LIST => "home",
+        PlaceSongType.REPLAY or PlaceSongType.RECOMMANDED_RESULT or PlaceSongType.NEXT_SONG => "result",
+        _ => Others,
+    };
+
+    public static string SongMode() => SongMode(GlobalServices.Instance.currentMode);
+
+    public static string SongMode(GameMode gameMode) => gameMode switch
+    {
+        GameMode.NORMAL => "normal",
+        GameMode.BATTLE_RACING => "battle_mode",
+        GameMode.LOCAL_SONG => "local_song",
+        GameMode.ENDLESS_MODE => "endless_mode",
+        GameMode.LIMIT_TIME_EVENT => "limit_time_event",
+        _ => Others,
+    };
+}

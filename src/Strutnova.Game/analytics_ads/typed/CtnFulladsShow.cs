@@ -1,0 +1,4 @@
+namespace Strutnova.Game.AnalyticsAds;
+
+/// <summary>One showing of an interstitial.</summary>
+internal sealed class CtnFulladsShow() : AdShowContainer("fullads");

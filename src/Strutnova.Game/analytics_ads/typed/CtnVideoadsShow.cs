@@ -1,0 +1,4 @@
+namespace Strutnova.Game.AnalyticsAds;
+
+/// <summary>One showing of a rewarded video.</summary>
+internal sealed class CtnVideoadsShow() : AdShowContainer("videoads");

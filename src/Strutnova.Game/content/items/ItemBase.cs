@@ -1,0 +1,157 @@
+namespace Strutnova.Game.Content;
+
+/// <summary>Anything on the track. It comes from a pool, finds the ground, and goes back once the camera has passed it.</summary>
+public class ItemBase : Behaviour
+{
+    /// <summary>Long enough for the ground of the same note to have been spawned too.</summary>
+    private const float FirstProbeDelay = 0.1f;
+
+    public Action<ItemBase>? OnItemDestroy;
+
+    /// <summary>Null for an object that its owner placed without a note.</summary>
+    public LevelBuilder.ObjectInfo levelNote = null!;
+    public SceneObject? itemRenderer;
+    public bool hideOnAwake;
+
+    /// <summary>The camera. An object behind it has left the picture.</summary>
+    public Transform? target;
+    public bool isActive;
+    public bool stayOnGround;
+    private float delayCheckGround;
+
+    /// <summary>The endless pass that this object belongs to.</summary>
+    public int Loop { get; set; }
+
+    public virtual Vector3 StartPosition => Transform.Position;
+
+    public virtual Vector3 EndPosition => Transform.Position;
+
+    public virtual void Init(LevelBuilder.ObjectInfo noteData, Transform? target, Vector3 position, int loop)
+    {
+        levelNote = noteData;
+        Loop = loop;
+        Transform.Position = position;
+        this.target = target;
+        isActive = true;
+        CheckGroundIn(FirstProbeDelay);
+        DoInit();
+        if (hideOnAwake)
+        {
+            itemRenderer?.SetActive(false);
+        }
+    }
+
+    public virtual void Clone(ItemBase source) => Init(source.levelNote, source.target, source.Transform.Position, source.Loop);
+
+    /// <summary>Starts an object that its owner has placed already.</summary>
+    public virtual void Init(Transform? target)
+    {
+        this.target = target;
+        isActive = true;
+        stayOnGround = true;
+        DoInit();
+    }
+
+    public void SetStayOnGround(bool value) => stayOnGround = value;
+
+    public void CheckGroundIn(float seconds)
+    {
+        stayOnGround = false;
+        delayCheckGround = seconds;
+    }
+
+    public virtual bool IsOutOfCamera() => CameraHasPassed(Transform.Position.Z);
+
+    public virtual void Deactive()
+    {
+        ItemDeactiveTrigger();
+        isActive = false;
+        stayOnGround = false;
+        Owner.SetActive(false);
+        Transform.KillTweens();
+    }
+
+    public virtual void DoDestroy()
+    {
+        Deactive();
+        OnItemDestroy?.Invoke(this);
+        ItemDestroyTrigger();
+    }
+
+    /// <summary>The point of this object that a perfect run passes through.</summary>
+    public virtual Vector3 GetPerfectPosition() => Transform.Position;
+
+    public virtual List<Vector3> GetPerfectPositions() => [Transform.Position];
+
+    /// <summary>Calls <paramref name="listener"/> when this object is destroyed, once however often it is asked for.</summary>
+    public void NotifyOnDestroy(Action<ItemBase> listener)
+    {
+        OnItemDestroy -= listener;
+        OnItemDestroy += listener;
+    }
+
+    protected virtual void DoInit()
+    {
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isActive || target == null)
+        {
+            return;
+        }
+
+        if (IsOutOfCamera() && GameManager.IsPlaying)
+        {
+            DoDestroy();
+        }
+        else if (!stayOnGround && delayCheckGround > 0 && (delayCheckGround -= Clock.Delta) <= 0)
+        {
+            delayCheckGround = 0;
+            CheckRaycast();
+        }
+    }
+
+    protected virtual void ItemDestroyTrigger()
+    {
+    }
+
+    protected virtual void OnPlaceOnGround()
+    {
+    }
+
+    protected virtual void ItemDeactiveTrigger()
+    {
+    }
+
+    protected virtual void CheckRaycast()
+    {
+        if (GroundProbe.HeightAt(Transform.Position + GroundProbe.Nudge) is not { } ground)
+        {
+            delayCheckGround = GroundProbe.RetrySeconds;
+            return;
+        }
+
+        Transform.Position = Transform.Position.WithY(ground);
+        stayOnGround = true;
+        if (!hideOnAwake)
+        {
+            itemRenderer?.SetActive(true);
+        }
+
+        OnPlaceOnGround();
+    }
+
+    protected bool CameraHasPassed(float z) => target != null && z < target.Position.Z;
+
+    /// <summary>How far the track runs from this object's note to a later song time, at full speed.</summary>
+    protected float DistanceTo(float time) =>
+        GameManager.Instance.GetDistanceByTime(time, Loop, false) - GameManager.Instance.GetDistanceByTime(levelNote.timeAppear, Loop, false);
+
+    /// <summary>Moves into the note's lane, and up by a number of heels.</summary>
+    protected void MoveToLane(int raisedBy = 0)
+    {
+        var position = Transform.Position;
+        Transform.Position = new Vector3(Lanes.X(levelNote.Lane), position.Y + raisedBy * Constants.Configs.STAND_HEIGHT, position.Z);
+    }
+}

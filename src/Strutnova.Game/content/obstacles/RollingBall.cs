@@ -1,0 +1,69 @@
+namespace Strutnova.Game.Content;
+
+/// <summary>A ball that rises out of the track ahead of the player and rolls at her.</summary>
+public sealed class RollingBall : ItemBase
+{
+    public ObstacleCollider obstacleCollider = null!;
+    public RotateInGame rotater = null!;
+
+    private Vector3 baseScale;
+    private bool canRoll;
+    private bool isApeared;
+    private float rollSpeed = 8;
+    private float rotateSpeed = 30;
+    private float zAppear;
+    private float ascendTime = 1;
+
+    private Transform Look => itemRenderer!.Transform;
+
+    protected override void DoInit()
+    {
+        ProcessPosX();
+        InitFromConfig();
+        obstacleCollider.HitChecker.DoReset();
+        canRoll = isApeared = false;
+        rotater.speed = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!isActive || !GameManager.IsPlaying)
+        {
+            return;
+        }
+
+        if (!isApeared && Player.Instance.Transform.Position.Z >= zAppear)
+        {
+            isApeared = true;
+            StartRolling();
+        }
+
+        if (canRoll)
+        {
+            Transform.Position += Vector3.Back * rollSpeed * Clock.Delta;
+        }
+    }
+
+    private void ProcessPosX() => MoveToLane();
+
+    private void InitFromConfig()
+    {
+        var config = GlobalServices.Instance.firebaseConfig.rollingBallConfig;
+        ascendTime = config.ascendTime;
+        baseScale = new Vector3(config.ballSize);
+        rollSpeed = config.speed;
+        rotateSpeed = rollSpeed / (baseScale.Y * MathF.PI) * -360;
+        zAppear = Transform.Position.Z - config.appearDistance;
+        Look.LocalScale = baseScale;
+        Look.LocalPosition = Vector3.Down * baseScale.Y / 2;
+    }
+
+    private void StartRolling()
+    {
+        // Both belong to the root, so that they die when the ball goes back to its pool.
+        Look.Owner.SetActive(true);
+        Look.TweenLocalPosition(Axis.Y, baseScale.Y / 2, ascendTime).Eased(Ease.OutCirc).For(Transform);
+        Tween.After(ascendTime, () => (canRoll, rotater.speed) = (true, rotateSpeed)).Unscaled().For(Transform);
+    }
+}

@@ -1,0 +1,173 @@
+using Cell = Strutnova.Game.Content.QarnEditor.ObjectDefine;
+
+namespace Strutnova.Game.Content;
+
+/// <summary>What stands in one lane and row of a grid obstacle: boxes, moving boxes and pick-ups.</summary>
+public sealed class ObstacleColumn : Behaviour
+{
+    /// <summary>A cell that places nothing. It makes an open lane a column of height 0, which auto-play and the rival steer for.</summary>
+    public const string OpenCell = "Empty";
+
+    private const float RivalHeelDelay = 0.1f;
+    private const float WideProbeRadius = 1;
+
+    public ObstacleItem obstacleItem = null!;
+    public Template itemPrefab = null!;
+
+    private readonly Dictionary<string, List<SceneObject>> activeObjects = [];
+    private readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
+    private bool needUpdatePos;
+    private float checkDelay = GroundProbe.RetrySeconds;
+
+    public int x { get; set; }
+
+    public int z { get; set; }
+
+    private static Transform View => GameManager.Instance.playerCamera.Transform;
+
+    public void Init(List<ObjectDefine>? objects)
+    {
+        ResetItems();
+        var height = 0;
+        foreach (var cell in objects ?? [])
+        {
+            if (GetItem(cell.define) is not { } placed)
+            {
+                continue;
+            }
+
+            placed.Get<BoxObstacleRenderer>()?.Init();
+            placed.Transform.SetParent(Transform, keepWorldPose: false);
+            placed.Transform.LocalPosition = Vector3.Up * cell.y * Constants.Configs.STAND_HEIGHT;
+            placed.SetActive(true);
+            if (cell.define != Cell.DIAMOND)
+            {
+                AddActiveObject(cell.define.Contains(Cell.MOVING_OBSTACLE) ? Cell.MOVING_OBSTACLE : cell.define, placed);
+            }
+
+            height = cell.define == Cell.OBSTACLE ? Math.Max(height, cell.y + 1) : height;
+        }
+
+        obstacleItem.UpdateHeight(height);
+        needUpdatePos = objects is { Count: > 0 };
+        checkDelay = GroundProbe.RetrySeconds;
+    }
+
+    public SceneObject? GetItem(string define) => define switch
+    {
+        Cell.DIAMOND => GetDiamond(),
+        Cell.HEEL => GetHeel(),
+        Cell.OBSTACLE => GetObject(define) ?? itemPrefab.Instantiate(Transform),
+        _ => define.Contains(Cell.MOVING_OBSTACLE) ? GetMovingBox(define) : null,
+    };
+
+    public void AddActiveObject(string define, SceneObject target) => AddOnce(activeObjects, define, target);
+
+    public void AddInactiveObject(string define, SceneObject target) => AddOnce(inactiveObjects, define, target);
+
+    /// <summary>Hides everything. Boxes are kept for the next use; the rest goes back to its pool by being hidden.</summary>
+    public void ResetItems()
+    {
+        Tween.KillAll(this);
+        foreach (var (define, objects) in activeObjects)
+        {
+            foreach (var placed in objects)
+            {
+                placed.SetActive(false);
+                if (define == Cell.OBSTACLE)
+                {
+                    AddInactiveObject(define, placed);
+                }
+            }
+
+            objects.Clear();
+        }
+    }
+
+    public void OnHeelDestroy(ItemBase item)
+    {
+        item.OnItemDestroy -= OnHeelDestroy;
+        activeObjects.GetValueOrDefault(Cell.HEEL)?.Remove(item.Owner);
+    }
+
+    public bool GetGround(Vector3 pos, out Vector3 groundPoint)
+    {
+        var height = GroundProbe.HeightAt(pos) ?? GroundProbe.HeightAt(pos, WideProbeRadius);
+        groundPoint = pos.WithY(height ?? pos.Y);
+        return height is not null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!needUpdatePos || (checkDelay -= Clock.Delta) > 0)
+        {
+            return;
+        }
+
+        checkDelay = GroundProbe.RetrySeconds;
+        if (GetGround(Transform.Position + GroundProbe.Nudge, out var ground))
+        {
+            Transform.Position = ground;
+            needUpdatePos = false;
+        }
+    }
+
+    private static SceneObject? GetDiamond()
+    {
+        var diamond = PoolManager.Get<Collectable>(Constants.ObjectDefine.DIAMOND);
+        diamond?.Init(View);
+        return diamond?.Owner;
+    }
+
+    private SceneObject? GetHeel()
+    {
+        var shoeId = Player.Instance.CurrentShoeId;
+        var pool = GMTool.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
+        if (string.IsNullOrEmpty(shoeId) || PoolManager.Get<Collectable>(pool, shoeId) is not { } heel)
+        {
+            return null;
+        }
+
+        heel.Init(View);
+        heel.ForceLane(x);
+        heel.NotifyOnDestroy(OnHeelDestroy);
+        ObjectGenerator.Instance.AddActiveItem(heel, shoeId);
+
+        // By then the obstacle has been moved to its place.
+        Tween.After(RivalHeelDelay, () => ObjectGenerator.Instance.CheckAndCreateItemForNPC(heel, nextToLane: true)).Unscaled().For(this);
+        return heel.Owner;
+    }
+
+    private SceneObject? GetObject(string define)
+    {
+        if (inactiveObjects.GetValueOrDefault(define) is not [var box, ..] kept)
+        {
+            return null;
+        }
+
+        kept.RemoveAt(0);
+        return box;
+    }
+
+    private SceneObject? GetMovingBox(string define)
+    {
+        int Number(int part) => ObjectCode.Integer(ObjectCode.Part(define, part)) ?? 0;
+
+        var box = PoolManager.Get<MovingBoxObstacle>(PoolNames.MovingBoxes);
+        box?.Init(range: Number(2), speed: Number(3), (MovingBoxObstacle.Direction)Number(1), obstacleItem.Parent);
+        return box?.Owner;
+    }
+
+    private static void AddOnce(Dictionary<string, List<SceneObject>> lists, string define, SceneObject target)
+    {
+        if (!lists.TryGetValue(define, out var list))
+        {
+            lists[define] = list = [];
+        }
+
+        if (!list.Contains(target))
+        {
+            list.Add(target);
+        }
+    }
+}

@@ -1,0 +1,192 @@
+namespace Strutnova.Game.Content;
+
+/// <summary>Turns a level's layout into track objects, a few seconds ahead of the music, and keeps the lists of those in play.</summary>
+public sealed partial class ObjectGenerator : Behaviour
+{
+    private const int Undecided = -2;
+
+    private static readonly PerLaunch<ObjectGenerator> instance = new();
+    private static readonly PerLaunch<DistanceCorrections> distanceDiffMap = new(() => new DistanceCorrections());
+    private static readonly PerLaunch<int> enableDolphinOpt = new(() => Undecided);
+    private static readonly PerLaunch<bool> enableDolphin = new();
+
+    public Action? OnInitCompleted;
+    public Action? OnActiveItemsAdded;
+    public Transform startPoint = null!;
+
+    /// <summary>How many seconds ahead of the music objects appear.</summary>
+    public float timeOffset = 5;
+    public ReviveGround reviveGround = null!;
+    public Vector3 revivePosition;
+    public float reviveTime;
+    public ObstacleAsset obstacleAsset = null!;
+    public int maxItems = 20;
+    public int maxMapItems = 20;
+
+    /// <summary>Where song time 0 lies.</summary>
+    public Vector3 startPosition;
+
+    private readonly List<ItemBase> activeItems = [];
+    private readonly List<ItemBase> activeMapItems = [];
+    private readonly LevelBuilder levelBuilder = new();
+    private Transform target = null!;
+    private LevelContent content = null!;
+
+    /// <summary>The sum of the corrections of every piece spawned so far.</summary>
+    private float distanceDiff;
+    private bool isEndless;
+    private bool hasTutorial;
+
+    public static ObjectGenerator Instance => instance.Value;
+
+    public static bool IsActiveDolphinEffect
+    {
+        get
+        {
+            if (enableDolphinOpt.Value == Undecided)
+            {
+                enableDolphinOpt.Value = ABTestManagerBase.OptionOf(ABName.AB_DOLPHIN_EFFECT);
+                enableDolphin.Value = ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1";
+            }
+
+            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : GlobalServices.Instance.firebaseConfig.enableDolphin;
+        }
+    }
+
+    public List<ItemBase> ActiveItems => activeItems;
+
+    public List<ItemBase> ActiveMapItems => activeMapItems;
+
+    public LevelBuilder Layout => levelBuilder;
+
+    private static GameManager Run => GameManager.Instance;
+
+    /// <summary>Builds the generator, its revive ground and the pools' root into the run's scene.</summary>
+    public static ObjectGenerator Create(SceneObject parent, Transform startPoint)
+    {
+        var generator = instance.Value = parent.Child("Track").Add<ObjectGenerator>();
+        PoolManager.Create(generator.Transform);
+        generator.startPoint = startPoint;
+        generator.obstacleAsset = ObstacleAsset.Shipped;
+        generator.reviveGround = GroundTemplates.Revive.Instantiate(generator.Transform, ground => ground.SetActive(false));
+        return generator;
+    }
+
+    /// <summary>How far the bridges and rails before a song time pull it back, and where the last of them starts or ends.</summary>
+    public static (float Diff, Vector3 Position) GetDistanceDiffByTime(float time, bool interpolate) =>
+        distanceDiffMap.Value.At(time, interpolate);
+
+    /// <summary>Where along the track the runner is at a song time.</summary>
+    public float TrackZ(float time, int loop) =>
+        startPosition.Z + Run.GetDistanceByTime(time, loop, false) - GetDistanceDiffByTime(time, interpolate: true).Diff;
+
+    /// <summary>The world height of ground that is so many heels high.</summary>
+    public float TrackY(int height) => startPoint.Position.Y + StandsHolder.STAND_HEIGHT * height;
+
+    /// <param name="hasTutorial">Spawning then waits for <see cref="StartSpawn"/>, after the tutorial's own intro.</param>
+    public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
+    {
+        ResetObjects();
+        (this.content, this.target, isEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
+        ClearCorrections();
+        levelBuilder.Init(content, endless);
+        startPoint.Position = startPosition = startPoint.Position.WithY(0);
+        OnInitCompleted?.Invoke();
+        if (!hasTutorial)
+        {
+            StartSpawn();
+        }
+    }
+
+    public void StartSpawn()
+    {
+        if (hasTutorial)
+        {
+            SkipLeadIn(Run.Loop);
+        }
+
+        var wholeLevel = GMTool.UseCreativeCamera2;
+        Repeat(wholeLevel ? levelBuilder.MapCount : maxMapItems, () => CheckAndCreateMap(Run.Loop));
+        Repeat(wholeLevel ? levelBuilder.ItemCount : maxItems, () => CheckAndCreateItem(fromStart: true, Run.Loop));
+        debugNumberIndex = 0;
+        Repeat(maxItems, () => CheckAndCreateDebugNumber(Run.Loop));
+
+        StopListening();
+        Listen();
+        shouldSpawnItem = shouldSpawnMap = hasStarted = true;
+        OnActiveItemsAdded?.Invoke();
+        currentHeelDefine = EquippedHeels ?? currentHeelDefine;
+    }
+
+    public void ResetObjects()
+    {
+        reviveGround.Owner.SetActive(false);
+        currentItemIndex = currentMapItemIndex = spawnNextLoopMapCount = 0;
+        (reviveTime, revivePosition) = (0, startPoint.Position);
+        shouldSpawnItem = shouldSpawnMap = isTriggerEndless = hasSpawnStageReward = false;
+        (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
+        lastMapItem = firstPieceOfPass = null;
+        prevCollectableItem = null;
+
+        // An obstacle takes its pick-ups off the list as it goes.
+        activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
+        activeItems.Clear();
+        activeMapItems.Clear();
+        activeHeels.Clear();
+        activeNPCHeels.Clear();
+        activeAdditionalNPCHeels.Clear();
+        unwalkableLanesDict.Clear();
+        PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
+        PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
+    }
+
+    public void AddDistanceDiff(float diff, float timeAppear, Vector3 position)
+    {
+        if (distanceDiffMap.Value.TryAdd(timeAppear, diff, position))
+        {
+            distanceDiff += diff;
+        }
+    }
+
+    /// <summary>The player record and the rival's event outlive this scene.</summary>
+    protected override void OnDestroy() => StopListening();
+
+    private void ClearCorrections()
+    {
+        distanceDiff = 0;
+        distanceDiffMap.Value.Clear();
+    }
+
+    private void Listen()
+    {
+        Run.OnSyncAudioTime += OnSyncAudioTime;
+        Run.OnLoopChanged += OnLoopChanged;
+        Player.Instance.OnEndlessFinishTrigger += OnEndlessFinishTrigger;
+        Player.Instance.OnShoeChanged += OnPlayerShoeChanged;
+        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
+        NPCController.OnNPCChanged += OnNPCChanged;
+    }
+
+    private void StopListening()
+    {
+        Run?.OnSyncAudioTime -= OnSyncAudioTime;
+        Run?.OnLoopChanged -= OnLoopChanged;
+        Player.Instance?.OnEndlessFinishTrigger -= OnEndlessFinishTrigger;
+        Player.Instance?.OnShoeChanged -= OnPlayerShoeChanged;
+        UserDataService.Instance?.OnEquipmentChanged -= OnEquipmentChanged;
+        NPCController.OnNPCChanged -= OnNPCChanged;
+    }
+
+    /// <summary>The track stands still and spawning reads the music itself, so a correction of the play clock changes nothing here.</summary>
+    private void OnSyncAudioTime(float diff)
+    {
+    }
+
+    private static void Repeat(int times, Action action)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            action();
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Strutnova.Game.Foundation;
+
+public sealed partial class GlobalServices
+{
+    private const float ProgressAfterExperiments = 0.5f;
+    private const float ProgressAfterTables = 0.8f;
+
+    /// <summary>Brings the services up in the order that they need one another, then opens the first scene.</summary>
+    private IEnumerator WaitingForFinishInitial()
+    {
+        yield return LoadConfiguration();
+        yield return LoadTablesAndRecord();
+        yield return StartPlayerServices();
+        yield return CheckFrameRate();
+
+        GuardedStep.Run("log_retention", LogRetention);
+        CheckCurrentDay();
+        progress = 1;
+        yield return Wait.EndOfFrame;
+
+        ReportStep("ScheduleNextDayEvent");
+        GUIManager.instance.HideGUI(GUIName.GUI_FirstLoadingHandler);
+        FireEventManager.fn_loading_end();
+        FireEventManager.fn_game_start();
+        GuardedStep.Run("load_first_scene", CheckAndLoadFirstScene);
+        ReportStep("CheckAndLoadFirstScene");
+        HasBooted = true;
+    }
+
+    private IEnumerator LoadConfiguration()
+    {
+        GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
+        ReportCall("DevTool.LoadConfig");
+        FacebookManager.Init();
+        ReportCall($"{nameof(FacebookManager)}.{nameof(FacebookManager.Init)}");
+        yield return Wait.Until(() => FirebaseManager.Instance.IsRemoteConfigFetchComplete);
+
+        ApplyRemoteConfig();
+        ReportStep("ApplyRemoteConfig");
+        yield return Wait.EndOfFrame;
+
+        GuardedStep.Run("init_abtest", StartExperiments, logPrefix: "WaitingForFinishInitial error:: ");
+        ReportStep("ABTest");
+        progress = ProgressAfterExperiments;
+    }
+
+    private IEnumerator LoadTablesAndRecord()
+    {
+        yield return ConfigManager.Instance.InitConfig();
+        progress = ProgressAfterTables;
+        ReportCall("ConfigManager.instance.InitConfig");
+
+        yield return Wait.Until(() => GameInitialManager.Instance.isInitial);
+        ReportStep("GameInitialManager.instance.isInitial");
+        yield return Wait.Until(() => ConfigManager.Instance.isInitial);
+        ReportStep("ConfigManager.instance.isInitial");
+
+        yield return UserDataService.Instance.Init();
+        ReportCall("UserDataService.Instance.Init");
+        ReportCall("InitNativeAds");
+    }
+
+    private IEnumerator StartPlayerServices()
+    {
+        CheckAndSelectLocalization();
+        ReportStep("CheckAndSelectLocalization");
+        FireEventManager.fn_after_splash_screen();
+        FireEventManager.fn_loading_start();
+        FireEventManager.notification_allow();
+
+        // When the start itself failed, no answer will ever come.
+        var isAsking = false;
+        GuardedStep.Run("init_idfa", () =>
+        {
+            IDFAHelper.Init(FirebaseConfig.enableIDFA.GetValueGreaterEqualTo(App.Current.Options.Version));
+            isAsking = true;
+        });
+        yield return Wait.Until(() => !isAsking || IDFAHelper.requestPermissionComplete);
+        ReportStep("IDFAHelper");
+
+        GuardedStep.Run("init_localpush", () => LocalPushService.Instance.Init(FirebaseConfig.localization_notification));
+        ReportStep("InitLocalPushNoti");
+        GuardedStep.Run("init_dailyreward", () => DailyReward.Instance.Initial());
+
+        // As a routine of its own, so that a failure in it ends the missions' start and not the boot.
+        yield return StartRoutine(WeekMission_System.Instance.Init());
+
+        GuardedStep.Run("init_audioplayer", () =>
+        {
+            AudioPlayer.Instance.OnInitial(GMTool.UseSuperpowered, FirebaseConfig.isUseMixer);
+            AudioController.instance.Init();
+        });
+        ReportStep("DailyReward & WeekMission");
+        yield return Wait.EndOfFrame;
+    }
+
+    private void CheckAndLoadFirstScene()
+    {
+        if (!ABRemakeController.IsActive)
+        {
+            GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+            return;
+        }
+
+        var song = ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, shouldRandom: true, shouldSkip: true)
+            ?? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.GetSongFirstSongData()
+            ?? throw new InvalidOperationException("The song catalogue is empty.");
+        PlaySong(song, GameMode.NORMAL);
+        CheckAndShowFsInOpenGame(_ =>
+        {
+            Gameplay.readyToHideLoading = true;
+            Gameplay.CheckAndHideLoading();
+        });
+    }
+
+    private void ReportCall(string step) => ReportStep(step, step + "()");
+
+    private void ReportStep(string step, string? label = null)
+    {
+        Log.Info($"[loadingTime]{label ?? step}: {LoadingTime}");
+        LoadingTimeTracker.Instance.LogTracker(step, LoadingTimeTracker.BootSongId, LoadingTime, isSuccess: true);
+    }
+}

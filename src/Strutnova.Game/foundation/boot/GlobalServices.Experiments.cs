@@ -1,0 +1,90 @@
+namespace Strutnova.Game.Foundation;
+
+public sealed partial class GlobalServices
+{
+    private void ApplyRemoteConfig()
+    {
+        remoteConfig = FirebaseManager.Instance.ParseConfig<RemoteConfig>();
+
+        // A document may spell out a null here, and the whole game reads this record.
+        remoteConfig.config ??= new FirebaseConfig();
+        GuardedStep.Run("apply_firebase_config", ApplyTuning);
+    }
+
+    private void ApplyTuning()
+    {
+        var config = FirebaseConfig;
+        GameManager.enableEndless = config.enableEndless;
+        GameManager.dragSensitive = config.dragSensitive;
+        GameManager.balanceSensitive = config.balanceConfig.balanceSensitive;
+        GameManager.balanceForce = config.balanceConfig.balanceForce;
+        GameManager.balanceSpeedRatio = config.balanceConfig.balanceSpeedRatio;
+        NPCController.ApplyRemoteConfig(config.newGameConfig);
+        ABNewGameController.ApplyRemoteConfig(config.newGameConfig);
+        ABBeachBall.ApplyRemoteConfig(config.beachBallConfig);
+        BattleRacingController.ApplyConfig(config.battleRacingConfig);
+    }
+
+    private void StartExperiments()
+    {
+        FirebaseManager.Instance.SetUserId(Device.Info.Id);
+        FirebaseManager.Instance.SetUserProperty("appsflyer_id", Sdks.Attribution.Id);
+        AnalyticService.Instance.SetEventSendToAF(FirebaseConfig.eventSendToAF);
+        AdsService.Instance.OnLogEvent -= OnAdsServiceLogEvent;
+        AdsService.Instance.OnLogEvent += OnAdsServiceLogEvent;
+
+        CheckAndInitABTest();
+        GameItemDatabase.Instance.ApplyFromConfig(remoteConfig.shopData);
+        NPCController.ApplyWithABTest();
+        ABNewGameController.ApplyWithABTest();
+        ABBeachBall.ApplyWithABTest();
+        BattleRacingController.ApplyWithABTest();
+        ABTryShoeController.ApplyWithABTest();
+        ABBannerAds.ApplyWithABTest();
+    }
+
+    private void CheckAndInitABTest()
+    {
+        ABTestManagerBase.OnABTestChosen -= OnABTestChosen;
+        ABTestManagerBase.OnABTestChosen += OnABTestChosen;
+        if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } forcedTests)
+        {
+            remoteConfig.allABTests = forcedTests;
+        }
+
+        var isFetched = FirebaseManager.Instance.IsRemoteConfigFetchComplete;
+        ABTestManagerBase.instance.Initialize(remoteConfig.allABTests, isFetched);
+        if (ABTestManagerBase.instance.WasNewAtLaunch && !isFetched)
+        {
+            AnalyticService.Instance.LogEvent("fetch_firebase_not_ok", new() { ["offline"] = Device.IsOnline ? "false" : "true" });
+        }
+    }
+
+    private static void OnAdsServiceLogEvent(string eventName) => AnalyticService.Instance.LogEvent(eventName);
+
+    private static void OnABTestChosen(ABTestModel? model)
+    {
+        var analytics = AnalyticService.Instance;
+        if (model == null)
+        {
+            analytics.LogEvent("Ab_Current");
+            analytics.LogEvent("Ab_Current_total");
+            analytics.LogEvent("Ab_test", new() { ["name"] = "Ab_Current" });
+            return;
+        }
+
+        if (model.abName == ABName.AB_NULL)
+        {
+            analytics.LogEvent("Ab_Current_total");
+        }
+
+        if (model.listOptName.ElementAtOrDefault(model.focusOpIdx) is not { } option)
+        {
+            Log.Error($"ERROR -----> listOptName: {model.listOptName.Count}, focusOpIdx: {model.focusOpIdx}");
+            return;
+        }
+
+        analytics.LogEvent($"{model.abName}_{option}");
+        analytics.LogEvent("Ab_test", new() { ["name"] = option });
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Strutnova.Game.Foundation;
+
+public sealed partial class GlobalServices
+{
+    private const int FullStars = 3;
+    private const int SongsBetweenRatingPrompts = 2;
+
+    /// <summary>Shows an interstitial over the first level's loading screen when the rules allow; reports whether one was seen.</summary>
+    public void CheckAndShowFsInOpenGame(Action<bool>? callback)
+    {
+        if (!Device.IsOnline || UserDataService.Instance.isNewUser || !IsOpenGameAdDue())
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        var ads = AdsService.Instance;
+        GamePlayUI_2.dontShowSession = true;
+        ads.ActiveAdLoading(true);
+        GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler);
+        Gameplay.readyToHideLoading = false;
+        ads.ShowInterstitial(OnClosed, () => Finish(false), OpenGameAdContext(), () => callback?.Invoke(false));
+
+        void OnClosed()
+        {
+            AudioPlayer.Instance.EndInterrupt();
+            if (GameManager.Instance != null)
+            {
+                GameManager.Instance.TimeShowFullAds = 0;
+            }
+
+            Finish(true);
+        }
+
+        void Finish(bool wasShown)
+        {
+            ads.ActiveAdLoading(false);
+            callback?.Invoke(wasShown);
+        }
+    }
+
+    /// <summary>The main menu's rule: each prompt asks for one more three-star song than the last.</summary>
+    public void CheckAndShowRatingPopup()
+    {
+        if (MayAskForRating()
+            && GameManager.IsPlayedASong
+            && UserDataService.Instance.CountSongPlayedWithStar(FullStars) > NextPromptNumber)
+        {
+            QueueRatingPopup();
+        }
+    }
+
+    /// <summary>The level flow's rule: after levels 2, 4 and 6, and never within two songs of the last prompt.</summary>
+    public void CheckAndShowRatingPopupRemake()
+    {
+        if (MayAskForRating()
+            && FirebaseManager.Instance.IsRemoteConfigFetchComplete
+            && GameManager.PlayedSongCount - Rating.LastPlayedSongCount >= SongsBetweenRatingPrompts
+            && UserDataService.Instance.GetLevel() > 2 * NextPromptNumber)
+        {
+            QueueRatingPopup();
+            Rating.LastPlayedSongCount = GameManager.PlayedSongCount;
+        }
+    }
+
+    // The rating status counts the prompts shown so far.
+    private static int NextPromptNumber => (int)Rating.statusRating + 1;
+
+    private bool MayAskForRating() => FirebaseConfig.ratingConfig.IsEnable && Rating.statusRating != Rating.STATUS_RATING.done;
+
+    private static void QueueRatingPopup() => GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_RatingHandler, null), PopupOrder.RATING);
+
+    private bool IsOpenGameAdDue()
+    {
+        var days = UserDataService.Instance.DayUserPlayed;
+        var isDueByTest = ABTestManagerBase.IsIn(ABName.AB_SHOW_FS_IN_OPEN_GAME)
+            && int.TryParse(ABTestManagerBase.DataOf(ABName.AB_SHOW_FS_IN_OPEN_GAME), CultureInfo.InvariantCulture, out var fromDay)
+            && days >= fromDay;
+        return isDueByTest || (FirebaseConfig.fsInOpenGame.enable && days >= FirebaseConfig.fsInOpenGame.daydiff);
+    }
+
+    private static FireEventAdsData OpenGameAdContext() => new()
+    {
+        SongXKRId = FireEventValue.CurrentSongId(),
+        SongName = FireEventValue.CurrentSongName(),
+        Location = "open_game",
+        SongUnlockType = FireEventValue.GetUnlockTypeString(),
+        Connection = FireEventValue.IsOnlienString(),
+        AccumulatedCount = FireEventValue.FullAdsCount++,
+        Reward = "ads",
+    };
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Strutnova.Game.Foundation;
+
+/// <summary>The services hub: it boots the game, holds the remote configuration and the current song and mode, and starts songs.</summary>
+public sealed partial class GlobalServices : SingletonMono<GlobalServices>
+{
+    public bool EnableLog = true;
+    public SceneObject? gmToolObject;
+    public SceneObject? nativeAdsGo;
+
+    private RemoteConfig remoteConfig = new();
+    private float startLoadingTime;
+    private float progress;
+    private SongData? currentSong;
+    private GameMode currentMode;
+
+    public event Action<SongData>? OnSongPlayChanged;
+
+    public event Action<GameMode>? OnGameModeChanged;
+
+    /// <summary>The player's day number has gone up since the last launch.</summary>
+    public event Action? OnDayChange;
+
+    public RemoteConfig RemoteConfig => remoteConfig;
+
+    public FirebaseConfig FirebaseConfig => remoteConfig.config;
+
+    /// <summary>Seconds since the boot began.</summary>
+    public float LoadingTime => Clock.RealTime - startLoadingTime;
+
+    /// <summary>The boot has run to its end.</summary>
+    public bool HasBooted { get; private set; }
+
+    /// <summary>The song being played, or the last one started. Setting it also tells the typed analytics events.</summary>
+    public SongData? CurrentSong
+    {
+        get => currentSong;
+        set
+        {
+            currentSong = value;
+            Merrin.Context.Global.songXkrId = value?.ID ?? "";
+            Merrin.Context.Global.songName = value?.songName ?? "";
+            Merrin.Context.Global.SetSongUnlockType(FireEventValue.GetUnlockTypeString());
+        }
+    }
+
+    public GameMode CurrentMode
+    {
+        get => currentMode;
+        set
+        {
+            if (currentMode != value)
+            {
+                currentMode = value;
+                OnGameModeChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public static void SetEnableLog(bool enable) => Log.IsEnabled = enable;
+
+    public void PlaySong(SongData songData, GameMode mode = GameMode.NORMAL)
+    {
+        if (UserDataService.Instance.IsFirstLevel())
+        {
+            AudioController.instance.ButtonClick_Play();
+        }
+
+        FireEventCondition.SetFinishFunnelEvent();
+        SelectSong(songData);
+        CurrentMode = mode;
+        OnSongPlayChanged?.Invoke(songData);
+        EnterRun();
+    }
+
+    /// <summary>Starts a challenge. Unlike <see cref="PlaySong"/> it announces neither the song nor the mode.</summary>
+    public void PlayCatwalkSong(SongData songData)
+    {
+        SelectSong(songData);
+        currentMode = GameMode.CATWALK_CHALLENGE;
+        EnterRun();
+    }
+
+    /// <summary>A song is endless once it has been completed.</summary>
+    public bool CheckEndlessSong(string id) => UserDataService.Instance.IsSongCompleted(id);
+
+    public void ActiveGMTool()
+    {
+        gmToolObject?.SetActive(true);
+        GMTool.Show();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
+        SetEnableLog(EnableLog || GMTool.EnableLog);
+        GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
+        startLoadingTime = Clock.RealTime;
+        Log.Info("[loadingTime]Start loading: " + startLoadingTime);
+        StartRoutine(WaitingForFinishInitial());
+        NotificationTracking.Instance?.AndroidNotificationStatusChecker();
+    }
+
+    private void SelectSong(SongData songData)
+    {
+        GUIManager.instance.CloseAll();
+        GameManager.ActiveGameplay(true);
+        CurrentSong = songData;
+    }
+
+    private static void EnterRun()
+    {
+        FireEventManager.song_click();
+        if (Scenes.ActiveName != GameplayScene.Name)
+        {
+            Scenes.Load(GameplayScene.Name);
+            return;
+        }
+
+        // Between two runs is the one moment when a collection cannot make the music and the track stutter.
+        GC.Collect(1);
+        GameManager.Instance.Replay();
+    }
+}

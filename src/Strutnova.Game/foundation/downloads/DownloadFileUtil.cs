@@ -1,0 +1,146 @@
+namespace Strutnova.Game.Foundation;
+
+/// <summary>Downloads with a time-out, retries and an optional versioned cache, and posts forms and JSON.</summary>
+public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
+{
+    private const float CacheWriteDelay = 0.5f;
+
+    /// <summary>Calls back with the finished request, or with null when the first attempt and every retry have failed.</summary>
+    /// <param name="dType">What the body holds.</param>
+    /// <param name="url">The address.</param>
+    /// <param name="resultCallback">Called once.</param>
+    /// <param name="processCallback">Receives the progress, 0 to 1.</param>
+    /// <param name="secondTimeout">Game seconds for each attempt; a negative value stands for 1.</param>
+    /// <param name="isCacheWWW">Remembers the finished request in <see cref="ResourceLoaderManager"/>.</param>
+    /// <param name="maxRetry">Attempts after the first.</param>
+    /// <param name="wait">Seconds before the first attempt.</param>
+    public void OnDownloadFile(
+        DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
+        float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0)
+    {
+        Log.Info("url: " + url);
+        Begin(new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry) { Delay = wait });
+    }
+
+    /// <summary>As <see cref="OnDownloadFile"/>, but a cached copy of the wanted version or later is used instead.</summary>
+    public void OnDownloadFileCheckCacheVersion(
+        DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
+        Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0)
+    {
+        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
+        if (!string.IsNullOrEmpty(url) && curVerNum >= 0 && !string.IsNullOrEmpty(cacheName))
+        {
+            download = DownloadCache.FindVersion(cacheName, curVerNum, url) is { } cached
+                ? download with { Url = cached }
+                : download with { Cache = (cacheName, curVerNum) };
+        }
+
+        Begin(download with { Delay = wait });
+    }
+
+    /// <summary>Makes attempt <paramref name="retryCount"/> + 1, or reports the failure when none is left.</summary>
+    public void RetryAttempDownloadFile(
+        DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
+        float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount)
+    {
+        if (retryCount < maxRetry)
+        {
+            var download = new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
+            Begin(download with { Attempt = retryCount + 1 });
+        }
+        else
+        {
+            resultCallback?.Invoke(null);
+        }
+    }
+
+    /// <summary>Posts a form; calls back with success and the answer, or with failure and the error.</summary>
+    public void PostUrl(string url, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback = null) =>
+        StartRoutine(Post(WebRequest.PostForm(url, dataDic), string.Concat(dataDic.Select(f => $"{f.Key}={f.Value}\n")), onResultCallback));
+
+    public void PostUrl(string url, string jsonData, Action<bool, string>? onResultCallback = null) =>
+        StartRoutine(Post(WebRequest.Post(url, jsonData, "application/json"), jsonData, onResultCallback));
+
+    protected override void OnFirstFrame() => Owner.GetOrAdd<GlobalData>();
+
+    private static IEnumerator Post(WebRequest request, string data, Action<bool, string>? onResult)
+    {
+        Log.Info($"PostUrl:: url: {request.Url} \ndata:: {data}");
+        yield return request.Send();
+        onResult?.Invoke(request.Succeeded, request.Error ?? request.Text);
+        Log.Info(request.Succeeded
+            ? $"PostUrl Response success:: url: {request.Url} \ndata:: {request.Text}"
+            : $"PostUrl Response error:: url: {request.Url} \nerror:: {request.Error}");
+    }
+
+    // A picture that does not decode is as much a failure as one that did not arrive.
+    private static bool IsUsable(Download download, WebRequest request) =>
+        request.Succeeded && (download.Type != DownloadFileType.DownloadTexture || Texture.FromEncoded(request.Data) != null);
+
+    private void Begin(Download download)
+    {
+        if (download.Url.Length == 0)
+        {
+            download.OnResult?.Invoke(null);
+        }
+        else
+        {
+            StartRoutine(OnDownloadFileRoutine(download));
+        }
+    }
+
+    private IEnumerator OnDownloadFileRoutine(Download download)
+    {
+        Log.Info("OnDownloadFileRoutine url: " + download.Url);
+        if (download.Delay > 0)
+        {
+            yield return Wait.Seconds(download.Delay);
+        }
+
+        var request = WebRequest.Get(download.Url).Send();
+        var timeout = download.Timeout < 0 ? 1 : download.Timeout;
+        for (var freezeTime = Clock.Delta; !request.IsDone && freezeTime <= timeout; freezeTime += Clock.Delta)
+        {
+            download.OnProgress?.Invoke(request.Progress);
+            yield return null;
+        }
+
+        Deliver(download, request);
+
+        // An attempt that ran out of time goes on, and may still fill the cache for the next call.
+        yield return request;
+        yield return Wait.Seconds(CacheWriteDelay);
+        if (download.Cache is var (name, version) && IsUsable(download, request) && request.Data.Length > 0)
+        {
+            DownloadCache.SaveWithVersion(name, request.Data, version);
+        }
+    }
+
+    private void Deliver(Download download, WebRequest request)
+    {
+        var (type, url, onResult, onProgress, timeout, isRemembered, maxRetry) = download;
+        if (!IsUsable(download, request))
+        {
+            RetryAttempDownloadFile(type, url, onResult, onProgress, timeout, isRemembered, maxRetry, download.Attempt);
+            return;
+        }
+
+        if (isRemembered)
+        {
+            ResourceLoaderManager.Instance.AddWebRequest(url, request);
+        }
+
+        onResult?.Invoke(request);
+    }
+
+    private sealed record Download(
+        DownloadFileType Type, string Url, Action<WebRequest?>? OnResult, Action<float>? OnProgress,
+        float Timeout, bool IsRemembered, int MaxRetry)
+    {
+        public int Attempt { get; init; }
+
+        public float Delay { get; init; }
+
+        public (string Name, int Version)? Cache { get; init; }
+    }
+}

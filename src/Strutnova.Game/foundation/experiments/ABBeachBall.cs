@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Strutnova.Game.Foundation;
+
+/// <summary>The variant in which balls replace heels. Remote values first, then its test.</summary>
+public static class ABBeachBall
+{
+    public const string WaterSlider = "water_slider";
+
+    private const float HeelHeight = 3.25f;
+    private const float HeightPerBallSize = 3;
+
+    private static readonly PerLaunch<BeachBallConfig> values = new(() => new BeachBallConfig { sliderSpeed = 1 });
+
+    public static ref bool IsActive => ref values.Value.enable;
+
+    public static ref float BallSize => ref values.Value.ballSize;
+
+    public static ref bool KeepRotation => ref values.Value.keepRotation;
+
+    public static ref string SliderType => ref values.Value.sliderType;
+
+    public static ref bool UseSmallWalk => ref values.Value.useSmallWalk;
+
+    /// <summary>The height of one piece of the stack, be it a ball or a heel.</summary>
+    public static float BallHeight => GMTool.IsActiveBall ? BallSize * HeightPerBallSize : HeelHeight;
+
+    public static float SliderSpeedRatio => GMTool.IsActiveBall ? sliderSpeedRatio : 1;
+
+    private static ref float sliderSpeedRatio => ref values.Value.sliderSpeed;
+
+    public static void ApplyRemoteConfig(BeachBallConfig config)
+    {
+        IsActive = config.enable;
+        SliderType = string.IsNullOrEmpty(config.sliderType) ? WaterSlider : config.sliderType;
+        sliderSpeedRatio = 1;
+        TakeBallValues(config);
+    }
+
+    public static void ApplyWithABTest()
+    {
+        if (!ABTestManagerBase.IsIn(ABName.AB_BEACH_BALL))
+        {
+            return;
+        }
+
+        IsActive = true;
+        try
+        {
+            if (RecordJson.Read<BeachBallConfig>(ABTestManagerBase.DataOf(ABName.AB_BEACH_BALL)) is { } payload)
+            {
+                TakeBallValues(payload);
+            }
+        }
+        catch (JsonException error)
+        {
+            Log.Error("[ABBeachBall] config error: " + error.Message);
+        }
+    }
+
+    private static void TakeBallValues(BeachBallConfig config)
+    {
+        BallSize = config.ballSize;
+        KeepRotation = config.keepRotation;
+        UseSmallWalk = config.useSmallWalk;
+        if (config.sliderSpeed > 0)
+        {
+            sliderSpeedRatio = config.sliderSpeed;
+        }
+    }
+}

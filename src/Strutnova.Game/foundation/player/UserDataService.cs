@@ -1,0 +1,210 @@
+using System.Text.Json;
+
+namespace Strutnova.Game.Foundation;
+
+/// <summary>
+/// Owns the live player record. Its operations mark the record changed; a changed record is written every five seconds outside
+/// runs, on pause and on quit.
+/// </summary>
+public sealed partial class UserDataService : SingletonMono<UserDataService>
+{
+    public const string USER_DATA_PREF = "USER_DATA_PREF";
+
+    private const string UnreadableRecordFile = "player-record.json";
+    private const float saveInterval = 5;
+    private const int LowestQuality = 1;
+    private const int HighestQuality = 5;
+
+    public CharacterAsset characterAsset = null!;
+
+    /// <summary>The record was created in this launch.</summary>
+    public bool isNewUser;
+    public bool isDoneTutorialSong;
+    public SessionData sessionData = new();
+
+    private readonly PlayHistory history = new();
+    private UserData? userData;
+    private bool isDirty;
+    private float timer;
+
+    /// <summary>An item was added.</summary>
+    public event Action? OnUserDataChanged;
+
+    public event Action<int>? OnDiamondChanged;
+
+    /// <summary>The live record; absent only until the boot has run <see cref="Init"/>.</summary>
+    public UserData UserData => userData!;
+
+    public bool IsInited { get; private set; }
+
+    /// <summary>The quality level detected for this device.</summary>
+    public int currentQuality { get; set; }
+
+    /// <summary>The quality level that the chosen graphics setting stands for.</summary>
+    public int CurrentQualityClamp => (int)GameManager.GraphicSetting switch
+    {
+        0 => Math.Clamp(UserData.SettingsData.GraphicLowLevel, LowestQuality, HighestQuality),
+        1 or 2 => Math.Clamp(UserData.SettingsData.GraphicHighLevel, LowestQuality, HighestQuality),
+        _ => currentQuality,
+    };
+
+    /// <inheritdoc cref="PlayHistory.RunCount"/>
+    public int UserPlayedCount
+    {
+        get => history.RunCount;
+        set => history.RunCount = value;
+    }
+
+    /// <inheritdoc cref="PlayHistory.DaysSinceFirstLaunch"/>
+    public double DayUserPlayed => history.DaysSinceFirstLaunch;
+
+    private UserData EnsuredRecord
+    {
+        get
+        {
+            if (userData == null)
+            {
+                CreateNewUserData();
+            }
+
+            return UserData;
+        }
+    }
+
+    public IEnumerator Init()
+    {
+        userData = LoadRecord();
+        if (userData == null)
+        {
+            CreateNewUserData();
+        }
+
+        yield return Wait.EndOfFrame;
+        GuardedStep.Run("check_equipments", () =>
+        {
+            CheckDefaultEquipments();
+            RefreshEquipments();
+            Save();
+        });
+        IsInited = true;
+    }
+
+    public void CreateNewUserData()
+    {
+        userData = new UserData();
+        SetDefaultItemForMC();
+        isNewUser = true;
+    }
+
+    public void SetDirty() => isDirty = true;
+
+    /// <summary>Writes the record to storage if it has changed.</summary>
+    public void Save()
+    {
+        if (isDirty && userData != null)
+        {
+            isDirty = false;
+            userData.SaveData(USER_DATA_PREF);
+            Preferences.Save();
+            Log.Info("-----> save! " + Preferences.GetString(USER_DATA_PREF));
+        }
+    }
+
+    public void SetDayUserPlayed(double day)
+    {
+        UserData.dayUserPlayed = day;
+        SetDirty();
+    }
+
+    public int GetCurrentDay() => userData?.currentDay ?? 1;
+
+    public void AddDiamond(int num)
+    {
+        var record = EnsuredRecord;
+        WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_COIN, num);
+        SetBalance(record.diamond + num);
+    }
+
+    /// <summary>False, with nothing spent, when the balance is too low.</summary>
+    public bool UseDiamond(int num)
+    {
+        if (EnsuredRecord.diamond < num)
+        {
+            return false;
+        }
+
+        SetBalance(UserData.diamond - num);
+        return true;
+    }
+
+    public bool IsBattleEnoughDiamond(int diamondBattle) => userData?.diamond >= diamondBattle;
+
+    protected override void OnFrame()
+    {
+        if (GameManager.IsPlaying)
+        {
+            return;
+        }
+
+        timer += Clock.Delta;
+        if (timer > saveInterval)
+        {
+            Save();
+            timer = 0;
+        }
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            Save();
+        }
+    }
+
+    // Other objects may change the record in their own pause callback, after ours has run.
+    protected override void OnAppQuit() => Save();
+
+    private static UserData? LoadRecord()
+    {
+        try
+        {
+            return StorageDataBase.LoadData<UserData>(USER_DATA_PREF);
+        }
+        catch (JsonException error)
+        {
+            var keptAs = SafeFile.DamagedName(FileUtilities.GetWritablePath(UnreadableRecordFile));
+            Log.Error($"[UserDataService] the saved record is unreadable and is kept as {Path.GetFileName(keptAs)}: {error.Message}");
+            Log.Guard(() => SafeFile.WriteText(keptAs, Preferences.GetString(USER_DATA_PREF)));
+            return null;
+        }
+    }
+
+    private void SetBalance(int balance)
+    {
+        UserData.diamond = balance;
+        SetDirty();
+        OnDiamondChanged?.Invoke(balance);
+    }
+
+    /// <summary>Appends to a list of the record unless the entry is there; true when it was appended.</summary>
+    private bool AddOnce<T>(List<T>? list, T entry)
+    {
+        if (list == null || list.Contains(entry))
+        {
+            return false;
+        }
+
+        list.Add(entry);
+        SetDirty();
+        return true;
+    }
+
+    /// <summary>Counters of this launch, never saved.</summary>
+    public sealed class SessionData
+    {
+        /// <summary>Runs built since the launch.</summary>
+        public int songStart;
+        public int songUniqueStart;
+    }
+}

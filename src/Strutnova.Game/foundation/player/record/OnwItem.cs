@@ -1,0 +1,8 @@
+namespace Strutnova.Game.Foundation;
+
+/// <summary>An owned or equipped item.</summary>
+public sealed class OnwItem
+{
+    public ItemType itemType;
+    public string itemId = "";
+}

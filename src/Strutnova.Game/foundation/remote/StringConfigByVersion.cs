@@ -1,0 +1,4 @@
+namespace Strutnova.Game.Foundation;
+
+/// <summary>A text that differs by app version.</summary>
+public sealed class StringConfigByVersion : ConfigByVersion<string>;

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Strutnova.Game.Foundation;
+
+/// <summary>
+/// The clock of every daily feature. It follows a world-time service, so that changing the device's clock gains nothing, and falls
+/// back to the device when the service cannot be reached.
+/// </summary>
+public sealed class TimeManager : SingletonMono<TimeManager>
+{
+    private const float updateInterval = 60;
+    private const float RetrySeconds = 1;
+
+    /// <summary>Retries are counted over the whole launch.</summary>
+    private const int maxRetry = 2;
+
+    private int attempRetry;
+    private DateTime gameTime = Clock.Now;
+    private DateTime utcTime = Clock.UtcNow;
+
+    // By the stopwatch rather than by steps, which stand still while the window is in the background.
+    private double timeSinceGotUserTime = Clock.WallSeconds;
+
+    public DateTime GameTime => GMTool.UseLocalTime ? Clock.Now : gameTime + Elapsed;
+
+    public DateTime UtcTime => GMTool.UseLocalTime ? Clock.UtcNow : utcTime + Elapsed;
+
+    private static string getGameTimeAPI => ServiceSettings.Current.timeHost + "/api/ip";
+
+    private TimeSpan Elapsed => TimeSpan.FromSeconds(Clock.WallSeconds - timeSinceGotUserTime);
+
+    public DateTime GetGameTime() => GameTime;
+
+    public DateTime GetUtcTime() => UtcTime;
+
+    public DateTime GetStartOfDay() => GameTime.Date;
+
+    public DateTime GetEndOfDay() => GameTime.Date.AddDays(1).AddMilliseconds(-1);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartRoutine(FollowService());
+    }
+
+    private static DateTimeOffset ReadInstant(JsonElement answer, string key)
+    {
+        var instant = DateTimeOffset.Parse(answer.GetProperty(key).GetString()!, CultureInfo.InvariantCulture);
+        return instant.AddTicks(-(instant.Ticks % TimeSpan.TicksPerSecond));
+    }
+
+    private IEnumerator FollowService()
+    {
+        while (!GMTool.UseLocalTime)
+        {
+            var request = WebRequest.Get(getGameTimeAPI, timeout: updateInterval);
+            yield return request.Send();
+            if (!request.Succeeded || !HandleLocalTimeResponse(request.Text))
+            {
+                if (attempRetry < maxRetry)
+                {
+                    yield return Wait.Seconds(RetrySeconds);
+                    attempRetry++;
+                    continue;
+                }
+
+                SetTime(Clock.Now, Clock.UtcNow);
+            }
+
+            yield return Wait.Seconds(updateInterval);
+        }
+    }
+
+    private bool HandleLocalTimeResponse(string response)
+    {
+        try
+        {
+            using var answer = JsonDocument.Parse(response);
+            var local = TimeZoneInfo.ConvertTime(ReadInstant(answer.RootElement, "datetime"), Clock.TimeZone);
+            SetTime(DateTime.SpecifyKind(local.DateTime, DateTimeKind.Local), ReadInstant(answer.RootElement, "utc_datetime").UtcDateTime);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[TimeManager] unreadable answer: " + error.Message);
+            return false;
+        }
+    }
+
+    private void SetTime(DateTime local, DateTime utc) => (gameTime, utcTime, timeSinceGotUserTime) = (local, utc, Clock.WallSeconds);
+}

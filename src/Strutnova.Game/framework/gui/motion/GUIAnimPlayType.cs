@@ -1,0 +1,9 @@
+namespace Strutnova.Game.Framework;
+
+/// <summary>How often a <see cref="GUIAnimation"/> plays.</summary>
+public enum GUIAnimPlayType
+{
+    Once,
+    Several,
+    Loop,
+}

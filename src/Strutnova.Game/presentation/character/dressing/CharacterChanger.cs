@@ -1,0 +1,152 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>A developer's show mode: on every note another character steps in, in another pair of heels.</summary>
+public sealed class CharacterChanger : Behaviour
+{
+    public Transform parentRenderer = null!;
+    public int characterIndex;
+    public int shoeIndex;
+    public List<CharacterRenderer> renderers = [];
+    public CharacterAsset characterAsset = null!;
+    public PlayerCharacter playerCharacter = null!;
+    public ObjectGenerator objectGenerator = null!;
+
+    private readonly Dictionary<string, CharacterRenderer> rendererMapper = [];
+    private readonly List<string> shoeList = [];
+    private readonly List<int> randomList = [];
+    private bool isInited;
+    private int randomShoeIndex;
+    private int randomIndex;
+
+    public static void AddTo(PlayerCharacter character, ObjectGenerator track) =>
+        character.characterChanger = character.Owner.Add(new CharacterChanger
+        {
+            parentRenderer = character.parentRenderer,
+            characterAsset = character.characterAsset,
+            playerCharacter = character,
+            objectGenerator = track,
+        });
+
+    public void Init()
+    {
+        if (isInited)
+        {
+            return;
+        }
+
+        var current = playerCharacter.CharacterRenderer;
+        shoeList.AddRange(AvailableIds(ItemGameData.ItemType.Heels));
+        shoeList.Shuffle();
+        shoeIndex = shoeList.FindIndex(id => id == current.ShoeId);
+        GatherRenderers(current);
+        characterIndex = renderers.IndexOf(current);
+
+        BeatSyncController.OnBeatMidi -= OnBeat;
+        BeatSyncController.OnBeatMidi += OnBeat;
+        randomList.AddRange(Enumerable.Range(0, renderers.Count));
+        randomList.Shuffle();
+        randomIndex = 0;
+        isInited = true;
+    }
+
+    public void OnBeat()
+    {
+        if (GMTool.EnableRandomCharacterOnBeat)
+        {
+            RandomCharacter();
+        }
+    }
+
+    public void RandomCharacter()
+    {
+        if (randomList.Count == 0)
+        {
+            return;
+        }
+
+        // With one character, skipping the one on show leads back to her.
+        if (randomList[randomIndex] == characterIndex)
+        {
+            randomIndex = (randomIndex + 1) % randomList.Count;
+        }
+
+        characterIndex = randomList[randomIndex];
+        randomIndex = (randomIndex + 1) % randomList.Count;
+
+        var next = renderers[characterIndex];
+        next.Owner.SetActive(true);
+        next.targetAnimator.TakeOverFrom(playerCharacter.CharacterRenderer.targetAnimator);
+        foreach (var renderer in renderers)
+        {
+            renderer.Owner.SetActive(renderer == next);
+        }
+
+        playerCharacter.CharacterRenderer = next;
+        ChangeHeels(next);
+    }
+
+    public CharacterRenderer? CreateNewCharater(string itemId, string? shoeId)
+    {
+        var renderer = characterAsset.GetAssetInfoById(itemId)?.GetCharacterRenderer()?.Instantiate(parentRenderer);
+        renderer?.Init(itemId, shoeId, null, isForGameplay: false);
+        return renderer;
+    }
+
+    public CharacterRenderer? GetCharacterRenderer(string id) => rendererMapper.GetValueOrDefault(id);
+
+    public void UpdateActive(string id) => renderers.ForEach(renderer => renderer.Owner.SetActive(renderer.Id == id));
+
+    protected override void OnDestroy() => BeatSyncController.OnBeatMidi -= OnBeat;
+
+    private static IEnumerable<string> AvailableIds(ItemGameData.ItemType type) =>
+        GameItemDatabase.Instance.GetAllItem().items
+            .Where(item => item.itemType == type && item.status == ItemGameData.ItemGameDefine.Status.Available)
+            .Select(item => item.data.id);
+
+    private void GatherRenderers(CharacterRenderer current)
+    {
+        foreach (var child in parentRenderer.Children)
+        {
+            // A hidden model that is not the current one has been replaced and is about to be destroyed.
+            if (child.Get<CharacterRenderer>() is { } renderer && (renderer == current || child.Owner.ActiveSelf))
+            {
+                Register(renderer, isShown: renderer.Id == current.Id);
+            }
+        }
+
+        foreach (var id in AvailableIds(ItemGameData.ItemType.Characters))
+        {
+            if (id != current.Id && !rendererMapper.ContainsKey(id) && CreateNewCharater(id, current.ShoeId) is { } renderer)
+            {
+                Register(renderer, isShown: false);
+            }
+        }
+    }
+
+    private void Register(CharacterRenderer renderer, bool isShown)
+    {
+        renderers.Add(renderer);
+        rendererMapper.TryAdd(renderer.Id, renderer);
+        renderer.Owner.SetActive(isShown);
+    }
+
+    private void ChangeHeels(CharacterRenderer renderer)
+    {
+        if (shoeList.Count == 0)
+        {
+            return;
+        }
+
+        var isWorn = shoeIndex >= 0 && shoeList[randomShoeIndex] == shoeList[shoeIndex];
+        shoeIndex = (randomShoeIndex + (isWorn ? 1 : 0)) % shoeList.Count;
+        randomShoeIndex = (shoeIndex + 1) % shoeList.Count;
+
+        var shoeId = shoeList[shoeIndex];
+        renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
+        if (!GMTool.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        {
+            playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
+            objectGenerator.UpdateCurrentHeels(shoeId);
+        }
+    }
+}

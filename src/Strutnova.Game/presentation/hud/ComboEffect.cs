@@ -1,0 +1,84 @@
+using System.Globalization;
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.Presentation;
+
+/// <summary>The score, which pops at every point, with sparkles that grow with the stack of heels.</summary>
+public sealed class ComboEffect : Behaviour
+{
+    private const float PopSeconds = 0.2f;
+
+    public List<CanvasParticles> effects = [];
+    public Text scoreText = null!;
+
+    /// <summary>The stack height from which each effect is shown, ascending.</summary>
+    public List<int>? comboValues;
+
+    private Tween? scoreSequence;
+
+    public static ComboEffect Build()
+    {
+        var combo = Node("Combo").Owner.Add<ComboEffect>();
+        combo.effects = [Sparkles(340, Color.White, 7), Sparkles(480, Palette.Diamond.Lighter(0.4f), 12), Sparkles(680, Palette.Gold, 22)];
+        combo.effects.ForEach(effect => combo.With(effect.Hidden()));
+        combo.scoreText = Label.Plain().Heading(128).Sized(700, 160).Also(label => (label.Sprites, label.LetterSpacing) = (Icons.Digits, -0.17f));
+        return combo.With(combo.scoreText);
+    }
+
+    public static string GetScoreText(int score) => score <= 0
+        ? ""
+        : string.Concat(score.ToString(CultureInfo.InvariantCulture).Select(digit => string.Format(CultureInfo.InvariantCulture, "<sprite={0}>", digit)));
+
+    public void Init()
+    {
+        var score = ScoreController.Instance;
+        score.OnScoreChanged -= OnScoreChanged;
+        score.OnScoreChanged += OnScoreChanged;
+        score.OnBonusStairChanged -= ShowEffectFor;
+        score.OnBonusStairChanged += ShowEffectFor;
+        comboValues = GlobalServices.Instance.FirebaseConfig.comboValues;
+        scoreText.Value = "<sprite=0>";
+        scoreText.Owner.SetActive(true);
+    }
+
+    /// <summary>The index of the effect for a stack of this height, or -1.</summary>
+    public int GetEffectByStands(int stands)
+    {
+        if (stands <= 0 || comboValues is not [.., var highest] || effects.Count == 0)
+        {
+            return -1;
+        }
+
+        var level = comboValues.Count - 1;
+        while (level >= 0 && stands < comboValues[level])
+        {
+            level--;
+        }
+
+        return stands > highest ? effects.Count - 1 : level;
+    }
+
+    public void ShowEffect(int level)
+    {
+        if (level < 0 || level >= effects.Count)
+        {
+            return;
+        }
+
+        // Being shown is what plays an effect, so the chosen one goes off and on again.
+        effects.ForEach(static effect => effect.Owner.SetActive(false));
+        effects[level].Owner.SetActive(true);
+    }
+
+    private void ShowEffectFor(int stands) => ShowEffect(GetEffectByStands(stands));
+
+    private void OnScoreChanged(int score)
+    {
+        ShowEffectFor(Player.Instance.TotalStands);
+        scoreText.Value = GetScoreText(score);
+        scoreText.Owner.SetActive(true);
+        scoreSequence?.Kill();
+        (scoreText.Transform.LocalScale, scoreText.Alpha) = (Vector3.Zero, 1);
+        scoreSequence = scoreText.Transform.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+    }
+}

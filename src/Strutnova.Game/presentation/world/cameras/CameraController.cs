@@ -1,0 +1,127 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>The rig that trails the runner. It rises and backs away as her stack grows, and turns to her when she falls.</summary>
+public sealed class CameraController : Behaviour
+{
+    private const float RisePerHeel = 1.5f;
+    private const float RetreatPerHeel = 2;
+    private const float HoldPerLostHeel = 0.3f;
+    private const float DeathFieldOfView = 40;
+
+    public Player target = null!;
+    public VirtualCamera targetCamera = null!;
+    public Transform startPosition = null!;
+    public Vector3 startRotation = new(12, 0, 0);
+
+    /// <summary>The height above the runner (y) and the distance behind her (z).</summary>
+    public Vector3 offset = new(0, 12.5f, 25);
+    public Vector3 maxOffset = new(0, 50, 50);
+    public Vector3 smoothness = new(10);
+    public float lookAtSpeed = 10;
+
+    private State currentState;
+    private bool enableLookAt;
+    private int currentHeight;
+    private float currentTimeForce;
+    private float timeDelayForce;
+    private bool isforcing;
+    private Vector3 velocity;
+    private Vector3 lastOffset;
+    private float runningFieldOfView;
+
+    public void Init()
+    {
+        Transform.Position = startPosition.Position;
+        FaceForward();
+    }
+
+    public void FollowTarget()
+    {
+        if (currentState is State.Dead or State.PerfectWin)
+        {
+            return;
+        }
+
+        var wanted = currentState switch
+        {
+            State.Win => Vector3.Max(lastOffset, maxOffset),
+            State.Slide => maxOffset,
+            _ => lastOffset = offset + new Vector3(0, RisePerHeel, RetreatPerHeel) * FramedHeight(target.TotalStands),
+        };
+        var (rig, runner) = (Transform.Position, target.Transform.Position);
+        Transform.Position = new Vector3(
+            Maths.SmoothDamp(rig.X, runner.X, ref velocity.X, Constants.Configs.SMOOTH_CAMERA_FOLLOWER, Clock.Delta),
+            Maths.Lerp(rig.Y, runner.Y + wanted.Y, smoothness.Y * Clock.Delta),
+            Maths.Lerp(rig.Z, runner.Z - wanted.Z, smoothness.Z * Clock.Delta));
+    }
+
+    protected override void OnCreate() => runningFieldOfView = targetCamera.FieldOfView;
+
+    protected override void OnFirstFrame()
+    {
+        Init();
+        target.OnStateChanged += OnPlayerStateChanged;
+        target.OnPositionChanged += FollowTarget;
+        GameManager.Instance.OnGameStateChanged += OnGameStateChanged;
+    }
+
+    protected override void OnLateFrame()
+    {
+        FollowTarget();
+        if (enableLookAt)
+        {
+            var wanted = Quaternion.LookRotation(target.Transform.Position - Transform.Position);
+            targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * Clock.Delta);
+            targetCamera.FieldOfView = Maths.Lerp(targetCamera.FieldOfView, DeathFieldOfView, lookAtSpeed * Clock.Delta);
+        }
+    }
+
+    /// <summary>The stack height to frame. After a loss the old one is held for a moment, so that the view does not lurch.</summary>
+    private int FramedHeight(int height)
+    {
+        if (!isforcing && height < currentHeight)
+        {
+            isforcing = true;
+            currentTimeForce = Clock.RealTime;
+            timeDelayForce = (currentHeight - height) * HoldPerLostHeel * GameManager.Instance.ratio;
+        }
+
+        if (isforcing && Clock.RealTime - currentTimeForce >= timeDelayForce)
+        {
+            (isforcing, currentHeight) = (false, height);
+            return 0;
+        }
+
+        if (height >= currentHeight)
+        {
+            (isforcing, currentHeight) = (false, height);
+        }
+
+        return currentHeight;
+    }
+
+    private void OnPlayerStateChanged(State state)
+    {
+        currentState = state;
+        enableLookAt |= state == State.Dead;
+    }
+
+    private void OnGameStateChanged(GameManager.GameState state)
+    {
+        if (state == GameManager.GameState.RESET)
+        {
+            Init();
+        }
+        else if (state == GameManager.GameState.READY)
+        {
+            FaceForward();
+        }
+    }
+
+    private void FaceForward()
+    {
+        Transform.EulerAngles = startRotation;
+        targetCamera.FieldOfView = runningFieldOfView;
+        enableLookAt = false;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>Puts a virtual camera on the model's head, and lets it tumble with her when she falls.</summary>
+public sealed class FirstPersonCamera : Behaviour
+{
+    private const float TumbleDamping = 5;
+
+    public Player player = null!;
+    public VirtualCamera virtualCamera = null!;
+
+    protected override void OnFirstFrame()
+    {
+        FollowHead(player.playerCharacter);
+        player.playerCharacter.OnCharacterChanged += FollowHead;
+        player.OnStateChanged += OnPlayerStateChanged;
+    }
+
+    private void FollowHead(PlayerCharacter character)
+    {
+        if (character.characterRenderer is { headAccessoryParent: { } head })
+        {
+            virtualCamera.Follow = head;
+        }
+    }
+
+    private void OnPlayerStateChanged(State state)
+    {
+        if (state == State.Dead)
+        {
+            virtualCamera.Aim ??= new SameRotationAim { Damping = TumbleDamping };
+        }
+        else if (virtualCamera.Aim is SameRotationAim)
+        {
+            virtualCamera.Aim = null;
+            virtualCamera.Transform.Rotation = Quaternion.Identity;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>The platform that a level ends on, with its bonus stairs, its waiting character and the camera of the perfect finish.</summary>
+public sealed class WinGround : Ground
+{
+    public const string RestState = "Default";
+    public const string PerfectState = "PerfectWin";
+    public const string DepartState = "PerfectWin_Move";
+    public const string DepartWithRivalState = "PerfectWin3_MoveNPC";
+
+    public Animator animator = null!;
+    public VirtualCamera virtualCameraPerfect = null!;
+    public Transform? creativeCameraPoint;
+    public EnableTargetByQuality? npcEnableByQuality;
+    public winEffect winEffect = null!;
+    public normalWinEffect normalWinEffect = null!;
+    public WinNPC? winNPC;
+    public List<ObstacleItem> obstacleItems = [];
+
+    private Action? onPerfectComplete;
+
+    public override bool IsOutOfCamera() => false;
+
+    public override void Deactive()
+    {
+        base.Deactive();
+        ShowPerfectCamera(false);
+        StopListening();
+    }
+
+    public void ActivePerfectCamera(Action? onComplete)
+    {
+        ShowPerfectCamera(true);
+        animator.Play(PerfectState);
+        onPerfectComplete = onComplete;
+    }
+
+    /// <summary>A clip event: the show has reached the point where the run counts as won.</summary>
+    public void OnPerfectComplete()
+    {
+        var complete = onPerfectComplete;
+        onPerfectComplete = null;
+        complete?.Invoke();
+    }
+
+    protected override void DoInit()
+    {
+        base.DoInit();
+        ShowPerfectCamera(false);
+        foreach (var item in obstacleItems.Where(item => item != null))
+        {
+            item.Init(null);
+        }
+
+        winNPC?.Init();
+        StopListening();
+        Player.Instance.playerMovement.OnPerfectWinMoveCompleted += OnPerfectMoveComplete;
+        if (NPCController.EnableNPC)
+        {
+            NPCController.Instance.npc.OnReachPerfectWithoutPlayer += OnReachPerfectWithoutPlayer;
+        }
+
+        animator.Play(RestState);
+        if (GMTool.UseCreativeCamera2)
+        {
+            if (creativeCameraPoint != null)
+            {
+                GameManager.Instance.cameraSwitcher.UpdateCreativeCamera2(creativeCameraPoint);
+            }
+
+            npcEnableByQuality?.SetEnable(false);
+        }
+    }
+
+    private void OnPerfectMoveComplete()
+    {
+        if (ABNewGameController.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
+        {
+            DepartWith(Player.Instance.Transform, DepartState);
+        }
+    }
+
+    private void OnReachPerfectWithoutPlayer()
+    {
+        if (ABNewGameController.EndingType == EndingTemplates.YachtName)
+        {
+            DepartWith(NPCController.Instance.npc.Transform, DepartWithRivalState);
+        }
+    }
+
+    private void DepartWith(Transform passenger, string state)
+    {
+        if (WinNPC.Instance != null)
+        {
+            passenger.SetParent(WinNPC.Instance.Transform);
+            animator.Play(state);
+        }
+    }
+
+    private void ShowPerfectCamera(bool shown)
+    {
+        virtualCameraPerfect.Priority = shown ? CameraSwitcher.ACTIVE_PRIORITY : 0;
+        virtualCameraPerfect.Owner.SetActive(shown);
+    }
+
+    private void StopListening()
+    {
+        if (Player.Instance != null)
+        {
+            Player.Instance.playerMovement.OnPerfectWinMoveCompleted -= OnPerfectMoveComplete;
+        }
+
+        if (NPCController.Instance != null)
+        {
+            NPCController.Instance.npc.OnReachPerfectWithoutPlayer -= OnReachPerfectWithoutPlayer;
+        }
+    }
+}

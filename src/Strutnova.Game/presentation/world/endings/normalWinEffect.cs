@@ -1,0 +1,8 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>Marks the slow finish, and says where a runner ends up for each number of heels.</summary>
+public sealed class normalWinEffect : Component
+{
+    public List<Transform> winPosList = [];
+    public Transform center = null!;
+}

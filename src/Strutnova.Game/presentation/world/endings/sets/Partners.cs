@@ -1,0 +1,23 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>The shipped catalogue of characters who wait at the finish.</summary>
+internal static class Partners
+{
+    private static readonly PerLaunch<EndGameNPCAsset> catalogue = new(() => new EndGameNPCAsset
+    {
+        _endGameNPCInfos = [Partner("BOY_1"), Partner("BOY_2")],
+        _muscleBoyNPCInfos = [Partner(WinNPC.FootageCharacter)],
+    });
+
+    public static EndGameNPCAsset Catalogue => catalogue.Value;
+
+    private static EndGameNPCInfo Partner(string id) => new(id, new Template(() =>
+    {
+        var root = new SceneObject(id);
+        var figure = Figures.Create(id, root.Transform, heels: null, controller: FigureControllers.Actor);
+        figure.Transform.LocalScale = new Vector3(FigureRig.TrackScale);
+        root.Shadow(4);
+        root.Add(new RandomAnimation { targetAnimator = figure.targetAnimator, animationNames = [.. FigureStates.EndingPoses] });
+        return root;
+    }));
+}

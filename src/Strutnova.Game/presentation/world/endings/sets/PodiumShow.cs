@@ -1,0 +1,37 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>When the player stops on the bonus stairs, showers her with confetti and brings a camera close.</summary>
+public sealed class PodiumShow : Behaviour
+{
+    private static readonly Vector3 Face = new(0, 5.5f, 0);
+
+    public VirtualCamera camera = null!;
+    public ParticleSystem confetti = null!;
+
+    private Player? expected;
+
+    public void OnFinishLine(Collider runner)
+    {
+        if (expected is null && runner.IsPlayer())
+        {
+            expected = Player.Instance;
+            expected.playerMovement.OnNormalWinMoveCompleted += Begin;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        expected?.playerMovement.OnNormalWinMoveCompleted -= Begin;
+        expected = null;
+        camera.Owner.SetActive(false);
+    }
+
+    private void Begin()
+    {
+        var winner = expected!.Transform;
+        (camera.Follow, camera.Aim) = (winner, new LookAtAim(winner, Face));
+        camera.Owner.SetActive(true);
+        confetti.Transform.Position = winner.Position + Vector3.Up * 18;
+        confetti.Play();
+    }
+}

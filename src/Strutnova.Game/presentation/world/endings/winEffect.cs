@@ -1,0 +1,16 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>Marks the perfect finish, and starts its show.</summary>
+public sealed class winEffect : Component
+{
+    /// <summary>The point that the model walks to.</summary>
+    public Transform center = null!;
+    public WinGround winGround = null!;
+
+    public void Init(Action? onComplete) => winGround.ActivePerfectCamera(onComplete);
+
+    /// <summary>The platform resets itself when it is laid again, so nothing is left to do here.</summary>
+    public void DoReset()
+    {
+    }
+}

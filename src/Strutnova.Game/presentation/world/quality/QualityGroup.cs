@@ -1,0 +1,4 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>Extras that are shown on devices of at least this quality.</summary>
+public sealed record QualityGroup(ProfileRange quality, List<SceneObject> targets);

@@ -1,0 +1,59 @@
+namespace Strutnova.Game.Presentation.Scenery;
+
+/// <summary>A theme's loop of scenery: three tiles of four plots each, modelled once and shared by every launch.</summary>
+internal sealed class Landscape(byte themeId, Action<Plot> plant)
+{
+    /// <summary>The world height of the sea, the sand or the cloud.</summary>
+    public const float Level = -8;
+    public const float FogEnd = 480;
+
+    // With four tiles, the farthest would be sent to the back as soon as it was sent to the front.
+    public const int Tiles = 3;
+    public const int PlotsPerTile = 4;
+    public const float LoopLength = Tiles * TileLength;
+
+    private const float TileLength = PlotsPerTile * Plot.Length;
+
+    /// <summary>A tile's scenery begins this far before the tile, so that there is some left behind her when a camera looks back.</summary>
+    private const float Overhang = 150;
+
+    private readonly Lazy<PlotMesh[][]> plots = new(() => [.. Enumerable.Range(0, Tiles * PlotsPerTile).Select(index =>
+    {
+        var plot = new Plot(themeId, index);
+        plant(plot);
+        return plot.Build();
+    })]);
+
+    public static string IdOf(byte themeId) => $"THEME_{themeId:00}";
+
+    /// <param name="furnish">Adds what moves by itself to the plot of that index.</param>
+    public Template Template(Action<SceneObject, int> furnish) => new(() =>
+    {
+        var root = new SceneObject(IdOf(themeId)) { Layer = Layers.Scenery };
+        var manager = root.Add(new EnvironmentManager { Id = IdOf(themeId), ThemeID = themeId, startPosition = Vector3.Up * Level });
+        var medium = root.Add(new ActiveByQuality { quality = GraphicSlide.STATE.medium });
+        var high = root.Add(new ActiveByQuality { quality = GraphicSlide.STATE.high });
+        for (var index = 0; index < plots.Value.Length; index++)
+        {
+            if (index % PlotsPerTile == 0)
+            {
+                manager.environments.Add(root.Part("Tile").Add(new Environment { size = TileLength }));
+            }
+
+            var plot = manager.environments[^1].Owner.Part("Plot", Vector3.Forward * (index % PlotsPerTile * Plot.Length - Overhang));
+            foreach (var (mesh, look, from) in plots.Value[index])
+            {
+                var model = plot.Model(mesh, look);
+                model.DrawDistance = FogEnd;
+                if (from != GraphicSlide.STATE.low)
+                {
+                    (from == GraphicSlide.STATE.high ? high : medium).targets.Add(model.Owner);
+                }
+            }
+
+            furnish(plot, index);
+        }
+
+        return root;
+    });
+}

@@ -1,0 +1,7 @@
+namespace Strutnova.Game.Presentation;
+
+public enum EndingType : byte
+{
+    YATCH,
+    STAGE,
+}

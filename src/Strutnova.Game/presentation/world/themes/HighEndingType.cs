@@ -1,0 +1,6 @@
+namespace Strutnova.Game.Presentation;
+
+public enum HighEndingType : byte
+{
+    AIR_SHIP,
+}

@@ -1,0 +1,43 @@
+using Strutnova.Game.Presentation.Scenery;
+
+namespace Strutnova.Game.Presentation;
+
+/// <summary>The five places that songs are set in.</summary>
+public static class ShippedThemes
+{
+    public static List<ThemeData> All() =>
+    [
+        Complete(BeachTheme.Describe()),
+        Complete(NeonTheme.Describe()),
+        Complete(DesertTheme.Describe()),
+        Complete(MountainTheme.Describe()),
+        Complete(BuildingTheme.Describe()),
+    ];
+
+    /// <summary>The same places as catalogue records, known by their text ids.</summary>
+    public static ThemeCollectionAsset Catalogue(IEnumerable<ThemeData> themes) => new()
+    {
+        themes =
+        [
+            .. themes.Select(theme => new ThemeInfo(theme.ThemePrefab, theme.SkyboxPrefab, theme.BackgroundPrefab, theme.SkyboxMat)
+            {
+                id = Landscape.IdOf(theme.ID),
+                ambientColor = theme.ambientColor,
+                fogColor = theme.fogColor,
+                startFog = theme.startFog,
+                endFog = theme.endFog,
+                haloStrength = theme.haloStrength,
+                poolNames = theme.poolNames,
+            }),
+        ],
+    };
+
+    private static ThemeData Complete(ThemeData theme)
+    {
+        var style = TrackStyle.For(theme.ID);
+        (theme.GroundRenderPrefab, theme.ObstacleBoxRenderPrefab) = (style.Ground, style.Box);
+        theme.endFog = Landscape.FogEnd;
+        theme.poolNames = [.. TrackPools.Common, theme.endingType == EndingType.STAGE ? EndingTemplates.StageName : EndingTemplates.YachtName];
+        return theme;
+    }
+}

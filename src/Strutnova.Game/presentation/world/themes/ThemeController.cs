@@ -1,0 +1,81 @@
+namespace Strutnova.Game.Presentation;
+
+/// <summary>Builds the run's theme into the scene, and answers the track's questions about it.</summary>
+public sealed partial class ThemeController : Behaviour
+{
+    private static readonly PerLaunch<ThemeController?> instance = new();
+
+    public EnvironmentManager? currentEnvironment;
+    public Transform environmentParent = null!;
+    public Camera playerCamera = null!;
+    public ThemeCollectionAsset themeCollectionAsset = null!;
+    public Template? DefaultGround;
+    public Template? DefaultObstacle;
+    public List<ThemeData> themes = [];
+    public ThemeInfo? currentInfo;
+    public ThemeData? CurrentTheme;
+
+    public static ThemeController Instance => instance.Value!;
+
+    public Template? Ground => CurrentTheme?.GroundRenderPrefab ?? DefaultGround;
+
+    public Template? Obstacle => CurrentTheme?.ObstacleBoxRenderPrefab ?? DefaultObstacle;
+
+    public byte ThemeID => Chosen.ID;
+
+    public string PlatformDefineName => string.IsNullOrEmpty(currentInfo?.groundName) ? Constants.ObjectDefine.PLATFORM : currentInfo.groundName;
+
+    public string ObstacleBoxName =>
+        GMTool.UseBucket ? "bucket"
+        : currentInfo is { groundName.Length: > 0, obstacleBoxName.Length: > 0 } ? currentInfo.obstacleBoxName
+        : string.IsNullOrEmpty(ABNewGameController.ObstacleBoxType) ? "box"
+        : ABNewGameController.ObstacleBoxType;
+
+    private ThemeData Chosen => CurrentTheme ?? throw new InvalidOperationException("The run has no theme.");
+
+    public ThemeData? GetThemeData(int id) => themes.Find(theme => theme.ID == id);
+
+    public string GetEndingType() => Chosen.endingType == EndingType.STAGE ? EndingTemplates.StageName : EndingTemplates.YachtName;
+
+    public string GetHighEndingType() => Chosen.highEndingType switch
+    {
+        HighEndingType.AIR_SHIP or _ => EndingTemplates.AirshipName,
+    };
+
+    public void Init(Player player, int themeId)
+    {
+        CurrentTheme = GetThemeData(themeId);
+        Show(isPresent: currentEnvironment != null && currentEnvironment.ThemeID == themeId,
+            build: CurrentTheme is null ? null : InitNewTheme(CurrentTheme, player));
+    }
+
+    public void Init(Player player, string? themeId)
+    {
+        var id = string.IsNullOrEmpty(themeId) ? Constants.Configs.DEFAULT_THEME : themeId;
+        currentInfo = themeCollectionAsset.GetThemeInfoById(id);
+        Show(isPresent: currentEnvironment != null && currentEnvironment.Id == id,
+            build: currentInfo is null ? null : InitNewTheme(currentInfo, player));
+    }
+
+    public IEnumerator LoadTheme(string name, Action<Template>? onComplete, Action<string>? onError)
+    {
+        var path = $"Themes/{name}.prefab";
+        yield return Wait.EndOfFrame;
+        if (themeCollectionAsset.GetThemeInfoById(name)?.GetPrefab() is { } template)
+        {
+            onComplete?.Invoke(template);
+        }
+        else
+        {
+            onError?.Invoke($"{path} load ERROR!");
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.Value == null)
+        {
+            instance.Value = this;
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Strutnova.Game.Run;
+
+// From the current song to its content, pools and theme, and the ways out when that fails.
+public sealed partial class GameManager
+{
+    private const int BeachTheme = 1;
+    private const int DesertTheme = 10;
+    private const float CreativeIntroSeconds = 4;
+
+    public bool ForceTheme;
+    public byte ThemeID;
+    public LevelContent levelNote = null!;
+    public AudioClip mp3 = null!;
+    public string mp3FullPath = "";
+
+    public LevelContent LevelNote => levelNote;
+
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
+
+    private static bool IsRaceMode => Mode is GameMode.BATTLE_RACING or GameMode.CATWALK_CHALLENGE;
+
+    public void DoInit()
+    {
+        cameraSwitcher.Init();
+        FireEventManager.fn_start_onboarding();
+        FireEventManager.fn_tutorial_start();
+        FireEventManager.fn_song_unlock();
+        GUIManager.instance.CloseAll();
+        ContentLoader.OnLoadDone -= OnContentLoadDone;
+        ContentLoader.OnLoadDone += OnContentLoadDone;
+        contentLoader.Load(Song);
+        if (Mode == GameMode.CATWALK_CHALLENGE)
+        {
+            Song.theme = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme) ? BeachTheme : DesertTheme;
+        }
+
+        InitPools(Song.theme);
+        themeController.Init(player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);
+    }
+
+    public void InitPools(int themeId)
+    {
+        var names = RunPools.Names(themeController.GetThemeData(themeId));
+        PoolManager.AddPools([.. names.Select(poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
+    }
+
+    public void OnContentLoadDone(LevelContent content, AudioClip clip, string fullPath)
+    {
+        (levelNote, mp3, mp3FullPath) = (content, clip, fullPath);
+        InitContent();
+    }
+
+    public void InitContent()
+    {
+        if (TryStep("init_content", BuildAndShow))
+        {
+            return;
+        }
+
+        if (ABRemakeController.IsActive)
+        {
+            contentLoader.SetActiveSkip(true);
+        }
+        else
+        {
+            contentLoader.SetActiveRetry(true);
+        }
+    }
+
+    /// <summary>Gives up on a level that cannot be built and moves on to the next.</summary>
+    public void Skip()
+    {
+        if (ABRemakeController.IsActive)
+        {
+            ABRemakeController.SkipLevel(Song.ID);
+            Gameplay.Instance.PlayNextLevelSong(showAds: false);
+        }
+    }
+
+    public void Retry()
+    {
+        if (ABRemakeController.IsActive)
+        {
+            InitContent();
+        }
+    }
+
+    public void ReloadAudio()
+    {
+        AudioController.instance.ReloadSound();
+        audioPlayer.InitClip(mp3, mp3FullPath);
+    }
+
+    private static bool TryStep(string key, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            FireEventManager.loading_song_stuck(key, exception.Message);
+            Log.Warning(exception.ToString());
+            return false;
+        }
+    }
+
+    private void BuildAndShow()
+    {
+        if (Gameplay.IsTutorialSong)
+        {
+            OnOnboardingInit();
+            beatSyncController.Init(levelNote.notes, TutorialSongManager.BPM, mp3);
+        }
+        else
+        {
+            Init();
+            beatSyncController.Init(levelNote.notes, levelNote.bpm, mp3);
+        }
+
+        cameraSwitcher.SwitchStartToMain(GMTool.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
+        Gameplay.CheckAndHideLoading();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Strutnova.Game.Run;
+
+// The controller's life in its scene, and what it listens to.
+public sealed partial class GameManager
+{
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            Owner.DestroyNow();
+            return;
+        }
+
+        instance.Value = this;
+        audioPlayer = AudioPlayer.Instance;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Clock.Scale = 1;
+        surveyTrigger.Instantiate();
+        PulseHaptic();
+        inputManager.Init();
+        audioPlayer.OnAudioEnd += OnAudioPlayerEnd;
+        MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+        ScoreController.Instance.OnStarChanged += OnStarChanged;
+        TryStep("reset_game", ResetGame);
+        TryStep("init", DoInit);
+
+        // Building the in-run screen now spares the run's first frame that work.
+        GUIManager.instance.ShowGUI(GUIName.GUI_GamePlayUIHandler);
+        GUIManager.instance.HideGUI(GUIName.GUI_GamePlayUIHandler);
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            Pause();
+            WeekMission_System.Instance.OnApplicationPause(true);
+        }
+        else
+        {
+            ReadyResume();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            instance.Value = null;
+            audioPlayer.OnAudioEnd -= OnAudioPlayerEnd;
+            ContentLoader.OnLoadDone -= OnContentLoadDone;
+            MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+        }
+    }
+
+    private static void OnStarChanged(int star)
+    {
+        if (star == ScoreController.MostStars)
+        {
+            FireEventManager.song_end();
+        }
+    }
+
+    private void OnDirectionChanged(Message message)
+    {
+        if (message.data is DirectionTrigger.Data direction)
+        {
+            currentPlatform = direction.target;
+        }
+    }
+
+    private void OnAudioPlayerEnd()
+    {
+        if (gameState == GameState.PLAY)
+        {
+            ScoreController.Complete();
+            OnAudioEnd?.Invoke();
+        }
+    }
+}

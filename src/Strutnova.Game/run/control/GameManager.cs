@@ -1,0 +1,247 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>
+/// The controller of the run scene: it builds the current song into a run and switches between play, pause, win, loss and revive.
+/// This file holds the state machine; the build, the clock, the speed model and the shared settings lie beside it.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    private static readonly PerLaunch<GameManager?> instance = new();
+
+    public Action? OnGameStart;
+    public Action? OnGamePause;
+    public Action? OnGameResume;
+    public Action<GameState>? OnGameStateChanged;
+    public Action? OnTutorialStart;
+    public bool hasStartTutorial;
+
+    public ThemeCollectionAsset themeCollectionAsset = null!;
+    public PoolCollectionAsset poolCollectionAsset = null!;
+    public ObjectGenerator objectGenerator = null!;
+    public Player player = null!;
+    public NPC npc = null!;
+    public Camera playerCamera = null!;
+    public SceneObject root = null!;
+    public ThemeController themeController = null!;
+    public BeatSyncController beatSyncController = null!;
+    public CameraSwitcher cameraSwitcher = null!;
+    public NPCController npcController = null!;
+    public TutorialSongManager tutorialSongManager = null!;
+    public Template surveyTrigger = null!;
+    public Font? arabicFont;
+    public Transform startPosition = null!;
+    public InputManager inputManager = null!;
+    public ContentLoader contentLoader = null!;
+    public AudioPlayer audioPlayer = null!;
+
+    public GameState gameState;
+
+    /// <summary>Who reached the finish first; empty until someone has.</summary>
+    public string firstPlace = "";
+    public ItemBase? loseFromTarget;
+    public ItemBase? currentPlatform;
+    public int reviveTimes;
+    public bool IsShowingISAds;
+    public bool IsShowingVideoAds;
+
+    public enum GameState
+    {
+        LOADING,
+        READY,
+        PLAY,
+        END,
+        LOSE,
+        RESET,
+        PAUSE,
+        READY_RESUME,
+    }
+
+    /// <summary>Null outside the run scene.</summary>
+    public static GameManager Instance => instance.Value!;
+
+    public static bool IsPlaying => instance.Value?.gameState == GameState.PLAY;
+
+    public GameState currentGameState
+    {
+        get => gameState;
+        set
+        {
+            if (gameState != value)
+            {
+                gameState = value;
+                OnGameStateChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public ItemBase? LoseFromTarget => loseFromTarget;
+
+    public int ReviveTimes => reviveTimes;
+
+    /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
+    public static void ActiveGameplay(bool active)
+    {
+        if (Instance != null && !ABRemakeController.IsActive)
+        {
+            Instance.root.SetActive(active);
+        }
+    }
+
+    public void ResetGame()
+    {
+        ActiveGameplay(true);
+        FireEventCondition.Reset();
+        currentPlatform = null;
+        loseFromTarget = null;
+        reviveTimes = 0;
+        hasStart = false;
+        AnchorClock(0);
+        Clock.Scale = 1;
+        currentGameState = GameState.RESET;
+        firstPlace = "";
+        audioPlayer.Stop();
+        AudioController.instance.StopWin();
+    }
+
+    public void Replay()
+    {
+        ResetGame();
+        DoInit();
+    }
+
+    public void StartPlay()
+    {
+        if (gameState != GameState.READY)
+        {
+            return;
+        }
+
+        currentGameState = GameState.PLAY;
+        SurveyTrigger.instance.currentSongPlayedInDay++;
+        FireEventManager.song_start();
+        FireEventManager.fn_song_start_tutorial();
+        if (reviveTimes > 0)
+        {
+            OnStartAudioFrom(objectGenerator.reviveTime);
+        }
+        else
+        {
+            OnStartAudio();
+        }
+
+        OnGameStart?.Invoke();
+    }
+
+    public void Pause()
+    {
+        if (gameState == GameState.PLAY && !player.IsWinning)
+        {
+            audioPlayer.Pause();
+            currentGameState = GameState.PAUSE;
+            OnGamePause?.Invoke();
+        }
+    }
+
+    public void ReadyResume()
+    {
+        if (gameState == GameState.PAUSE)
+        {
+            audioPlayer.ReadyResume();
+            currentGameState = GameState.READY_RESUME;
+        }
+    }
+
+    public void Resume()
+    {
+        if (gameState is GameState.PAUSE or GameState.READY_RESUME)
+        {
+            audioPlayer.Resume();
+            currentGameState = GameState.PLAY;
+            OnGameResume?.Invoke();
+            AnchorClock(audioPlayer.Time);
+        }
+    }
+
+    public void Win()
+    {
+        PlayedSongCount++;
+        currentGameState = GameState.END;
+    }
+
+    public void Lose(ItemBase? from)
+    {
+        // The fail events name the obstacle, so it is stored before they are sent.
+        loseFromTarget = from;
+        SendFailEvents();
+        audioPlayer.Pause();
+        currentGameState = GameState.LOSE;
+    }
+
+    /// <summary>Ends a race against a single rival as lost.</summary>
+    public void LoseBattleRacing()
+    {
+        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !GMTool.EnableMultipleNPC)
+        {
+            loseFromTarget = null;
+            audioPlayer.Pause();
+            currentGameState = GameState.LOSE;
+            player.RandomLoseReaction();
+            SendFailEvents();
+        }
+    }
+
+    /// <summary>Continues from a little before the failure, with the obstacle gone.</summary>
+    public void Revive()
+    {
+        CountRevive();
+        objectGenerator.ContinueFrom(loseFromTarget);
+        player.Revive(objectGenerator.revivePosition, Player.ConfiguredReviveHeels);
+        WaitAfterRevive();
+    }
+
+    /// <summary>Continues where she failed, with the heels that she lacked.</summary>
+    public void ReviveOnTheSpot()
+    {
+        CountRevive();
+        if (loseFromTarget != null)
+        {
+            (loseFromTarget as MapItemBase)?.OnRevive();
+            var missingHeels = player.missingHeels;
+            objectGenerator.ReviveOnTheSpot(loseFromTarget);
+            player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.Instance.FirebaseConfig.reviveHeels);
+        }
+
+        WaitAfterRevive();
+    }
+
+    public bool SetFirstPlace(string tag)
+    {
+        if (firstPlace != "")
+        {
+            return false;
+        }
+
+        firstPlace = tag;
+        return true;
+    }
+
+    private static void SendFailEvents()
+    {
+        FireEventManager.fn_song_fail();
+        FireEventManager.song_fail();
+    }
+
+    private void CountRevive()
+    {
+        hasStart = false;
+        reviveTimes++;
+    }
+
+    private void WaitAfterRevive()
+    {
+        // A crash into an obstacle is played at double speed.
+        Clock.Scale = 1;
+        currentGameState = GameState.READY;
+        loseFromTarget = null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>Which pools a run needs, given its theme and the variants that are switched on.</summary>
+public static class RunPools
+{
+    private static readonly string[] Dolphins = ["e1", "e2"];
+
+    private static readonly string[] Always =
+    [
+        "MovingBoxObstacle", "RewardShoesItem", "RewardWingsItem", "Jump", "Hole", "HighEnd", "Slope", "EmptyGround", "SpinTable",
+        "AirDiamond", StandPools.Heels, StandPools.Hit,
+    ];
+
+    public static List<string> Names(ThemeData? theme)
+    {
+        var names = (theme?.poolNames ?? []).Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
+        AddIf(UserDataService.Instance.IsFirstLevel(), "TutorialArrow");
+        AddIf(GMTool.ShowNoteIndex, "debugnumber");
+        AddIf(GMTool.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
+        AddIf(GMTool.IsActiveBall && GMTool.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
+        AddIf(ABTryShoeController.IsActive, "ChangeShoeItem");
+        names.Add(ABNewGameController.EndingType);
+        names.AddRange(Always);
+        return names;
+
+        void AddIf(bool isNeeded, params string[] pools) => names.AddRange(isNeeded ? pools : []);
+    }
+}

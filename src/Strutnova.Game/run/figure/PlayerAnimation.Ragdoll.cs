@@ -1,0 +1,78 @@
+namespace Strutnova.Game.Run;
+
+// Hands the model from its animator to the physics when she falls, and back.
+public sealed partial class PlayerAnimation
+{
+    private readonly List<RigidBody> rigidbodies = [];
+    private readonly List<Collider> colliders = [];
+    private readonly List<Joint> characterJoints = [];
+    private bool ragdollIsActive = true;
+    private Routine? ragdollSwitch;
+
+    public void ActiveRagdoll() => SetActiveRagdoll(true, force: false);
+
+    public void DeactiveRagdoll() => SetActiveRagdoll(false, force: false);
+
+    public void SetActiveRagdoll(bool active, bool force)
+    {
+        if ((active == ragdollIsActive && !force) || model is null)
+        {
+            return;
+        }
+
+        ragdollIsActive = active;
+        ragdollSwitch?.Stop();
+        animator.Enabled = !active;
+        if (active)
+        {
+            ragdollSwitch = StartRoutine(GoLimp());
+        }
+        else
+        {
+            // At once, so that the physics does not drag a revived figure back to where she lay.
+            model.hips.Owner.SetActive(true);
+            SwitchColliders(false);
+            SwitchBodies(false);
+            animator.Rebind();
+        }
+    }
+
+    public void FindAllRigidbody() => FindAll(rigidbodies);
+
+    public void FindAllColliders() => FindAll(colliders);
+
+    public void FindAllJoints() => FindAll(characterJoints);
+
+    /// <summary>The skeleton is switched off while it changes hands, so that its bodies all start together from the last pose.</summary>
+    private IEnumerator GoLimp()
+    {
+        yield return Wait.EndOfFrame;
+        SwitchColliders(true);
+        model!.hips.Owner.SetActive(false);
+        SwitchBodies(true);
+        model.hips.Owner.SetActive(true);
+    }
+
+    private void SwitchColliders(bool enabled)
+    {
+        foreach (var collider in colliders.Where(collider => model!.clothController?.IsActive(collider.Owner.Name) != true))
+        {
+            collider.Enabled = enabled;
+        }
+    }
+
+    private void SwitchBodies(bool simulated)
+    {
+        foreach (var body in rigidbodies)
+        {
+            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (!simulated, Vector3.Zero, Vector3.Zero);
+        }
+    }
+
+    private void FindAll<T>(List<T> parts)
+        where T : class
+    {
+        parts.Clear();
+        model?.Owner.GetAllInChildren(includeHidden: true, parts);
+    }
+}

@@ -1,0 +1,215 @@
+using static Strutnova.Game.Run.Subscriptions;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>Turns a runner's state into the parameters of her model's animator.</summary>
+public sealed partial class PlayerAnimation : Behaviour
+{
+    public const string IDLE = "Idle";
+    public const string WALK = "Walk";
+    public const string SMALL_WALK = "Small_Walk";
+    public const string WIN = "Win";
+    public const string BALANCE = "Balance";
+    public const string SLIDE = "Slide";
+    public const string LAND_ON_SLIDER = "LandOnSlider";
+    public const string ANGRY = "Angry";
+    public const string CRY = "Cry";
+    public const string JUMP = "Jump";
+    public const string DEAD = "Dead";
+
+    private const string WalkBlend = "walkSpeed";
+    private const string JumpClipSpeed = "jumpSpeed";
+    private const float FeetAfterSlideSeconds = 0.5f;
+    private const float RiseSeconds = 0.1f;
+    private const float RiseSecondsPerHeel = 0.01f;
+
+    /// <summary>Null until she has a model.</summary>
+    public Animator animator = null!;
+    public RandomAnimation? randomAnimation;
+    public float jumpSpeed = 1;
+
+    private CharacterRenderer? model;
+    private Character? currentCharacter;
+    private string currentAnimation = IDLE;
+    private State playerState;
+    private bool shouldLanding;
+    private Tween? walkSpeedTween;
+    private Routine? delayedChange;
+    private Routine? delayedFeet;
+
+    public static string? GetWingAnim(string? id) => id == "FoxWing" ? WingAnim.FOX_ANIM : null;
+
+    public void Init(Character character)
+    {
+        ragdollIsActive = true;
+        DoReset(force: false);
+        currentCharacter = character;
+        Listen(ref character.OnStateChanged, OnPlayerStateChanged);
+        Listen(ref character.OnBodyTriggerEnter, OnBodyTriggerEnter);
+        Listen(ref character.OnStandChanged, UpdateStandHeight);
+        Listen(ref GameManager.Instance.OnGamePause, OnGamePause);
+        Listen(ref GameManager.Instance.OnGameResume, OnGameResume);
+        MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+        MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+    }
+
+    public void DoReset(bool force)
+    {
+        if (animator == null)
+        {
+            return;
+        }
+
+        delayedChange?.Stop();
+        SetActiveRagdoll(false, force);
+        UpdateWalkSpeed(1, duration: 0);
+        Stand();
+    }
+
+    public void UpdateWithRenderer(CharacterRenderer renderer)
+    {
+        var guidedFeet = model?.leftConstraint?.Enabled;
+        model = renderer;
+        animator = renderer.targetAnimator;
+        randomAnimation?.targetAnimator = animator;
+        if (guidedFeet is { } wereGuided)
+        {
+            SetActiveFootDirection(wereGuided);
+        }
+
+        FindAllRigidbody();
+        FindAllColliders();
+        FindAllJoints();
+    }
+
+    public void Walk()
+    {
+        if (currentAnimation != SLIDE)
+        {
+            SetActiveFootDirection(true);
+            ChangeAnimation(WALK, currentAnimation, delay: 0);
+            return;
+        }
+
+        // Her legs close only once she has risen, or the stack would swing through the floor.
+        delayedFeet = After(FeetAfterSlideSeconds, () => SetActiveFootDirection(true));
+        ChangeAnimation(WALK, SLIDE, RiseSeconds + RiseSecondsPerHeel * Player.Instance.TotalStands);
+    }
+
+    public void Slide()
+    {
+        if (currentCharacter is { ShouldSpreadLeg: true })
+        {
+            ChangeAnimation(SLIDE);
+        }
+    }
+
+    public void Balance()
+    {
+        SetActiveFootDirection(true);
+        ChangeAnimation(BALANCE);
+    }
+
+    public void Dead()
+    {
+        ActiveRagdoll();
+        SetActiveFootDirection(false);
+    }
+
+    public void Win() => TriggerAnimation(WIN, deactiveCurrent: true);
+
+    /// <summary>Joins in with whoever waits for her at the ending.</summary>
+    public void PerfectWin()
+    {
+        if (ABNewGameController.EndingType != "end1" && WinNPC.Instance != null && WinNPC.Instance.CurrentAnimation is { Length: > 0 } dance)
+        {
+            PlayState(dance);
+        }
+        else
+        {
+            Win();
+        }
+    }
+
+    public void Angry() => PlayState(ANGRY);
+
+    public void Cry() => PlayState(CRY);
+
+    public void Jump()
+    {
+        animator.SetFloat(JumpClipSpeed, jumpSpeed);
+        TriggerAnimation(JUMP, deactiveCurrent: true);
+    }
+
+    public void LandOnSlider() => TriggerAnimation(LAND_ON_SLIDER, deactiveCurrent: false);
+
+    public void SetJumpSpeed(float speed) => jumpSpeed = speed;
+
+    public void SetActiveFootDirection(bool active)
+    {
+        model?.leftDirection?.SetActive(active);
+        model?.rightDirection?.SetActive(active);
+        model?.leftConstraint?.Enabled = active;
+        model?.rightConstraint?.Enabled = active;
+    }
+
+    /// <summary>On balls she takes small steps, in one of two ways as neighbouring balls turn against each other.</summary>
+    public void UpdateStandHeight(int stands)
+    {
+        if (GMTool.IsActiveBall && ABBeachBall.UseSmallWalk)
+        {
+            var (blend, seconds) = stands == 0 ? (1, 0.25f) : (stands % 2 == 1 ? 0 : 0.5f, 0.15f);
+            UpdateWalkSpeed(blend, seconds);
+        }
+    }
+
+    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+
+    private void OnPlayerStateChanged(State state)
+    {
+        playerState = state;
+        delayedFeet?.Stop();
+        delayedChange?.Stop();
+        SetActiveFootDirection(false);
+        switch (state)
+        {
+            case State.Walk or State.Win or State.PerfectWin:
+                Walk();
+                break;
+            case State.Slide:
+                Slide();
+                break;
+            case State.Balance:
+                Balance();
+                break;
+            case State.Fall or State.Dead:
+                Dead();
+                break;
+            case State.Jump:
+                Jump();
+                break;
+            case State.Idle:
+                Stand();
+                break;
+        }
+    }
+
+    private void OnBodyTriggerEnter(string tag)
+    {
+        if (tag == "Land" && shouldLanding && playerState == State.Slide)
+        {
+            LandOnSlider();
+        }
+    }
+
+    private void OnDirectionChanged(Message message) => shouldLanding = true;
+
+    private void OnGamePause() => animator.SetFloat(JumpClipSpeed, 0);
+
+    private void OnGameResume() => animator.SetFloat(JumpClipSpeed, jumpSpeed);
+
+    public static class WingAnim
+    {
+        public const string FOX_ANIM = "FoxAnim";
+    }
+}

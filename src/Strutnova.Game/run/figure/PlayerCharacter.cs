@@ -1,0 +1,169 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>Keeps the right model on a runner or on a screen's stage, and her animation and stack bound to that model.</summary>
+public sealed class PlayerCharacter : Behaviour
+{
+    /// <summary>Models are built life-size; the track is larger.</summary>
+    public const float TrackScale = 3.9f;
+
+    private const float DiscardSeconds = 0.5f;
+    private const float ShoesPopSeconds = 0.5f;
+    private const string PreviewRig = "mesh_renderer";
+
+    public Action<PlayerCharacter>? OnCharacterChanged;
+    public Transform? parentShoes;
+    public Transform parentRenderer = null!;
+
+    /// <summary>Null until she is first dressed.</summary>
+    public CharacterRenderer characterRenderer = null!;
+    public CharacterAsset characterAsset = CharacterAsset.Shipped;
+
+    /// <summary>On a runner, not in a screen.</summary>
+    public bool gameplay;
+    public PlayerAnimation? playerAnimation;
+    public PlayerStepMove? playerStepMove;
+    public StandsHolder? standsHolder;
+    public CharacterChanger? characterChanger;
+
+    private readonly List<SceneObject> shoesList = [];
+    private Vector3 originalParentScale = new(TrackScale);
+    private Vector3? originalShoesScale;
+
+    public CharacterRenderer CharacterRenderer
+    {
+        get => characterRenderer;
+        set
+        {
+            if (characterRenderer != value)
+            {
+                characterRenderer = value;
+                TriggerCharacterChanged();
+            }
+        }
+    }
+
+    public void InitWithEquipment() => CreateNewCharater(
+        Wearing.Wearable(ItemType.Characters) ?? GameItemDatabase.Instance.GetDefaultCharacter(),
+        Wearing.Wearable(ItemType.Heels) ?? GameItemDatabase.Instance.GetDefaultHeels(),
+        Wearing.Wearable(ItemType.Wings) ?? "");
+
+    /// <summary>Dresses the current model if it has the right rig, and replaces it otherwise.</summary>
+    public void CreateNewCharater(string? itemId, string? shoeId, string? wingsID = null, bool force = false)
+    {
+        if (itemId is null || characterAsset.GetAssetInfoById(itemId) is not { } entry)
+        {
+            return;
+        }
+
+        var changesOnBeat = gameplay && GMTool.EnableRandomCharacterOnBeat;
+        characterRenderer?.DestroyWing();
+        if (characterRenderer?.RendererId == entry.rendererId && !force && !changesOnBeat)
+        {
+            characterRenderer.Init(itemId, shoeId, wingsID, gameplay);
+            return;
+        }
+
+        characterRenderer = changesOnBeat && characterChanger is { } changer ? TakeReadyModel(changer, entry) : ReplaceModel(entry);
+        characterRenderer.Transform.SetParent(parentRenderer, keepWorldPose: false);
+        characterRenderer.Transform.LocalPosition = Vector3.Zero;
+        characterRenderer.Transform.LocalRotation = Quaternion.Identity;
+        characterRenderer.Owner.SetLayerWithChildren(parentRenderer.Owner.Layer);
+        if (gameplay)
+        {
+            parentRenderer.LocalScale = characterRenderer.shouldUpdateParentScale ? characterRenderer.parentScale : originalParentScale;
+        }
+
+        characterRenderer.Init(itemId, shoeId, wingsID, gameplay);
+        TriggerCharacterChanged();
+        playerAnimation?.DoReset(force: true);
+    }
+
+    public void UpdateShoe(string shoeId) => characterRenderer?.UpdateShoe(shoeId);
+
+    public void TryWings(string? wingsID)
+    {
+        if (wingsID is not null)
+        {
+            characterRenderer.AddWings(wingsID);
+        }
+    }
+
+    public void UnLockNewCharacter(string characterId)
+    {
+        ShowStage(shoes: false);
+        CreateNewCharater(characterId, Wearing.StarterHeels);
+    }
+
+    public void RevivePopup(string characterId)
+    {
+        ShowStage(shoes: false);
+        CreateNewCharater(characterId, Wearing.Equipped(ItemType.Heels), Wearing.Equipped(ItemType.Wings));
+    }
+
+    /// <summary>Shows a pair of shoes alone, popping up after a moment.</summary>
+    public void UnlockNewHeels(string heelId)
+    {
+        var stage = parentShoes ?? throw new InvalidOperationException($"{Owner} has no stage for shoes.");
+        ShowStage(shoes: true);
+        originalShoesScale ??= stage.LocalScale;
+        stage.KillTweens();
+        stage.LocalScale = Vector3.Zero;
+        shoesList.ForEach(shoe => shoe.Destroy());
+        shoesList.Clear();
+        if (characterAsset.GetShoeInfoById(heelId)?.GetPrefabInfoByRenderer(PreviewRig) is not { prefabs.Count: > 0 } info)
+        {
+            return;
+        }
+
+        foreach (var template in info.prefabs.Take(2))
+        {
+            var shoe = template.Instantiate(stage);
+            shoe.SetLayerWithChildren(stage.Owner.Layer);
+            (shoe.Transform.LocalPosition, shoe.Transform.LocalEulerAngles) = (Vector3.Zero, info.rotation);
+            shoe.Transform.LocalScale = info.scale;
+            shoesList.Add(shoe);
+        }
+
+        stage.TweenScale(originalShoesScale.Value, ShoesPopSeconds).Delayed(ShoesPopSeconds);
+    }
+
+    protected override void OnCreate() => originalParentScale = parentRenderer?.LocalScale ?? originalParentScale;
+
+    private void TriggerCharacterChanged()
+    {
+        playerAnimation?.UpdateWithRenderer(characterRenderer);
+        standsHolder?.UpdateWithRenderer(characterRenderer);
+        playerStepMove?.UpdateWithRenderer(characterRenderer);
+        OnCharacterChanged?.Invoke(this);
+    }
+
+    private CharacterRenderer TakeReadyModel(CharacterChanger changer, CharacterAssetInfo entry)
+    {
+        var model = changer.GetCharacterRenderer(entry.id);
+        if (model is null)
+        {
+            return ReplaceModel(entry);
+        }
+
+        model.Owner.SetActive(true);
+        changer.UpdateActive(entry.id);
+        return model;
+    }
+
+    private CharacterRenderer ReplaceModel(CharacterAssetInfo entry)
+    {
+        if (characterRenderer?.Owner is { } old)
+        {
+            old.SetActive(false);
+            Tween.After(DiscardSeconds, () => old.Destroy()).Unscaled().For(old);
+        }
+
+        return entry.GetCharacterRenderer()!.Instantiate(parentRenderer);
+    }
+
+    private void ShowStage(bool shoes)
+    {
+        parentShoes?.Owner.SetActive(shoes);
+        parentRenderer.Owner.SetActive(!shoes);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Strutnova.Game.Run;
+
+// The ways in which a run is lost.
+public sealed partial class Player
+{
+    private const float FallDepth = -30;
+    private const float FallSeconds = 1;
+
+    /// <summary>This many heels short of a thin platform, she passes underneath it instead of striking its edge.</summary>
+    private const int HeelsToPassBelow = 3;
+
+    public void Lose(ItemBase? from)
+    {
+        if (GMTool.Immortal || IsTransition || currentState == State.Dead)
+        {
+            return;
+        }
+
+        SetState(State.Dead);
+        GameManager.Instance.Lose(from);
+        standsHolder.Lose(CauseOfLoss(from));
+        AudioController.instance.Dead();
+    }
+
+    public void Fall(ItemBase hole)
+    {
+        if (currentState == State.Fall || GMTool.Immortal)
+        {
+            return;
+        }
+
+        SetState(State.Fall);
+        GameManager.Instance.Pause();
+        SetGroundCollision(false);
+        Transform.TweenPosition(Axis.Y, FallDepth, FallSeconds).Eased(Ease.InSine).OnComplete(() =>
+        {
+            SetGroundCollision(true);
+            Lose(hole);
+            (hole as GroundHole)?.PlayFallDeathEffect();
+        });
+    }
+
+    public void SetGroundCollision(bool canCollide) => Physics.SetLayersCollide(Layers.Player, Layers.Ground, canCollide);
+
+    private string CauseOfLoss(ItemBase? from) => from switch
+    {
+        Obstacle { obstacleItems: [{ type: ObstacleItem.Type.FLAT_GROUND } platform, ..] }
+            when TotalStands + CurrentGroundHeight() <= platform.height - HeelsToPassBelow => LoseCause.FlatGround,
+        Obstacle => LoseCause.Obstacle,
+        Bridge => LoseCause.Bridge,
+        DoubleSlider => LoseCause.Slider,
+        _ => LoseCause.Other,
+    };
+}

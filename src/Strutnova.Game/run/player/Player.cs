@@ -1,0 +1,176 @@
+using static Strutnova.Game.Run.Subscriptions;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups, losses and reactions lie beside it.</summary>
+public sealed partial class Player : Runner
+{
+    /// <summary>Her tag, and her id in hit checkers.</summary>
+    public const string Id = "Player";
+
+    /// <summary>As the heels of a revive: as many as the remote configuration grants.</summary>
+    public const int ConfiguredReviveHeels = -1;
+
+    private static readonly PerLaunch<Player> instance = new();
+
+    public Action? OnEndlessFinishTrigger;
+    public Action? OnShoeChanged;
+    public PlayerMovement playerMovement = null!;
+
+    /// <summary>How many heels she lacked at the obstacle or rail that ended the run.</summary>
+    public int missingHeels;
+
+    private State prevState;
+    private bool fromReadyResume;
+
+    /// <summary>Null outside the run scene.</summary>
+    public static Player Instance => instance.Value;
+
+    /// <summary>The heels worn in this run: a pair being tried on, or else the equipped ones.</summary>
+    public static string CurrentShoeId
+    {
+        get
+        {
+            if (ABTryShoeController.IsTryingNewShoe)
+            {
+                return ABTryShoeController.Instance.CurrentShoeId;
+            }
+
+            if (ABTestChecker.HasStageProgression() && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
+            {
+                return stage.currentItemID;
+            }
+
+            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
+        }
+    }
+
+    protected override CharacterMovement Movement => playerMovement;
+
+    public void PreInit(Vector3 position)
+    {
+        startPosition = position;
+        Physics.Teleport(Transform, position);
+    }
+
+    public void Init(float speed, int bpm, float stepPerBeat, Vector3 startPosition)
+    {
+        SetState(State.Idle);
+        (this.speed, this.startPosition) = (speed, startPosition);
+        (fromReadyResume, bonusStair) = (false, 0);
+        playerCharacter.InitWithEquipment();
+        if (GMTool.EnableRandomCharacterOnBeat)
+        {
+            playerCharacter.characterChanger?.Init();
+        }
+
+        var user = UserDataService.Instance;
+        InitParts(user.GetEquipShoeColor(), bpm, stepPerBeat);
+        Listen(ref standsHolder.OnStandChanged, OnHolderStandChanged);
+        user.OnEquipmentChanged -= OnEquipmentChanged;
+        user.OnEquipmentChanged += OnEquipmentChanged;
+        user.OnApplyEquipment -= OnApplyEquipment;
+        user.OnApplyEquipment += OnApplyEquipment;
+        emojiCloud?.SetActive(false);
+        SetGroundCollision(true);
+    }
+
+    public void UpdatePlayerPosition(Vector3 position) => playerMovement.DoReset(position);
+
+    public override void DoReset()
+    {
+        // An ending may have carried her off.
+        Transform.SetParent(originalParent, keepWorldPose: false);
+        Transform.LocalScale = Vector3.One;
+        base.DoReset();
+        Recover(startPosition);
+    }
+
+    public void Revive(Vector3 position, int stands)
+    {
+        Recover(position);
+        var granted = stands == ConfiguredReviveHeels ? GlobalServices.Instance.FirebaseConfig.reviveHeels : stands;
+        for (var i = 0; i < granted; i++)
+        {
+            standsHolder.AddStand(shouldCheckStand: true, Vector3.Zero);
+        }
+
+        standsHolder.Revive();
+        SetState(State.Idle);
+    }
+
+    public override void SetState(State state)
+    {
+        var startsSliding = state == State.Slide && currentState != State.Slide;
+        base.SetState(state);
+        if (startsSliding)
+        {
+            AudioController.instance.Slide();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            Owner.DestroyNow();
+        }
+        else
+        {
+            instance.Value = this;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (UserDataService.Instance is { } user)
+        {
+            user.OnEquipmentChanged -= OnEquipmentChanged;
+            user.OnApplyEquipment -= OnApplyEquipment;
+        }
+    }
+
+    protected override void OnGameStateChanged(GameState state)
+    {
+        gameState = state;
+        switch (state)
+        {
+            case GameState.PLAY:
+                SetState(fromReadyResume ? prevState : currentState is State.Idle ? State.Walk : currentState);
+                fromReadyResume = false;
+                break;
+            case GameState.READY_RESUME:
+                (fromReadyResume, prevState) = (true, currentState);
+                if (currentState is State.Walk or State.Balance)
+                {
+                    SetState(State.Idle);
+                }
+
+                break;
+            case GameState.RESET:
+                DoReset();
+                break;
+        }
+    }
+
+    private void Recover(Vector3 position)
+    {
+        StandAt(position);
+        SetGroundCollision(true);
+        (missingHeels, fromReadyResume) = (0, false);
+    }
+
+    private void OnHolderStandChanged(bool isUp) => OnStandChanged?.Invoke(standsHolder.ChildCount);
+
+    private void OnEquipmentChanged()
+    {
+        if (Owner.IsActive)
+        {
+            playerCharacter.InitWithEquipment();
+            playerAnimation.DoReset(force: false);
+            standsHolder.UpdateStandColor(UserDataService.Instance.GetEquipShoeColor());
+        }
+    }
+
+    private void OnApplyEquipment() => playerCharacter.characterRenderer.CombineMeshes();
+}

@@ -1,0 +1,254 @@
+using static Strutnova.Game.Run.Subscriptions;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>Moves the player: forward with the song, sideways with the finger, and at a finish to her place.</summary>
+public sealed partial class PlayerMovement : CharacterMovement
+{
+    /// <summary>Tempers both sensitivities.</summary>
+    public const float DragFactor = 0.8f;
+    private const float SpeedChangeRate = 10;
+    private const float LookAtSeconds = 1;
+
+    public InputManager inputManager = null!;
+    public Transform startPoint = null!;
+    public float wallCheckRange = 16.25f;
+    public float halfPlayerWidth = 2;
+
+    private Vector3? centerPosWin;
+    private Action? onFinishCompleteAction;
+    private float landYWin;
+    private Vector3 startPlayerPosition;
+    private bool shouldLerpZ;
+
+    /// <summary>She waits for the music's first sound, and then catches up with it in one step.</summary>
+    private bool firstTimeSync;
+    private float startAudioTime;
+
+    /// <summary>Where the pending drag step began, how long ago, and how long it may take.</summary>
+    private Vector3 prevPos;
+    private float movingXTime;
+    private float movingXTotalTime = 1;
+
+    protected override string OtherRunnerTag => "NPC";
+
+    public override void Init(Character character, float speed, Vector3 startPosition)
+    {
+        base.Init(character, speed, startPosition);
+        var manager = GameManager.Instance;
+        inputManager.OnFingerDown -= OnFingerDown;
+        inputManager.OnFingerDown += OnFingerDown;
+        inputManager.OnFingerUp -= OnFingerUp;
+        inputManager.OnFingerUp += OnFingerUp;
+        inputManager.OnFingerDragMove -= OnFingerDragMove;
+        inputManager.OnFingerDragMove += OnFingerDragMove;
+        Listen(ref manager.OnAudioStart, OnAudioStart);
+        Listen(ref manager.OnAudioEnd, OnAudioEnd);
+        Listen(ref manager.OnLoopChanged, OnLoopChanged);
+        startPlayerPosition = Transform.Position;
+        StartItemCheck();
+    }
+
+    public override void DoReset(Vector3 startPosition)
+    {
+        base.DoReset(startPosition);
+        centerPosWin = null;
+    }
+
+    public void SetWinPerfect(Vector3 centerPos, float landY, Action? onCompleteAction) =>
+        (centerPosWin, landYWin, onFinishCompleteAction) = (centerPos, landY, onCompleteAction);
+
+    public void LookAt(Vector3 target) =>
+        Transform.TweenRotation(Quaternion.LookRotation((target - Transform.Position).WithY(0)).EulerAngles, LookAtSeconds);
+
+    /// <summary>A finger on the screen takes over from the automatic steering.</summary>
+    public override Vector3 ProccessAutoPlay(Vector3 position) => inputManager.touchCount > 0 ? position : base.ProccessAutoPlay(position);
+
+    /// <summary>Eases a position towards where the play clock says that she should be.</summary>
+    public Vector3 ProccessForEndless(Vector3 position)
+    {
+        if (!shouldLerpZ)
+        {
+            return position;
+        }
+
+        var manager = GameManager.Instance;
+        var (correction, _) = ObjectGenerator.GetDistanceDiffByTime(manager.playTime, true);
+        var due = startPlayerPosition.Z + manager.GetDistanceByTime(manager.playTime, manager.loopCount) - correction;
+        return position.WithZ(Maths.Lerp(position.Z, due, Clock.Delta));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!MayMove)
+        {
+            return;
+        }
+
+        ProcessPositionZ();
+        ProcessPositionY();
+        var position = ProcessPositionX(new Vector3(NextX(), NextHeight(), NextZ()));
+        Transform.Position = GameManager.autoPlay && !IsWinning ? ProccessAutoPlay(position) : position;
+        if (currentState == State.Balance)
+        {
+            StepBalance();
+        }
+
+        OnPostionChanged?.Invoke();
+    }
+
+    protected override Vector3 ProcessPositionX(Vector3 position) =>
+        currentState == State.PerfectWin && centerPosWin is { } center
+            ? position.WithX(Maths.Lerp(position.X, center.X, Clock.Delta))
+            : position;
+
+    protected override void ProcessPositionY()
+    {
+        if (currentState != State.Jump)
+        {
+            base.ProcessPositionY();
+        }
+    }
+
+    protected override void FindLand()
+    {
+        base.FindLand();
+        if (centerPosWin is not null && IsWinning && character.TotalStands == 0)
+        {
+            landY = landYWin;
+        }
+    }
+
+    protected override void ProcessPositionZ()
+    {
+        if (IsWinning && centerPosWin is { } target && Transform.Position.Z >= target.Z)
+        {
+            FinishWinningWalk();
+            return;
+        }
+
+        var change = SpeedChangeRate * Clock.Delta;
+        var usual = currentSpeed > 0 && velocity.Z != 0 ? Maths.Lerp(velocity.Z, currentSpeed, change) : currentSpeed;
+        velocity.Z = currentState switch
+        {
+            State.PerfectWin => currentSpeed * PerfectWalkShare,
+            State.Slide => Maths.Lerp(usual, currentSpeed * ABBeachBall.SliderSpeedRatio, change),
+            State.Balance => currentSpeed * GMTool.BalanceSpeedRatio,
+            _ => usual,
+        };
+    }
+
+    protected override void CheckActiveItems()
+    {
+        foreach (var item in Generator.ActiveItems)
+        {
+            if (item is not Heels heel || heel.HitChecker.CanHitWith(Player.Id))
+            {
+                (item is MidPump ? pumpsList : activeItems).Add(item);
+            }
+        }
+    }
+
+    protected override void OnPlayerStateChanged(State state)
+    {
+        base.OnPlayerStateChanged(state);
+        if (state == State.Dead)
+        {
+            currentSpeed = 0;
+        }
+
+        shouldLerpZ &= state is not (State.Slide or State.Win or State.PerfectWin or State.Jump);
+        SwitchBalance();
+    }
+
+    protected override void OnGameStart()
+    {
+        base.OnGameStart();
+        shouldLerpZ = true;
+        startAudioTime = GameManager.Instance.reviveTimes > 0 ? Generator.reviveTime : 0;
+        firstTimeSync = true;
+    }
+
+    private float NextX()
+    {
+        var x = Transform.Position.X;
+        if (IsWinning)
+        {
+            velocity.X = 0;
+        }
+        else if (velocity.X != 0)
+        {
+            movingXTime += Clock.Delta;
+            var progress = Maths.Clamp01(movingXTime / movingXTotalTime);
+            var wanted = prevPos.X + velocity.X * Clock.Delta * progress;
+            var left = WallLeft(wallCheckRange, out var wall) ? wall.X + halfPlayerWidth : -TrackEdge;
+            var right = WallRight(wallCheckRange, out wall) ? wall.X - halfPlayerWidth : TrackEdge;
+            x = Maths.Clamp(wanted, left, right);
+            if (progress == 1 || x != wanted)
+            {
+                velocity.X = 0;
+            }
+        }
+
+        return currentState == State.Walk ? Maths.Clamp(x, minX, maxX) : x;
+    }
+
+    private float NextZ()
+    {
+        var seconds = Clock.Delta;
+        if (firstTimeSync)
+        {
+            seconds = MathF.Max(0, GameManager.Instance.audioPlayer.Time - startAudioTime);
+            firstTimeSync = seconds == 0;
+        }
+
+        return Transform.Position.Z + velocity.Z * seconds;
+    }
+
+    private void FinishWinningWalk()
+    {
+        var onComplete = onFinishCompleteAction;
+        (onFinishCompleteAction, centerPosWin, isInit) = (null, null, false);
+        velocity.Z = 0;
+        RaiseWinMoveCompleted();
+        onComplete?.Invoke();
+    }
+
+    private void OnFingerDown(int finger, Vector2 position)
+    {
+        if (GameManager.IsPlaying)
+        {
+            velocityBalance = 0;
+            prevPos = Transform.Position;
+        }
+    }
+
+    private void OnFingerUp(int finger, Vector2 position) => velocity.X = 0;
+
+    private void OnFingerDragMove(int finger, Vector2 position, Vector2 delta)
+    {
+        if (!GameManager.IsPlaying || IsWinning)
+        {
+            return;
+        }
+
+        var drag = delta.X * ScreenHelper.Instance.ScaleWidthRatio * DragFactor;
+        if (currentState == State.Balance)
+        {
+            balanceForce = Maths.Clamp(drag * GMTool.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
+            velocity.X = 0;
+            return;
+        }
+
+        // A finger that was still fighting the tilt must not throw her sideways as the bridge ends.
+        velocity.X = prevState == State.Balance && character.IsTransition ? 0 : drag * GMTool.DragSensitive;
+        (balanceForce, velocityBalance) = (0, 0);
+        (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
+    }
+
+    private void OnAudioStart() => shouldLerpZ = true;
+
+    private void OnAudioEnd() => shouldLerpZ = false;
+
+    private void OnLoopChanged() => startPlayerPosition = startPoint.Position;
+}

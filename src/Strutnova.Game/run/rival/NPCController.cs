@@ -1,0 +1,140 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>Decides whether a rival runs, where she starts, and what she wears: never what the player wears.</summary>
+public sealed class NPCController : Behaviour
+{
+    /// <summary>Her heels' hue keeps this far from the player's, so that each can tell whose heels lie on the track.</summary>
+    private const float HueDistance = 0.1f;
+
+    private static readonly PerLaunch<NPCController> instance = new();
+    private static readonly PerLaunch<Action?> npcChanged = new();
+    private static readonly PerLaunch<bool> enableNpc = new();
+    private static readonly PerLaunch<float> npcDistance = new();
+
+    public CharacterAsset characterAsset = CharacterAsset.Shipped;
+    public NPC npc = null!;
+
+    /// <summary>Null until a run has been built.</summary>
+    public static NPCController Instance => instance.Value;
+
+    public static ref Action? OnNPCChanged => ref npcChanged.Value;
+
+    /// <summary>The configured value; the one in force is the developer tool's.</summary>
+    public static ref bool EnableNPC => ref enableNpc.Value;
+
+    /// <inheritdoc cref="EnableNPC"/>
+    public static ref float NPCDistance => ref npcDistance.Value;
+
+    public string CharacterId { get; private set; } = "";
+
+    public string ShoeId { get; private set; } = "";
+
+    public Vector3 NPCStartPosition { get; private set; }
+
+    private static string PlayerCharacterId => Wearing.Equipped(ItemType.Characters) ?? Wearing.StarterCharacter;
+
+    private static string PlayerShoeId => Wearing.Equipped(ItemType.Heels) ?? Wearing.StarterHeels;
+
+    public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
+
+    public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS);
+
+    public void Init(Vector3 playerPosition)
+    {
+        instance.Value = this;
+        if (!GMTool.EnableNPC)
+        {
+            npc.Owner.SetActive(false);
+            return;
+        }
+
+        npc.Transform.SetParent(Transform);
+        NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
+        RandomCharacter();
+        RandomHeels();
+        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
+        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
+        UserDataService.Instance.OnApplyEquipment -= OnApplyEquipment;
+        UserDataService.Instance.OnApplyEquipment += OnApplyEquipment;
+        if (GMTool.EnableMultipleNPC)
+        {
+            BattleRacingController.Instance.RandomHeelsForAdditionNPC(PlayerShoeId, ShoeId);
+            BattleRacingController.Instance.RandomAdditionNPCIds(PlayerCharacterId, CharacterId);
+        }
+    }
+
+    public void InitNPC(float speed, int bpm, float stepPerBeat, Vector3 playerPosition)
+    {
+        if (GMTool.EnableNPC)
+        {
+            npc.Owner.SetActive(true);
+            NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
+            npc.Init(CharacterId, ShoeId, speed, bpm, stepPerBeat, NPCStartPosition);
+        }
+    }
+
+    public void RandomCharacter()
+    {
+        if (GMTool.EnableNPC)
+        {
+            CharacterId = Candidates(ItemType.Characters, PlayerCharacterId, CharacterId)[0];
+        }
+    }
+
+    public void RandomHeels()
+    {
+        if (GMTool.EnableNPC)
+        {
+            var candidates = Candidates(ItemType.Heels, PlayerShoeId, ShoeId);
+            var playerColor = characterAsset.GetShoeInfoById(PlayerShoeId)?.color ?? Color.White;
+            ShoeId = candidates.Find(id => characterAsset.GetShoeInfoById(id) is { } shoe
+                && !Helper.IsColorInThreshold(shoe.color, playerColor, HueDistance)) ?? candidates[0];
+        }
+    }
+
+    public void RefreshNPC() => npc.Refresh(CharacterId, ShoeId);
+
+    protected override void OnDestroy()
+    {
+        if (UserDataService.Instance is { } user)
+        {
+            user.OnEquipmentChanged -= OnEquipmentChanged;
+            user.OnApplyEquipment -= OnApplyEquipment;
+        }
+    }
+
+    /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
+    private static List<string> Candidates(ItemType type, string playerId, string previousId)
+    {
+        var ids = GameItemDatabase.Instance.GetItemsWithType(type)!.Select(item => item.data.id).Where(id => id != playerId).ToList();
+        if (ids.Count > 1)
+        {
+            ids.Remove(previousId);
+        }
+
+        Rng.Shuffle(ids);
+        return ids.Count > 0 ? ids : [playerId];
+    }
+
+    private void OnEquipmentChanged()
+    {
+        var (sharesCharacter, sharesHeels) = (PlayerCharacterId == CharacterId, PlayerShoeId == ShoeId);
+        if (sharesCharacter)
+        {
+            RandomCharacter();
+        }
+
+        if (sharesHeels)
+        {
+            RandomHeels();
+        }
+
+        if (sharesCharacter || sharesHeels)
+        {
+            RefreshNPC();
+            OnNPCChanged?.Invoke();
+        }
+    }
+
+    private void OnApplyEquipment() => npc.playerCharacter.characterRenderer?.CombineMeshes();
+}

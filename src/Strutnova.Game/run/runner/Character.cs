@@ -1,0 +1,91 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>A figure on the track: her state and speed, and the events that her stack, her animation and the track follow.</summary>
+public class Character : Behaviour
+{
+    private const float HalfTurnSeconds = 2;
+    private const int LowestHappyStair = 5;
+    private const int LowestAngryStair = 3;
+
+    public Action<State>? OnStateChanged;
+
+    /// <summary>She picked up a heel or a ball; carries the Euler angles for the new piece.</summary>
+    public Action<Vector3>? OnAddStand;
+    public Action<int>? OnStandChanged;
+    public Action<float>? OnSpeedChanged;
+    public Action? OnPositionChanged;
+    public Action<string>? OnBodyTriggerEnter;
+    public Action<Collectable>? OnMissItem;
+
+    public StandsHolder standsHolder = null!;
+    public PlayerStepMove playerStepMove = null!;
+    public PlayerAnimation playerAnimation = null!;
+
+    public State currentState;
+    public float speed;
+
+    /// <summary>What is left of the grace period after a bridge or a rail, in which she cannot lose.</summary>
+    public float transitionTime;
+
+    /// <summary>The podium step reached at a normal finish.</summary>
+    public int bonusStair;
+
+    public State CurrentState => currentState;
+
+    public bool IsWinning => currentState is State.Win or State.PerfectWin;
+
+    public int TotalStands => standsHolder.ChildCount;
+
+    public float TotalStandsHeight => standsHolder.TotalStandHeight;
+
+    public bool IsTransition => transitionTime > 0;
+
+    public bool ShouldSpreadLeg => !GMTool.IsActiveBall;
+
+    public float Speed
+    {
+        get => speed;
+        set
+        {
+            if (speed != value)
+            {
+                speed = value;
+                OnSpeedChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public void SetTransition(float seconds) => transitionTime = seconds;
+
+    public virtual void SetState(State state)
+    {
+        if (currentState != state)
+        {
+            currentState = state;
+            OnStateChanged?.Invoke(state);
+        }
+    }
+
+    public virtual void DoReset() => standsHolder.ResetStands();
+
+    public virtual void OnWinNormal()
+    {
+        Transform.TweenLocalRotation(Transform.LocalEulerAngles + Vector3.Up * 180, HalfTurnSeconds);
+        if (!Player.IsActiveEndingReaction || bonusStair >= LowestHappyStair)
+        {
+            playerAnimation.Win();
+        }
+        else if (bonusStair >= LowestAngryStair)
+        {
+            playerAnimation.Angry();
+        }
+        else
+        {
+            playerAnimation.Cry();
+        }
+    }
+
+    public virtual void OnWinPerfect() => playerAnimation.PerfectWin();
+
+    protected override void OnFrame() => transitionTime = MathF.Max(0, transitionTime - Clock.Delta);
+}

@@ -1,0 +1,180 @@
+using static Strutnova.Game.Run.Subscriptions;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>What the player and her rivals share: they follow the run's speed, read the ground, take jump pads and meet obstacles.</summary>
+public abstract class Runner : Character
+{
+    /// <summary>The walk up the podium is slow whatever the song.</summary>
+    protected const float FinishSpeed = 15;
+
+    private const float ProbeLift = 10;
+    private const float ProbeLength = 11;
+    private const float JumpClipSeconds = 3;
+
+    public PlayerCharacter playerCharacter = null!;
+    public PositionRangeTarget rangeTarget = null!;
+    public Transform originalParent = null!;
+
+    protected Vector3 startPosition;
+    protected GameState gameState;
+    protected bool isCheckFinish;
+
+    /// <summary>Names the row of obstacles last met, whose other columns must not be charged again.</summary>
+    protected string? currentObstacleTag;
+
+    protected abstract CharacterMovement Movement { get; }
+
+    /// <summary>The height of the ground under her, in heels.</summary>
+    public int CurrentGroundHeight()
+    {
+        var origin = Movement.RaycastPosition.Position + Vector3.Up * ProbeLift;
+        if (!Physics.Raycast(origin, Vector3.Down, out var hit, ProbeLength, Layers.Mask(Layers.Ground)))
+        {
+            return 0;
+        }
+
+        var ground = hit.Collider.Owner;
+        if ((ground.Get<GroundHeight>()?.Height ?? ground.GetInParents<ItemBase>()?.levelNote?.height) is { } height)
+        {
+            return height;
+        }
+
+        Log.Error("cant get ground " + ground.Name);
+        return 0;
+    }
+
+    public void JumpMidPump(Vector3 startPos, Vector3 destination, float jumpTime, float maxHeight)
+    {
+        playerAnimation.SetJumpSpeed(Maths.Clamp(JumpClipSeconds / jumpTime, 0.5f, 2));
+        playerAnimation.Jump();
+        SetState(State.Jump);
+        Movement.JumpMidPump(jumpTime, startPos.Y, destination.Y, maxHeight);
+    }
+
+    public void OnJumpEnd()
+    {
+        if (currentState == State.Jump)
+        {
+            SetState(State.Walk);
+        }
+    }
+
+    public void OnPlayerBodyTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag == "Land")
+        {
+            OnBodyTriggerEnter?.Invoke("Land");
+        }
+    }
+
+    public virtual void OnEnterRangeTrigger(string mine, string other)
+    {
+        if (other == "Ground" && !isCheckFinish && currentState is not (State.Idle or State.Jump or State.Fall or State.Dead))
+        {
+            SetState(State.Walk);
+        }
+        else if (other == "DoubleSlider" && currentState is not (State.Fall or State.Dead))
+        {
+            SetState(State.Slide);
+        }
+    }
+
+    /// <summary>The angles that a new piece takes over from a picked-up ball.</summary>
+    protected static Vector3 PieceAngles(Collectable item) => item is Ball ? item.itemRenderer!.Transform.LocalEulerAngles : Vector3.Zero;
+
+    /// <summary>Hands the build's values to her parts and follows the run from here on.</summary>
+    protected void InitParts(Color standColor, int bpm, float stepPerBeat)
+    {
+        isCheckFinish = false;
+        playerCharacter.characterRenderer.CombineMeshes();
+        Movement.Init(this, speed, startPosition);
+        standsHolder.Init(this, standColor);
+        playerAnimation.Init(this);
+        playerStepMove.ApplyFootStepSpeed(this, stepPerBeat, bpm);
+
+        var manager = GameManager.Instance;
+        Listen(ref manager.OnGameStart, OnGameStart);
+        Listen(ref manager.OnGameStateChanged, OnGameStateChanged);
+        Listen(ref manager.OnLoopChanged, OnLoopChanged);
+        Listen(ref manager.OnSpeedChanged, OnMainSpeedChanged);
+        Listen(ref Movement.OnPostionChanged, OnMovementPositionChanged);
+        Listen(ref Movement.OnNormalWinMoveCompleted, OnNormalWinMoveCompleted);
+        Listen(ref Movement.OnPerfectWinMoveCompleted, OnPerfectWinMoveCompleted);
+        Listen(ref rangeTarget.OnEnterRangeTrigger, OnEnterRangeTrigger);
+    }
+
+    /// <summary>Puts her upright at a position, free of whatever a fall, a crash or a finish was still doing to her.</summary>
+    protected void StandAt(Vector3 position)
+    {
+        Transform.KillTweens();
+        Movement.DoReset(position);
+        playerAnimation.DoReset(force: false);
+        currentObstacleTag = null;
+    }
+
+    /// <summary>Whether this is another column of the row she has just met. If not, it is remembered as the current row.</summary>
+    protected bool IsSameRowAgain(ObstacleItem item)
+    {
+        if (!item.checkTagWhenHit || item.obstacleParent?.levelNote?.noteData is not { } note)
+        {
+            return false;
+        }
+
+        var previous = currentObstacleTag;
+        currentObstacleTag = $"{note.noteID}_{item.type}_{item.height}";
+        return currentObstacleTag == previous;
+    }
+
+    /// <summary>Raised ground costs only what it rises above the ground she is on.</summary>
+    protected int HeightAboveGround(ObstacleItem item) =>
+        item.type is ObstacleItem.Type.FLAT_GROUND or ObstacleItem.Type.SOLID_GROUND ? item.height - CurrentGroundHeight() : item.height;
+
+    protected void TakeJumpPad(Collider other, string id)
+    {
+        if (other.Get<MidPump>() is { } pad && !pad.HitChecker.IsHitObject(id))
+        {
+            pad.HitChecker.Hit(id);
+            pad.OnJump(this);
+            JumpMidPump(pad.GetStartPosition(), pad.GetDestination(), pad.GetJumpTime(), pad.GetMaxJumpHeight());
+        }
+    }
+
+    /// <summary>Picks the podium step that her stack is worth and answers where it is.</summary>
+    protected Vector3 ChoosePodiumStep(normalWinEffect podium)
+    {
+        bonusStair = Math.Min(TotalStands, podium.winPosList.Count - 1);
+        return podium.winPosList[bonusStair].Position;
+    }
+
+    protected abstract void OnGameStateChanged(GameState state);
+
+    protected virtual void OnNormalWinMoveCompleted() => OnWinNormal();
+
+    private void OnPerfectWinMoveCompleted() => OnWinPerfect();
+
+    /// <summary>Also runs after a revive, which a rival may have waited out on a rail, a bridge or the podium.</summary>
+    private void OnGameStart()
+    {
+        if (currentState == State.Idle)
+        {
+            SetState(State.Walk);
+        }
+    }
+
+    private void OnMovementPositionChanged() => OnPositionChanged?.Invoke();
+
+    private void OnMainSpeedChanged(float mainSpeed)
+    {
+        if (gameState == GameState.PLAY)
+        {
+            Speed = mainSpeed;
+        }
+    }
+
+    private void OnLoopChanged()
+    {
+        GameManager.Instance.GetSpeedByLoop(GameManager.Instance.loopCount, out var loopSpeed, out _);
+        OnMainSpeedChanged(loopSpeed);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>One pooled piece of a stack. It hangs below its own origin, and is linked to the pieces above and below it.</summary>
+public class Stand : Behaviour
+{
+    private const float PlayerDebrisSeconds = 2;
+    private const float RivalDebrisSeconds = 1;
+
+    public Action<Stand>? OnDrop;
+    public TimeEventTrigger timeEventTrigger = null!;
+    public MeshColorMaterialChanger? colorChanger;
+    public int childIndex;
+
+    protected bool hasDrop;
+
+    private Stand? previous;
+    private Stand? next;
+    private Type type;
+
+    [Flags]
+    public enum Type
+    {
+        LEFT = 1,
+        RIGHT = 2,
+        MIDDLE = 4,
+    }
+
+    public Type StandType => type;
+
+    public virtual void DoReset() => Transform.ResetLocalPose();
+
+    public virtual void Init(Type type, int index, Color color, Vector3 localPos, string tag)
+    {
+        (this.type, childIndex) = (type, index);
+        (hasDrop, previous, next) = (false, null, null);
+        Owner.Tag = tag;
+        DoReset();
+        Transform.LocalPosition = localPos;
+        colorChanger?.UpdateColor(color);
+    }
+
+    public virtual void UpdateRenderRotation(Vector3 angle)
+    {
+    }
+
+    public virtual void Drop() => hasDrop = true;
+
+    public virtual void ActiveCollision(bool active)
+    {
+    }
+
+    public virtual void Connect(Stand prevStand)
+    {
+        ConnectPrevious(prevStand);
+        prevStand.ConnectNext(this);
+    }
+
+    public virtual void ConnectPrevious(Stand? stand) => previous = stand;
+
+    public virtual void ConnectNext(Stand? stand) => next = stand;
+
+    public virtual void OnTimeOut() => Deactive();
+
+    public virtual void Deactive() => Owner.SetActive(false);
+
+    /// <summary>Leaves the column as a body of its own, taking every piece below along, and clears itself away after a while.</summary>
+    protected RigidBody BreakAway(float mass)
+    {
+        hasDrop = true;
+        Transform.SetParent(PoolManager.Root);
+        ActiveCollision(true);
+        var body = Owner.Add(new RigidBody { Mass = mass, IsContinuous = true });
+        previous?.ConnectNext(null);
+        next?.Drop();
+        OnDrop?.Invoke(this);
+
+        var isPlayers = Owner.Tag == Player.Id;
+        timeEventTrigger.StartTimer(isPlayers ? PlayerDebrisSeconds : RivalDebrisSeconds);
+        if (isPlayers)
+        {
+            PoolManager.GetPool(StandPools.Hit)?.Get()?.Transform.Position = Transform.Position;
+        }
+
+        return body;
+    }
+}

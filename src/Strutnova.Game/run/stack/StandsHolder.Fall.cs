@@ -1,0 +1,101 @@
+namespace Strutnova.Game.Run;
+
+// The columns follow her legs until she loses; then the whole stack becomes one body, joined to her feet, and topples with her.
+public sealed partial class StandsHolder
+{
+    private const float FallSeconds = 1;
+    private const float CrashTimeScale = 2;
+
+    private static readonly Vector3 CrashLean = new(-30, 0, 0);
+    private static readonly Vector3 UnderPlatform = new(0, -7, 6);
+
+    public ParentConstraint rightParentConstraint = null!;
+    public ParentConstraint leftParentConstraint = null!;
+    public ParentConstraint midParentConstraint = null!;
+    public RigidBody holderRigidbody = null!;
+    public BoxCollider holderBoxCollider = null!;
+    public Transform? rightLeg;
+    public Transform? leftLeg;
+
+    private readonly List<FixedJoint> footJoints = [];
+
+    public void UpdateWithRenderer(CharacterRenderer characterRenderer)
+    {
+        (leftLeg, rightLeg) = (characterRenderer.leftFoot, characterRenderer.rightFoot);
+        leftParentConstraint.SetSource(0, characterRenderer.leftLeg ?? leftLeg);
+        rightParentConstraint.SetSource(0, characterRenderer.rightLeg ?? rightLeg);
+    }
+
+    /// <param name="from">One of <see cref="LoseCause"/>.</param>
+    public void Lose(string from)
+    {
+        if (GetChildCount(force: true) > 0)
+        {
+            Topple();
+        }
+
+        var player = Player.Instance.Transform;
+        if (from == LoseCause.Obstacle)
+        {
+            player.KillTweens();
+            player.TweenRotation(CrashLean, FallSeconds);
+            Clock.Scale = CrashTimeScale;
+        }
+        else if (from == LoseCause.FlatGround)
+        {
+            player.KillTweens();
+            player.TweenPosition(Transform.Position + UnderPlatform, FallSeconds);
+        }
+    }
+
+    public void Revive()
+    {
+        foreach (var column in (ReadOnlySpan<List<Stand>>)[leftStands, rightStands, midStands])
+        {
+            for (var i = 0; i < column.Count; i++)
+            {
+                column[i].DoReset();
+                column[i].Transform.LocalPosition = Vector3.Down * STAND_HEIGHT * i;
+            }
+        }
+
+        StandUpright();
+        UpdatePositionWithStands();
+    }
+
+    private void Topple()
+    {
+        foreach (var stand in AllStands)
+        {
+            stand.ActiveCollision(true);
+        }
+
+        JoinFoot(leftStands.Count > 0 ? leftLeg : null);
+        JoinFoot(rightLeg);
+        SetStanding(false);
+    }
+
+    private void JoinFoot(Transform? foot)
+    {
+        if (foot?.Owner.GetInParents<RigidBody>() is { } limb)
+        {
+            footJoints.Add(limb.Owner.Add(new FixedJoint { ConnectedBody = holderRigidbody }));
+        }
+    }
+
+    private void StandUpright()
+    {
+        footJoints.ForEach(joint => joint.DestroyNow());
+        footJoints.Clear();
+        SetStanding(true);
+        Transform.ResetLocalPose();
+    }
+
+    private void SetStanding(bool isStanding)
+    {
+        (holderRigidbody.Velocity, holderRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        holderRigidbody.IsKinematic = isStanding;
+        holderBoxCollider.Enabled = isStanding;
+        leftParentConstraint.Enabled = rightParentConstraint.Enabled = midParentConstraint.Enabled = isStanding;
+    }
+}

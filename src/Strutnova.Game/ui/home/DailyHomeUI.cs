@@ -1,0 +1,25 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>The button of the daily reward, marked while one is ready.</summary>
+public sealed class DailyHomeUI : Behaviour
+{
+    public SceneObject notiObj = null!;
+
+    public static DailyHomeUI Build()
+    {
+        var daily = new DailyHomeUI { notiObj = Badge().Owner };
+        return MenuButton("Daily", daily.OnShowDailyRw, Icon.Gift, "DAILY").With(daily.notiObj).Owner.Add(daily);
+    }
+
+    public void OnShowDailyRw() => DailyReward.Instance.ShowDailyPopUp();
+
+    protected override void OnCreate() => DailyReward.OnDailyReset += Refresh;
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => DailyReward.OnDailyReset -= Refresh;
+
+    private void Refresh() => notiObj.SetActive(DailyReward.Instance != null && DailyReward.Instance.HasDailyRWReady());
+}

@@ -1,0 +1,89 @@
+namespace Strutnova.Game.UI;
+
+// What the hub opens by itself.
+public sealed partial class GamePlayUI_2
+{
+    private static readonly PerLaunch<(bool First, bool Suppressed)> session = new(() => (true, false));
+
+    private bool firstTime = true;
+
+    public static ref bool firstSession => ref session.Value.First;
+
+    /// <summary>Set when the launch has already opened with a full-screen ad.</summary>
+    public static ref bool dontShowSession => ref session.Value.Suppressed;
+
+    public void CheckAndShowBannerAds()
+    {
+        if (ABBannerAds.IsActive && ABBannerAds.isCanShowBanner)
+        {
+            ABBannerAds.ShowBanner();
+        }
+    }
+
+    private static void ShowChooseGenre()
+    {
+        if (ABTestChecker.IsOnBoarding())
+        {
+            GUIManager.instance.ShowGUI(GUIName.GUI_ChooseGenreHandler);
+            FireEventManager.fn_genre_show();
+        }
+    }
+
+    private static void CheckAndShowSongSuggestion()
+    {
+        if (!ABTestChecker.IsOnBoarding() || OnboardingManager.Instance.IsSongSuggestionShowed)
+        {
+            return;
+        }
+
+        var player = Record.UserData;
+        if (Record.GetLevel() == OnboardingManager.SONG_SUGGESTION_LEVEL && player.isOnboarded
+            && player.favoriteGenre >= 0 && player.favoriteGenre < OnboardingManager.Instance.SongList.Count)
+        {
+            GUIManager.instance.ShowGUI(
+                GUIName.GUI_SongSuggestionPopupHandler, new SongSuggestionPopup.Data { firstSongID = player.firstSongID, genre = player.favoriteGenre });
+            OnboardingManager.Instance.IsSongSuggestionShowed = true;
+        }
+    }
+
+    private static void CheckOpenFromNoti()
+    {
+        if (LocalPushService.Instance.GetLastNoti() is { Id: LocalPushService.ID_COMEBACK_WEEK_MISSION })
+        {
+            GUIManager.instance.ShowGUI(GUIName.GUI_ComebackRewardPopupHandler);
+        }
+    }
+
+    private void GreetNewSession()
+    {
+        var greets = firstSession && !dontShowSession && !GMTool.UseCreativeCamera2;
+        firstSession &= !greets;
+        if (!Record.IsFirstLevel())
+        {
+            return;
+        }
+
+        if (greets)
+        {
+            ShowChooseGenre();
+        }
+        else
+        {
+            CheckAndShowBannerAds();
+        }
+    }
+
+    private void CheckAndShowPopup()
+    {
+        if (firstTime)
+        {
+            firstTime = false;
+            CheckOpenFromNoti();
+        }
+
+        if (SagaMap.IsActive() && SagaMap.NeedShowMap())
+        {
+            GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_SagaMapHandler, SagaMapData(isShowMoving: true)), PopupOrder.SAGA_MAP);
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace Strutnova.Game.UI;
+
+/// <summary>The home hub, over the waiting run. A touch on the runway starts it; the buttons lead everywhere else.</summary>
+public sealed partial class GamePlayUI_2 : GUIBase
+{
+    private const int FirstLevelOfSideFeatures = 2;
+    private const int MissionDays = 7;
+
+    private Data? data;
+
+    private static UserDataService Record => UserDataService.Instance;
+
+    public override bool Show(params object?[] parameter)
+    {
+        data = DataIn<Data>(parameter) ?? data;
+        ShowCurrentSong();
+        var pastFirstLevel = Record.GetLevel() >= FirstLevelOfSideFeatures;
+        leaderboardBtn.SetActive(pastFirstLevel && ABTestChecker.HasLeaderboard());
+        GreetNewSession();
+        CheckAndShowSongSuggestion();
+        songListBtn.SetActive(ABRemakeSonglist.ShouldShowButton);
+        lockedSongListBtn.SetActive(!ABRemakeSonglist.ShouldShowButton && WeekMission_System.IsActive);
+        if (ABTestChecker.HasStageProgression() && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
+        {
+            stageProgressionUI.Init();
+        }
+
+        sagamapBtn.Owner.SetActive(pastFirstLevel && SagaMap.IsActive());
+        CheckShowMissionButton();
+        catwalkBtn.SetActive(ABTestChecker.HasCatwalkChallenge());
+        CheckAndShowPopup();
+        return base.Show(parameter);
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        GlobalServices.Instance.OnSongPlayChanged -= OnSongPlayChanged;
+        base.Hide(parameter);
+    }
+
+    public override void OnBackKeyAndroid() => GUIManager.AskToQuit();
+
+    public void OnStartGame()
+    {
+        if (GameManager.Instance.cameraSwitcher.IsCanStart)
+        {
+            data?.OnStartGame?.Invoke();
+        }
+    }
+
+    public void OnSettingBtnClick() => GUIManager.instance.ShowGUI(GUIName.GUI_SettingsHandler);
+
+    public void OnShopBtnClick()
+    {
+        FireEventManager.button_click("shop");
+        GUIManager.ShowShop(GUIManager.OpenPlace.MAIN_MENU);
+    }
+
+    public void OnBattleModeClicked()
+    {
+        FireEventManager.button_click("battle");
+        GUIManager.instance.ShowGUI(GUIName.GUI_BattleModeHandler);
+    }
+
+    public void OnCatwalkChallengeClicked()
+    {
+        GUIManager.instance.ShowGUI(GUIName.GUI_CatwalkChallengeHandler);
+        FireEventManager.challenge_open();
+    }
+
+    public void OnLockedSongListClick() => GUIManager.instance.ShowGUI(GUIName.GUI_LockedSongListPopupHandler);
+
+    public void OnMissionClick() => GUIManager.instance.ShowGUI(GUIName.GUI_WeekMissionScreenHandler);
+
+    public void OnLeaderboardClick()
+    {
+        FireEventManager.leaderboard_click();
+        GUIManager.instance.ShowGUI(GUIName.GUI_Leaderboard);
+    }
+
+    public void OnSagaMapClicked()
+    {
+        FireEventManager.sagamap_click();
+        GUIManager.instance.ShowGUI(GUIName.GUI_SagaMapHandler, SagaMapData(isShowMoving: false));
+    }
+
+    public void OnSongListClicked()
+    {
+        FireEventManager.button_click("songlist");
+        GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_SongListPopupHandler, null), PopupOrder.SONGLIST_POPUP);
+        FireEventManager.song_menu_open();
+    }
+
+    private void ShowCurrentSong()
+    {
+        if (ABRemakeController.Option is not (1 or 2) && ABRemakeController.OptionFlowSonglist < 0)
+        {
+            OnSongPlayChanged(null);
+            return;
+        }
+
+        var services = GlobalServices.Instance;
+        OnSongPlayChanged(services.CurrentSong);
+        services.OnSongPlayChanged -= OnSongPlayChanged;
+        services.OnSongPlayChanged += OnSongPlayChanged;
+        services.CheckAndShowRatingPopupRemake();
+    }
+
+    private void OnSongPlayChanged(SongData? song)
+    {
+        songPlate.SetActive(song is not null);
+        songText.text = song?.songName ?? "";
+    }
+
+    private void CheckShowMissionButton()
+    {
+        var missions = WeekMission_System.Instance;
+        missionBtn.SetActive(WeekMission_System.IsActive && missions.IsInited
+            && (missions.GetCurrentDay() <= MissionDays || missions.DayRewardList.Any(reward => !reward.isClaimed)));
+    }
+
+    private SagaMap.Data SagaMapData(bool isShowMoving)
+    {
+        sagamapBtn.Canvas?.UpdateLayout();
+        return new SagaMap.Data { isShowMoving = isShowMoving, startPosition = sagamapBtn.WorldCenter, OnHide = sagamapZoom.PlayEffect };
+    }
+
+    public sealed class Data
+    {
+        public GameMode Mode;
+        public Action? OnStartGame;
+
+        /// <summary>The place from which the run was started.</summary>
+        public string from = "";
+    }
+}

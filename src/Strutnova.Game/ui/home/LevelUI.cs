@@ -1,0 +1,36 @@
+namespace Strutnova.Game.UI;
+
+/// <summary>Shows the word for "level" and the player's level.</summary>
+public sealed class LevelUI : Behaviour
+{
+    public Text _text = null!;
+
+    /// <summary>Only says which word to use and how; it is on no object, so it writes nothing itself.</summary>
+    public UILocalize _UILocalize = new() { key = "LEVEL", toUpper = true };
+
+    public static LevelUI Build(float size)
+    {
+        var label = Label.Plain().Outlined(size).Named("Level");
+        return label.Owner.Add(new LevelUI { _text = label });
+    }
+
+    protected override void OnEnable()
+    {
+        UserDataService.Instance.OnLevelChanged += ShowLevel;
+        Localization.onLocalize += ShowCurrentLevel;
+        ShowCurrentLevel();
+    }
+
+    protected override void OnDisable()
+    {
+        Localization.onLocalize -= ShowCurrentLevel;
+        if (UserDataService.Exists)
+        {
+            UserDataService.Instance.OnLevelChanged -= ShowLevel;
+        }
+    }
+
+    private void ShowCurrentLevel() => ShowLevel(ABRemakeController.Level);
+
+    private void ShowLevel(int level) => _text.Value = $"{Localization.Get(_UILocalize.key, _UILocalize.isBold, _UILocalize.toUpper)} {level}";
+}

@@ -1,0 +1,83 @@
+namespace Strutnova.Game.UI;
+
+/// <summary>The one way to open and close screens. Popups that must not overlap wait in its queue.</summary>
+public sealed partial class GUIManager : GUIManagerBase
+{
+    private readonly PriorityQueue<GUIData, PopupOrder> popupQueue = new();
+    private bool isShowingPopup;
+    private GUIHandlerBase? queuedPopup;
+
+    public static new GUIManager instance => (GUIManager)Instance;
+
+    public override void CloseAll() => Close(Handlers.Where(handler => !handler.alwaysShow));
+
+    public void Enqueue(GUIData guiData, PopupOrder order)
+    {
+        popupQueue.Enqueue(guiData, order);
+        ShowListPopup();
+    }
+
+    public void ShowListPopup()
+    {
+        if (!isShowingPopup)
+        {
+            StartRoutine(WaitForEndAds());
+        }
+    }
+
+    /// <summary>Shows the most urgent popup once the run is ready and no ad covers the game.</summary>
+    public IEnumerator WaitForEndAds()
+    {
+        isShowingPopup = true;
+        if (HasPopupDue())
+        {
+            // At least one frame, so that everything queued in this one is ordered, and a closing popup has finished closing.
+            do
+            {
+                yield return null;
+            }
+            while (GameManager.Instance is { IsDestroyed: false } run && (run.IsShowingISAds || run.IsShowingVideoAds));
+        }
+
+        if (queuedPopup is { status: GUIStatus.Showing or GUIStatus.Showed })
+        {
+            // Another run of the pump was quicker. Its popup starts the next run when it closes.
+            yield break;
+        }
+
+        isShowingPopup = HasPopupDue();
+        if (isShowingPopup)
+        {
+            ShowQueued(popupQueue.Dequeue());
+        }
+    }
+
+    private bool HasPopupDue() =>
+        popupQueue.Count > 0 && GameManager.Instance != null && GameManager.Instance.gameState == GameManager.GameState.READY;
+
+    private void ShowQueued(GUIData request)
+    {
+        ShowGUI(request.GUINameIndex, [request.parameters]);
+        queuedPopup = GetHandler<GUIHandlerBase>(request.GUINameIndex);
+        if (queuedPopup is not { status: GUIStatus.Showing or GUIStatus.Showed or GUIStatus.Hiding })
+        {
+            OnHidePopup();
+        }
+
+        queuedPopup?.onEndHidding -= OnHidePopup;
+        queuedPopup?.onEndHidding += OnHidePopup;
+    }
+
+    private void OnHidePopup() => StartRoutine(WaitForEndAds());
+
+    /// <summary>Sorting orders. A higher one draws on top and gets the back key.</summary>
+    public static class GUILayer
+    {
+        public const int DEFAULT = 0;
+        public const int POPUP = 10;
+        public const int TOOLTIP = 70;
+        public const int TOAST = 80;
+        public const int MESSAGE = 90;
+        public const int LOADING = 100;
+    }
+}

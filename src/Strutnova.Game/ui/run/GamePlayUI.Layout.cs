@@ -1,0 +1,41 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+// The HUD keeps to the top edge, so that the track ahead stays clear.
+public sealed partial class GamePlayUI
+{
+    public static readonly Template<GamePlayUI> Template = ScreenOf<GamePlayUI>(screen =>
+    [
+        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 168))
+            .Also(area => area.ClicksOnPress = true).Owner,
+
+        // It lies over the start prompt, which would restart the music instead of resuming it.
+        screen.resumeBtn = TapArea("Resume", screen.OnResumeGame,
+            Column(Glow(Color.White.WithAlpha(0.5f), 600).Around(Anchor.Top, 0, 130), Box(Color.White, Image.Round).Also(Tone.Confirm.Paint)
+                    .Also(disc => (disc.Border, disc.Lip) = (12, new Shadow(Tone.Confirm.Edge, 14))).With(Picture(Icon.Play, 160)).Sized(260, 260),
+                Label.Key("RESUME").Outlined(72)).Around(Anchor.Center, 0, 240).Moving(IdleMotion.Kind.Pulse))
+            .Also(area => area.ClicksOnPress = true).Owner,
+        RoundButton("Pause", Tone.Accent, screen.OnBackKeyAndroid, Icon.Pause, Space.Touch).At(Anchor.TopLeft, Space.Margin, Space.Margin),
+        screen.coinUIPoint = DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20).Transform,
+        screen.levelUI = LevelUI.Build(56).Wide(380).Around(Anchor.Top, 0, 108).Owner,
+        screen.progressBar = ProgressBar.Build().Around(Anchor.Top, 0, 222),
+        screen.comboEffect = ComboEffect.Build().Around(Anchor.Top, 0, 372),
+        screen.balanceUI = BalanceUI.Build().Around(Anchor.Center, 0, 200),
+        screen.endlessFX = EndlessTextFX.Build().Around(Anchor.Center, 0, 360).Owner,
+
+        // Any touch ends the winning walk, so this only has to say so.
+        screen.winSkip = Plate("TAP_TO_SKIP", Icon.Skip).Tall(Space.Touch).Around(Anchor.Bottom, 0, 240).Moving(IdleMotion.Kind.Pulse).Owner,
+    ]);
+
+    public Transform coinUIPoint = null!;
+
+    private ProgressBar progressBar = null!;
+    private ComboEffect comboEffect = null!;
+    private BalanceUI balanceUI = null!;
+    private SceneObject tutorial = null!;
+    private SceneObject resumeBtn = null!;
+    private SceneObject levelUI = null!;
+    private SceneObject winSkip = null!;
+    private SceneObject endlessFX = null!;
+}

@@ -1,0 +1,108 @@
+using static Strutnova.Game.Run.GameManager;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>The HUD of a run, with the prompts that start it again after a revive or a pause.</summary>
+public sealed partial class GamePlayUI : GUIBase
+{
+    private const float ResumeDelay = 1;
+
+    private Data? data;
+    private GameManager? run;
+
+    public override bool Show(params object?[] parameter)
+    {
+        AudioPlayer.Instance.PlaySoundInSilentMode();
+        data = DataIn<Data>(parameter) ?? data;
+        StopListening();
+        run = GameManager.Instance;
+        progressBar.Init();
+        comboEffect.Init();
+        tutorial.SetActive(run.gameState != GameState.PLAY);
+        resumeBtn.SetActive(false);
+        progressBar.Owner.SetActive(!ABRemakeController.IsActive || ABRemakeSonglist.IsActive);
+        balanceUI.Owner.SetActive(true);
+        balanceUI.Init();
+        HideSkip();
+        run.OnGameStateChanged += OnGameStateChanged;
+        run.OnLoopChanged += OnLoopChanged;
+        OnLoopChanged();
+        levelUI.SetActive(GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
+        return base.Show(parameter);
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        StopListening();
+        base.Hide(parameter);
+    }
+
+    public override void OnBackKeyAndroid()
+    {
+        GameManager.Instance.Pause();
+        GUIManager.AskToQuit(onStay: GameManager.Instance.ReadyResume);
+    }
+
+    public void OnStartGame()
+    {
+        ShowPrompts(false);
+        data?.OnStartGame?.Invoke();
+        if (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) && !GameManager.Instance.hasStartTutorial)
+        {
+            GameManager.Instance.OnTutorialStart?.Invoke();
+            GameManager.Instance.hasStartTutorial = true;
+        }
+    }
+
+    public void OnResumeGame()
+    {
+        ShowPrompts(false);
+        data?.OnResumeGame?.Invoke();
+    }
+
+    /// <param name="onStartPlay">Replaces what the prompt does; without it the prompt does what it did before.</param>
+    public void ShowTutorialOnRevive(Action? onStartPlay = null)
+    {
+        data ??= new Data();
+        data.OnStartGame = onStartPlay ?? data.OnStartGame;
+        tutorial.SetActive(true);
+    }
+
+    public void ShowSkip() => winSkip.SetActive(true);
+
+    public void HideSkip() => winSkip.SetActive(false);
+
+    private void StopListening()
+    {
+        run?.OnGameStateChanged -= OnGameStateChanged;
+        run?.OnLoopChanged -= OnLoopChanged;
+    }
+
+    private void OnGameStateChanged(GameState state)
+    {
+        if (state == GameState.PLAY)
+        {
+            ShowPrompts(false);
+        }
+        else if (state == GameState.READY_RESUME)
+        {
+            After(ResumeDelay, () => ShowPrompts(true));
+        }
+    }
+
+    /// <summary>Switching the effect off and on starts it afresh.</summary>
+    private void OnLoopChanged() => endlessFX.SetActive(false).SetActive(GameManager.Instance.isEndlessMode);
+
+    private void ShowPrompts(bool shown)
+    {
+        tutorial.SetActive(shown);
+        resumeBtn.SetActive(shown);
+    }
+
+    public sealed class Data
+    {
+        public GameMode Mode;
+        public Action? OnStartGame;
+        public Action? OnResumeGame;
+    }
+}

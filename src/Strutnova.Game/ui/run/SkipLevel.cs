@@ -1,0 +1,100 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>What follows a lost run in the level flow: retry, go home, or pay with a video to skip or to go on.</summary>
+public sealed class SkipLevel : GUIBase
+{
+    public const string LOCATION = "fail_result";
+
+    public static readonly Template<SkipLevel> Template = ScreenOf<SkipLevel>(screen =>
+    [
+        Popup("SO_CLOSE", onClose: null,
+            screen.state = Looks(
+                Look("Normal", Icon.Heel, "FAIL_HINT", VideoButton("Skip", screen.OnSkipBtnClick, "SKIP_LEVEL"), Retry(screen)),
+                Look("BattleMode", Icon.Battle, "FAIL_BATTLE", VideoButton("RetryBattle", screen.OnRetryBattleBtnClick, "REMATCH")),
+                Look("Endless", Icon.Heart, "FAIL_KEEP_GOING", VideoButton("Revive", screen.OnReviveClick, "REVIVE"), Retry(screen)),
+                Look("EndlessEnd", Icon.Flag, "FAIL_NO_REVIVES", Retry(screen))),
+            PushButton("Home", Tone.Accent, screen.OnHomeBtnClick, Icon.Home, "HOME")),
+    ]);
+
+    private LookSwitcher state = null!;
+    private Data? data;
+    private GameMode currentMode;
+
+    public override bool Show(params object?[] parameter)
+    {
+        data = DataIn<Data>(parameter) ?? data;
+        currentMode = data?.mode ?? GameMode.NORMAL;
+        if (data is not null)
+        {
+            RefreshState();
+        }
+
+        FireEventManager.fn_tutorial_show_continue();
+        if (BannerAdsManager.IsShowBanner(LOCATION))
+        {
+            AdsService.Instance.ShowBanner(LOCATION);
+        }
+
+        return base.Show(parameter);
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        AdsService.Instance.HideBanner();
+        base.Hide(parameter);
+    }
+
+    public void RefreshState()
+    {
+        var run = GameManager.Instance;
+        var canRevive = run.isEndlessMode || ABRemakeSonglist.ShouldUseLongVersion(GlobalServices.Instance.CurrentSong?.ID ?? "");
+        state.Show(canRevive
+            ? run.reviveTimes >= ABRemakeSonglist.MaxReviveTime ? "EndlessEnd" : "Endless"
+            : currentMode == GameMode.BATTLE_RACING ? "BattleMode" : "Normal");
+    }
+
+    public void OnSkipBtnClick()
+    {
+        FireEventManager.fn_continue_click();
+        PayWithVideo("skip_level", () => data?.OnSkip?.Invoke(), FireEventManager.fn_continue_show);
+    }
+
+    public void OnRetryBattleBtnClick() => PayWithVideo("retry_battle", () => data?.OnRetryBattle?.Invoke());
+
+    public void OnReviveClick() => PayWithVideo("revive_endless", () => data?.OnRevive?.Invoke());
+
+    public void OnRetryBtnClick()
+    {
+        if (data is not null)
+        {
+            FireEventManager.fn_continue_retry();
+            data.OnRetry?.Invoke();
+        }
+    }
+
+    public void OnHomeBtnClick() => data?.OnHome?.Invoke();
+
+    private static void PayWithVideo(string choice, Action onWatched, Action? onClosed = null) => AdsService.Instance.ShowRewardVideo(
+        onWatched, () => GUIManager.ShowNoAdAvailable(), onClosed + AudioPlayer.Instance.EndInterrupt, FireEventAdsData.ForVideo(choice, choice));
+
+    private static RectTransform Look(string name, Icon icon, string hintKey, params Element[] buttons) => Column(Space.M,
+    [
+        Node("Picture", Rays(620, Palette.Primary.WithAlpha(0.4f)), Picture(icon, 300).Moving(IdleMotion.Kind.Wiggle)).Sized(300, 300),
+        Label.Key(hintKey).Wrapped(),
+        .. buttons,
+    ]).Named(name);
+
+    private static ChunkyButton Retry(SkipLevel screen) => PushButton("Retry", Tone.Confirm, screen.OnRetryBtnClick, Icon.Replay, "RETRY");
+
+    public sealed class Data
+    {
+        public Action? OnSkip;
+        public Action? OnRetry;
+        public Action? OnHome;
+        public Action? OnRetryBattle;
+        public Action? OnRevive;
+        public GameMode mode;
+    }
+}

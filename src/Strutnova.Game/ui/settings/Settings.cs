@@ -1,0 +1,115 @@
+namespace Strutnova.Game.UI;
+
+/// <summary>The settings: sound, music, vibration, graphics and language, and the way to the consent form and the legal pages.</summary>
+public sealed partial class Settings : GUIBase
+{
+    private static UserSettingsData Stored => UserDataService.Instance.UserData.settingsData;
+
+    public override bool Show(params object?[] parameter)
+    {
+        StopListening();
+        toggleSound.isOn = GameManager.enableSoundEffect = Stored.SoundStatus;
+        toggleMusic.isOn = SoundInBackgroud.Instance.IsOnBGMusic = Stored.MusicStatus;
+        toggleVibration.isOn = GameManager.enableHaptic = Stored.VibrationStatus;
+        consentSettings.SetActive(GoogleCMPSupport.IsRequired);
+        graphic.SetState(GameManager.graphicSetting = (GraphicSlide.STATE)Stored.GraphicLevel);
+        versionTxt.Value = Device.Info.AppVersion;
+        toggleSound.onValueChanged += OnToggleSound;
+        toggleMusic.onValueChanged += OnToggleMusic;
+        toggleVibration.onValueChanged += OnToggleVibration;
+        graphic.onValueChanged += OnGraphic;
+        SoundManagerBase.Instance.LoadSound(audioTest.Name, audioTest);
+        UpdateCurLanguage();
+        _settingLanguage.OnLanguageChanged += UpdateCurLanguage;
+        OnSettingLanguageBtnBackClicked();
+        return base.Show(parameter);
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        base.Hide(parameter);
+        StopListening();
+        UserDataService.Instance.SetDirty();
+        OnSettingLanguageBtnBackClicked();
+    }
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClick();
+
+    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_SettingsHandler);
+
+    public void OnToggleSound(bool on)
+    {
+        GameManager.enableSoundEffect = Stored.SoundStatus = on;
+        ConfirmChange();
+    }
+
+    public void OnToggleMusic(bool on)
+    {
+        SoundInBackgroud.Instance.IsOnBGMusic = Stored.MusicStatus = on;
+        ConfirmChange();
+    }
+
+    public void OnToggleVibration(bool on)
+    {
+        GameManager.enableHaptic = Stored.VibrationStatus = on;
+        if (on)
+        {
+            Haptics.Pulse(Haptics.Strength.Medium);
+        }
+
+        ConfirmChange();
+    }
+
+    public void OnGraphic(GraphicSlide.STATE state)
+    {
+        if (listOptGraphic.Count > 0)
+        {
+            GameManager.GraphicSetting = state;
+            Stored.GraphicLevel = (int)state;
+            UpdateSettings();
+            ConfirmChange();
+        }
+    }
+
+    public void OnPrivacyClick() => Open(GlobalServices.Instance.FirebaseConfig.privacyPolicy);
+
+    public void OnTermClick() => Open(GlobalServices.Instance.FirebaseConfig.termsCondition);
+
+    public void OnBtnLanguageClicked() => _settingLanguage.Owner.SetActive(true);
+
+    public void OnSettingLanguageBtnBackClicked() => _settingLanguage.Owner.SetActive(false);
+
+    public void ConsentSetting() => GoogleCMPSupport.ForceShowPopup();
+
+    public void UpdateCurLanguage() => _curLanguage.Value = Localization.language;
+
+    private void Open(string address)
+    {
+        Device.OpenAddress(address);
+        PlayClick();
+    }
+
+    /// <summary>The record is marked at once, since the window can be closed while this screen is still open.</summary>
+    private void ConfirmChange()
+    {
+        UserDataService.Instance.SetDirty();
+        PlayClick();
+    }
+
+    private void PlayClick()
+    {
+        if (GameManager.enableSoundEffect)
+        {
+            SoundManagerBase.Instance.PlaySound(audioTest.Name, 0, isLoop: false, volume: 1, isOneShot: true);
+        }
+    }
+
+    private void StopListening()
+    {
+        toggleSound.onValueChanged -= OnToggleSound;
+        toggleMusic.onValueChanged -= OnToggleMusic;
+        toggleVibration.onValueChanged -= OnToggleVibration;
+        graphic.onValueChanged -= OnGraphic;
+        _settingLanguage.OnLanguageChanged -= UpdateCurLanguage;
+    }
+}

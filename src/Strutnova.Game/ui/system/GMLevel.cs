@@ -1,0 +1,49 @@
+using System.Globalization;
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>Lets a developer jump to any level.</summary>
+public sealed class GMLevel : GUIBase
+{
+    public static readonly Template<GMLevel> Template = ScreenOf<GMLevel>(screen =>
+    [
+        Popup(Label.Key("LEVEL", upper: true), screen.OnCloseBtnClick,
+            screen.input = Field("Level", "LEVEL").Also(field => field.Submitted = _ => screen.OnSetLevelBtnClick()),
+            PushButton("Set", Tone.Confirm, screen.OnSetLevelBtnClick, Icon.Play, "SET_LEVEL")),
+    ]);
+
+    private TextInput input = null!;
+
+    public override bool Show(params object?[] parameter)
+    {
+        OnLevelChanged(ABRemakeController.Level);
+        UserDataService.Instance.OnLevelChanged -= OnLevelChanged;
+        UserDataService.Instance.OnLevelChanged += OnLevelChanged;
+        return base.Show(parameter);
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        UserDataService.Instance.OnLevelChanged -= OnLevelChanged;
+        base.Hide(parameter);
+    }
+
+    public void OnSetLevelBtnClick()
+    {
+        if (!int.TryParse(input.Value, CultureInfo.InvariantCulture, out var level))
+        {
+            return;
+        }
+
+        UserDataService.Instance.SetLevel(level);
+        if (ABRemakeController.GetSongDataByLevel(ABRemakeController.Level) is { } song)
+        {
+            GlobalServices.Instance.PlaySong(song);
+        }
+    }
+
+    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_GMLevelHandler);
+
+    private void OnLevelChanged(int level) => input.Value = level.ToString(CultureInfo.InvariantCulture);
+}

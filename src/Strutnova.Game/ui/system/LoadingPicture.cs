@@ -1,0 +1,16 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>The picture that every wait shows: the logo, a dancing heel and a bar.</summary>
+public static class LoadingPicture
+{
+    /// <param name="percentText">A plain label.</param>
+    /// <param name="fill">From <see cref="Widgets.MeterFill"/>.</param>
+    public static RectTransform Build(Text percentText, Image fill) => Layer("Loading Picture",
+        Backdrop(),
+        Node("Emblem", Rays(1500, Color.White.WithAlpha(0.32f)), Glow(Color.White.WithAlpha(0.4f), 800),
+            Picture(Icon.Heel, 400).Around(Anchor.Center).Moving(IdleMotion.Kind.Bob)).Around(Anchor.Center, 0, -130),
+        Picture(Icons.Logo, 880, 495).Around(Anchor.Center, 0, 430),
+        Column(percentText.Outlined(64), Meter(fill, 60), Label.Key("LOADING").Outlined(42)).Across(Anchor.Bottom, 200, margin: 168));
+}

@@ -1,0 +1,162 @@
+namespace Strutnova.Game.UI;
+
+/// <summary>The widget set that every screen is declared with, here its containers and surfaces. See docs/screens.md.</summary>
+public static partial class Widgets
+{
+    private static readonly Shadow SoftShadow = new(Palette.Ink.WithAlpha(0.3f), Drop: 18, Blur: 36);
+
+    /// <summary>An empty rectangle whose children place themselves.</summary>
+    public static RectTransform Node(string name, params Element[] children) => RectTransform.Create(name).With(children);
+
+    /// <summary>A <see cref="Node"/> as large as its parent.</summary>
+    public static RectTransform Layer(string name, params Element[] children) => Node(name, children).Filling();
+
+    public static RectTransform Row(params Element[] children) => Row(Space.S, children);
+
+    public static RectTransform Row(float gap, params Element[] children) => Stack(Node("Row"), vertical: false, gap).With(children);
+
+    public static RectTransform Column(params Element[] children) => Column(Space.S, children);
+
+    /// <summary>Its rows, cards and labels take its whole width; pictures and anything of a set width are centred.</summary>
+    public static RectTransform Column(float gap, params Element[] children) => Stack(Node("Column"), vertical: true, gap).With(children);
+
+    public static RectTransform Grid(int columns, float cellWidth, float cellHeight, params Element[] cells)
+    {
+        var grid = Node("Grid", cells).Fitted().Owner.Add<GridLayout>();
+        (grid.Columns, grid.CellSize, grid.Gap) = (columns, new Vector2(cellWidth, cellHeight), Space.S);
+        return grid.RectTransform;
+    }
+
+    /// <summary>Takes up the spare room of a row or column.</summary>
+    public static RectTransform Spacer() => Node("Spacer").Flex().Grow();
+
+    /// <summary>Shows one of its children at a time, chosen by index or by the child's name.</summary>
+    public static LookSwitcher Looks(params Element[] looks)
+    {
+        var switcher = Column(looks).Named("Looks").Owner.Add<LookSwitcher>();
+        foreach (var look in switcher.Transform.Children)
+        {
+            switcher.Add(look.Owner.Name, look.Owner);
+        }
+
+        return switcher;
+    }
+
+    public static Image Picture(Icon icon, float size) => Picture(icon.Sprite(), size, size).Named(icon.ToString());
+
+    /// <summary>Any sprite, fitted into its rectangle. A cover or portrait gets a <paramref name="radius"/>.</summary>
+    public static Image Picture(Sprite? sprite, float width, float height, float radius = 0)
+    {
+        var picture = Box(Color.White, radius).Named("Picture").Sized(width, height);
+        picture.Sprite = sprite;
+        return picture;
+    }
+
+    public static Image Box(Color color, float radius = 0)
+    {
+        var box = Node("Box").Owner.Add<Image>();
+        (box.Color, box.Radius) = (color, radius);
+        return box;
+    }
+
+    /// <summary>A round light that fades out.</summary>
+    public static Image Glow(Color color, float size) => Box(color, Image.Round).Sized(size / 2, size / 2).Also(glow => glow.Softness = size / 2);
+
+    /// <summary>A raised white column.</summary>
+    public static Image Card(params Element[] children) =>
+        Surface(Column(children).Named("Card"), Color.White, radius: 44, Space.S).Also(card => card.Lip = new Shadow(Palette.PaperEdge, 9));
+
+    /// <summary>A column set into the paper.</summary>
+    public static Image Well(params Element[] children) => Surface(Column(children).Named("Well"), Palette.Well, radius: 44, Space.S);
+
+    /// <summary>A dark, rounded row that keeps white text readable over the world.</summary>
+    public static Image Plate(params Element[] children) =>
+        Surface(Row(Space.XS, Styled(children, label => label.Heading(44).Tinted(Color.White), 64)).Named("Plate"),
+            Palette.Ink.WithAlpha(0.62f), Image.Round, (Space.M, Space.XS));
+
+    /// <summary>A small coloured tag.</summary>
+    public static Image Pill(Tone tone, params Element[] children) =>
+        Surface(Row(Space.XS, Styled(children, label => label.Outlined(36, tone.Edge), 52)).Named("Pill"), Color.White, Image.Round, (Space.S, 9))
+            .Also(tone.Paint);
+
+    /// <summary>The red mark on a button that has something waiting. Add it with <c>With</c>.</summary>
+    public static Image Badge() => Box(Color.Hex("#FF3B5C"), Image.Round).Named("Badge").Also(badge => badge.Border = 6)
+        .With(Label.Plain("!").Heading(40).Tinted(Color.White)).Sized(58, 58).Around(Anchor.TopRight, 12, 12).Moving(IdleMotion.Kind.Pulse);
+
+    /// <summary>A bar that shows the fill amount of <paramref name="fill"/>, which comes from <see cref="MeterFill"/>.</summary>
+    public static Image Meter(Image fill, float height = 48) => Box(Palette.Ink.WithAlpha(0.72f), Image.Round).Named("Meter")
+        .With(fill.Filling(height / 7)).Tall(height).Flex();
+
+    public static Image MeterFill(Tone tone) => Box(Color.White, Image.Round).Named("Fill").Also(tone.Paint);
+
+    /// <summary>A row of small stars.</summary>
+    public static StarUI Stars(float size = 56, int count = 3)
+    {
+        var stars = Row(0).Named("Stars").Owner.Add<StarUI>();
+        stars.stars = [.. Enumerable.Range(0, count).Select(_ => Looks(Picture(Icon.StarEmpty, size), Picture(Icon.Star, size)))];
+        stars.stars.ForEach(star => stars.With(star));
+        return stars;
+    }
+
+    /// <summary>The player's diamonds, kept up to date.</summary>
+    public static DiamondUI DiamondCounter()
+    {
+        var counter = Plate().Named("Diamonds").Padded(new Insets(Left: 96, Right: Space.M)).Tall(80).Owner.Add<DiamondUI>();
+        return counter.With(
+            counter.diamondText = Label.Plain("0").Heading(50).Tinted(Color.White),
+            counter.icon = Picture(Icon.Diamond, 104).Around(Anchor.Left, 36));
+    }
+
+    /// <summary>A line of text that scrolls when it is too long for its box. <paramref name="style"/> dresses a label.</summary>
+    public static MoveTextBox Marquee(Func<Text, Text> style)
+    {
+        var box = Node("Marquee").Flex().Owner.Add<MoveTextBox>();
+        box.Owner.Add<RectClip>();
+        (box.textA, box.textB, box.onlyLongCharacter) = (Copy(), Copy(), true);
+        box.Frame.Pivot = Anchor.Left;
+        return box.With(box.textA, box.textB).Tall(box.textA.FontSize * box.textA.LineHeight);
+
+        Text Copy() => style(Label.Plain()).At(Anchor.Left).Also(copy => copy.Rich = false);
+    }
+
+    /// <summary>A live picture of whatever is put on its <see cref="ModelStage.Stand"/>.</summary>
+    public static ModelStage Stage(float width, float height) => Picture(null, width, height).Named("Stage").Owner.Add(new ModelStage(width, height));
+
+    /// <summary>A lit booth with a podium around a <see cref="Stage"/>.</summary>
+    public static Image Showcase(ModelStage stage)
+    {
+        var size = stage.Frame.Size;
+        var podium = Box(Color.White, Image.Round).Also(disc => (disc.BottomColor, disc.Lip) = (Palette.Well, new Shadow(Tone.Paper.Edge, 90)))
+            .Sized(size.Y * 0.6f, size.Y * 0.6f).Around(Anchor.Bottom, 0, size.Y * 0.095f).Also(disc => disc.Transform.LocalScale = new Vector3(1, 0.17f, 1));
+        return Box(Tone.Accent.Top, 48).Named("Showcase").Also(booth => booth.BottomColor = Tone.Primary.Top.Lighter(0.35f))
+            .With(Rays(MathF.Min(size.X, size.Y)), podium, stage).Sized(size.X, size.Y);
+    }
+
+    /// <summary>Turning rays of light, to stand behind a prize.</summary>
+    public static Sunburst Rays(float size, Color? color = null) =>
+        Node("Rays").Sized(size, size).Around(Anchor.Center).Owner.Add<Sunburst>().Tinted(color ?? Color.White.WithAlpha(0.5f));
+
+    /// <summary>Confetti over its parent, thrown whenever it is shown.</summary>
+    public static CanvasParticles Confetti() => Layer("Confetti").Owner.Add(new CanvasParticles(CanvasParticles.Look.Confetti, count: 70));
+
+    /// <summary>A burst of twinkles from its middle, whenever it is shown or played.</summary>
+    public static CanvasParticles Sparkles(float size, Color? color = null, int count = 14) => Node("Sparkles").Sized(size, size)
+        .Around(Anchor.Center).Owner.Add(new CanvasParticles(CanvasParticles.Look.Sparkles, count)).Tinted(color ?? Palette.Gold);
+
+    private static RectTransform Stack(RectTransform rect, bool vertical, float gap)
+    {
+        var stack = rect.Fitted().Owner.Add<StackLayout>();
+        (stack.Vertical, stack.Gap, stack.Align) = (vertical, gap, vertical ? Align.Stretch : Align.Center);
+        return rect;
+    }
+
+    private static Image Surface(RectTransform container, Color color, float radius, Insets padding)
+    {
+        var surface = container.Padded(padding).Owner.Add<Image>();
+        (surface.Color, surface.Radius) = (color, radius);
+        return surface;
+    }
+
+    private static Element[] Styled(Element[] children, Func<Text, Text> style, float iconSize) =>
+        Array.ConvertAll(children, child => (Element)child.Build(style, iconSize));
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+
+namespace Strutnova.Tests;
+
+public class BootTests
+{
+    private static UserDataService Record => UserDataService.Instance;
+
+    private static List<SongData> Songs => ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)!.LevelSongs;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoLaunchesReachTheLevelFlowAndKeepTheRecord(bool areServicesUp)
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain", BeforeFirstScene = () => Device.IsOnline = areServicesUp });
+        Assert.True(Record.isNewUser);
+        Assert.Same(Songs[0], GlobalServices.Instance.CurrentSong);
+        game.Step();
+        Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
+        Assert.Equal(areServicesUp, File.Exists(Path.Combine(game.DataFolder, "configs/songdata.txt")));
+
+        Record.AddDiamond(120);
+        ABRemakeController.CompleteLevel(Songs[0].ID);
+        game.Reboot(later: TimeSpan.FromHours(25));
+
+        Assert.False(Record.isNewUser);
+        Assert.Equal((120, 2, 2), (Record.UserData.diamond, Record.GetLevel(), Record.GetCurrentDay()));
+        Assert.Same(Songs[Math.Min(1, Songs.Count - 1)], GlobalServices.Instance.CurrentSong);
+    }
+
+    [Fact]
+    public void TheAutosaveReachesTheDiskWithoutAQuit()
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain" });
+        Record.AddDiamond(7);
+        game.Run(5.2f);
+        game.Reboot(killed: true);
+        Assert.Equal(7, Record.UserData.diamond);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordIsKeptAsideAndANewOneStarts()
+    {
+        using var game = TestGame.Start(WithRecord("""{"diamond": 5"""));
+        game.ExpectError("the saved record is unreadable");
+        game.FinishBoot();
+
+        Assert.True(Record.isNewUser);
+        Assert.Equal("""{"diamond": 5""", File.ReadAllText(Path.Combine(game.DataFolder, "player-record.json.damaged")));
+    }
+
+    [Theory]
+    [InlineData("3/1/2026 12:01:00 PM", 1)]
+    [InlineData("3/1/2026 12:00:00 PM", 2)]
+    [InlineData("3/2/2026 11:00:00 PM", 1)]
+    [InlineData("2/20/2026 9:05:03 AM", 11)]
+    [InlineData("one fine day", 1)]
+    public void TheDayNumberCountsWholeDaysSinceTheFirstDate(string firstDate, int day)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        using var game = TestGame.Boot(WithRecord($$"""{"firstDateString":"{{firstDate}}"}"""));
+        Assert.Equal(day, Record.GetCurrentDay());
+        Assert.Matches(@"^\d+/\d+/2026 \d+:\d\d:\d\d [AP]M$", Record.UserData.firstDateString);
+    }
+
+    [Theory]
+    [InlineData("French", "French")]
+    [InlineData("Klingon", "English")]
+    public void TheFirstLaunchTakesTheSystemLanguageAndLaterOnesKeepIt(string system, string selected)
+    {
+        using var game = TestGame.Boot(new GameSetup { Configure = options => options with { Device = new() { Language = system } } });
+        Assert.Equal(selected, Localization.language);
+        Assert.NotEqual("CONTENT_DAILY", Localization.Get("CONTENT_DAILY"));
+
+        system = "German";
+        game.Reboot();
+        Assert.Equal(selected, Localization.language);
+    }
+
+    [Fact]
+    public void AFailingStepIsReportedAndTheBootGoesOn()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Remote = """{"config": {"enableIDFA": {"configs": [{"version": "x"}, {"version": "y"}]}}}""",
+            BeforeFirstScene = () => Preferences.SetString("ACTIVE_GM_TOOL_CONFIG", "{oops"),
+        });
+        game.ExpectError("start stuck! step: ");
+        game.FinishBoot();
+
+        Assert.True(game.HasLogged("step: load_gm_cofig") && game.HasLogged("step: init_idfa"));
+        Assert.NotNull(GlobalServices.Instance.CurrentSong);
+    }
+
+    [Theory]
+    [InlineData("default", true)]
+    [InlineData("plain", true)]
+    [InlineData("variants", true)]
+    [InlineData("song-list", false)]
+    public void EveryShippedDocumentBoots(string document, bool isLevelFlow)
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = document });
+        Assert.Equal(isLevelFlow, GlobalServices.Instance.CurrentSong != null);
+        Assert.Equal(document == "plain" ? 15 : 300, GlobalServices.Instance.FirebaseConfig.InterstitialInterval);
+    }
+
+    [Fact]
+    public void TheOpenGameAdIsOnlyForAReturningPlayerWhoseDayHasCome()
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = """{"config": {"fsInOpenGame": {"enable": true, "daydiff": 2}}}""" });
+        game.ExpectError("nterstitial");
+        game.Reboot(later: TimeSpan.FromDays(1));
+        Assert.Equal(1, FireEventValue.FullAdsCount);
+
+        game.Reboot(later: TimeSpan.FromDays(1));
+        Assert.Equal(2, FireEventValue.FullAdsCount);
+    }
+
+    [Fact]
+    public void LeavingSchedulesComebacksWhichTheNextLaunchCancels()
+    {
+        var settings = new LaunchSettings { SkipSplash = true, NotificationId = LocalPushService.ID_72h };
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain", Settings = settings });
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        game.Time.Advance(TimeSpan.FromHours(1));
+        game.App.SetPaused(true);
+
+        var comebacks = LocalPushService.Center.Scheduled.Where(entry => entry.Id > LocalPushService.ID_DAILY_5);
+        Assert.Equal([8, 12, 72], comebacks.Select(entry => (entry.FireTime - Clock.Now).TotalHours));
+
+        game.Reboot(later: TimeSpan.FromDays(3));
+        Assert.Equal("The front row misses you", LocalPushService.Instance.GetLastNoti()!.Title);
+        Assert.DoesNotContain(LocalPushService.Center.Scheduled, entry => entry.Id > LocalPushService.ID_DAILY_5);
+    }
+
+    private static GameSetup WithRecord(string json) =>
+        new() { Remote = "plain", BeforeFirstScene = () => Preferences.SetString(UserDataService.USER_DATA_PREF, json) };
+}

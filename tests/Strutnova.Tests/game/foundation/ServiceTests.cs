@@ -1,0 +1,181 @@
+using System.Net;
+using Strutnova.Services;
+
+namespace Strutnova.Tests;
+
+public class ServiceTests
+{
+    private const string Address = "https://host.test/file";
+
+    [Fact]
+    public void TheGameClockFollowsTheServiceAlsoThroughAPause()
+    {
+        var host = new ScriptedHost("""{"datetime": "2025-01-05T10:00:00.9+02:00", "utc_datetime": "2025-01-05T08:00:00.9+00:00"}""");
+        using var app = Launch(host);
+        var clock = new SceneObject("Time").Add<TimeManager>();
+        app.Step();
+        app.Time.Advance(TimeSpan.FromHours(2));
+
+        Assert.Equal(new DateTime(2025, 1, 5, 10, 0, 0), clock.GameTime, TimeSpan.FromMilliseconds(1));
+        Assert.Equal(new DateTime(2025, 1, 5, 23, 59, 59, 999), clock.GetEndOfDay());
+    }
+
+    [Fact]
+    public void WithoutTheServiceTheClockRetriesTwiceAndThenFollowsTheDevice()
+    {
+        var host = new ScriptedHost("""{"datetime": "soon"}""");
+        using var app = Launch(host);
+        var clock = new SceneObject("Time").Add<TimeManager>();
+        app.Run(70);
+        Assert.Equal(4, host.Calls);
+        Assert.Equal(Clock.Now, clock.GameTime, TimeSpan.FromMilliseconds(1));
+    }
+
+    [Fact]
+    public void DueSchedulesArePostedOnceAndLastAddedFirst()
+    {
+        using var app = Launch();
+        new SceneObject("Time").Add<TimeManager>();
+        new SceneObject("Bus").Add<MessageBus>();
+        var scheduler = new SceneObject("Scheduler").Add<MessageScheduler>();
+        var posted = new List<object?>();
+        MessageBus.Subscribe(9, message => posted.Add(message.data));
+        scheduler.AddSchedule(new Message(9, "past"), Clock.Now.AddDays(-1));
+        scheduler.AddSchedule(new Message(9, "soon"), Clock.Now.AddSeconds(2));
+        scheduler.AddSchedule(new Message(9, "tomorrow"), Clock.Now.AddDays(1));
+
+        app.Run(11);
+
+        Assert.Equal(["soon", "past"], posted);
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 5, 0, 0, 0 }, 4, "cached", 5)]
+    [InlineData(new byte[] { 3, 0, 0, 0 }, 4, "fresh", 4)]
+    [InlineData(new byte[] { 9, 9, 9 }, 0, "cached", 9)]
+    [InlineData(new byte[] { 9, 9, 9 }, 1, "fresh", 1)]
+    public void ACachedCopyServesItsOwnVersionAndOlderOnes(byte[] stored, int wanted, string text, int storedAfter)
+    {
+        using var app = Launch(new ScriptedHost("fresh"));
+        var path = Path.Combine(app.DataFolder, "songs/a");
+        SafeFile.WriteText(path, "cached");
+        SafeFile.Write(path + "ver", stored);
+
+        Assert.Equal([text], Download(app, "songs/a", wanted));
+        Assert.Equal((text, storedAfter), (File.ReadAllText(path), File.ReadAllBytes(path + "ver")[0]));
+    }
+
+    [Fact]
+    public void ACacheNameCannotLeaveTheDataFolder()
+    {
+        using var app = new TestApp(options => options with
+        {
+            DataFolder = Path.Combine(options.DataFolder, "inner"),
+            HttpHandler = new ScriptedHost("fresh"),
+        });
+        Assert.Equal(["fresh"], Download(app, "../escaped", version: 1));
+        Assert.Empty(Directory.GetFiles(app.DataFolder));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("error page")]
+    public void ASilentOrFailingHostIsTriedFourTimesAndNeverCached(string? body)
+    {
+        var host = new ScriptedHost(body, HttpStatusCode.InternalServerError);
+        using var app = Launch(host);
+        Assert.Equal([null], Download(app, "a", version: 1));
+        Assert.Equal(4, host.Calls);
+        Assert.Empty(Directory.GetFiles(app.DataFolder));
+    }
+
+    [Fact]
+    public void APictureIsKeptForALaunchWithoutNetwork()
+    {
+        using var app = Launch();
+        var picture = Path.Combine(app.DataFolder, "host/star");
+        SafeFile.Write(picture, Resources.LoadBytes("icons/Star")!);
+        Assert.NotNull(Fetch());
+        app.Relaunch(whileClosed: () => File.Delete(picture));
+        Assert.NotNull(Fetch());
+
+        Sprite? Fetch()
+        {
+            Sprite? sprite = null;
+            new SceneObject("Downloads").Add<DownloadFileUtil>();
+            ResourceLoaderManager.Instance.DownloadSpriteDefault(WebRequest.FileUrl(picture), loaded => sprite = loaded, cacheLocal: true);
+            app.Step(3);
+            return sprite;
+        }
+    }
+
+    [Fact]
+    public void TheLocalHostsKeepFeedbackAndServeNothingOutsideTheirFolders()
+    {
+        using var app = Launch();
+        var form = WebRequest.PostForm(new FirebaseConfig().serverUrl, [new("content", "More & higher heels")]).Send();
+        var escape = WebRequest.Get(ServiceSettings.Current.TableUrl("..%2Fsettings%2Fservices.json")).Send();
+        app.Step();
+
+        Assert.Equal((200, 404), (form.ResponseCode, escape.ResponseCode));
+        Assert.Contains("More & higher heels", File.ReadAllText(Directory.GetFiles(Path.Combine(app.DataFolder, "feedback")).Single()));
+    }
+
+    [Fact]
+    public void TheHardwareScoreComparesWithTheReference()
+    {
+        using var app = new TestApp();
+        var hardware = new SceneObject("Hardware").Add<HardwareInfo>();
+        var reference = hardware.referenceConfiguration;
+        Assert.Equal(100, Score(reference with { processorCount = 16 }), precision: 3);
+        Assert.Equal(70, Score(reference with { deviceType = DeviceType.Handheld }), precision: 3);
+        Assert.Equal(10, Score(reference with { supportsShadows = false }), precision: 3);
+        hardware.FpsPenalty = 0.5f;
+        Assert.Equal(100, Score(reference with { systemMemory = reference.systemMemory * 4 }), precision: 3);
+
+        float Score(SimpleHardwareInfo machine)
+        {
+            hardware.userConfiguration = machine;
+            hardware.CalculateHardwareScore();
+            return hardware.userHardwareScore;
+        }
+    }
+
+    [Theory]
+    [InlineData(120, 0, 1, 3)]
+    [InlineData(170, 0, 3, 4)]
+    [InlineData(250, 2, 2, 4)]
+    [InlineData(251, 2, 3, 5)]
+    public void TheScoreChoosesANewPlayersGraphics(float score, int setting, int lowLevel, int highLevel)
+    {
+        var settings = new UserSettingsData();
+        DeviceProfile.ChooseGraphics(DeviceProfile.GetDeviceProfileByScore(score), settings);
+        Assert.Equal((setting, lowLevel, highLevel), (settings.GraphicLevel, settings.GraphicLowLevel, settings.GraphicHighLevel));
+    }
+
+    private static TestApp Launch(HttpMessageHandler? host = null) =>
+        new(options => options with { HttpHandler = host ?? new LocalWebHandler(options) });
+
+    private static List<string?> Download(TestApp app, string cacheName, int version)
+    {
+        var results = new List<string?>();
+        new SceneObject("Downloads").Add<DownloadFileUtil>().OnDownloadFileCheckCacheVersion(
+            DownloadFileType.DownloadText, Address, version, cacheName, request => results.Add(request?.Text),
+            null, -1, false, maxRetry: 3);
+        app.Run(6);
+        return results;
+    }
+
+    /// <summary>Gives every request the same answer, or with no body none at all.</summary>
+    private sealed class ScriptedHost(string? body, HttpStatusCode status = HttpStatusCode.OK) : HttpMessageHandler
+    {
+        public int Calls { get; private set; }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Calls++;
+            await Task.Delay(body == null ? Timeout.Infinite : 0, cancellationToken);
+            return new HttpResponseMessage(status) { Content = new StringContent(body!) };
+        }
+    }
+}

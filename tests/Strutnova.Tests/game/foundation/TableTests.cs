@@ -1,0 +1,141 @@
+using System.Text;
+
+namespace Strutnova.Tests;
+
+public class TableTests
+{
+    [Fact]
+    public void CellsAreReadByColumnNameAndBadOnesKeepTheDefault()
+    {
+        using var app = new TestApp();
+        var rows = TinyReader.Load<Row>(
+            "ID\ttitle\t\tspeed\ton\tday\tat\tnumbers\twords\tunknown\r\n"
+            + "1\tA\t1.5\t1\tFriday\t1,x,3\t1,x,3\ta,,b\tignored\r\n"
+            + "\n"
+            + "x\t\tfast\ttrue\t5\t1,2\t\t\t\textra\n",
+            '\t')!;
+
+        var full = new Row { ID = 1, name = "A", speed = 1.5f, on = true, day = DayOfWeek.Friday, at = new(1, 0, 3) };
+        (full.numbers, full.words) = ([1, 3], ["a", "b"]);
+        Assert.Equal(RecordJson.Write(new[] { full, new Row(), new Row { name = "" } }), RecordJson.Write(rows));
+        Assert.True(app.HasLogged("Parse int fail: val x") && app.HasLogged("value out of attribute range"));
+        Assert.Empty(TinyReader.Load<Row>("ID\n", '\t')!);
+        Assert.Null(TinyReader.Load<Row>("", '\t'));
+    }
+
+    [Theory]
+    [InlineData("slow")]
+    [InlineData("404")]
+    [InlineData("500")]
+    [InlineData("short")]
+    [InlineData("rubbish")]
+    public void ABadHostLeavesTheShippedCatalogueAndNothingInTheCache(string fault)
+    {
+        const string Table = "ID\tsongName\nremote\tRemote";
+        using var server = new LoopbackServer(_ => fault switch
+        {
+            "slow" => null,
+            "short" => LoopbackServer.Response(Table, missingBytes: 20),
+            "rubbish" => LoopbackServer.Response("<html>\n<body>Please sign in</body>"),
+            _ => LoopbackServer.Response(Table, int.Parse(fault)),
+        });
+
+        using var game = BootAgainst(server);
+
+        Assert.NotEmpty(server.Requests);
+        Assert.NotEqual("remote", GlobalServices.Instance.CurrentSong!.ID);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "configs/new.txtv2")));
+    }
+
+    [Fact]
+    public void ADownloadedCatalogueIsCachedAndASpoiltCopyFetchedAgain()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Response("ID\tsongName\nremote\tRemote"));
+        using var game = BootAgainst(server);
+        game.Reboot();
+        Assert.Equal(("remote", 1), (GlobalServices.Instance.CurrentSong!.ID, server.Requests.Count));
+
+        game.Relaunch(whileClosed: () => File.WriteAllText(Path.Combine(game.DataFolder, "configs/new.txtv2"), "oops"));
+        FinishBootPatiently(game, server, requests: 2);
+        Assert.Equal("remote", GlobalServices.Instance.CurrentSong!.ID);
+    }
+
+    [Fact]
+    public void LocalisationReadsQuotesAndFallsBackToTheFirstColumn()
+    {
+        using var app = new TestApp();
+        Load("KEY\tEnglish\tFrench\r\n\r\nHI\tHello\tSalut\nONLY\tline\\nbreak\t\n\tno key\tpas de clé\n"
+            + "QUOTE\t\"a\tb\n\"\"c\"\"\"\nWIN\t{who} has {n}");
+        Assert.False(Load("KEY\nHI\tgone"));
+        Assert.True(Localization.LoadAndSelect("French"));
+
+        Assert.Equal(["SALUT", "line\nbreak", "a\tb\n\"c\"", "lost", "spare", "no key"], [
+            Localization.Get("HI", toUpper: true), Localization.Get("ONLY"), Localization.Get("QUOTE"),
+            Localization.Get("lost"), Localization.Get("lost", "spare"), Localization.Get("no key")]);
+        Assert.Equal("{who} has 3", Localization.Get(out var allFound, "WIN", false, false, "{when}", "now", "{n}", "3"));
+        Assert.False(allFound);
+
+        Load("KEY\tGerman\nHI\tHallo", merge: true);
+        Assert.Equal(["English", "French", "German"], Localization.knownLanguages!);
+        Assert.Equal("Salut", Localization.Get("HI"));
+    }
+
+    [Fact]
+    public void ALabelFollowsTheLanguage()
+    {
+        using var app = new TestApp();
+        Load("KEY\tEnglish\tFrench\nHI\tHello\tSalut");
+        var label = Canvas.Create("Screen", 0).Owner.Add<Text>();
+        label.Value = "HI";
+        label.Owner.Add<UILocalize>();
+        app.Step();
+        Assert.Equal("Hello", label.Value);
+        Localization.LoadAndSelect("French");
+        Assert.Equal("Salut", label.Value);
+    }
+
+    [Fact]
+    public void EveryShippedCaptionHasFourLanguages()
+    {
+        using var app = new TestApp();
+        var rows = LocalizationRows.Read(Resources.LoadBytes("tables/Localization")!, '\t');
+        Assert.All(rows, row => Assert.Equal(5, row.Count(cell => cell != "")));
+    }
+
+    private static bool Load(string table, bool merge = false) => Localization.Load(Encoding.UTF8.GetBytes(table), merge);
+
+    private static TestGame BootAgainst(LoopbackServer server)
+    {
+        var game = TestGame.Start(new GameSetup
+        {
+            Remote = $$$"""{"songDataUrl": {"configs": [{"version": "1.0", "value": "{{{server.Address}}}/new.txt?v=2"}]}}""",
+        });
+        FinishBootPatiently(game, server, requests: 1);
+        return game;
+    }
+
+    // The test's clock would otherwise run out the time-out before the real socket had a chance.
+    private static void FinishBootPatiently(TestGame game, LoopbackServer server, int requests)
+    {
+        game.RunUntil(() => game.LogEntries.Count(entry => entry.Message.StartsWith("[loadingTime]ABTest")) >= (2 * requests) - 1);
+        game.Step(3);
+        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count == requests, TimeSpan.FromSeconds(30)));
+        game.BeforeStep = () => Thread.Sleep(10);
+        game.FinishBoot();
+        game.BeforeStep = null;
+    }
+
+    public sealed class Row
+    {
+        public int ID = -1;
+
+        [TinyName("title")]
+        public string name = "none";
+        public float speed = 20;
+        public bool on;
+        public DayOfWeek day;
+        public Vector3 at;
+        public List<int> numbers = [];
+        public List<string> words = [];
+    }
+}

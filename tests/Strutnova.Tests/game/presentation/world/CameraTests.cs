@@ -1,0 +1,62 @@
+namespace Strutnova.Tests;
+
+public class CameraTests
+{
+    [Fact]
+    public void AllLanesAndATallStackStayInView()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels: 20, (level, _) => level, seconds: 2));
+        var (camera, player) = (Camera.Main!, Player.Instance);
+        game.PlayBlind(until: () => AudioPlayer.Instance.Time > 0.5f);
+        Assert.True(camera.Frustum.Contains(player.Transform.Position.WithX(Lanes.X(Lanes.First) - 1)));
+
+        game.PlayBlind(until: () =>
+        {
+            var head = player.Transform.Position + Vector3.Up * (player.TotalStands * Constants.Configs.STAND_HEIGHT + 7);
+            Assert.True(camera.Frustum.Contains(head) && camera.Frustum.Contains(player.Transform.Position), $"{player.TotalStands} heels");
+            return player.currentState == State.Win;
+        });
+    }
+
+    [Fact]
+    public void TheViewHoldsItsDistanceForAMomentAfterALossOfHeels()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels: 6, (level, _) => level.Wall(4), seconds: 3));
+        game.PlayBlind(until: () => Player.Instance.TotalStands == 6);
+        game.PlayBlind(until: () => Player.Instance.TotalStands == 2);
+        var height = Camera.Main!.Transform.Position.Y;
+        var hold = 4 * 0.3f * GameManager.Instance.ratio;
+
+        game.Run(hold - 0.1f);
+        Assert.Equal(height, Camera.Main.Transform.Position.Y, 0.1f);
+        game.Run(seconds: 0.7f);
+        Assert.Equal(height - 4 * 1.5f, Camera.Main.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void ADeathZoomsInAndTheNextRunDoesNot()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenWall(heels: 0, wall: 2));
+        game.Run(seconds: 1.5f);
+        var usual = Camera.Main!.FieldOfView;
+        game.PlayBlind();
+        game.Run(seconds: 0.8f);
+        Assert.Equal(40, Camera.Main.FieldOfView, 0.5f);
+
+        game.Open(game.MakeSong(Levels.Plain()));
+        Assert.False(GameManager.Instance.cameraSwitcher.IsCanStart);
+        game.StartRun();
+        Assert.Equal(usual, Camera.Main.FieldOfView);
+    }
+
+    [Fact]
+    public void AMirrorsNearPlaneIsTheFloor()
+    {
+        using var app = new TestApp();
+        var floor = new Plane(Vector3.Normalize(new Vector3(0, 1, 0.3f)), -5);
+        var projection = BaseReflection.Oblique(new SceneObject("Camera").Add<Camera>().Projection, floor);
+        var frustum = new Frustum(projection);
+        Assert.True(frustum.Contains(new Vector3(0, 1, 20)));
+        Assert.False(frustum.Contains(new Vector3(0, -2, 20)));
+    }
+}
