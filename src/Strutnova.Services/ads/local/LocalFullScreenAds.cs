@@ -67,14 +67,12 @@ public sealed class LocalFullScreenAds(LocalMediation mediation, bool isRewarded
     private static void SuspendGame(SceneObject behind)
     {
         App.Current.Foreground = behind;
-        AudioMixer.Current.Freeze();
         App.Current.AnnouncePause(true);
     }
 
     private static void ResumeGame()
     {
         App.Current.Foreground = null;
-        AudioMixer.Current.Thaw();
         App.Current.AnnouncePause(false);
     }
 
