@@ -34,7 +34,7 @@ public static class ABBannerAds
         {
             var answer = IsActive
                 && UserDataService.Instance.DayUserPlayed >= bannerAdsConfig.daydiff
-                && UserDataService.Instance.SESSIONSTARTS >= bannerAdsConfig.songstart;
+                && UserDataService.Instance.sessionData.songStart >= bannerAdsConfig.songstart;
             if (answer != state.Value.couldShow)
             {
                 state.Value.couldShow = answer;
