@@ -1,4 +1,5 @@
 using Strutnova.Kit;
+using static Strutnova.Kit.MerrinEventUtils;
 
 namespace Strutnova.Tests;
 
@@ -62,8 +63,7 @@ public class TypedEventTests
     [InlineData("ABCTest", "a_b_c_test aBCTest ABCTest a-b-c-test")]
     [InlineData("level2-done", "level2_done level2Done Level2Done level2-done")]
     public void NamesChangeCase(string name, string cases) => Assert.Equal(
-        cases.Split(' '),
-        [MerrinEventUtils.ToSnakeCase(name), MerrinEventUtils.ToCamelCase(name), MerrinEventUtils.ToPascalCase(name), MerrinEventUtils.ToKebabCase(name)]);
+        cases, string.Join(' ', ToSnakeCase(name), ToCamelCase(name), ToPascalCase(name), ToKebabCase(name)));
 
     [EventName("sample")]
     public sealed class Sample : MerrinEvent
