@@ -19,6 +19,7 @@ public static class GameLauncher
         {
             LaunchSettings.Current = settings;
             host.BeforeFirstScene?.Invoke();
+            SdkStartUp.Run();
         },
     };
 }

@@ -31,6 +31,9 @@ public sealed class ForceQuitMonitor : IOnApplicationFocus, IOnApplicationPause
                 Open("watch_videoads");
                 break;
             case "fullads_show_notready" or "fullads_finish" or "videoads_show_notready" or "videoads_finish":
+
+            // A video that fails or is closed early logs no finish, only the end of its container.
+            case "ctn_videoads_show_end":
                 Clear();
                 break;
             case "ad_impression" when localData.Pending is { } pending && Text("ad_format") is "rewarded_video" or "interstitial":
@@ -43,7 +46,7 @@ public sealed class ForceQuitMonitor : IOnApplicationFocus, IOnApplicationPause
     }
 
     /// <summary>The ad is over. This is saved at once: the next pause may never come, and the file would tell of a kill.</summary>
-    public void Clear()
+    private void Clear()
     {
         var wasPending = localData.Pending != null;
         localData.adsEvent = null;

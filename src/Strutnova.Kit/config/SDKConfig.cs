@@ -4,5 +4,5 @@ namespace Strutnova.Kit;
 public sealed class SDKConfig
 {
     public LogLevel logLevel = LogLevel.Warning;
-    public string internetCheckUrl = "http://connectivity.strutnova.invalid/generate_204";
+    public string internetCheckUrl = "https://connectivity.strutnova.invalid/generate_204";
 }

@@ -21,6 +21,7 @@ internal sealed class CharacterPages : IGallerySection
         Page("model-back", () => Alone(facing: 10, centreY: 1.03f, height: 2.2f, pitch: 20)),
         Page("model-face", () => Alone(facing: 198, centreY: 1.64f, height: 0.85f)),
         Page("model-walk", Walk),
+        Page("model-moods", Moods),
         Page("characters-splits", () => InMotion(FigureStates.Slide, 0, columns: 2, new Vector2(2.3f, 1.25f))),
         Page("characters-leap", () => InMotion(FigureStates.Jump, 0.3f, columns: 4, new Vector2(1.1f, 2.1f), facing: 120)),
         Page("characters-stride", () => InMotion(FigureStates.Walk, 0.93f, columns: 4, new Vector2(1.1f, 2.1f), facing: 125)),
@@ -68,10 +69,10 @@ internal sealed class CharacterPages : IGallerySection
     private static void Faces()
     {
         var screen = new MeshBuilder().Quad(1, 2).Move(0, -1, -0.2f).Build();
-        foreach (var (design, cell) in Grid([.. Wardrobe.Everyone], 4, new Vector2(0.4f, 0.66f)))
+        foreach (var (design, cell) in Grid([.. Wardrobe.Everyone], 4, new Vector2(0.46f, 0.72f)))
         {
             // Each row stands nearer than the one above, whose bodies are behind screens.
-            var place = cell.WithZ(cell.Y);
+            var place = cell.WithZ(1.4f * cell.Y);
             FigureStage.Stand(design.Id, place + (Vector3.Down * 1.42f), facing: 190);
             new SceneObject("Screen").Model(screen, Material.Unlit(FigureStage.Backdrop), place);
         }
@@ -97,6 +98,15 @@ internal sealed class CharacterPages : IGallerySection
     {
         FigureStage.Frame(Vector3.Up * centreY, height, pitch);
         FigureStage.Stand(Star, Vector3.Zero, facing);
+    }
+
+    private static void Moods()
+    {
+        string[] states = [FigureStates.Angry, FigureStates.Cry, FigureStates.ShowOff, FigureStates.ShopStand];
+        foreach (var (state, place) in Grid(states, 2, new Vector2(1.1f, 2.15f)))
+        {
+            Freeze(FigureStage.Stand(Star, place, facing: 190), FigureControllers.Runner, state, time: 0.4f);
+        }
     }
 
     private static void Walk()

@@ -1,7 +1,11 @@
 namespace Strutnova.Game.AnalyticsAds;
 
-/// <summary>Decides where the banner shows.</summary>
+/// <summary>Decides where the banner shows: on the player's second day only, in the places that the remote configuration lists.</summary>
 public static class BannerAdsManager
 {
-    public static bool IsShowBanner(string placement) => false; // TODO(#12)
+    private const int BannerDay = 2;
+
+    public static bool IsShowBanner(string placement) =>
+        UserDataService.Instance.GetCurrentDay() == BannerDay
+        && GlobalServices.Instance.FirebaseConfig.bannerLocations?.Contains(placement) == true;
 }

@@ -40,7 +40,7 @@ public sealed partial class GlobalServices
         ABBeachBall.ApplyWithABTest();
         BattleRacingController.ApplyWithABTest();
         ABTryShoeController.ApplyWithABTest();
-        ABBannerAds.ApplyWithABTest();
+        ABBannerAds.Init();
     }
 
     private void CheckAndInitABTest()

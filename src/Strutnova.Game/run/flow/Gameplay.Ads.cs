@@ -20,7 +20,7 @@ public sealed partial class Gameplay
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        ABBannerAds.IsActive ? ABBannerAds.Config.intervals : intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
+        ABBannerAds.bannerAdsConfig?.intervals ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
 
     private static bool WasTooShortForAnAd =>
         ABTestChecker.IsNoInterstitialAd() && Manager.playTime <= (TestNumber<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);

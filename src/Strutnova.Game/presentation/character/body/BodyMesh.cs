@@ -14,6 +14,7 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Costume costum
         var ornaments = new MeshBuilder();
         costume.Ornaments?.Invoke(ornaments, physique.Torso);
         mesh.Add(ornaments).Skin(FigureWeights.Torso);
+        mesh.Add(Shoulder()).Mirror().Skin((int)FigureBone.Chest);
 
         var arm = Dressed(physique.Arm, costume.Arms).All().Reshade((point, normal, _) => MeetTorso(point, normal, ShoulderY - 0.05f));
         arm.Add(Hand()).Scale(physique.IsMale ? 1.25f : 1).Move(physique.Skeleton.ShoulderX, WristY, 0);
@@ -91,6 +92,16 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Costume costum
         var (angle, clearance) = physique.Torso.Locate(point);
         var share = Maths.SmoothStep(0.03f, 0, clearance) * Maths.SmoothStep(fromY, fromY + 0.05f, point.Y);
         return share > 0 ? Vector3.Lerp(normal, MeetThighs(point, physique.Torso.Normal(angle, point.Y), default), share) : normal;
+    }
+
+    /// <summary>A ball that lies hidden in a hanging arm, and fills the armpit when the arm is raised.</summary>
+    private MeshBuilder Shoulder()
+    {
+        var radius = physique.Arm.OvalAt(ShoulderY).X * 0.92f;
+        return new MeshBuilder().Ellipsoid(new Vector3(radius, 1.2f * radius, radius), 8, 4)
+            .Move(physique.Skeleton.ShoulderX - 0.006f, ShoulderY - 0.014f, -0.004f)
+            .Reshade((point, normal, _) => MeetTorso(point, normal, ChestY))
+            .Paint(costume.Arms[^1].Color ?? skin);
     }
 
     /// <summary>The right hand, hanging from its wrist with the palm towards the body.</summary>

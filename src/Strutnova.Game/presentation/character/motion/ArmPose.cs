@@ -9,7 +9,7 @@ internal readonly record struct ArmPose(Vector3 Reach, Vector3 Elbow, Vector3 Wr
 {
     public static readonly ArmPose Loose = new(new(0.125f, -0.445f, 0.01f), new(-0.1f, 0, -1), new(0, 0, 22));
     public static readonly ArmPose Akimbo = new(new(0.1f, -0.32f, 0), new(1, 0, -0.45f), default, 1);
-    public static readonly ArmPose Raised = new(new(0.235f, 0.402f, 0.04f), new(1, -0.3f, 0.3f), new(0, 0, -35));
+    public static readonly ArmPose Raised = new(new(0.235f, 0.402f, 0.04f), new(0.5f, -0.4f, -0.7f), new(0, 0, 30));
     public static readonly ArmPose Spread = new(new(0.462f, -0.04f, 0.02f), new(0, -0.5f, -1), new(0, 0, 25));
     public static readonly ArmPose BehindHead = new(new(0, 0.24f, -0.06f), new(1, 0.2f, 0.35f), new(0, 0, 20));
     public static readonly ArmPose AtFace = new(new(-0.06f, 0.08f, 0.16f), new(0.35f, -1, 0.3f), new(-10, 60, 0));

@@ -49,7 +49,7 @@ internal static class ShowClips
         {
             Hips = new(-0.05f, 0, 0),
             ChestTurn = new(-4, 0, 4),
-            RightLeg = new(new(0.11f, 0.2f, 0.04f), new(20, 10, 0)),
+            RightLeg = new(new(0.11f, 0.12f, -0.1f), new(20, 10, 0)),
             Arms = new(new(0.1f, -0.22f, 0.16f), new(0.4f, -0.3f, -1)),
         };
         return FigurePose.Between(

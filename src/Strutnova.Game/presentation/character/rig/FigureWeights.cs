@@ -16,7 +16,7 @@ internal static class FigureWeights
     // The very top of the arm stays with the chest, which keeps the line from neck to shoulder unbroken.
     public static BoneWeight Arm(Vector3 point, int side) => point.Y switch
     {
-        > ChestY => Between(UpperArm(side), FigureBone.Chest, point.Y, ShoulderY - 0.025f, ShoulderY + 0.05f),
+        > ChestY => Between(UpperArm(side), FigureBone.Chest, point.Y, ShoulderY - 0.005f, ShoulderY + 0.04f),
         > WristY + 0.1f => Between(UpperArm(side) + 1, UpperArm(side), point.Y, ElbowY - 0.035f, ElbowY + 0.035f),
         _ => Between(UpperArm(side) + 2, UpperArm(side) + 1, point.Y, WristY - 0.025f, WristY + 0.025f),
     };

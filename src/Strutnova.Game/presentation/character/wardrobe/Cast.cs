@@ -21,6 +21,7 @@ internal static class Cast
         new("MC_F1", Price.Free, new("#F2B995", "#7A4A26", "#E88AA8", "#F0487F", "#5A3020"),
             () => Dresses.Skater(Rose),
             piece => Hair(piece, "#6B3A24", "#B8703A").Cap(180, 34).PartedFringe(1.62f, -16).Hoops(Gold)
+                .Wearing(Ornaments.Bow(Rose, 0.22f).Rotate(62, 0, 0), 180, 66, 0.04f)
                 .Tail([Scalp(180, 34), new(0, 1.83f, -0.17f), new(0, 1.74f, -0.235f), new(0.01f, 1.56f, -0.19f), new(-0.02f, 1.33f, -0.2f)],
                     0.058f, Rose)),
         new("MC_F3", Price.Diamonds(500), new("#A5643F", "#5A3018", "#FFC93D", "#B8304F", "#2A1612"),

@@ -1,0 +1,92 @@
+using System.Text.Json;
+
+namespace Strutnova.Game.AnalyticsAds;
+
+/// <summary>The banner experiment: whether the player is in it, and whether she has played enough to see a banner.</summary>
+public static class ABBannerAds
+{
+    private const int NotInExperiment = -1;
+    private const int WidestPhone = 720;
+    private const float DeveloperInterval = 10;
+
+    private static readonly PerLaunch<Experiment> state = new(() => new Experiment());
+
+    /// <summary>Present exactly while the experiment is active.</summary>
+    public static BannerAdsConfig? bannerAdsConfig => state.Value.config;
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(bannerAdsConfig))]
+    public static bool IsActive => bannerAdsConfig != null;
+
+    public static bool IsShow => state.Value.isShown;
+
+    public static bool IsBannerLoaded => state.Value.isLoaded;
+
+    public static ref bool isAllowNotchOverlapBannerAndroid => ref state.Value.mayOverlapNotch;
+
+    /// <summary>Raised when <see cref="isCanShowBanner"/> gives another answer than the time before.</summary>
+    public static ref Action? OnRefreshBanner => ref state.Value.refresh;
+
+    public static Vector2 BannerSize => Screen.Width <= WidestPhone ? new Vector2(320, 50) : new Vector2(728, 90);
+
+    public static bool isCanShowBanner
+    {
+        get
+        {
+            var answer = IsActive
+                && UserDataService.Instance.DayUserPlayed >= bannerAdsConfig.daydiff
+                && UserDataService.Instance.sessionData.songStart >= bannerAdsConfig.songstart;
+            if (answer != state.Value.couldShow)
+            {
+                state.Value.couldShow = answer;
+                OnRefreshBanner?.Invoke();
+            }
+
+            return answer;
+        }
+    }
+
+    public static void Init()
+    {
+        var option = ABTestManagerBase.OptionOf(ABName.AB_BANNER_ADS);
+        if (option >= 0)
+        {
+            state.Value.config = Parse(ABTestManagerBase.DataOf(ABName.AB_BANNER_ADS));
+        }
+        else if (option == NotInExperiment && GMTool.enableBannerAds)
+        {
+            state.Value.config = new BannerAdsConfig { intervals = DeveloperInterval, isBottom = GMTool.bannerAdsIsBottom };
+        }
+    }
+
+    /// <summary>Only marks the banner as shown; showing it is the ad service's work.</summary>
+    public static void ShowBanner() => (state.Value.isLoaded, state.Value.isShown) = (true, true);
+
+    public static void HideBanner()
+    {
+        AdsService.Instance.HideBanner();
+        state.Value.isShown = false;
+    }
+
+    private static BannerAdsConfig? Parse(string payload)
+    {
+        try
+        {
+            return DocumentJson.Read<BannerAdsConfig>(payload);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"[ABBannerAds] the payload cannot be read, so the experiment stays off: {error.Message}");
+            return null;
+        }
+    }
+
+    private sealed class Experiment
+    {
+        public BannerAdsConfig? config;
+        public bool isShown;
+        public bool isLoaded;
+        public bool couldShow;
+        public bool mayOverlapNotch = true;
+        public Action? refresh;
+    }
+}
