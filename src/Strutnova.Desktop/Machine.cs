@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -20,11 +21,12 @@ internal static class Machine
     {
         var ordinary = new DeviceInfo();
         var locale = CultureInfo.CurrentUICulture.Name.Split('-');
+        var owner = Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}");
         var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         return ordinary with
         {
             // A digest, so that the id is stable without giving the player's name away.
-            Id = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")), 0, 16),
+            Id = Convert.ToHexStringLower(SHA256.HashData(owner), 0, 16),
             OperatingSystem = RuntimeInformation.OSDescription,
             Language = locale[0] is "" ? ordinary.Language : CultureInfo.GetCultureInfo(locale[0]).EnglishName,
             Country = locale is [_, .., { Length: 2 } region] ? region : ordinary.Country,
@@ -47,7 +49,7 @@ internal static class Machine
 
         try
         {
-            System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
         }
         catch (System.ComponentModel.Win32Exception exception)
         {

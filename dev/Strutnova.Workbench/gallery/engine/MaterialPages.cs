@@ -43,7 +43,8 @@ internal sealed class MaterialPages : IGallerySection
         var cast = new SceneObject("Cast") { Layer = Layers.Player };
         cast.Shadow(1, position: Vector3.Down * 0.05f);
         Figures.Create("MC_F1", cast.Transform).targetAnimator.Play(FigureStates.Walk);
-        cast.Particles(ParticleStyles.Confetti with { Local = true }, Vector3.Back, playOnEnable: true).Transform.LocalScale = new Vector3(0.14f);
+        var confetti = cast.Particles(ParticleStyles.Confetti with { Local = true }, Vector3.Back, playOnEnable: true);
+        confetti.Transform.LocalScale = new Vector3(0.14f);
 
         var fallen = Figures.Create("MC_F2", cast.Part("Fallen", new Vector3(-0.3f, 0.3f, 1)).Transform);
         fallen.Transform.Rotate(new Vector3(0, 0, -25));

@@ -1,6 +1,6 @@
 namespace Strutnova.Engine;
 
-/// <summary>Looks along its transform's forward axis. Screen points are pixels from the bottom left, with the distance ahead as z.</summary>
+/// <summary>Looks along its forward axis. Screen points are pixels from the bottom left, with the distance ahead as z.</summary>
 public sealed class Camera : Behaviour
 {
     public const string MainTag = "MainCamera";

@@ -17,7 +17,7 @@ public sealed record Sky(Color Zenith, Color Horizon)
     /// <summary>The glow around the sun, as strong as its alpha.</summary>
     public Color SunGlow { get; init; } = Color.Clear;
 
-    /// <summary>Towards the key light. It turns with the camera's heading, so that a figure is lit from whichever side she is seen.</summary>
+    /// <summary>Towards the key light. It turns with the camera's heading, so that a figure is lit from any side she is seen.</summary>
     public Vector3 LightDirection { get; init; } = new(-0.58f, 0.72f, -0.38f);
 
     public Color LightColor { get; init; } = new(1f, 0.98f, 0.95f, 1f);

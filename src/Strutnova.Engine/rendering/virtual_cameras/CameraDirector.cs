@@ -95,7 +95,9 @@ public sealed class CameraDirector : Behaviour
         {
             var t = share * share * (3 - 2 * share);
             return new Shot(
-                Vector3.Lerp(Position, to.Position, t), Quaternion.Slerp(Rotation, to.Rotation, t), float.Lerp(FieldOfView, to.FieldOfView, t));
+                Vector3.Lerp(Position, to.Position, t),
+                Quaternion.Slerp(Rotation, to.Rotation, t),
+                float.Lerp(FieldOfView, to.FieldOfView, t));
         }
     }
 }

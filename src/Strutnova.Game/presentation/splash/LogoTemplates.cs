@@ -23,7 +23,7 @@ internal static class LogoTemplates
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / Sparkles);
             Picture(root, name, Icon.Sparkle.Sprite(), new Vector2(i % 2 == 0 ? 130 : 80));
             clip.Position(name, (start, HeelPlace), (start + 0.45f, HeelPlace + new Vector3(cos * 400, sin * 330, 0)))
-                .Scale(name, (start, Vector3.Zero), (start + 0.3f, Vector3.One), (Seconds - 0.3f, Vector3.One), (Seconds - 0.05f, Vector3.Zero));
+                .Scale(name, (start, Vector3.Zero), (start + 0.3f, Vector3.One), (Seconds - 0.3f, Vector3.One), (Seconds, Vector3.Zero));
         }
 
         return Animate(root, clip);

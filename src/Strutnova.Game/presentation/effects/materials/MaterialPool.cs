@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>Lends copies of materials, oldest first. Copies are kept apart by their source, so a borrower gets the look it asked for.</summary>
+/// <summary>Lends copies of materials, oldest first. They are kept apart by source, so a borrower gets the look it asked for.</summary>
 public sealed class MaterialPool
 {
     private readonly Dictionary<Material, Queue<Material>> spare = [];

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>A tall stack outgrows the follow rig's retreat. This lifts the view and then widens it, to keep her head below the HUD.</summary>
+/// <summary>A tall stack outgrows the rig's retreat. This lifts the view and then widens it, to keep her head below the HUD.</summary>
 public sealed class StackFraming : Behaviour
 {
     private const float FigureHeight = 7;

@@ -11,7 +11,7 @@ public abstract class BaseReflection : Behaviour
 
     protected MeshRenderer Floor { get; private set; } = null!;
 
-    /// <summary>The projection whose near plane is a given plane of the camera's space, so that nothing behind that plane is drawn.</summary>
+    /// <summary>The projection whose near plane is a given plane of the camera's space, so that nothing behind it is drawn.</summary>
     public static Matrix4x4 Oblique(Matrix4x4 projection, Plane plane)
     {
         Matrix4x4.Invert(projection, out var inverse);
@@ -57,7 +57,8 @@ public abstract class BaseReflection : Behaviour
         var angles = viewer.Transform.EulerAngles;
         mirror.Transform.SetPose(Vector3.Transform(viewer.Transform.Position, reflection), Quaternion.Euler(0, angles.Y, angles.Z));
         (mirror.NearClip, mirror.FarClip, mirror.FieldOfView) = (viewer.NearClip, MathF.Min(viewer.FarClip, Reach), viewer.FieldOfView);
-        (mirror.Orthographic, mirror.OrthographicSize, mirror.AspectOverride) = (viewer.Orthographic, viewer.OrthographicSize, viewer.Aspect);
+        (mirror.Orthographic, mirror.OrthographicSize) = (viewer.Orthographic, viewer.OrthographicSize);
+        mirror.AspectOverride = viewer.Aspect;
         (mirror.ClearMode, mirror.Atmosphere) = (ClearMode.SolidColor, viewer.Atmosphere);
         mirror.CullingMask &= viewer.CullingMask & ~Layers.Mask(Layers.Water);
         mirror.ViewOverride = view;

@@ -11,6 +11,7 @@ internal sealed class Plot(int seed, int index)
     /// <summary>Nothing tall stands nearer to the middle than this, so that the endings have room.</summary>
     public const float Verge = 22;
 
+    public const GraphicSlide.STATE Low = GraphicSlide.STATE.low;
     public const GraphicSlide.STATE Medium = GraphicSlide.STATE.medium;
     public const GraphicSlide.STATE High = GraphicSlide.STATE.high;
 
@@ -30,12 +31,11 @@ internal sealed class Plot(int seed, int index)
     public T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
     /// <param name="from">The lowest graphics setting that shows it.</param>
-    public MeshBuilder Batch(Material look, GraphicSlide.STATE from = GraphicSlide.STATE.low) =>
+    public MeshBuilder Batch(Material look, GraphicSlide.STATE from = Low) =>
         batches.TryGetValue((look, from), out var batch) ? batch : batches[(look, from)] = new MeshBuilder();
 
     /// <summary>Places a prop, turned at random unless <paramref name="turn"/> is given.</summary>
-    public void Put(
-        Material look, MeshBuilder prop, Vector3 at, float scale = 1, float? turn = null, GraphicSlide.STATE from = GraphicSlide.STATE.low) =>
+    public void Put(Material look, MeshBuilder prop, Vector3 at, float scale = 1, float? turn = null, GraphicSlide.STATE from = Low) =>
         Batch(look, from).Add(prop).Scale(scale).Rotate(0, turn ?? Range(0, 360), 0).Move(at);
 
     public PlotMesh[] Build() => [.. batches.Select(batch => new PlotMesh(batch.Value.Build(), batch.Key.Look, batch.Key.From))];

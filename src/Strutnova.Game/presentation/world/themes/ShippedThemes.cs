@@ -37,7 +37,7 @@ public static class ShippedThemes
         var style = TrackStyle.For(theme.ID);
         (theme.GroundRenderPrefab, theme.ObstacleBoxRenderPrefab) = (style.Ground, style.Box);
         theme.endFog = Landscape.FogEnd;
-        theme.poolNames = [.. TrackPools.Common, theme.endingType == EndingType.STAGE ? EndingTemplates.StageName : EndingTemplates.YachtName];
+        theme.poolNames = [.. TrackPools.Common, EndingTemplates.NameOf(theme.endingType)];
         return theme;
     }
 }

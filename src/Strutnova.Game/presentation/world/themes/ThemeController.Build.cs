@@ -46,7 +46,7 @@ public sealed partial class ThemeController
         building = build is null ? null : StartRoutine(build);
     }
 
-    /// <summary>One template to a frame. The environment is current from the first, so that a build cut short leaves nothing behind.</summary>
+    /// <summary>One template to a frame. The environment is current from the first, so a build cut short leaves nothing behind.</summary>
     private IEnumerator Build(ThemeData theme, Player player, bool backgroundRidesCamera)
     {
         if (theme.ThemePrefab is null)

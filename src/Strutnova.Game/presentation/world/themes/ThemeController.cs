@@ -23,7 +23,8 @@ public sealed partial class ThemeController : Behaviour
 
     public byte ThemeID => Chosen.ID;
 
-    public string PlatformDefineName => string.IsNullOrEmpty(currentInfo?.groundName) ? Constants.ObjectDefine.PLATFORM : currentInfo.groundName;
+    public string PlatformDefineName =>
+        string.IsNullOrEmpty(currentInfo?.groundName) ? Constants.ObjectDefine.PLATFORM : currentInfo.groundName;
 
     public string ObstacleBoxName =>
         GMTool.UseBucket ? "bucket"
@@ -35,7 +36,7 @@ public sealed partial class ThemeController : Behaviour
 
     public ThemeData? GetThemeData(int id) => themes.Find(theme => theme.ID == id);
 
-    public string GetEndingType() => Chosen.endingType == EndingType.STAGE ? EndingTemplates.StageName : EndingTemplates.YachtName;
+    public string GetEndingType() => EndingTemplates.NameOf(Chosen.endingType);
 
     public string GetHighEndingType() => Chosen.highEndingType switch
     {

@@ -43,7 +43,8 @@ public class EffectTests
         var entered = new List<string>();
         var trigger = new SceneObject("Trigger").Add(new PositionRangeTrigger { Entered = entered.Add });
         trigger.Transform.Position = Vector3.Forward * 20;
-        var movers = new[] { "Player", "Player", "NPC" }.Select(tag => new SceneObject(tag) { Tag = tag }.Add<PositionRangeTarget>()).ToList();
+        string[] tags = ["Player", "Player", "NPC"];
+        var movers = tags.Select(tag => new SceneObject(tag) { Tag = tag }.Add<PositionRangeTarget>()).ToList();
         movers[2].CustomTag = "NPC_2";
         foreach (var (z, expected) in new (float, string[])[] { (14, []), (90, ["Player", "NPC_2"]), (95, ["Player", "NPC_2"]) })
         {

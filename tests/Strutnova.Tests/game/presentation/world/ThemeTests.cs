@@ -64,7 +64,8 @@ public class ThemeTests
 
         var camera = Themes.playerCamera;
         Assert.Equal((ClearMode.SolidColor, Color.Hex("#18cf00")), (camera.ClearMode, camera.BackgroundColor));
-        Assert.All(Themes.environmentParent.Owner.GetAllInChildren<Renderer>(), part => Assert.Equal(0, camera.CullingMask >> part.Owner.Layer & 1));
+        var scenery = Themes.environmentParent.Owner.GetAllInChildren<Renderer>();
+        Assert.All(scenery, part => Assert.Equal(0, camera.CullingMask >> part.Owner.Layer & 1));
     }
 
     [Fact]
@@ -75,8 +76,9 @@ public class ThemeTests
         RenderWorld.Current.Device = device;
         var sea = Scenes.Find<PlanarReflection>()!.Get<MeshRenderer>()!;
         var triangles = new List<int>();
-        foreach (var (setting, mirrors) in new[] { (GraphicSlide.STATE.low, 0), (GraphicSlide.STATE.medium, 1), (GraphicSlide.STATE.high, 1) })
+        foreach (var setting in Enum.GetValues<GraphicSlide.STATE>())
         {
+            var mirrors = setting == GraphicSlide.STATE.low ? 0 : 1;
             game.SetGraphics(setting);
             (device.Mirrors, device.Triangles) = (0, 0);
             Themes.playerCamera.Render();

@@ -26,7 +26,8 @@ public sealed class Rotatator : Behaviour
     {
         if (meshObject != null && rotation != Vector3.Zero)
         {
-            meshObject.LocalRotation = Quaternion.Normalize(meshObject.LocalRotation * Quaternion.AngleAxis(rotationSpeed * Clock.Delta, rotation));
+            var turn = Quaternion.AngleAxis(rotationSpeed * Clock.Delta, rotation);
+            meshObject.LocalRotation = Quaternion.Normalize(meshObject.LocalRotation * turn);
         }
     }
 }

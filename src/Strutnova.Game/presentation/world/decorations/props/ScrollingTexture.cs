@@ -8,5 +8,6 @@ public sealed class ScrollingTexture : Behaviour
 
     private Renderer? renderer;
 
-    protected override void OnFrame() => (renderer ??= Get<Renderer>())?.Material.TextureOffset = new Vector2(ScrollX, ScrollY) * Clock.Time;
+    protected override void OnFrame() =>
+        (renderer ??= Get<Renderer>())?.Material.TextureOffset = new Vector2(ScrollX, ScrollY) * Clock.Time;
 }

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>Lets a boat or a balloon bob and roll where it was placed. Its place is local, so it goes along with its scenery tile.</summary>
+/// <summary>Lets a boat or a balloon bob and roll where it was placed. Its place is local, so it goes with its scenery tile.</summary>
 public sealed class ShipMover : Behaviour
 {
     public float timeSin;

@@ -23,7 +23,8 @@ internal static class AirshipSet
         set.Model(Body, Props.Matt);
         foreach (var side in (int[])[-1, 1])
         {
-            set.Model(Propeller, position: new Vector3(side * 14.5f, -2.5f, 12.4f)).Owner.Add(new Rotater { target = Vector3.Forward, speed = 620 });
+            set.Model(Propeller, position: new Vector3(side * 14.5f, -2.5f, 12.4f))
+                .Owner.Add(new Rotater { target = Vector3.Forward, speed = 620 });
             crowd.Add(set, new Vector3(side * 7.3f, 0, 3.5f), turn: -side * 25);
         }
     }

@@ -24,7 +24,9 @@ internal static class BonusStairs
 
     private static readonly Mesh Flight = BuildFlight();
     private static readonly Mesh Gateway = BuildGateway();
-    private static readonly ParticleStyle Cannon = ParticleStyles.Confetti with { Burst = 26, Lifetime = (1.5f, 2.2f), Speed = (22, 42), Spread = 20 };
+
+    private static readonly ParticleStyle Cannon =
+        ParticleStyles.Confetti with { Burst = 26, Lifetime = (1.5f, 2.2f), Speed = (22, 42), Spread = 20 };
 
     private static readonly ParticleStyle Shower = ParticleStyles.Confetti with
     {
@@ -38,7 +40,8 @@ internal static class BonusStairs
     };
 
     /// <summary>Confetti that drifts down on a winner from above.</summary>
-    public static ParticleSystem AddShower(SceneObject parent, Vector3 position = default) => parent.Particles(Shower, position, name: "Confetti");
+    public static ParticleSystem AddShower(SceneObject parent, Vector3 position = default) =>
+        parent.Particles(Shower, position, name: "Confetti");
 
     /// <param name="centre">Where the perfect finish leads.</param>
     public static void Build(WinGround win, SceneObject set, Transform centre, Crowd crowd)
@@ -88,7 +91,8 @@ internal static class BonusStairs
         ColliderParts.Curtain(set.Child("Step", new Vector3(0, top, face)), "Trigger", cannon.PlayEffect);
         foreach (var side in (int[])[-1, 1])
         {
-            cannon.effect!.Owner.Particles(Cannon with { Direction = new Vector3(-side * 0.3f, 1, 0.3f) }, new Vector3(side * Width / 2, 0, 0));
+            var inwards = Cannon with { Direction = new Vector3(-side * 0.3f, 1, 0.3f) };
+            cannon.effect!.Owner.Particles(inwards, new Vector3(side * Width / 2, 0, 0));
             crowd.Add(set, new Vector3(side * (TerraceX - 0.6f), top, face + depth - 4), turn: 180 + side * 35);
         }
 
@@ -102,7 +106,8 @@ internal static class BonusStairs
     {
         var toll = Gate(set, "BonusStair", z, Constants.Tags.BONUS_STAIR);
         toll.Add(new BonusStair { bonus = bonus });
-        win.obstacleItems.Add(toll.Add(new ObstacleItem { height = heels, dontReizeCollider = true, triggerCollider = toll.Get<Collider>() }));
+        var item = new ObstacleItem { height = heels, dontReizeCollider = true, triggerCollider = toll.Get<Collider>() };
+        win.obstacleItems.Add(toll.Add(item));
     }
 
     private static Mesh BuildFlight()
@@ -113,8 +118,10 @@ internal static class BonusStairs
             var (top, face, depth) = (step * Rise, FaceOf(step), DepthOf(step));
             var color = step == 0 ? EndingLooks.Paper : Colors[step - 1];
             var middle = new Vector3(0, top - Footing / 2, face + depth / 2);
-            mesh.Box(Width, Footing, depth).Paint((_, normal) => normal.Y > 0 ? color.Lighter(0.35f) : normal.Z > 0 ? EndingLooks.Paper : color).Move(middle)
-                .RoundedBox(new Vector3(5, Footing + top, depth), 0.4f).Paint(EndingLooks.Paper).Move(middle + new Vector3(TerraceX, -top / 2, 0)).Mirror()
+            mesh.Box(Width, Footing, depth).Move(middle)
+                .Paint((_, normal) => normal.Y > 0 ? color.Lighter(0.35f) : normal.Z > 0 ? EndingLooks.Paper : color)
+                .RoundedBox(new Vector3(5, Footing + top, depth), 0.4f).Paint(EndingLooks.Paper)
+                .Move(middle + new Vector3(TerraceX, -top / 2, 0)).Mirror()
                 .Box(0.5f, 0.5f, depth).Paint(Props.Gold.Lit()).Move(Width / 2, top, middle.Z).Mirror();
             if (step > 0)
             {
@@ -145,7 +152,8 @@ internal static class BonusStairs
         for (var i = 0; i < 9; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
-            mesh.Sphere(1.5f, 8, 6).Paint(i % 2 == 0 ? Props.Festive[i / 2] : Color.White).Move(TerraceX + cos, 1.3f + i * 1.35f, 3 + sin).Mirror();
+            mesh.Sphere(1.5f, 8, 6).Paint(i % 2 == 0 ? Props.Festive[i / 2] : Color.White)
+                .Move(TerraceX + cos, 1.3f + i * 1.35f, 3 + sin).Mirror();
         }
 
         return mesh.Extrude(Outline.Star(2.8f, 1.3f), 0.9f, 0.3f).Paint(Props.Gold).Move(TerraceX, 15.6f, 3).Mirror().Build();

@@ -58,7 +58,7 @@ internal static class EndingLooks
         return mesh;
     }
 
-    /// <summary>A deck's outline: square at the stern, which is at z = 0, and drawn in to the bow. It runs up the right side and back.</summary>
+    /// <summary>A deck's outline: square at the stern (z = 0) and drawn in to the bow. It runs up the right side and back.</summary>
     public static Vector3[] Plan(float halfWidth, float length, float height, float bluntness = 0.5f)
     {
         float[] stations = [0, 0.2f, 0.4f, 0.58f, 0.73f, 0.85f, 0.94f, 0.985f];

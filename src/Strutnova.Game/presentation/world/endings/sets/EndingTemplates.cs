@@ -24,6 +24,8 @@ public static class EndingTemplates
     private static readonly Vector3 DanceFloor = new(0, 0, 9);
     private static readonly Vector3 FacingHer = new(0, 180, 0);
 
+    public static string NameOf(EndingType type) => type == EndingType.STAGE ? StageName : YachtName;
+
     private static WinGround Build(string name, EndingSet look)
     {
         var win = GroundTemplates.Build<WinGround>(name);

@@ -8,7 +8,10 @@ internal static class Numerals
     /// <summary>The strokes of 2 to 6.</summary>
     private static readonly Vector2[][][] Strokes =
     [
-        [[new(-0.5f, 0.5f), new(0, 0.95f), new(0.5f, 0.5f), new(0.1f, -0.2f), new(-0.5f, -0.9f)], [new(-0.62f, -0.88f), new(0.65f, -0.88f)]],
+        [
+            [new(-0.5f, 0.5f), new(0, 0.95f), new(0.5f, 0.5f), new(0.1f, -0.2f), new(-0.5f, -0.9f)],
+            [new(-0.62f, -0.88f), new(0.65f, -0.88f)],
+        ],
         [
             [new(-0.5f, 0.65f), new(0, 0.95f), new(0.45f, 0.55f), new(-0.1f, 0.08f)],
             [new(-0.1f, 0.08f), new(0.55f, -0.4f), new(0, -0.95f), new(-0.55f, -0.6f)],
@@ -18,7 +21,12 @@ internal static class Numerals
             [new(0.58f, 0.88f), new(-0.5f, 0.88f)], [new(-0.36f, 0.95f), new(-0.44f, 0)],
             [new(-0.45f, 0.08f), new(0.15f, 0.2f), new(0.55f, -0.35f), new(0.05f, -0.95f), new(-0.55f, -0.65f)],
         ],
-        [[new(0.4f, 0.95f), new(-0.3f, 0.55f), new(-0.52f, -0.4f), new(0, -0.95f), new(0.52f, -0.4f), new(0.05f, 0.15f), new(-0.45f, -0.2f)]],
+        [
+            [
+                new(0.4f, 0.95f), new(-0.3f, 0.55f), new(-0.52f, -0.4f), new(0, -0.95f),
+                new(0.52f, -0.4f), new(0.05f, 0.15f), new(-0.45f, -0.2f),
+            ],
+        ],
     ];
 
     private static readonly Vector2[][] Cross = [[new(-0.42f, 0.2f), new(0.42f, -0.8f)], [new(0.42f, 0.2f), new(-0.42f, -0.8f)]];

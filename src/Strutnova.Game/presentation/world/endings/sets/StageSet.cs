@@ -54,7 +54,7 @@ internal static class StageSet
     private static Mesh Build()
     {
         var mesh = new MeshBuilder()
-            .Lathe([new(11, -70), new(11, -9), new(Radius, -3), new(Radius, -3), new(Radius, -0.02f), new(Radius, -0.02f), new(0, -0.02f)], 32)
+            .Lathe([new(11, -70), new(11, -9), new(Radius, -3), new(Radius, -3), new(Radius, 0), new(Radius, 0), new(0, -1)], 32)
             .PaintFaces(point => point.Y > -3 ? Pink : Props.InStripe(point, 32) ? Paper : Pink.Lighter(0.6f)).Move(Middle)
             .Torus(Radius - 0.3f, 0.4f, 32, 4).Paint(Props.Gold.Lit()).Move(Middle + Vector3.Down * 0.2f);
         for (var i = 0; i < 24; i++)

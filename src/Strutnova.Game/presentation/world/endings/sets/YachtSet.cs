@@ -12,6 +12,7 @@ internal static class YachtSet
     private const float Waterline = Landscape.Level - BonusStairs.TopHeight;
 
     private static readonly Color Glass = Color.Hex("#3F5FC4");
+    private static readonly ParticleStyle Spray = ParticleStyles.Splash with { Burst = 0, Rate = 26, Loop = true, Size = (1, 2.2f) };
     private static readonly Mesh Body = Build();
 
     private static void Furnish(SceneObject set, Crowd crowd)
@@ -22,7 +23,7 @@ internal static class YachtSet
             crowd.Add(set, new Vector3(side * 7.6f, 0, 3.5f), turn: -side * 25);
             crowd.Add(set, new Vector3(side * 5, -7.5f, 37), turn: side * 20);
             crowd.Add(set, new Vector3(side * 7, MainDeck, 49), turn: side * 20);
-            var spray = ParticleStyles.Splash with { Burst = 0, Rate = 26, Loop = true, Direction = new Vector3(side, 1.3f, 0), Size = (1, 2.2f) };
+            var spray = Spray with { Direction = new Vector3(side, 1.3f, 0) };
             set.Particles(spray, new Vector3(side * 6, Waterline, 58), playOnEnable: true);
         }
     }

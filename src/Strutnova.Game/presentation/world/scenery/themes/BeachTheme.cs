@@ -60,7 +60,7 @@ internal static class BeachTheme
         plot.Put(Props.Leafy, palm, near + new Vector3(side * 4, 1, 2), plot.Range(0.8f, 1));
         plot.Put(Props.Matt, Parasol(plot.Pick(Props.Festive)), near + new Vector3(-side * 7, SandHeight - 0.3f, -8));
         plot.Put(Props.Matt, Hut(plot.Pick(Props.Festive)), near + new Vector3(side * 3, SandHeight, -11), 1, side * 35, Plot.Medium);
-        plot.Put(Props.Matt, Parasol(plot.Pick(Props.Festive)), near + new Vector3(-side * 3, SandHeight - 0.3f, 18), 0.85f, null, Plot.High);
+        plot.Put(Props.Matt, Parasol(plot.Pick(Props.Festive)), near + new Vector3(-side * 3, 1, 18), 0.85f, null, Plot.High);
 
         var far = new Vector3(-side * plot.Range(62, 95), 0, plot.Range(20, 60));
         Island(plot, far, 27, 30);
@@ -94,7 +94,7 @@ internal static class BeachTheme
         plot.Batch(Props.Matt).Lathe([new(1, 0), new(0.85f, SandHeight * 0.7f), new(0, SandHeight * 1.2f)], 18)
             .Paint(point => point.Y == 0 ? Color.Hex("#F5D194") : Sand).Deform(Shore);
         plot.Batch(Props.Flat).Lathe([new(1.3f, 0.1f), new(1.09f, 0.1f), new(1.08f, 0.1f), new(0.95f, 0.1f)], 18)
-            .Paint(point => (point.X * point.X + point.Z * point.Z) switch { > 1.5f => Color.Hex("#62E3DA"), > 1.175f => Color.Hex("#9CF2E0"), _ => Color.White })
+            .Paint(point => point.Length() switch { > 1.2f => Color.Hex("#62E3DA"), > 1.09f => Color.Hex("#9CF2E0"), _ => Color.White })
             .Deform(Shore);
     }
 

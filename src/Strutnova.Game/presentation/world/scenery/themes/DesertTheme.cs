@@ -9,7 +9,9 @@ internal static class DesertTheme
     private static readonly Color Turquoise = Color.Hex("#2EC4C0");
     private static readonly Landscape Dunes = new(Constants.Theme.DESERT_THEME, Plant);
     private static readonly Mesh Plain = Backdrops.FloorMesh(Sand, Sand);
-    private static readonly Mesh Gem = new MeshBuilder().Lathe([new(0, -2), new(1.4f, 0), new(0, 2)], 4).Faceted().Paint(Props.Gold.Lit()).Build();
+
+    private static readonly Mesh Gem = new MeshBuilder()
+        .Lathe([new(0, -2), new(1.4f, 0), new(0, 2)], 4).Faceted().Paint(Props.Gold.Lit()).Build();
 
     private static readonly Material Drifts = new()
     {
@@ -114,8 +116,10 @@ internal static class DesertTheme
 
     private static MeshBuilder Column() => new MeshBuilder()
         .Lathe([new(2.2f, -1), new(1.6f, 2), new(1.4f, 11)], 8).Paint(Stone)
-        .Lathe([new(1.4f, 11), new(2.8f, 14), new(2.8f, 14), new(0, 14)], 8).PaintFaces(point => Props.InStripe(point, 8) ? Turquoise : Props.Gold)
-        .Lathe([new(0.8f, 14), new(1.5f, 15.5f), new(0, 19)], 6).Paint(point => (point.Y < 16 ? Color.Hex("#FF8A3D") : Color.Hex("#FFE96B")).Lit());
+        .Lathe([new(1.4f, 11), new(2.8f, 14), new(2.8f, 14), new(0, 14)], 8)
+        .PaintFaces(point => Props.InStripe(point, 8) ? Turquoise : Props.Gold)
+        .Lathe([new(0.8f, 14), new(1.5f, 15.5f), new(0, 19)], 6)
+        .Paint(point => (point.Y < 16 ? Color.Hex("#FF8A3D") : Color.Hex("#FFE96B")).Lit());
 
     private static MeshBuilder Urn() => new MeshBuilder()
         .Lathe([new(0.9f, 0), new(1.9f, 2), new(1.7f, 3), new(0.8f, 4), new(1.2f, 4.6f), new(0, 4.2f)], 8)
@@ -138,7 +142,8 @@ internal static class DesertTheme
     private static MeshBuilder FarPyramids()
     {
         var far = new MeshBuilder();
-        foreach (var (bearing, size) in (ReadOnlySpan<(float, float)>)[(8, 105), (15, 68), (-15, 80), (170, 110), (195, 80), (80, 100), (-90, 90)])
+        (float Bearing, float Size)[] pyramids = [(8, 105), (15, 68), (-15, 80), (170, 110), (195, 80), (80, 100), (-90, 90)];
+        foreach (var (bearing, size) in pyramids)
         {
             foreach (var (edge, face) in (ReadOnlySpan<(float, Color)>)[(-1, Color.Hex("#FFCB94")), (1, Color.Hex("#F0A079"))])
             {

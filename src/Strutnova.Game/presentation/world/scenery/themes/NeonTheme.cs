@@ -20,9 +20,7 @@ internal static class NeonTheme
     private static readonly Mesh Floor = Backdrops.FloorMesh(Color.Hex("#1B0C48"), Color.Hex("#2A1060"));
     private static readonly Mesh Arch = new MeshBuilder().Tube(ArchPath(0), 0.6f, 4).Build();
     private static readonly Mesh SunDisc = StripedSun();
-    private static readonly Mesh Skyline = Stars()
-        .Ridge(at => 34 + 24 * MathF.Abs(Backdrops.Wave(at, 15)) - 26 * MathF.Pow(Backdrops.Wave(at, 1, MathF.PI / 2), 120), Color.Hex("#4B1680"), Haze)
-        .Build();
+    private static readonly Mesh Skyline = Stars().Ridge(HillHeight, Color.Hex("#4B1680"), Haze).Build();
 
     public static ThemeData Describe()
     {
@@ -52,6 +50,10 @@ internal static class NeonTheme
         };
     }
 
+    /// <summary>The hills dip straight ahead, to let the sun through.</summary>
+    private static float HillHeight(float bearing) =>
+        34 + 24 * MathF.Abs(Backdrops.Wave(bearing, 15)) - 26 * MathF.Pow(Backdrops.Wave(bearing, 1, MathF.PI / 2), 120);
+
     private static void Plant(Plot plot)
     {
         var line = Color.Hex("#6B2FC9");
@@ -71,17 +73,20 @@ internal static class NeonTheme
         }
 
         Tower(plot, new Vector3(plot.Side * plot.Range(58, 80), 0, 40), (int)plot.Range(7, 11), width: 13);
-        var glow = plot.Side > 0 ? Pink : Cyan;
+        var glow = GlowOf(plot.Index);
         Vector3[][] edges = [ArchPath(-3), ArchPath(0), ArchPath(3)];
-        plot.Batch(Aura).Surface(edges[0].Length - 1, 2, (u, v) => edges[Maths.RoundToInt(v * 2)][Maths.RoundToInt(u * (edges[0].Length - 1))])
+        plot.Batch(Aura)
+            .Surface(edges[0].Length - 1, 2, (u, v) => edges[Maths.RoundToInt(v * 2)][Maths.RoundToInt(u * (edges[0].Length - 1))])
             .PaintUv(uv => glow.WithAlpha(uv.Y == 0.5f ? 0.55f : 0));
     }
+
+    private static Color GlowOf(int index) => index % 2 == 1 ? Pink : Cyan;
 
     private static void Furnish(SceneObject plot, int index)
     {
         var arch = plot.Model(Arch, Tube, name: "Arch");
         arch.DrawDistance = Landscape.FogEnd;
-        Color[] colors = [(index % 2 == 1 ? Pink : Cyan).Lighter(0.45f), (index % 2 == 1 ? Pink : Cyan).Lighter(0.2f), Violet.Lighter(0.5f)];
+        Color[] colors = [GlowOf(index).Lighter(0.45f), GlowOf(index).Lighter(0.2f), Violet.Lighter(0.5f)];
         arch.Owner.Add(new BeatSyncMaterialColor { target = arch, originalMaterial = Tube, randomColors = colors });
     }
 
