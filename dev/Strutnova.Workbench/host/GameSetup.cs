@@ -8,6 +8,9 @@ public sealed record GameSetup
 
     public LaunchSettings Settings { get; init; } = new() { SkipSplash = true };
 
+    /// <summary>Interstitials stay away unless a test asks for them, since one would hold any journey that does not close it.</summary>
+    public bool Interstitials { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Runs once, before the first launch.</summary>

@@ -13,13 +13,19 @@ public sealed partial class TestGame : TestApp
         ExpectError("isUseSuperpowerd config");
         Start(host =>
         {
-            var options = GameLauncher.Configure(host with { BeforeFirstScene = setup.BeforeFirstScene }, settings);
+            var options = GameLauncher.Configure(host with { BeforeFirstScene = () => Prepare(setup) }, settings);
             return setup.Configure?.Invoke(options) ?? options;
         });
     }
 
     /// <summary>Starts the game and takes no step yet.</summary>
     public static TestGame Start(GameSetup? setup = null) => new(setup ?? new GameSetup());
+
+    private void Prepare(GameSetup setup)
+    {
+        Ads.Interstitial.Supply = setup.Interstitials ? Services.AdSupply.Available : Services.AdSupply.Unavailable;
+        setup.BeforeFirstScene?.Invoke();
+    }
 
     private string? RemoteFile(string? remote)
     {

@@ -37,6 +37,9 @@ public sealed class AudioMixer
 
     public static AudioMixer Current => slot.Value;
 
+    /// <summary>Scales everything that is heard. Positions move on whatever it is.</summary>
+    public float Volume { get; set; } = 1;
+
     /// <summary>While the application is paused or an ad covers it, nothing is heard and no position moves.</summary>
     public bool IsFrozen => app.IsPaused || app.Foreground != null;
 
@@ -137,6 +140,11 @@ public sealed class AudioMixer
         foreach (var channel in channels)
         {
             channel.MixInto(block, scratch, sinceStep, IsFrozen);
+        }
+
+        for (var i = 0; i < block.Length; i++)
+        {
+            block[i] *= Volume;
         }
 
         limiter.Process(block);

@@ -1,11 +1,11 @@
 namespace Strutnova.Workbench;
 
-/// <summary>Each kind of surface and particle side by side, in fog.</summary>
+/// <summary>Each kind of surface and particle side by side in fog, and a walking figure beside a fallen one.</summary>
 internal sealed class MaterialPages : IGallerySection
 {
-    public IEnumerable<GalleryPage> Pages => [new("engine-materials", Shoot)];
+    public IEnumerable<GalleryPage> Pages => [new("engine-materials", Materials), new("engine-figures", WalkerAndRagdoll)];
 
-    private static void Shoot(Photographer photographer)
+    private static void Materials(Photographer photographer)
     {
         using var app = new TestApp();
         GalleryStage.Camera(from: new Vector3(0, 12.5f, -25), lookAt: new Vector3(0, 7, 0), fieldOfView: 60);
@@ -30,6 +30,27 @@ internal sealed class MaterialPages : IGallerySection
         stage.Particles(ParticleStyles.Confetti, new Vector3(0, 0, 12), playOnEnable: true);
         stage.Particles(ParticleStyles.Sparks, new Vector3(-4, 0, -5), playOnEnable: true);
         app.Run(seconds: 1);
+        photographer.Take();
+    }
+
+    private static void WalkerAndRagdoll(Photographer photographer)
+    {
+        using var app = new TestApp();
+        GalleryStage.Camera(from: new Vector3(1.2f, 2.2f, 5), lookAt: new Vector3(0, 0.8f, 0));
+        GalleryStage.Floor();
+        new SceneObject("Ground").Add(new BoxCollider { Size = new Vector3(40, 1, 40), Center = Vector3.Down / 2 });
+        Physics.SetLayersCollide(Layers.Player, Layers.Player, collide: false);
+        var cast = new SceneObject("Cast") { Layer = Layers.Player };
+        cast.Shadow(1, position: Vector3.Down * 0.05f);
+        Figures.Create("MC_F1", cast.Transform).targetAnimator.Play(FigureStates.Walk);
+        cast.Particles(ParticleStyles.Confetti with { Local = true }, Vector3.Back, playOnEnable: true).Transform.LocalScale = new Vector3(0.14f);
+
+        var fallen = Figures.Create("MC_F2", cast.Part("Fallen", new Vector3(-0.3f, 0.3f, 1)).Transform);
+        fallen.Transform.Rotate(new Vector3(0, 0, -25));
+        fallen.targetAnimator.Enabled = false;
+        fallen.Owner.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = true);
+        fallen.Owner.GetAllInChildren<RigidBody>().ForEach(body => body.IsKinematic = false);
+        app.Run(seconds: 1.6f);
         photographer.Take();
     }
 }

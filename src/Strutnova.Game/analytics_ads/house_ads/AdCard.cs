@@ -28,7 +28,7 @@ public sealed class AdCard : Behaviour
             Label.Key(subject.Headline).Golden(132).Wrapped().Across(Anchor.Top, 240),
             Fan(subject).Around(Anchor.Center, 0, 60),
             Pressable("LikeAd", () => card.Like(onClick), Node("Heart", Picture(Icon.Heart, 168).Moving(IdleMotion.Kind.Pulse)))
-                .Sized(168, 168).Around(Anchor.Center, 288, -228).With(card.hearts = Sparkles(480, Color.White)),
+                .Sized(168, 168).Around(Anchor.Center, 372, -276).With(card.hearts = Sparkles(480, Color.White)),
             Label.Key(subject.Pitch).Outlined(58).Wrapped().Across(Anchor.Bottom, 396, Space.XL),
             card.footer = Looks(
                 Column(
@@ -59,7 +59,9 @@ public sealed class AdCard : Behaviour
     private static RectTransform Fan(AdSubject subject) => Node("Fan",
         Framed(subject, 1, 420).Around(Anchor.Center, -282, Space.M).Tilted(12),
         Framed(subject, 2, 420).Around(Anchor.Center, 282, Space.M).Tilted(-12),
-        Framed(subject, 0, 636).Around(Anchor.Center).Moving(IdleMotion.Kind.Bob));
+        Framed(subject, 0, 636).Around(Anchor.Center).Moving(IdleMotion.Kind.Bob)
+            .With(Plate(Icon.Note, Label.Plain(subject.Caption).Heading(50).Tinted(Color.White)).Tinted(Palette.Ink).Around(Anchor.Bottom)
+                .Also(caption => caption.Owner.SetActive(subject.Caption != ""))));
 
     private static Image Framed(AdSubject subject, int index, float size) => Box(Color.White, 72).Sized(size, size)
         .Also(frame => (frame.BottomColor, frame.Border) = (subject.Tone.Top.Lighter(0.55f), Space.XS))

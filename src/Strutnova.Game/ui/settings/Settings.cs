@@ -3,7 +3,7 @@ namespace Strutnova.Game.UI;
 /// <summary>The settings: sound, music, vibration, graphics and language, and the way to the consent form and the legal pages.</summary>
 public sealed partial class Settings : GUIBase
 {
-    private static UserSettingsData Stored => UserDataService.Instance.UserData.settingsData;
+    private static UserSettingsData Stored => UserDataService.Instance.UserData.SettingsData;
 
     public override bool Show(params object?[] parameter)
     {
@@ -13,7 +13,7 @@ public sealed partial class Settings : GUIBase
         toggleVibration.isOn = GameManager.enableHaptic = Stored.VibrationStatus;
         consentSettings.SetActive(GoogleCMPSupport.IsRequired);
         graphic.SetState(GameManager.graphicSetting = (GraphicSlide.STATE)Stored.GraphicLevel);
-        versionTxt.Value = Device.Info.AppVersion;
+        versionTxt.Value = App.Current.Options.Version;
         toggleSound.onValueChanged += OnToggleSound;
         toggleMusic.onValueChanged += OnToggleMusic;
         toggleVibration.onValueChanged += OnToggleVibration;

@@ -39,7 +39,7 @@ internal sealed class GameHold
     {
         if (config.autoMute)
         {
-            _ = change(0, ref _savedVolume); // TODO(#11)
+            AudioMixer.Current.Volume = change(AudioMixer.Current.Volume, ref _savedVolume);
         }
 
         if (config.autoTimeScale)

@@ -3,11 +3,11 @@ namespace Strutnova.Game.Presentation.Scenery;
 /// <summary>Beams of light that swing to a new place on each beat.</summary>
 internal static class Searchlights
 {
-    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive, Pulse = 0.6f };
+    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Additive, Pulse = 0.35f };
 
     // It points along z, as a swung object looks along z.
     private static readonly Mesh Beam = new MeshBuilder()
-        .Lathe([new(0.004f, 0), new(0.055f, 1)], 6)
+        .Lathe([new(0.004f, 0), new(0.045f, 1)], 6)
         .Paint(point => Color.White.WithAlpha(1 - point.Y))
         .Rotate(90, 0, 0)
         .Build();

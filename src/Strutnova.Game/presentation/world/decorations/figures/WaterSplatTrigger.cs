@@ -3,12 +3,11 @@ namespace Strutnova.Game.Presentation;
 /// <summary>Splashes at a cinematic figure's feet, left and right by turns.</summary>
 public sealed class WaterSplatTrigger : Component
 {
-    private const string Figure = "VelvetMoth";
     private const string LeftToe =
-        "Armature/mixamorig:Hips/mixamorig:LeftUpLeg/mixamorig:LeftLeg/mixamorig:LeftFoot/mixamorig:LeftToeBase";
+        "VelvetMoth/Armature/mixamorig:Hips/mixamorig:LeftUpLeg/mixamorig:LeftLeg/mixamorig:LeftFoot/mixamorig:LeftToeBase";
 
     private const string RightToe =
-        "Armature/mixamorig:Hips/mixamorig:RightUpLeg/mixamorig:RightLeg/mixamorig:RightFoot/mixamorig:RightToeBase";
+        "VelvetMoth/Armature/mixamorig:Hips/mixamorig:RightUpLeg/mixamorig:RightLeg/mixamorig:RightFoot/mixamorig:RightToeBase";
 
     public ParticleSystem SplatFX = null!;
 
@@ -18,7 +17,8 @@ public sealed class WaterSplatTrigger : Component
     public void Splat()
     {
         SplatFX.Play();
-        if (Scenes.FindByName(Figure)?.Transform.Find(isLeft ? LeftToe : RightToe) is { } toe)
+        var path = (isLeft ? LeftToe : RightToe).Split('/', 2);
+        if (Scenes.FindByName(path[0])?.Transform.Find(path[1]) is { } toe)
         {
             SplatFX.Transform.Position = toe.Position;
         }

@@ -42,7 +42,7 @@ internal static class StageSet
 
         var effects = set.Child("Effects");
         set.Add(new ActiveByDistance { targetObject = effects, MinDistance = 160, refreshRate = 0.25f });
-        Searchlights.Add(effects, Color.Hex("#FFE0F4").WithAlpha(0.45f), 70, new Vector3(-12, 0, 1), new Vector3(12, 0, 1));
+        Searchlights.Add(effects, Color.Hex("#FFE0F4").WithAlpha(0.35f), 70, new Vector3(-12, 0, 1), new Vector3(12, 0, 1));
         foreach (var side in (int[])[-1, 1])
         {
             effects.Particles(Fountain, new Vector3(side * 8, 0, 6), playOnEnable: true);

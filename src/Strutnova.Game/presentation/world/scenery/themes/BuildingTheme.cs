@@ -13,7 +13,7 @@ internal static class BuildingTheme
     private static readonly Color Haze = Color.Hex("#FFB3A7");
     private static readonly Color Street = Color.Hex("#54429E");
     private static readonly Color[] Walls = [Color.Hex("#FFFFFF"), Color.Hex("#FFD9E6"), Color.Hex("#D9E2FF"), Color.Hex("#FFE6D2")];
-    private static readonly Material Facade = new() { Texture = Texture.Paint(128, 128, Windows), Rim = 0, Pulse = 0.2f };
+    private static readonly Material Facade = new() { Texture = Texture.Paint(256, 256, Windows), Rim = 0, Pulse = 0.2f };
     private static readonly Landscape City = new(Constants.Theme.BUILDING_THEME, Plant);
     private static readonly Mesh Streets = Backdrops.FloorMesh(Street, Street);
     private static readonly Mesh MoonDisc = new MeshBuilder().Polygon(Outline.Circle(36, 32)).Paint(Color.Hex("#FFF3DC")).Build();
@@ -102,7 +102,7 @@ internal static class BuildingTheme
         sign.Owner.Add(new BeatSyncScale { beatScale = new Vector3(1.2f) });
         if (index % 3 == 0)
         {
-            Searchlights.Add(plot, Color.Hex("#FFF0D8").WithAlpha(0.4f), 130, new Vector3(-24, 0, 40), new Vector3(24, 0, 44));
+            Searchlights.Add(plot, Color.Hex("#FFF0D8").WithAlpha(0.24f), 130, new Vector3(-34, 0, 40), new Vector3(34, 0, 44));
         }
     }
 

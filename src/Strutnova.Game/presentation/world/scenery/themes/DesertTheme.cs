@@ -15,8 +15,8 @@ internal static class DesertTheme
     {
         Shading = Shading.Water,
         Texture = Backdrops.Ripples,
-        TextureScale = new Vector2(1 / 30f, 1 / 22f),
-        Emission = Color.Hex("#FFD092"),
+        TextureScale = new Vector2(1 / 26f, 1 / 13f),
+        Emission = Color.Hex("#F9BC7C"),
     };
 
     private static readonly Mesh SunDisc = new MeshBuilder().Polygon(Outline.Circle(78, 40))
@@ -59,7 +59,7 @@ internal static class DesertTheme
     {
         var along = z * MathF.Tau / Landscape.LoopLength;
         var crests = 1 - MathF.Abs(MathF.Sin(along * 5 + x * 0.022f + 0.6f * MathF.Sin(x * 0.05f + along * 3)));
-        return Maths.Clamp01((MathF.Abs(x) - 24) / 50) * (3 + 17 * crests);
+        return Maths.Clamp01((MathF.Abs(x) - 20) / 34) * (2 + 20 * crests);
     }
 
     private static void Plant(Plot plot)
@@ -74,7 +74,7 @@ internal static class DesertTheme
             {
                 var z = plot.Start + point.Z;
                 var slope = (DuneHeight(point.X + 4, z + 8) - DuneHeight(point.X - 4, z - 8)) / 8;
-                return Color.Lerp(Color.Lerp(Sand, Color.Hex("#FFD08F"), point.Y / 16), Color.Hex("#DE8A62"), slope * 0.8f);
+                return Color.Lerp(Color.Lerp(Sand, Color.Hex("#FFD08F"), point.Y / 16), Color.Hex("#E08E66"), slope);
             });
 
         plot.Batch(Props.Matt).Add(Obelisk()).Move(Plot.Verge + 1, 0, 10).Mirror();

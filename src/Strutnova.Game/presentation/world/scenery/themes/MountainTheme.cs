@@ -15,7 +15,7 @@ internal static class MountainTheme
     {
         Shading = Shading.Water,
         Texture = Backdrops.Ripples,
-        TextureScale = new Vector2(1 / 80f, 1 / 110f),
+        TextureScale = new Vector2(1 / 46f, 1 / 70f),
         Scroll = new Vector2(0.01f, 0.006f),
         Emission = Haze,
         Order = 1,
@@ -53,6 +53,8 @@ internal static class MountainTheme
 
         var cloud = Props.Cloud(Color.White, Color.Hex("#D5E2FF"));
         plot.Put(Billowing, cloud, new Vector3(side * 30, -0.5f, plot.Range(10, 30)), plot.Range(0.9f, 1.2f));
+        plot.Put(Billowing, cloud, new Vector3(side * 40, -0.5f, 66), 1.4f);
+        plot.Put(Billowing, cloud, knoll + new Vector3(side * 9, -0.5f, -16), 0.7f);
         plot.Put(Billowing, cloud, new Vector3(-side * 19, -0.5f, 76), 0.55f, null, Plot.Medium);
         plot.Put(Billowing, cloud, new Vector3(side * 20, -0.5f, 58), 0.6f, null, Plot.High);
     }
