@@ -38,7 +38,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = ABTestChecker.IsOnBoarding && OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
+        var needsIntro = ABTestChecker.IsOnBoarding() && OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {

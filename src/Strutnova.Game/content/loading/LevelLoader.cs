@@ -7,7 +7,7 @@ public sealed class LevelLoader : Component
     private const int Retries = 3;
 
     public static void LoadContent(SongData song, Action<byte[]?> callback) => DownloadFileUtil.Instance.OnDownloadFile(
-        DownloadFileType.TEXT, Locate(song.content), request => callback(request?.Data), null, Timeout, isCacheWWW: false, Retries);
+        DownloadFileType.DownloadText, Locate(song.content), request => callback(request?.Data), null, Timeout, isCacheWWW: false, Retries);
 
     public static void LoadMp3(SongData song, bool isLocalSong, Action<AudioClip?> callback)
     {
@@ -22,12 +22,12 @@ public sealed class LevelLoader : Component
         if (isLocalSong)
         {
             var url = IsRemote(song.mp3) ? song.mp3 : WebRequest.FileUrl(song.mp3);
-            DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.AUDIO, url, Decode, null, Timeout, isCacheWWW: true, Retries);
+            DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadAudioClip, url, Decode, null, Timeout, isCacheWWW: true, Retries);
         }
         else
         {
             DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
-                DownloadFileType.AUDIO, Locate(song.mp3), song.version, "mp3_" + song.ID, Decode, null, Timeout, isCacheWWW: true, Retries);
+                DownloadFileType.DownloadAudioClip, Locate(song.mp3), song.version, "mp3_" + song.ID, Decode, null, Timeout, isCacheWWW: true, Retries);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed partial class ObjectGenerator
     private string? currentHeelDefine;
     private string? currentNPCHeelDefine;
 
-    private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.id;
+    private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
 
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
     public string GetCurrentHeelsID()

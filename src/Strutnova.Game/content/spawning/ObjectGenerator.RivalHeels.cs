@@ -10,7 +10,7 @@ public sealed partial class ObjectGenerator
     private static string RivalHeels => Run.npcController.ShoeId;
 
     private static bool OnboardingHidesRival =>
-        ABTestChecker.IsOnBoarding && (UserDataService.Instance.IsFirstLevel()
+        ABTestChecker.IsOnBoarding() && (UserDataService.Instance.IsFirstLevel()
             || (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
                 && UserDataService.Instance.GetLevel() == OnboardingManager.END_LEVEL));
 
