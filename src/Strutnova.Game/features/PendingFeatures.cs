@@ -39,7 +39,7 @@ public sealed class CatwalkChallengeSongCollection : ConfigBase
     public override void LoadDataFromText(string textAsset) { }
 }
 
-public sealed class DailyReward
+public sealed class DailyReward : Behaviour
 {
     private static readonly PerLaunch<Action?> dailyReset = new();
     public static DailyReward Instance { get; } = new();
@@ -115,6 +115,8 @@ public sealed class WeekMission_System
     public static WeekMission_System Instance { get; } = new();
     public static bool IsActive => false;
     public bool IsInited => false;
+    public List<WeekMission_DayReward> DayRewardList => [];
+    public int GetCurrentDay() => 0;
     public void AddActionProgress(WeekMission_ActionType type, int amount) { }
     public string GetActionDescription(WeekMission_ActionType type) => "";
     public int GetActionProgress(WeekMission_ActionType type) => 0;
@@ -138,4 +140,9 @@ public sealed class StageRewardShoesItem : Collectable
 public sealed class StageRewardWingsItem : Collectable
 {
     public string itemID = "";
+}
+
+public static class LanguagePanel
+{
+    public static SettingLanguage Build(Action onBack) => new SceneObject("Languages", null, new RectTransform()).Add<SettingLanguage>();
 }

@@ -100,7 +100,7 @@ public sealed partial class Settings : GUIBase
     {
         if (GameManager.enableSoundEffect)
         {
-            SoundManagerBase.Instance.PlaySound(audioTest.Name, 0, isLoop: false, volume: 1, isOneShot: true);
+            SoundManagerBase.Instance.PlaySound(audioTest.Name, 0, isLoop: false, vol: 1, playOneShot: true);
         }
     }
 
