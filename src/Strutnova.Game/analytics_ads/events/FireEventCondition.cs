@@ -59,7 +59,7 @@ public static class FireEventCondition
 
     private static bool IsNewSongAfter(int distinctSongs) =>
         IsTutorialFinished
-        && GlobalServices.Instance.currentSong is { } song
+        && GlobalServices.Instance.CurrentSong is { } song
         && songPlayedUnique.Value.Count == distinctSongs
         && !songPlayedUnique.Value.Contains(song.ID);
 

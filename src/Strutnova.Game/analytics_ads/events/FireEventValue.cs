@@ -33,14 +33,14 @@ public static partial class FireEventValue
     public static string EndLessMode => UserDataService.Instance.GetSongPlayed(Song.ID)?.stars >= AllStars ? "endless_mode" : "normal";
 
     /// <summary>A blank song stands in while there is none, as in a shop opened before the first run.</summary>
-    internal static SongData Song => (GlobalServices.Exists ? GlobalServices.Instance.currentSong : null) ?? new SongData();
+    internal static SongData Song => (GlobalServices.Exists ? GlobalServices.Instance.CurrentSong : null) ?? new SongData();
 
     private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
 
     private static LevelNote? LastNote => LoseTarget?.noteData ?? GameManager.Instance.levelNote?.GetLastNote();
 
     private static bool IsChallenge =>
-        GlobalServices.Exists && GlobalServices.Instance.currentMode == GameMode.CATWALK_CHALLENGE && ABTestChecker.HasCatwalkChallenge();
+        GlobalServices.Exists && GlobalServices.Instance.CurrentMode == GameMode.CATWALK_CHALLENGE && ABTestChecker.HasCatwalkChallenge();
 
     public static string CurrentSongId() => IsChallenge ? CatwalkChallengeSystem.Instance.Get().ID : Song.ID;
 
@@ -82,7 +82,7 @@ public static partial class FireEventValue
         _ => Others,
     };
 
-    public static string SongMode() => SongMode(GlobalServices.Instance.currentMode);
+    public static string SongMode() => SongMode(GlobalServices.Instance.CurrentMode);
 
     public static string SongMode(GameMode gameMode) => gameMode switch
     {

@@ -38,7 +38,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = ABTestChecker.IsOnBoarding && OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
+        var needsIntro = ABTestChecker.IsOnBoarding() && OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {
@@ -79,7 +79,7 @@ public sealed partial class ContentLoader : Behaviour
 
     public void RetryBtnClick()
     {
-        Load(GlobalServices.Instance.CurrentSong);
+        Load(GlobalServices.Instance.CurrentSong!);
         FireEventManager.loading_song_stuck("retry_song", "");
     }
 
@@ -102,7 +102,7 @@ public sealed partial class ContentLoader : Behaviour
         (currentSongData, levelNote) = (null, null);
         loadDataProccess = 0;
         mp3Progress = contentProgress = totalProgress = 0;
-        isTutorial = !UserDataService.Instance.IsFinishTutorial;
+        isTutorial = !UserDataService.Instance.IsFinishTutorial();
         retryGroup.SetActive(false);
         skipGroup?.SetActive(false);
         loadingText?.SetActive(true);

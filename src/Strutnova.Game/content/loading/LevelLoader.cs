@@ -6,31 +6,33 @@ public sealed class LevelLoader : Component
     private const float Timeout = 5;
     private const int Retries = 3;
 
-    public static void LoadContent(SongData song, Action<byte[]> callback) =>
-        DownloadFileUtil.OnDownloadFile(Locate(song.content), request => callback(request.Data), Timeout, useCache: false, Retries);
+    public static void LoadContent(SongData song, Action<byte[]?> callback) => DownloadFileUtil.Instance.OnDownloadFile(
+        DownloadFileType.DownloadText, Locate(song.content), request => callback(request?.Data), null, Timeout, isCacheWWW: false, Retries);
 
     public static void LoadMp3(SongData song, bool isLocalSong, Action<AudioClip?> callback)
     {
-        void Decode(WebRequest request)
+        void Decode(WebRequest? request)
         {
-            if (request.Succeeded)
+            if (request is { Succeeded: true })
             {
-                callback(AudioClip.FromBytes(request.Data));
+                callback(request.Clip());
             }
         }
 
         if (isLocalSong)
         {
-            DownloadFileUtil.OnDownloadFile(IsRemote(song.mp3) ? song.mp3 : WebRequest.FileUrl(song.mp3), Decode, Timeout, useCache: true, Retries);
+            var url = IsRemote(song.mp3) ? song.mp3 : WebRequest.FileUrl(song.mp3);
+            DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadAudioClip, url, Decode, null, Timeout, isCacheWWW: true, Retries);
         }
         else
         {
-            DownloadFileUtil.OnDownloadFileCheckCacheVersion(Locate(song.mp3), "mp3_" + song.ID, song.version, Decode, Timeout, useCache: true, Retries);
+            DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
+                DownloadFileType.DownloadAudioClip, Locate(song.mp3), song.version, "mp3_" + song.ID, Decode, null, Timeout, isCacheWWW: true, Retries);
         }
     }
 
     private static bool IsRemote(string address) => address.StartsWith("http", StringComparison.Ordinal);
 
     private static string Locate(string address) =>
-        IsRemote(address) ? address : WebRequest.FileUrl(Path.Combine(App.Current.Options.AssetFolder, address));
+        IsRemote(address) ? address : WebRequest.FileUrl(Path.Combine(Resources.Folder, address));
 }

@@ -49,7 +49,7 @@ public sealed class RollingBall : ItemBase
 
     private void InitFromConfig()
     {
-        var config = GlobalServices.Instance.firebaseConfig.rollingBallConfig;
+        var config = GlobalServices.Instance.FirebaseConfig.rollingBallConfig;
         ascendTime = config.ascendTime;
         baseScale = new Vector3(config.ballSize);
         rollSpeed = config.speed;

@@ -83,7 +83,7 @@ public sealed partial class ObjectGenerator
     private void CheckFirstTimeAppearSlider(MapItemBase item)
     {
         if (item is DoubleSlider && firstSliderTimeAppear < 0 && Preferences.GetInt(Constants.Prefs.FIRST_TIME_SEE_SLIDER) == 0
-            && !UserDataService.Instance.IsFinishTutorial)
+            && !UserDataService.Instance.IsFinishTutorial())
         {
             firstSliderTimeAppear = item.Transform.Position.Z;
         }

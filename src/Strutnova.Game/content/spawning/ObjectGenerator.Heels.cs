@@ -7,12 +7,12 @@ public sealed partial class ObjectGenerator
     private string? currentHeelDefine;
     private string? currentNPCHeelDefine;
 
-    private static string? EquippedHeels => UserDataService.Instance.EquippedHeelsId;
+    private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
 
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
     public string GetCurrentHeelsID()
     {
-        if (ABTestChecker.HasStageProgression && Run.stageProgressionController is { isTryingNewShoes: true } stage)
+        if (ABTestChecker.HasStageProgression() && Run.stageProgressionController is { isTryingNewShoes: true } stage)
         {
             return stage.currentItemID;
         }
@@ -32,7 +32,7 @@ public sealed partial class ObjectGenerator
 
     public void UpdateCurrentHeels(string id) => activeHeels.ForEach(heel => (heel as Heels)?.InitRenderer(id));
 
-    private void OnPlayerShoeChanged() => ChangeCurrentHeels(Player.Instance.CurrentShoeId);
+    private void OnPlayerShoeChanged() => ChangeCurrentHeels(Player.CurrentShoeId);
 
     private void OnEquipmentChanged()
     {

@@ -37,7 +37,7 @@ public sealed partial class ObjectGenerator
     /// <param name="itemIndex">The item's place in the level, counted from 1.</param>
     public string ProcessObjectDefine(string define, int itemIndex)
     {
-        if (!ABTestChecker.HasStageProgression)
+        if (!ABTestChecker.HasStageProgression())
         {
             var isTryOn = ABTryShoeController.IsActive && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
             return isTryOn ? PoolNames.TryOnShoes : define;

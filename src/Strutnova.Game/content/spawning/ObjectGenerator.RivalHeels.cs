@@ -10,9 +10,9 @@ public sealed partial class ObjectGenerator
     private static string RivalHeels => Run.npcController.ShoeId;
 
     private static bool OnboardingHidesRival =>
-        ABTestChecker.IsOnBoarding && (UserDataService.Instance.IsFirstLevel
+        ABTestChecker.IsOnBoarding() && (UserDataService.Instance.IsFirstLevel()
             || (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
-                && UserDataService.Instance.Level == OnboardingManager.END_LEVEL));
+                && UserDataService.Instance.GetLevel() == OnboardingManager.END_LEVEL));
 
     public List<ItemBase> GetActiveNPCHeels(string id) => activeAdditionalNPCHeels.GetValueOrDefault(id) ?? activeNPCHeels;
 

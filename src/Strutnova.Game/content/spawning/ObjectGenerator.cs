@@ -49,7 +49,7 @@ public sealed partial class ObjectGenerator : Behaviour
                 enableDolphin.Value = ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1";
             }
 
-            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : GlobalServices.Instance.firebaseConfig.enableDolphin;
+            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : GlobalServices.Instance.FirebaseConfig.enableDolphin;
         }
     }
 
@@ -125,7 +125,7 @@ public sealed partial class ObjectGenerator : Behaviour
         (reviveTime, revivePosition) = (0, startPoint.Position);
         shouldSpawnItem = shouldSpawnMap = isTriggerEndless = hasSpawnStageReward = false;
         (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
-        lastMapItem = firstPieceOfPass = null;
+        (lastMapItem, firstPieceOfPass) = (null, null);
         prevCollectableItem = null;
 
         // An obstacle takes its pick-ups off the list as it goes.

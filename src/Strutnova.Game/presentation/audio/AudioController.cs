@@ -85,7 +85,7 @@ public sealed class AudioController : Behaviour
     /// <summary>A player who muted the game must not hear it until they happen to open the settings again.</summary>
     private static void ApplySavedChoices()
     {
-        if (UserDataService.Exists && UserDataService.Instance.userData?.SettingsData is { } saved)
+        if (UserDataService.Exists && UserDataService.Instance.UserData?.SettingsData is { } saved)
         {
             GameManager.enableSoundEffect = saved.SoundStatus;
             GameManager.enableHaptic = saved.VibrationStatus;

@@ -30,7 +30,7 @@ public abstract class StarBar : Behaviour
     {
         var bar = new T { fillImage = MeterFill(Tone.Primary) };
         bar.content = Meter(bar.fillImage, 44).Wide(Width).Also(track => track.Border = 4).Frame;
-        bar.starAnimators = [.. Constants.STAR_SEGMENTS.Select(_ => StarView.Build(84).Around(Anchor.Left, 0, 3))];
+        bar.starAnimators = [.. Constants.Configs.STAR_SEGMENTS.Select(_ => StarView.Build(84).Around(Anchor.Left, 0, 3))];
         bar.starAnimators.ForEach(star => bar.content.With(star));
         return bar.content.Owner.Add(bar);
     }
@@ -39,7 +39,7 @@ public abstract class StarBar : Behaviour
     {
         foreach (var (index, star) in starAnimators.Index())
         {
-            star.Frame.AnchoredPosition = star.Frame.AnchoredPosition with { X = content.Size.X * Constants.STAR_SEGMENTS[index] };
+            star.Frame.AnchoredPosition = star.Frame.AnchoredPosition with { X = content.Size.X * Constants.Configs.STAR_SEGMENTS[index] };
             star.SetBool(StarView.IsActive, false);
             star.Play(StarView.Inactive);
         }

@@ -29,8 +29,8 @@ public sealed class TutorialProgressBar : StarBar
         var stageIndex = (int)stage;
         if (stage is >= Stage.CollectFirstHeels and < Stage.Transition)
         {
-            (ProgressDiff, stageStartTime) = stageIndex == 0 ? (0, 0) : (Constants.STAR_SEGMENTS[stageIndex - 1], STAR_ACQUIRE_TIME[stageIndex - 1]);
-            stageScale = (Constants.STAR_SEGMENTS[stageIndex] - ProgressDiff) / (STAR_ACQUIRE_TIME[stageIndex] - stageStartTime);
+            (ProgressDiff, stageStartTime) = stageIndex == 0 ? (0, 0) : (Constants.Configs.STAR_SEGMENTS[stageIndex - 1], STAR_ACQUIRE_TIME[stageIndex - 1]);
+            stageScale = (Constants.Configs.STAR_SEGMENTS[stageIndex] - ProgressDiff) / (STAR_ACQUIRE_TIME[stageIndex] - stageStartTime);
         }
 
         OnStarChanged(stageIndex);

@@ -44,7 +44,7 @@ public sealed partial class GameOver : GUIBase
     }
 
     /// <summary>What stands between the player and a song: nothing (free), a video or diamonds.</summary>
-    private static UnlockType PriceOf(SongData song) => song.unlockType switch
+    private static UnlockType PriceOf(SongData song) => (UnlockType)song.unlockType switch
     {
         UnlockType.REWARD_ADS when Record.IsBought(song.ID) => UnlockType.FREE,
         UnlockType.DIAMOND when song.unlockValue == 0 || Record.IsBought(song.ID) => UnlockType.FREE,

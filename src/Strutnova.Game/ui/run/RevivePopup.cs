@@ -29,7 +29,7 @@ public sealed class RevivePopup : GUIBase
         isReviving = false;
         timerSlider.Value = timeClose = OfferSeconds;
         buttonState.Show(0);
-        playerCharacter.RevivePopup(Player.Instance.playerCharacter.CharacterRenderer.CharacterId);
+        playerCharacter.RevivePopup(Player.Instance.playerCharacter.CharacterRenderer.Id);
         StartRoutine(playerCharacter.CharacterRenderer.SetState("WalkUnlock"));
         FireEventManager.song_revive_popup();
         return base.Show(parameter);

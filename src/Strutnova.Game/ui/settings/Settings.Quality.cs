@@ -36,7 +36,6 @@ public sealed partial class Settings
     public static void UpdateShadows(int type)
     {
         Quality.Current.Shadows = (ShadowMode)type;
-        Scenes.FindAll<Light>().ForEach(light => light.Shadows = (ShadowMode)type);
     }
 
     public static void RefreshResolution(bool high, bool force) => UpdateScreenResolution(high ? 1080 : 720, high ? 1920 : 1280, force);

@@ -3,7 +3,7 @@ namespace Strutnova.Game.UI;
 /// <summary>The settings: sound, music, vibration, graphics and language, and the way to the consent form and the legal pages.</summary>
 public sealed partial class Settings : GUIBase
 {
-    private static UserSettingsData Stored => UserDataService.Instance.UserData.settingsData;
+    private static UserSettingsData Stored => UserDataService.Instance.UserData.SettingsData;
 
     public override bool Show(params object?[] parameter)
     {
@@ -13,7 +13,7 @@ public sealed partial class Settings : GUIBase
         toggleVibration.isOn = GameManager.enableHaptic = Stored.VibrationStatus;
         consentSettings.SetActive(GoogleCMPSupport.IsRequired);
         graphic.SetState(GameManager.graphicSetting = (GraphicSlide.STATE)Stored.GraphicLevel);
-        versionTxt.Value = Device.Info.AppVersion;
+        versionTxt.Value = App.Current.Options.Version;
         toggleSound.onValueChanged += OnToggleSound;
         toggleMusic.onValueChanged += OnToggleMusic;
         toggleVibration.onValueChanged += OnToggleVibration;
@@ -100,7 +100,7 @@ public sealed partial class Settings : GUIBase
     {
         if (GameManager.enableSoundEffect)
         {
-            SoundManagerBase.Instance.PlaySound(audioTest.Name, 0, isLoop: false, volume: 1, isOneShot: true);
+            SoundManagerBase.Instance.PlaySound(audioTest.Name, 0, isLoop: false, vol: 1, playOneShot: true);
         }
     }
 

@@ -11,7 +11,7 @@ public static partial class Widgets
     {
         var row = Row(Space.XS + 6, Styled(content, label => Caption(label, tone), 88)).Padded((Space.M + 6, 0));
         var button = Chunky(name, tone, onClick, row, radius: 48).Tall(ButtonHeight);
-        button.Face.With(Box(Color.White.WithAlpha(0.34f), Image.Round).Sized(54, 15).At(Anchor.TopLeft, 24, 15).Tilted(12));
+        button.Face!.With(Box(Color.White.WithAlpha(0.34f), Image.Round).Sized(54, 15).At(Anchor.TopLeft, 24, 15).Tilted(12));
         return button;
     }
 

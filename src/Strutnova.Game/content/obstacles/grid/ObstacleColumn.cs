@@ -13,6 +13,7 @@ public sealed class ObstacleColumn : Behaviour
 
     public ObstacleItem obstacleItem = null!;
     public Template itemPrefab = null!;
+    public Renderer shadow = null!;
 
     private readonly Dictionary<string, List<SceneObject>> activeObjects = [];
     private readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
@@ -49,6 +50,7 @@ public sealed class ObstacleColumn : Behaviour
         }
 
         obstacleItem.UpdateHeight(height);
+        shadow.Enabled = height > 0;
         needUpdatePos = objects is { Count: > 0 };
         checkDelay = GroundProbe.RetrySeconds;
     }
@@ -121,7 +123,7 @@ public sealed class ObstacleColumn : Behaviour
 
     private SceneObject? GetHeel()
     {
-        var shoeId = Player.Instance.CurrentShoeId;
+        var shoeId = Player.CurrentShoeId;
         var pool = GMTool.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
         if (string.IsNullOrEmpty(shoeId) || PoolManager.Get<Collectable>(pool, shoeId) is not { } heel)
         {

@@ -218,9 +218,9 @@ public class DoubleSlider : MapItemBase
     private void UpdateEffectPosition(float z)
     {
         var share = Maths.InverseLerp(StartPosition.Z, EndPosition.Z, z);
-        foreach (var spark in sparkEffects)
+        for (var side = 0; side < sparkEffects.Count; side++)
         {
-            spark.Transform.Position = Maths.Lerp(StartPosition, EndPosition, share).WithX(spark.Transform.Position.X);
+            sparkEffects[side].Transform.Position = Maths.Lerp(StartPosition, EndPosition, share) + Vector3.Right * (side - 0.5f) * width;
         }
     }
 }
