@@ -3,9 +3,9 @@ namespace Strutnova.Game.Presentation;
 /// <summary>The three winning platforms. Each is the bonus stairs, and at their top a set on which a partner waits.</summary>
 public static class EndingTemplates
 {
-    public const string YachtName = "end3";
-    public const string StageName = "DesertEnd";
-    public const string AirshipName = "HighEnd";
+    public const string YachtName = Constants.ObjectDefine.END3;
+    public const string StageName = Constants.ObjectDefine.DESERT_END;
+    public const string AirshipName = Constants.ObjectDefine.HIGH_END;
 
     public static readonly Template<WinGround> Yacht = new(() => Build(YachtName, YachtSet.Set));
     public static readonly Template<WinGround> Stage = new(() => Build(StageName, StageSet.Set));
