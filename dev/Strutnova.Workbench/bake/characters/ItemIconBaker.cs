@@ -25,7 +25,7 @@ internal sealed class ItemIconBaker : IBaker
             app.Run(seconds: 0.3f);
             var path = Path.Combine(assetFolder, item.IconPath + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, Sticker.From(studio.Cutout(camera, PhotoPixels, PhotoPixels), isPortrait: item is CharacterDesign));
+            File.WriteAllBytes(path, CutoutBorder.From(studio.Cutout(camera, PhotoPixels, PhotoPixels), isPortrait: item is CharacterDesign));
         }
     }
 

@@ -5,6 +5,8 @@ public sealed class RunwayRenderer : FittedRenderer
 {
     private readonly List<Bounds> openings = [];
 
+    public RunwayRenderer() => Material = RunwayMirror.Surface;
+
     protected override float Reach => MathF.Max(Size.Y, Origin.Y - RunwayMesh.PillarFoot);
 
     protected override int Surroundings()

@@ -39,6 +39,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
 
         world.Add<BeatPulse>();
         player.Owner.Add<ActiveByDistanceTarget>();
+        RunwayMirror.Build(world, player);
         EffectTemplates.FootSteps(world);
         return new WorldRig(camera, switcher, BuildThemes(world, camera), creativeFollow);
     }

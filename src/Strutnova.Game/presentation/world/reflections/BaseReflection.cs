@@ -3,11 +3,11 @@ namespace Strutnova.Game.Presentation;
 /// <summary>Draws the scene as a floor mirrors it, just before a camera draws that floor. It sits beside the floor's renderer.</summary>
 public abstract class BaseReflection : Behaviour
 {
-    /// <summary>Farther things would cost as much again, for a sliver of picture under the horizon.</summary>
-    private const float Reach = 230;
-
     // One mirror never draws another's picture, which could go on for ever.
     private static readonly PerLaunch<bool> isRendering = new();
+
+    /// <summary>Farther things would cost as much again, for a sliver of picture under the horizon.</summary>
+    public float Reach { get; init; } = 230;
 
     protected MeshRenderer Floor { get; private set; } = null!;
 

@@ -15,6 +15,9 @@ public sealed class ThemeData
     public float startFog = 250;
     public float endFog = 500;
     public float haloStrength = 0.5f;
+
+    /// <summary>How strongly the runway mirrors what stands on it, 0 to 1.</summary>
+    public float runwayPolish;
     public List<string> poolNames = [];
     public Template? GroundRenderPrefab;
     public Template? ObstacleBoxRenderPrefab;

@@ -69,16 +69,16 @@ public class ThemeTests
     }
 
     [Fact]
-    public void TheSeaMirrorsTheSceneryExceptAtTheLowSetting()
+    public void EachGraphicsSettingAddsAMirrorAndMoreScenery()
     {
         using var game = TestGame.LaunchIn(Constants.Theme.BEACH_THEME, Levels.Plain());
         var device = new CountingDevice();
         RenderWorld.Current.Device = device;
-        var sea = Scenes.Find<PlanarReflection>()!.Get<MeshRenderer>()!;
+        var sea = Themes.environmentParent.Owner.GetInChildren<PlanarReflection>()!.Get<MeshRenderer>()!;
         var triangles = new List<int>();
         foreach (var setting in Enum.GetValues<GraphicSlide.STATE>())
         {
-            var mirrors = setting == GraphicSlide.STATE.low ? 0 : 1;
+            var mirrors = (int)setting;
             game.SetGraphics(setting);
             (device.Mirrors, device.Triangles) = (0, 0);
             Themes.playerCamera.Render();

@@ -52,6 +52,7 @@ internal static class DesertTheme
             ambientColor = Color.Hex("#DDA9B4"),
             fogColor = Haze,
             startFog = 200,
+            runwayPolish = 0.15f,
             endingType = EndingType.STAGE,
         };
     }

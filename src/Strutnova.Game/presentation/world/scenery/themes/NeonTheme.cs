@@ -46,6 +46,7 @@ internal static class NeonTheme
             ambientColor = Color.Hex("#A58BE0"),
             fogColor = Haze,
             startFog = 170,
+            runwayPolish = 0.38f,
             endingType = EndingType.STAGE,
         };
     }

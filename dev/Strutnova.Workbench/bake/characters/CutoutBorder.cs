@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Strutnova.Workbench;
 
 /// <summary>Turns the photograph of a model into an icon: cropped to the model, with a thin edge that shows on any card.</summary>
-internal static class Sticker
+internal static class CutoutBorder
 {
     private const int Pixels = 320;
     private const int Margin = 10;
