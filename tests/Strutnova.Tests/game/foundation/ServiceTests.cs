@@ -1,5 +1,6 @@
 using System.Net;
 using Strutnova.Services;
+using WebRequest = Strutnova.Engine.WebRequest;
 
 namespace Strutnova.Tests;
 
