@@ -1,5 +1,5 @@
-using System.Net;
 using Strutnova.Services;
+using HttpStatusCode = System.Net.HttpStatusCode;
 using WebRequest = Strutnova.Engine.WebRequest;
 
 namespace Strutnova.Tests;
