@@ -1,6 +1,5 @@
 using Strutnova.Services;
 using HttpStatusCode = System.Net.HttpStatusCode;
-using WebRequest = Strutnova.Engine.WebRequest;
 
 namespace Strutnova.Tests;
 
