@@ -26,10 +26,16 @@ public static class SoundEffects
     {
         if (!loaded.Value.TryGetValue(name, out var clip))
         {
-            loaded.Value[name] = clip = AudioClip.FromFile(Path.Combine(Resources.Folder, Folder, name + ".wav"))
-                ?? throw new FileNotFoundException($"The sound effect '{name}' is missing or damaged.");
+            loaded.Value[name] = clip = AudioClip.FromFile(Path.Combine(Resources.Folder, Folder, name + ".wav")) ?? Silence(name);
         }
 
         return clip;
+    }
+
+    // A lost effect is no reason to keep the game from starting.
+    private static AudioClip Silence(string name)
+    {
+        Log.Warning($"The sound effect '{name}' is missing or damaged.");
+        return AudioClip.FromSamples(name, [0]);
     }
 }
