@@ -3,43 +3,39 @@ namespace Strutnova.Workbench;
 // Playing small levels of one's own, to silence.
 public sealed partial class TestGame
 {
-    private const int SilenceRate = 100;
-
     private int songsMade;
 
     public GameState RunState => GameManager.Instance == null ? GameState.LOADING : GameManager.Instance.gameState;
 
-    /// <summary>Boots the game and opens this level in place of the first, ready to start.</summary>
-    internal static TestGame Launch(LevelWriter level, GameSetup? setup = null, float speed = SpeedModel.StandardSpeed)
+    /// <summary>Boots the game with a catalogue that has this level first and bare runways after it, and waits for the run.</summary>
+    internal static TestGame Launch(LevelWriter level, GameSetup? setup = null, float speed = SpeedModel.StandardSpeed, int theme = 1)
     {
-        var game = Boot(setup);
-        game.RunUntil(() => !ABRemakeController.IsActive || game.RunState == GameState.READY);
-        game.Open(game.MakeSong(level, speed));
+        setup ??= new GameSetup();
+        SongData first = null!;
+        var game = Boot(setup with
+        {
+            PrepareDataFolder = folder =>
+            {
+                first = TestSongs.Write(folder, "level_1", level, speed, theme);
+                TestSongs.WriteCatalogue(folder, first);
+                setup.PrepareDataFolder?.Invoke(folder);
+            },
+        });
+        if (ABRemakeController.IsActive)
+        {
+            game.RunUntil(() => game.RunState == GameState.READY, 10);
+        }
+        else
+        {
+            game.Open(first);
+        }
+
         return game;
     }
 
-    /// <summary>Writes a level and silent music of its length into the data folder.</summary>
-    internal SongData MakeSong(LevelWriter level, float speed = SpeedModel.StandardSpeed, int theme = 1)
-    {
-        var id = $"test_{++songsMade}";
-        return new SongData
-        {
-            ID = id,
-            songName = "Test " + songsMade,
-            speed = speed,
-            stepSpeed = 1,
-            theme = theme,
-            content = Publish(id + LevelFile.LevelEditorExtension, level.ToLevelEditorFile()),
-            mp3 = Publish(id + ".wav", WavWriter.Encode(new float[(int)((level.EndTime + 1) * SilenceRate)], channels: 1, SilenceRate)),
-        };
-
-        string Publish(string name, byte[] bytes)
-        {
-            var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "songs"));
-            File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
-            return "https://content.strutnova.invalid/" + name;
-        }
-    }
+    /// <summary>A song that is in no catalogue.</summary>
+    internal SongData MakeSong(LevelWriter level, float speed = SpeedModel.StandardSpeed, int theme = 1) =>
+        TestSongs.Write(DataFolder, $"extra_{++songsMade}", level, speed, theme);
 
     /// <summary>Asks for a song as the screens do, and waits until its run is built.</summary>
     public void Open(SongData song, GameMode mode = GameMode.NORMAL)

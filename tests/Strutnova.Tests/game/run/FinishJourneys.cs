@@ -1,0 +1,81 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public sealed class FinishJourneys
+{
+    [Theory]
+    [InlineData(0, 1, State.Win)]
+    [InlineData(3, 4, State.Win)]
+    [InlineData(8, 6, State.PerfectWin)]
+    public void TheStackAtTheFinishDecidesTheEndingAndTheWinIsSaved(int heels, int bonus, State ending)
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Diamond(lane: 4)));
+        var song = GlobalServices.Instance.CurrentSong!;
+        var diamonds = UserDataService.Instance.UserData.diamond;
+
+        Assert.Equal(GameState.END, game.Play());
+        Assert.Equal(ending, Player.Instance.currentState);
+        Assert.Equal((heels, 1, bonus), (ScoreController.Instance.Score, ScoreController.Instance.Diamond, ScoreController.Instance.Bonus));
+
+        game.RunUntil(() => game.RunState == GameState.READY, 15);
+        Assert.NotSame(song, GlobalServices.Instance.CurrentSong);
+        Assert.Equal(Vector3.Zero, Player.Instance.Transform.Position);
+        Assert.Equal(0, Player.Instance.TotalStands);
+
+        game.Reboot();
+        var user = UserDataService.Instance;
+        Assert.Equal((2, 3, diamonds + 1), (user.GetLevel(), user.GetSongPlayed(song.ID)!.stars, user.UserData.diamond));
+        Assert.True(user.IsSongCompleted(song.ID) && user.IsFinishTutorial());
+    }
+
+    [Fact]
+    public void AStackExactlyAsHighAsAWallPassesIt()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenWall(heels: 3, wall: 3));
+        var body = Player.Instance.standsHolder.rendererTarget;
+
+        game.PlayBlind(until: () => body.Position.Y == 3 * StandsHolder.HeelHeight);
+        Assert.Equal(0, Player.Instance.Transform.Position.Y);
+        game.PlayBlind(until: () => body.Position.Y == 0);
+
+        Assert.Equal(0, Player.Instance.TotalStands);
+        Assert.Equal(GameState.END, game.PlayBlind());
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(45, false)]
+    [InlineData(30, true)]
+    public void EveryKindOfObjectCanBePassedWithDragsAlone(float speed, bool onBalls)
+    {
+        var remote = onBalls ? """{ "config": { "beachBallConfig": { "enable": true } } }""" : "plain";
+        using var game = TestGame.Launch(Levels.EveryKind(), new GameSetup { Remote = remote }, speed);
+        var states = new HashSet<State>();
+        var mostBalls = 0;
+        Player.Instance.OnStateChanged += state => states.Add(state);
+        Player.Instance.OnStandChanged += _ => mostBalls = Math.Max(mostBalls, Player.Instance.standsHolder.midStands.Count);
+
+        game.Play();
+
+        Assert.True(game.RunState == GameState.END, $"Lost on {GameManager.Instance.LoseFromTarget} at {GameManager.Instance.playTime} s");
+        Assert.Superset(new HashSet<State> { State.Walk, State.Slide, State.Balance, State.Jump }, states);
+        Assert.Equal(onBalls, mostBalls > 0);
+        Assert.Equal(2, UserDataService.Instance.GetLevel());
+    }
+
+    [Fact]
+    public void TheSongListFlowEndsOnAResultScreenThatReplays()
+    {
+        using var game = TestGame.Launch(Levels.Heels(2), new GameSetup { Remote = "song-list" });
+        GlobalServices.Instance.FirebaseConfig.enableProgressionReward = false;
+        Assert.Equal(GameState.END, game.Play());
+
+        game.RunUntil(() => game.CanTap("Replay"), 6);
+        Assert.Equal(3, UserDataService.Instance.GetSongPlayed(GlobalServices.Instance.CurrentSong!.ID)!.stars);
+        game.Tap("Replay");
+
+        game.RunUntil(() => game.RunState == GameState.PLAY, 2);
+        Assert.Equal(GameState.END, game.Play());
+    }
+}

@@ -1,0 +1,128 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public sealed class LossJourneys
+{
+    private const string RevivePopupTest = """
+        { "allABTests": [{ "abName": "AB_MUSICALIZATION_4", "listOptName": ["a", "b"], "listOptData": ["", ""], "focusOpIdx": 1 }] }
+        """;
+
+    private static readonly Dictionary<string, (LevelWriter Level, Type Cause, int Missing)> Failures = new()
+    {
+        ["wall"] = (Levels.HeelsThenWall(heels: 2, wall: 3), typeof(Obstacle), 1),
+        ["raised ground"] = (Levels.HeelsThen(1, (level, end) => level.Ground(5).At(end).Ground(0)), typeof(Obstacle), 4),
+        ["moving box"] = (Levels.HeelsThen(0, (level, _) => level.MovingBox(Lanes.Middle, range: 0)), typeof(Obstacle), 1),
+        ["hole"] = (Levels.HeelsThenHole(heels: 2), typeof(GroundHole), 0),
+        ["gap"] = (Levels.HeelsThenGap(heels: 1), typeof(GroundHole), 0),
+        ["rail"] = (Levels.HeelsThenRail(heels: 1, needs: 3), typeof(DoubleSlider), 2),
+        ["bridge"] = (Levels.HeelsThenBridge(heels: 2, seconds: 8), typeof(Bridge), 0),
+        ["ball"] = (Levels.HeelsThenBall(heels: 0), typeof(RollingBall), 0),
+    };
+
+    public static TheoryData<string> Ways => [.. Failures.Keys];
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void ALossKeepsTheLevelAndARetryStartsClean(string way)
+    {
+        var (level, cause, missing) = Failures[way];
+        using var game = TestGame.Launch(level);
+
+        Assert.Equal(GameState.LOSE, game.PlayBlind());
+        Assert.IsAssignableFrom(cause, GameManager.Instance.LoseFromTarget);
+        Assert.Equal(missing, Player.Instance.missingHeels);
+        var stars = ScoreController.Instance.Star;
+        var song = GlobalServices.Instance.CurrentSong!.ID;
+
+        game.RunUntil(() => game.CanTap("Retry"), 5);
+        game.Tap("Retry");
+        game.Run(2);
+        AssertStandsAt(Vector3.Zero);
+
+        game.Reboot();
+        Assert.Equal((1, stars), (UserDataService.Instance.GetLevel(), UserDataService.Instance.GetSongPlayed(song)!.stars));
+    }
+
+    [Fact]
+    public void DriftingOffARailLoses()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenRail(heels: 1, needs: 1));
+
+        game.Play(new ScriptedPlayer { WantedX = () => Player.Instance.currentState == State.Slide ? 6 : 0 });
+
+        Assert.IsAssignableFrom<DoubleSlider>(GameManager.Instance.LoseFromTarget);
+    }
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void AReviveOnTheSpotCarriesHerOnToTheWin(string way)
+    {
+        using var game = TestGame.Launch(Failures[way].Level, new GameSetup { Remote = RevivePopupTest });
+        game.PlayBlind();
+        var (heels, missing) = (Player.Instance.TotalStands, Player.Instance.missingHeels);
+
+        game.RunUntil(() => game.CanTap("Revive"), 5);
+        game.Tap("Revive");
+        game.WatchAd();
+        game.RunUntil(() => game.RunState == GameState.READY, 2);
+
+        Assert.Equal(heels + missing, Player.Instance.TotalStands);
+        AssertWinsInTime(game);
+    }
+
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("hole")]
+    [InlineData("rail")]
+    [InlineData("bridge")]
+    [InlineData("ball")]
+    public void AContinueCarriesHerOnToTheWin(string way)
+    {
+        using var game = TestGame.Launch(Failures[way].Level, new GameSetup { Remote = "song-list" });
+        game.PlayBlind();
+
+        game.RunUntil(() => game.CanTap("Continue"), 5);
+        game.Tap("Continue");
+        game.WatchAd();
+        game.RunUntil(() => game.RunState == GameState.READY, 2);
+
+        AssertWinsInTime(game);
+    }
+
+    [Fact]
+    public void NeitherAFallNorAReviveOfferOutlivesAReplay()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenHole(heels: 1), new GameSetup { Remote = RevivePopupTest });
+        foreach (var moment in new[] { GameState.PAUSE, GameState.LOSE })
+        {
+            game.PlayBlind(until: () => game.RunState == moment);
+            game.App.Invoke(GameManager.Instance.Replay);
+            game.Run(3);
+
+            AssertStandsAt(Vector3.Zero);
+            Assert.False(game.CanTap("Revive"));
+        }
+    }
+
+    private static void AssertStandsAt(Vector3 position)
+    {
+        var player = Player.Instance;
+        Assert.Equal((GameState.READY, State.Idle, 1f), (GameManager.Instance.gameState, player.currentState, Clock.Scale));
+        Assert.Equal((position, Quaternion.Identity), (player.Transform.Position, player.Transform.Rotation));
+        var hips = player.playerCharacter.characterRenderer.hips.Transform.Position - position;
+        Assert.InRange(Vector3.Distance(hips, Vector3.Up * (player.TotalStandsHeight + 4)), 0, 1.5f);
+    }
+
+    private static void AssertWinsInTime(TestGame game)
+    {
+        var manager = GameManager.Instance;
+        game.Run(1);
+        AssertStandsAt(manager.objectGenerator.revivePosition);
+        game.Play(until: () => manager.playTime > manager.objectGenerator.reviveTime + 0.5f);
+        Assert.InRange(TimingJourneys.LeadOverMusic(), -0.02f, 0.02f);
+
+        Assert.Equal(GameState.END, game.Play());
+        Assert.Equal((1, 3), (manager.reviveTimes, UserDataService.Instance.GetSongPlayed(GlobalServices.Instance.CurrentSong!.ID)!.stars));
+    }
+}

@@ -1,0 +1,67 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public sealed class RivalJourneys
+{
+    private const string PlainRival = """{ "config": { "newGameConfig": { "enableNPC": true, "npcDistance": 10 } } }""";
+
+    [Fact]
+    public void ARivalKeepsHerLeadStacksHerOwnHeelsAndStartsTheNextRunStraight()
+    {
+        using var game = TestGame.Launch(Levels.Race(heels: 3), new GameSetup { Remote = PlainRival });
+        var (manager, rival) = (GameManager.Instance, GameManager.Instance.npc);
+        var song = GlobalServices.Instance.CurrentSong!;
+        Assert.NotEqual(Player.Instance.playerCharacter.characterRenderer.Id, rival.playerCharacter.characterRenderer.Id);
+
+        game.Play(until: () => manager.playTime > 5);
+        Assert.Equal(10, rival.Transform.Position.Z - Player.Instance.Transform.Position.Z, tolerance: 1);
+        Assert.Equal((3, 3, 3), (rival.TotalStands, Player.Instance.TotalStands, ScoreController.Instance.Score));
+
+        game.Play(until: () => rival.IsWinning);
+        manager.Pause();
+        manager.Resume();
+        Assert.Equal(State.Win, rival.currentState);
+        Assert.Equal(GameState.END, game.Play());
+        Assert.Equal(manager.npcController.CharacterId, manager.firstPlace);
+
+        game.Open(game.MakeSong(Levels.Plain()));
+        game.Play(until: () => manager.playTime > 2);
+        Assert.Equal((0, 0), (rival.Transform.Position.X, rival.TotalStands));
+        Assert.True(UserDataService.Instance.IsSongCompleted(song.ID));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HeelsWinARace(bool collects)
+    {
+        const string remote = """
+            { "config": { "battleRacingConfig": { "enable": true, "npcStartDistance": 30, "npcMinDistance": -50, "npcMaxDistance": 200,
+                "collectHeelDistance": -10, "missHeelDistance": 10 } } }
+            """;
+        using var game = TestGame.Launch(Levels.Plain(), new GameSetup { Remote = remote });
+        var song = game.MakeSong(Levels.Race());
+        game.Open(song, GameMode.BATTLE_RACING);
+
+        Assert.Equal(GameState.END, game.Play(collects ? null : new ScriptedPlayer { WantedX = () => 6.5f }));
+
+        Assert.Equal(collects, GameManager.Instance.firstPlace == Player.Id);
+        game.Reboot();
+        Assert.Equal((1, 3), (UserDataService.Instance.GetLevel(), UserDataService.Instance.GetSongPlayed(song.ID)!.stars));
+    }
+
+    [Fact]
+    public void TheRivalNeverWearsWhatThePlayerPutsOn()
+    {
+        using var game = TestGame.Launch(Levels.Race(), new GameSetup { Remote = PlainRival });
+        var controller = NPCController.Instance;
+        var heels = controller.ShoeId;
+
+        UserDataService.Instance.AddItem(ItemType.Heels, heels);
+        UserDataService.Instance.AddEquipment(ItemType.Heels, heels);
+
+        Assert.Equal(heels, Player.Instance.playerCharacter.characterRenderer.ShoeId);
+        Assert.NotEqual(heels, controller.npc.playerCharacter.characterRenderer.ShoeId);
+    }
+}

@@ -1,0 +1,142 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public sealed class TimingJourneys
+{
+    private const float Tolerance = 0.02f;
+
+    /// <summary>How many seconds the player is ahead of the place where the music's position lies on the track.</summary>
+    public static float LeadOverMusic()
+    {
+        var manager = GameManager.Instance;
+        var time = manager.audioPlayer.GetCurrentTimePlayed();
+        var due = manager.objectGenerator.startPosition.Z + manager.GetDistanceByTime(time, manager.loopCount)
+            - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
+        return (Player.Instance.Transform.Position.Z - due) / manager.speed;
+    }
+
+    [Fact]
+    public void OneDragSequenceGivesOneOutcomeAtAnyFrameRate()
+    {
+        var touches = new List<(float Time, Vector2 Position, bool IsDown)>();
+        var expected = Outcome(game =>
+        {
+            var start = Clock.RealTime;
+            game.Play(new ScriptedPlayer { Touched = (at, isDown) => touches.Add((Clock.RealTime - start, at, isDown)) }, until: IsAtTheEnd);
+        });
+        Assert.Equal((GameState.PLAY, 6, 3, 3), expected);
+
+        foreach (var framesPerSecond in new[] { 30, 60, 144 })
+        {
+            Assert.Equal(expected, Outcome(game => Replay(game, touches, framesPerSecond)));
+        }
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void SheIsStillOnTheMusicAfterBridgesRailsAndJumps(float speed)
+    {
+        var level = new LevelWriter().At(1).Heel().At(2).Bridge(until: 4).At(5).Rail(until: 7, heels: 1).At(8).Bridge(until: 10)
+            .At(11).Jump(landAt: 13, Lanes.Middle).At(14).Bridge(until: 16).EndAt(20);
+        using var game = TestGame.Launch(level, speed: speed);
+
+        Assert.Equal(GameState.PLAY, game.Play(until: () => GameManager.Instance.playTime >= 19));
+
+        Assert.InRange(LeadOverMusic(), -Tolerance, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(State.Walk)]
+    [InlineData(State.Balance)]
+    [InlineData(State.Slide)]
+    [InlineData(State.Jump)]
+    public void APauseHoldsHerAndTheResumeGoesOnWhereSheWas(State during)
+    {
+        var level = new LevelWriter().At(1).Heel().At(2).Bridge(until: 4).At(5).Rail(until: 7, heels: 1)
+            .At(8).Jump(landAt: 10, Lanes.Middle).EndAt(13);
+        using var game = TestGame.Launch(level);
+        var (manager, player) = (GameManager.Instance, Player.Instance);
+        game.Play(until: () => player.currentState == during && manager.playTime % 1 > 0.6f);
+
+        game.PressBack();
+        var position = player.Transform.Position;
+        game.Run(2);
+        game.Tap("No");
+        game.Run(2);
+        Assert.Equal((GameState.READY_RESUME, position), (game.RunState, player.Transform.Position));
+
+        game.StartRun();
+        Assert.Equal(during, player.currentState);
+        game.Play(until: () => manager.playTime >= 12);
+        Assert.InRange(LeadOverMusic(), -Tolerance, Tolerance);
+        Assert.Equal(GameState.END, game.Play());
+
+        manager.Resume();
+        Assert.Equal(GameState.END, game.RunState);
+    }
+
+    [Fact]
+    public void AnEndlessSongGoesRoundFasterEachTime()
+    {
+        const string remote = """{ "config": { "remakeSonglistConfig": { "enable": true, "enableEndless": true } } }""";
+        using var game = TestGame.Launch(Levels.HeelsThen(3, (level, _) => level.Wall(1).At(7).Diamond(), 6), new GameSetup { Remote = remote });
+        var song = GlobalServices.Instance.CurrentSong!;
+        game.Play();
+        game.RunUntil(() => game.RunState == GameState.READY, 15);
+        game.Open(song);
+        var manager = GameManager.Instance;
+
+        for (var pass = 1; pass <= 3; pass++)
+        {
+            Assert.Equal(GameState.PLAY, game.Play(until: () => manager.loopCount > pass));
+            Assert.Equal(20 * MathF.Pow(1.3f, pass), manager.speed, tolerance: 0.5f);
+            Assert.Equal((3 * pass, pass), (ScoreController.Instance.Score, ScoreController.Instance.Diamond));
+        }
+
+        Assert.Equal(GameState.LOSE, game.Play(new ScriptedPlayer { WantedX = () => 6.5f }));
+        game.Reboot();
+        Assert.Equal((2, 3), (UserDataService.Instance.GetLevel(), UserDataService.Instance.GetSongPlayed(song.ID)!.stars));
+    }
+
+    private static bool IsAtTheEnd() => GameManager.Instance.playTime >= 13;
+
+    private static (GameState State, int Score, int Diamonds, int Heels) Outcome(Action<TestGame> play)
+    {
+        var level = new LevelWriter()
+            .At(1).Heel(0).At(1.5).Heel(1).At(2).Heel(3).At(2.5).Diamond(4).At(3.5).Boxes(9, 1, 9, 9, 9)
+            .At(4.5).Heel(4).At(6).Diamond(4).At(7).Heel(2).At(8).Hole(0, width: 4, length: 3)
+            .At(9.5).Heel(0).At(10.5).Diamond(2).At(11.5).Boxes(9, 9, 9, 2, 9).EndAt(14);
+        using var game = TestGame.Launch(level, speed: 30);
+        game.StartRun();
+        play(game);
+        Assert.InRange(LeadOverMusic(), -Tolerance, Tolerance);
+        return (game.RunState, ScoreController.Instance.Score, ScoreController.Instance.Diamond, Player.Instance.TotalStands);
+    }
+
+    /// <summary>Draws unevenly, stalls once, and like a window sees the finger only when it draws or the button changes.</summary>
+    private static void Replay(TestGame game, List<(float Time, Vector2 Position, bool IsDown)> touches, int framesPerSecond)
+    {
+        const double stallAt = 5;
+        var driver = new FrameDriver(game.App);
+        var jitter = new Random(framesPerSecond);
+        var (now, next) = (0.0, 0);
+        driver.Advance(now);
+        while (!IsAtTheEnd() && game.RunState == GameState.PLAY)
+        {
+            var length = (0.6 + 0.8 * jitter.NextDouble()) / framesPerSecond;
+            now += now < stallAt && now + length >= stallAt ? 0.5 : length;
+            for (; next < touches.Count && touches[next].Time <= now; next++)
+            {
+                if (next == 0 || touches[next].IsDown != touches[next - 1].IsDown)
+                {
+                    driver.ReportPointer(touches[next].Time, touches[next].Position, touches[next].IsDown);
+                }
+            }
+
+            driver.ReportPointer(now, touches[next - 1].Position, touches[next - 1].IsDown);
+            driver.Advance(now);
+        }
+    }
+}
