@@ -213,7 +213,9 @@ public class Text : Graphic, IMeasured
     private void Invalidate()
     {
         (shaped, fittedTo) = (false, null);
-        if (LayoutGroup.Arranges(RectTransform) || Get<ContentFitter>() is not null)
+
+        // A text may be styled before it is added to its object.
+        if (Owner is not null && (LayoutGroup.Arranges(RectTransform) || Get<ContentFitter>() is not null))
         {
             RectTransform.InvalidateLayout();
         }
