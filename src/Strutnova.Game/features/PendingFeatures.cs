@@ -141,8 +141,3 @@ public sealed class StageRewardWingsItem : Collectable
 {
     public string itemID = "";
 }
-
-public static class LanguagePanel
-{
-    public static SettingLanguage Build(Action onBack) => new SceneObject("Languages", null, new RectTransform()).Add<SettingLanguage>();
-}

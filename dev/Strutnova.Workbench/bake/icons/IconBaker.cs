@@ -17,25 +17,25 @@ internal sealed class IconBaker : IBaker
     public void Bake(string assetFolder, IReadOnlyList<string> names)
     {
         var folder = Directory.CreateDirectory(Path.Combine(assetFolder, "icons")).FullName;
-        foreach (var (name, sticker, size, zoom) in Pictures().Where(picture => names.Count == 0 || names.Contains(picture.Name)))
+        foreach (var (name, art, size, zoom) in Pictures().Where(picture => names.Count == 0 || names.Contains(picture.Name)))
         {
-            Save(Path.Combine(folder, name + ".png"), sticker, size, zoom * IconPixels / Grid);
+            Save(Path.Combine(folder, name + ".png"), art, size, zoom * IconPixels / Grid);
         }
     }
 
-    private static IEnumerable<(string Name, Sticker Sticker, SKSize Size, float Zoom)> Pictures()
+    private static IEnumerable<(string Name, IconArt IconArt, SKSize Size, float Zoom)> Pictures()
     {
         foreach (var property in Sets.SelectMany(set => set.GetProperties(BindingFlags.Public | BindingFlags.Static)))
         {
-            yield return (property.Name, (Sticker)property.GetValue(null)!, new SKSize(Grid, Grid), 1);
+            yield return (property.Name, (IconArt)property.GetValue(null)!, new SKSize(Grid, Grid), 1);
         }
 
         for (var digit = 0; digit < 10; digit++)
         {
-            yield return ($"Digit{digit}", new Sticker().Part(Slanted($"{digit}", 38, 49, 104), Hue.Gold), new SKSize(76, Grid), 1);
+            yield return ($"Digit{digit}", new IconArt().Part(Slanted($"{digit}", 38, 49, 104), Hue.Gold), new SKSize(76, Grid), 1);
         }
 
-        var logo = new Sticker()
+        var logo = new IconArt()
             .With(PrizeIcons.Star, 282, 36, 0.62f, 14)
             .Part(Slanted("STRUT", 150, 56, 84), Hue.White)
             .Part(Slanted("NOVA", 168, 126, 100), Hue.Gold)
@@ -46,13 +46,13 @@ internal sealed class IconBaker : IBaker
     private static SKPath Slanted(string text, float x, float y, float size) =>
         Letters(text, 0, 0, size).Grown(1.2f).Mapped(SKMatrix.CreateSkew(-0.14f, 0)).Moved(x, y);
 
-    private static void Save(string path, Sticker sticker, SKSize size, float scale)
+    private static void Save(string path, IconArt art, SKSize size, float scale)
     {
         using var drawn = new SKBitmap((int)(size.Width * scale), (int)(size.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(drawn);
         canvas.Clear();
         canvas.Scale(scale);
-        sticker.Paint(canvas);
+        art.Paint(canvas);
         using var data = drawn.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
     }

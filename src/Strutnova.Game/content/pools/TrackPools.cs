@@ -42,6 +42,7 @@ public static class TrackPools
         new(Code.SPIN_TABLE, TerrainTemplates.SpinTable, 1),
         new(Code.DOLPHIN, DolphinTemplates.Rising, 1),
         new(Code.DOLPHIN_JUMP, DolphinTemplates.Leaping, 1),
+        new(PoolNames.TutorialArrows, TutorialArrow.Template, 3),
         new(Code.DEBUG_NUMBER, DebugNumber.Template, 20),
         new(Code.END3, EndingTemplates.Yacht, 1),
         new(Code.DESERT_END, EndingTemplates.Stage, 1),

@@ -10,7 +10,7 @@ public sealed class DailyHomeUI : Behaviour
     public static DailyHomeUI Build()
     {
         var daily = new DailyHomeUI { notiObj = Badge().Owner };
-        return MenuButton("Daily", daily.OnShowDailyRw, Icon.Gift, "DAILY").With(daily.notiObj).Owner.Add(daily);
+        return MenuButton("Daily", daily.OnShowDailyRw, Icon.Gift, "DAILY_GIFT").With(daily.notiObj).Owner.Add(daily);
     }
 
     public void OnShowDailyRw() => DailyReward.Instance.ShowDailyPopUp();

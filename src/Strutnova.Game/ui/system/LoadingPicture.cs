@@ -2,7 +2,7 @@ using static Strutnova.Game.UI.Widgets;
 
 namespace Strutnova.Game.UI;
 
-/// <summary>The picture that every wait shows: the logo, a dancing heel and a bar.</summary>
+/// <summary>The picture that every wait shows: the logo, a dancing heel and a bar. It has no words, as the boot has no language yet.</summary>
 public static class LoadingPicture
 {
     /// <param name="percentText">A plain label.</param>
@@ -12,5 +12,5 @@ public static class LoadingPicture
         Node("Emblem", Rays(1500, Color.White.WithAlpha(0.32f)), Glow(Color.White.WithAlpha(0.4f), 800),
             Picture(Icon.Heel, 400).Around(Anchor.Center).Moving(IdleMotion.Kind.Bob)).Around(Anchor.Center, 0, -130),
         Picture(Icons.Logo, 880, 495).Around(Anchor.Center, 0, 430),
-        Column(percentText.Outlined(64), Meter(fill, 60), Label.Key("LOADING").Outlined(42)).Across(Anchor.Bottom, 200, margin: 168));
+        Column(percentText.Outlined(64), Meter(fill, 60)).Across(Anchor.Bottom, 200, margin: 168));
 }

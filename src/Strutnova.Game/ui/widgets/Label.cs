@@ -9,7 +9,7 @@ public static class Label
     /// <summary>A text that follows the selected language.</summary>
     public static Text Key(string key, bool upper = false)
     {
-        var label = Plain().Named(key);
+        var label = Plain(Localization.Get(key, toUpper: upper)).Named(key);
         label.Owner.Add(new UILocalize { key = key, toUpper = upper });
         return label;
     }

@@ -46,6 +46,7 @@ public sealed class ModelStage : CanvasBehaviour
     {
         var character = Stand.Owner.Child("Character").Add<PlayerCharacter>();
         character.parentRenderer = character.Transform;
+        character.Transform.LocalScale = new Vector3(PlayerCharacter.TrackScale);
         return character;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Strutnova.Workbench;
 
 /// <summary>A picture in the icons' style: glossy parts, one over the other, inside a single line of ink.</summary>
-internal sealed class Sticker
+internal sealed class IconArt
 {
     public static readonly SKColor Ink = SKColor.Parse("#2B1B4D");
 
@@ -13,15 +13,15 @@ internal sealed class Sticker
     private readonly List<Layer> layers = [];
 
     /// <summary>A raised part with a lit upper and a shaded lower edge.</summary>
-    public Sticker Part(SKPath shape, Hue hue) => Add(new Layer(shape, hue, Raised: true));
+    public IconArt Part(SKPath shape, Hue hue) => Add(new Layer(shape, hue, Raised: true));
 
     /// <summary>A mark printed on the parts below it.</summary>
-    public Sticker Mark(SKPath shape, string color) => Add(new Layer(shape, Hue.Of(color, color), Raised: false));
+    public IconArt Mark(SKPath shape, string color) => Add(new Layer(shape, Hue.Of(color, color), Raised: false));
 
-    public Sticker Mark(SKPath shape, Hue hue) => Add(new Layer(shape, hue, Raised: false));
+    public IconArt Mark(SKPath shape, Hue hue) => Add(new Layer(shape, hue, Raised: false));
 
-    /// <summary>Another sticker, scaled and turned about its middle, which lands on the given point.</summary>
-    public Sticker With(Sticker other, float x, float y, float scale, float degrees = 0)
+    /// <summary>Another art, scaled and turned about its middle, which lands on the given point.</summary>
+    public IconArt With(IconArt other, float x, float y, float scale, float degrees = 0)
     {
         var matrix = SKMatrix.CreateScaleTranslation(scale, scale, x, y)
             .PreConcat(SKMatrix.CreateRotationDegrees(degrees)).PreConcat(SKMatrix.CreateTranslation(-50, -50));
@@ -80,7 +80,7 @@ internal sealed class Sticker
         canvas.Restore();
     }
 
-    private Sticker Add(Layer layer)
+    private IconArt Add(Layer layer)
     {
         layers.Add(layer);
         return this;

@@ -1,0 +1,61 @@
+using static Strutnova.Game.UI.GUIName;
+
+namespace Strutnova.Workbench;
+
+/// <summary>How to bring each look of the screens around a run before the eye. The gallery draws them, and a test proof-reads them.</summary>
+internal static class LevelFlowLooks
+{
+    public static IEnumerable<ScreenLook> All =>
+    [
+        new("loading", _ => Screens.ShowGUI(GUI_LoadingHandler, new Loading.Data { GetProgress = () => 0.62f })),
+        new("first-loading", _ => Screens.ShowGUI(GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => 0 })),
+        new("hub", _ => { }),
+        new("hub-full", _ => Hub.GetAllInChildren<ChunkyButton>(includeHidden: true).ForEach(button => button.Owner.SetActive(button.Owner.Name != "LockedSongs"))),
+        new("toast", _ => MessageToaster.Instance.AddMessage(Localization.Get("MISSIONS"), Localization.Get("FAIL_KEEP_GOING"), ToastType.WeekMission)),
+        new("tooltip", _ => TooltipManager.FocusButton(Hub.Transform.FindDeep("Shop")!.Get<Button>()!, null, Localization.Get("FAIL_HINT"))),
+        new("settings", game => game.Tap("Settings")),
+        new("languages", game => Array.ForEach(["Settings", "Language"], game.Tap)),
+        new("notifications", _ => Screens.ShowGUI(GUI_NotificationSettingPopupHandler)),
+        new("no-ad", _ => GUIManager.ShowNoAdAvailable()),
+        new("quit", game => game.PressBack()),
+        new("password", _ => Screens.ShowGUI(GUI_PasswordPopupHandler)),
+        new("device-id", _ => Screens.ShowGUI(GUI_DeviceIDPopup, "0f3a9c5e7b2d4816")),
+        new("level-jump", _ => Screens.ShowGUI(GUI_GMLevelHandler)),
+        new("hud", game => game.Play(until: () => ScoreController.Instance.Star > 0)),
+        new("hud-extras", ShowExtras),
+        new("resume", Pause),
+        .. new[] { "Normal", "BattleMode", "Endless", "EndlessEnd" }.Select(look => new ScreenLook("fail-" + look.ToLowerInvariant(), _ => Fail(look))),
+        new("revive", _ => Screens.ShowGUI(GUI_ReviveHandler)),
+        new("revive-popup", _ => Screens.ShowGUI(GUI_RevivePopup)),
+        new("result", _ => Screens.ShowGUI(GUI_GameOverHandler,
+            new GameOver.Data { song = GlobalServices.Instance.CurrentSong!, score = 184, diamond = 37, star = 3, bonus = 4 })),
+    ];
+
+    private static GUIManager Screens => GUIManager.instance;
+
+    private static SceneObject Hub => Screens.GetGUI<GamePlayUI_2>(GUI_GamePlayUI_2Handler)!.Owner;
+
+    private static void ShowExtras(TestGame game)
+    {
+        game.StartRun();
+        var hud = Screens.GetGUI<GamePlayUI>(GUI_GamePlayUIHandler)!;
+        hud.ShowSkip();
+        hud.Owner.GetInChildren<BalanceUI>()!.SetActiveRenderer(true);
+        hud.Owner.GetInChildren<EndlessTextFX>(includeHidden: true)!.Owner.SetActive(true);
+        game.Run(0.6f);
+    }
+
+    private static void Pause(TestGame game)
+    {
+        game.StartRun();
+        game.Run(1);
+        game.Tap("Pause");
+        game.Tap("No");
+    }
+
+    private static void Fail(string look)
+    {
+        Screens.ShowGUI(GUI_SkipLevelHandler);
+        Screens.GetGUI<SkipLevel>(GUI_SkipLevelHandler)!.Owner.GetInChildren<LookSwitcher>()!.Show(look);
+    }
+}
