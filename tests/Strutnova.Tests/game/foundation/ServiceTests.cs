@@ -6,6 +6,7 @@ namespace Strutnova.Tests;
 public class ServiceTests
 {
     private const string Address = "https://host.test/file";
+    private const string OnePixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAAAAAA6fptVAAAACklEQVR4nGP4DwABAQEAsTj2FAAAAABJRU5ErkJggg==";
 
     [Fact]
     public void TheGameClockFollowsTheServiceAlsoThroughAPause()
@@ -94,7 +95,7 @@ public class ServiceTests
     {
         using var app = Launch();
         var picture = Path.Combine(app.DataFolder, "host/star");
-        SafeFile.Write(picture, Resources.LoadBytes("icons/Star")!);
+        SafeFile.Write(picture, Convert.FromBase64String(OnePixel));
         Assert.NotNull(Fetch());
         app.Relaunch(whileClosed: () => File.Delete(picture));
         Assert.NotNull(Fetch());
