@@ -36,8 +36,9 @@ internal sealed class MaterialPages : IGallerySection
     private static void WalkerAndRagdoll(Photographer photographer)
     {
         using var app = new TestApp();
-        GalleryStage.Camera(from: new Vector3(1.2f, 2.2f, 5), lookAt: new Vector3(0, 0.8f, 0));
+        GalleryStage.Camera(from: new Vector3(0.8f, 2.4f, 6), lookAt: new Vector3(0, 0.8f, 0));
         GalleryStage.Floor();
+        (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (8, 40);
         new SceneObject("Ground").Add(new BoxCollider { Size = new Vector3(40, 1, 40), Center = Vector3.Down / 2 });
         Physics.SetLayersCollide(Layers.Player, Layers.Player, collide: false);
         var cast = new SceneObject("Cast") { Layer = Layers.Player };
@@ -46,7 +47,7 @@ internal sealed class MaterialPages : IGallerySection
         var confetti = cast.Particles(ParticleStyles.Confetti with { Local = true }, Vector3.Back, playOnEnable: true);
         confetti.Transform.LocalScale = new Vector3(0.14f);
 
-        var fallen = Figures.Create("MC_F2", cast.Part("Fallen", new Vector3(-0.3f, 0.3f, 1)).Transform);
+        var fallen = Figures.Create("MC_F2", cast.Part("Fallen", new Vector3(-0.7f, 0.3f, 0.9f)).Transform);
         fallen.Transform.Rotate(new Vector3(0, 0, -25));
         fallen.targetAnimator.Enabled = false;
         fallen.Owner.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = true);
