@@ -47,7 +47,7 @@ internal sealed class MaterialPages : IGallerySection
         var confetti = cast.Particles(ParticleStyles.Confetti with { Local = true }, Vector3.Back, playOnEnable: true);
         confetti.Transform.LocalScale = new Vector3(0.14f);
 
-        var fallen = Figures.Create("MC_F2", cast.Part("Fallen", new Vector3(-0.7f, 0.3f, 0.9f)).Transform);
+        var fallen = Figures.Create("MC_F2", cast.Part("Fallen", new Vector3(-1.5f, 0.3f, 1)).Transform);
         fallen.Transform.Rotate(new Vector3(0, 0, -25));
         fallen.targetAnimator.Enabled = false;
         fallen.Owner.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = true);

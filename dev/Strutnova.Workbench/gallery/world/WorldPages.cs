@@ -33,7 +33,7 @@ internal sealed class WorldPages : IGallerySection
     private static void Theme(Photographer photographer, int theme)
     {
         var level = new LevelWriter().At(1).Heel().At(1.5).Heel().At(4).Diamond(1).At(4.3).Diamond(1).At(4.6).Heel(3).At(5).Heel(3)
-            .At(5.8).Boxes(2, 1, 1, 2, 3).At(6.6).Diamond(2).At(7.4).Wall(2).EndAt(16);
+            .At(5.8).Boxes(2, 1, 1, 2, 3).At(6.6).Diamond(2).At(7.4).Wall(2).At(8.5).Heel().At(9.2).Diamond(3).At(9.6).Diamond(3).EndAt(40);
         using var game = TestGame.LaunchIn(theme, level);
         game.PlayBlind(until: () => AudioPlayer.Instance.Time > 3.55f);
         foreach (var setting in (GraphicSlide.STATE[])[GraphicSlide.STATE.low, GraphicSlide.STATE.high])
@@ -47,7 +47,7 @@ internal sealed class WorldPages : IGallerySection
     [
         new($"ending-{name}-slow", photographer =>
         {
-            using var game = TestGame.LaunchIn(theme, Levels.Finish(heels: 3, high));
+            using var game = TestGame.LaunchIn(theme, Levels.Finish(heels: 4, high));
             game.PlayBlind(until: () => Player.Instance.currentState == State.Win);
             game.Run(seconds: 1);
             photographer.Take("stairs");

@@ -8,7 +8,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
     private const float IntroSeconds = 1;
     private const float FlightSeconds = 3;
 
-    private static readonly Vector3 FollowOffset = new(0, 12.5f, 21);
+    private static readonly Vector3 FollowOffset = new(0, 15, 20);
     private static readonly Vector3 Waist = new(0, 4, 0);
 
     public static WorldRig Build(SceneObject root, Player player)
@@ -70,8 +70,9 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             target = player,
             targetCamera = camera,
             startPosition = world.Child("CameraStart", player.Transform.Position + FollowOffset.WithZ(-FollowOffset.Z)).Transform,
+            startRotation = new Vector3(15, 0, 0),
             offset = FollowOffset,
-            maxOffset = new Vector3(0, 16, 28),
+            maxOffset = new Vector3(0, 19, 27),
         });
         camera.Owner.Add(new StackFraming { rig = rig });
         return camera;

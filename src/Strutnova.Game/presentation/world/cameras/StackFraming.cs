@@ -4,7 +4,7 @@ namespace Strutnova.Game.Presentation;
 public sealed class StackFraming : Behaviour
 {
     private const float FigureHeight = 7;
-    private const float LeastPitch = 5;
+    private const float LeastPitch = 8;
 
     /// <summary>How far from the middle of the picture to its top her head may go.</summary>
     private const float Headroom = 0.72f;

@@ -25,7 +25,7 @@ internal static class AirshipSet
         {
             set.Model(Propeller, position: new Vector3(side * 14.5f, -2.5f, 12.4f))
                 .Owner.Add(new Rotater { target = Vector3.Forward, speed = 620 });
-            crowd.Add(set, new Vector3(side * 7.3f, 0, 3.5f), turn: -side * 25);
+            crowd.Add(set, new Vector3(side * 8.4f, 0, 7), turn: -side * 25);
         }
     }
 
@@ -41,7 +41,8 @@ internal static class AirshipSet
             .Disc(6.5f, 24).Paint(Pink.Lighter(0.45f)).Move(0, 0.06f, 9)
             .Ellipsoid(new Vector3(1.6f, 1.6f, 4), 8, 6).Paint(Props.Gold).Move(14.5f, -2.5f, 8).Mirror()
             .Box(6, 0.5f, 2.5f).Paint(Paper).Move(11.5f, -2.5f, 8).Mirror()
-            .Lathe(profile, 20).PaintFaces(point => point.Y > 30 ? Props.Gold : Props.InStripe(point, 20) ? Pink : Paper)
+            .Lathe(profile, 20)
+            .PaintFaces(point => (point.Y > 30 ? Props.Gold : Props.InStripe(point, 20) ? Pink : Paper).WithAlpha(Sunlit))
             .Rotate(90, 0, 0).Move(0, EnvelopeHeight, 10)
             .Bunting(new Vector3(-9.8f, 13, 0.5f), new Vector3(9.8f, 13, 0.5f), 11);
         for (var fin = 0; fin < 4; fin++)

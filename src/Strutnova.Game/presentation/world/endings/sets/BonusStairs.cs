@@ -33,9 +33,9 @@ internal static class BonusStairs
         Burst = 50,
         Rate = 30,
         Duration = 8,
-        Speed = (2, 14),
+        Speed = (1, 6),
         Spread = 180,
-        Area = new Vector3(16, 8, 12),
+        Area = new Vector3(18, 8, 5),
         Size = (0.35f, 0.6f),
     };
 
@@ -46,8 +46,8 @@ internal static class BonusStairs
     /// <param name="centre">Where the perfect finish leads.</param>
     public static void Build(WinGround win, SceneObject set, Transform centre, Crowd crowd)
     {
-        set.Model(Flight, Props.Matt);
-        set.Model(Gateway, EndingLooks.Glossy);
+        set.Model(Flight, Props.Matt).DrawDistance = Landscape.FogEnd;
+        set.Model(Gateway, EndingLooks.Glossy).DrawDistance = Landscape.FogEnd;
         var show = set.Add(new PodiumShow { camera = FinishCameras.Podium(set), confetti = AddShower(set) });
         var line = Gate(set, "SlowFinish", 1, Constants.Tags.SLOW_FINISH);
         line.Add<TriggerRelay>().Entered = show.OnFinishLine;
@@ -125,8 +125,8 @@ internal static class BonusStairs
                 .Box(0.5f, 0.5f, depth).Paint(Props.Gold.Lit()).Move(Width / 2, top, middle.Z).Mirror();
             if (step > 0)
             {
-                mesh.Box(Width, 0.35f, 0.6f).Paint(Color.White.Lit()).Move(0, top - 0.12f, face + 0.2f);
-                foreach (var x in (float[])[-4.6f, 4.6f])
+                mesh.Box(Width, 0.28f, 0.4f).Paint(color.Lighter(0.75f).Lit()).Move(0, top - 0.12f, face + 0.12f);
+                foreach (var x in (float[])[-3.4f, 3.4f])
                 {
                     mesh.Add(Numerals.Times(step + 1)).Paint(Color.White.Lit()).Scale(1.08f).Move(x, top - Rise / 2 - 0.1f, face - 0.1f);
                 }

@@ -5,6 +5,8 @@ namespace Strutnova.Game.Presentation;
 /// <summary>The cheering guests of an ending. They are dealt out over the quality levels, so that a weak device gets fewer.</summary>
 internal sealed class Crowd
 {
+    private const float SeenFrom = 190;
+
     private static readonly ProfileRange[] Ranks = [ProfileRange.VeryLow, ProfileRange.Mid, ProfileRange.High];
     private static readonly string[] Skins = ["#FFD9BE", "#C98A5E", "#F2BC94", "#8C5A3C"];
     private static readonly string[] Hairs = ["#3B2440", "#FFD66B", "#B5502E", "#241A33", "#FF8FC0"];
@@ -20,7 +22,7 @@ internal sealed class Crowd
     {
         var guest = parent.Part("Guest", position + Vector3.Up * 0.3f);
         guest.Add(new ShipMover { timeSin = 6 + count % 3, value1 = 0.3f, value2 = 4 });
-        guest.Model(Guests[count % Guests.Length], rotation: Vector3.Up * turn);
+        guest.Model(Guests[count % Guests.Length], rotation: Vector3.Up * turn).DrawDistance = SeenFrom;
         groups[count++ / 2 % groups.Count].targets.Add(guest);
     }
 

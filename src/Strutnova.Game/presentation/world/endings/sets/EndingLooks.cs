@@ -5,6 +5,9 @@ namespace Strutnova.Game.Presentation;
 /// <summary>The colours, fittings and effects that the three endings share.</summary>
 internal static class EndingLooks
 {
+    /// <summary>An alpha that lifts the shade, for what is mostly seen from below.</summary>
+    public const float Sunlit = 0.55f;
+
     public static readonly Color Paper = Color.Hex("#FFF7FB");
     public static readonly Color Ink = Color.Hex("#2B1B4D");
     public static readonly Color Pink = Color.Hex("#FF4F9A");

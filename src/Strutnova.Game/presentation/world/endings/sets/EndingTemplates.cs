@@ -55,7 +55,7 @@ public static class EndingTemplates
     {
         var sky = floor.Child("Fireworks", new Vector3(0, 24, -30));
         var fireworks = sky.Add(new FireWorkControl { fw = sky.Particles(EndingLooks.Firework) });
-        var confetti = floor.Add(new StepTriggerEffect { effect = BonusStairs.AddShower(floor, new Vector3(0, 17, 2)) });
+        var confetti = floor.Add(new StepTriggerEffect { effect = BonusStairs.AddShower(floor, new Vector3(0, 17, -5)) });
         confetti.effect!.Style = confetti.effect.Style with { Local = true, Duration = DepartSeconds };
         win.winEffect.Owner.Add<TriggerRelay>().Entered = runner =>
         {

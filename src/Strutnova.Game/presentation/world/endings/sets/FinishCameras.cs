@@ -25,6 +25,6 @@ internal static class FinishCameras
     {
         FieldOfView = 58,
         Priority = -1,
-        Body = new FollowBody { Offset = new Vector3(0, 7, -17) },
+        Body = new FollowBody { Offset = new Vector3(0, 6.5f, -22) },
     });
 }

@@ -3,6 +3,8 @@ namespace Strutnova.Game.Presentation;
 /// <summary>The shipped catalogue of characters who wait at the finish.</summary>
 internal static class Partners
 {
+    private const float SeenFrom = 150;
+
     private static readonly PerLaunch<EndGameNPCAsset> catalogue = new(() => new EndGameNPCAsset
     {
         _endGameNPCInfos = [Partner("BOY_1"), Partner("BOY_2")],
@@ -17,6 +19,7 @@ internal static class Partners
         var figure = Figures.Create(id, root.Transform, heels: null, controller: FigureControllers.Actor);
         figure.Transform.LocalScale = new Vector3(FigureRig.TrackScale);
         root.Shadow(4);
+        root.GetAllInChildren<Renderer>(includeHidden: true).ForEach(part => part.DrawDistance = SeenFrom);
         root.Add(new RandomAnimation { targetAnimator = figure.targetAnimator, animationNames = [.. FigureStates.EndingPoses] });
         return root;
     }));

@@ -3,7 +3,7 @@ namespace Strutnova.Game.Presentation;
 /// <summary>When the player stops on the bonus stairs, showers her with confetti and brings a camera close.</summary>
 public sealed class PodiumShow : Behaviour
 {
-    private static readonly Vector3 Face = new(0, 5.5f, 0);
+    private static readonly Vector3 Face = new(0, 5, 0);
 
     public VirtualCamera camera = null!;
     public ParticleSystem confetti = null!;
@@ -31,7 +31,7 @@ public sealed class PodiumShow : Behaviour
         var winner = expected!.Transform;
         (camera.Follow, camera.Aim) = (winner, new LookAtAim(winner, Face));
         camera.Owner.SetActive(true);
-        confetti.Transform.Position = winner.Position + Vector3.Up * 18;
+        confetti.Transform.Position = winner.Position + new Vector3(0, 16, 4);
         confetti.Play();
     }
 }

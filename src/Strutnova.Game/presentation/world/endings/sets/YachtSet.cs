@@ -20,7 +20,7 @@ internal static class YachtSet
         set.Model(Body, Props.Matt);
         foreach (var side in (int[])[-1, 1])
         {
-            crowd.Add(set, new Vector3(side * 7.6f, 0, 3.5f), turn: -side * 25);
+            crowd.Add(set, new Vector3(side * 8.6f, 0, 7), turn: -side * 25);
             crowd.Add(set, new Vector3(side * 5, -7.5f, 37), turn: side * 20);
             crowd.Add(set, new Vector3(side * 7, MainDeck, 49), turn: side * 20);
             var spray = Spray with { Direction = new Vector3(side, 1.3f, 0) };
@@ -43,11 +43,11 @@ internal static class YachtSet
         Storey(mesh, floor: MainDeck, halfWidth: 11.5f, length: 46);
         Storey(mesh, floor: MainDeck / 2, halfWidth: 10.5f, length: 31);
 
-        var arch = Spline.Through(14, new Vector3(-10, 0, 1), new(-8.5f, 11, 1), new(0, 15, 1), new(8.5f, 11, 1), new Vector3(10, 0, 1));
+        var arch = Spline.Through(24, new Vector3(-10, 0, 1), new(-8.5f, 11, 1), new(0, 15, 1), new(8.5f, 11, 1), new Vector3(10, 0, 1));
         return mesh
             .Disc(6.5f, 24).Paint(Pink.Lighter(0.45f)).Move(0, 0.06f, 9)
-            .Tube(arch, 0.75f).Paint(Paper)
-            .Extrude(Outline.Heart(5), 1.2f, 0.35f).Paint(Pink).Move(0, 17.3f, 1)
+            .Tube(arch, 0.75f, 8).Paint(Paper.WithAlpha(Sunlit))
+            .Extrude(Outline.Heart(5), 1.2f, 0.35f).Paint(Pink.WithAlpha(Sunlit)).Move(0, 17.3f, 1)
             .Bunting(new Vector3(-8.3f, 11, 1), new Vector3(8.3f, 11, 1), 9)
             .Bunting(new Vector3(8.5f, 11, 1), new Vector3(9.6f, 3, 17), 9)
             .Bunting(new Vector3(-8.5f, 11, 1), new Vector3(-9.6f, 3, 17), 9)
