@@ -7,6 +7,9 @@ public sealed partial class TestGame
     internal static TestGame LaunchIn(int theme, LevelWriter level, GameSetup? setup = null)
     {
         var game = Launch(Levels.Plain(), setup);
+
+        // The first level hangs its teaching arrows over everything.
+        UserDataService.Instance.SetLevel(2);
         game.Open(game.MakeSong(level, theme: theme));
         return game;
     }

@@ -47,7 +47,7 @@ internal sealed class WorldPages : IGallerySection
     [
         new($"ending-{name}-slow", photographer =>
         {
-            using var game = TestGame.LaunchIn(theme, Levels.Finish(heels: 4, high));
+            using var game = TestGame.LaunchIn(theme, Levels.Finish(heels: 3, high));
             game.PlayBlind(until: () => Player.Instance.currentState == State.Win);
             game.Run(seconds: 1);
             photographer.Take("stairs");

@@ -3,7 +3,7 @@ namespace Strutnova.Engine;
 /// <summary>A soft, level shadow at its object's position, or on the ground below it when <see cref="GroundHeight"/> is given.</summary>
 public sealed class BlobShadow : Renderer
 {
-    private const float Lift = 0.06f;
+    private const float Lift = 0.08f;
     private const float FadeHeight = 30;
 
     private static readonly Material shade = new(new Color(0.17f, 0.1f, 0.32f, 1))

@@ -23,7 +23,6 @@ public sealed class RunwayMirror : Behaviour
         speck.Layer = Layers.Ground;
         var reflection = speck.Add(new PlanarReflection
         {
-            BlurredReflection = true,
             Reach = 110,
             LayersToReflect = ~Layers.Mask(Layers.Ground, Layers.Scenery, Layers.TransparentFX),
         });

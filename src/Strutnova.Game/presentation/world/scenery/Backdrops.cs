@@ -45,6 +45,7 @@ internal static class Backdrops
             {
                 ReflectionTexResolution = MirrorPixels,
                 ReflectionAlpha = mirroring,
+                BlurredReflection = look.Shading != Shading.Water,
                 LayersToReflect = Layers.Mask(Layers.Scenery),
             });
         }

@@ -11,7 +11,6 @@ internal static class EndingLooks
     public static readonly Color Paper = Color.Hex("#FFF7FB");
     public static readonly Color Ink = Color.Hex("#2B1B4D");
     public static readonly Color Pink = Color.Hex("#FF4F9A");
-    public static readonly Color Teak = Color.Hex("#F2C48D");
     public static readonly Material Glossy = new() { Gloss = 0.7f, Pulse = 0.3f };
 
     public static readonly ParticleStyle Firework = new()
@@ -27,6 +26,8 @@ internal static class EndingLooks
         Drag = 2.6f,
         Streak = 0.12f,
     };
+
+    private static readonly Color Teak = Color.Hex("#F2C48D");
 
     /// <summary>Something to stand on that is no wall from the front, so that a runner steps up onto it.</summary>
     public static void Deck(SceneObject parent, Vector3 top, float width, float length)
@@ -70,7 +71,22 @@ internal static class EndingLooks
         return [.. side, new Vector3(0, height, length), .. side.Reverse().Select(point => point.WithX(-point.X))];
     }
 
-    /// <summary>Fills an outline with a level surface, a little above it.</summary>
-    public static MeshBuilder Flooring(this MeshBuilder mesh, Vector3[] plan, Color color) => mesh
-        .Polygon([.. plan.Select(point => new Vector2(point.X, point.Z))]).Rotate(90, 0, 0).Move(0, plan[0].Y + 0.03f, 0).Paint(color);
+    /// <summary>Lays planks over a deck's outline, a little above it.</summary>
+    public static MeshBuilder Planking(this MeshBuilder mesh, Vector3[] plan)
+    {
+        const int Planks = 12;
+        var stations = plan.Length / 2;
+        for (var plank = 0; plank < Planks; plank++)
+        {
+            mesh.Surface(stations, 1, (u, v) => plan[Maths.RoundToInt(u * stations)] * new Vector3((plank + v) * 2 / Planks - 1, 1, 1))
+                .Move(0, 0.02f, 0).Paint(Teak.Lighter(plank % 2 * 0.16f));
+        }
+
+        return mesh;
+    }
+
+    /// <summary>A rayed rug under the dancers, low enough for their shadows to lie on it.</summary>
+    public static MeshBuilder DanceRug(this MeshBuilder mesh) => mesh
+        .Disc(6, 32).PaintFaces(point => Pink.Lighter(Props.InStripe(point, 16) ? 0.35f : 0.55f)).Move(0, 0.04f, 9)
+        .Disc(6.5f, 32, innerRadius: 6).Paint(Paper).Move(0, 0.04f, 9);
 }

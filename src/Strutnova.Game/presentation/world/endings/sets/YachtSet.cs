@@ -36,7 +36,7 @@ internal static class YachtSet
             .Loft([Plan(11.5f, 64, Waterline + 1.5f, 1), Plan(13.6f, 72, MainDeck - 2, 0.9f)], caps: false).Paint(Paper)
             .Loft([Plan(13.6f, 72, MainDeck - 2, 0.9f), Plan(13.8f, 73, MainDeck - 1.2f, 0.9f)], caps: false).Paint(Props.Gold)
             .Loft([Plan(13.8f, 73, MainDeck - 1.2f, 0.9f), Plan(14, 74, MainDeck, 0.9f)]).Paint(Paper)
-            .Flooring(Plan(13.2f, 72, MainDeck, 0.9f), Teak)
+            .Planking(Plan(13.2f, 72, MainDeck, 0.9f))
             .Railing(Plan(13.4f, 72.5f, MainDeck, 0.9f))
             .Cylinder(5, 1.6f, 16).Paint(Paper).Move(0, MainDeck + 0.8f, 57)
             .Disc(4.3f).Paint(Color.Hex("#5FE0F0").Lit()).Move(0, MainDeck + 1.65f, 57);
@@ -45,9 +45,9 @@ internal static class YachtSet
 
         var arch = Spline.Through(24, new Vector3(-10, 0, 1), new(-8.5f, 11, 1), new(0, 15, 1), new(8.5f, 11, 1), new Vector3(10, 0, 1));
         return mesh
-            .Disc(6.5f, 24).Paint(Pink.Lighter(0.45f)).Move(0, 0.06f, 9)
+            .DanceRug()
             .Tube(arch, 0.75f, 8).Paint(Paper.WithAlpha(Sunlit))
-            .Extrude(Outline.Heart(5), 1.2f, 0.35f).Paint(Pink.WithAlpha(Sunlit)).Move(0, 17.3f, 1)
+            .Extrude(Outline.Heart(5, 40), 1.2f, 0.35f).Paint(Pink.WithAlpha(Sunlit)).Move(0, 17.3f, 1)
             .Bunting(new Vector3(-8.3f, 11, 1), new Vector3(8.3f, 11, 1), 9)
             .Bunting(new Vector3(8.5f, 11, 1), new Vector3(9.6f, 3, 17), 9)
             .Bunting(new Vector3(-8.5f, 11, 1), new Vector3(-9.6f, 3, 17), 9)
@@ -62,7 +62,7 @@ internal static class YachtSet
             .Loft([Plan(halfWidth, length - 1, floor + 2.4f), Plan(halfWidth - 0.8f, length - 5, roof - 1.6f)], caps: false)
             .Paint(point => point.Y > floor + 3 ? Glass.Lighter(0.4f) : Glass)
             .Loft([Plan(halfWidth - 0.4f, length - 4, roof - 1.6f), Plan(halfWidth + 0.6f, length - 2, roof)]).Paint(Paper)
-            .Flooring(Plan(halfWidth - 0.2f, length - 3, roof), Teak);
+            .Planking(Plan(halfWidth - 0.2f, length - 3, roof));
         var edge = Plan(halfWidth, length - 2.8f, roof);
 
         // The sun deck is left open at the front, where the camera looks in.

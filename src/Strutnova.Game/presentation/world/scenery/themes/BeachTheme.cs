@@ -46,7 +46,7 @@ internal static class BeachTheme
             ambientColor = Color.Hex("#C6BCE6"),
             fogColor = Haze,
             startFog = 260,
-            runwayPolish = 0.22f,
+            runwayPolish = 0.18f,
             endingType = EndingType.YATCH,
         };
     }
