@@ -25,11 +25,12 @@ public sealed class AdCard : Behaviour
             Rays(1500, Color.White.WithAlpha(0.3f)).Around(Anchor.Center, 0, 60),
             Plate(isRewarded ? Icon.Video : Icon.Info, "AD_LABEL").At(Anchor.TopLeft, Space.Margin, Space.Margin + Space.XS),
             RoundButton("CloseAd", Tone.Accent, card.Leave, Icon.Close).At(Anchor.TopRight, Space.Margin, Space.Margin),
-            Label.Key(subject.Headline).Golden(132).Wrapped().Across(Anchor.Top, 240),
+            Label.Key(subject.Headline).Golden(124).Across(Anchor.Top, 270),
             Fan(subject).Around(Anchor.Center, 0, 60),
             Pressable("LikeAd", () => card.Like(onClick), Node("Heart", Picture(Icon.Heart, 168).Moving(IdleMotion.Kind.Pulse)))
-                .Sized(168, 168).Around(Anchor.Center, 372, -276).With(card.hearts = Sparkles(480, Color.White)),
-            Label.Key(subject.Pitch).Outlined(58).Wrapped().Across(Anchor.Bottom, 396, Space.XL),
+                .Sized(168, 168).Around(Anchor.Center, 0, -276)
+                .With(card.hearts = Sparkles(480, Color.White).Also(sparkles => sparkles.PlaysWhenShown = false)),
+            Label.Key(subject.Pitch).Outlined(58).Wrapped().Across(Anchor.Bottom, 372, 168),
             card.footer = Looks(
                 Column(
                     Row(Picture(Icon.Gift, 96), Label.Key("AD_REWARD_IN").Outlined(54), card.secondsLeft = Label.Plain().Golden(84)),
@@ -38,11 +39,7 @@ public sealed class AdCard : Behaviour
                 PushButton("ContinueAd", Tone.Confirm, card.Leave, Icon.Play, "AD_CONTINUE")).Across(Anchor.Bottom, 132, 168));
     }).Instantiate();
 
-    protected override void OnCreate()
-    {
-        hearts.Stop();
-        ShowProgress();
-    }
+    protected override void OnCreate() => ShowProgress();
 
     // The game's clock stands still behind an ad.
     protected override void OnFrame()
@@ -55,18 +52,18 @@ public sealed class AdCard : Behaviour
         }
     }
 
-    /// <summary>One picture in front, and two tilted behind it.</summary>
+    /// <summary>One large picture, and two small ones tilted over its lower corners.</summary>
     private static RectTransform Fan(AdSubject subject) => Node("Fan",
-        Framed(subject, 1, 420).Around(Anchor.Center, -282, Space.M).Tilted(12),
-        Framed(subject, 2, 420).Around(Anchor.Center, 282, Space.M).Tilted(-12),
-        Framed(subject, 0, 636).Around(Anchor.Center).Moving(IdleMotion.Kind.Bob)
-            .With(Plate(Icon.Note, Label.Plain(subject.Caption).Heading(50).Tinted(Color.White)).Tinted(Palette.Ink).Around(Anchor.Bottom)
-                .Also(caption => caption.Owner.SetActive(subject.Caption != ""))));
+        Framed(subject, 0, 612).Around(Anchor.Center).Moving(IdleMotion.Kind.Bob),
+        Framed(subject, 1, 300).Around(Anchor.Center, -324, -228).Tilted(10),
+        Framed(subject, 2, 300).Around(Anchor.Center, 324, -228).Tilted(-10),
+        Plate(Icon.Note, Label.Plain(subject.Caption).Heading(50).Tinted(Color.White)).Tinted(Palette.Ink).Around(Anchor.Center, 0, 312)
+            .Also(caption => caption.Owner.SetActive(subject.Caption != "")));
 
-    private static Image Framed(AdSubject subject, int index, float size) => Box(Color.White, 72).Sized(size, size)
+    private static Image Framed(AdSubject subject, int index, float size) => Box(Color.White, 60).Sized(size, size)
         .Also(frame => (frame.BottomColor, frame.Border) = (subject.Tone.Top.Lighter(0.55f), Space.XS))
         .Also(frame => frame.Shadow = new Shadow(Palette.Ink.WithAlpha(0.4f), Drop: 24, Blur: 48))
-        .With(Picture(subject.Pictures[index], size - Space.M, size - Space.M, radius: 54));
+        .With(Picture(subject.Pictures[index], size - Space.M, size - Space.M, radius: 42));
 
     private void ShowProgress()
     {
