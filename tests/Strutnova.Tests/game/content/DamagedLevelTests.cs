@@ -51,7 +51,7 @@ public sealed partial class DamagedLevelTests
         for (var second = 0; second < 70 && game.RunState == GameState.PLAY && !Player.Instance.IsWinning; second++)
         {
             game.Run(seconds: 1);
-            Assert.True(Player.Instance.Transform.Position.IsFinite);
+            Assert.True(float.IsFinite(Player.Instance.Transform.Position.Length()));
         }
     }
 
