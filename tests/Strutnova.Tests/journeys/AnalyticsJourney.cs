@@ -2,11 +2,20 @@ namespace Strutnova.Tests;
 
 public class AnalyticsJourney
 {
+    private const string AdAfterEveryRun = """
+        {
+          "config": { "InterstitialInterval": 0, "tutorialFsSongstart": 0, "enableProgressionReward": false },
+          "allABTests": [{ "abName": "AB_FLOW_SONGLIST", "state": "FOCUS", "listOptName": ["on"], "listOptData": ["1,"], "focusOpIdx": 0 }]
+        }
+        """;
+
     [Fact]
     public void ALossARewardedReviveAWinAndAnInterstitialLeaveTheirEventsInOrder()
     {
-        const string AdAfterEveryRun = """{ "config": { "InterstitialInterval": 0, "tutorialFsSongstart": 0, "enableProgressionReward": false } }""";
         using var game = TestGame.Launch(Levels.HeelsThenWall(heels: 1, wall: 3), new GameSetup { Remote = AdAfterEveryRun, Interstitials = true });
+
+        // The first level is spared its interstitial.
+        UserDataService.Instance.NextLevel();
         Assert.Equal(GameState.LOSE, game.PlayBlind());
         game.RunUntil(() => game.CanTap("Revive/Continue"), withinSeconds: 5);
         game.Tap("Revive/Continue");
