@@ -11,6 +11,9 @@ public static partial class Merrin
     private static readonly PerLaunch<ContainerSlot> ctnFulladsShow = new(() => new ContainerSlot(() => new CtnFulladsShow()));
     private static readonly PerLaunch<ContainerSlot> ctnVideoadsShow = new(() => new ContainerSlot(() => new CtnVideoadsShow()));
 
+    /// <summary>Whether a song has been started and has had no result yet.</summary>
+    public static bool IsPlayOpen => Play.Current != null;
+
     private static ContainerSlot Play => ctnGamePlay.Value;
 
     private static ContainerSlot Full => ctnFulladsShow.Value;

@@ -118,7 +118,13 @@ public sealed partial class GameManager : Behaviour
 
         currentGameState = GameState.PLAY;
         SurveyTrigger.instance.currentSongPlayedInDay++;
-        FireEventManager.song_start();
+
+        // A revive goes on with the play that was begun, unless the loss has already reported its result.
+        if (reviveTimes == 0 || !Merrin.IsPlayOpen)
+        {
+            FireEventManager.song_start();
+        }
+
         FireEventManager.fn_song_start_tutorial();
         if (reviveTimes > 0)
         {

@@ -10,26 +10,28 @@ public sealed partial class GamePlayUI_2
     public static readonly Template<GamePlayUI_2> Template = ScreenOf<GamePlayUI_2>(screen =>
     [
         TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, 168)).Also(area => area.ClicksOnPress = true),
-        RoundButton("Settings", Tone.Accent, screen.OnSettingBtnClick, Icon.Gear).At(Anchor.TopLeft, Space.Margin, Space.Margin),
-        DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20),
-        Column(Space.XS,
-            LevelUI.Build(104),
-            screen.songPlate = Plate(Icon.Note, screen.songText = Marquee(label => label.Heading(44).Tinted(Color.White)).Hugging(520)).Centered().Owner,
-            screen.stageProgressionUI = StageProgressionUI.Build()).Across(Anchor.Top, 180),
-        Column(Space.L,
-            DailyHomeUI.Build(),
-            screen.missionBtn = MenuButton("Missions", screen.OnMissionClick, Icon.Mission, "MISSIONS").Owner,
-            screen.leaderboardBtn = MenuButton("Leaderboard", screen.OnLeaderboardClick, Icon.Trophy, "RANKING").Owner,
-            screen.sagamapBtn = MenuButton("Map", screen.OnSagaMapClicked, Icon.Map, "MAP")
-                .Also(button => screen.sagamapZoom = button.Owner.Add<ScaleZoomEffect>()).Frame).At(Anchor.TopLeft, Space.Margin, SideTop),
-        Column(Space.L,
-            MenuButton("Shop", screen.OnShopBtnClick, Icon.Shop, "SHOP"),
-            screen.songListBtn = MenuButton("Songs", screen.OnSongListClicked, Icon.Songs, "SONGS").Owner,
-            screen.lockedSongListBtn = MenuButton("LockedSongs", screen.OnLockedSongListClick, Icon.Songs, "SONGS")
-                .With(Picture(Icon.Lock, 72).Around(Anchor.TopRight, 12, 12)).Owner,
-            MenuButton("Battle", screen.OnBattleModeClicked, Icon.Battle, "BATTLE"),
-            screen.catwalkBtn = MenuButton("Challenge", screen.OnCatwalkChallengeClicked, Icon.Crown, "CHALLENGE").Owner)
-            .At(Anchor.TopRight, Space.Margin, SideTop),
+        Layer("Menu",
+            RoundButton("Settings", Tone.Accent, screen.OnSettingBtnClick, Icon.Gear).At(Anchor.TopLeft, Space.Margin, Space.Margin),
+            DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20),
+            Column(Space.XS,
+                LevelUI.Build(104),
+                screen.songPlate = Plate(Icon.Note, screen.songText = Marquee(label => label.Heading(44).Tinted(Color.White)).Hugging(520)).Centered().Owner,
+                screen.stageProgressionUI = StageProgressionUI.Build()).Across(Anchor.Top, 180),
+            Column(Space.L,
+                DailyHomeUI.Build(),
+                screen.missionBtn = MenuButton("Missions", screen.OnMissionClick, Icon.Mission, "MISSIONS").Owner,
+                screen.leaderboardBtn = MenuButton("Leaderboard", screen.OnLeaderboardClick, Icon.Trophy, "RANKING").Owner,
+                screen.sagamapBtn = MenuButton("Map", screen.OnSagaMapClicked, Icon.Map, "MAP")
+                    .Also(button => screen.sagamapZoom = button.Owner.Add<ScaleZoomEffect>()).Frame).At(Anchor.TopLeft, Space.Margin, SideTop),
+            Column(Space.L,
+                MenuButton("Shop", screen.OnShopBtnClick, Icon.Shop, "SHOP"),
+                screen.songListBtn = MenuButton("Songs", screen.OnSongListClicked, Icon.Songs, "SONGS").Owner,
+                screen.lockedSongListBtn = MenuButton("LockedSongs", screen.OnLockedSongListClick, Icon.Songs, "SONGS")
+                    .With(Picture(Icon.Lock, 72).Around(Anchor.TopRight, 12, 12)).Owner,
+                MenuButton("Battle", screen.OnBattleModeClicked, Icon.Battle, "BATTLE"),
+                screen.catwalkBtn = MenuButton("Challenge", screen.OnCatwalkChallengeClicked, Icon.Crown, "CHALLENGE").Owner)
+                .At(Anchor.TopRight, Space.Margin, SideTop))
+            .Owner.Add(new BannerAdsCanvas { hasBannerAds = true }),
     ]);
 
     private MoveTextBox songText = null!;

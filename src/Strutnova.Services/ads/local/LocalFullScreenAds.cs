@@ -82,11 +82,14 @@ public sealed class LocalFullScreenAds(LocalMediation mediation, bool isRewarded
         shown.KeepAcrossScenes();
 
         // Answers run in the order they were asked for, so this comes before any close. The step in between lets the
-        // events below reach analytics before the pause makes it save.
-        mediation.Answer(() => SuspendGame(shown));
+        // events so far reach analytics: the impression would overtake them, and the pause makes it save.
+        mediation.Answer(() =>
+        {
+            mediation.ReportImpression(AdUnit, isRewarded ? VideoRevenue : InterstitialRevenue);
+            SuspendGame(shown);
+        });
         LocalMediation.Raise(Opened);
         LocalMediation.Raise(ShowSucceeded);
-        mediation.ReportImpression(AdUnit, isRewarded ? VideoRevenue : InterstitialRevenue);
     }
 
     private void Leave(bool earnedReward)
