@@ -72,7 +72,7 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Costume costum
     /// <summary>Painted shade that rounds the forms in any light: along the flanks, under the chin and under a skirt.</summary>
     private float Occlusion(BodyProfile part, Vector3 point, Vector3 normal)
     {
-        var flank = (0.07f * normal.X * normal.X) + (point.Y > HipsY ? 0.16f * MathF.Max(0, -normal.Y) : 0);
+        var flank = (0.13f * normal.X * normal.X) + (point.Y > HipsY ? 0.16f * MathF.Max(0, -normal.Y) : 0);
         if (part != physique.Leg)
         {
             return flank + (0.34f * Maths.SmoothStep(NeckY + 0.01f, HeadY - 0.02f, point.Y));

@@ -7,8 +7,9 @@ internal static class FigurePaint
     public static readonly Color Ink = Color.Hex("#2B1B4D");
     public static readonly Color Gold = Color.Hex("#FFC93D");
 
-    public static readonly Material Body = new() { Rim = 0.22f };
-    public static readonly Material Fabric = new() { Rim = 0.2f, DoubleSided = true };
+    // Little rim light: it would melt her legs into a white runway.
+    public static readonly Material Body = new() { Rim = 0.1f };
+    public static readonly Material Fabric = new() { Rim = 0.14f, DoubleSided = true };
     public static readonly Material Hair = new() { Gloss = 0.16f, Rim = 0.2f };
     public static readonly Material Patent = new() { Gloss = 0.8f, Rim = 0.25f, DoubleSided = true };
 

@@ -28,7 +28,9 @@ public sealed class FigureFace : Behaviour
     protected override void OnLateFrame()
     {
         age += Clock.UnscaledDelta;
-        Show(animator?.CurrentState switch
+        
+        // The animator is off only while she is a ragdoll.
+        Show((animator is { Enabled: false } ? FigureStates.Fall : animator?.CurrentState) switch
         {
             FigureStates.Angry or FigureStates.Push => FaceExpression.Angry,
             FigureStates.Cry or FigureStates.Fall => FaceExpression.Sad,

@@ -14,9 +14,9 @@ internal static class Cast
 
     public static readonly CharacterDesign[] Models =
     [
-        new("MC_F2_RED", Price.Free, new("#FFD2B8", "#2F9BE0", "#D98A8A", "#E8274F", "#A8683A") { HasBeautyMark = true },
+        new("MC_F2_RED", Price.Free, new("#F7BC96", "#2F9BE0", "#CF7A7A", "#E8274F", "#A8683A") { HasBeautyMark = true },
             () => Dresses.Bunny(Scarlet, White),
-            piece => Hair(piece, "#FFC45C", "#FFEBB0").Roots().Fall(1.25f, wave: 0.017f).PartedFringe(1.53f).BunnyEars(Scarlet, Blush),
+            piece => Hair(piece, "#FFB640", "#FFE08F").Roots().Fall(1.25f, wave: 0.017f).PartedFringe(1.53f).BunnyEars(Scarlet, Blush),
             BunnyTail),
         new("MC_F1", Price.Free, new("#F2B995", "#7A4A26", "#E88AA8", "#F0487F", "#5A3020"),
             () => Dresses.Skater(Rose),
@@ -27,15 +27,15 @@ internal static class Cast
         new("MC_F3", Price.Diamonds(500), new("#A5643F", "#5A3018", "#FFC93D", "#B8304F", "#2A1612"),
             Separates.Disco,
             piece => Hair(piece, "#2E1A22", "#5E3530").Roots().Afro().Hoops(Gold, 0.03f)),
-        new("MC_F4", Price.Videos(2), new("#FADBC0", "#4A2A22", "#F08A7A", "#E0243F", "#2A1F33"),
+        new("MC_F4", Price.Videos(2), new("#F5CCA6", "#4A2A22", "#F08A7A", "#E0243F", "#2A1F33"),
             () => Dresses.Silk(Turquoise),
             piece => Hair(piece, "#262040", "#4A4278").Cap(180, 70).StraightFringe(0.6f).Bun(100, 44, 0.054f).Bun(-100, 44, 0.054f)
                 .Wearing(Ornaments.Flower(Rose, 0.04f), 58, 36, 0.036f)),
-        new("MC_F5", Price.Diamonds(800), new("#FFDCC8", "#8A5CFF", "#C79AF0", "#FF6B9E", "#C2508A"),
+        new("MC_F5", Price.Diamonds(800), new("#FACBB0", "#8A5CFF", "#C79AF0", "#FF6B9E", "#C2508A"),
             Separates.PopStar,
             piece => Hair(piece, "#FF6BB0", "#9ADCFF").Cap(180, 70).StraightFringe(0.1f)
                 .Tail(Pigtail(-1), 0.04f, Gold, 4).Tail(Pigtail(1), 0.04f, Gold, 4)),
-        new("MC_F6", Price.Diamonds(1000), new("#FFCFB0", "#35A06B", "#F0A870", "#F0604F", "#A8451F") { HasFreckles = true },
+        new("MC_F6", Price.Diamonds(1000), new("#FAC3A0", "#35A06B", "#F0A870", "#F0604F", "#A8451F") { HasFreckles = true },
             Dresses.Sundress,
             piece => Hair(piece, "#C94A22", "#FF8A45").Roots().Fall(1.34f, wave: 0.02f)
                 .PartedFringe(1.52f, -18).SunHat(Color.Hex("#FFE6AD"), Turquoise)),
