@@ -101,7 +101,7 @@ internal sealed class BodyMesh(Physique physique, Color skinTone, Costume costum
         return new MeshBuilder().Ellipsoid(new Vector3(radius, 1.2f * radius, radius), 8, 4)
             .Move(physique.Skeleton.ShoulderX - 0.006f, ShoulderY - 0.014f, -0.004f)
             .Reshade((point, normal, _) => MeetTorso(point, normal, ChestY))
-            .Paint(costume.Arms[^1].Color ?? skin);
+            .Paint((point, normal) => FigurePaint.Shaded(costume.Arms[^1].Color ?? skin, Occlusion(physique.Torso, point, normal)));
     }
 
     /// <summary>The right hand, hanging from its wrist with the palm towards the body.</summary>

@@ -28,7 +28,7 @@ public sealed class FigureFace : Behaviour
     protected override void OnLateFrame()
     {
         age += Clock.UnscaledDelta;
-        
+
         // The animator is off only while she is a ragdoll.
         Show((animator is { Enabled: false } ? FigureStates.Fall : animator?.CurrentState) switch
         {

@@ -7,14 +7,14 @@ internal static class FigureRagdoll
     private static readonly (FigureBone Bone, float Reach, float Radius, float Mass, float Swing, float SideSwing)[] Limbs =
     [
         (FigureBone.Hips, 0.05f, 0.13f, 12, 0, 0),
-        (FigureBone.Chest, 0.17f, 0.1f, 12, 25, 25),
-        (FigureBone.Head, 0.23f, 0.11f, 4, 30, 30),
+        (FigureBone.Chest, 0.17f, 0.1f, 12, 16, 16),
+        (FigureBone.Head, 0.23f, 0.11f, 4, 22, 22),
         (FigureBone.LeftUpperArm, -0.25f, 0.035f, 2, 100, 100),
         (FigureBone.RightUpperArm, -0.25f, 0.035f, 2, 100, 100),
         (FigureBone.LeftForearm, -0.33f, 0.03f, 2, 60, 10),
         (FigureBone.RightForearm, -0.33f, 0.03f, 2, 60, 10),
-        (FigureBone.LeftThigh, -0.41f, 0.07f, 7, 55, 55),
-        (FigureBone.RightThigh, -0.41f, 0.07f, 7, 55, 55),
+        (FigureBone.LeftThigh, -0.41f, 0.07f, 7, 38, 38),
+        (FigureBone.RightThigh, -0.41f, 0.07f, 7, 38, 38),
         (FigureBone.LeftShin, -0.56f, 0.05f, 4, 35, 6),
         (FigureBone.RightShin, -0.56f, 0.05f, 4, 35, 6),
     ];
