@@ -11,6 +11,9 @@ public sealed partial class TestGame : TestApp
 
         // The music player announces its audio path at this level on every start.
         ExpectError("isUseSuperpowerd config");
+
+        // A revived or abandoned run announces its start again without having announced a result, which the kit remarks on.
+        ExpectError("START event ('song_start') for container 'ctn_game_play' has already been called");
         Start(host =>
         {
             var options = GameLauncher.Configure(host with { BeforeFirstScene = () => Prepare(setup) }, settings);

@@ -77,7 +77,9 @@ public sealed partial class GameManager
     {
         if (isEndlessMode)
         {
-            (CurrentSpeed, CurrentScale) = Speeds.At(audioPlayer.Time, loopCount);
+            // Between two passes the music has ended and reads 0, which must not throw her back to the pass's first speed.
+            var time = !hasStart ? 0 : audioPlayer.IsPlaying() ? audioPlayer.Time : playTime;
+            (CurrentSpeed, CurrentScale) = Speeds.At(time, loopCount);
         }
     }
 

@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>Moves the player: forward with the song, sideways with the finger, and at a finish to her place.</summary>
@@ -11,19 +9,12 @@ public sealed partial class PlayerMovement : CharacterMovement
     private const float LookAtSeconds = 1;
 
     public InputManager inputManager = null!;
-    public Transform startPoint = null!;
     public float wallCheckRange = 16.25f;
     public float halfPlayerWidth = 2;
 
     private Vector3? centerPosWin;
     private Action? onFinishCompleteAction;
     private float landYWin;
-    private Vector3 startPlayerPosition;
-    private bool shouldLerpZ;
-
-    /// <summary>She waits for the music's first sound, and then catches up with it in one step.</summary>
-    private bool firstTimeSync;
-    private float startAudioTime;
 
     /// <summary>Where the pending drag step began, how long ago, and how long it may take.</summary>
     private Vector3 prevPos;
@@ -35,17 +26,13 @@ public sealed partial class PlayerMovement : CharacterMovement
     public override void Init(Character character, float speed, Vector3 startPosition)
     {
         base.Init(character, speed, startPosition);
-        var manager = GameManager.Instance;
         inputManager.OnFingerDown -= OnFingerDown;
         inputManager.OnFingerDown += OnFingerDown;
         inputManager.OnFingerUp -= OnFingerUp;
         inputManager.OnFingerUp += OnFingerUp;
         inputManager.OnFingerDragMove -= OnFingerDragMove;
         inputManager.OnFingerDragMove += OnFingerDragMove;
-        Listen(ref manager.OnAudioStart, OnAudioStart);
-        Listen(ref manager.OnAudioEnd, OnAudioEnd);
-        Listen(ref manager.OnLoopChanged, OnLoopChanged);
-        startPlayerPosition = Transform.Position;
+        FollowMusic();
         StartItemCheck();
     }
 
@@ -63,20 +50,6 @@ public sealed partial class PlayerMovement : CharacterMovement
 
     /// <summary>A finger on the screen takes over from the automatic steering.</summary>
     public override Vector3 ProccessAutoPlay(Vector3 position) => inputManager.touchCount > 0 ? position : base.ProccessAutoPlay(position);
-
-    /// <summary>Eases a position towards where the play clock says that she should be.</summary>
-    public Vector3 ProccessForEndless(Vector3 position)
-    {
-        if (!shouldLerpZ)
-        {
-            return position;
-        }
-
-        var manager = GameManager.Instance;
-        var (correction, _) = ObjectGenerator.GetDistanceDiffByTime(manager.playTime, true);
-        var due = startPlayerPosition.Z + manager.GetDistanceByTime(manager.playTime, manager.loopCount) - correction;
-        return position.WithZ(Maths.Lerp(position.Z, due, Clock.Delta));
-    }
 
     protected override void OnFrame()
     {
@@ -157,16 +130,8 @@ public sealed partial class PlayerMovement : CharacterMovement
             currentSpeed = 0;
         }
 
-        shouldLerpZ &= state is not (State.Slide or State.Win or State.PerfectWin or State.Jump);
+        NoteChangeOfPace();
         SwitchBalance();
-    }
-
-    protected override void OnGameStart()
-    {
-        base.OnGameStart();
-        shouldLerpZ = true;
-        startAudioTime = GameManager.Instance.reviveTimes > 0 ? Generator.reviveTime : 0;
-        firstTimeSync = true;
     }
 
     private float NextX()
@@ -191,18 +156,6 @@ public sealed partial class PlayerMovement : CharacterMovement
         }
 
         return currentState == State.Walk ? Maths.Clamp(x, minX, maxX) : x;
-    }
-
-    private float NextZ()
-    {
-        var seconds = Clock.Delta;
-        if (firstTimeSync)
-        {
-            seconds = MathF.Max(0, GameManager.Instance.audioPlayer.Time - startAudioTime);
-            firstTimeSync = seconds == 0;
-        }
-
-        return Transform.Position.Z + velocity.Z * seconds;
     }
 
     private void FinishWinningWalk()
@@ -245,10 +198,4 @@ public sealed partial class PlayerMovement : CharacterMovement
         (balanceForce, velocityBalance) = (0, 0);
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }
-
-    private void OnAudioStart() => shouldLerpZ = true;
-
-    private void OnAudioEnd() => shouldLerpZ = false;
-
-    private void OnLoopChanged() => startPlayerPosition = startPoint.Position;
 }

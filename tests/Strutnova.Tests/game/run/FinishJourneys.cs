@@ -49,8 +49,8 @@ public sealed class FinishJourneys
     [InlineData(30, true)]
     public void EveryKindOfObjectCanBePassedWithDragsAlone(float speed, bool onBalls)
     {
-        var remote = onBalls ? """{ "config": { "beachBallConfig": { "enable": true } } }""" : "plain";
-        using var game = TestGame.Launch(Levels.EveryKind(), new GameSetup { Remote = remote }, speed);
+        const string balls = """{ "config": { "beachBallConfig": { "enable": true, "ballSize": 1, "sliderSpeed": 1.1 } } }""";
+        using var game = TestGame.Launch(Levels.EveryKind(), new GameSetup { Remote = onBalls ? balls : "plain" }, speed);
         var states = new HashSet<State>();
         var mostBalls = 0;
         Player.Instance.OnStateChanged += state => states.Add(state);

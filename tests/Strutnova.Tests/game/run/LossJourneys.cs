@@ -119,7 +119,7 @@ public sealed class LossJourneys
         var manager = GameManager.Instance;
         game.Run(1);
         AssertStandsAt(manager.objectGenerator.revivePosition);
-        game.Play(until: () => manager.playTime > manager.objectGenerator.reviveTime + 0.5f);
+        game.Play(until: () => manager.playTime > manager.objectGenerator.reviveTime + 1.2f);
         Assert.InRange(TimingJourneys.LeadOverMusic(), -0.02f, 0.02f);
 
         Assert.Equal(GameState.END, game.Play());

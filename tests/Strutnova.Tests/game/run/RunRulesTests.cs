@@ -95,7 +95,7 @@ public sealed class RunRulesTests
         GameManager.Instance.LevelNote.notes.Clear();
         GameManager.Instance.DoInit();
 
-        game.Tap("Skip");
+        game.Tap("LoadSkip");
 
         game.RunUntil(() => game.RunState == GameState.READY, 5);
         Assert.Equal(2, UserDataService.Instance.GetLevel());

@@ -87,14 +87,17 @@ public sealed class TimingJourneys
         game.RunUntil(() => game.RunState == GameState.READY, 15);
         game.Open(song);
         var manager = GameManager.Instance;
+        var fastest = 0f;
+        game.BeforeStep = () => Assert.InRange(manager.speed, (fastest = MathF.Max(fastest, manager.speed)) * 0.99f, 150);
 
         for (var pass = 1; pass <= 3; pass++)
         {
             Assert.Equal(GameState.PLAY, game.Play(until: () => manager.loopCount > pass));
             Assert.Equal(20 * MathF.Pow(1.3f, pass), manager.speed, tolerance: 0.5f);
-            Assert.Equal((3 * pass, pass), (ScoreController.Instance.Score, ScoreController.Instance.Diamond));
+            Assert.Equal((3 * pass, 0), (ScoreController.Instance.Score, Player.Instance.TotalStands));
         }
 
+        game.BeforeStep = null;
         Assert.Equal(GameState.LOSE, game.Play(new ScriptedPlayer { WantedX = () => 6.5f }));
         game.Reboot();
         Assert.Equal((2, 3), (UserDataService.Instance.GetLevel(), UserDataService.Instance.GetSongPlayed(song.ID)!.stars));
