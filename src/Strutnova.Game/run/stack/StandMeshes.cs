@@ -3,6 +3,9 @@ namespace Strutnova.Game.Run;
 /// <summary>A tall stack shows dozens of these at once, so they are kept lean.</summary>
 internal static class StandMeshes
 {
+    /// <summary>At a ball size of 1.</summary>
+    public const float BallRadius = 1.5f;
+
     public static readonly Vector3 HeelSize = new(0.8f, StandsHolder.HeelHeight, 1.5f);
 
     private const float Bottom = -StandsHolder.HeelHeight;
@@ -32,9 +35,9 @@ internal static class StandMeshes
 
     public static Mesh RivalBall { get; } = BeachBall(Color.Hex("#7A5CFF"), Color.Hex("#35D07F"), Color.Hex("#2B1B4D"));
 
-    /// <summary>One unit across, with a white panel between every two coloured ones.</summary>
+    /// <summary>With a white panel between every two coloured ones.</summary>
     private static Mesh BeachBall(params Color[] panels) => new MeshBuilder()
-        .Sphere(0.5f, sides: 12, rings: 8)
+        .Sphere(BallRadius, sides: 12, rings: 8)
         .PaintFaces(centre =>
         {
             var panel = (int)(Maths.Repeat(MathF.Atan2(centre.Z, centre.X) / MathF.Tau, 1) * panels.Length * 2);

@@ -42,7 +42,7 @@ public static class StandTemplates
         var roller = sized.Child("Roller");
         (stand.ballRendererParent2, stand.ballRendererParent) = (sized.Transform, roller.Transform);
         stand.ballRenderer = roller.Model(mesh, Lacquer).Transform;
-        stand.ballCollider = sized.Add(new SphereCollider { Enabled = false });
+        stand.ballCollider = sized.Add(new SphereCollider { Radius = StandMeshes.BallRadius, Enabled = false });
         stand.rotateSpeed = BallRollSpeed;
         return stand;
     }
