@@ -38,7 +38,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
 
         (Triangles, Draws, frameIsDrawn) = (0, 0, false);
         RenderWorld.Current.RenderCameras();
-        Present(frame, output, width, height, smoothed: samples == 0 && quality.AntiAliasing > 2);
+        Present(frame, output, width, height, smoothed: samples == 0 && quality.AntiAliasing > 0);
         surfaces.EndFrame();
     }
 

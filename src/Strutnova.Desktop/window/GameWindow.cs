@@ -15,6 +15,7 @@ internal sealed class GameWindow : IDisposable
     private RenderTarget? letterbox;
     private Viewport viewport;
     private string clipboard = "";
+    private int framesDrawn;
 
     public GameWindow()
     {
@@ -61,6 +62,7 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
+        Log.Info($"[window] drew {framesDrawn} frames for {Clock.FrameCount} steps");
         app.Quit();
     }
 
@@ -123,6 +125,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+        framesDrawn++;
     }
 
     private unsafe void DrawBetweenBars()
