@@ -18,7 +18,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
         camera.Owner.Tag = Camera.MainTag;
         camera.CullingMask = ~Layers.Mask(Layers.Showcase, Layers.UI);
 
-        var creative = Virtual(world, "CMVCam_Creative", player.playerCharacter.Transform, Vector3.Zero);
+        var creative = Virtual(world, "CMVCam_Creative", player.playerCharacter.parentRenderer, Vector3.Zero);
         var switcher = world.Add(new CameraSwitcher
         {
             playerCamera = FollowRig(world, player),
@@ -74,14 +74,16 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             offset = FollowOffset,
             maxOffset = new Vector3(0, 19, 27),
         });
-        camera.Owner.Add(new StackFraming { rig = rig });
+        camera.Owner.Add(new RunnerFraming { rig = rig });
         return camera;
     }
 
     private static VirtualCamera FirstPerson(SceneObject world, Player player)
     {
         var camera = Virtual(world, "CMVCam_FPS");
-        camera.Body = new FollowBody { Offset = new Vector3(0, 0.2f, 0.9f) };
+
+        // The track clears away what the camera has passed, so it stays behind her and looks through her head.
+        (camera.Body, camera.NearClip) = (new FollowBody { Offset = Vector3.Back * 1.5f }, 3.5f);
         camera.Owner.Add(new FirstPersonCamera { player = player, virtualCamera = camera });
         return camera;
     }

@@ -5,11 +5,14 @@ public sealed class FirstPersonCamera : Behaviour
 {
     private const float TumbleDamping = 5;
 
+    private static readonly Vector3 Gaze = new(16, 0, 0);
+
     public Player player = null!;
     public VirtualCamera virtualCamera = null!;
 
     protected override void OnFirstFrame()
     {
+        virtualCamera.Transform.Rotation = Quaternion.Euler(Gaze);
         FollowHead(player.playerCharacter);
         player.playerCharacter.OnCharacterChanged += FollowHead;
         player.OnStateChanged += OnPlayerStateChanged;
@@ -32,7 +35,7 @@ public sealed class FirstPersonCamera : Behaviour
         else if (virtualCamera.Aim is SameRotationAim)
         {
             virtualCamera.Aim = null;
-            virtualCamera.Transform.Rotation = Quaternion.Identity;
+            virtualCamera.Transform.Rotation = Quaternion.Euler(Gaze);
         }
     }
 }

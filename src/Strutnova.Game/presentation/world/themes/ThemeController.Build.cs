@@ -6,6 +6,7 @@ public sealed partial class ThemeController
     private const string DefaultGreen = "#18cf00";
 
     private Routine? building;
+    private bool isHalfBuilt;
 
     public IEnumerator InitNewTheme(ThemeData theme, Player player) => Build(theme, player, backgroundRidesCamera: false);
 
@@ -28,7 +29,7 @@ public sealed partial class ThemeController
 
     private void Show(bool isPresent, IEnumerator? build)
     {
-        if (isPresent)
+        if (isPresent && !isHalfBuilt)
         {
             currentEnvironment!.Init(playerCamera.Transform);
             ApplyGreenScreen();
@@ -54,6 +55,7 @@ public sealed partial class ThemeController
             yield break;
         }
 
+        isHalfBuilt = true;
         var air = Atmosphere.Current;
         var environment = currentEnvironment = theme.ThemePrefab.Instantiate(environmentParent).Get<EnvironmentManager>()!;
         environment.Transform.LocalPosition = Vector3.Zero;
@@ -70,6 +72,7 @@ public sealed partial class ThemeController
         yield return Wait.EndOfFrame;
         Decorate(environment, theme.BackgroundPrefab, backgroundRidesCamera);
         ApplyGreenScreen();
+        isHalfBuilt = false;
     }
 
     private void Decorate(EnvironmentManager environment, Template? template, bool ridesCamera)

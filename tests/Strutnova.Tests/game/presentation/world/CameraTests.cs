@@ -50,6 +50,23 @@ public class CameraTests
     }
 
     [Fact]
+    public void TheCreativeIntroFliesInFromTheFinishAndSaysWhenItHasArrived()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        DevTool.CreateDefaultConfig().useCreativeCamera2 = true;
+        var arrivals = 0;
+        CameraSwitcher.OnSwitchCameraDone += () => arrivals++;
+        game.Open(game.MakeSong(Levels.Plain(seconds: 8)));
+        game.Run(seconds: 3);
+        Assert.True(Camera.Main!.Transform.Position.Z > 50);
+        Assert.Equal((0, WinNPC.FootageCharacter), (arrivals, WinNPC.lastID));
+
+        game.Run(seconds: 4.5f);
+        Assert.Equal(1, arrivals);
+        Assert.True(Camera.Main.Transform.Position.Z < Player.Instance.Transform.Position.Z);
+    }
+
+    [Fact]
     public void AMirrorsNearPlaneIsTheFloor()
     {
         using var app = new TestApp();

@@ -31,7 +31,7 @@ internal static class BeachTheme
 
     public static ThemeData Describe()
     {
-        var sky = Sky.Summer with { SunDirection = new Vector3(0.17f, 0.2f, 1), SunGlow = Color.Hex("#FFF6DCB0") };
+        var sky = Sky.Summer with { SunDirection = new Vector3(0.17f, 0.16f, 1), SunGlow = Color.Hex("#FFF6DCB0") };
         return new ThemeData
         {
             ID = Constants.Theme.BEACH_THEME,

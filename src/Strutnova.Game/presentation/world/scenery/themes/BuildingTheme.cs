@@ -30,7 +30,7 @@ internal static class BuildingTheme
         var sky = new Sky(Color.Hex("#6B5BD6"), Haze)
         {
             Middle = Color.Hex("#D68FCB"),
-            SunDirection = new Vector3(-0.09f, 0.27f, 1),
+            SunDirection = new Vector3(-0.12f, 0.17f, 1),
             SunGlow = Color.Hex("#FFD9F060"),
             LightColor = Color.Hex("#FFF1EE"),
             RimColor = Color.Hex("#FFD9D0"),

@@ -1,13 +1,17 @@
 namespace Strutnova.Game.Presentation;
 
-/// <summary>A tall stack outgrows the rig's retreat. This lifts the view and then widens it, to keep her head below the HUD.</summary>
-public sealed class StackFraming : Behaviour
+/// <summary>
+/// Keeps the model in the picture where the follow rig alone would lose her: it lifts and widens the view for a tall stack, and
+/// backs away when she topples towards the camera.
+/// </summary>
+public sealed class RunnerFraming : Behaviour
 {
     private const float FigureHeight = 7;
     private const float LeastPitch = 8;
 
     /// <summary>How far from the middle of the picture to its top her head may go.</summary>
     private const float Headroom = 0.72f;
+    private const float RoomToFall = 34;
     private const float Briskness = 3;
 
     public CameraController rig = null!;
@@ -21,6 +25,7 @@ public sealed class StackFraming : Behaviour
         var (runner, lens) = (rig.target, rig.targetCamera);
         if (runner.currentState == State.Dead)
         {
+            BackAwayFrom(runner.playerCharacter.characterRenderer?.hips);
             return;
         }
 
@@ -31,5 +36,14 @@ public sealed class StackFraming : Behaviour
         var share = Briskness * Clock.Delta;
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Euler(pitch, 0, 0), share);
         lens.FieldOfView = Maths.Lerp(lens.FieldOfView, MathF.Max(usualFieldOfView, 2 * (elevation + pitch) / Headroom), share);
+    }
+
+    private void BackAwayFrom(RigidBody? hips)
+    {
+        if (hips != null)
+        {
+            var z = MathF.Min(Transform.Position.Z, hips.Transform.Position.Z - RoomToFall);
+            Transform.Position = Transform.Position.WithZ(Maths.Lerp(Transform.Position.Z, z, 2 * Briskness * Clock.Delta));
+        }
     }
 }
