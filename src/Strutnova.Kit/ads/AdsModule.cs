@@ -44,7 +44,7 @@ public sealed class AdsModule
 
     private static AdModuleConfig Settings => KivGDK.Config.ad;
 
-    /// <summary>Until the first ad of a launch the times count from its beginning, so a cap also keeps ads from the first seconds.</summary>
+    /// <summary>Until the first ad of a launch the times count from its beginning, so a cap covers the first seconds too.</summary>
     public bool IsCapped(int interstitialCappingTime = 0, int rewardedVideoCappingTime = 0) =>
         TimeSinceLastInterstitialSucceed < interstitialCappingTime || TimeSinceLastVideoRewardSucceed < rewardedVideoCappingTime;
 
@@ -160,7 +160,8 @@ public sealed class AdsModule
 
     private static void Listen(string eventName, Delegate listener) => KivGDK.dispatcher.AddListener(eventName, listener);
 
-    private AdLogic? LogicOf(AdShowContext request) => request.adType == AdType.Interstitial ? _adapter?.interstitial : _adapter?.rewardVideo;
+    private AdLogic? LogicOf(AdShowContext request) =>
+        request.adType == AdType.Interstitial ? _adapter?.interstitial : _adapter?.rewardVideo;
 
     private AdShowContext? Show(AdShowContext request)
     {
@@ -171,7 +172,8 @@ public sealed class AdsModule
 
         if (context != null)
         {
-            Logging.LogWarning($"[AD] ShowRequest IGNORED as another ad is showing (elapsedTime: {Clock.RealTime - context.showCallAt:n2}s):\n" +
+            Logging.LogWarning(
+                $"[AD] ShowRequest IGNORED as another ad is showing (elapsedTime: {Clock.RealTime - context.showCallAt:n2}s):\n" +
                 RecordJson.Write(context, indented: true));
             return null;
         }

@@ -31,7 +31,8 @@ public sealed partial class AnalyticsModule
                 if (Settings.immediatelyLoggedEvents.Contains(record.eventName))
                 {
                     Logging.LogError(
-                        $"This event '{record.eventName}' must be sent immediately by KivGDK.Analytics.LogEvent(eventName).LogImmediately()");
+                        $"This event '{record.eventName}' " +
+                        "must be sent immediately by KivGDK.Analytics.LogEvent(eventName).LogImmediately()");
                 }
 
                 GDKUtils.SafeInvoke(LogEventActually, record);

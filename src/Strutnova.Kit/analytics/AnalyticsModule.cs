@@ -27,7 +27,8 @@ public sealed partial class AnalyticsModule
 
     public IEventParamsBuilder LogEvent(string eventName) => Enqueue(Prepare(eventName));
 
-    public IEventParamsBuilder LogEvent(string eventName, Dictionary<string, object>? parameters) => Enqueue(Prepare(eventName, parameters));
+    public IEventParamsBuilder LogEvent(string eventName, Dictionary<string, object>? parameters) =>
+        Enqueue(Prepare(eventName, parameters));
 
     public IEventParamsBuilder LogEvent(string eventName, params (string Key, object? Value)[]? parameters) =>
         Enqueue(Prepare(eventName, parameters));

@@ -1,6 +1,6 @@
 namespace Strutnova.Kit;
 
-/// <summary>Remembers the answers to the consent form and the tracking question. A platform component asks them, through the hooks.</summary>
+/// <summary>Remembers the answers to the consent form and the tracking question. A platform asks them, through the hooks.</summary>
 public sealed class Consent
 {
     private readonly ConsentData data = new ConsentData().LoadJsonFromFile();

@@ -9,7 +9,9 @@ public sealed class CountryIS_GeoLocationProvider : IGeoLocationProvider
 
     public void FetchGeoLocation(Action<GeoLocationData> result) => WebUtils.Get(
         Url,
-        request => result(request.Succeeded ? Parse(request.Text) : GeoLocationData.WithErrorMessage($"Error fetching location: {request.Error}")));
+        request => result(request.Succeeded
+            ? Parse(request.Text)
+            : GeoLocationData.WithErrorMessage($"Error fetching location: {request.Error}")));
 
     private static GeoLocationData Parse(string text)
     {

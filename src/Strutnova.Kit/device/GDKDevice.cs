@@ -33,7 +33,8 @@ public sealed class GDKDevice
             QualitySetting.High => DeviceSpec.High,
             _ => Classify(Device.Info.MemoryMegabytes, Device.Info.ProcessorCount, Device.Info.ProcessorMegahertz),
         };
-        Logging.Log($"Device info:DeviceSpec: {spec}\nsystemMemorySize: {Device.Info.MemoryMegabytes}\nprocessorCount: {Device.Info.ProcessorCount}\n" +
+        Logging.Log($"Device info:DeviceSpec: {spec}\nsystemMemorySize: {Device.Info.MemoryMegabytes}\n" +
+            $"processorCount: {Device.Info.ProcessorCount}\n" +
             $"processorFrequency: {Device.Info.ProcessorMegahertz}\ngraphicsMemorySize: {Device.Info.GraphicsMemoryMegabytes}\n");
         return spec;
     }

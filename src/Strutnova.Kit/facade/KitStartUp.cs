@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Strutnova.Kit;
 
-/// <summary>The kit's start: modules, hooks, adapters, then the modules again. No part's failure keeps the kit from getting ready.</summary>
+/// <summary>The kit's start: modules, hooks, adapters, then the modules again. No failure keeps it from getting ready.</summary>
 internal sealed class KitStartUp
 {
     private const int FramesPerSecond = 60;

@@ -16,10 +16,12 @@ public static class GDKFileUtils
 
     // Counters are saved in mid-run, where waiting for the disk would cost a frame.
     public static void Save(string fileName, string? content) =>
-        Write(fileName, string.IsNullOrWhiteSpace(content), path => SafeFile.Write(path, Encoding.UTF8.GetBytes(content ?? ""), flush: false));
+        Write(fileName, string.IsNullOrWhiteSpace(content), path =>
+            SafeFile.Write(path, Encoding.UTF8.GetBytes(content ?? ""), flush: false));
 
     public static void SaveAppend(string fileName, IReadOnlyCollection<string>? lines) =>
-        Write(fileName, lines is null or { Count: 0 }, path => File.AppendAllText(path, string.Concat((lines ?? []).Select(line => line + '\n'))));
+        Write(fileName, lines is null or { Count: 0 }, path =>
+            File.AppendAllText(path, string.Concat((lines ?? []).Select(line => line + '\n'))));
 
     public static void SaveAppend(string fileName, string? content) =>
         Write(fileName, string.IsNullOrWhiteSpace(content), path => File.AppendAllText(path, content));

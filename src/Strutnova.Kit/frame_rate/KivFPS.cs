@@ -1,6 +1,6 @@
 namespace Strutnova.Kit;
 
-/// <summary>Reports the launch time, and the frame rate over a stretch of play. It counts drawn frames, not the game's fixed steps.</summary>
+/// <summary>Reports the launch time, and the frame rate over a stretch of play. It counts drawn frames, not fixed steps.</summary>
 public sealed class KivFPS : IOnFrameUpdate, IOnApplicationFocus, IOnApplicationPause
 {
     private const float ShortestFrame = 1f / 1200;

@@ -71,7 +71,8 @@ public sealed class GDKUnityCallback
 
     public void RemoveObserver(object? observer) => ForEachList(observer, RemoveCallback, RemoveCallback);
 
-    private void ForEachList(object? observer, Action<CallbackList<Action>, Action> plain, Action<CallbackList<Action<bool>>, Action<bool>> flagged)
+    private void ForEachList(
+        object? observer, Action<CallbackList<Action>, Action> plain, Action<CallbackList<Action<bool>>, Action<bool>> flagged)
     {
         if (observer is IOnFrameUpdate frame)
         {

@@ -15,7 +15,8 @@ internal sealed class RemoteConfigCache
 
     public void Save(Dictionary<string, string> values, int version)
     {
-        GDKFileUtils.Save(fileName, $"{VersionPrefix}{version}\n" + string.Concat(values.Select(entry => $"{entry.Key}\t{Encode(entry.Value)}\n")));
+        var entries = values.Select(entry => $"{entry.Key}\t{Encode(entry.Value)}\n");
+        GDKFileUtils.Save(fileName, $"{VersionPrefix}{version}\n{string.Concat(entries)}");
         Logging.Log($"[RemoteConfig] Saved remote config to {GDKFileUtils.GetPath(fileName)}");
     }
 
@@ -70,7 +71,9 @@ internal sealed class RemoteConfigCache
     private static bool IsEncoded(string value) => value.StartsWith(base64Prefix, StringComparison.Ordinal);
 
     private static string Encode(string value) =>
-        value.AsSpan().ContainsAny('\n', '\r') || IsEncoded(value) ? base64Prefix + Convert.ToBase64String(Encoding.UTF8.GetBytes(value)) : value;
+        value.AsSpan().ContainsAny('\n', '\r') || IsEncoded(value)
+            ? base64Prefix + Convert.ToBase64String(Encoding.UTF8.GetBytes(value))
+            : value;
 
     private static string Decode(string value) =>
         IsEncoded(value) ? Encoding.UTF8.GetString(Convert.FromBase64String(value[base64Prefix.Length..])) : value;

@@ -13,7 +13,8 @@ public sealed class LocalRemoteConfig(string documentFile) : LocalService("remot
             entry => entry.Key,
             entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : DocumentJson.Write(entry.Value));
 
-    public void Configure(long minimumFetchIntervalMs, long fetchTimeoutMs) => Journal.Record("configure", minimumFetchIntervalMs, fetchTimeoutMs);
+    public void Configure(long minimumFetchIntervalMs, long fetchTimeoutMs) =>
+        Journal.Record("configure", minimumFetchIntervalMs, fetchTimeoutMs);
 
     public bool Fetch()
     {

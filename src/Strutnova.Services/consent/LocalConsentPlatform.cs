@@ -5,7 +5,8 @@ namespace Strutnova.Services;
 public sealed class LocalConsentPlatform(Action<Action<bool>> ask) : LocalService("consent"), IConsentPlatform
 {
     private const string AnswerKey = "LOCAL_CONSENT_ANSWER";
-    private const string RegulatedCountries = "AT BE BG CH CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
+    private const string RegulatedCountries =
+        "AT BE BG CH CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
 
     public ConsentStatus Status { get; set; }
 
@@ -41,7 +42,8 @@ public sealed class LocalConsentPlatform(Action<Action<bool>> ask) : LocalServic
 
     private static ConsentStatus Decide(ConsentRequest request)
     {
-        var isRegulated = RegulatedCountries.Split(' ').Contains(Device.Info.Country) || request.EuropeanTestDevices.Contains(LocalIds.ConsentDevice);
+        var isRegulated = RegulatedCountries.Split(' ').Contains(Device.Info.Country)
+            || request.EuropeanTestDevices.Contains(LocalIds.ConsentDevice);
         if (!isRegulated || request.IsUnderAge)
         {
             return ConsentStatus.NotRequired;

@@ -21,5 +21,6 @@ public interface IAttribution
 
     void SendEvent(string name, Dictionary<string, string> values);
 
-    void LogAdRevenue(string monetizationNetwork, string mediationNetwork, double revenue, string currency, Dictionary<string, string> details);
+    void LogAdRevenue(
+        string monetizationNetwork, string mediationNetwork, double revenue, string currency, Dictionary<string, string> details);
 }

@@ -27,6 +27,7 @@ public sealed class LocalAttribution() : LocalService("attribution"), IAttributi
 
     public void SendEvent(string name, Dictionary<string, string> values) => Journal.Record("event", name, values);
 
-    public void LogAdRevenue(string monetizationNetwork, string mediationNetwork, double revenue, string currency, Dictionary<string, string> details) =>
+    public void LogAdRevenue(
+        string monetizationNetwork, string mediationNetwork, double revenue, string currency, Dictionary<string, string> details) =>
         Journal.Record("ad_revenue", monetizationNetwork, mediationNetwork, revenue, currency, details);
 }

@@ -12,7 +12,8 @@ public class AnalyticsJourney
     [Fact]
     public void ALossARewardedReviveAWinAndAnInterstitialLeaveTheirEventsInOrder()
     {
-        using var game = TestGame.Launch(Levels.HeelsThenWall(heels: 1, wall: 3), new GameSetup { Remote = AdAfterEveryRun, Interstitials = true });
+        using var game = TestGame.Launch(
+            Levels.HeelsThenWall(heels: 1, wall: 3), new GameSetup { Remote = AdAfterEveryRun, Interstitials = true });
 
         // The first level is spared its interstitial.
         UserDataService.Instance.NextLevel();
@@ -49,7 +50,8 @@ public class AnalyticsJourney
         }
 
         Assert.Equal("level_1 normal default 1", Values("song_start", "song_xkr_id", "song_mode", "song_unlock_type", "accumulated_count"));
-        Assert.Equal("level_1 revive ironsource online", Values("videoads_show_called", "song_xkr_id", "reward", "mediation", "connection"));
+        Assert.Equal(
+            "level_1 revive ironsource online", Values("videoads_show_called", "song_xkr_id", "reward", "mediation", "connection"));
         Assert.Equal("rewarded_video revive 0.012|interstitial ads 0.006", Values("ad_impression", "ad_format", "reward", "value"));
         Assert.Equal("100", Values("song_result", "song_progress"));
 

@@ -150,7 +150,8 @@ public class AnalyticsTests
         using var app = new KitApp(config =>
         {
             Forbidden.LoadPresetConfig();
-            config.analytics.quality = new() { enable = true, qualityAsset = new() { lstEvent = [new() { eventName = "e", lstParam = expected }] } };
+            config.analytics.quality =
+                new() { enable = true, qualityAsset = new() { lstEvent = [new() { eventName = "e", lstParam = expected }] } };
         }).Ready();
         Analytics.LogEventImmediately("e", ("score", 1.5), ("kiv_device_id", "own"));
 

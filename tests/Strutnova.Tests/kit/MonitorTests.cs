@@ -60,7 +60,8 @@ public class MonitorTests
     [InlineData("<input id=\"serverTimeStamp\" value=\"7200000.5\">", 2)]
     [InlineData("<html>", null)]
     public void EitherTimeServiceIsReadAsUtc(string answer, int? hour) => Assert.Equal(
-        hour, (new WorldTimeAPI_TimeProvider().ParseResponse(answer).time ?? new WorldTimeServer_TimeProvider().ParseResponse(answer).time)?.Hour);
+        hour,
+        (new WorldTimeAPI_TimeProvider().ParseResponse(answer).time ?? new WorldTimeServer_TimeProvider().ParseResponse(answer).time)?.Hour);
 
     [Fact]
     public void TheCountryIsLookedUpUntilItIsKnown()

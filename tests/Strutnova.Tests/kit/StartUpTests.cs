@@ -22,7 +22,8 @@ public class StartUpTests
         app.Ready();
 
         Assert.Equal(["init", "AppsFlyer", "FirebaseRemoteConfig", "FirebaseAnalytics", "ready"], heard);
-        Assert.Equal([Status.Initialize, Status.Failed, Status.Ready], Adapter2.GetAllAdapter<Adapter2>().Select(adapter => adapter.status));
+        Assert.Equal(
+            [Status.Initialize, Status.Failed, Status.Ready], Adapter2.GetAllAdapter<Adapter2>().Select(adapter => adapter.status));
         Assert.True(app.HasLogged("FirebaseAnalytics init time out"));
     }
 
@@ -109,7 +110,8 @@ public class StartUpTests
     public void ConsentIsAskedUntilItIsSettledAndThenRemembered()
     {
         var (asked, succeeds) = (0, false);
-        using var app = new KitApp(_ => (ConsentHook.IsRequiredCMP, ConsentHook.TryToShowCMP) = (true, done => done(++asked > 0 && succeeds)));
+        using var app = new KitApp(_ =>
+            (ConsentHook.IsRequiredCMP, ConsentHook.TryToShowCMP) = (true, done => done(++asked > 0 && succeeds)));
         succeeds = true;
         app.Again().Again();
         Assert.Equal(2, asked);

@@ -16,7 +16,8 @@ public class ValueTests
     [InlineData(double.NaN, "null")]
     [InlineData(true, "true")]
     [InlineData(null, "null")]
-    public void ValuesAreWrittenAsJson(object? value, string json) => Assert.Equal($"{{\"k\":{json}}}", JsonUtils.KeyValueToJson("k", value));
+    public void ValuesAreWrittenAsJson(object? value, string json) =>
+        Assert.Equal($"{{\"k\":{json}}}", JsonUtils.KeyValueToJson("k", value));
 
     [Fact]
     public void WhateverAPlayerTypesTheJsonStaysWhole() => Gen.String[Gen.Char["{}[]\",:1a\\\n "], 0, 8].Sample(text =>

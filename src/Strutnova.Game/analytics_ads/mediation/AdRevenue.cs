@@ -18,7 +18,7 @@ internal static class AdRevenue
         // The profile has already settled on the preference or, as nothing writes that, the device's own id.
         var deviceId = KivGDK.User.KivDeviceId;
         var attribution = Sdks.Attribution;
-        Merrin.LogAdImpression(MerrinExtension.ToAdFormat(impression.AdUnit), MerrinAdLocation.Unknown, revenue, MerrinAdMediation.Ironsource);
+        Merrin.LogAdImpression(impression.AdUnit.ToAdFormat(), MerrinAdLocation.Unknown, revenue, MerrinAdMediation.Ironsource);
         Sdks.Analytics.LogEvent(
             "ad_impression_kiv",
             new CloudParameter("ad_platform", "ironSource"),

@@ -2,10 +2,11 @@ using Strutnova.Services;
 
 namespace Strutnova.Game.AnalyticsAds;
 
-/// <summary>The game's ad service over the mediation SDK. The kit's adapter starts that SDK; this shows its ads and relays its events.</summary>
+/// <summary>The game's ad service over the mediation SDK. The kit starts that SDK; this shows its ads and relays its events.</summary>
 public sealed class IronSourceAdSystem : Component, IAds
 {
-    public static readonly Template<IronSourceAdSystem> Template = new(() => new SceneObject(nameof(IronSourceAdSystem)).Add<IronSourceAdSystem>());
+    public static readonly Template<IronSourceAdSystem> Template =
+        new(() => new SceneObject(nameof(IronSourceAdSystem)).Add<IronSourceAdSystem>());
 
     public event Action? InterstitialRequestFailedCallback;
 

@@ -32,7 +32,8 @@ public sealed class MLAnalyticsAdapter : RecorderAdapter<MlEventTable, MLEventRe
         }
 
         var value = parameters.GetValueOrDefault("value");
-        return row with { adFormat = Text("ad_format"), videoadsShowType = Text("reward"), adValue = value is float or double ? Convert.ToSingle(value) : 0 };
+        var revenue = value is float or double ? Convert.ToSingle(value) : 0;
+        return row with { adFormat = Text("ad_format"), videoadsShowType = Text("reward"), adValue = revenue };
 
         string Text(string key) => parameters.GetValueOrDefault(key) as string ?? "";
     }

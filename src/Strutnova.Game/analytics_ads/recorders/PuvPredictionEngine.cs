@@ -12,7 +12,8 @@ public sealed class PuvPredictionEngine
     public Task<float> PredictAsync(float[] inputData)
     {
         var modelText = Resources.LoadText("prediction/real-puv");
-        return Background.Run(() => DocumentJson.Read<DenseModel>(modelText)?.Run(inputData) is [var first, ..] ? Math.Max(first, 0) : NoOutput);
+        return Background.Run(() =>
+            DocumentJson.Read<DenseModel>(modelText)?.Run(inputData) is [var first, ..] ? Math.Max(first, 0) : NoOutput);
     }
 
     public void PredictAndTrack(float[] inputData) => Background.Track(TrackAsync(inputData));

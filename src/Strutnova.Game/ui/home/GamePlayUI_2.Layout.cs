@@ -15,14 +15,16 @@ public sealed partial class GamePlayUI_2
             DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20),
             Column(Space.XS,
                 LevelUI.Build(104),
-                screen.songPlate = Plate(Icon.Note, screen.songText = Marquee(label => label.Heading(44).Tinted(Color.White)).Hugging(520)).Centered().Owner,
+                screen.songPlate = Plate(Icon.Note, screen.songText = Marquee(label => label.Heading(44).Tinted(Color.White)).Hugging(520))
+                    .Centered().Owner,
                 screen.stageProgressionUI = StageProgressionUI.Build()).Across(Anchor.Top, 180),
             Column(Space.L,
                 DailyHomeUI.Build(),
                 screen.missionBtn = MenuButton("Missions", screen.OnMissionClick, Icon.Mission, "MISSIONS").Owner,
                 screen.leaderboardBtn = MenuButton("Leaderboard", screen.OnLeaderboardClick, Icon.Trophy, "RANKING").Owner,
                 screen.sagamapBtn = MenuButton("Map", screen.OnSagaMapClicked, Icon.Map, "MAP")
-                    .Also(button => screen.sagamapZoom = button.Owner.Add<ScaleZoomEffect>()).Frame).At(Anchor.TopLeft, Space.Margin, SideTop),
+                    .Also(button => screen.sagamapZoom = button.Owner.Add<ScaleZoomEffect>()).Frame)
+                    .At(Anchor.TopLeft, Space.Margin, SideTop),
             Column(Space.L,
                 MenuButton("Shop", screen.OnShopBtnClick, Icon.Shop, "SHOP"),
                 screen.songListBtn = MenuButton("Songs", screen.OnSongListClicked, Icon.Songs, "SONGS").Owner,

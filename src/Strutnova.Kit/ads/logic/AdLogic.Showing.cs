@@ -66,7 +66,8 @@ public abstract partial class AdLogic
             var timeout = adConfig.adShowTimeoutInSecs;
             if (!HasLocalNetworkConnection || timeout == 0)
             {
-                EndShowAdRoutineWithFailure(request, HasLocalNetworkConnection ? AdShowReadyStatus.TimeOut : AdShowReadyStatus.Wifi3GDisabled);
+                var reason = HasLocalNetworkConnection ? AdShowReadyStatus.TimeOut : AdShowReadyStatus.Wifi3GDisabled;
+                EndShowAdRoutineWithFailure(request, reason);
                 yield break;
             }
 

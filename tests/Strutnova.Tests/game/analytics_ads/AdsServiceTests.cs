@@ -119,7 +119,8 @@ public class AdsServiceTests
     public void TheBannerExperimentNeedsAReadablePayloadAndEnoughSongs(string payload, bool isActive)
     {
         var data = payload.Replace("'", "\\\"");
-        var test = $$"""{ "abName": "AB_BANNER_ADS", "state": "FOCUS", "listOptName": ["a"], "focusOpIdx": 0, "listOptData": ["{{data}}"] }""";
+        var test =
+            $$"""{ "abName": "AB_BANNER_ADS", "state": "FOCUS", "listOptName": ["a"], "focusOpIdx": 0, "listOptData": ["{{data}}"] }""";
         using var game = TestGame.Boot(new GameSetup { Remote = $$"""{ "allABTests": [{{test}}] }""" });
         ABBannerAds.OnRefreshBanner += () => heard.Add("refresh");
         Assert.Equal((isActive, false), (ABBannerAds.IsActive, ABBannerAds.isCanShowBanner));

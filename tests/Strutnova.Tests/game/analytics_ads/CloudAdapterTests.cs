@@ -43,7 +43,8 @@ public class CloudAdapterTests
         KivGDK.Analytics.LogEvent("unlisted");
         app.Step();
 
-        Assert.Contains("event\t" + """["listed",{"small":"1","big":2,"real":0.5,"flag":"True","kiv_device_id":"d"}]""", SdkApp.Journal(Sdks.Analytics));
+        Assert.Contains(
+            "event\t" + """["listed",{"small":"1","big":2,"real":0.5,"flag":"True","kiv_device_id":"d"}]""", SdkApp.Journal(Sdks.Analytics));
         Assert.Equal(
             [
                 "event\t" + """["af_open_session",{"af_count":"1"}]""",
@@ -74,6 +75,7 @@ public class CloudAdapterTests
         }
 
         Assert.StartsWith("call\t[999,", journal.Read()[^1]);
-        Assert.InRange(Directory.GetFiles(ServiceJournal.PathOf("")).Sum(file => new FileInfo(file).Length), 0, 2 * ServiceJournal.MaxBytes);
+        Assert.InRange(
+            Directory.GetFiles(ServiceJournal.PathOf("")).Sum(file => new FileInfo(file).Length), 0, 2 * ServiceJournal.MaxBytes);
     }
 }
