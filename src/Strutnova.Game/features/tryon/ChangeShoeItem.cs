@@ -1,0 +1,11 @@
+namespace Strutnova.Game.Features;
+
+/// <summary>The heels of a trial.</summary>
+public sealed class ChangeShoeItem : WearableItem
+{
+    public string ShoeId => itemID;
+
+    protected override string OfferedId => ABTryShoeController.Instance.CurrentShoeId;
+
+    protected override void ShowModel(CharacterAsset looks) => ShowPair(looks.GetShoeInfoById(itemID));
+}

@@ -1,0 +1,9 @@
+namespace Strutnova.Game.Features;
+
+/// <summary>The heels that a level of the stage offers.</summary>
+public sealed class StageRewardShoesItem : WearableItem
+{
+    protected override string OfferedId => GameManager.Instance.stageProgressionController?.currentItemID ?? "";
+
+    protected override void ShowModel(CharacterAsset looks) => ShowPair(looks.GetShoeInfoById(itemID));
+}
