@@ -70,5 +70,6 @@ public static class GameplayScene
     {
         manager.tutorialSongManager = manager.root.Child("TutorialSong").SetActive(false).Add<TutorialSongManager>();
         manager.Owner.Add<BattleRacingController>();
+        manager.Owner.Add<ABTryShoeController>();
     }
 }

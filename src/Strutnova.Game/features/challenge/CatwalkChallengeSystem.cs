@@ -7,5 +7,10 @@ public sealed class CatwalkChallengeSystem : Singleton<CatwalkChallengeSystem>
 
     public CatwalkChallengeSongData Get() => data;
 
-    public void Save(CatwalkChallengeSongData song) => data = song; // TODO(#14)
+    /// <summary>Call after the run was requested, so that analytics already sees the challenge mode.</summary>
+    public void Save(CatwalkChallengeSongData song)
+    {
+        data = song with { playCost = 0, songLocation = 0 };
+        Merrin.Context.Global.SetSong(song.ID, song.songName, FireEventValue.GetUnlockTypeString());
+    }
 }

@@ -66,6 +66,7 @@ public sealed partial class GameManager
         ABTryShoeController.Init();
         if (ABTestChecker.HasStageProgression())
         {
+            stageProgressionController?.Retire();
             stageProgressionController = new StageProgressionController();
         }
 

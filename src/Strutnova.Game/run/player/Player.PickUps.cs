@@ -19,7 +19,7 @@ public sealed partial class Player
     {
         if (ABTestChecker.HasStageProgression() && ABStageProgression)
         {
-            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem((int)ItemType.Heels);
+            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem(ItemType.Heels);
         }
         else
         {
@@ -38,7 +38,7 @@ public sealed partial class Player
     {
         if (ABTestChecker.HasStageProgression())
         {
-            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem((int)ItemType.Wings);
+            GameManager.Instance.stageProgressionController?.NotifyTryingNewItem(ItemType.Wings);
         }
 
         playerCharacter.TryWings(id);

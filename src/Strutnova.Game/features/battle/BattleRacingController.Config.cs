@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Strutnova.Game.Features;
+
+// The race's settings, which outlive the run's scene, and when a new battle is worth announcing.
+public sealed partial class BattleRacingController
+{
+    private const string LastAnnouncedKey = "last_level_show_battle_ui";
+
+    private static readonly PerLaunch<BattleRacingConfig?> battleRacingConfig = new();
+    private static readonly PerLaunch<BattleRacingConfig?> customConfig = new();
+
+    private bool firstTime = true;
+
+    public static BattleRacingConfig? Config => customConfig.Value ?? battleRacingConfig.Value;
+
+    public static bool IsEnable => battleRacingConfig.Value is { enable: true };
+
+    private static List<SongData> Battles =>
+        GMTool.EnableBattleRacing ? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records ?? [] : [];
+
+    /// <summary>Takes the switch and the distances. Extra rivals and another table come only with the experiment.</summary>
+    public static void ApplyConfig(BattleRacingConfig remoteConfig)
+    {
+        var config = battleRacingConfig.Value ??= new BattleRacingConfig();
+        config.enable = remoteConfig.enable;
+        config.TakeDistancesFrom(remoteConfig);
+    }
+
+    public static void ApplyWithABTest()
+    {
+        if (!ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING))
+        {
+            return;
+        }
+
+        var config = battleRacingConfig.Value ??= new BattleRacingConfig();
+        config.enable = true;
+        try
+        {
+            if (RecordJson.Read<BattleRacingConfig>(ABTestManagerBase.DataOf(ABName.AB_BATTLE_RACING)) is { } variant)
+            {
+                config.TakeRulesFrom(variant);
+                config.songUrl = string.IsNullOrEmpty(variant.songUrl) ? config.songUrl : variant.songUrl;
+            }
+        }
+        catch (JsonException error)
+        {
+            Log.Error("[Battle Racing] parse config error: " + error.Message);
+        }
+    }
+
+    public static string GetSongBattleRacingUrl(string defaultUrl) =>
+        Config is { enable: true } && battleRacingConfig.Value?.songUrl is { Length: > 0 } url ? url : defaultUrl;
+
+    /// <summary>The level at which the first battle opens; -1 when there are none.</summary>
+    public static int GetFirstLevelBattle() => Battles.FirstOrDefault()?.unlockValue ?? -1;
+
+    /// <summary>True once for each battle that has opened, but never in the scene's first run.</summary>
+    public static bool ShouldShowBattleUI()
+    {
+        if (Instance == null || !GMTool.EnableBattleRacing || GMTool.EnableMultipleNPC)
+        {
+            return false;
+        }
+
+        if (Instance.firstTime)
+        {
+            Instance.firstTime = false;
+            return false;
+        }
+
+        var announced = Preferences.GetInt(LastAnnouncedKey);
+        if (Battles.Find(song => song.unlockValue > announced && song.unlockValue <= ABRemakeController.Level) is not { } opened)
+        {
+            return false;
+        }
+
+        Preferences.SetInt(LastAnnouncedKey, opened.unlockValue);
+        Preferences.Save();
+        return true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Strutnova.Game.Features;
+
+/// <summary>The numbers are stored in the player record.</summary>
+public enum Genre
+{
+    Rock,
+    Hiphop,
+    Pop,
+    EDM,
+}
