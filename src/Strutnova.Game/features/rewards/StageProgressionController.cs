@@ -1,5 +1,3 @@
-using ItemGameDefine = Strutnova.Game.Foundation.ItemGameData.ItemGameDefine;
-
 namespace Strutnova.Game.Features;
 
 /// <summary>One run's view of its stage of five levels, and of the heels or wings that this level puts on the track.</summary>

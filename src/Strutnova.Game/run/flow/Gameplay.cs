@@ -123,7 +123,7 @@ public sealed partial class Gameplay : Behaviour
         if (ABTestChecker.IsOnBoarding() && level == 1)
         {
             var onboarding = OnboardingManager.Instance;
-            User.SetOnboardingFirstSong(onboarding.currentGenre, onboarding.firstSongID);
+            User.SetOnboardingFirstSong((int)onboarding.currentGenre, onboarding.firstSongID);
             onboarding.IsInTutorialSong = false;
         }
         else if (ABTestChecker.IsOnBoarding() ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial())

@@ -18,13 +18,18 @@ public sealed class BattleRacingConfig
     /// <summary>Takes an experiment's distances and rivals, but not its switch or its song table.</summary>
     public void TakeRulesFrom(BattleRacingConfig variant)
     {
-        (npcStartDistance, npcMinDistance, npcMaxDistance) = (variant.npcStartDistance, variant.npcMinDistance, variant.npcMaxDistance);
-        (collectHeelDistance, missHeelDistance) = (variant.collectHeelDistance, variant.missHeelDistance);
-        (collectDiamondDistance, missDiamondDistance) = (variant.collectDiamondDistance, variant.missDiamondDistance);
+        TakeDistancesFrom(variant);
         enableMultipleNPC = variant.enableMultipleNPC;
         if (variant.additionalNPCs is { Count: > 0 } rivals)
         {
             additionalNPCs = [.. rivals];
         }
+    }
+
+    public void TakeDistancesFrom(BattleRacingConfig variant)
+    {
+        (npcStartDistance, npcMinDistance, npcMaxDistance) = (variant.npcStartDistance, variant.npcMinDistance, variant.npcMaxDistance);
+        (collectHeelDistance, missHeelDistance) = (variant.collectHeelDistance, variant.missHeelDistance);
+        (collectDiamondDistance, missDiamondDistance) = (variant.collectDiamondDistance, variant.missDiamondDistance);
     }
 }
