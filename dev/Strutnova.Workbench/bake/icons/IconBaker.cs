@@ -36,10 +36,10 @@ internal sealed class IconBaker : IBaker
         }
 
         var logo = new IconArt()
-            .With(PrizeIcons.Star, 282, 36, 0.62f, 14)
-            .Part(Slanted("STRUT", 150, 56, 84), Hue.White)
-            .Part(Slanted("NOVA", 168, 126, 100), Hue.Gold)
-            .Part(Twinkle(24, 112, 15), Hue.Cyan);
+            .With(PrizeIcons.Star, 288, 30, 0.56f, 14)
+            .Part(Slanted("STRUT", 146, 58, 84), Hue.White)
+            .Part(Slanted("NOVA", 168, 134, 100), Hue.Gold)
+            .Part(Twinkle(20, 122, 13), Hue.Cyan);
         yield return ("Logo", logo, new SKSize(320, 180), 1.5f);
     }
 

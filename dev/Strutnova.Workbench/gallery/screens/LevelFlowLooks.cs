@@ -2,10 +2,10 @@ using static Strutnova.Game.UI.GUIName;
 
 namespace Strutnova.Workbench;
 
-/// <summary>How to bring each look of the screens around a run before the eye. The gallery draws them, and a test proof-reads them.</summary>
-internal static class LevelFlowLooks
+/// <summary>How to bring each look of the screens around a run before the eye.</summary>
+internal sealed class LevelFlowLooks : IScreenLooks
 {
-    public static IEnumerable<ScreenLook> All =>
+    public IEnumerable<ScreenLook> Looks =>
     [
         new("loading", _ => Screens.ShowGUI(GUI_LoadingHandler, new Loading.Data { GetProgress = () => 0.62f })),
         new("first-loading", _ => Screens.ShowGUI(GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => 0 })),
@@ -24,10 +24,10 @@ internal static class LevelFlowLooks
         new("hud", game => game.Play(until: () => ScoreController.Instance.Star > 0)),
         new("hud-extras", ShowExtras),
         new("resume", Pause),
-        .. new[] { "Normal", "BattleMode", "Endless", "EndlessEnd" }.Select(look => new ScreenLook("fail-" + look.ToLowerInvariant(), _ => Fail(look))),
-        new("revive", _ => Screens.ShowGUI(GUI_ReviveHandler)),
-        new("revive-popup", _ => Screens.ShowGUI(GUI_RevivePopup)),
-        new("result", _ => Screens.ShowGUI(GUI_GameOverHandler,
+        .. new[] { "Normal", "BattleMode", "Endless", "EndlessEnd" }.Select(look => new ScreenLook("fail-" + look.ToLowerInvariant(), game => Fail(game, look))),
+        new("revive", game => Interrupt(game, GUI_ReviveHandler)),
+        new("revive-popup", game => Interrupt(game, GUI_RevivePopup)),
+        new("result", game => Interrupt(game, GUI_GameOverHandler,
             new GameOver.Data { song = GlobalServices.Instance.CurrentSong!, score = 184, diamond = 37, star = 3, bonus = 4 })),
     ];
 
@@ -45,6 +45,13 @@ internal static class LevelFlowLooks
         game.Run(0.6f);
     }
 
+    private static void Interrupt(TestGame game, int screen, params object[] data)
+    {
+        game.StartRun();
+        GameManager.Instance.Pause();
+        Screens.ShowGUI(screen, data);
+    }
+
     private static void Pause(TestGame game)
     {
         game.StartRun();
@@ -53,9 +60,9 @@ internal static class LevelFlowLooks
         game.Tap("No");
     }
 
-    private static void Fail(string look)
+    private static void Fail(TestGame game, string look)
     {
-        Screens.ShowGUI(GUI_SkipLevelHandler);
+        Interrupt(game, GUI_SkipLevelHandler);
         Screens.GetGUI<SkipLevel>(GUI_SkipLevelHandler)!.Owner.GetInChildren<LookSwitcher>()!.Show(look);
     }
 }

@@ -18,10 +18,10 @@ public sealed class ComboEffect : Behaviour
 
     public static ComboEffect Build()
     {
-        var combo = Node("Combo").Owner.Add<ComboEffect>();
-        combo.effects = [Sparkles(340, Color.White, 7), Sparkles(480, Palette.Diamond.Lighter(0.4f), 12), Sparkles(680, Palette.Gold, 22)];
+        var combo = Node("Combo").Sized(600, 120).Owner.Add<ComboEffect>();
+        combo.effects = [Sparkles(280, Color.White, 7), Sparkles(380, Palette.Primary.Lighter(0.3f), 12), Sparkles(500, Palette.Gold, 20)];
         combo.effects.ForEach(effect => combo.With(effect.Hidden()));
-        combo.scoreText = Label.Plain().Heading(128).Sized(700, 160).Also(label => (label.Sprites, label.LetterSpacing) = (Icons.Digits, -0.17f));
+        combo.scoreText = Label.Plain().Heading(116).Filling().Also(label => (label.Sprites, label.LetterSpacing) = (Icons.Digits, -0.17f));
         return combo.With(combo.scoreText);
     }
 

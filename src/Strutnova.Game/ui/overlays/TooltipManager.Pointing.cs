@@ -6,7 +6,7 @@ namespace Strutnova.Game.UI;
 public sealed partial class TooltipManager
 {
     private const float MotionSeconds = 0.5f;
-    private const float BubbleTail = 120;
+    private const float BubbleTail = 96;
     private const float BubbleWidth = 600;
 
     public static readonly Template<TooltipManager> Template = new(() =>

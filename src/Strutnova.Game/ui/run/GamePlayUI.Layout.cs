@@ -7,7 +7,7 @@ public sealed partial class GamePlayUI
 {
     public static readonly Template<GamePlayUI> Template = ScreenOf<GamePlayUI>(screen =>
     [
-        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 168))
+        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 120))
             .Also(area => area.ClicksOnPress = true).Owner,
 
         // It lies over the start prompt, which would restart the music instead of resuming it.
@@ -19,10 +19,9 @@ public sealed partial class GamePlayUI
         RoundButton("Pause", Tone.Accent, screen.OnBackKeyAndroid, Icon.Pause, Space.Touch).At(Anchor.TopLeft, Space.Margin, Space.Margin),
         screen.coinUIPoint = DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20).Transform,
         screen.levelUI = LevelUI.Build(56).Wide(380).Around(Anchor.Top, 0, 108).Owner,
-        screen.progressBar = ProgressBar.Build().Around(Anchor.Top, 0, 222),
-        screen.comboEffect = ComboEffect.Build().Around(Anchor.Top, 0, 372),
-        screen.balanceUI = BalanceUI.Build().Around(Anchor.Center, 0, 200),
-        screen.endlessFX = EndlessTextFX.Build().Around(Anchor.Center, 0, 360).Owner,
+        Column(Space.M, screen.progressBar = ProgressBar.Build(), screen.comboEffect = ComboEffect.Build()).At(Anchor.Top, 0, 186),
+        screen.balanceUI = BalanceUI.Build().Around(Anchor.Center, 0, 120),
+        screen.endlessFX = EndlessTextFX.Build().Around(Anchor.Center, 0, 420).Owner,
 
         // Any touch ends the winning walk, so this only has to say so.
         screen.winSkip = Plate("TAP_TO_SKIP", Icon.Skip).Tall(Space.Touch).Around(Anchor.Bottom, 0, 240).Moving(IdleMotion.Kind.Pulse).Owner,

@@ -11,11 +11,10 @@ public sealed class SkipLevel : GUIBase
     [
         Popup("SO_CLOSE", onClose: null,
             screen.state = Looks(
-                Look("Normal", Icon.Heel, "FAIL_HINT", VideoButton("Skip", screen.OnSkipBtnClick, "SKIP_LEVEL"), Retry(screen)),
-                Look("BattleMode", Icon.Battle, "FAIL_BATTLE", VideoButton("RetryBattle", screen.OnRetryBattleBtnClick, "REMATCH")),
-                Look("Endless", Icon.Heart, "FAIL_KEEP_GOING", VideoButton("Revive", screen.OnReviveClick, "REVIVE"), Retry(screen)),
-                Look("EndlessEnd", Icon.Flag, "FAIL_NO_REVIVES", Retry(screen))),
-            PushButton("Home", Tone.Accent, screen.OnHomeBtnClick, Icon.Home, "HOME")),
+                Look("Normal", Icon.Heel, "FAIL_HINT", Featured(Retry(screen)), Row(Home(screen), VideoButton("Skip", screen.OnSkipBtnClick, "SKIP_LEVEL").Flex())),
+                Look("BattleMode", Icon.Battle, "FAIL_BATTLE", Featured(VideoButton("RetryBattle", screen.OnRetryBattleBtnClick, "REMATCH")), Home(screen, "HOME")),
+                Look("Endless", Icon.Heart, "FAIL_KEEP_GOING", Featured(VideoButton("Revive", screen.OnReviveClick, "REVIVE")), Row(Home(screen), Retry(screen).Flex())),
+                Look("EndlessEnd", Icon.Flag, "FAIL_NO_REVIVES", Featured(Retry(screen)), Home(screen, "HOME")))),
     ]);
 
     private LookSwitcher state = null!;
@@ -82,9 +81,14 @@ public sealed class SkipLevel : GUIBase
     private static RectTransform Look(string name, Icon icon, string hintKey, params Element[] buttons) => Column(Space.M,
     [
         Node("Picture", Rays(620, Palette.Primary.WithAlpha(0.4f)), Picture(icon, 300).Moving(IdleMotion.Kind.Wiggle)).Sized(300, 300),
-        Label.Key(hintKey).Wrapped(),
+        Label.Key(hintKey).Heading(50).Wrapped(),
         .. buttons,
     ]).Named(name);
+
+    private static ChunkyButton Featured(ChunkyButton button) => button.Tall(180).Moving(IdleMotion.Kind.Pulse);
+
+    private static ChunkyButton Home(SkipLevel screen, params Element[] caption) =>
+        PushButton("Home", Tone.Accent, screen.OnHomeBtnClick, [Icon.Home, .. caption]);
 
     private static ChunkyButton Retry(SkipLevel screen) => PushButton("Retry", Tone.Confirm, screen.OnRetryBtnClick, Icon.Replay, "RETRY");
 

@@ -7,7 +7,7 @@ public sealed partial class Settings
 {
     public static readonly Template<Settings> Template = ScreenOf<Settings>(screen =>
     [
-        Popup("SETTINGS", screen.OnCloseBtnClick,
+        screen.mainPanel = Popup("SETTINGS", screen.OnCloseBtnClick,
             Column(Space.XS,
                 Line(Icon.Sound, "SOUND", screen.toggleSound = Silent(Switch("Sound"))),
                 Line(Icon.Note, "MUSIC", screen.toggleMusic = Silent(Switch("Music"))),
@@ -25,6 +25,7 @@ public sealed partial class Settings
 
     private readonly List<Button> listOptGraphic = [];
     private readonly AudioClip audioTest = SoundEffects.Load(SoundEffects.SettingsClick)!;
+    private RectTransform mainPanel = null!;
     private ToggleSlide toggleSound = null!;
     private ToggleSlide toggleMusic = null!;
     private ToggleSlide toggleVibration = null!;

@@ -75,13 +75,19 @@ public sealed partial class Settings : GUIBase
 
     public void OnTermClick() => Open(GlobalServices.Instance.FirebaseConfig.termsCondition);
 
-    public void OnBtnLanguageClicked() => _settingLanguage.Owner.SetActive(true);
+    public void OnBtnLanguageClicked() => ShowLanguages(true);
 
-    public void OnSettingLanguageBtnBackClicked() => _settingLanguage.Owner.SetActive(false);
+    public void OnSettingLanguageBtnBackClicked() => ShowLanguages(false);
 
     public void ConsentSetting() => GoogleCMPSupport.ForceShowPopup();
 
     public void UpdateCurLanguage() => _curLanguage.Value = Localization.language;
+
+    private void ShowLanguages(bool shown)
+    {
+        mainPanel.Owner.SetActive(!shown);
+        _settingLanguage.Owner.SetActive(shown);
+    }
 
     private void Open(string address)
     {

@@ -24,14 +24,15 @@ public static partial class Widgets
         PushButton(name, Tone.Diamond, onClick, Icon.Diamond, Caption(price, Tone.Diamond));
 
     public static ChunkyButton RoundButton(string name, Tone tone, Action? onClick, Icon icon, float size = 120) =>
-        Chunky(name, tone, onClick, Row(Picture(icon, size * 0.58f)), Image.Round).Sized(size, size + LipDepth * 0.7f)
+        Chunky(name, tone, onClick, Row(Picture(icon, size * 0.64f)), Image.Round).Sized(size, size + LipDepth * 0.7f)
             .Padded(new Insets(Bottom: LipDepth * 0.7f)).Also(button => button.Face!.Lip = new Shadow(tone.Edge, LipDepth * 0.7f));
 
     /// <summary>A tile with a large icon and a caption under it, for a menu over the world.</summary>
     public static ChunkyButton MenuButton(string name, Action? onClick, Icon icon, string key, float size = 150)
     {
-        var button = Chunky(name, Tone.Paper, onClick, Row(Picture(icon, size * 0.84f)), radius: size * 0.3f).Sized(size, size + LipDepth);
-        button.Face!.With(Label.Key(key).Outlined(size * 0.22f).Wide(size * 1.3f).Around(Anchor.Bottom, 0, -6));
+        var button = Chunky(name, Tone.Paper, onClick, Row(Picture(icon, size * 0.8f)), radius: size * 0.3f).Sized(size, size + LipDepth);
+        (button.Face!.BorderColor, button.Face.Border) = (Tone.Paper.Edge, 5);
+        button.Face.With(Label.Key(key).Outlined(size * 0.23f).Wide(size * 1.3f).Around(Anchor.Bottom, 0, -LipDepth));
         return button;
     }
 

@@ -41,7 +41,7 @@ public sealed class CanvasParticles(CanvasParticles.Look look, int count) : Grap
         var (area, age) = (RectTransform.Rect, Clock.RealTime - startTime);
         for (var i = 0; i < count && (IsPlaying || look == Look.Drift); i++)
         {
-            var luck = new Vector3(Scatter(i, 0.618f), Scatter(i, 0.7549f), Scatter(i, 0.5698f));
+            var luck = new Vector3(Scatter(i, 0.618f), Scatter(i, 0.4142f), Scatter(i, 0.7321f));
             if (look == Look.Confetti)
             {
                 PaintConfetti(painter, area, luck, age, PartyColors[i % PartyColors.Length]);
@@ -71,7 +71,7 @@ public sealed class CanvasParticles(CanvasParticles.Look look, int count) : Grap
     }
 
     /// <summary>Spread evenly without a pattern, and without drawing on the game's random numbers.</summary>
-    private static float Scatter(int index, float step) => (index * step + index * index * step * 0.013f + 0.31f) % 1;
+    private static float Scatter(int index, float step) => ((index + 1) * step + 0.08f * MathF.Sin(index * index * step) + 1) % 1;
 
     private static void PaintConfetti(CanvasPainter painter, Rect area, Vector3 luck, float age, Color color)
     {
