@@ -116,6 +116,9 @@ public sealed class ScreenJourneys
     public void TheReviveOfferIsAnsweredOnce()
     {
         using var game = TestGame.Launch(Levels.Plain(seconds: 30), Plain);
+
+        // The offer is made here without the loss whose events normally lead up to it.
+        game.ExpectError("Invalid event transition");
         var answers = new List<string>();
         var offer = new Revive.Data { OnContinue = () => answers.Add("continue"), OnSkip = () => answers.Add("skip") };
         game.StartRun();
@@ -142,7 +145,7 @@ public sealed class ScreenJourneys
     {
         using var game = TestGame.Launch(Levels.Plain(seconds: 30), Plain);
         var (played, next) = (GlobalServices.Instance.CurrentSong!, game.MakeSong(Levels.Plain()));
-        (next.unlockType, next.unlockValue) = (unlock, price);
+        (next.unlockType, next.unlockValue) = ((int)unlock, price);
         ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)!.records.Insert(0, next);
         _ = owned && Record.UnlockSong(next.ID);
         game.StartRun();

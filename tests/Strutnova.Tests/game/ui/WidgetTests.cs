@@ -76,7 +76,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AnArrowPastTheEndReportsItsMultiplierOnce()
     {
-        var timing = Show(Timing.Build(600, 2, 3, 5));
+        var timing = new Template<Timing>(() => Timing.Build(600, 2, 3, 5)).Instantiate(canvas.Transform);
         var reported = new List<int>();
         timing.OnItemChanged = reported.Add;
         timing._timingAnimator.Enabled = false;

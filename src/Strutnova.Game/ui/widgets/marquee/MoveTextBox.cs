@@ -19,7 +19,6 @@ public sealed class MoveTextBox : CanvasBehaviour, IMeasured
     private float withText;
     private float withParent;
     private float widthLimit;
-    private bool isLongChar;
     private bool isDirty = true;
     private bool isRun;
     private Routine? delayToStartRunRoutine;
@@ -42,6 +41,8 @@ public sealed class MoveTextBox : CanvasBehaviour, IMeasured
     }
 
     public bool isDelayToRun => isLongChar && partner != null && partner.isLongChar;
+
+    private bool isLongChar => RectTransform.Size.X < textA.RectTransform.Size.X;
 
     /// <summary>Keeps a position on even tenths.</summary>
     public static float Convert(float x)
@@ -78,7 +79,6 @@ public sealed class MoveTextBox : CanvasBehaviour, IMeasured
         RectTransform.Canvas?.UpdateLayout();
         (withText, withParent) = (textA.RectTransform.Size.X, RectTransform.Size.X);
         var gap = !onlyLongCharacter && withParent > 2 * withText ? (withParent - withText) / 2 : offset;
-        isLongChar = withParent < withText;
         textA.Transform.LocalPosition = Vector3.Zero;
         textB.Transform.LocalPosition = new Vector3(withText + gap, 0, 0);
         textB.Owner.SetActive(isLongChar);
@@ -90,7 +90,9 @@ public sealed class MoveTextBox : CanvasBehaviour, IMeasured
 
     protected override void OnLateFrame()
     {
-        if (!isRun && isDelayToRun && !partner!.isRun)
+        // Its partner may have been given a short text while this one waited.
+        isRun |= !isDelayToRun;
+        if (!isRun && !partner!.isRun)
         {
             delayToStartRunRoutine ??= StartRoutine(DelayToStartRun());
         }
