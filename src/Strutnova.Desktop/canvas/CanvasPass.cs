@@ -16,7 +16,8 @@ internal sealed unsafe class CanvasPass : IDisposable
     private readonly ShaderProgram program = new("canvas.vert", "canvas.frag", [FormattableString.Invariant($"GLYPH_SPREAD {GlyphCell.Spread}")]);
     private readonly GlyphAtlas glyphs = new();
     private readonly GpuTextures textures;
-    private readonly CanvasDrawList list;
+    private readonly CanvasDrawList signs;
+    private readonly CanvasDrawList screens;
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -24,7 +25,7 @@ internal sealed unsafe class CanvasPass : IDisposable
     public CanvasPass(GpuTextures textures)
     {
         this.textures = textures;
-        list = new CanvasDrawList(glyphs);
+        (signs, screens) = (new CanvasDrawList(glyphs), new CanvasDrawList(glyphs));
         Rlgl.EnableVertexArray(array);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
         var offset = 0;
@@ -53,15 +54,18 @@ internal sealed unsafe class CanvasPass : IDisposable
 
     public void DrawWorld(Camera camera, Atmosphere air)
     {
-        list.BuildWorld(camera.Transform.Position, camera.CullingMask, air.FogStart, air.FogEnd);
-        Draw(camera.View * camera.Projection, null);
+        signs.BuildWorld(camera.Transform.Position, camera.CullingMask, air.FogStart, air.FogEnd);
+        Draw(signs, camera.View * camera.Projection, null);
     }
 
-    public void DrawScreen(int width, int height)
+    /// <summary>Gets the screens ready for <see cref="DrawScreen"/>, and tells whether they hide the world.</summary>
+    public bool CollectScreen()
     {
-        list.BuildScreen();
-        Draw(ScreenProjection, new Vector2(width, height));
+        screens.BuildScreen();
+        return screens.HidesWorld;
     }
+
+    public void DrawScreen(int width, int height) => Draw(screens, ScreenProjection, new Vector2(width, height));
 
     public void Dispose()
     {
@@ -79,7 +83,7 @@ internal sealed unsafe class CanvasPass : IDisposable
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    private void Draw(in Matrix4x4 projection, Vector2? screenPixels)
+    private void Draw(CanvasDrawList list, in Matrix4x4 projection, Vector2? screenPixels)
     {
         if (list.Batches.Count == 0)
         {

@@ -19,7 +19,7 @@ internal sealed class FramePainter : IDisposable
     public void Paint(int width, int height)
     {
         RenderWorld.Current.Device = World;
-        World.DrawFrame(width, height);
+        World.DrawFrame(width, height, screenIsHidden: canvases.CollectScreen());
         canvases.DrawScreen(width, height);
         Textures.EndFrame();
     }

@@ -23,7 +23,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
     public int Draws { get; private set; }
 
     /// <summary>Draws the launch's cameras into the framebuffer that is bound, and leaves OpenGL as Raylib expects it.</summary>
-    public void DrawFrame(int width, int height)
+    public void DrawFrame(int width, int height, bool screenIsHidden)
     {
         var output = (uint)Gl.Integer(Gl.DrawFramebufferBinding);
         var quality = Quality.Current;
@@ -37,7 +37,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         }
 
         (Triangles, Draws, frameIsDrawn) = (0, 0, false);
-        RenderWorld.Current.RenderCameras();
+        RenderWorld.Current.RenderCameras(screenIsHidden);
         Present(frame, output, width, height, smoothed: samples == 0 && quality.AntiAliasing > 0);
         surfaces.EndFrame();
     }

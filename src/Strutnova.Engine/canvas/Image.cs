@@ -42,6 +42,9 @@ public class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
+    /// <summary>Whether it hides everything behind its rectangle.</summary>
+    internal bool IsSolid => this is { Sprite: null, Radius: 0, Border: 0, Softness: 0, Hollow: false, FillAmount: 1, Alpha: >= 1, BottomColor: null or { A: >= 1 } };
+
     public override void Paint(CanvasPainter painter)
     {
         if (FillAmount <= 0)

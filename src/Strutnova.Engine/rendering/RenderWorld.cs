@@ -18,14 +18,18 @@ public sealed class RenderWorld
     public IReadOnlyList<Camera> Cameras => cameras;
 
     /// <summary>Draws every enabled camera: those with a target texture first, since the others may show it, then by depth.</summary>
-    public void RenderCameras()
+    /// <param name="screenIsHidden">Leaves out the cameras that draw to the screen.</param>
+    public void RenderCameras(bool screenIsHidden = false)
     {
         drawOrder.Clear();
         drawOrder.AddRange(cameras);
         drawOrder.Sort(static (a, b) => (a.Target is null, a.Depth).CompareTo((b.Target is null, b.Depth)));
         foreach (var camera in drawOrder)
         {
-            camera.Render();
+            if (camera.Target is not null || !screenIsHidden)
+            {
+                camera.Render();
+            }
         }
     }
 

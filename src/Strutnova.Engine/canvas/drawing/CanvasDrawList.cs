@@ -19,6 +19,9 @@ public sealed class CanvasDrawList
 
     public IReadOnlyList<CanvasBatch> Batches => batches;
 
+    /// <summary>Whether something opaque covers the whole screen, so that the world need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Collects the screen canvases. Positions are fractions of the screen, from the bottom left.</summary>
     public void BuildScreen()
     {
@@ -81,6 +84,7 @@ public sealed class CanvasDrawList
         batches.Clear();
         quadCount = 0;
         clip = WholeScreen;
+        HidesWorld = false;
     }
 
     private void Collect(RectTransform rect, in Matrix4x4 projection, float alpha, bool onScreen)
@@ -94,6 +98,13 @@ public sealed class CanvasDrawList
         if (rect.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic)
         {
             var matrix = rect.LocalToWorld * projection;
+            if (onScreen && alpha >= 1 && graphic is Image { IsSolid: true } && FillsScreen(rect.Rect, matrix))
+            {
+                // Nothing collected so far can be seen.
+                batches.Clear();
+                (quadCount, HidesWorld) = (0, true);
+            }
+
             if (!onScreen || IsNearClip(rect.Rect, matrix))
             {
                 painter.Begin(matrix, alpha);
@@ -116,6 +127,13 @@ public sealed class CanvasDrawList
         }
 
         clip = outerClip;
+    }
+
+    private bool FillsScreen(Rect rect, in Matrix4x4 matrix)
+    {
+        const float Rounding = 0.0002f;
+        var shown = clip.Intersect(RectTransform.Enclose(rect, matrix));
+        return matrix.M12 == 0 && shown.Width > 1 - Rounding && shown.Height > 1 - Rounding;
     }
 
     private bool IsNearClip(Rect rect, in Matrix4x4 matrix)

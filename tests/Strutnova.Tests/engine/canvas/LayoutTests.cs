@@ -97,6 +97,20 @@ public sealed class LayoutTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 1920, true)]
+    [InlineData(0.99f, 1920, false)]
+    [InlineData(1, 1900, false)]
+    public void OnlyAnOpaqueCoverOfTheWholeScreenDropsWhatIsBehindIt(float alpha, float height, bool hides)
+    {
+        Child(canvas.Transform, 100, 100).Owner.Add<Image>();
+        canvas.Owner.Add<CanvasGroup>().Alpha = alpha;
+        Child(canvas.Transform, 1080, height).Owner.Add<Image>();
+        var list = new CanvasDrawList(new SquareGlyphs());
+        list.BuildScreen();
+        Assert.Equal((hides, hides ? 4 : 8), (list.HidesWorld, list.Vertices.Length));
+    }
+
     internal static RectTransform Child(Transform parent, float width, float height, string name = "Child")
     {
         var rect = RectTransform.Create(name, parent);
