@@ -39,7 +39,7 @@ void main()
         texel.rgb = mix(texel.rgb, dot(texel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.98, 0.94, 1.08), shape.w);
         color *= texel * (shape.z > 0.0 ? coverage(insideBox(), pixelSize) : 1.0);
     }
-    else if (style.y < 2.5)
+    else
     {
         color *= coverage((textureLod(glyphs, place.xy, 0.0).r - 0.5) * 2.0 * GLYPH_SPREAD + shape.w, pixelSize);
     }

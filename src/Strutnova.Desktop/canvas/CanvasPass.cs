@@ -14,6 +14,7 @@ internal sealed unsafe class CanvasPass : IDisposable
         [(3, Gl.Float), (4, Gl.Float), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte), (4, Gl.Float), (2, Gl.Float)];
 
     private readonly ShaderProgram program = new("canvas.vert", "canvas.frag", [FormattableString.Invariant($"GLYPH_SPREAD {GlyphCell.Spread}")]);
+    private readonly ShaderProgram plainProgram = new("canvas.vert", "canvas-plain.frag");
     private readonly GlyphAtlas glyphs = new();
     private readonly GpuTextures textures;
     private readonly CanvasDrawList signs;
@@ -74,6 +75,7 @@ internal sealed unsafe class CanvasPass : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
         glyphs.Dispose();
         program.Dispose();
+        plainProgram.Dispose();
     }
 
     private static void Clip(Rect clip, Vector2 pixels)
@@ -90,6 +92,8 @@ internal sealed unsafe class CanvasPass : IDisposable
             return;
         }
 
+        plainProgram.Use();
+        plainProgram.Set("projection", projection);
         program.Use();
         program.Set("projection", projection);
         program.Set("glyphs", 1);
@@ -124,6 +128,7 @@ internal sealed unsafe class CanvasPass : IDisposable
             Clip(batch.Clip, pixels);
         }
 
+        (batch.Plain ? plainProgram : program).Use();
         if (batch.Texture is { } texture)
         {
             Rlgl.EnableTexture(textures.Get(texture).Id);

@@ -88,16 +88,11 @@ public class Image : Graphic
         if (shadow.Color.A > 0)
         {
             var brush = new Brush(shadow.Color.WithAlpha(shadow.Color.A * Alpha)) { Radius = Radius, Softness = shadow.Blur };
-            var hidden = Sprite is null && !Hollow && Alpha >= 1 && (BottomColor?.A ?? 1) >= 1 ? Inside(rect) : default;
+
+            // Most of a shadow lies under its image, and need not be painted.
+            var opaque = Sprite is null && !Hollow && Alpha >= 1 && (BottomColor?.A ?? 1) >= 1;
+            var hidden = opaque ? CanvasPainter.Inside(rect, new Brush { Radius = Radius, Border = Border, Softness = Softness }) : default;
             painter.BoxAround(new Rect(rect.Min - new Vector2(0, shadow.Drop), rect.Size), brush, hidden);
         }
-    }
-
-    /// <summary>What this image is sure to cover. A shadow need not be painted there, which saves most of its pixels.</summary>
-    private Rect Inside(Rect rect)
-    {
-        const float CornerBite = 0.3f;
-        var radius = MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2);
-        return ((Insets)(MathF.Max(radius * CornerBite, Border) + Softness + 2)).Shrink(rect);
     }
 }

@@ -58,16 +58,17 @@ public sealed class CanvasDrawList
         }
     }
 
-    internal Span<CanvasVertex> AddQuad(Texture? texture)
+    internal Span<CanvasVertex> AddQuad(Texture? texture, bool plain = false)
     {
         // Boxes and glyphs read no sprite, so they join whichever batch is open.
-        if (batches.Count > 0 && batches[^1] is var last && last.Clip == clip && (texture is null || last.Texture is null || last.Texture == texture))
+        if (batches.Count > 0 && batches[^1] is var last && last.Clip == clip && last.Plain == plain
+            && (texture is null || last.Texture is null || last.Texture == texture))
         {
             batches[^1] = last with { Texture = last.Texture ?? texture, QuadCount = last.QuadCount + 1 };
         }
         else
         {
-            batches.Add(new CanvasBatch(texture, clip, quadCount, 1));
+            batches.Add(new CanvasBatch(texture, clip, plain, quadCount, 1));
         }
 
         if (vertices.Length < (quadCount + 1) * 4)

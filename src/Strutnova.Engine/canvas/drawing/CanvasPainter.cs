@@ -7,6 +7,9 @@ public sealed class CanvasPainter
     private const float BoxFringe = 2;
     private const float GlyphFringe = 0.06f;
 
+    // From this many square units on, the middle of a box is worth a plain batch of its own.
+    private const float LargeArea = 120_000;
+
     private readonly CanvasDrawList list;
     private readonly IGlyphAtlas glyphs;
     private Matrix4x4 baseMatrix;
@@ -26,25 +29,33 @@ public sealed class CanvasPainter
     /// <summary>A rounded rectangle, or the share of it that a clock's hand has swept.</summary>
     public void Box(Rect rect, in Brush brush, float sweep = 1)
     {
-        var plain = brush is { Radius: 0, Border: 0, Softness: 0 } && matrix.M12 == 0;
-        Fill(rect, plain ? rect : WithFringe(rect, brush), brush, null, plain ? CanvasVertex.PlainKind : CanvasVertex.BoxKind, sweep);
+        var (inside, upright) = (Inside(rect, brush), matrix.M12 == 0);
+        if (upright && brush is { Radius: 0, Border: 0, Softness: 0 })
+        {
+            Fill(rect, rect, brush, null, CanvasVertex.PlainKind, sweep);
+        }
+        else if (upright && sweep >= 1 && !inside.IsEmpty && inside.Width * inside.Height > LargeArea)
+        {
+            Frame(rect, brush, inside);
+            Fill(rect, inside, brush, null, CanvasVertex.PlainKind, 1);
+        }
+        else
+        {
+            Fill(rect, WithFringe(rect, brush), brush, null, CanvasVertex.BoxKind, sweep);
+        }
     }
 
     /// <summary>A rounded rectangle of which <paramref name="hidden"/> is about to be painted over.</summary>
     public void BoxAround(Rect rect, in Brush brush, Rect hidden)
     {
-        var area = WithFringe(rect, brush);
-        var (min, max) = (Vector2.Max(hidden.Min, area.Min), Vector2.Min(hidden.Max, area.Max));
-        if (alpha < 1 || max.X <= min.X || max.Y <= min.Y)
+        hidden = hidden.Intersect(WithFringe(rect, brush));
+        if (alpha < 1 || hidden.IsEmpty)
         {
             Box(rect, brush);
             return;
         }
 
-        Fill(rect, Rect.FromCorners(area.Min, new(area.Max.X, min.Y)), brush, null, CanvasVertex.BoxKind, 1);
-        Fill(rect, Rect.FromCorners(new(area.Min.X, max.Y), area.Max), brush, null, CanvasVertex.BoxKind, 1);
-        Fill(rect, Rect.FromCorners(new(area.Min.X, min.Y), new(min.X, max.Y)), brush, null, CanvasVertex.BoxKind, 1);
-        Fill(rect, Rect.FromCorners(new(max.X, min.Y), new(area.Max.X, max.Y)), brush, null, CanvasVertex.BoxKind, 1);
+        Frame(rect, brush, hidden);
     }
 
     /// <summary>A sprite stretched over <paramref name="rect"/>, of which only <paramref name="shown"/> is painted.</summary>
@@ -94,6 +105,14 @@ public sealed class CanvasPainter
         }
     }
 
+    /// <summary>The part of a box that is all fill: clear of its corners, its border and its soft edge.</summary>
+    internal static Rect Inside(Rect rect, in Brush brush)
+    {
+        const float CornerBite = 0.3f;
+        var radius = MathF.Min(brush.Radius, MathF.Min(rect.Width, rect.Height) / 2);
+        return ((Insets)(radius * CornerBite + brush.Border + brush.Softness + BoxFringe)).Shrink(rect);
+    }
+
     internal void Begin(in Matrix4x4 toTarget, float inheritedAlpha)
     {
         baseMatrix = matrix = toTarget;
@@ -115,6 +134,15 @@ public sealed class CanvasPainter
         (sprite.Area.Min + new Vector2(share.X, 1 - share.Y) * sprite.Area.Size) / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
 
     private static Vector4 Premultiplied(Color color) => new(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+
+    private void Frame(Rect rect, in Brush brush, Rect hole)
+    {
+        var (area, min, max) = (WithFringe(rect, brush), hole.Min, hole.Max);
+        Fill(rect, Rect.FromCorners(area.Min, new(area.Max.X, min.Y)), brush, null, CanvasVertex.BoxKind, 1);
+        Fill(rect, Rect.FromCorners(new(area.Min.X, max.Y), area.Max), brush, null, CanvasVertex.BoxKind, 1);
+        Fill(rect, Rect.FromCorners(new(area.Min.X, min.Y), new(min.X, max.Y)), brush, null, CanvasVertex.BoxKind, 1);
+        Fill(rect, Rect.FromCorners(new(max.X, min.Y), new(area.Max.X, max.Y)), brush, null, CanvasVertex.BoxKind, 1);
+    }
 
     private void Fill(Rect shape, Rect area, in Brush brush, Sprite? sprite, float kind, float sweep)
     {
@@ -140,7 +168,7 @@ public sealed class CanvasPainter
     {
         var half = shape.Size / 2;
         var radius = MathF.Min(brush.Radius, MathF.Min(half.X, half.Y));
-        var quad = list.AddQuad(sprite?.Texture);
+        var quad = list.AddQuad(sprite?.Texture, kind == CanvasVertex.PlainKind);
         for (var i = 0; i < 4; i++)
         {
             var share = (points[i] - shape.Min) / shape.Size;

@@ -78,7 +78,7 @@ public sealed class LayoutTests : IDisposable
     {
         var row = Child(canvas.Transform, 600, 100);
         row.Owner.Add<StackLayout>();
-        row.Owner.Add<Image>().Shadow = new Shadow(Color.Black, 8, 20);
+        row.Owner.Add(new Image { Radius = 20, Shadow = new Shadow(Color.Black, 8, 20) });
         var text = Child(row, 0, 0).Owner.Add<Text>();
         var list = new CanvasDrawList(new SquareGlyphs());
         Count();
