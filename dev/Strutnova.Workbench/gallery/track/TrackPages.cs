@@ -3,12 +3,23 @@ namespace Strutnova.Workbench;
 /// <summary>Every kind of track object as the player meets it, in each theme and in the variants.</summary>
 internal sealed class TrackPages : IGallerySection
 {
-    /// <summary>Song times of <see cref="Levels.EveryKind"/>.</summary>
-    private static readonly (string Name, float Time)[] Sights =
+    /// <summary>The song time of the pictures. What they show starts a little later.</summary>
+    private const float Moment = 2;
+    private const double Ahead = 2.6;
+
+    private static readonly (string Name, Func<LevelWriter, LevelWriter> Place)[] Sights =
     [
-        ("pick-ups", 0.4f), ("boxes", 3.4f), ("holes", 5.1f), ("moving-boxes", 9.6f), ("rail", 11.2f), ("sliding", 13), ("bridge", 16.2f),
-        ("jump-pad", 21.2f), ("jumping", 22.5f), ("cut-lanes", 25.2f), ("slopes", 28.4f), ("spin-table", 33), ("dolphins", 36.8f),
-        ("rolling-balls", 38), ("stair", 40.2f), ("long-rail", 43.8f), ("raised-ground", 47.8f), ("long-bridge", 50.4f),
+        ("pick-ups", level => level.Heel(1).Diamond(3).At(3).Heel(0).Diamond(4).At(3.5).Heel(1).Diamond(3).At(4).Heel(3).Diamond(1)),
+        ("boxes", level => level.Spike(1).Spike(4).At(3.4).Boxes(3, 2, 0, 1, 2).At(5).Wall(2)),
+        ("moving-boxes", level => level.MovingBox(0, range: 1).MovingBox(4, range: 2, vertical: true).At(5.6).RollingBall(1).RollingBall(3)),
+        ("holes", level => level.Hole(0, width: 2, length: 3).Hole(3).At(3.6).CutLanes(until: 5.5, 1, 4).At(4.5).Diamond()),
+        ("rail", level => level.Rail(until: 5, heels: 1).At(4).Diamond()),
+        ("bridge", level => level.LongBridge(until: 7).At(7).Ground(1)),
+        ("jump", level => level.Jump(landAt: 5, 1, 3).At(3.1).Gap(until: 4.5)),
+        ("slopes", level => level.SlopeUp(1, height: 1, until: 3.4).Stair(4, steps: 3, until: 4.5).At(3.4).Platform(1, height: 1, until: 4.5)
+            .Platform(0, height: 2, until: 4.5, solid: true).At(5).Ground(2)),
+        ("spin-table", level => level.At(2.9).SpinTable().Heel(0).Diamond(1).Spike(4)),
+        ("dolphins", level => level.At(1.2).LeapingDolphins(until: 3.4).At(Ahead).Dolphins()),
     ];
 
     private static readonly (string Name, int Id)[] Themes =
@@ -30,10 +41,10 @@ internal sealed class TrackPages : IGallerySection
 
     private static void Tour(Photographer photographer, int theme)
     {
-        using var game = TestGame.LaunchIn(theme, Levels.EveryKind(), TestGame.WithDolphins);
-        foreach (var (name, time) in Sights)
+        using var game = TestGame.Launch(Levels.Plain(), TestGame.WithDolphins);
+        foreach (var (name, place) in Sights)
         {
-            game.PlayDownTheMiddle(untilSongTime: time);
+            Approach(game, place, theme);
             photographer.Take(name);
         }
     }
@@ -42,12 +53,25 @@ internal sealed class TrackPages : IGallerySection
     {
         using var game = TestGame.Launch(Levels.Plain());
         var overrides = DevTool.CreateDefaultConfig();
-        (overrides.useBall, overrides.useNewSlider, overrides.showNoteIndex) = (true, true, true);
-        game.Open(game.MakeSong(Levels.HeelsThenRail(heels: 3, needs: 1)));
-        game.PlayDownTheMiddle(untilSongTime: 0.6f);
-        photographer.Take("balls");
-        game.PlayDownTheMiddle(untilSongTime: 2.6f);
-        photographer.Take("water-slide");
+        overrides.useNewSlider = false;
+        Approach(game, level => level.Rail(until: 6, heels: 1));
+        photographer.Take("poles");
+        game.PlayDownTheMiddle(untilSongTime: 4);
+        photographer.Take("sliding");
+        Approach(game, level => level.Jump(landAt: 5, 2).At(3.6).InAir(PickUp.Diamond, 1).At(3.9).InAir(PickUp.Heel, 3).At(4.2).InAir(PickUp.Diamond, 3));
+        game.PlayDownTheMiddle(untilSongTime: 3.1f);
+        photographer.Take("in-the-air");
+        (overrides.useBall, overrides.showNoteIndex) = (true, true);
+        Approach(game, Sights[0].Place);
+        photographer.Take("balls-and-note-numbers");
+    }
+
+    private static void Approach(TestGame game, Func<LevelWriter, LevelWriter> place, int theme = Constants.Theme.DEFAULT_THEME)
+    {
+        game.Open(game.MakeSong(place(new LevelWriter().At(0.5).Heel().At(Ahead)).EndAt(30), theme: theme));
+        GameManager.totalTutorialArrows = 0;
+        ObjectGenerator.Instance.ActiveItems.ForEach(item => (item as Collectable)?.RemoveTutorialArrow());
+        game.PlayDownTheMiddle(Moment);
     }
 
     private static void Revive(Photographer photographer)

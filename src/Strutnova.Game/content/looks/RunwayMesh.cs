@@ -18,7 +18,7 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
     private readonly float near = origin.Z;
     private readonly float far = origin.Z + size.Z;
 
-    public MeshBuilder Build()
+    public MeshBuilder Build(float stepUp = 0)
     {
         for (var row = Maths.FloorToInt(near / Row); row * Row < far; row++)
         {
@@ -34,7 +34,7 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
             LayKerb(side: 1, row);
         }
 
-        LayFront();
+        LayFront(stepUp);
         LayPillars();
         return mesh.All().Move(-origin.X, 0, -origin.Z).MapUv(point => new Vector2(point.X / size.X, point.Z / size.Z));
     }
@@ -94,14 +94,16 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
         Face(HalfWidth, KerbHeight, HalfWidth, -size.Y, z, z + Row, style.Edge.Shaded(0.85f));
     }
 
-    /// <summary>Raised ground shows what it costs to step up; below the level of the start there is only the runway's own side.</summary>
-    private void LayFront()
+    /// <summary>A step up shows what it costs. Any other front is just the runway's own thickness.</summary>
+    private void LayFront(float stepUp)
     {
-        var raised = MathF.Max(origin.Y, 0);
-        mesh.Front(left, right, -MathF.Max(size.Y, raised), -raised, near).Fade(style.Edge, -raised, style.Edge.Shaded(0.5f), PillarFoot - raised);
-        if (raised > 1)
+        if (stepUp > Constants.Configs.STAND_HEIGHT / 2)
         {
-            mesh.Add(new MeshBuilder().BlockWall(left, right, raised, style.Hot)).Move(0, 0, near);
+            mesh.Add(new MeshBuilder().BlockWall(left, right, stepUp, style.Hot)).Move(0, 0, near);
+        }
+        else
+        {
+            mesh.Front(left, right, -size.Y, 0, near).Fade(style.Edge, 0, style.Edge.Shaded(0.6f), -size.Y);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class RunwayRenderer : FittedRenderer
     protected override int Surroundings()
     {
         GroundOpening.Within(Origin, Size.Z, openings);
-        var hash = 0;
+        var hash = StepUp().GetHashCode();
         foreach (var opening in openings)
         {
             hash = HashCode.Combine(hash, opening);
@@ -21,5 +21,18 @@ public sealed class RunwayRenderer : FittedRenderer
         return hash;
     }
 
-    protected override MeshBuilder Build(TrackStyle style) => new RunwayMesh(style, Origin, Size, openings).Build();
+    protected override MeshBuilder Build(TrackStyle style) => new RunwayMesh(style, Origin, Size, openings).Build(StepUp());
+
+    /// <summary>How far this lies above the ground just before it. Rails, bridges and jumps lead onto it for nothing.</summary>
+    private float StepUp()
+    {
+        // At both sides, since a ramp or a stair may come up in one lane.
+        var (before, aside) = (Origin + Vector3.Back / 2, Vector3.Right * (Size.X - Lanes.Width) / 2);
+        return MathF.Max(DropAt(before - aside), DropAt(before + aside));
+    }
+
+    private static float DropAt(Vector3 point) =>
+        Physics.Raycast(point + Vector3.Up, Vector3.Down, out var hit, mask: Layers.Mask(Layers.Ground)) && !hit.Collider.IsTrigger
+            ? point.Y - hit.Point.Y
+            : 0;
 }

@@ -17,12 +17,11 @@ public static class TrackMaterials
         Scroll = new Vector2(0, -1.6f),
     };
 
-    public static readonly Material StripedRail = new() { Gloss = 1, Rim = 0.3f, Texture = Stripes(0.8f), Scroll = new Vector2(0, 0.5f) };
-    public static readonly Material Water = new(Color.Hex("#55DCF5")) { Gloss = 0.6f, Texture = Stripes(0.88f), Scroll = new Vector2(0, -1.5f) };
+    public static readonly Material StripedRail = new() { Gloss = 1, Rim = 0.3f, Texture = Stripes("#FFB4C8"), Scroll = new Vector2(0, 0.5f) };
+    public static readonly Material Water = new() { Shading = Shading.Unlit, Texture = Stripes("#A8DCFF"), Scroll = new Vector2(0, -1.5f) };
 
     private static Color Chevron(Vector2 uv) =>
         Color.White.WithAlpha(Maths.Clamp01((0.2f - MathF.Abs(Maths.Repeat(uv.Y + MathF.Abs(uv.X - 0.5f), 1) - 0.5f)) * 30));
 
-    private static Texture Stripes(float shade) =>
-        Texture.Paint(4, 32, uv => uv.Y < 0.5f ? Color.White : new Color(shade, shade, shade), repeats: true);
+    private static Texture Stripes(string color) => Texture.Paint(4, 32, uv => uv.Y < 0.5f ? Color.White : Color.Hex(color), repeats: true);
 }

@@ -13,6 +13,7 @@ public sealed class TrackProp : Behaviour
     private const float ShrinkBehind = 3.5f;
     private const float ShrinkOver = 5;
 
+    private BlobShadow? shadow;
     private Vector3 rest;
     private float age;
     private float headStart;
@@ -23,7 +24,7 @@ public sealed class TrackProp : Behaviour
     /// <summary>Shrinks away once she has passed, since it would stand between her and the camera.</summary>
     public bool GivesWay { get; init; }
 
-    protected override void OnCreate() => rest = Transform.LocalPosition;
+    protected override void OnCreate() => (rest, shadow) = (Transform.LocalPosition, Get<BlobShadow>());
 
     protected override void OnEnable()
     {
@@ -47,6 +48,9 @@ public sealed class TrackProp : Behaviour
         if (size != Transform.LocalScale.X)
         {
             Transform.LocalScale = new Vector3(size);
+
+            // A shadow keeps its size whatever its scale.
+            shadow?.Enabled = size > 0.5f;
         }
 
         if (Hovers)

@@ -20,8 +20,9 @@ public static class ObstacleTemplates
         var moving = ColliderParts.Zone(root, "Box", new Vector3(Cell * Forgiveness, Cell, Cell), CellCentre, Constants.Tags.OBSTACLE);
         (moving.Enabled, moving.Owner.Layer) = (false, Layers.Obstacle);
         TrackMeshes.MovingBox.AddTo(Prop(moving.Owner, CellCentre));
-        root.Shadow(1.5f * Cell, position: CellCentre.WithY(0)).Transform.SetParent(moving.Transform);
-        return root.Add(new MovingBoxObstacle { target = moving.Transform, collider = moving, rail = TrackMeshes.BoxRail.AddTo(root).Transform });
+        AddShadow(moving.Owner);
+        var rail = TrackMeshes.BoxRail.AddTo(Prop(root, default));
+        return root.Add(new MovingBoxObstacle { target = moving.Transform, collider = moving, rail = rail.Transform });
     });
 
     public static readonly Template<Spike> Spike = new(() =>
@@ -30,7 +31,7 @@ public static class ObstacleTemplates
         spike.obstacleItems.Add(LaneItem(spike.Owner, ObstacleItem.Type.SPIKE, height: 1));
         spike.itemRenderer = Prop(spike.Owner, CellCentre.WithY(0));
         TrackMeshes.Spike.AddTo(spike.itemRenderer);
-        spike.Owner.Shadow(1.4f * Cell, position: CellCentre.WithY(0));
+        AddShadow(spike.Owner);
         return spike;
     });
 
@@ -74,7 +75,7 @@ public static class ObstacleTemplates
         {
             obstacleItem = LaneItem(root, ObstacleItem.Type.BOX, height: 0),
             itemPrefab = new Template(() => new SceneObject("Box").Add<BoxObstacleRenderer>().Owner),
-            shadow = root.Shadow(1.6f * Cell, position: CellCentre.WithY(0)),
+            shadow = AddShadow(root),
         });
     }
 
@@ -86,5 +87,9 @@ public static class ObstacleTemplates
         return item;
     }
 
-    private static SceneObject Prop(SceneObject parent, Vector3 position) => parent.Child("Prop", position).Add(new TrackProp { GivesWay = true }).Owner;
+    private static SceneObject AddShadow(SceneObject parent) =>
+        parent.Shadow(1.5f * Cell, position: CellCentre.WithY(0)).Owner.Add(new TrackProp { GivesWay = true }).Owner;
+
+    private static SceneObject Prop(SceneObject parent, Vector3 position) =>
+        parent.Child("Prop", position).Add(new TrackProp { GivesWay = true }).Owner;
 }

@@ -5,6 +5,9 @@ public sealed partial class ObjectGenerator : Behaviour
 {
     private const int Undecided = -2;
 
+    /// <summary>Far enough for the end of what has been spawned to lie in the haze, even in a slow song.</summary>
+    private const float LookAheadSeconds = 10;
+
     private static readonly PerLaunch<ObjectGenerator> instance = new();
     private static readonly PerLaunch<DistanceCorrections> distanceDiffMap = new(() => new DistanceCorrections());
     private static readonly PerLaunch<int> enableDolphinOpt = new(() => Undecided);
@@ -67,6 +70,7 @@ public sealed partial class ObjectGenerator : Behaviour
         var generator = instance.Value = parent.Child("Track").Add<ObjectGenerator>();
         PoolManager.Create(generator.Transform);
         generator.startPoint = startPoint;
+        generator.timeOffset = LookAheadSeconds;
         generator.obstacleAsset = ObstacleAsset.Shipped;
         generator.reviveGround = GroundTemplates.Revive.Instantiate(generator.Transform, ground => ground.SetActive(false));
         return generator;

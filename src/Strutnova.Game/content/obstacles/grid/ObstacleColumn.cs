@@ -13,7 +13,7 @@ public sealed class ObstacleColumn : Behaviour
 
     public ObstacleItem obstacleItem = null!;
     public Template itemPrefab = null!;
-    public Renderer shadow = null!;
+    public SceneObject shadow = null!;
 
     private readonly Dictionary<string, List<SceneObject>> activeObjects = [];
     private readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
@@ -50,7 +50,7 @@ public sealed class ObstacleColumn : Behaviour
         }
 
         obstacleItem.UpdateHeight(height);
-        shadow.Enabled = height > 0;
+        shadow.SetActive(height > 0);
         needUpdatePos = objects is { Count: > 0 };
         checkDelay = GroundProbe.RetrySeconds;
     }

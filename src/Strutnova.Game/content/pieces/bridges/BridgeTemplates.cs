@@ -6,7 +6,7 @@ public static class BridgeTemplates
     public static readonly Template<Bridge> Bridge = new(() => Build<Bridge>(Constants.ObjectDefine.BRIDGE));
     public static readonly Template<LongBridge> LongBridge = new(() => Build<LongBridge>(Constants.ObjectDefine.LONG_BRIDGE));
 
-    private const float HalfWidth = 1.15f;
+    private const float HalfWidth = 1.5f;
     private const int Stripes = 9;
 
     /// <summary>One unit long.</summary>
@@ -26,8 +26,8 @@ public static class BridgeTemplates
     /// <summary>A bright edge to the ground on either side of the beam, with a lamp post at each of its corners.</summary>
     private static readonly ThemedMesh Landing = new(style => new MeshBuilder()
         .Box(7.4f, 0.44f, 0.45f).Move(5.3f, 0, 0).Paint(style.Lip).Mirror()
-        .Cylinder(0.16f, 1.8f, sides: 6).Move(2.1f, 0.9f, 0).Paint(style.Metal).Mirror()
-        .Sphere(0.45f, sides: 8, rings: 6).Move(2.1f, 2.1f, 0).Paint(style.Lip).Mirror());
+        .Cylinder(0.16f, 1.8f, sides: 6).Move(2.4f, 0.9f, 0).Paint(style.Metal).Mirror()
+        .Sphere(0.45f, sides: 8, rings: 6).Move(2.4f, 2.1f, 0).Paint(style.Lip).Mirror());
 
     private static T Build<T>(string name)
         where T : Bridge, new()

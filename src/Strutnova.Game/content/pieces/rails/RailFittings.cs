@@ -32,9 +32,10 @@ public sealed class RailFittings : Component
 
     public void Fit(DoubleSlider rail)
     {
+        var width = rail.newSlider.ActiveSelf ? 2 * RailTemplates.ChuteHalfWidth : rail.width;
         for (var i = 0; i < posts.Count; i++)
         {
-            posts[i].Position = (i < 2 ? rail.StartPosition : rail.EndPosition) + Vector3.Right * (i % 2 - 0.5f) * rail.width;
+            posts[i].Position = (i < 2 ? rail.StartPosition : rail.EndPosition) + Vector3.Right * (i % 2 - 0.5f) * width;
         }
 
         sign.LocalPosition = SignOffset + Vector3.Right * Constants.Configs.MAX_X;

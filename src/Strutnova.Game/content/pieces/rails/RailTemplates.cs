@@ -3,21 +3,23 @@ namespace Strutnova.Game.Content;
 /// <summary>Slide rails, in both of their looks: two candy-striped poles, or a water slide.</summary>
 public static class RailTemplates
 {
+    public const float ChuteHalfWidth = 8;
+
     public static readonly Template<DoubleSlider> Rail = new(() => Build<DoubleSlider>(Constants.ObjectDefine.SLIDER));
     public static readonly Template<LongSlider> LongRail = new(() => Build<LongSlider>(Constants.ObjectDefine.LONG_SLIDER));
 
     private const float StripeLength = 5;
-    private const float ChuteHalfWidth = 8;
 
     private static readonly ThemedMesh Pole = new(style => new MeshBuilder()
         .Cylinder(0.48f, 1, sides: 10).Rotate(90, 0, 0).Move(0, -0.3f, 0.5f).Paint(style.Metal).MapUv(point => new Vector2(0, point.Z)));
 
     private static readonly ThemedMesh ChuteRims = new(style => new MeshBuilder()
-        .Cylinder(0.6f, 1, sides: 8).Rotate(90, 0, 0).Move(ChuteHalfWidth, 1.6f, 0.5f).Paint(style.Edge).Mirror());
+        .Cylinder(0.6f, 1, sides: 8).Rotate(90, 0, 0).Move(ChuteHalfWidth, -0.25f, 0.5f).Paint(style.Edge).Mirror());
 
     private static readonly Mesh ChuteWater = new MeshBuilder()
-        .Surface(1, 12, (u, v) => new Vector3((2 * v - 1) * ChuteHalfWidth, 1.7f * MathF.Pow(2 * v - 1, 4) - 0.1f, u))
-        .MapUv(point => new Vector2(0, point.Z * 14 + MathF.Abs(point.X) * 0.08f))
+        .Surface(1, 12, (u, v) => new Vector3((2 * v - 1) * ChuteHalfWidth, 0.5f * MathF.Pow(2 * v - 1, 4) - 0.6f, u))
+        .Paint(point => Color.Lerp(Color.Hex("#8FE9FF"), Color.White, MathF.Pow(point.X / ChuteHalfWidth, 4)))
+        .MapUv(point => new Vector2(0, point.Z * 8 + MathF.Abs(point.X) * 0.07f))
         .Build();
 
     private static T Build<T>(string name)
