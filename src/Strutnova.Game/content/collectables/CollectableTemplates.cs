@@ -10,7 +10,10 @@ public static class CollectableTemplates
     public static readonly Template<Ball> Ball = new(() => BuildBall(PoolNames.Balls, StandMeshes.Ball));
     public static readonly Template<Ball> RivalBall = new(() => BuildBall(PoolNames.RivalBalls, StandMeshes.RivalBall));
 
-    private static readonly Vector3 Hover = Vector3.Up * 2.1f;
+    private static readonly Vector3 Hover = Vector3.Up * 2.4f;
+
+    private static readonly Texture Bubble = Glows.Paint(point =>
+        Maths.SmoothStep(0, 1, (1 - point.Length()) * 5) * (0.62f + 0.38f * Maths.SmoothStep(0, 1, (point.Length() - 0.55f) * 5)));
 
     /// <summary>A pick-up with its trigger and an empty <c>itemRenderer</c>. Put its model under <see cref="AddHolder"/>.</summary>
     public static T Build<T>(string name)
@@ -28,12 +31,20 @@ public static class CollectableTemplates
     /// <summary>A parent for a pick-up's model, which hovers and turns.</summary>
     public static SceneObject AddHolder(Collectable item) => item.itemRenderer!.Child("Holder", Hover).Add(new TrackProp { Hovers = true }).Owner;
 
+    /// <summary>A disc of light behind a pick-up, so that it shows on a runway of its own colour too.</summary>
+    public static SpriteRenderer AddBubble(Collectable item)
+    {
+        var bubble = item.itemRenderer!.Child("Bubble", Hover + new Vector3(0, -0.2f, 1.4f)).Add<TrackProp>().Owner.Halo(Color.White, size: 4.9f);
+        bubble.Texture = Bubble;
+        return bubble;
+    }
+
     private static Heels BuildHeel(string name, bool inAir)
     {
         var heel = Build<Heels>(name);
         var holder = AddHolder(heel);
         (heel.ignoreMiss, heel.characterAsset) = (inAir, CharacterAsset.Shipped);
-        heel.rendererState = heel.Owner.Add(new HeelLooks { holder = holder.Transform, halo = holder.Halo(Color.White, size: 5.5f) });
+        heel.rendererState = heel.Owner.Add(new HeelLooks { holder = holder.Transform, halo = AddBubble(heel) });
         heel.itemRenderer!.Shadow(width: 3.2f).Owner.SetActive(!inAir);
         return heel;
     }

@@ -30,6 +30,6 @@ public sealed class HeelLooks : Component
         }
 
         shown.SetActive(true);
-        halo.Tint = shoe.color.Lighter(0.35f).WithAlpha(0.6f);
+        halo.Tint = shoe.color.Lighter(0.62f);
     }
 }

@@ -13,10 +13,10 @@ public sealed partial class ContentLoader
         var loader = parent.Child("ContentLoader").Add<ContentLoader>();
         var canvas = Canvas.Create("SongLoading", SortingOrder);
         var fill = MeterFill(Tone.Video);
-        var home = PushButton("LoadHome", Tone.Accent, loader.HomeBtnClick, Label.Key("HOME"));
+        var home = PushButton("LoadHome", Tone.Accent, loader.HomeBtnClick, Icon.Home, "HOME");
         var waiting = LoadingPicture.Build(loader.percentText = Label.Plain(), fill);
-        var retry = Failure(PushButton("LoadRetry", Tone.Confirm, loader.RetryBtnClick, Label.Key("RETRY")), home);
-        var skip = Failure(PushButton("LoadSkip", Tone.Confirm, onSkip, Label.Key("SKIP")));
+        var retry = Failure(PushButton("LoadRetry", Tone.Confirm, loader.RetryBtnClick, Icon.Replay, "RETRY"), home);
+        var skip = Failure(PushButton("LoadSkip", Tone.Confirm, onSkip, Icon.Next, "SKIP"));
         canvas.With(waiting, retry, skip);
         (loader.loadingCanvas, loader.loadingText) = (canvas.Owner.SetActive(false), waiting.Owner);
         (loader.retryGroup, loader.skipGroup) = (retry.Owner.SetActive(false), skip.Owner.SetActive(false));

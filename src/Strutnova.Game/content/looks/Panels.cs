@@ -31,7 +31,8 @@ internal static class Panels
             {
                 for (var x = left; x < right - Joint; x += width)
                 {
-                    mesh.Front(x + Joint, x + width - Joint, bottom + Joint, top - Joint).Fade(color.Lighter(0.25f), top, color, bottom);
+                    mesh.Front(x + Joint, x + width - Joint, bottom + Joint, top - Joint).Fade(color.Lighter(0.25f), top, color, bottom)
+                        .Polygon(TrackMeshes.HeelOutline).Move(x + width / 2, (top + bottom) / 2, -0.04f).Paint(Color.White.WithAlpha(0));
                 }
             }
 

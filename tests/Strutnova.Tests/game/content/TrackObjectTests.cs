@@ -109,14 +109,14 @@ public sealed class TrackObjectTests
     {
         using var game = TestGame.Launch(Levels.Plain());
         DevTool.CreateDefaultConfig().enableNPC = true;
-        game.Open(game.MakeSong(new LevelWriter().At(1).Ground(2).At(4).SharedHeel(4).EndAt(6)));
+        game.Open(game.MakeSong(new LevelWriter().At(1).Ground(2).At(6).SharedHeel(4).EndAt(8)));
         game.Run(seconds: 0.5f);
-        Assert.Equal(new Vector3(3.25f, 6.5f, 80), Track.ActiveNPCItems.Single().StartPosition);
+        Assert.Equal(new Vector3(3.25f, 6.5f, 120), Track.ActiveNPCItems.Single().StartPosition);
 
         Player.Instance.TryShoe("Heels_9", false);
 
         var own = Track.ActiveItems.OfType<Heels>().Single(heel => !heel.IsForRival);
-        Assert.Equal((new Vector3(6.5f, 6.5f, 80), Track.GetCurrentHeelsID()), (own.StartPosition, own.shoeId));
+        Assert.Equal((new Vector3(6.5f, 6.5f, 120), Track.GetCurrentHeelsID()), (own.StartPosition, own.shoeId));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed class PitRenderer : FittedRenderer
     protected override MeshBuilder Build(TrackStyle style)
     {
         var (borders, left, right, length) = ((Border)Surroundings(), Left, Right, Size.Z);
-        var (glow, dark) = (Color.Lerp(style.Edge, TrackStyle.Abyss, 0.6f).WithAlpha(0), TrackStyle.Abyss.WithAlpha(0));
+        var (glow, dark) = (Color.Lerp(style.Tile.Shaded(0.15f), TrackStyle.Abyss, 0.25f).WithAlpha(0), TrackStyle.Abyss.WithAlpha(0));
         var mesh = new MeshBuilder();
         if (!IsGap)
         {
