@@ -106,7 +106,8 @@ internal sealed class LevelEditorDraft(int bpm, List<LevelMoment> moments, List<
             if (note.HasMetricType(Metric.OBSTACLE) || note.HasMetricType(Metric.MOVING_OBSTACLE)
                 || (code.StartsWith(Constants.ObjectDefine.LIBRARY_OBSTACLE, StringComparison.Ordinal) && HasGroundCells(note)))
             {
-                throw new InvalidOperationException($"{code} at {moment.Time} s shares its note with boxes, a bridge, a long rail or cut lanes.");
+                throw new InvalidOperationException(
+                    $"{code} at {moment.Time} s shares its note with boxes, a bridge, a long rail or cut lanes.");
             }
 
             note.noteParams.Add(new NoteParams { key = ParamKey.OBJECT_DEFINE_KEY, value = code });

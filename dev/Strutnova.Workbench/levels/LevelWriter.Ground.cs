@@ -56,7 +56,8 @@ internal sealed partial class LevelWriter
     /// <summary>A ramp down in one lane. The ground must already be at the lower height here.</summary>
     public LevelWriter SlopeDown(int lane, int height, double until)
     {
-        MomentAt(until).Add(Metric.DOWNSLOPE, lane).Point(ParamKey.DOWN_SLOPE_KEY + lane, Now).Set(ParamKey.DOWN_SLOPE_HEIGHT_KEY + lane, height);
+        MomentAt(until).Add(Metric.DOWNSLOPE, lane).Point(ParamKey.DOWN_SLOPE_KEY + lane, Now)
+            .Set(ParamKey.DOWN_SLOPE_HEIGHT_KEY + lane, height);
         return this;
     }
 

@@ -24,9 +24,11 @@ internal static class Levels
 
     public static LevelWriter HeelsThenRail(int heels, int needs) => HeelsThen(heels, (level, end) => level.Rail(end, needs), seconds: 2);
 
-    public static LevelWriter HeelsThenBridge(int heels, double seconds = 3) => HeelsThen(heels, (level, end) => level.Bridge(end), seconds);
+    public static LevelWriter HeelsThenBridge(int heels, double seconds = 3) =>
+        HeelsThen(heels, (level, end) => level.Bridge(end), seconds);
 
-    public static LevelWriter HeelsThenBall(int heels) => HeelsThen(heels, (level, end) => level.At(end).RollingBall(Lanes.Middle), seconds: 3);
+    public static LevelWriter HeelsThenBall(int heels) =>
+        HeelsThen(heels, (level, end) => level.At(end).RollingBall(Lanes.Middle), seconds: 3);
 
     public static LevelWriter HeelsThenJump(int heels) => HeelsThen(heels, (level, end) => level.Jump(end, Lanes.Middle), seconds: 2);
 

@@ -1,4 +1,5 @@
 using Strutnova.Game.Content.NoteEditor.DTO;
+using Strutnova.Game.Content.QarnEditor;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 
 namespace Strutnova.Workbench;
@@ -16,7 +17,7 @@ internal static class NoteEditorDraft
     private static IEnumerable<MusicDTO.Note> Records(LevelMoment moment, GroundSpan? span)
     {
         if (moment.NewGround is not null || moment.Platforms.Count > 0 || moment.Objects.Any(placed => placed.PlainCode is null)
-            || moment.Parameters.ContainsKey(Game.Content.QarnEditor.ParamKey.SPIN_TABLE_KEY) || span?.Kind is not (null or SpanKind.Rail or SpanKind.Bridge))
+            || moment.Parameters.ContainsKey(ParamKey.SPIN_TABLE_KEY) || span?.Kind is not (null or SpanKind.Rail or SpanKind.Bridge))
         {
             throw new NotSupportedException($"A note-editor file cannot hold what stands at {moment.Time} s.");
         }

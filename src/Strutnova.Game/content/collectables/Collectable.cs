@@ -147,7 +147,9 @@ public class Collectable : ItemBase
         SetHidden(false);
     }
 
-    /// <summary>Hides the item and says so while its hit checker still tells whose it was. Only then is it cleaned for its next use.</summary>
+    /// <summary>
+    /// Hides the item and says so while its hit checker still tells whose it was. Only then is it cleaned for its next use.
+    /// </summary>
     protected void Release()
     {
         isActive = false;

@@ -23,18 +23,21 @@ public static class CollectableTemplates
         var item = root.Add<T>();
 
         // It starts past the note by her own reach, so that the pick-up sounds on the beat.
-        item.trigger = ColliderParts.Trigger(root, new Vector3(1.8f, 5, 1), new Vector3(0, 1.5f, ColliderParts.RunnerReach + 0.2f), Constants.Tags.COLLECTABLE);
+        item.trigger = ColliderParts.Trigger(
+            root, new Vector3(1.8f, 5, 1), new Vector3(0, 1.5f, ColliderParts.RunnerReach + 0.2f), Constants.Tags.COLLECTABLE);
         item.itemRenderer = root.Child("Look");
         return item;
     }
 
     /// <summary>A parent for a pick-up's model, which hovers and turns.</summary>
-    public static SceneObject AddHolder(Collectable item) => item.itemRenderer!.Child("Holder", Hover).Add(new TrackProp { Hovers = true }).Owner;
+    public static SceneObject AddHolder(Collectable item) =>
+        item.itemRenderer!.Child("Holder", Hover).Add(new TrackProp { Hovers = true }).Owner;
 
     /// <summary>A disc of light behind a pick-up, so that it shows on a runway of its own colour too.</summary>
     public static SpriteRenderer AddBubble(Collectable item)
     {
-        var bubble = item.itemRenderer!.Child("Bubble", Hover + new Vector3(0, -0.2f, 1.4f)).Add<TrackProp>().Owner.Halo(Color.White, size: 4.9f);
+        var bubble = item.itemRenderer!.Child("Bubble", Hover + new Vector3(0, -0.2f, 1.4f)).Add<TrackProp>()
+            .Owner.Halo(Color.White, size: 4.9f);
         bubble.Texture = Bubble;
         return bubble;
     }

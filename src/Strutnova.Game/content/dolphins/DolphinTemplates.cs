@@ -59,7 +59,11 @@ public static class DolphinTemplates
     {
         var (back, belly) = (Color.Hex("#4C8DF0"), Color.Hex("#F2FAFF"));
         Vector2[] fin = [new(-0.8f, 0), new(0.9f, 0), new(0.1f, 0.9f), new(-1.1f, 1.5f), new(-0.65f, 0.7f)];
-        Vector2[] profile = [new(0, -4.2f), new(0.28f, -3.8f), new(0.6f, -2.2f), new(1.1f, -0.4f), new(1.25f, 1.2f), new(1.05f, 2.6f), new(0.55f, 3.4f), new(0.32f, 3.6f), new(0.26f, 4.4f), new(0, 4.6f)];
+        Vector2[] profile =
+        [
+            new(0, -4.2f), new(0.28f, -3.8f), new(0.6f, -2.2f), new(1.1f, -0.4f), new(1.25f, 1.2f),
+            new(1.05f, 2.6f), new(0.55f, 3.4f), new(0.32f, 3.6f), new(0.26f, 4.4f), new(0, 4.6f),
+        ];
         return new MeshBuilder()
             .Lathe(profile, sides: 10).Rotate(90, 0, 0).Paint((_, normal) => normal.Y < -0.4f ? belly : back)
             .Extrude(fin, 0.22f).Rotate(0, -90, 0).Move(0, 1, 0.2f).Paint(back)

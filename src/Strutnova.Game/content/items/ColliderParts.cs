@@ -13,6 +13,8 @@ public static class ColliderParts
     /// </summary>
     private const float Range = 0.5f;
 
+    private static readonly Vector3 CurtainSize = new(3 * Constants.Configs.GROUND_WIDTH, 800, 1);
+
     /// <summary>Something to stand on.</summary>
     public static GroundHeight Floor(SceneObject parent, Vector3 size, Vector3 centre = default, string name = "Floor")
     {
@@ -57,7 +59,7 @@ public static class ColliderParts
 
     /// <summary>A trigger that a runner meets just as she passes the parent's z, however high or far to the side.</summary>
     public static BoxCollider Curtain(SceneObject parent, string name, Action<Collider> entered) =>
-        Zone(parent, name, new Vector3(3 * Constants.Configs.GROUND_WIDTH, 800, 1), new Vector3(0, 0, RunnerReach + 0.5f), entered: entered);
+        Zone(parent, name, CurtainSize, Vector3.Forward * (RunnerReach + CurtainSize.Z / 2), entered: entered);
 
     /// <summary>Fires once for each runner who has come as far as the parent, unless she is in a jump.</summary>
     public static PositionRangeTrigger Milestone(SceneObject parent, string tag = SceneObject.Untagged, Action<string>? entered = null)

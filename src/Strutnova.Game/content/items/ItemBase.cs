@@ -146,7 +146,8 @@ public class ItemBase : Behaviour
 
     /// <summary>How far the track runs from this object's note to a later song time, at full speed.</summary>
     protected float DistanceTo(float time) =>
-        GameManager.Instance.GetDistanceByTime(time, Loop, false) - GameManager.Instance.GetDistanceByTime(levelNote.timeAppear, Loop, false);
+        GameManager.Instance.GetDistanceByTime(time, Loop, false)
+            - GameManager.Instance.GetDistanceByTime(levelNote.timeAppear, Loop, false);
 
     /// <summary>Moves into the note's lane, and up by a number of heels.</summary>
     protected void MoveToLane(int raisedBy = 0)

@@ -18,12 +18,14 @@ public static class JumpPadTemplate
         .Cylinder(0.5f, 0.9f, sides: 8).Move(0.8f, 0.4f, 0).Paint(style.Metal).Mirror());
 
     private static readonly Mesh Chevrons = new MeshBuilder()
-        .Strip(new(-1.15f, 0.3f), new(1.15f, 0.3f), 0.35f, Length - 0.35f).MapUv(point => new Vector2(point.X / 2.3f + 0.5f, point.Z / 2.2f))
+        .Strip(new(-1.15f, 0.3f), new(1.15f, 0.3f), 0.35f, Length - 0.35f)
+        .MapUv(point => new Vector2(point.X / 2.3f + 0.5f, point.Z / 2.2f))
         .Build();
 
     private static readonly AnimatorController Controller = new AnimatorController()
         .State(AnimationClip.Rest("Idle"))
-        .State(new AnimationClip(Launch, 0.5f).Rotation(Board, (0, Tilt(RestTilt)), (0.08f, Tilt(-48)), (0.3f, Tilt(-4)), (0.5f, Tilt(RestTilt))))
+        .State(new AnimationClip(Launch, 0.5f)
+            .Rotation(Board, (0, Tilt(RestTilt)), (0.08f, Tilt(-48)), (0.3f, Tilt(-4)), (0.5f, Tilt(RestTilt))))
         .AnyTransition(Launch, when: MidPump.PUMP_ANIMATION_TRIGGER, fade: 0)
         .AfterEnd(Launch, "Idle");
 

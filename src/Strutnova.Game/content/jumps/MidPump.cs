@@ -89,6 +89,7 @@ public sealed class MidPump : ItemBase
         jumpTime = landingTime - levelNote.timeAppear;
         startPosition = pad.WithY(generator.TrackY(generator.GetMapHeightAt(levelNote.NoteId, levelNote.Lane)));
         destination = new Vector3(pad.X, generator.TrackY(endNote.GetHeightAtLane(levelNote.Lane)), generator.TrackZ(landingTime, Loop));
-        maxJumpHeight = MathF.Max(startPosition.Y, destination.Y) + Maths.Clamp((destination.Z - pad.Z) / LengthsPerArc, LowestArc, HighestArc);
+        maxJumpHeight =
+            MathF.Max(startPosition.Y, destination.Y) + Maths.Clamp((destination.Z - pad.Z) / LengthsPerArc, LowestArc, HighestArc);
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class ContentLoader
 
     public static string GetFileNameFromURL(string url) => ExtensionsFunction.FileNameNormalize(url);
 
-    /// <summary>The local copy of an address, which is made from the game's own file of that name if need be. Null without either.</summary>
+    /// <summary>
+    /// The local copy of an address, which is made from the game's own file of that name if need be. Null without either.
+    /// </summary>
     public static string? EmbedAudio2Local(string uri)
     {
         var path = SongFiles.PathOf(uri);
@@ -86,7 +88,8 @@ public sealed partial class ContentLoader
             }
 
             var localCopy = UseDebugMode() ? null : EmbedAudio2Local(download.Url);
-            StartRoutine(GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy)).Send(), localCopy));
+            StartRoutine(
+                GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy)).Send(), localCopy));
         }
         catch (Exception error)
         {

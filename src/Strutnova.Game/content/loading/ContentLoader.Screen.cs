@@ -32,5 +32,6 @@ public sealed partial class ContentLoader
 
     private static RectTransform Failure(params Element[] buttons) => Layer("Failure",
         Backdrop(),
-        Popup(Label.Key("LOAD_FAILED_TITLE"), onClose: null, [Picture(Icon.Heel, 260).Centered(), Label.Key("LOAD_FAILED").Wrapped(), .. buttons]));
+        Popup(Label.Key("LOAD_FAILED_TITLE"), onClose: null,
+            [Picture(Icon.Heel, 260).Centered(), Label.Key("LOAD_FAILED").Wrapped(), .. buttons]));
 }

@@ -22,12 +22,14 @@ public sealed class LevelLoader : Component
         if (isLocalSong)
         {
             var url = IsRemote(song.mp3) ? song.mp3 : WebRequest.FileUrl(song.mp3);
-            DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadAudioClip, url, Decode, null, Timeout, isCacheWWW: true, Retries);
+            DownloadFileUtil.Instance.OnDownloadFile(
+                DownloadFileType.DownloadAudioClip, url, Decode, null, Timeout, isCacheWWW: true, Retries);
         }
         else
         {
             DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
-                DownloadFileType.DownloadAudioClip, Locate(song.mp3), song.version, "mp3_" + song.ID, Decode, null, Timeout, isCacheWWW: true, Retries);
+                DownloadFileType.DownloadAudioClip, Locate(song.mp3), song.version, "mp3_" + song.ID, Decode, null, Timeout,
+                isCacheWWW: true, Retries);
         }
     }
 

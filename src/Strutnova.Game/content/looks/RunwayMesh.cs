@@ -9,18 +9,22 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
     private const float HalfWidth = Constants.Configs.GROUND_WIDTH / 2f;
     private const float Seam = 0.06f;
     private const float KerbHeight = 0.42f;
-    private const float Row = 2 * Lanes.Width;
-    private const float PillarSpacing = 6 * Row;
+    private const float TileLength = 2 * Lanes.Width;
+    private const int RowsToAPillar = 6;
+
+    /// <summary>Cut lanes come in one stretch however long they are. Past this many rows the tiles grow, and not the mesh.</summary>
+    private const int MostRows = 150;
 
     private readonly MeshBuilder mesh = new();
     private readonly float left = origin.X - size.X / 2;
     private readonly float right = origin.X + size.X / 2;
     private readonly float near = origin.Z;
     private readonly float far = origin.Z + size.Z;
+    private readonly float rowLength = TileLength * (1 + MathF.Floor(size.Z / (MostRows * TileLength)));
 
     public MeshBuilder Build(float stepUp = 0)
     {
-        for (var row = Maths.FloorToInt(near / Row); row * Row < far; row++)
+        for (var row = Maths.FloorToInt(near / rowLength); row * rowLength < far; row++)
         {
             for (var lane = Lanes.First; lane <= Lanes.Last; lane++)
             {
@@ -41,32 +45,33 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
 
     private void LayLane(int lane, int row)
     {
-        var (from, to, z) = (Lanes.X(lane) - Lanes.Width / 2, Lanes.X(lane) + Lanes.Width / 2, row * Row);
+        var (from, to, z) = (Lanes.X(lane) - Lanes.Width / 2, Lanes.X(lane) + Lanes.Width / 2, row * rowLength);
         var (tile, other) = ((lane + row) & 1) == 0 ? (style.Tile, style.OtherTile) : (style.OtherTile, style.Tile);
+        var (band, nextBand) = (row & 1) == 0 ? (style.Tile, style.OtherTile) : (style.OtherTile, style.Tile);
         var seamEnd = lane == Lanes.First ? from : from + 2 * Seam;
-        Lay(new(from, 0), new(seamEnd, 0), z, z + Row, style.Line);
+        Lay(new(from, 0), new(seamEnd, 0), z, z + rowLength, style.Line);
         switch (style.Pattern)
         {
             case RunwayPattern.Bricks:
-                var joint = z + (lane % 2 == 0 ? Row / 4 : 3 * Row / 4);
-                Lay(new(seamEnd, 0), new(to, 0), z, joint, (row & 1) == 0 ? style.Tile : style.OtherTile);
+                var joint = z + (lane % 2 == 0 ? rowLength / 4 : 3 * rowLength / 4);
+                Lay(new(seamEnd, 0), new(to, 0), z, joint, band);
                 Lay(new(seamEnd, 0), new(to, 0), joint, joint + 5 * Seam, style.Line);
-                Lay(new(seamEnd, 0), new(to, 0), joint + 5 * Seam, z + Row, (row & 1) == 0 ? style.OtherTile : style.Tile);
+                Lay(new(seamEnd, 0), new(to, 0), joint + 5 * Seam, z + rowLength, nextBand);
                 break;
             case RunwayPattern.Planks:
                 for (var plank = 0; plank < 3; plank++)
                 {
                     var grain = Maths.Repeat((lane * 3 + plank) * 0.618f + ((row + plank + lane) >> 1) * 0.37f, 1);
                     var (start, end) = (Maths.Lerp(seamEnd, to, plank / 3f), Maths.Lerp(seamEnd, to, (plank + 1) / 3f));
-                    Lay(new(start, 0), new(end, 0), z, z + Row, Color.Lerp(style.Tile, style.OtherTile, grain));
+                    Lay(new(start, 0), new(end, 0), z, z + rowLength, Color.Lerp(style.Tile, style.OtherTile, grain));
                 }
 
                 break;
             case RunwayPattern.Carpet:
-                Lay(new(seamEnd, 0), new(to, 0), z, z + Row, (row & 1) == 0 ? style.Tile : style.OtherTile, (row & 1) == 0 ? style.OtherTile : style.Tile);
+                Lay(new(seamEnd, 0), new(to, 0), z, z + rowLength, band, nextBand);
                 break;
             default:
-                Lay(new(seamEnd, 0), new(to, 0), z, z + Row, tile, Color.Lerp(tile, other, 0.3f));
+                Lay(new(seamEnd, 0), new(to, 0), z, z + rowLength, tile, Color.Lerp(tile, other, 0.3f));
                 break;
         }
     }
@@ -80,7 +85,7 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
         }
 
         const float inner = HalfWidth - Lanes.Margin;
-        var (z, lampEnd) = (row * Row, row * Row + Row / 4);
+        var (z, lampEnd) = (row * rowLength, row * rowLength + rowLength / 4);
         var top = style.Edge.Lighter(0.12f).WithAlpha(style.Edge.A);
         void Face(float fromX, float fromY, float toX, float toY, float start, float end, Color color)
         {
@@ -88,10 +93,10 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
             Lay(side > 0 ? from : to, side > 0 ? to : from, start, end, color);
         }
 
-        Face(inner, 0, inner + 0.2f, KerbHeight, z, z + Row, style.Edge);
+        Face(inner, 0, inner + 0.2f, KerbHeight, z, z + rowLength, style.Edge);
         Face(inner + 0.2f, KerbHeight, HalfWidth, KerbHeight, z, lampEnd, Color.Lerp(style.Lip, Color.White, 0.6f).WithAlpha(0));
-        Face(inner + 0.2f, KerbHeight, HalfWidth, KerbHeight, lampEnd, z + Row, top);
-        Face(HalfWidth, KerbHeight, HalfWidth, -size.Y, z, z + Row, style.Edge.Shaded(0.85f));
+        Face(inner + 0.2f, KerbHeight, HalfWidth, KerbHeight, lampEnd, z + rowLength, top);
+        Face(HalfWidth, KerbHeight, HalfWidth, -size.Y, z, z + rowLength, style.Edge.Shaded(0.85f));
     }
 
     /// <summary>A step up shows what it costs. Any other front is just the runway's own thickness.</summary>
@@ -109,8 +114,8 @@ internal sealed class RunwayMesh(TrackStyle style, Vector3 origin, Vector3 size,
 
     private void LayPillars()
     {
-        var height = origin.Y - PillarFoot - size.Y;
-        for (var z = MathF.Ceiling(near / PillarSpacing) * PillarSpacing + 1; z < far - 1 && height > 0; z += PillarSpacing)
+        var (height, spacing) = (origin.Y - PillarFoot - size.Y, RowsToAPillar * rowLength);
+        for (var z = MathF.Ceiling(near / spacing) * spacing + 1; z < far - 1 && height > 0; z += spacing)
         {
             foreach (var x in (float[])[left + 1, right - 1])
             {

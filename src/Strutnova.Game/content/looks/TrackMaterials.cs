@@ -17,7 +17,8 @@ public static class TrackMaterials
         Scroll = new Vector2(0, -1.6f),
     };
 
-    public static readonly Material StripedRail = new() { Gloss = 1, Rim = 0.3f, Texture = Stripes("#FFB4C8"), Scroll = new Vector2(0, 0.5f) };
+    public static readonly Material StripedRail =
+        new() { Gloss = 1, Rim = 0.3f, Texture = Stripes("#FFB4C8"), Scroll = new Vector2(0, 0.5f) };
     public static readonly Material Water = new() { Shading = Shading.Unlit, Texture = Stripes("#A8DCFF"), Scroll = new Vector2(0, -1.5f) };
 
     private static Color Chevron(Vector2 uv) =>

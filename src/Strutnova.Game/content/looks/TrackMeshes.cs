@@ -44,7 +44,7 @@ public static class TrackMeshes
 
     public static readonly Mesh Diamond = new MeshBuilder()
         .Lathe([new(0, -1.25f), new(1.2f, 0.25f), new(0.72f, 0.9f), new(0, 0.9f)], sides: 8).Faceted()
-        .PaintFaces(point => Color.Lerp(Color.Hex("#12A9F5"), Color.Hex("#C4F6FF"), Maths.Clamp01(0.2f + point.Y * 0.55f + Sector(point, 8) % 2 * 0.28f)))
+        .PaintFaces(point => FacetColor(light: 0.2f + point.Y * 0.55f + Sector(point, 8) % 2 * 0.28f))
         .Build();
 
     public static readonly ThemedMesh SpinTable = new(style => new MeshBuilder()
@@ -68,7 +68,8 @@ public static class TrackMeshes
 
     /// <summary>Upright and pointing up, just in front of its origin.</summary>
     public static readonly Mesh Arrow = new MeshBuilder()
-        .Polygon([new(0, 2.6f), new(-1.1f, 0.2f), new(-0.42f, 0.2f), new(-0.42f, -2.2f), new(0.42f, -2.2f), new(0.42f, 0.2f), new(1.1f, 0.2f)])
+        .Polygon(
+            [new(0, 2.6f), new(-1.1f, 0.2f), new(-0.42f, 0.2f), new(-0.42f, -2.2f), new(0.42f, -2.2f), new(0.42f, 0.2f), new(1.1f, 0.2f)])
         .Move(0, 0, -0.05f).Paint(Color.White.WithAlpha(0))
         .Build();
 
@@ -86,6 +87,8 @@ public static class TrackMeshes
             .RoundedBox(new Vector3(side), radius: 0.42f).Fade(style.Hot.Lighter(0.22f), side / 2, style.Hot, -side / 4)
             .Polygon(emblem).Scale(0.95f).Move(0, 0, -side / 2 - 0.03f).Paint(Color.White.WithAlpha(0));
     }
+
+    private static Color FacetColor(float light) => Color.Lerp(Color.Hex("#12A9F5"), Color.Hex("#C4F6FF"), Maths.Clamp01(light));
 
     /// <summary>Which of so many slices around the y axis a point lies in.</summary>
     private static int Sector(Vector3 point, int slices) => (int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * slices);

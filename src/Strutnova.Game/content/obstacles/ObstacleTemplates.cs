@@ -49,7 +49,9 @@ public static class ObstacleTemplates
 
     private const float Cell = Constants.Configs.STAND_HEIGHT;
 
-    /// <summary>The share of a lane's width that hurts. With the runner's own width, all of it would leave no room in an open lane.</summary>
+    /// <summary>
+    /// The share of a lane's width that hurts. With the runner's own width, all of it would leave no room in an open lane.
+    /// </summary>
     private const float Forgiveness = 0.4f;
 
     private static Vector3 CellCentre => new(0, Cell / 2, Cell / 2);
@@ -58,7 +60,8 @@ public static class ObstacleTemplates
     public static ObstacleItem Item(SceneObject owner, ObstacleItem.Type type, Vector3 size, Vector3 centre)
     {
         owner.Layer = Layers.Obstacle;
-        return owner.Add(new ObstacleItem { type = type, triggerCollider = ColliderParts.Trigger(owner, size, centre, Constants.Tags.OBSTACLE) });
+        return owner.Add(
+            new ObstacleItem { type = type, triggerCollider = ColliderParts.Trigger(owner, size, centre, Constants.Tags.OBSTACLE) });
     }
 
     public static SceneObject BoxLook(TrackStyle style)

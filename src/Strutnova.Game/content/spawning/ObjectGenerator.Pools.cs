@@ -9,7 +9,9 @@ public sealed partial class ObjectGenerator
 
     private bool hasSpawnStageReward;
 
-    /// <summary>Takes the object for a code from its pool and sets it up for its note. Null when there is none or its note is unusable.</summary>
+    /// <summary>
+    /// Takes the object for a code from its pool and sets it up for its note. Null when there is none or its note is unusable.
+    /// </summary>
     public ItemBase? GetItem(string? objectDefine, LevelBuilder.ObjectInfo? objectInfo = null)
     {
         if (string.IsNullOrEmpty(objectDefine) || PoolOf(objectDefine) is not var (poolName, objectName))

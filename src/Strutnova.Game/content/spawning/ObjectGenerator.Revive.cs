@@ -104,7 +104,8 @@ public sealed partial class ObjectGenerator
     {
         var end = anchor.StartPosition;
         reviveGround.Owner.SetActive(true);
-        reviveGround.Init(end + Vector3.Back * ReviveGroundSeconds * SpeedAt(anchor.levelNote.timeAppear - RunUpSeconds), end, anchor.levelNote.height);
+        reviveGround.Init(
+            end + Vector3.Back * ReviveGroundSeconds * SpeedAt(anchor.levelNote.timeAppear - RunUpSeconds), end, anchor.levelNote.height);
     }
 
     /// <summary>The next piece that is not a gap. After a long rail it has yet to be spawned.</summary>
@@ -120,7 +121,8 @@ public sealed partial class ObjectGenerator
 
     private void ReviveOnPieceAfter(float time)
     {
-        var found = levelBuilder.Map.FirstOrDefault(piece => !piece.IsNotRevivablePlatform && piece.timeAppear > time && SafeLane(piece) >= 0);
+        var found =
+            levelBuilder.Map.FirstOrDefault(piece => !piece.IsNotRevivablePlatform && piece.timeAppear > time && SafeLane(piece) >= 0);
         if (found is null)
         {
             return;
@@ -132,7 +134,8 @@ public sealed partial class ObjectGenerator
         Repeat(maxMapItems - Math.Max(currentMapItemIndex - found.index, 0), () => CheckAndCreateMap(Run.Loop));
 
         // A rail that she is carried past would still test her stack.
-        activeMapItems.FindAll(piece => piece is DoubleSlider && piece.levelNote.timeAppear > time && piece.levelNote.timeAppear < reviveTime)
+        activeMapItems
+            .FindAll(piece => piece is DoubleSlider && piece.levelNote.timeAppear > time && piece.levelNote.timeAppear < reviveTime)
             .ForEach(rail => rail.DoDestroy());
     }
 

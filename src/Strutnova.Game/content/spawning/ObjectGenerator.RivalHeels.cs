@@ -19,13 +19,15 @@ public sealed partial class ObjectGenerator
     /// <summary>Puts a heel for the rival beside one of the player's, and one for each further rival in a race.</summary>
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
     {
-        if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival || !GMTool.EnableNPC)
+        if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival
+            || !GMTool.EnableNPC)
         {
             return;
         }
 
         Collectable? twin = null;
-        var rivalZ = BattleRacingController.Instance != null ? BattleRacingController.Instance.NPCMaxPositionZ : Run.npcController.NPCStartPosition.Z;
+        var race = BattleRacingController.Instance;
+        var rivalZ = race != null ? race.NPCMaxPositionZ : Run.npcController.NPCStartPosition.Z;
         if (rivalZ < item.Transform.Position.Z)
         {
             var blocked = GetUnwalkableLanes(item.levelNote.NoteId);

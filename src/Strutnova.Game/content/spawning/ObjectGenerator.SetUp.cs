@@ -25,7 +25,9 @@ public sealed partial class ObjectGenerator
 
     public List<int>? GetUnwalkableLanes(int noteIndex) => unwalkableLanesDict.GetValueOrDefault(noteIndex);
 
-    /// <summary>Hands an object what it needs before it is placed, and lists it. One whose note is unusable goes back to its pool.</summary>
+    /// <summary>
+    /// Hands an object what it needs before it is placed, and lists it. One whose note is unusable goes back to its pool.
+    /// </summary>
     private void ProccessNewItem(ItemBase? item, string objectDefine, LevelBuilder.ObjectInfo? objectInfo)
     {
         if (item is null)
@@ -97,7 +99,9 @@ public sealed partial class ObjectGenerator
         return true;
     }
 
-    /// <summary>Marks the hole's lanes at its own note and at every later one that it reaches, so that no rival heel is put there.</summary>
+    /// <summary>
+    /// Marks the hole's lanes at its own note and at every later one that it reaches, so that no rival heel is put there.
+    /// </summary>
     private void BlockLanes(GroundHole hole, LevelBuilder.ObjectInfo info, LevelNote note)
     {
         var farEnd = TrackZ(info.timeAppear, Run.Loop) + hole.GetLength();
@@ -112,14 +116,16 @@ public sealed partial class ObjectGenerator
     private bool SetUpSlope(Slope slope, string? param, LevelNote note)
     {
         var index = ObjectCode.Integer(ObjectCode.Part(param, 0));
-        if (content.DistinctNoteAt(index) is not { } otherEnd || ObjectCode.Integer(ObjectCode.Part(param, 1)) is not { } rise)
+        if (content.DistinctNoteAt(index) is not { } otherEnd
+            || ObjectCode.Integer(ObjectCode.Part(param, 1)) is not ({ } rise and <= LevelFile.GreatestHeight))
         {
             Log.Error("error slope param " + param);
             return false;
         }
 
         var length = Distance(MathF.Abs(otherEnd.timeAppear - note.timeAppear));
-        slope.InitWithData(GetMapHeightAt(note.noteID, note.lane), rise, length, index > note.noteID ? Slope.SlopeType.Up : Slope.SlopeType.Down);
+        slope.InitWithData(
+            GetMapHeightAt(note.noteID, note.lane), rise, length, index > note.noteID ? Slope.SlopeType.Up : Slope.SlopeType.Down);
         return true;
     }
 
@@ -131,7 +137,8 @@ public sealed partial class ObjectGenerator
         }
 
         var (steps, stepDepth) = (ObjectCode.Integer(height) ?? 0, ObjectCode.Number(depth) ?? 0);
-        if (GetDistinceNoteAt(ObjectCode.Integer(index) ?? 0) is not { } end || steps > LevelFile.GreatestHeight || MathF.Abs(stepDepth) > DeepestStep)
+        if (GetDistinceNoteAt(ObjectCode.Integer(index) ?? 0) is not { } end || steps > LevelFile.GreatestHeight
+            || MathF.Abs(stepDepth) > DeepestStep)
         {
             Log.Error("error stair param " + param);
             return false;

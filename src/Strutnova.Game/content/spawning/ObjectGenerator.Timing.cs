@@ -12,7 +12,8 @@ public sealed partial class ObjectGenerator
     private MapItemBase? lastMapItem;
 
     /// <summary>A level can outlast its music. The play clock takes over then, or the finish would never be spawned.</summary>
-    private static bool MusicHasEnded => !AudioPlayer.Instance.IsPlaying() && Run.PlayTime > AudioPlayer.Instance.duration - SongEndTolerance;
+    private static bool MusicHasEnded =>
+        !AudioPlayer.Instance.IsPlaying() && Run.PlayTime > AudioPlayer.Instance.duration - SongEndTolerance;
 
     private float Horizon => (MusicHasEnded ? Run.PlayTime : AudioPlayer.Instance.Time) + timeOffset;
 

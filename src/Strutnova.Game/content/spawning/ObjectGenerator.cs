@@ -181,7 +181,9 @@ public sealed partial class ObjectGenerator : Behaviour
         NPCController.OnNPCChanged -= OnNPCChanged;
     }
 
-    /// <summary>The track stands still and spawning reads the music itself, so a correction of the play clock changes nothing here.</summary>
+    /// <summary>
+    /// The track stands still and spawning reads the music itself, so a correction of the play clock changes nothing here.
+    /// </summary>
     private void OnSyncAudioTime(float diff)
     {
     }

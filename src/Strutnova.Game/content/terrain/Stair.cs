@@ -40,7 +40,8 @@ public sealed class Stair : ItemBase
     /// <summary>The front edge of each step's top.</summary>
     public List<Vector3> GetSpawnPositions() =>
     [
-        .. steps.Select((step, i) => (step.Transform.Position + Vector3.Up * step.RenderScaleY() / 2).WithZ(StartPosition.Z + stepWidth * i)),
+        .. steps.Select((step, i) => (step.Transform.Position + Vector3.Up * step.RenderScaleY() / 2)
+            .WithZ(StartPosition.Z + stepWidth * i)),
     ];
 
     public override bool IsOutOfCamera() => CameraHasPassed(endZ);
@@ -54,7 +55,8 @@ public sealed class Stair : ItemBase
         for (var number = 1; number <= stairHeight; number++)
         {
             var front = stepWidth * (number - 1);
-            var size = new Vector3(Lanes.Width, number * Constants.Configs.STAND_HEIGHT, number < stairHeight ? stepWidth : stairLength - front);
+            var size =
+                new Vector3(Lanes.Width, number * Constants.Configs.STAND_HEIGHT, number < stairHeight ? stepWidth : stairLength - front);
             var step = StepPrefab.Instantiate(StairCase);
             step.Init(levelNote, number + levelNote.height, new Vector3(0, size.Y / 2, front + size.Z / 2), size);
             StepFace.FitToStair(step);

@@ -3,7 +3,9 @@ namespace Strutnova.Game.Content;
 /// <summary>The trigger in front of raised ground, which charges a runner for stepping up.</summary>
 public static class StepFace
 {
-    /// <summary>She must touch it before she is over the higher ground, or the step would be free. With her reach, a step at top speed.</summary>
+    /// <summary>
+    /// She must touch it before she is over the higher ground, or the step would be free. With her reach, a step at top speed.
+    /// </summary>
     private const float Lead = 1.9f;
 
     /// <summary>It ends below the top, so that she never touches it from ground of the same height.</summary>

@@ -9,7 +9,8 @@ public sealed partial class DamagedLevelTests
     private const int FilesOfEachFormat = 25;
 
     private static readonly string[] BadValues =
-        ["null", "\"NaN\"", "\"Infinity\"", "1e38", "-1", "0", "999", "2147483647", "-2147483648", "0.001", "[]", "{}", "true", "\"\"", "[null]"];
+        ["null", "\"NaN\"", "\"Infinity\"", "1e38", "-1", "0", "999", "2147483647", "-2147483648", "0.001", "[]", "{}", "true", "\"\"",
+            "[null]"];
 
     private static readonly string[] BadNumbers = ["", "NaN", "1e38", "-1", "0", "999", "400", "2147483647", "-2147483648", "x"];
 
@@ -44,15 +45,20 @@ public sealed partial class DamagedLevelTests
         Assert.InRange(played, 5, FilesOfEachFormat - 1);
     }
 
-    /// <summary>A time that has become 999 makes a long walk of it, so she need only still be on her way.</summary>
     private static void PlayThrough(TestGame game)
     {
         GameManager.Instance.StartPlay();
-        for (var second = 0; second < 70 && game.RunState == GameState.PLAY && !Player.Instance.IsWinning; second++)
+        for (var second = 0; second < 80 && game.RunState == GameState.PLAY && !Player.Instance.IsWinning; second++)
         {
             game.Run(seconds: 1);
             Assert.True(float.IsFinite(Player.Instance.Transform.Position.Length()));
         }
+
+        // A time that has become 999 makes a long walk of it, but a finish that is there to be reached.
+        var map = ObjectGenerator.Instance.Layout.Map;
+        Assert.True(
+            Player.Instance.IsWinning || map.Any(piece => piece.EndTime > 67),
+            $"{game.RunState}: {Player.Instance.CurrentState} at {Player.Instance.Transform.Position}, the finish at {map[^1].start}");
     }
 
     /// <summary>Cut short, with one value of the wrong kind, or with many of the numbers inside its texts spoiled.</summary>

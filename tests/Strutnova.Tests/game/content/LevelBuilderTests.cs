@@ -71,7 +71,8 @@ public sealed class LevelBuilderTests
         var (editor, notes) = (Build(level.ToContent()), Build(LevelFile.Parse(level.ToNoteEditorFile(), "level.json")));
 
         Assert.Equal(Describe(editor.Map), Describe(notes.Map));
-        Assert.Equal(editor.Items.Select(item => (item.objectDefine, item.Lane)), notes.Items.Select(item => (item.objectDefine, item.Lane)));
+        Assert.Equal(
+            editor.Items.Select(item => (item.objectDefine, item.Lane)), notes.Items.Select(item => (item.objectDefine, item.Lane)));
         Assert.Equal(5, notes.ItemCount);
     }
 

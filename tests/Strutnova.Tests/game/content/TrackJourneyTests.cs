@@ -33,9 +33,11 @@ public sealed class TrackJourneyTests
 
         Assert.Empty(typeof(ItemBase).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false, Namespace: "Strutnova.Game.Content" } && type.IsSubclassOf(typeof(ItemBase)))
-            .Except([.. kinds, typeof(MapItemBase), typeof(Collectable), typeof(Obstacle), typeof(ReviveGround), typeof(Ball), typeof(DebugNumber)]));
+            .Except([.. kinds, typeof(MapItemBase), typeof(Collectable), typeof(Obstacle), typeof(ReviveGround), typeof(Ball),
+                typeof(DebugNumber)]));
         Assert.InRange(lateBy.Count, 70, int.MaxValue);
-        Assert.Empty(lateBy.Where(pair => MathF.Abs(pair.Value) > 0.07f).Select(pair => $"{pair.Key.objectDefine}@{pair.Key.timeAppear}: {pair.Value}"));
+        Assert.Empty(lateBy.Where(pair => MathF.Abs(pair.Value) > 0.07f)
+            .Select(pair => $"{pair.Key.objectDefine}@{pair.Key.timeAppear}: {pair.Value}"));
         Assert.False(game.HasLogged("is null!"));
 
         // The pools hold nothing shown but what the generator still lists, and that is only the last stretch.
@@ -54,7 +56,8 @@ public sealed class TrackJourneyTests
 
         Assert.Null(Track.GetUnwalkableLanes(7));
         Assert.Null(((MapItemBase)Track.ActiveMapItems[0]).previous);
-        Assert.Equal([(6.5f, true), (-3.25f, false)], Track.ActiveItems.OfType<Heels>().Select(heel => (heel.StartPosition.X, heel.itemRenderer!.IsActive)));
+        Assert.Equal([(6.5f, true), (-3.25f, false)], Track.ActiveItems.OfType<Heels>()
+            .Select(heel => (heel.StartPosition.X, heel.itemRenderer!.IsActive)));
         Assert.Equal(3, PoolManager.Root.Owner.GetAllInChildren<ItemBase>().Count(item => item.isActive && item is not MapItemBase));
     }
 

@@ -61,7 +61,8 @@ public sealed class TrackObjectTests
 
         var parts = Track.ActiveMapItems.OfType<CutLane>().Single().groundObjects;
 
-        Assert.Equal([(-6.9375f, 4.125f), (5.3125f, 7.375f), (-1.625f, 6.5f)], parts.Select(part => (part.Transform.Position.X, part.Transform.LocalScale.X)));
+        Assert.Equal([(-6.9375f, 4.125f), (5.3125f, 7.375f), (-1.625f, 6.5f)],
+            parts.Select(part => (part.Transform.Position.X, part.Transform.LocalScale.X)));
     }
 
     [Fact]

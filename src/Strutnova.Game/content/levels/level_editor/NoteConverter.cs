@@ -23,7 +23,9 @@ internal sealed class NoteConverter
         source = content.notes[noteIndex];
     }
 
-    /// <summary>The objects of one editor note, ground first. Also writes the note's heights into <paramref name="distinctNote"/>.</summary>
+    /// <summary>
+    /// The objects of one editor note, ground first. Also writes the note's heights into <paramref name="distinctNote"/>.
+    /// </summary>
     public static List<LevelNote> CheckAndCreateLevelNote(LevelData content, int noteIndex, DistinctNote distinctNote) =>
         new NoteConverter(content, noteIndex, distinctNote).Convert();
 
@@ -91,7 +93,8 @@ internal sealed class NoteConverter
 
     private void AddCutLanes(LevelNote? platform)
     {
-        var lanes = source.metrics.Where(metric => metric.type == ObjectDefine.CUT_LANE).Select(metric => ObjectCode.Text(metric.x)).ToList();
+        var lanes = source.metrics.Where(metric => metric.type == ObjectDefine.CUT_LANE).Select(metric => ObjectCode.Text(metric.x))
+            .ToList();
         if (lanes.Count > 0)
         {
             platform ??= Add(Code.PLATFORM);

@@ -36,7 +36,8 @@ public sealed class ObstacleAsset
             return null;
         }
 
-        if (!obstaclesGroup.TryGetValue(group, out var members) && (members = obstacles.FindAll(entry => entry.id.Contains(group))).Count > 0)
+        if (!obstaclesGroup.TryGetValue(group, out var members)
+            && (members = obstacles.FindAll(entry => entry.id.Contains(group))).Count > 0)
         {
             obstaclesGroup[group] = members;
         }

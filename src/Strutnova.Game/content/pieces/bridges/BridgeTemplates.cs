@@ -42,7 +42,8 @@ public static class BridgeTemplates
 
         // As wide as the track, so that she is pulled in from any lane.
         var zone = new Vector3(Constants.Configs.GROUND_WIDTH, 3, 1);
-        bridge.beam = ColliderParts.Zone(bridge.Owner, "Beam", zone, zone.WithX(0) / 2, Constants.Tags.BRIDGE, bridge.OnColliderEnter).Transform;
+        bridge.beam = ColliderParts.Zone(bridge.Owner, "Beam", zone, zone.WithX(0) / 2, Constants.Tags.BRIDGE, bridge.OnColliderEnter)
+            .Transform;
         ColliderParts.Curtain(bridge.endPosition.Owner, "Zone", bridge.OnEnd);
         var below = new Vector3(0, Constants.Configs.MIN_GROUND_Y, 0.5f);
         ColliderParts.Zone(look, "DeadArea", zone, below, Constants.Tags.DEAD_AREA, _ => bridge.OnDeadAreaTriggerEnter());

@@ -22,7 +22,8 @@ public static class GroundTemplates
         piece.groundRenderer = piece.Owner.Child("Lanes").Transform;
         piece.obstacle = piece.Owner.Child("Obstacle").Add<Obstacle>();
         piece.groundHole = HoleTemplates.CutLane;
-        piece.obstacleItem = new(() => StepFace.Item(new SceneObject("Face"), Lanes.Width, ObstacleItem.Type.FLAT_GROUND, CutLane.FaceEdge));
+        piece.obstacleItem =
+            new(() => StepFace.Item(new SceneObject("Face"), Lanes.Width, ObstacleItem.Type.FLAT_GROUND, CutLane.FaceEdge));
         return piece;
     });
 

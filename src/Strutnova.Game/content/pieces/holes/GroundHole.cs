@@ -131,7 +131,8 @@ public sealed class GroundHole : ItemBase
     }
 
     private void ProcessChildScale() =>
-        renderContainer.LocalScale = new Vector3(scaleX * scaleUnit + leftPadding + rightPadding, renderContainer.LocalScale.Y, GetLength());
+        renderContainer.LocalScale =
+            new Vector3(scaleX * scaleUnit + leftPadding + rightPadding, renderContainer.LocalScale.Y, GetLength());
 
     private void UpdateChildPosition()
     {

@@ -68,7 +68,12 @@ public sealed class PitRenderer : FittedRenderer
         Lip(Border.Right, right, length / 2, 0, length);
         Lip(Border.Near, (left + right) / 2, 0, right - left, 0);
         Lip(Border.Far, (left + right) / 2, length, right - left, 0);
-        return !IsGap && borders.HasFlag(Border.Far) ? mesh.Front(left, right, -Depth, 0, length - 0.05f).Fade(glow, 0, dark, -Depth) : mesh;
+        if (!IsGap && borders.HasFlag(Border.Far))
+        {
+            mesh.Front(left, right, -Depth, 0, length - 0.05f).Fade(glow, 0, dark, -Depth);
+        }
+
+        return mesh;
     }
 
     private Border If(Border border, float x, float z) =>

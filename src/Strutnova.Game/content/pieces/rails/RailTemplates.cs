@@ -32,7 +32,8 @@ public static class RailTemplates
         (rail.slider2MeshRenderer, rail.slider2) = (right, right.Transform.Parent!);
 
         // One changer stripes one pole; the other shares its list of materials.
-        rail.materialOffsetChanger = root.Add(new MaterialOffsetChanger { sourceMaterial = left.Material, target = left, defautlZ = StripeLength });
+        rail.materialOffsetChanger =
+            root.Add(new MaterialOffsetChanger { sourceMaterial = left.Material, target = left, defautlZ = StripeLength });
         right.Materials = left.Materials;
 
         rail.newSlider = root.Child("WaterSlide");
@@ -41,10 +42,12 @@ public static class RailTemplates
         rail.fittings = RailFittings.AddTo(root);
 
         // Far wider than the rails, or a player who keeps to the side would slide along unchecked.
-        rail.slideZone = ColliderParts.Zone(root, "SlideZone", new Vector3(6, 8, 1), new Vector3(0, 2, 0.5f), entered: rail.OnColliderEnter).Transform;
+        rail.slideZone = ColliderParts.Zone(root, "SlideZone", new Vector3(6, 8, 1), new Vector3(0, 2, 0.5f), entered: rail.OnColliderEnter)
+            .Transform;
         rail.slideZone.Get<TriggerRelay>()!.Exited = rail.OnColliderExit;
         rail.deck = ColliderParts.Deck(root);
-        ColliderParts.Zone(rail.deck.Owner, "Land", new Vector3(Constants.Configs.GROUND_WIDTH, 2, 1), Vector3.Forward / 2, Constants.Tags.LAND);
+        ColliderParts.Zone(
+            rail.deck.Owner, "Land", new Vector3(Constants.Configs.GROUND_WIDTH, 2, 1), Vector3.Forward / 2, Constants.Tags.LAND);
         ColliderParts.Milestone(root, Constants.Tags.DOUBLE_SLIDER);
         rail.CheckRequire = ColliderParts.Milestone(root, entered: rail.OnPositionEnterCheckRequireStand);
         ColliderParts.Milestone(rail.endPosition.Owner, entered: rail.OnEnd);

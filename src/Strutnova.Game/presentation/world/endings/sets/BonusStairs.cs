@@ -19,6 +19,9 @@ internal static class BonusStairs
     private const float Footing = 30;
     private const float TerraceX = Width / 2 + 2.5f;
 
+    /// <summary>Taller than any level: with the ground too far below, a runner walks on in the air and must still finish.</summary>
+    private static readonly Vector3 LineSize = new(2 * Width, 20000, 0.5f);
+
     private static readonly Color[] Colors =
         [Color.Hex("#39D5FF"), Color.Hex("#35D07F"), Color.Hex("#FFB627"), Color.Hex("#FF4F9A"), Color.Hex("#7A5CFF")];
 
@@ -75,7 +78,7 @@ internal static class BonusStairs
     private static float DepthOf(int step) => step == 0 ? LeadIn : step == Steps ? 2 * Tread : Tread;
 
     private static SceneObject Gate(SceneObject set, string name, float z, string tag) =>
-        ColliderParts.Trigger(set.Child(name, new Vector3(0, 0, z)), new Vector3(2 * Width, 400, 0.5f), Vector3.Forward * 0.85f, tag).Owner;
+        ColliderParts.Trigger(set.Child(name, new Vector3(0, 0, z)), LineSize, Vector3.Forward * 0.85f, tag).Owner;
 
     private static void AddStep(WinGround win, SceneObject set, int step, Crowd crowd)
     {
