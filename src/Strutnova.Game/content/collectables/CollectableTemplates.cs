@@ -10,7 +10,7 @@ public static class CollectableTemplates
     public static readonly Template<Ball> Ball = new(() => BuildBall(PoolNames.Balls, StandMeshes.Ball));
     public static readonly Template<Ball> RivalBall = new(() => BuildBall(PoolNames.RivalBalls, StandMeshes.RivalBall));
 
-    private static readonly Vector3 Hover = Vector3.Up * 2.4f;
+    private static readonly Vector3 Hover = Vector3.Up * 2.7f;
 
     private static readonly Texture Bubble = Glows.Paint(point =>
         Maths.SmoothStep(0, 1, (1 - point.Length()) * 5) * (0.62f + 0.38f * Maths.SmoothStep(0, 1, (point.Length() - 0.55f) * 5)));
@@ -36,8 +36,8 @@ public static class CollectableTemplates
     /// <summary>A disc of light behind a pick-up, so that it shows on a runway of its own colour too.</summary>
     public static SpriteRenderer AddBubble(Collectable item)
     {
-        var bubble = item.itemRenderer!.Child("Bubble", Hover + new Vector3(0, -0.2f, 1.4f)).Add<TrackProp>()
-            .Owner.Halo(Color.White, size: 4.9f);
+        var bubble = item.itemRenderer!.Child("Bubble", Hover + new Vector3(0, -0.7f, 1.2f)).Add<TrackProp>()
+            .Owner.Halo(Color.White, size: 4.4f);
         bubble.Texture = Bubble;
         return bubble;
     }

@@ -8,7 +8,7 @@ public sealed class TrackStyle
 
     private static readonly Dictionary<int, TrackStyle> Styles = new()
     {
-        [Constants.Theme.BEACH_THEME] = new("#FFFFFF #F0F2FF #FFC2BC #FF7A6B #FF2E63 #21CDBE #FFD23F #FFC93C", RunwayPattern.Checks),
+        [Constants.Theme.BEACH_THEME] = new("#FFFFFF #FFF4FA #FFC2BC #FF7A6B #FF2E63 #21CDBE #FFD23F #FFC93C", RunwayPattern.Checks),
         [Constants.Theme.NEON_THEME] =
             new("#1D1247 #291A5E #7A5CFF #FF4FD8 #FF2E7E #2BE8C8 #5CF2FF #5CF2FF", RunwayPattern.Checks, glows: true),
         [Constants.Theme.DESERT_THEME] = new("#FFF6DE #FBE6BC #E0B070 #FFAE12 #E8303F #17B8B0 #3BE8DA #FFD23F", RunwayPattern.Bricks),
