@@ -26,8 +26,8 @@ public sealed partial class ObjectGenerator
         }
 
         Collectable? twin = null;
-        var race = BattleRacingController.Instance;
-        var rivalZ = race != null ? race.NPCMaxPositionZ : Run.npcController.NPCStartPosition.Z;
+        var rivalZ =
+            BattleRacingController.IsRacing ? BattleRacingController.Instance.NPCMaxPositionZ : Run.npcController.NPCStartPosition.Z;
         if (rivalZ < item.Transform.Position.Z)
         {
             var blocked = GetUnwalkableLanes(item.levelNote.NoteId);

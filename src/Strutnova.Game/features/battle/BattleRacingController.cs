@@ -19,6 +19,9 @@ public sealed partial class BattleRacingController : Behaviour
     /// <summary>Null outside the run's scene.</summary>
     public static BattleRacingController Instance => instance.Value;
 
+    /// <summary>The controller is in the scene of every run, also of those that are no race.</summary>
+    public static bool IsRacing => Instance != null && Instance.isActive;
+
     /// <summary>Where the main rival is heading.</summary>
     public float NPCMaxPositionZ => PlayerZ + distanceFromPlayer;
 
