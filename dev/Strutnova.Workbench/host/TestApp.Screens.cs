@@ -31,22 +31,26 @@ public partial class TestApp
         }
 
         var pointer = CanvasSystem.Current.Pointer;
-        var covers = Named(name).Select(control => pointer.HitAt(PointerRouter.ScreenCenter(control.RectTransform))?.Owner.ToString() ?? "nothing");
+        var covers = Named(name)
+            .Select(control => pointer.HitAt(PointerRouter.ScreenCenter(control.RectTransform))?.Owner.ToString() ?? "nothing");
         var free = OnScreen<Control>().Where(IsFree).Select(control => control.Owner.Name);
-        throw new InvalidOperationException($"Cannot tap {name}. A press there hits: [{string.Join(", ", covers)}]. Free: {string.Join(", ", free)}");
+        throw new InvalidOperationException(
+            $"Cannot tap {name}. A press there hits: [{string.Join(", ", covers)}]. Free: {string.Join(", ", free)}");
     }
 
     private static IEnumerable<T> OnScreen<T>()
         where T : class
     {
         CanvasSystem.Current.UpdateLayout();
-        return CanvasSystem.Current.Canvases.Where(canvas => !canvas.InWorld).Reverse().SelectMany(canvas => canvas.Owner.GetAllInChildren<T>());
+        return CanvasSystem.Current.Canvases.Where(canvas => !canvas.InWorld).Reverse()
+            .SelectMany(canvas => canvas.Owner.GetAllInChildren<T>());
     }
 
     private static IEnumerable<Control> Named(string name)
     {
         var path = name.Split('/');
-        return OnScreen<Control>().Where(control => control.Owner.Name == path[^1] && !path.Except(control.Owner.ToString().Split('/')).Any());
+        return OnScreen<Control>()
+            .Where(control => control.Owner.Name == path[^1] && !path.Except(control.Owner.ToString().Split('/')).Any());
     }
 
     private static bool IsFree(Control control) =>

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Strutnova.Desktop;
 
-/// <summary>Draws the canvases: the signs in the world among a camera's blended surfaces, and the screens over the finished picture.</summary>
+/// <summary>
+/// Draws the canvases: the signs in the world among a camera's blended surfaces, and the screens over the finished picture.
+/// </summary>
 internal sealed unsafe class CanvasPass : IDisposable
 {
     private const int MaxQuads = 1 << 14;
@@ -13,7 +15,8 @@ internal sealed unsafe class CanvasPass : IDisposable
     private static readonly (int Size, uint Type)[] Attributes =
         [(3, Gl.Float), (4, Gl.Float), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte), (4, Gl.Float), (2, Gl.Float)];
 
-    private readonly ShaderProgram program = new("canvas.vert", "canvas.frag", [FormattableString.Invariant($"GLYPH_SPREAD {GlyphCell.Spread}")]);
+    private readonly ShaderProgram program = new(
+        "canvas.vert", "canvas.frag", [FormattableString.Invariant($"GLYPH_SPREAD {GlyphCell.Spread}")]);
     private readonly ShaderProgram plainProgram = new("canvas.vert", "canvas-plain.frag");
     private readonly GlyphAtlas glyphs = new();
     private readonly GpuTextures textures;

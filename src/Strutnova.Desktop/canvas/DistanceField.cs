@@ -53,7 +53,8 @@ internal static class DistanceField
         {
             values[at] = squares[start + at * stride];
             var crossing = float.MinValue;
-            while (top >= 0 && (crossing = (values[at] - values[feet[top]] + at * at - feet[top] * feet[top]) / (2 * (at - feet[top]))) <= bounds[top])
+            while (top >= 0
+                && (crossing = (values[at] - values[feet[top]] + at * at - feet[top] * feet[top]) / (2 * (at - feet[top]))) <= bounds[top])
             {
                 top--;
             }

@@ -21,7 +21,8 @@ internal sealed unsafe class GlyphAtlas : IGlyphAtlas, IDisposable
         fixed (byte* empty = new byte[Side * Side])
         {
             var format = PixelFormat.UncompressedGrayscale;
-            Texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image { Data = empty, Width = Side, Height = Side, Mipmaps = 1, Format = format });
+            Texture = Raylib.LoadTextureFromImage(
+                new Raylib_cs.Image { Data = empty, Width = Side, Height = Side, Mipmaps = 1, Format = format });
         }
 
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);

@@ -5,13 +5,13 @@ public abstract class CanvasBehaviour : Behaviour
 {
     public RectTransform RectTransform => (RectTransform)Transform;
 
-    /// <summary>Stores a value that the layout depends on.</summary>
+    /// <summary>Stores a value that the layout depends on, also before this behaviour has an object.</summary>
     protected void Relayout<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
-            RectTransform.InvalidateLayout();
+            (Owner?.Transform as RectTransform)?.InvalidateLayout();
         }
     }
 }

@@ -18,9 +18,11 @@ public static class CanvasTweens
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).For(rect);
 
-    public static Tween TweenAnchoredPosition(this RectTransform rect, Axis axis, float end, float duration) => Tween
-        .To(() => rect.AnchoredPosition[(int)axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement((int)axis, value), end, duration)
-        .For(rect);
+    public static Tween TweenAnchoredPosition(this RectTransform rect, Axis axis, float end, float duration) => Tween.To(
+        () => rect.AnchoredPosition[(int)axis],
+        value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement((int)axis, value),
+        end,
+        duration).For(rect);
 
     public static Tween TweenSize(this RectTransform rect, Vector2 end, float duration) =>
         Tween.To(() => rect.Size, value => rect.Size = value, end, duration).For(rect);

@@ -43,7 +43,11 @@ public class Image : Graphic
     } = 1;
 
     /// <summary>Whether it hides everything behind its rectangle.</summary>
-    internal bool IsSolid => this is { Sprite: null, Radius: 0, Border: 0, Softness: 0, Hollow: false, FillAmount: 1, Alpha: >= 1, BottomColor: null or { A: >= 1 } };
+    internal bool IsSolid => this is
+    {
+        Sprite: null, Radius: 0, Border: 0, Softness: 0, Hollow: false, FillAmount: 1, Alpha: >= 1,
+        BottomColor: null or { A: >= 1 }
+    };
 
     public override void Paint(CanvasPainter painter)
     {
@@ -72,7 +76,9 @@ public class Image : Graphic
 
     private static Rect Fit(Rect rect, float aspect)
     {
-        var size = rect.Width > rect.Height * aspect ? new Vector2(rect.Height * aspect, rect.Height) : new Vector2(rect.Width, rect.Width / aspect);
+        var size = rect.Width > rect.Height * aspect
+            ? new Vector2(rect.Height * aspect, rect.Height)
+            : new Vector2(rect.Width, rect.Width / aspect);
         return new Rect(rect.Center - size / 2, size);
     }
 

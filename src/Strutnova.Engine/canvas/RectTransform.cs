@@ -79,7 +79,8 @@ public sealed class RectTransform : Transform
     private Rect ParentRect => Parent is RectTransform parent ? parent.Rect : default;
 
     /// <summary>Makes a scene object that has a rectangle.</summary>
-    public static RectTransform Create(string name, Transform? parent = null) => (RectTransform)new SceneObject(name, parent, new RectTransform()).Transform;
+    public static RectTransform Create(string name, Transform? parent = null) =>
+        (RectTransform)new SceneObject(name, parent, new RectTransform()).Transform;
 
     /// <summary>Follows the parent's edges at the given distance.</summary>
     public void Stretch(Insets insets = default)
@@ -124,7 +125,8 @@ public sealed class RectTransform : Transform
     internal static Rect Enclose(Rect rect, in Matrix4x4 matrix)
     {
         var centre = Vector2.Transform(rect.Center, matrix);
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * rect.Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * rect.Height) / 2;
+        var (right, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
+        var half = (Vector2.Abs(right) * rect.Width + Vector2.Abs(up) * rect.Height) / 2;
         return new Rect(centre - half, half * 2);
     }
 

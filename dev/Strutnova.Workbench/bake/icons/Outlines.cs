@@ -42,7 +42,8 @@ internal static class Outlines
     }
 
     public static SKPath Twinkle(float x, float y, float radius) =>
-        Svg("M0 -1 Q.14 -.14 1 0 Q.14 .14 0 1 Q-.14 .14 -1 0 Q-.14 -.14 0 -1Z").Mapped(SKMatrix.CreateScaleTranslation(radius, radius, x, y));
+        Svg("M0 -1 Q.14 -.14 1 0 Q.14 .14 0 1 Q-.14 .14 -1 0 Q-.14 -.14 0 -1Z")
+            .Mapped(SKMatrix.CreateScaleTranslation(radius, radius, x, y));
 
     /// <summary>Writing in the heading face, centred on a point.</summary>
     public static SKPath Letters(string text, float x, float y, float size)
@@ -54,7 +55,13 @@ internal static class Outlines
 
     public static SKPath Traced(this SKPath path, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         return pen.GetFillPath(path, 8);
     }
 

@@ -60,7 +60,8 @@ internal static class PlaceIcons
 
     public static IconArt Flag => new IconArt()
         .Part(FlagShape, Hue.White)
-        .Mark(Enumerable.Range(0, 6).Select(i => Slab(24 + (i % 2 * 2 + i / 2 % 2) * 16, 8 + i / 2 * 18, 16, 18, 0)).Aggregate((a, b) => a.Plus(b)).Within(FlagShape), Hue.Night)
+        .Mark(Enumerable.Range(0, 6).Select(i => Slab(24 + (i % 2 * 2 + i / 2 % 2) * 16, 8 + i / 2 * 18, 16, 18, 0))
+        .Aggregate((a, b) => a.Plus(b)).Within(FlagShape), Hue.Night)
         .Part(Rod("M20 13 V86", 9), Hue.Gold);
 
     public static IconArt Person => new IconArt()

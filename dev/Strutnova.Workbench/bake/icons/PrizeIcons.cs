@@ -14,7 +14,8 @@ internal static class PrizeIcons
         .Mark(Svg("M66 40 H91 L50 88Z"), Hue.Of("#1AA5EC", "#1687DE"))
         .Mark(Twinkle(30, 29, 12), "#FFFFFF");
 
-    public static IconArt Diamonds => new IconArt().With(Diamond, 29, 36, 0.52f, -20).With(Diamond, 71, 34, 0.52f, 18).With(Diamond, 50, 60, 0.76f);
+    public static IconArt Diamonds =>
+        new IconArt().With(Diamond, 29, 36, 0.52f, -20).With(Diamond, 71, 34, 0.52f, 18).With(Diamond, 50, 60, 0.76f);
 
     public static IconArt Star => new IconArt()
         .Part(StarShape, Hue.Gold)
@@ -47,7 +48,8 @@ internal static class PrizeIcons
         .Part(Slab(37, 42, 26, 8, 4), Hue.Gold);
 
     public static IconArt Crown => new IconArt()
-        .Part(Plump("M15 34 L34 52 L50 22 L66 52 L85 34 L77 76 H23Z", 5).Plus(Disc(15, 31, 7)).Plus(Disc(50, 18, 8)).Plus(Disc(85, 31, 7)), Hue.Gold)
+        .Part(Plump("M15 34 L34 52 L50 22 L66 52 L85 34 L77 76 H23Z", 5).Plus(Disc(15, 31, 7)).Plus(Disc(50, 18, 8)).Plus(Disc(85, 31, 7)),
+        Hue.Gold)
         .Part(Slab(19, 73, 62, 13, 6), Hue.Gold)
         .Part(Oval(50, 57, 6.5f, 8.5f), Hue.Pink);
 
@@ -95,7 +97,8 @@ internal static class PrizeIcons
 
     private static SkiaSharp.SKPath HeartShape => Svg("M50 87 C26 70 9 56 9 37 C9 14 40 8 50 30 C60 8 91 14 91 37 C91 56 74 70 50 87Z");
 
-    private static SkiaSharp.SKPath Wing => Svg("M47 62 C46 38 30 30 9 17 C4 30 9 39 16 43 C8 46 12 57 22 59 C17 65 23 72 31 70 C31 82 47 80 47 62Z");
+    private static SkiaSharp.SKPath Wing =>
+        Svg("M47 62 C46 38 30 30 9 17 C4 30 9 39 16 43 C8 46 12 57 22 59 C17 65 23 72 31 70 C31 82 47 80 47 62Z");
 
     private static SkiaSharp.SKPath Bow => Svg("M50 33 C46 12 26 5 23 18 C21 29 36 33 50 33Z");
 }

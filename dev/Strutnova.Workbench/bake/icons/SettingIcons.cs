@@ -33,7 +33,8 @@ internal static class SettingIcons
         .Mark(Rod("M33 44 H67 M33 57 H67 M33 70 H54", 5.5f), "#8F74FF")
         .Part(Plump("M60 12 L79 31 H60Z", 3), Hue.Steel);
 
-    public static IconArt Info => new IconArt().Part(Disc(50, 49, 40), Hue.Blue).Mark(Disc(50, 28, 7.5f).Plus(Rod("M50 47 V70", 13)), "#FFFFFF");
+    public static IconArt Info =>
+        new IconArt().Part(Disc(50, 49, 40), Hue.Blue).Mark(Disc(50, 28, 7.5f).Plus(Rod("M50 47 V70", 13)), "#FFFFFF");
 
     public static IconArt Question => new IconArt().Part(Disc(50, 49, 40), Hue.Violet).Mark(Letters("?", 50, 48, 68), "#FFFFFF");
 

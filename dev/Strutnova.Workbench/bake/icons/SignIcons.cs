@@ -33,7 +33,8 @@ internal static class SignIcons
 
     public static IconArt Home => White(Plump("M50 14 L87 47 H77 V83 H23 V47 H13Z").Minus(Slab(40, 57, 20, 44, 9)));
 
-    public static IconArt Search => new IconArt().Part(Rod("M62 62 L82 82", 17).Plus(Disc(42, 42, 32)), Hue.White).Part(Disc(42, 42, 18), Hue.Cyan);
+    public static IconArt Search =>
+        new IconArt().Part(Rod("M62 62 L82 82", 17).Plus(Disc(42, 42, 32)), Hue.White).Part(Disc(42, 42, 18), Hue.Cyan);
 
     public static IconArt Gear => White(Enumerable.Range(0, 4)
         .Aggregate(Disc(50, 49, 31), (wheel, i) => wheel.Plus(Slab(40, 9, 20, 82, 6).Turned(i * 45).Moved(0, -1))).Minus(Disc(50, 49, 14)));

@@ -10,9 +10,12 @@ internal sealed class LevelFlowLooks : IScreenLooks
         new("loading", _ => Screens.ShowGUI(GUI_LoadingHandler, new Loading.Data { GetProgress = () => 0.62f })),
         new("first-loading", _ => Screens.ShowGUI(GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => 0 })),
         new("hub", _ => { }),
-        new("hub-full", _ => Hub.GetAllInChildren<ChunkyButton>(includeHidden: true).ForEach(button => button.Owner.SetActive(button.Owner.Name != "LockedSongs"))),
-        new("toast", _ => MessageToaster.Instance.AddMessage(Localization.Get("MISSIONS"), Localization.Get("FAIL_KEEP_GOING"), ToastType.WeekMission)),
-        new("tooltip", _ => TooltipManager.FocusButton(Hub.Transform.FindDeep("Shop")!.Get<Button>()!, null, Localization.Get("FAIL_HINT"))),
+        new("hub-full", _ => Hub.GetAllInChildren<ChunkyButton>(includeHidden: true)
+            .ForEach(button => button.Owner.SetActive(button.Owner.Name != "LockedSongs"))),
+        new("toast", _ =>
+            MessageToaster.Instance.AddMessage(Localization.Get("MISSIONS"), Localization.Get("FAIL_KEEP_GOING"), ToastType.WeekMission)),
+        new("tooltip", _ =>
+            TooltipManager.FocusButton(Hub.Transform.FindDeep("Shop")!.Get<Button>()!, null, Localization.Get("FAIL_HINT"))),
         new("settings", game => game.Tap("Settings")),
         new("languages", game => Array.ForEach(["Settings", "Language"], game.Tap)),
         new("notifications", _ => Screens.ShowGUI(GUI_NotificationSettingPopupHandler)),
@@ -24,7 +27,8 @@ internal sealed class LevelFlowLooks : IScreenLooks
         new("hud", game => game.Play(until: () => ScoreController.Instance.Star > 0)),
         new("hud-extras", ShowExtras),
         new("resume", Pause),
-        .. new[] { "Normal", "BattleMode", "Endless", "EndlessEnd" }.Select(look => new ScreenLook("fail-" + look.ToLowerInvariant(), game => Fail(game, look))),
+        .. new[] { "Normal", "BattleMode", "Endless", "EndlessEnd" }.Select(look =>
+        new ScreenLook("fail-" + look.ToLowerInvariant(), game => Fail(game, look))),
         new("revive", game => Interrupt(game, GUI_ReviveHandler)),
         new("revive-popup", game => Interrupt(game, GUI_RevivePopup)),
         new("result", game => Interrupt(game, GUI_GameOverHandler,

@@ -30,7 +30,8 @@ internal sealed class WidgetPages : IGallerySection
             PushButton("C", Tone.Confirm, null, Icon.Lock, "OK").Flex().Also(button => button.Interactable = false)),
         Row(Space.L, RoundButton("Home", Tone.Accent, null, Icon.Home), CloseButton(() => { }),
             MenuButton("Shop", null, Icon.Shop, "SHOP").With(Badge()), LinkButton("No", null, "NO_THANKS", overWorld: true)),
-        Row(Plate(Icon.Clock, Label.Plain("2d 14h").Tinted(Color.White)), Pill(Tone.Primary, "NEXT"), Pill(Tone.Video, Icon.Crown, "LEVEL")),
+        Row(Plate(Icon.Clock, Label.Plain("2d 14h").Tinted(Color.White)), Pill(Tone.Primary, "NEXT"),
+            Pill(Tone.Video, Icon.Crown, "LEVEL")),
         Label.Plain("Golden 120").Golden(),
         Label.Plain("Outlined, with <color=#39D5FF>colour</color> and <sprite=0>").Outlined(),
         Card(

@@ -34,7 +34,9 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
         {
             if (value != Offset)
             {
-                Content.AnchoredPosition = Horizontal ? Content.AnchoredPosition with { X = -value } : Content.AnchoredPosition with { Y = value };
+                Content.AnchoredPosition = Horizontal
+                    ? Content.AnchoredPosition with { X = -value }
+                    : Content.AnchoredPosition with { Y = value };
                 Scrolled?.Invoke(NormalizedPosition);
             }
         }

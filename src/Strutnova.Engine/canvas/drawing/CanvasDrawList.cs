@@ -32,7 +32,8 @@ public sealed class CanvasDrawList
             if (!canvases[i].InWorld)
             {
                 var scale = canvases[i].ScaleFactor;
-                Collect(canvases[i].RectTransform, Matrix4x4.CreateScale(scale / Screen.Width, scale / Screen.Height, 0), 1, onScreen: true);
+                Collect(canvases[i].RectTransform, Matrix4x4.CreateScale(scale / Screen.Width, scale / Screen.Height, 0), 1,
+                    onScreen: true);
             }
         }
     }
@@ -54,7 +55,8 @@ public sealed class CanvasDrawList
         signs.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (distance, canvas) in signs)
         {
-            Collect(canvas.RectTransform, Matrix4x4.Identity, Math.Clamp((fogEnd - distance) / MathF.Max(fogEnd - fogStart, 1), 0, 1), onScreen: false);
+            Collect(canvas.RectTransform, Matrix4x4.Identity, Math.Clamp((fogEnd - distance) / MathF.Max(fogEnd - fogStart, 1), 0, 1),
+                onScreen: false);
         }
     }
 

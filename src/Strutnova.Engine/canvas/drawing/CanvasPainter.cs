@@ -24,7 +24,8 @@ public sealed class CanvasPainter
 
     /// <summary>Moves and turns (anticlockwise) what is painted next, starting from the rectangle's own space each time.</summary>
     public void Place(Vector2 origin, float degrees = 0) =>
-        matrix = Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees)) * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0) * baseMatrix;
+        matrix = Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees))
+            * Matrix4x4.CreateTranslation(origin.X, origin.Y, 0) * baseMatrix;
 
     /// <summary>A rounded rectangle, or the share of it that a clock's hand has swept.</summary>
     public void Box(Rect rect, in Brush brush, float sweep = 1)
@@ -74,7 +75,8 @@ public sealed class CanvasPainter
 
     /// <summary>A ray from the origin upwards, <paramref name="width"/> wide at its end.</summary>
     public void Wedge(float length, float width, in Brush brush) => Quad(
-        new Rect(-width / 2, 0, width, length), [default, new(width / 2, length), new(-width / 2, length), default], brush, null, CanvasVertex.PlainKind);
+        new Rect(-width / 2, 0, width, length), [default, new(width / 2, length), new(-width / 2, length), default], brush, null,
+            CanvasVertex.PlainKind);
 
     /// <summary>One character with its baseline at <paramref name="pen"/>, grown all round by <paramref name="growth"/> units.</summary>
     public void Glyph(Font font, char character, Vector2 pen, float size, in Brush brush, float growth = 0)
@@ -121,7 +123,8 @@ public sealed class CanvasPainter
 
     private static Rect WithFringe(Rect rect, in Brush brush) => ((Insets)(-BoxFringe - brush.Softness / 2)).Shrink(rect);
 
-    private static Vector2 Corner(Rect rect, int index) => new(index is 1 or 2 ? rect.Max.X : rect.Min.X, index >= 2 ? rect.Max.Y : rect.Min.Y);
+    private static Vector2 Corner(Rect rect, int index) =>
+        new(index is 1 or 2 ? rect.Max.X : rect.Min.X, index >= 2 ? rect.Max.Y : rect.Min.Y);
 
     /// <summary>Where a clock's hand leaves the rectangle after the given share of a turn.</summary>
     private static Vector2 Rim(Rect rect, float turn)

@@ -73,14 +73,16 @@ public sealed class PointerRouter
 
     private static RectTransform? Hit(RectTransform rect, Vector2 point)
     {
-        if (rect.Get<CanvasGroup>() is { Enabled: true, BlocksPointer: false } || (rect.Get<RectClip>() is { Enabled: true } && !Holds(rect, point, 0)))
+        if (rect.Get<CanvasGroup>() is { Enabled: true, BlocksPointer: false }
+            || (rect.Get<RectClip>() is { Enabled: true } && !Holds(rect, point, 0)))
         {
             return null;
         }
 
         for (var i = rect.ChildCount - 1; i >= 0; i--)
         {
-            if (rect.GetChild(i) is RectTransform { Owner.ActiveSelf: true } child && child.Get<Canvas>() is null && Hit(child, point) is { } hit)
+            if (rect.GetChild(i) is RectTransform { Owner.ActiveSelf: true } child && child.Get<Canvas>() is null
+                && Hit(child, point) is { } hit)
             {
                 return hit;
             }
@@ -95,7 +97,8 @@ public sealed class PointerRouter
     }
 
     private static bool Holds(RectTransform rect, Vector2 point, float reach) =>
-        Matrix4x4.Invert(rect.LocalToWorld, out var toLocal) && ((Insets)(-reach)).Shrink(rect.Rect).Contains(Vector2.Transform(point, toLocal));
+        Matrix4x4.Invert(rect.LocalToWorld, out var toLocal)
+        && ((Insets)(-reach)).Shrink(rect.Rect).Contains(Vector2.Transform(point, toLocal));
 
     private PointerEvent EventAt(Vector2 position) => new(position / scale, (position - lastPosition) / scale, pressPosition / scale);
 

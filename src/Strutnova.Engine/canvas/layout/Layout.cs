@@ -1,6 +1,8 @@
 namespace Strutnova.Engine;
 
-/// <summary>Runs the layout groups of a tree: first all widths, then all heights, since wrapped text is as tall as its width makes it.</summary>
+/// <summary>
+/// Runs the layout groups of a tree: first all widths, then all heights, since wrapped text is as tall as its width makes it.
+/// </summary>
 public static class Layout
 {
     public static void Rebuild(RectTransform root)
@@ -18,7 +20,8 @@ public static class Layout
     /// <summary>Whether it may be made smaller than it asks: text wraps or shrinks, and a group passes the squeeze on.</summary>
     internal static bool Gives(RectTransform rect, int axis) => Fixed(rect, axis) is null && rect.Get<IMeasured>() is not null;
 
-    private static float? Fixed(RectTransform rect, int axis) => rect.Get<LayoutElement>() is { } element ? axis == 0 ? element.Width : element.Height : null;
+    private static float? Fixed(RectTransform rect, int axis) =>
+        rect.Get<LayoutElement>() is { } element ? axis == 0 ? element.Width : element.Height : null;
 
     private static void Run(RectTransform rect, int axis)
     {

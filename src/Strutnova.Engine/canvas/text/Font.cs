@@ -46,7 +46,8 @@ public sealed class Font
 
     /// <summary>The correction to the advance of <paramref name="left"/> when <paramref name="right"/> follows it.</summary>
     public float Kerning(char left, char right) =>
-        pairs.GetOrAdd(left << 16 | right, static (pair, font) => font.kerning.Between(font.Glyph((char)(pair >> 16)), font.Glyph((char)pair)), this);
+        pairs.GetOrAdd(left << 16 | right, static (pair, font) =>
+            font.kerning.Between(font.Glyph((char)(pair >> 16)), font.Glyph((char)pair)), this);
 
     private int Glyph(char character) => glyphs.GetOrAdd(character, static (key, source) => source.GlyphOf(key), file);
 }

@@ -63,7 +63,8 @@ internal sealed class FontFile
 
     /// <summary>Where a table starts, or 0 when the font has none of that name.</summary>
     public int Table(string tag) =>
-        Enumerable.Range(0, U16(4)).Select(i => 12 + i * 16).Where(entry => Tag(entry) == tag).Select(entry => S32(entry + 8)).FirstOrDefault();
+        Enumerable.Range(0, U16(4)).Select(i => 12 + i * 16).Where(entry => Tag(entry) == tag).Select(entry => S32(entry + 8))
+            .FirstOrDefault();
 
     public string Tag(int at) => Encoding.ASCII.GetString(data, at, 4);
 

@@ -135,7 +135,8 @@ public class Text : Graphic, IMeasured
             if (glyph.Sprite is { } sprite)
             {
                 var extent = new Vector2(sprite.Aspect, 1) * TextShaper.SpriteHeight * glyph.Scale * size;
-                painter.Sprite(new Rect(pen + new Vector2(0, (Font.CapHeight * size - extent.Y) / 2), extent), sprite, new Brush(Faded(Color.White)));
+                painter.Sprite(new Rect(pen + new Vector2(0, (Font.CapHeight * size - extent.Y) / 2), extent), sprite,
+                    new Brush(Faded(Color.White)));
             }
             else if (glyph.Character > ' ')
             {
@@ -154,7 +155,8 @@ public class Text : Graphic, IMeasured
         {
             if (glyph is { Sprite: null, Character: > ' ' })
             {
-                painter.Glyph(glyph.Font, glyph.Character, Pen(glyph.Line, glyph.X, size) - new Vector2(0, drop), size * glyph.Scale, brush, growth);
+                painter.Glyph(glyph.Font, glyph.Character, Pen(glyph.Line, glyph.X, size) - new Vector2(0, drop), size * glyph.Scale,
+                    brush, growth);
             }
         }
     }

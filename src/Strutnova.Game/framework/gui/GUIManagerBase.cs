@@ -24,7 +24,8 @@ public abstract class GUIManagerBase : SingletonMono<GUIManagerBase>
         where T : GUIBase => GetHandler<GUIHandlerBase>(index)?.GetGUI<T>();
 
     public T? GetHandler<T>(int index)
-        where T : GUIHandlerBase => index >= 0 && index < listHandler.Count && listHandler[index] is T { IsDestroyed: false } handler ? handler : null;
+        where T : GUIHandlerBase =>
+            index >= 0 && index < listHandler.Count && listHandler[index] is T { IsDestroyed: false } handler ? handler : null;
 
     /// <summary>Whether the named screen lies on the highest layer of those that answer the back key.</summary>
     public bool IsGUIOnTop(string? guiName)

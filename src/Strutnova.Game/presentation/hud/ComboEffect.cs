@@ -27,7 +27,8 @@ public sealed class ComboEffect : Behaviour
 
     public static string GetScoreText(int score) => score <= 0
         ? ""
-        : string.Concat(score.ToString(CultureInfo.InvariantCulture).Select(digit => string.Format(CultureInfo.InvariantCulture, "<sprite={0}>", digit)));
+        : string.Concat(score.ToString(CultureInfo.InvariantCulture)
+            .Select(digit => string.Format(CultureInfo.InvariantCulture, "<sprite={0}>", digit)));
 
     public void Init()
     {

@@ -13,7 +13,8 @@ public sealed class EndlessTextFX : Behaviour
 
     public static EndlessTextFX Build()
     {
-        var words = Column(0, Picture(Icon.Infinity, 150), Label.Key("ENDLESS").Golden(104), Label.Key("SPEED_UP").Outlined(56)).Named("Endless");
+        var words = Column(0, Picture(Icon.Infinity, 150), Label.Key("ENDLESS").Golden(104), Label.Key("SPEED_UP").Outlined(56))
+            .Named("Endless");
         return words.Owner.Add(new EndlessTextFX { target = words.Hidden().Owner });
     }
 

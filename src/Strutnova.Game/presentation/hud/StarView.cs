@@ -23,7 +23,8 @@ public static class StarView
 
     public static Animator Build(float size)
     {
-        var animator = Picture(Icon.StarEmpty, size).With(Picture(Icon.Star, size).With(Sparkles(size * 2.2f, count: 8)).Named(Lit).Hidden())
+        var animator = Picture(Icon.StarEmpty, size)
+            .With(Picture(Icon.Star, size).With(Sparkles(size * 2.2f, count: 8)).Named(Lit).Hidden())
             .Owner.Add<Animator>();
         (animator.UsesRealTime, animator.Controller) = (true, Controller);
         return animator;

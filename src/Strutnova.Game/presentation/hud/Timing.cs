@@ -27,7 +27,8 @@ public sealed class Timing : Behaviour
 
     public static Timing Build(float width, params int[] multipliers)
     {
-        var timing = Row(6).Named("Timing").Padded(new Insets(Top: 72)).Sized(width, 192).Owner.Add(new Timing { _startX = -width / 2, _endX = width / 2 });
+        var timing = Row(6).Named("Timing").Padded(new Insets(Top: 72)).Sized(width, 192)
+            .Owner.Add(new Timing { _startX = -width / 2, _endX = width / 2 });
         foreach (var multiplier in multipliers)
         {
             var tone = multiplier == multipliers.Max() ? Tone.Confirm : multiplier == multipliers.Min() ? Tone.Primary : Tone.Video;
@@ -53,7 +54,8 @@ public sealed class Timing : Behaviour
     /// <summary>Late, after the animator, so that the multiplier is always that under the arrow as it is drawn.</summary>
     protected override void OnLateFrame()
     {
-        var index = Math.Clamp(Maths.FloorToInt((_arrowRectTransform.AnchoredPosition.X - _startX) / _itemSpace), 0, _timingItemMultipliers.Count - 1);
+        var index = Math.Clamp(Maths.FloorToInt((_arrowRectTransform.AnchoredPosition.X - _startX) / _itemSpace), 0,
+            _timingItemMultipliers.Count - 1);
         if (index == _curIndexItem)
         {
             return;

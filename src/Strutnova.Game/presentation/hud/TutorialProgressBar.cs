@@ -29,7 +29,9 @@ public sealed class TutorialProgressBar : StarBar
         var stageIndex = (int)stage;
         if (stage is >= Stage.CollectFirstHeels and < Stage.Transition)
         {
-            (ProgressDiff, stageStartTime) = stageIndex == 0 ? (0, 0) : (Constants.Configs.STAR_SEGMENTS[stageIndex - 1], STAR_ACQUIRE_TIME[stageIndex - 1]);
+            (ProgressDiff, stageStartTime) = stageIndex == 0
+                ? (0, 0)
+                : (Constants.Configs.STAR_SEGMENTS[stageIndex - 1], STAR_ACQUIRE_TIME[stageIndex - 1]);
             stageScale = (Constants.Configs.STAR_SEGMENTS[stageIndex] - ProgressDiff) / (STAR_ACQUIRE_TIME[stageIndex] - stageStartTime);
         }
 

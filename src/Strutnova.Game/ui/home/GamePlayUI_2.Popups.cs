@@ -41,7 +41,8 @@ public sealed partial class GamePlayUI_2
             && player.favoriteGenre >= 0 && player.favoriteGenre < OnboardingManager.Instance.SongList.Count)
         {
             GUIManager.instance.ShowGUI(
-                GUIName.GUI_SongSuggestionPopupHandler, new SongSuggestionPopup.Data { firstSongID = player.firstSongID, genre = player.favoriteGenre });
+                GUIName.GUI_SongSuggestionPopupHandler,
+                new SongSuggestionPopup.Data { firstSongID = player.firstSongID, genre = player.favoriteGenre });
             OnboardingManager.Instance.IsSongSuggestionShowed = true;
         }
     }

@@ -32,5 +32,6 @@ public sealed class LevelUI : Behaviour
 
     private void ShowCurrentLevel() => ShowLevel(ABRemakeController.Level);
 
-    private void ShowLevel(int level) => _text.Value = $"{Localization.Get(_UILocalize.key, _UILocalize.isBold, _UILocalize.toUpper)} {level}";
+    private void ShowLevel(int level) =>
+        _text.Value = $"{Localization.Get(_UILocalize.key, _UILocalize.isBold, _UILocalize.toUpper)} {level}";
 }

@@ -10,11 +10,13 @@ public sealed partial class GUIManager
         CLOSE_POPUP,
     }
 
-    public static void ShowNoAdAvailable(Action? onClose = null) => ShowWarning("THERE_IS_NO_ADS", "There is no ad available now.", onClose);
+    public static void ShowNoAdAvailable(Action? onClose = null) =>
+        ShowWarning("THERE_IS_NO_ADS", "There is no ad available now.", onClose);
 
     public static void ShowNotEnoughDiamond(Action? onClose = null) => ShowWarning("NOT_ENOUGH_DIAMOND", "Not enough diamond.", onClose);
 
-    public static void ShowAreYouSureYouWantToQuit(MessagePopup.Type type, Action? onYes = null, Action? onNo = null, Action? onClose = null) =>
+    public static void ShowAreYouSureYouWantToQuit(MessagePopup.Type type, Action? onYes = null, Action? onNo = null,
+        Action? onClose = null) =>
         ShowMessage(new MessagePopup.Data
         {
             type = type,

@@ -12,7 +12,8 @@ public sealed partial class TooltipManager
     public static readonly Template<TooltipManager> Template = new(() =>
     {
         var overlay = Canvas.Create("Tooltip", GUIManager.GUILayer.TOOLTIP).Owner.Add<TooltipManager>();
-        overlay.rectMask = Box(Palette.Gold, 48).Also(ring => (ring.Hollow, ring.Border, ring.BorderColor) = (true, 9, Palette.Gold)).Filling(-18).Frame;
+        overlay.rectMask = Box(Palette.Gold, 48).Also(ring => (ring.Hollow, ring.Border, ring.BorderColor) = (true, 9, Palette.Gold))
+            .Filling(-18).Frame;
         overlay.chatBox = Node("Bubble",
             Box(Color.White, 9).Sized(54, 54).Around(Anchor.Center, 0, 54).Tilted(45),
             Card(overlay.chatBoxText = Label.Plain().Heading(46).Wrapped()).Padded(Space.M).Also(card => card.Lip = default)
@@ -41,7 +42,8 @@ public sealed partial class TooltipManager
     {
         hand.Owner.SetActive(true);
         hand.Position = new Vector3(button.Center.X, button.Y + button.Height / 4, 0);
-        hand.TweenPosition(new Vector3((button.Max.X + button.Center.X) / 2, button.Y, 0), MotionSeconds).Eased(Ease.Linear).Yoyo().Unscaled();
+        hand.TweenPosition(new Vector3((button.Max.X + button.Center.X) / 2, button.Y, 0), MotionSeconds).Eased(Ease.Linear).Yoyo()
+            .Unscaled();
         if (rotation == RotationType.BottomCenter)
         {
             return;

@@ -25,7 +25,8 @@ public sealed partial class GameOver
                     Column(PushButton("Next", Tone.Confirm, screen.OnNextBtnClick, "NEXT", Icon.Next)).Named(nameof(UnlockType.FREE)),
                     Column(VideoButton("Next", screen.OnNextBtnClick, "NEXT")).Named(nameof(UnlockType.REWARD_ADS)),
                     Column(PushButton("Next", Tone.Diamond, screen.OnNextBtnClick,
-                        "NEXT", Icon.Diamond, screen.priceText = Caption(Label.Plain(), Tone.Diamond))).Named(nameof(UnlockType.DIAMOND))).Flex()))
+                        "NEXT", Icon.Diamond, screen.priceText = Caption(Label.Plain(), Tone.Diamond))).Named(nameof(UnlockType.DIAMOND)))
+                            .Flex()))
             .Filling(new Insets(Space.Margin, 132, Space.Margin, Space.Margin)),
         DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin),
         screen.confetti = Confetti().Owner,
@@ -42,7 +43,8 @@ public sealed partial class GameOver
     private StarUI starUI = null!;
     private SceneObject confetti = null!;
 
-    private static Image Figure(string key, Element value) => Well(Label.Key(key).Small(), value).Also(well => well.Get<StackLayout>()!.Gap = 0).Flex();
+    private static Image Figure(string key, Element value) =>
+        Well(Label.Key(key).Small(), value).Also(well => well.Get<StackLayout>()!.Gap = 0).Flex();
 
     private Animator BigStar(float size, float x, float y, float tilt)
     {

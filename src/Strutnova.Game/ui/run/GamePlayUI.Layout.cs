@@ -7,13 +7,14 @@ public sealed partial class GamePlayUI
 {
     public static readonly Template<GamePlayUI> Template = ScreenOf<GamePlayUI>(screen =>
     [
-        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 120))
+        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 84))
             .Also(area => area.ClicksOnPress = true).Owner,
 
         // It lies over the start prompt, which would restart the music instead of resuming it.
         screen.resumeBtn = TapArea("Resume", screen.OnResumeGame,
             Column(Glow(Color.White.WithAlpha(0.5f), 600).Around(Anchor.Top, 0, 130), Box(Color.White, Image.Round).Also(Tone.Confirm.Paint)
-                    .Also(disc => (disc.Border, disc.Lip) = (12, new Shadow(Tone.Confirm.Edge, 14))).With(Picture(Icon.Play, 160)).Sized(260, 260),
+                    .Also(disc => (disc.Border, disc.Lip) = (12, new Shadow(Tone.Confirm.Edge, 14))).With(Picture(Icon.Play, 160))
+                    .Sized(260, 260),
                 Label.Key("RESUME").Outlined(72)).Around(Anchor.Center, 0, 240).Moving(IdleMotion.Kind.Pulse))
             .Also(area => area.ClicksOnPress = true).Owner,
         RoundButton("Pause", Tone.Accent, screen.OnBackKeyAndroid, Icon.Pause, Space.Touch).At(Anchor.TopLeft, Space.Margin, Space.Margin),
@@ -24,7 +25,8 @@ public sealed partial class GamePlayUI
         screen.endlessFX = EndlessTextFX.Build().Around(Anchor.Center, 0, 420).Owner,
 
         // Any touch ends the winning walk, so this only has to say so.
-        screen.winSkip = Plate("TAP_TO_SKIP", Icon.Skip).Tall(Space.Touch).Around(Anchor.Bottom, 0, 240).Moving(IdleMotion.Kind.Pulse).Owner,
+        screen.winSkip = Plate("TAP_TO_SKIP", Icon.Skip).Tall(Space.Touch).Around(Anchor.Bottom, 0, 240).Moving(IdleMotion.Kind.Pulse)
+            .Owner,
     ]);
 
     public Transform coinUIPoint = null!;

@@ -11,7 +11,8 @@ public sealed class RevivePopup : GUIBase
     [
         Popup("REVIVE", screen.OnCloseClicked,
             Showcase(Stage(804, 720).Also(stage => screen.playerCharacter = stage.AddCharacter())),
-            Row(Icon.Clock, screen.timerSlider = SliderBar("Timer", Tone.Primary).Also(bar => (bar.Interactable, bar.Max) = (false, OfferSeconds)))
+            Row(Icon.Clock, screen.timerSlider = SliderBar("Timer", Tone.Primary)
+                .Also(bar => (bar.Interactable, bar.Max) = (false, OfferSeconds)))
                 .Padded(new Insets(Right: Space.M)),
             screen.buttonState = Looks(VideoButton("Revive", screen.OnReviveClicked, "REVIVE"))),
     ]);

@@ -11,9 +11,12 @@ public sealed class SkipLevel : GUIBase
     [
         Popup("SO_CLOSE", onClose: null,
             screen.state = Looks(
-                Look("Normal", Icon.Heel, "FAIL_HINT", Featured(Retry(screen)), Row(Home(screen), VideoButton("Skip", screen.OnSkipBtnClick, "SKIP_LEVEL").Flex())),
-                Look("BattleMode", Icon.Battle, "FAIL_BATTLE", Featured(VideoButton("RetryBattle", screen.OnRetryBattleBtnClick, "REMATCH")), Home(screen, "HOME")),
-                Look("Endless", Icon.Heart, "FAIL_KEEP_GOING", Featured(VideoButton("Revive", screen.OnReviveClick, "REVIVE")), Row(Home(screen), Retry(screen).Flex())),
+                Look("Normal", Icon.Heel, "FAIL_HINT", Featured(Retry(screen)),
+                    Row(Home(screen), VideoButton("Skip", screen.OnSkipBtnClick, "SKIP_LEVEL").Flex())),
+                Look("BattleMode", Icon.Battle, "FAIL_BATTLE",
+                    Featured(VideoButton("RetryBattle", screen.OnRetryBattleBtnClick, "REMATCH")), Home(screen, "HOME")),
+                Look("Endless", Icon.Heart, "FAIL_KEEP_GOING", Featured(VideoButton("Revive", screen.OnReviveClick, "REVIVE")),
+                    Row(Home(screen), Retry(screen).Flex())),
                 Look("EndlessEnd", Icon.Flag, "FAIL_NO_REVIVES", Featured(Retry(screen)), Home(screen, "HOME")))),
     ]);
 
@@ -76,7 +79,8 @@ public sealed class SkipLevel : GUIBase
     public void OnHomeBtnClick() => data?.OnHome?.Invoke();
 
     private static void PayWithVideo(string choice, Action onWatched, Action? onClosed = null) => AdsService.Instance.ShowRewardVideo(
-        onWatched, () => GUIManager.ShowNoAdAvailable(), onClosed + AudioPlayer.Instance.EndInterrupt, FireEventAdsData.ForVideo(choice, choice));
+        onWatched, () => GUIManager.ShowNoAdAvailable(), onClosed + AudioPlayer.Instance.EndInterrupt,
+        FireEventAdsData.ForVideo(choice, choice));
 
     private static RectTransform Look(string name, Icon icon, string hintKey, params Element[] buttons) => Column(Space.M,
     [

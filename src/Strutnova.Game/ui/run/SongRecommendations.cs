@@ -8,7 +8,8 @@ public static class SongRecommendations
     public static List<SongData> After(SongData current, SongDataCollection catalogue, List<SongInfoData> played)
     {
         var fresh = catalogue.records.Where(song => !played.Exists(entry => entry.id == song.ID));
-        var toImprove = played.Where(entry => entry.id != current.ID).OrderBy(entry => entry.stars).Select(entry => catalogue.GetSongDataByID(entry.id));
+        var toImprove = played.Where(entry => entry.id != current.ID).OrderBy(entry => entry.stars)
+            .Select(entry => catalogue.GetSongDataByID(entry.id));
         return [.. fresh.Concat(toImprove.OfType<SongData>()).Take(Count)];
     }
 }

@@ -34,7 +34,9 @@ public sealed class FirstLoading : GUIBase
         base.OnFrame();
         if (data?.GetProgress?.Invoke() is { } real)
         {
-            var pace = progressSimulator >= CreepFrom ? CreepPerSecond : (real > progressSimulator ? CatchUpFactor : 1) / ESTIMATED_LOADING_TIME;
+            var pace = progressSimulator >= CreepFrom
+                ? CreepPerSecond
+                : (real > progressSimulator ? CatchUpFactor : 1) / ESTIMATED_LOADING_TIME;
             progressSimulator = Maths.Clamp01(progressSimulator + pace * Clock.Delta);
             ShowProgress(progressSimulator);
         }

@@ -2,7 +2,9 @@ using static Strutnova.Game.UI.Widgets;
 
 namespace Strutnova.Game.UI;
 
-/// <summary>The picture that every wait shows: the logo, a dancing heel and a bar. It has no words, as the boot has no language yet.</summary>
+/// <summary>
+/// The picture that every wait shows: the logo, a dancing heel and a bar. It has no words, as the boot has no language yet.
+/// </summary>
 public static class LoadingPicture
 {
     /// <param name="percentText">A plain label.</param>

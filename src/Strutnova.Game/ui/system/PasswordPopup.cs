@@ -9,7 +9,8 @@ public sealed class PasswordPopup : GUIBase
     [
         Popup("PASSWORD", screen.OnCloseBtnClick,
             Picture(Icon.Lock, 192),
-            screen.inputField = Field("Password", "ENTER_PASSWORD").Also(field => (field.Masked, field.Submitted) = (true, _ => screen.OnSubmitBtnClick())),
+            screen.inputField = Field("Password", "ENTER_PASSWORD")
+                .Also(field => (field.Masked, field.Submitted) = (true, _ => screen.OnSubmitBtnClick())),
             PushButton("Submit", Tone.Confirm, screen.OnSubmitBtnClick, Icon.Check, "SUBMIT")),
     ]);
 

@@ -6,7 +6,8 @@ public static partial class Widgets
     public static ToggleSlide Switch(string name = "Switch")
     {
         const float Width = 180, Height = 92, Knob = 76;
-        var knob = Box(Color.White, Image.Round).Sized(Knob, Knob).Around(Anchor.Center).Also(box => box.Lip = new Shadow(Palette.Ink.WithAlpha(0.25f), 4, 4));
+        var knob = Box(Color.White, Image.Round).Sized(Knob, Knob).Around(Anchor.Center)
+            .Also(box => box.Lip = new Shadow(Palette.Ink.WithAlpha(0.25f), 4, 4));
         var track = Box(Color.White, Image.Round).Sized(Width, Height).With(knob);
         var slide = Pressable(name, null, Row(track)).Sized(Width, Space.Touch).Owner.Add<ToggleSlide>();
         slide.Get<Button>()!.Clicked = slide.OnToggleClick;
@@ -30,11 +31,13 @@ public static partial class Widgets
     {
         var mark = Picture(Icon.Check, 54);
         var box = Box(Color.White, group is null ? 18 : Image.Round).Sized(68, 68).Also(frame => frame.Border = 5).With(mark);
-        var row = Surface(Row([box, .. Styled(content, label => label.Wrapped().Leading(), 72)]), Color.White, 36, (Space.S, Space.S)).Aligned(Align.Start);
+        var row = Surface(Row([box, .. Styled(content, label => label.Wrapped().Leading(), 72)]), Color.White, 36, (Space.S, Space.S))
+            .Aligned(Align.Start);
         row.Border = 5;
         return Switched(row.Named(name), group, on =>
         {
-            (mark.Enabled, box.Color, box.BorderColor) = (on, on ? Palette.Confirm : Palette.Well, on ? Tone.Confirm.Edge : Palette.PaperEdge);
+            (mark.Enabled, box.Color, box.BorderColor) = (on, on ? Palette.Confirm : Palette.Well,
+                on ? Tone.Confirm.Edge : Palette.PaperEdge);
             row.BorderColor = on ? Palette.Confirm : Palette.Well;
         });
     }
@@ -43,7 +46,8 @@ public static partial class Widgets
     public static Toggle IconToggle(string name, Icon off, Icon on, float size = 72)
     {
         var picture = Picture(off, size);
-        return Switched(Row(picture).Named(name).Sized(Space.Touch, Space.Touch), null, isOn => picture.Sprite = (isOn ? on : off).Sprite());
+        return Switched(Row(picture).Named(name).Sized(Space.Touch, Space.Touch), null, isOn =>
+            picture.Sprite = (isOn ? on : off).Sprite());
     }
 
     /// <summary>A strip for <see cref="Tab"/>s, which join its group. Tabs can also be added later.</summary>
@@ -90,13 +94,15 @@ public static partial class Widgets
     {
         var slider = Node(name).Tall(Space.Touch).Flex().Owner.Add<Slider>();
         slider.Fill = MeterFill(tone);
-        slider.Handle = Box(Color.White, Image.Round).Also(knob => (knob.Border, knob.BorderColor, knob.Lip) = (9, tone.Bottom, new Shadow(tone.Edge, 5)))
+        slider.Handle = Box(Color.White, Image.Round)
+            .Also(knob => (knob.Border, knob.BorderColor, knob.Lip) = (9, tone.Bottom, new Shadow(tone.Edge, 5)))
             .Sized(72, 72).Around(Anchor.Left).Frame;
         return slider.With(Meter(slider.Fill, 36).Tinted(Palette.PaperEdge).Across(Anchor.Center, margin: 0), slider.Handle);
     }
 
     /// <summary>Scrolls a column or grid, or with <paramref name="horizontal"/> a row. It takes the spare room of its column.</summary>
-    public static ScrollView Scroll(Element content, bool horizontal = false) => Scroll(new ScrollView(), content.Build().Transform.Frame, horizontal);
+    public static ScrollView Scroll(Element content, bool horizontal = false) =>
+        Scroll(new ScrollView(), content.Build().Transform.Frame, horizontal);
 
     /// <summary>A long list that keeps cells only for the items in view.</summary>
     public static TList Recycler<TList>(bool horizontal = false)

@@ -53,7 +53,8 @@ public static partial class Widgets
     public static ChunkyButton CloseButton(Action onClose) => RoundButton("Close", Tone.Accent, onClose, Icon.Close, Space.Touch);
 
     /// <summary>Darkens whatever is behind the screen, and keeps presses from it.</summary>
-    public static Image Dim(float opacity = 0.72f) => Box(Palette.Ink.WithAlpha(opacity)).Named("Dim").Filling().Also(dim => dim.BlocksPointer = true);
+    public static Image Dim(float opacity = 0.72f) =>
+        Box(Palette.Ink.WithAlpha(opacity)).Named("Dim").Filling().Also(dim => dim.BlocksPointer = true);
 
     /// <summary>Hides whatever is behind the screen with a gradient and drifting twinkles.</summary>
     public static Image Backdrop(Color? top = null, Color? bottom = null) => Dim().Named("Backdrop")
@@ -64,7 +65,8 @@ public static partial class Widgets
     public static RectTransform TouchPrompt(string key) => Column(Space.XS,
         Label.Key(key).Outlined(84).Moving(IdleMotion.Kind.Pulse),
         Node("Swipe",
-            Box(Color.White.WithAlpha(0.85f), Image.Round).Sized(400, 18).Around(Anchor.Top, 0, 36).Also(line => line.Lip = new Shadow(Palette.Ink, 5)),
+            Box(Color.White.WithAlpha(0.85f), Image.Round).Sized(400, 18).Around(Anchor.Top, 0, 36)
+                .Also(line => line.Lip = new Shadow(Palette.Ink, 5)),
             Picture(Icon.Back, 72).Around(Anchor.Top, -240, 36),
             Picture(Icon.Next, 72).Around(Anchor.Top, 240, 36),
             Picture(Icon.Hand, 150).Around(Anchor.Top, 12, 90).Moving(IdleMotion.Kind.Swipe)).Sized(560, 170)).Named("Prompt");

@@ -60,7 +60,8 @@ public static partial class Widgets
     }
 
     /// <summary>A round light that fades out.</summary>
-    public static Image Glow(Color color, float size) => Box(color, Image.Round).Sized(size / 2, size / 2).Also(glow => glow.Softness = size / 2);
+    public static Image Glow(Color color, float size) =>
+        Box(color, Image.Round).Sized(size / 2, size / 2).Also(glow => glow.Softness = size / 2);
 
     /// <summary>A raised white column.</summary>
     public static Image Card(params Element[] children) =>
@@ -76,7 +77,8 @@ public static partial class Widgets
 
     /// <summary>A small coloured tag.</summary>
     public static Image Pill(Tone tone, params Element[] children) =>
-        Surface(Row(Space.XS, Styled(children, label => label.Outlined(36, tone.Edge), 52)).Named("Pill"), Color.White, Image.Round, (Space.S, 9))
+        Surface(Row(Space.XS, Styled(children, label => label.Outlined(36, tone.Edge), 52)).Named("Pill"), Color.White, Image.Round,
+            (Space.S, 9))
             .Also(tone.Paint);
 
     /// <summary>The red mark on a button that has something waiting. Add it with <c>With</c>.</summary>
@@ -120,14 +122,17 @@ public static partial class Widgets
     }
 
     /// <summary>A live picture of whatever is put on its <see cref="ModelStage.Stand"/>.</summary>
-    public static ModelStage Stage(float width, float height) => Picture(null, width, height).Named("Stage").Owner.Add(new ModelStage(width, height));
+    public static ModelStage Stage(float width, float height) =>
+        Picture(null, width, height).Named("Stage").Owner.Add(new ModelStage(width, height));
 
     /// <summary>A lit booth with a podium around a <see cref="Stage"/>.</summary>
     public static Image Showcase(ModelStage stage)
     {
         var size = stage.Frame.Size;
-        var podium = Box(Color.White, Image.Round).Also(disc => (disc.BottomColor, disc.Lip) = (Palette.Well, new Shadow(Tone.Paper.Edge, 90)))
-            .Sized(size.Y * 0.6f, size.Y * 0.6f).Around(Anchor.Bottom, 0, size.Y * 0.095f).Also(disc => disc.Transform.LocalScale = new Vector3(1, 0.17f, 1));
+        var podium = Box(Color.White, Image.Round)
+            .Also(disc => (disc.BottomColor, disc.Lip) = (Palette.Well, new Shadow(Tone.Paper.Edge, 90)))
+            .Sized(size.Y * 0.6f, size.Y * 0.6f).Around(Anchor.Bottom, 0, size.Y * 0.095f)
+            .Also(disc => disc.Transform.LocalScale = new Vector3(1, 0.17f, 1));
         return Box(Tone.Accent.Top, 48).Named("Showcase").Also(booth => booth.BottomColor = Tone.Primary.Top.Lighter(0.35f))
             .With(Rays(MathF.Min(size.X, size.Y)), podium, stage).Sized(size.X, size.Y);
     }

@@ -24,7 +24,8 @@ public sealed class ProofReadingTests
                 var what = $"\"{label.Value}\" in {language} ({label.Owner})";
                 Assert.True(label.Get<UILocalize>() is not { } key || table.Contains($"\n{key.key}\t"), $"{what} has no translation");
                 Assert.True(!label.Overflows && label.DrawnSize >= SmallestReadable, $"{what} does not fit");
-                Assert.True(label.Frame.WorldRect is var area && area.Intersect(screen).Width >= area.Width - 1, $"{what} leaves the screen");
+                Assert.True(label.Frame.WorldRect is var area && area.Intersect(screen).Width >= area.Width - 1,
+                    $"{what} leaves the screen");
             }
         }
     }

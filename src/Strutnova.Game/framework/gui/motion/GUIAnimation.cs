@@ -37,7 +37,9 @@ public sealed class GUIAnimation : Behaviour
     private float nextStepTime;
     private bool isPlaying;
 
-    /// <summary>Up to three booleans replace <see cref="isReverseAnim"/>, <see cref="isResetPos"/> and <see cref="isPlayRoutine"/>.</summary>
+    /// <summary>
+    /// Up to three booleans replace <see cref="isReverseAnim"/>, <see cref="isResetPos"/> and <see cref="isPlayRoutine"/>.
+    /// </summary>
     public void PlayGUIAnimation(params object[] args)
     {
         isReverseAnim = args.ElementAtOrDefault(0) as bool? ?? isReverseAnim;

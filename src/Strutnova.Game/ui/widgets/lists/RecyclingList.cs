@@ -119,7 +119,8 @@ public abstract class RecyclingList<TItem, TContext> : ScrollView
     private void Prepare(SceneObject cell)
     {
         var frame = cell.Transform.Fitted(false, false).Frame;
-        (frame.AnchorMin, frame.AnchorMax) = (Anchor.TopLeft with { Y = Horizontal ? 0 : 1 }, Horizontal ? Anchor.TopLeft : Anchor.TopRight);
+        (frame.AnchorMin, frame.AnchorMax) = (Anchor.TopLeft with { Y = Horizontal ? 0 : 1 },
+            Horizontal ? Anchor.TopLeft : Anchor.TopRight);
         (frame.Pivot, frame.SizeDelta) = (Anchor.Center, (Horizontal ? Vector2.UnitX : Vector2.UnitY) * CellSize);
         cell.Get<RecyclingCell<TItem, TContext>>()!.Context = Context;
     }

@@ -1,6 +1,8 @@
 namespace Strutnova.Game.UI;
 
-/// <summary>Scrolls a text that is too long for its box, as two copies one behind the other. Partnered boxes pause to loop together.</summary>
+/// <summary>
+/// Scrolls a text that is too long for its box, as two copies one behind the other. Partnered boxes pause to loop together.
+/// </summary>
 public sealed class MoveTextBox : CanvasBehaviour, IMeasured
 {
     private const float speed = -80;

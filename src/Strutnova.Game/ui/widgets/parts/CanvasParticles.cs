@@ -6,7 +6,8 @@ public sealed class CanvasParticles(CanvasParticles.Look look, int count) : Grap
     private const float ConfettiSeconds = 3.6f;
     private const float SparkleSeconds = 0.7f;
 
-    private static readonly Color[] PartyColors = [Palette.Primary, Palette.Gold, Palette.Diamond, Palette.Confirm, Palette.Accent, Color.White];
+    private static readonly Color[] PartyColors =
+        [Palette.Primary, Palette.Gold, Palette.Diamond, Palette.Confirm, Palette.Accent, Color.White];
 
     private static readonly Sprite Twinkle = new(Texture.Paint(64, 64, uv =>
     {
@@ -56,7 +57,8 @@ public sealed class CanvasParticles(CanvasParticles.Look look, int count) : Grap
             else
             {
                 var height = (luck.Y + Clock.RealTime * (0.006f + 0.012f * luck.Z)) % 1;
-                var size = (24 + 44 * luck.Z) * (0.75f + 0.25f * MathF.Sin(Clock.RealTime * 2 + i)) * MathF.Min(1, MathF.Sin(height * MathF.PI) * 6);
+                var twinkle = 0.75f + 0.25f * MathF.Sin(Clock.RealTime * 2 + i);
+                var size = (24 + 44 * luck.Z) * twinkle * MathF.Min(1, MathF.Sin(height * MathF.PI) * 6);
                 PaintTwinkle(painter, area.Min + new Vector2(luck.X, height) * area.Size, size);
             }
         }

@@ -62,7 +62,8 @@ public sealed class ChunkyButton : Button
         tone.Paint(Face);
         Face.BorderColor = tone.Top.Lighter(0.3f);
         Face.Owner.GetAllInChildren<Image>(includeHidden: true).ForEach(picture => picture.Grey = looksOff ? 1 : 0);
-        foreach (var label in Face.Owner.GetAllInChildren<Text>(includeHidden: true).Where(label => label.Outline > 0 && Tone != Tone.Paper))
+        foreach (var label in Face.Owner.GetAllInChildren<Text>(includeHidden: true)
+            .Where(label => label.Outline > 0 && Tone != Tone.Paper))
         {
             (label.OutlineColor, label.Shadow) = (tone.Edge, label.Shadow with { Color = tone.Edge });
         }
