@@ -24,18 +24,9 @@ internal sealed class TrackPages : IGallerySection
         ("dolphins", level => level.At(1.2).LeapingDolphins(until: 3.4).At(Ahead).Dolphins()),
     ];
 
-    private static readonly (string Name, int Id)[] Themes =
-    [
-        ("beach", Constants.Theme.BEACH_THEME),
-        ("neon", Constants.Theme.NEON_THEME),
-        ("desert", Constants.Theme.DESERT_THEME),
-        ("mountain", Constants.Theme.MOUNTAIN_THEME),
-        ("building", Constants.Theme.BUILDING_THEME),
-    ];
-
     public IEnumerable<GalleryPage> Pages =>
     [
-        .. Themes.Select(theme => new GalleryPage($"track-{theme.Name}", photographer => Tour(photographer, theme.Id))),
+        .. WorldPages.Themes.Select(theme => new GalleryPage($"track-{theme.Name}", photographer => Tour(photographer, theme.Id))),
         new("track-variants", Variants),
         new("track-revive", Revive),
         new("track-loading", Loading),

@@ -5,7 +5,7 @@ namespace Strutnova.Workbench;
 /// <summary>Each theme in mid-run at the low and the high setting, each ending in both finishes, and the splash.</summary>
 internal sealed class WorldPages : IGallerySection
 {
-    private static readonly (string Name, int Id)[] Themes =
+    public static readonly (string Name, int Id)[] Themes =
     [
         ("beach", Constants.Theme.BEACH_THEME),
         ("neon", Constants.Theme.NEON_THEME),
