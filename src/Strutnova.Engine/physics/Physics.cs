@@ -57,6 +57,25 @@ public static class Physics
         PhysicsWorld.Current.Triggers.BreakPaths(transform);
     }
 
+    /// <summary>
+    /// Tumbles two unseen bodies for a moment. The solver's first use takes a tenth of a second, which is better spent behind a
+    /// loading screen than in the middle of a song.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var floor = new SceneObject("PhysicsWarmUp");
+        floor.Transform.Position = Vector3.Down * FarthestCast / 10;
+        floor.Add<BoxCollider>();
+        var (first, second) = (floor.Child("First", Vector3.Up), floor.Child("Second", Vector3.Up * 2));
+        first.Add<BoxCollider>();
+        second.Add<CapsuleCollider>();
+        second.Add<RigidBody>();
+        var body = first.Add(new RigidBody { IsContinuous = true, Velocity = Vector3.Down * 30 });
+        second.Add(new SwingJoint { ConnectedBody = body });
+        second.Add(new FixedJoint { ConnectedBody = body });
+        floor.Destroy(delaySeconds: 3 * Clock.StepSeconds);
+    }
+
     public static void SetLayersCollide(int first, int second, bool collide) => PhysicsWorld.Current.Layers.Set(first, second, collide);
 
     public static bool LayersCollide(int first, int second) => PhysicsWorld.Current.Layers.Collide(first, second);

@@ -37,6 +37,7 @@ public static class GameplayScene
 
     private static void SetUpPhysics()
     {
+        Physics.WarmUp();
         Physics.Gravity = Vector3.Down * Gravity;
 
         // A figure's limbs and the pieces of her stack overlap as she stands, and would blow one another apart.

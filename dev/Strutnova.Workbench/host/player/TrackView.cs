@@ -55,7 +55,7 @@ internal sealed class TrackView
             for (var lane = 0; lane < LaneCount; lane++)
             {
                 var above = new Vector3(XOf(lane), height + SkyHeight, startZ + row * rowLength);
-                var isGround = Physics.Raycast(above, Vector3.Down, out var hit, mask: Layers.Mask(Layers.Ground));
+                var isGround = Physics.Raycast(above, Vector3.Down, out var hit, mask: CharacterMovement.GroundMask);
                 cells[row, lane] = isGround ? new Cell { Top = hit.Point.Y, Level = hit.Collider.Get<GroundHeight>()?.Height ?? 0 } : default;
             }
         }

@@ -1,6 +1,6 @@
 namespace Strutnova.Engine;
 
-/// <summary>Knows which bodies and joints are switched on, and keeps a solver alive only while a body is simulated.</summary>
+/// <summary>Knows which bodies and joints are switched on, and runs the solver only while a body is simulated.</summary>
 internal sealed class BodySimulation(PhysicsWorld physics) : IDisposable
 {
     public const float LongestSubstep = 1 / 175f;
@@ -28,7 +28,7 @@ internal sealed class BodySimulation(PhysicsWorld physics) : IDisposable
 
     public void Step(float deltaTime)
     {
-        if ((solver is null && bodies.Count == 0) || deltaTime <= 0)
+        if ((bodies.Count == 0 && stopped.Count == 0) || deltaTime <= 0)
         {
             return;
         }
@@ -56,11 +56,7 @@ internal sealed class BodySimulation(PhysicsWorld physics) : IDisposable
 
     private void ApplyChanges()
     {
-        if (bodies.Count == 0)
-        {
-            Dispose();
-        }
-        else if (hasChanged)
+        if (hasChanged)
         {
             solver ??= new BodySolver(physics);
             if (stopped.Count > 0)

@@ -30,7 +30,6 @@ public sealed partial class PlayerAnimation
         else
         {
             // At once, so that the physics does not drag a revived figure back to where she lay.
-            model.hips.Owner.SetActive(true);
             SwitchColliders(false);
             SwitchBodies(false);
             animator.Rebind();
@@ -43,14 +42,12 @@ public sealed partial class PlayerAnimation
 
     public void FindAllJoints() => FindAll(characterJoints);
 
-    /// <summary>The skeleton is switched off while it changes hands, so that its bodies all start together from the last pose.</summary>
+    /// <summary>The bodies start from the pose in which this frame leaves her.</summary>
     private IEnumerator GoLimp()
     {
         yield return Wait.EndOfFrame;
         SwitchColliders(true);
-        model!.hips.Owner.SetActive(false);
         SwitchBodies(true);
-        model.hips.Owner.SetActive(true);
     }
 
     private void SwitchColliders(bool enabled)

@@ -7,6 +7,8 @@ namespace Strutnova.Game.Run;
 /// </summary>
 public abstract partial class CharacterMovement : Behaviour
 {
+    public const int GroundMask = 1 << Layers.Ground;
+
     protected const float TrackEdge = 6.5f;
 
     /// <summary>The last steps to the perfect finish are taken at this share of her speed.</summary>
@@ -86,16 +88,15 @@ public abstract partial class CharacterMovement : Behaviour
     public virtual bool GroundCast(out CastHit hit)
     {
         var origin = Transform.Position + Vector3.Up * GroundProbeLift;
-        var ground = Layers.Mask(Layers.Ground);
-        return Physics.Raycast(origin, Vector3.Down, out hit, GroundProbeLift * 2, ground)
-            || Physics.SphereCast(origin, GroundProbeRadius, Vector3.Down, out hit, GroundProbeLift * 2, ground);
+        return Physics.Raycast(origin, Vector3.Down, out hit, GroundProbeLift * 2, GroundMask)
+            || Physics.SphereCast(origin, GroundProbeRadius, Vector3.Down, out hit, GroundProbeLift * 2, GroundMask);
     }
 
     public bool Raycast(Vector3 direction, float distance, out CastHit hit, int layers) =>
         Physics.Raycast(RaycastPosition.Position + Vector3.Up * slopeThreshold, direction, out hit, distance, layers);
 
     public bool RaycastWall(Vector3 direction, float distance, out CastHit hit) =>
-        Raycast(direction, distance, out hit, Layers.Mask(Layers.Ground));
+        Raycast(direction, distance, out hit, GroundMask);
 
     public bool WallLeft(float checkRange, out Vector3 impactPoint) => Wall(Vector3.Left, checkRange, out impactPoint);
 
@@ -212,7 +213,7 @@ public abstract partial class CharacterMovement : Behaviour
     private bool ObstacleBeside(Vector3 direction) => TagTowards(direction, sideCheckDistance, out _) is "GroundHole" or "Ground" or "Slope";
 
     private string? TagTowards(Vector3 direction, float distance, out CastHit hit) =>
-        Raycast(direction, distance, out hit, Layers.Mask(Layers.Obstacle, Layers.Ground)) ? hit.Collider.Owner.Tag : null;
+        Raycast(direction, distance, out hit, GroundMask | (1 << Layers.Obstacle)) ? hit.Collider.Owner.Tag : null;
 
     /// <summary>On a new piece she counts as settled in her state, which gives the gentler gravity.</summary>
     private void OnDirectionChanged(Message message)

@@ -29,7 +29,7 @@ public abstract class Runner : Character
     public int CurrentGroundHeight()
     {
         var origin = Movement.RaycastPosition.Position + Vector3.Up * ProbeLift;
-        if (!Physics.Raycast(origin, Vector3.Down, out var hit, ProbeLength, Layers.Mask(Layers.Ground)))
+        if (!Physics.Raycast(origin, Vector3.Down, out var hit, ProbeLength, CharacterMovement.GroundMask))
         {
             return 0;
         }

@@ -94,7 +94,7 @@ public static class RunnerTemplates
 
     /// <summary>The unseen deck that carries runners over rails and gaps takes no shadow.</summary>
     private static float? SolidGroundBelow(Vector3 point) =>
-        Physics.Raycast(point + Vector3.Up, Vector3.Down, out var hit, mask: Layers.Mask(Layers.Ground)) && !hit.Collider.IsTrigger
+        Physics.Raycast(point + Vector3.Up, Vector3.Down, out var hit, mask: CharacterMovement.GroundMask) && !hit.Collider.IsTrigger
             ? hit.Point.Y
             : null;
 }

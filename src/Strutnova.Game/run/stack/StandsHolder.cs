@@ -23,6 +23,7 @@ public sealed partial class StandsHolder : Behaviour
     public Transform rightParent = null!;
     public Transform leftParent = null!;
     public Transform midParent = null!;
+    public Transform? standTriggerParent;
     public Color currentStandColor = Color.White;
 
     public readonly List<Stand> leftStands = [];
@@ -112,7 +113,7 @@ public sealed partial class StandsHolder : Behaviour
     {
         if (childrenCount < number)
         {
-            OnLose?.Invoke();
+            TriggerLose();
             return;
         }
 
@@ -127,6 +128,13 @@ public sealed partial class StandsHolder : Behaviour
             }
         }
     }
+
+    /// <summary>For a per-heel trigger that was struck: its heel goes, with every one below it.</summary>
+    public void OnHeelStandDrop(StandTrigger trigger, SceneObject other) => RemoveChildrenByIndex(trigger.index, other);
+
+    public void RemoveChildrenByIndex(int index, SceneObject other) => Drop(childrenCount - index, other, contactOffset: 0);
+
+    public void TriggerLose() => OnLose?.Invoke();
 
     /// <summary>Sets the colour of new pieces. White stands for "no colour known" and changes nothing.</summary>
     public void UpdateStandColor(Color color) => currentStandColor = color == Color.White ? currentStandColor : color;

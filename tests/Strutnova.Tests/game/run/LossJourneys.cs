@@ -45,6 +45,16 @@ public sealed class LossJourneys
     }
 
     [Fact]
+    public void AtTopSpeedSheStepsOverNothing()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(5, (level, _) => level.At(4.008).Hole(Lanes.Middle)), speed: 150);
+
+        Assert.Equal(GameState.LOSE, game.PlayBlind());
+        Assert.Equal(5, Player.Instance.TotalStands);
+        Assert.IsType<GroundHole>(GameManager.Instance.LoseFromTarget);
+    }
+
+    [Fact]
     public void DriftingOffARailLoses()
     {
         using var game = TestGame.Launch(Levels.HeelsThenRail(heels: 1, needs: 1));

@@ -70,7 +70,9 @@ public sealed class CameraController : Behaviour
         FollowTarget();
         if (enableLookAt)
         {
-            var wanted = Quaternion.LookRotation(target.Transform.Position - Transform.Position);
+            // A toppling stack carries her a long way from her root.
+            var fallen = target.playerCharacter.characterRenderer.hips.Transform.Position;
+            var wanted = Quaternion.LookRotation(fallen - Transform.Position);
             targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * Clock.Delta);
             targetCamera.FieldOfView = Maths.Lerp(targetCamera.FieldOfView, DeathFieldOfView, lookAtSpeed * Clock.Delta);
         }
