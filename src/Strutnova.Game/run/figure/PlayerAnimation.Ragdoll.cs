@@ -9,6 +9,9 @@ public sealed partial class PlayerAnimation
     private bool ragdollIsActive = true;
     private Routine? ragdollSwitch;
 
+    /// <summary>The spin about her feet, in radians a second, with which the ragdoll that is about to start sets off.</summary>
+    public Vector3 Recoil { get; set; }
+
     public void ActiveRagdoll() => SetActiveRagdoll(true, force: false);
 
     public void DeactiveRagdoll() => SetActiveRagdoll(false, force: false);
@@ -62,8 +65,12 @@ public sealed partial class PlayerAnimation
     {
         foreach (var body in rigidbodies)
         {
-            (body.IsKinematic, body.Velocity, body.AngularVelocity) = (!simulated, Vector3.Zero, Vector3.Zero);
+            body.IsKinematic = !simulated;
+            body.AngularVelocity = simulated ? Recoil : Vector3.Zero;
+            body.Velocity = Vector3.Cross(body.AngularVelocity, body.Transform.Position - model!.Transform.Position);
         }
+
+        Recoil = Vector3.Zero;
     }
 
     private void FindAll<T>(List<T> parts)

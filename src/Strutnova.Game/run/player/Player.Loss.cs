@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>This many heels short of a thin platform, she passes underneath it instead of striking its edge.</summary>
     private const int HeelsToPassBelow = 3;
 
+    /// <summary>A stack levers her back from an obstacle. Without one she must bounce off, or she would sink into it.</summary>
+    private static readonly Vector3 Rebound = new(-3.2f, 0, 0.5f);
+
     public void Lose(ItemBase? from)
     {
         if (GMTool.Immortal || IsTransition || currentState == State.Dead)
@@ -18,7 +21,9 @@ public sealed partial class Player
 
         SetState(State.Dead);
         GameManager.Instance.Lose(from);
-        standsHolder.Lose(CauseOfLoss(from));
+        var cause = CauseOfLoss(from);
+        standsHolder.Lose(cause);
+        playerAnimation.Recoil = cause == LoseCause.Obstacle && TotalStands == 0 ? Rebound : Vector3.Zero;
         AudioController.instance.Dead();
     }
 

@@ -28,6 +28,7 @@ public sealed class CameraController : Behaviour
     private Vector3 velocity;
     private Vector3 lastOffset;
     private float runningFieldOfView;
+    private float lowestLook;
 
     public void Init()
     {
@@ -37,7 +38,8 @@ public sealed class CameraController : Behaviour
 
     public void FollowTarget()
     {
-        if (currentState is State.Dead or State.PerfectWin)
+        // Following a fall would take the camera under the sea.
+        if (currentState is State.Fall or State.Dead or State.PerfectWin)
         {
             return;
         }
@@ -70,9 +72,9 @@ public sealed class CameraController : Behaviour
         FollowTarget();
         if (enableLookAt)
         {
-            // A toppling stack carries her a long way from her root.
+            // A toppling stack carries her a long way from her root. Once she is below the runway there is no more to see.
             var fallen = target.playerCharacter.characterRenderer.hips.Transform.Position;
-            var wanted = Quaternion.LookRotation(fallen - Transform.Position);
+            var wanted = Quaternion.LookRotation(fallen.WithY(MathF.Max(fallen.Y, lowestLook)) - Transform.Position);
             targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * Clock.Delta);
             targetCamera.FieldOfView = Maths.Lerp(targetCamera.FieldOfView, DeathFieldOfView, lookAtSpeed * Clock.Delta);
         }
@@ -105,7 +107,10 @@ public sealed class CameraController : Behaviour
     private void OnPlayerStateChanged(State state)
     {
         currentState = state;
-        enableLookAt |= state == State.Dead;
+        if (state is State.Fall or State.Dead && !enableLookAt)
+        {
+            (enableLookAt, lowestLook) = (true, target.Transform.Position.Y);
+        }
     }
 
     private void OnGameStateChanged(GameManager.GameState state)
