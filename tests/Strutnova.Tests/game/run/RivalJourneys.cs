@@ -32,7 +32,7 @@ public sealed class RivalJourneys
     }
 
     [Theory]
-    [InlineData(true, Skip = "TODO(#13): needs the race controller")]
+    [InlineData(true)]
     [InlineData(false)]
     public void HeelsWinARace(bool collects)
     {

@@ -23,7 +23,7 @@ public sealed class RunnerFraming : Behaviour
     protected override void OnLateFrame()
     {
         var (runner, lens) = (rig.target, rig.targetCamera);
-        if (runner.currentState == State.Dead)
+        if (runner.currentState is State.Fall or State.Dead)
         {
             BackAwayFrom(runner.playerCharacter.characterRenderer?.hips);
             return;
