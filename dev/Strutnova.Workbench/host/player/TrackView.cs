@@ -56,7 +56,8 @@ internal sealed class TrackView
             {
                 var above = new Vector3(XOf(lane), height + SkyHeight, startZ + row * rowLength);
                 var isGround = Physics.Raycast(above, Vector3.Down, out var hit, mask: CharacterMovement.GroundMask);
-                cells[row, lane] = isGround ? new Cell { Top = hit.Point.Y, Level = hit.Collider.Get<GroundHeight>()?.Height ?? 0 } : default;
+                var level = isGround ? hit.Collider.Get<GroundHeight>()?.Height : null;
+                cells[row, lane] = new Cell { Top = hit.Point.Y, Level = level ?? 0 };
             }
         }
     }
@@ -85,7 +86,8 @@ internal sealed class TrackView
     {
         switch (collider.Owner.Tag)
         {
-            case "Collectable" when isFront && collider.Get<Collectable>() is { CanCollect: true } item && item.HitChecker.CanHitWith(Player.Id):
+            case "Collectable" when isFront && collider.Get<Collectable>() is { CanCollect: true } item
+                && item.HitChecker.CanHitWith(Player.Id):
                 cell.Heels += item is Heels or Ball ? 1 : 0;
                 cell.Worth += item is Diamond ? DiamondWorth : HeelWorth;
                 break;

@@ -4,7 +4,7 @@ using SolverWorld = Jitter2.World;
 
 namespace Strutnova.Engine;
 
-/// <summary>A ragdoll's socket: the limb twists about its axis and swings in a cone about where that axis began. Angles are in degrees.</summary>
+/// <summary>A ragdoll's socket: the limb twists about its axis and swings in a cone. Angles are in degrees.</summary>
 public sealed class SwingJoint : Joint
 {
     private const float WidestSwing = 179;

@@ -100,7 +100,7 @@ public sealed partial class GameManager
         var racesInNormalRun = Mode == GameMode.NORMAL && IsActiveNPCRealRacing;
         BattleRacingController.PreInitConfig(player, npc, racesInNormalRun ? NormalGameplayRacingConfig : null);
 
-        // With the controller off the rival does not steer for heels; the race places her instead.
+        // In these the race places the rivals.
         npcController.Owner.SetActive(isTutorial || !(racesInNormalRun || Mode == GameMode.CATWALK_CHALLENGE));
     }
 

@@ -31,7 +31,8 @@ public sealed partial class GameManager
         contentLoader.Load(Song);
         if (Mode == GameMode.CATWALK_CHALLENGE)
         {
-            Song.theme = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme) ? BeachTheme : DesertTheme;
+            var staysOnBeach = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
+            Song.theme = staysOnBeach ? BeachTheme : DesertTheme;
         }
 
         InitPools(Song.theme);

@@ -63,7 +63,9 @@ public sealed partial class Gameplay
     /// <summary>The data of an experiment, if the player is in it and the data is a number.</summary>
     private static T? TestNumber<T>(string name)
         where T : struct, INumber<T> =>
-        ABTestManagerBase.IsIn(name) && T.TryParse(ABTestManagerBase.DataOf(name), CultureInfo.InvariantCulture, out var number) ? number : null;
+        ABTestManagerBase.IsIn(name) && T.TryParse(ABTestManagerBase.DataOf(name), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     private static void OnInterstitialShown()
     {

@@ -13,7 +13,8 @@ public sealed partial class Player
     public SceneObject? emojiCloud;
     public LookSwitcher? emojiCloudVS;
 
-    public static bool IsActiveEndingReaction => endingReactionOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableEndingReaction;
+    public static bool IsActiveEndingReaction =>
+        endingReactionOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableEndingReaction;
 
     public static bool IsActiveCoinCollectEffect =>
         coinCollectEffectOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableCoinCollectEffect;

@@ -8,7 +8,7 @@ public sealed partial class PlayerMovement
     private const float CatchUpSeconds = 1.5f;
     private const float CatchUpRate = 4;
 
-    /// <summary>A gap of more seconds than this is no drift: the music belongs to another stretch of track, as between two passes.</summary>
+    /// <summary>A gap of more seconds is no drift: the music belongs to another stretch of track, as between two passes.</summary>
     private const float LargestDrift = 0.5f;
 
     public Transform startPoint = null!;
@@ -34,7 +34,8 @@ public sealed partial class PlayerMovement
     }
 
     private static float DistanceAt(float time) =>
-        GameManager.Instance.GetDistanceByTime(time, GameManager.Instance.loopCount) - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
+        GameManager.Instance.GetDistanceByTime(time, GameManager.Instance.loopCount)
+        - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
 
     private void FollowMusic()
     {

@@ -33,7 +33,6 @@ public sealed partial class PlayerMovement : CharacterMovement
         inputManager.OnFingerDragMove -= OnFingerDragMove;
         inputManager.OnFingerDragMove += OnFingerDragMove;
         FollowMusic();
-        StartItemCheck();
     }
 
     public override void DoReset(Vector3 startPosition)

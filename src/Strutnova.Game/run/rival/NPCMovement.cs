@@ -21,10 +21,6 @@ public sealed class NPCMovement : CharacterMovement
     {
         base.Init(character, speed, startPosition);
         maxZ = float.PositiveInfinity;
-        if (NPCController.Instance.Owner.IsActive)
-        {
-            StartItemCheck();
-        }
     }
 
     public override void DoReset(Vector3 startPosition)

@@ -52,8 +52,6 @@ public abstract partial class CharacterMovement
     /// <summary>Adds what she should steer for to the two emptied lists.</summary>
     protected abstract void CheckActiveItems();
 
-    protected void StartItemCheck() => itemCheck = StartRoutine(CheckActiveItemInterval());
-
     private IEnumerator CheckActiveItemInterval()
     {
         while (true)

@@ -65,6 +65,7 @@ public abstract partial class CharacterMovement : Behaviour
         activeItems.Clear();
         activeAutoPlayPositions.Clear();
         itemCheck?.Stop();
+        itemCheck = StartRoutine(CheckActiveItemInterval());
         Listen(ref character.OnStateChanged, OnPlayerStateChanged);
         Listen(ref character.OnSpeedChanged, OnSpeedChanged);
         Listen(ref GameManager.Instance.OnGameStart, OnGameStart);
@@ -210,7 +211,8 @@ public abstract partial class CharacterMovement : Behaviour
         return isWall;
     }
 
-    private bool ObstacleBeside(Vector3 direction) => TagTowards(direction, sideCheckDistance, out _) is "GroundHole" or "Ground" or "Slope";
+    private bool ObstacleBeside(Vector3 direction) =>
+        TagTowards(direction, sideCheckDistance, out _) is "GroundHole" or "Ground" or "Slope";
 
     private string? TagTowards(Vector3 direction, float distance, out CastHit hit) =>
         Raycast(direction, distance, out hit, GroundMask | (1 << Layers.Obstacle)) ? hit.Collider.Owner.Tag : null;

@@ -2,7 +2,7 @@ using static Strutnova.Game.Run.Subscriptions;
 
 namespace Strutnova.Game.Run;
 
-/// <summary>What the player and her rivals share: they follow the run's speed, read the ground, take jump pads and meet obstacles.</summary>
+/// <summary>What the player and her rivals share: the run's speed, the ground's height, jump pads and rows of obstacles.</summary>
 public abstract class Runner : Character
 {
     /// <summary>The walk up the podium is slow whatever the song.</summary>

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Run;
 
-/// <summary>The box with which a runner meets the track. It reaches from just above the ground to her head, however tall her stack.</summary>
+/// <summary>The box with which a runner meets the track. It reaches from the ground to her head, however tall her stack.</summary>
 public sealed class RunnerSensor : Behaviour
 {
     private const float Clearance = 0.2f;

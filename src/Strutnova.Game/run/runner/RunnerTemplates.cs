@@ -59,7 +59,8 @@ public static class RunnerTemplates
         var root = runner.Owner;
         runner.playerCharacter = BuildFigure(runner);
         var stack = runner.standsHolder;
-        var movement = root.Add(new TMovement { standsHolder = stack, RaycastPosition = root.Child("Rays", Vector3.Up * RayHeight).Transform });
+        var rays = root.Child("Rays", Vector3.Up * RayHeight).Transform;
+        var movement = root.Add(new TMovement { standsHolder = stack, RaycastPosition = rays });
 
         // Asked at every step, or she would leave a bridge up to a tenth of a second off the music.
         runner.rangeTarget = root.Add(new PositionRangeTarget { refreshRate = 0 });

@@ -45,7 +45,8 @@ public sealed class HeelStand : Stand
         renderLeft.SetActive(!right);
     }
 
-    public override void ActiveCollision(bool active) => (leftCollider.Enabled, rightCollider.Enabled) = (active && !right, active && right);
+    public override void ActiveCollision(bool active) =>
+        (leftCollider.Enabled, rightCollider.Enabled) = (active && !right, active && right);
 
     public override void Drop()
     {

@@ -13,11 +13,18 @@ public static class StandTemplates
 
     private static readonly Material Lacquer = new(Color.White) { Gloss = 1, Rim = 0.5f };
 
+    private static readonly Template SlideSparks = new(() =>
+    {
+        var sparks = new SceneObject("SlideSparks");
+        sparks.Particles(ParticleStyles.Sparks, playOnEnable: true);
+        return sparks;
+    });
+
     private static HeelStand BuildHeel()
     {
         var stand = Piece<HeelStand>("HeelStand");
         stand.colorChanger = stand.Owner.Add<MeshColorMaterialChanger>();
-        stand.effect = new Template(() => new SceneObject("SlideSparks").Particles(ParticleStyles.Sparks, playOnEnable: true).Transform.Root.Owner);
+        stand.effect = SlideSparks;
         (stand.renderLeft, stand.leftCollider) = Shoe("Left");
         (stand.renderRight, stand.rightCollider) = Shoe("Right");
         return stand;

@@ -52,6 +52,26 @@ public sealed class RivalJourneys
     }
 
     [Fact]
+    public void SeveralRivalsEachStackTheirOwnHeelsAndEachLeaveABridge()
+    {
+        const string remote = """
+            { "config": { "newGameConfig": { "enableNPC": true }, "normalGameplayRacingConfig": { "enable": true, "enableMultipleNPC": true,
+                "npcStartDistance": 15, "npcMaxDistance": 50, "additionalNPCs": [{ "npcStartDistance": 10, "npcMaxDistance": 50 }] } } }
+            """;
+        var level = new LevelWriter().At(2).SharedHeel().At(3).SharedHeel().At(5).Bridge(until: 7).EndAt(12);
+        using var game = TestGame.Launch(level, new GameSetup { Remote = remote });
+
+        // The second run uses the first one's extra rival again.
+        for (var run = 0; run < 2; run++)
+        {
+            game.Play(until: () => GameManager.Instance.playTime > 9);
+            var rivals = Scenes.FindAll<NPC>().Select(rival => (rival.currentState, rival.TotalStands));
+            Assert.Equal([(State.Walk, 2), (State.Walk, 2)], rivals);
+            game.App.Invoke(GameManager.Instance.Replay);
+        }
+    }
+
+    [Fact]
     public void TheRivalNeverWearsWhatThePlayerPutsOn()
     {
         using var game = TestGame.Launch(Levels.Race(), new GameSetup { Remote = PlainRival });

@@ -58,7 +58,8 @@ public sealed class RunRulesTests
     {
         var remote = $$"""
             { "config": { "InterstitialInterval": 2, "tutorialFsSongstart": 1 },
-              "allABTests": [{ "abName": "AB_SHOW_INTERSTITIAL_AD", "listOptName": ["n"], "listOptData": ["{{everyNth}}"], "focusOpIdx": 0 }] }
+              "allABTests": [{ "abName": "AB_SHOW_INTERSTITIAL_AD", "listOptName": ["n"],
+                "listOptData": ["{{everyNth}}"], "focusOpIdx": 0 }] }
             """;
         using var game = TestGame.Launch(Levels.Plain(), new GameSetup { Remote = remote });
         UserDataService.Instance.SetLevel(level);

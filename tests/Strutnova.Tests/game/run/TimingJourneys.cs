@@ -23,7 +23,8 @@ public sealed class TimingJourneys
         var expected = Outcome(game =>
         {
             var start = Clock.RealTime;
-            game.Play(new ScriptedPlayer { Touched = (at, isDown) => touches.Add((Clock.RealTime - start, at, isDown)) }, until: IsAtTheEnd);
+            var recorded = new ScriptedPlayer { Touched = (at, isDown) => touches.Add((Clock.RealTime - start, at, isDown)) };
+            game.Play(recorded, until: IsAtTheEnd);
         });
         Assert.Equal((GameState.PLAY, 6, 3, 3), expected);
 
@@ -81,7 +82,8 @@ public sealed class TimingJourneys
     public void AnEndlessSongGoesRoundFasterEachTime()
     {
         const string remote = """{ "config": { "remakeSonglistConfig": { "enable": true, "enableEndless": true } } }""";
-        using var game = TestGame.Launch(Levels.HeelsThen(3, (level, _) => level.Wall(1).At(7).Diamond(), 6), new GameSetup { Remote = remote });
+        var wallEarlyOn = Levels.HeelsThen(heels: 3, (level, _) => level.Wall(1), seconds: 6);
+        using var game = TestGame.Launch(wallEarlyOn, new GameSetup { Remote = remote });
         var song = GlobalServices.Instance.CurrentSong!;
         game.Play();
         game.RunUntil(() => game.RunState == GameState.READY, 15);
@@ -101,6 +103,22 @@ public sealed class TimingJourneys
         Assert.Equal(GameState.LOSE, game.Play(new ScriptedPlayer { WantedX = () => 6.5f }));
         game.Reboot();
         Assert.Equal((2, 3), (UserDataService.Instance.GetLevel(), UserDataService.Instance.GetSongPlayed(song.ID)!.stars));
+    }
+
+    [Fact]
+    public void LeavingTheWindowPausesUntilThePlayerResumes()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenRail(heels: 1, needs: 3), new GameSetup { Remote = "song-list" });
+        game.PlayBlind(until: () => Player.Instance.currentState == State.Slide);
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        Assert.Equal(GameState.READY_RESUME, game.RunState);
+        Assert.Equal(GameState.LOSE, game.PlayBlind());
+
+        // The slide that was resumed must not come back with the revive.
+        game.App.Invoke(Gameplay.Instance.Revive);
+        game.StartRun();
+        Assert.Equal(State.Walk, Player.Instance.currentState);
     }
 
     private static bool IsAtTheEnd() => GameManager.Instance.playTime >= 13;
