@@ -1,0 +1,71 @@
+namespace Strutnova.Game.Run;
+
+// Losing a run, and the two ways back into it.
+public sealed partial class GameManager
+{
+    public void Lose(ItemBase? from)
+    {
+        // The fail events name the obstacle, so it is stored before they are sent.
+        loseFromTarget = from;
+        SendFailEvents();
+        audioPlayer.Pause();
+        currentGameState = GameState.LOSE;
+    }
+
+    /// <summary>Ends a race against a single rival as lost.</summary>
+    public void LoseBattleRacing()
+    {
+        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !GMTool.EnableMultipleNPC)
+        {
+            loseFromTarget = null;
+            audioPlayer.Pause();
+            currentGameState = GameState.LOSE;
+            player.RandomLoseReaction();
+            SendFailEvents();
+        }
+    }
+
+    /// <summary>Continues from a little before the failure, with the obstacle gone.</summary>
+    public void Revive()
+    {
+        CountRevive();
+        objectGenerator.ContinueFrom(loseFromTarget);
+        player.Revive(objectGenerator.revivePosition, Player.ConfiguredReviveHeels);
+        WaitAfterRevive();
+    }
+
+    /// <summary>Continues where she failed, with the heels that she lacked.</summary>
+    public void ReviveOnTheSpot()
+    {
+        CountRevive();
+        if (loseFromTarget != null)
+        {
+            (loseFromTarget as MapItemBase)?.OnRevive();
+            var missingHeels = player.missingHeels;
+            objectGenerator.ReviveOnTheSpot(loseFromTarget);
+            player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.Instance.FirebaseConfig.reviveHeels);
+        }
+
+        WaitAfterRevive();
+    }
+
+    private static void SendFailEvents()
+    {
+        FireEventManager.fn_song_fail();
+        FireEventManager.song_fail();
+    }
+
+    private void CountRevive()
+    {
+        hasStart = false;
+        reviveTimes++;
+    }
+
+    private void WaitAfterRevive()
+    {
+        // A crash into an obstacle is played at double speed.
+        Clock.Scale = 1;
+        currentGameState = GameState.READY;
+        loseFromTarget = null;
+    }
+}
