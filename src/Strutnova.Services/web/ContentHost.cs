@@ -1,6 +1,6 @@
 namespace Strutnova.Services;
 
-/// <summary>Serves tables, music and levels from the asset folder.</summary>
+/// <summary>Serves tables, music, levels and covers from the asset folder.</summary>
 internal sealed class ContentHost(string assetFolder) : ILocalHost
 {
     public HttpResponseMessage? Answer(HttpRequestMessage request)
@@ -20,6 +20,7 @@ internal sealed class ContentHost(string assetFolder) : ILocalHost
     {
         "Config" => ["configs", "tables"],
         "Contents" => ["songs"],
+        "Covers" => ["SingerCover"],
         _ => [],
     };
 }

@@ -3,8 +3,6 @@ namespace Strutnova.Game.Presentation;
 /// <summary>Lets the player listen to a song before choosing it. It shares its cache of music files with the song loader.</summary>
 public sealed class SongPreview : Behaviour
 {
-    private const string PlainScheme = "http://";
-
     public AudioSource audioSource = null!;
 
     private Routine? previewRoutine;
@@ -61,17 +59,14 @@ public sealed class SongPreview : Behaviour
     /// <summary>Takes the song from the cache, or downloads it into the cache. Hands on the clip and its file's path.</summary>
     public IEnumerator GetRequestAudioClip(string uri, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
     {
-        var name = ContentLoader.GetFileNameFromURL(uri);
-        if (name is "" or "." or "..")
+        if (SongFiles.PathOf(uri) is not { } localPath)
         {
             error($"The address '{uri}' names no file.");
             yield break;
         }
 
-        var cacheFile = $"{ContentLoader.EMBED_PATH}/{name}";
-        var localPath = FileUtilities.GetWritablePath(cacheFile);
-        var isLocal = FileUtilities.IsFileExist(cacheFile);
-        using var request = WebRequest.Get(isLocal ? WebRequest.FileUrl(localPath) : Secured(uri)).Send();
+        var isLocal = File.Exists(localPath);
+        using var request = WebRequest.Get(isLocal ? WebRequest.FileUrl(localPath) : SongFiles.Secured(uri)).Send();
         while (!request.IsDone)
         {
             progress?.Invoke(request.Progress);
@@ -81,19 +76,17 @@ public sealed class SongPreview : Behaviour
         progress?.Invoke(1);
         yield return Wait.EndOfFrame;
 
-        if (request.Clip(name) is { } clip)
+        if (request.Clip(Path.GetFileNameWithoutExtension(localPath)) is { } clip)
         {
-            callback(clip, isLocal || FileUtilities.SaveFile(request.Data, cacheFile) is not null ? localPath : "");
+            callback(clip, isLocal || FileUtilities.SaveFile(request.Data, localPath, isAbsolutePath: true) is not null ? localPath : "");
             yield break;
         }
 
         if (isLocal && request.Succeeded)
         {
-            FileUtilities.DeleteFile(cacheFile);
+            FileUtilities.DeleteFile(localPath, isAbsolutePath: true);
         }
 
-        error(request.Error ?? $"'{name}' cannot be played.");
+        error(request.Error ?? $"'{uri}' cannot be played.");
     }
-
-    private static string Secured(string uri) => uri.StartsWith(PlainScheme, StringComparison.Ordinal) ? uri.Insert("http".Length, "s") : uri;
 }

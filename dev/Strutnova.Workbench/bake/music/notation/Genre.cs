@@ -1,0 +1,9 @@
+namespace Strutnova.Workbench.Music;
+
+internal enum Genre
+{
+    Pop,
+    EDM,
+    Hiphop,
+    Rock,
+}

@@ -1,0 +1,54 @@
+using static Strutnova.Game.Content.Constants.Theme;
+using static Strutnova.Game.Foundation.UnlockType;
+
+namespace Strutnova.Workbench.Music;
+
+/// <summary>Which songs the game ships, and where each one is played.</summary>
+internal static class Setlist
+{
+    /// <summary>In level order. Each brings in the <see cref="Feature"/> of its own place.</summary>
+    public static readonly Stage[] Stages =
+    [
+        new(SherbetBoulevard.Score, BEACH_THEME, FREE) { IsHot = true, HasLongVersion = true },
+        new(PrismElevator.Score, NEON_THEME, FREE) { IsHot = true, HasLongVersion = true },
+        new(VelvetKerbside.Score, BUILDING_THEME, FREE) { HasLongVersion = true },
+        new(SequinsInTheDust.Score, DESERT_THEME, FREE) { IsHot = true, HasLongVersion = true },
+        new(SnowglobePostcard.Score, MOUNTAIN_THEME, REWARD_ADS, 1),
+        new(LagoonVoltage.Score, BEACH_THEME, DIAMOND, 300) { UsesNoteEditor = true },
+        new(PyramidPockets.Score, DESERT_THEME, REWARD_ADS, 1) { IsHot = true },
+        new(RooftopRivets.Score, BUILDING_THEME, DIAMOND, 400),
+        new(MirrorballMango.Score, NEON_THEME, REWARD_ADS, 1) { IsHot = true },
+        new(AuroraTurnstile.Score, MOUNTAIN_THEME, DIAMOND, 450),
+        new(PenthousePigeon.Score, BUILDING_THEME, REWARD_ADS, 1) { UsesNoteEditor = true },
+        new(RiptideStiletto.Score, BEACH_THEME, DIAMOND, 500),
+        new(ConfettiForecast.Score, NEON_THEME, DIAMOND, 550) { IsHot = true },
+        new(ObeliskOverclock.Score, DESERT_THEME, REWARD_ADS, 1),
+        new(FrostbiteCouture.Score, MOUNTAIN_THEME, DIAMOND, 600) { IsHot = true },
+        new(ThunderForAnEncore.Score, BUILDING_THEME, LEVEL, 16),
+    ];
+
+    /// <summary>The game asks for it by this name. Clips are recognised by their content, so it is Ogg like all the others.</summary>
+    public static readonly Recording Intro = new("Intro PI_mastered (1)", FirstStepsOut.Score, ".mp3");
+
+    /// <summary>In the order of their ids, which the remote configuration sorts into genres.</summary>
+    public static readonly Stage[] Tutorials = Pick(3, 4, 5, 2, 7, 14, 11, 15, 6, 8, 12, 9, 1);
+
+    public static readonly Stage[] Battles = Pick(4, 2, 7, 9, 12, 14);
+
+    public static readonly (Stage Stage, string Name)[] Challenges =
+    [
+        .. Pick(3, 5, 6, 8, 10, 16).Zip(["Midnight Muse", "Winter Gala", "Resort Line", "Street Style", "Northern Chic", "Grand Finale"]),
+    ];
+
+    public static IEnumerable<Recording> Recordings =>
+        Stages.SelectMany(stage => new[] { stage.Music, stage.LongMusic }).OfType<Recording>().Append(Intro);
+
+    public static IEnumerable<Chart> Charts =>
+    [
+        .. Stages.SelectMany(stage => new[] { stage.Level, stage.LongLevel }).OfType<Chart>(),
+        .. Tutorials.Select(stage => stage.TutorialLevel),
+        .. Battles.Concat(Challenges.Select(challenge => challenge.Stage)).Select(stage => stage.RaceLevel),
+    ];
+
+    private static Stage[] Pick(params int[] numbers) => [.. numbers.Select(number => Stages[number - 1])];
+}

@@ -1,0 +1,111 @@
+namespace Strutnova.Tests;
+
+public sealed class SoundPartsTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly List<string> started = [];
+
+    public SoundPartsTests()
+    {
+        SoundScene.Build();
+        AudioController.instance.Init();
+        AudioMixer.Current.ClipStarted += clip => started.Add(clip.Name);
+        app.Step();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(120, "BBBNN")]
+    [InlineData(0, "BNN")]
+    [InlineData(-60, "BNN")]
+    public void EveryPassedBeatAndDistinctNoteIsRaisedOnce(int bpm, string expected)
+    {
+        var (beats, events) = (new SceneObject("Beats").Add<BeatSyncController>(), "");
+        BeatSyncController.OnBeatBPM += () => events += "B";
+        BeatSyncController.OnBeatMidi += () => events += "N";
+        beats.Init([new() { timeAppear = 1 }, new() { timeAppear = 1 }, new() { timeAppear = 2 }], bpm, Signal.Tone(440, seconds: 1.2f));
+        beats.UpdateTime(2.5f);
+        beats.UpdateTime(3);
+        Assert.Equal(expected, events);
+
+        beats.DoReset();
+        beats.UpdateTime(0);
+        Assert.Equal(expected + "B", events);
+    }
+
+    [Fact]
+    public void EveryEffectIsShippedAndSlidesTakeTurns()
+    {
+        string[] ofScreens = [SoundEffects.Coin, SoundEffects.Claim, SoundEffects.Splash, SoundEffects.SettingsClick];
+        Assert.All(SoundEffects.EventNames.Concat(SoundEffects.SlideNames).Concat(ofScreens), name =>
+            Assert.InRange(SoundEffects.Load(name).GetSamples().Peak(), 0.1f, 0.75f));
+
+        AudioController.instance.ReloadSound();
+        for (var i = 0; i < 3; i++)
+        {
+            AudioController.instance.Slide();
+        }
+
+        AudioController.instance.slideSoundFx = [];
+        AudioController.instance.Slide();
+        Assert.Equal(SoundEffects.SlideNames, started.Order());
+    }
+
+    [Fact]
+    public void OneShotsLayerOnChannelZeroAndAReplacingSoundCutsThem()
+    {
+        var (sound, heard) = (SoundManagerBase.Instance, AudioMixer.Current.Record());
+        sound.LoadSound("long", Signal.Tone(440, seconds: 3, level: 0.3f));
+        sound.LoadSound("short", Signal.Tone(440, seconds: 0.1f));
+        sound.PlaySound("long", chanelID: 1, playOneShot: true);
+        sound.PlaySound("long", chanelID: 1, playOneShot: true);
+        sound.PlaySound("unknown", playOneShot: true);
+        app.Run(0.2f);
+        Assert.Equal((true, false, 0.6f), (sound.IsPlaying(0), sound.IsPlaying(1), MathF.Round(heard.Last(0.1).Peak(), 2)));
+
+        sound.enableDebugButton = true;
+        app.Step(2);
+        app.Tap("Set LOWPASS");
+        app.Run(0.2f);
+        Assert.InRange(heard.Last(0.1).Peak(), 0.05f, 0.2f);
+
+        app.Tap("Remove LOWPASS");
+        sound.PlaySound("short");
+        app.Run(0.3f);
+        Assert.Equal(0, heard.Last(0.1).Peak());
+    }
+
+    [Fact]
+    public void TheNativeWrapperClampsAndSmoothsWhatItSendsAndReads()
+    {
+        var file = Path.Combine(app.DataFolder, "song.wav");
+        File.WriteAllBytes(file, WavWriter.Encode(new float[400], channels: 1, sampleRate: 100));
+        var native = new SceneObject("Native").Add<SPNativeAudio>();
+        native.Init();
+        native.OpenAudio(file + ".missing");
+        native.Seek(2);
+        Assert.Equal((false, 0), (SP.isReadyToPlay, native.GetCurrentTimeInClip()));
+
+        native.OpenAudio(file);
+        native.PlayAtPostion(second: 1, volume: 7, speed: 5);
+        app.Step(3);
+        Assert.Equal((1, 4), (SP.volume, SP.playingSpeed));
+        Assert.Equal(1.2, SP.smoothPlayingPosition, precision: 3);
+
+        native.Seek(30);
+        Assert.Equal(4, native.GetCurrentTimeInClip());
+    }
+
+    [Fact]
+    public void TheLatencyDetectorPlaysItsClipAndTimesIt()
+    {
+        AudioMixer.Current.Record();
+        var detector = new SceneObject("Detector");
+        detector.Add<AudioSource>().Clip = Signal.Tone(100, seconds: 0.25f);
+        detector.Add<AutoDetectLatency>();
+        app.Run(3.2f);
+        Assert.Equal((true, 4), (AutoDetectLatency.isDetectCompleted, started.Count));
+        Assert.Equal(Clock.StepSeconds, AutoDetectLatency.timeLatency, tolerance: 0.002f);
+    }
+}
