@@ -5,13 +5,20 @@ public sealed class GridLayout : LayoutGroup
 {
     public int Columns { get; set => Relayout(ref field, value); } = 1;
 
+    /// <summary>When set, the cells fill column after column of this height instead, for a grid that scrolls sideways.</summary>
+    public int Rows { get; set => Relayout(ref field, value); }
+
     public Vector2 CellSize { get; set => Relayout(ref field, value); }
 
     /// <summary>Where the cells of a last row that is not full sit.</summary>
     public Align LastRow { get; set => Relayout(ref field, value); }
 
+    private int LineAxis => Rows > 0 ? 1 : 0;
+
+    private int LineLength => Rows > 0 ? Rows : Columns;
+
     public override float Measure(int axis) =>
-        Span(axis, axis == 0 ? Columns : (Items().Count + Columns - 1) / Columns) + Padding.Total[axis];
+        Span(axis, axis == LineAxis ? LineLength : (Items().Count + LineLength - 1) / LineLength) + Padding.Total[axis];
 
     protected internal override void Arrange(int axis)
     {
@@ -19,9 +26,11 @@ public sealed class GridLayout : LayoutGroup
         var pitch = CellSize[axis] + Gap;
         for (var i = 0; i < items.Count; i++)
         {
-            var (row, column) = Math.DivRem(i, Columns);
-            var missing = Math.Max(0, (row + 1) * Columns - items.Count);
-            var start = axis == 0 ? (Room(0) - Span(0, Columns)) / 2 + (column + missing * Share(LastRow)) * pitch : row * pitch;
+            var (line, place) = Math.DivRem(i, LineLength);
+            var missing = Math.Max(0, (line + 1) * LineLength - items.Count);
+            var start = axis == LineAxis
+                ? (Room(axis) - Span(axis, LineLength)) / 2 + (place + missing * Share(LastRow)) * pitch
+                : line * pitch;
             Place(items[i], axis, start, CellSize[axis]);
         }
     }

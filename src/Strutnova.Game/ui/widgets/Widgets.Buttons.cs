@@ -3,6 +3,8 @@ namespace Strutnova.Game.UI;
 // Buttons. Each has a name, by which tests press it.
 public static partial class Widgets
 {
+    public const float SmallCaption = 42;
+
     private const float ButtonHeight = 144;
     private const float LipDepth = 14;
 
@@ -13,6 +15,13 @@ public static partial class Widgets
         var button = Chunky(name, tone, onClick, row, radius: 48).Tall(ButtonHeight);
         button.Face!.With(Box(Color.White.WithAlpha(0.34f), Image.Round).Sized(54, 15).At(Anchor.TopLeft, 24, 15).Tilted(12));
         return button;
+    }
+
+    /// <summary>A <see cref="PushButton"/> for the cell of a list. Its plain labels take a <see cref="SmallCaption"/>.</summary>
+    public static ChunkyButton SmallButton(string name, Tone tone, Action? onClick, params Element[] content)
+    {
+        var row = Row(Space.XS / 2, Styled(content, label => Caption(label, tone, SmallCaption), 62)).Padded((Space.XS, 0));
+        return Chunky(name, tone, onClick, row, radius: 36).Tall(Space.Touch + LipDepth);
     }
 
     /// <summary>A button that is paid for by watching a video.</summary>
@@ -57,7 +66,8 @@ public static partial class Widgets
         Layer(name, children).Owner.Add<Button>().Also(area => area.Clicked = onClick);
 
     /// <summary>Dresses a label to sit on a button of this tone.</summary>
-    public static Text Caption(Text label, Tone tone) => tone == Tone.Paper ? label.Heading(46) : label.Outlined(54, tone.Edge);
+    public static Text Caption(Text label, Tone tone, float? size = null) =>
+        tone == Tone.Paper ? label.Heading(size ?? 46) : label.Outlined(size ?? 54, tone.Edge);
 
     private static ChunkyButton Chunky(string name, Tone tone, Action? onClick, RectTransform content, float radius)
     {

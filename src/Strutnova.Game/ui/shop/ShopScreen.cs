@@ -1,0 +1,185 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>What both shops share: a model who wears the selection, and a tab with a list of items for each type.</summary>
+public abstract class ShopScreen : GUIBase
+{
+    protected const string NoWings = "None";
+
+    private const float Width = 984;
+    private const float TabsWidth = 900;
+    private const float AnchorSeconds = 0.1f;
+
+    private readonly List<ScrollViewListItemShop> scrollViewListItemShops = [];
+    private TabShopGroup tabShopGroup = null!;
+    private Template<ScrollViewListItemShop> listTemplate = null!;
+    private Transform parent = null!;
+    private FittingRoom fittingRoom = null!;
+    private Shop.Data? data;
+    private Routine? anchorItemRoutine;
+    private bool isInitialized;
+
+    public ItemShop? currentSelect { get; private set; }
+
+    public ScrollViewListItemShop currentTab { get; private set; } = null!;
+
+    public PlayerCharacter playerCharacter => fittingRoom.Model;
+
+    protected static UserDataService Record => UserDataService.Instance;
+
+    protected abstract ItemType[] Types { get; }
+
+    public override bool Show(params object?[] parameter)
+    {
+        data = DataIn<Shop.Data>(parameter) ?? data;
+        Initialized();
+        return base.Show(parameter);
+    }
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClick();
+
+    public virtual void OnCloseBtnClick()
+    {
+        Record.TriggerApplyEquipment();
+        handler!.Hide();
+    }
+
+    /// <summary>Glides the list until the item is as near to its middle as it can come.</summary>
+    protected static void AnchorItem(ScrollView view, RectTransform item)
+    {
+        var offset = view.OffsetCentering(item);
+        Tween.KillAll(view);
+        view.TweenNormalizedPosition(view.MaxOffset > 0 ? offset / view.MaxOffset : 0, AnchorSeconds).Unscaled();
+    }
+
+    protected static string WornId(ItemType type) => Wearing.Equipped(type) ?? type switch
+    {
+        ItemType.Characters => Wearing.StarterCharacter,
+        ItemType.Heels => Wearing.StarterHeels,
+        _ => NoWings,
+    };
+
+    /// <summary>The page: the model's booth, under it the tabs on their tray, and whatever else the shop has.</summary>
+    protected RectTransform Counter(float boothHeight, Template<ScrollViewListItemShop> lists, params Element[] footer)
+    {
+        listTemplate = lists;
+        return Page("SHOP", OnCloseBtnClick,
+            fittingRoom = FittingRoom.Build(Width, boothHeight),
+            Column(0,
+                (tabShopGroup = TabShopGroup.Build(Types).Wide(TabsWidth)).Centered().Padded(new Insets(Top: Space.S)),
+                Card([parent = Node("Lists").Flex().Grow(), .. footer]).Tinted(Palette.Paper).Grow()).Grow());
+    }
+
+    protected abstract List<ItemGameData.ItemGameDefine> Stock(ItemType type);
+
+    /// <summary>Whether the player may wear it without paying.</summary>
+    protected virtual bool IsAvailable(ItemShop item) => Shop.CheckExistInInventory(item.Type, item.Id);
+
+    /// <summary>Has the model wear what the player has equipped.</summary>
+    protected abstract void RefreshCharacter();
+
+    /// <summary>The shop's own part of a refresh, once the cells show what is owned.</summary>
+    protected abstract void OnViewRefreshed(ItemShop selected);
+
+    protected void Dress(string character, string heels, string? wings, string? pose = null) =>
+        fittingRoom.Dress(character, heels, wings, pose);
+
+    protected void OpenTab(string? nameTab) => tabShopGroup.GetTabByName(nameTab)?.SetActiveTab();
+
+    protected void UpdateViewMC(ItemShop itemShop, bool isBought)
+    {
+        currentSelect = itemShop;
+        if (isBought || !Shop.CheckExistInInventory(itemShop.Type, itemShop.Id))
+        {
+            Record.AddItem(itemShop.Type, itemShop.Id);
+        }
+
+        Record.AddEquipment(itemShop.Type, itemShop.Id);
+        RefreshCharacter();
+    }
+
+    protected override void OnCreate() => tabShopGroup.onTabShopChange += HandleOnTabShopChange;
+
+    private static ItemShop GetDefaultSelectItem(ScrollViewListItemShop list) =>
+        list.itemShops.Find(item => item.Id == WornId(list.itemType)) ?? list.itemShops[0];
+
+    private void Initialized()
+    {
+        if (isInitialized)
+        {
+            UpdateCurrentSelectItem();
+            RefreshView();
+        }
+        else
+        {
+            tabShopGroup.Initialized([.. Types.Select(type => type.ToString())]);
+            Array.ForEach(Types, type => GenerateScroll(type, Stock(type)));
+            OpenTab(Types[0].ToString());
+            isInitialized = true;
+        }
+
+        StartRoutine(DelayActiveTab());
+    }
+
+    private void GenerateScroll(ItemType type, List<ItemGameData.ItemGameDefine> definitions)
+    {
+        var list = listTemplate.Instantiate(parent).Hidden();
+        list.itemType = type;
+        list.Initialized(definitions, type.ToString());
+        list.itemShops.ForEach(item => item.OnSelected += HandleSelectedItemShop);
+        scrollViewListItemShops.Add(list);
+    }
+
+    // What she wears may have changed since the last visit, and the selection of that visit must not undo it.
+    private void UpdateCurrentSelectItem() => currentSelect = currentSelect is null ? null : GetDefaultSelectItem(currentTab);
+
+    private IEnumerator DelayActiveTab()
+    {
+        yield return Wait.EndOfFrame;
+        OpenTab(data?.FocusTab);
+    }
+
+    private void HandleOnTabShopChange(string nameTab)
+    {
+        var opened = scrollViewListItemShops.Find(list => list.nameTab == nameTab && list.itemShops.Count > 0);
+        scrollViewListItemShops.ForEach(list => list.Owner.SetActive(list == opened));
+        if (opened is not null)
+        {
+            currentTab = opened;
+            fittingRoom.Present(opened.itemType);
+            HandleSelectedItemShop(GetDefaultSelectItem(opened));
+        }
+    }
+
+    private void HandleSelectedItemShop(ItemShop item)
+    {
+        currentSelect = item;
+        RefreshView();
+    }
+
+    private void RefreshView()
+    {
+        if (currentSelect is not { } selected)
+        {
+            return;
+        }
+
+        currentTab.itemShops.ForEach(item => item.UpdateStatus(IsAvailable(item) ? ItemShop.Status.unselected : ItemShop.Status.undefined));
+        if (IsAvailable(selected))
+        {
+            selected.UpdateStatus(ItemShop.Status.selected);
+            UpdateViewMC(selected, isBought: false);
+        }
+
+        OnViewRefreshed(selected);
+        anchorItemRoutine?.Stop();
+        anchorItemRoutine = StartRoutine(DelayAnchorItem(currentTab.scrollRect, selected.RectTransform));
+    }
+
+    private static IEnumerator DelayAnchorItem(ScrollView view, RectTransform item)
+    {
+        yield return Wait.EndOfFrame;
+        AnchorItem(view, item);
+    }
+}

@@ -1,0 +1,96 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>The cell of one item: its picture, and whether it is worn, owned, locked or being tried on.</summary>
+public class ItemShop : CanvasBehaviour
+{
+    public const float Width = 252;
+
+    public Action<ItemShop> OnSelected = _ => { };
+    public ItemGameData.ItemGameDefine data = null!;
+
+    private Image iconImg = null!;
+    private LookSwitcher stateSelected = null!;
+
+    public enum Status
+    {
+        selected,
+        unselected,
+
+        /// <summary>Not owned.</summary>
+        undefined,
+        preview,
+    }
+
+    public Status status { get; private set; } = Status.undefined;
+
+    public string Id => data.data.id;
+
+    public ItemType Type => data.itemType;
+
+    /// <summary>A cell of the lucky-dip shop, which shows what is locked in pale colours.</summary>
+    public static ItemShop Build(float pictureSize)
+    {
+        var cell = Build<ItemShop>(pictureSize, footer: 0, out var card, out var tick);
+        var padlock = Picture(Icon.Lock, 72).Around(Anchor.BottomRight, 42, 45);
+        card.With(padlock);
+        cell.AddLooks(card, worn: [tick], owned: [], locked: [padlock.Owner], lockedGrey: 0.75f);
+        return cell;
+    }
+
+    public void OnSet(ItemGameData.ItemGameDefine definition)
+    {
+        data = definition;
+        Owner.Name = Id;
+        RefreshView();
+    }
+
+    public virtual void RefreshView()
+    {
+        iconImg.Sprite = data.data.sprite2D ??= GameItemDatabase.Instance.GetItemSprite(Type, Id);
+        stateSelected.Show(status.ToString());
+    }
+
+    public void UpdateStatus(Status newStatus)
+    {
+        status = newStatus;
+        RefreshView();
+    }
+
+    public virtual void OnBtnSelectedClick()
+    {
+        if (status != Status.selected)
+        {
+            OnSelected(this);
+        }
+    }
+
+    /// <summary>The card with the picture, which leaves <paramref name="footer"/> free under it, and the tick for when it is worn.</summary>
+    protected static T Build<T>(float pictureSize, float footer, out Image card, out SceneObject tick)
+        where T : ItemShop, new()
+    {
+        var picture = Picture(null, pictureSize, pictureSize).Around(Anchor.Center, 0, footer / 2);
+        tick = Picture(Icon.Done, 72).Around(Anchor.TopRight, 39, 39).Moving(IdleMotion.Kind.PopIn).Owner;
+        card = Box(Color.White, 40).With(picture, tick);
+        var button = Pressable("Item", null, card);
+        var cell = button.Owner.Add<T>();
+        (cell.iconImg, button.Clicked) = (picture, cell.OnBtnSelectedClick);
+        return cell;
+    }
+
+    protected void AddLooks(Image card, SceneObject[] worn, SceneObject[] owned, SceneObject[] locked, float lockedGrey)
+    {
+        stateSelected = Owner.Add<LookSwitcher>()
+            .Add(nameof(Status.selected), () => Paint(Palette.Confirm, 9, 0), worn)
+            .Add(nameof(Status.unselected), () => Paint(Tone.Diamond.Top, 5, 0), owned)
+            .Add(nameof(Status.undefined), () => Paint(Palette.PaperEdge, 5, lockedGrey), locked)
+            .Add(nameof(Status.preview), () => Paint(Palette.Primary, 9, 0), locked);
+
+        void Paint(Color edge, float border, float grey)
+        {
+            (card.Color, card.BottomColor) = (edge.Lighter(0.85f), edge.Lighter(0.45f));
+            (card.BorderColor, card.Border, iconImg.Grey) = (edge, border, grey);
+        }
+    }
+}

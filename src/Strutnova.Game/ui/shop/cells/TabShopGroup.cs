@@ -1,0 +1,45 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>The shop's row of tabs, of which one is open.</summary>
+public sealed class TabShopGroup : CanvasBehaviour
+{
+    private const float Gap = 20;
+
+    public Action<string> onTabShopChange = _ => { };
+
+    private List<TabShop> tabShops = [];
+
+    public float TabSize { get; private set; }
+
+    public static TabShopGroup Build(ItemType[] types)
+    {
+        var group = Row(Gap).Named("Tabs").Owner.Add(new TabShopGroup { tabShops = [.. types.Select(TabShop.Build)] });
+        group.tabShops.ForEach(tab => group.With(tab));
+        return group;
+    }
+
+    /// <param name="listType">One name for each tab.</param>
+    public void Initialized(List<string> listType)
+    {
+        foreach (var (tab, name) in tabShops.Zip(listType))
+        {
+            tab.Wide(TabSize).Initialized(name);
+        }
+    }
+
+    public TabShop? GetTabByName(string? name) => tabShops.Find(tab => tab.nameTab == name);
+
+    public void HandleOnValueChanged(string nameTab)
+    {
+        tabShops.ForEach(tab => tab.SetState(tab.nameTab == nameTab));
+        onTabShopChange(nameTab);
+    }
+
+    protected override void OnCreate()
+    {
+        tabShops.ForEach(tab => tab.onValueChanged += HandleOnValueChanged);
+        TabSize = RectTransform.Size.X / tabShops.Count - Gap;
+    }
+}
