@@ -9,7 +9,7 @@ internal sealed class ShopLooks : IScreenLooks
     [
         new("shop-models", game => Open(game, GUI_Shop_2Handler, "MC_F4")),
         new("shop-heels", game => Open(game, GUI_Shop_2Handler, "Heels", "Heels_5")),
-        new("shop-wings", game => Open(game, GUI_Shop_2Handler, "MC_F2", "Wings", "ButterflyWing")),
+        new("shop-wings", game => Open(game, GUI_Shop_2Handler, "MC_F3", "Wings", "ButterflyWing")),
         new("shop-random", game => Open(game, GUI_ShopHandler)),
         new("shop-random-drawing", game => Open(game, GUI_ShopHandler, "Heels", "Buy")),
     ];
@@ -17,7 +17,7 @@ internal sealed class ShopLooks : IScreenLooks
     private static void Open(TestGame game, int shop, params string[] taps)
     {
         UserDataService.Instance.AddDiamond(1850);
-        UserDataService.Instance.AddItem(ItemType.Characters, "MC_F2");
+        UserDataService.Instance.AddItem(ItemType.Characters, "MC_F3");
         GUIManager.instance.ShowGUI(shop);
         game.Run(0.5f);
         Array.ForEach(taps, game.Tap);

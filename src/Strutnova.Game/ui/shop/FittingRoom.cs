@@ -10,10 +10,12 @@ public sealed class FittingRoom : CanvasBehaviour
     private const float FacingPlayer = 180;
 
     // The whole figure. Scaling both together keeps her soles on the podium.
-    private const float ViewCentre = 3.75f;
-    private const float ViewHeight = 9.2f;
+    private const float ViewCentre = 3.8f;
+    private const float ViewHeight = 9.5f;
 
     private ModelStage stage = null!;
+    private Transform podium = null!;
+    private Vector3 podiumScale;
     private CanvasParticles sparkles = null!;
     private (string, string, string?) outfit;
     private float view = 1;
@@ -28,6 +30,8 @@ public sealed class FittingRoom : CanvasBehaviour
         var room = Showcase(stage).Owner.Add<FittingRoom>();
         (room.stage, room.Model) = (stage, stage.AddCharacter());
         room.Turntable = stage.Owner.Add(new DragRotationObject { Target = stage.Stand, Direction = Vector3.Up * DegreesPerUnit });
+        room.podium = room.Transform.FindDeep(PodiumName)!;
+        room.podiumScale = room.podium.LocalScale;
         room.Zoom(1);
         return room.With(room.sparkles = Sparkles(height * 0.8f, Color.White));
     }
@@ -57,9 +61,9 @@ public sealed class FittingRoom : CanvasBehaviour
     {
         var (zoom, turn) = type switch
         {
-            ItemType.Heels => (0.27f, 50),
-            ItemType.Wings => (1.02f, -16),
-            _ => (0.93f, 0),
+            ItemType.Heels => (0.36f, 55),
+            ItemType.Wings => (1, -16),
+            _ => (1, 0),
         };
         var (from, to) = (stage.Stand.LocalRotation, Quaternion.Euler(0, FacingPlayer + turn, 0));
         Tween.KillAll(this);
@@ -74,5 +78,6 @@ public sealed class FittingRoom : CanvasBehaviour
     {
         view = share;
         stage.Aim(ViewCentre * share, ViewHeight * share);
+        podium.LocalScale = podiumScale / MathF.Cbrt(share);
     }
 }

@@ -3,6 +3,8 @@ namespace Strutnova.Game.UI;
 /// <summary>The widget set that every screen is declared with, here its containers and surfaces. See docs/screens.md.</summary>
 public static partial class Widgets
 {
+    internal const string PodiumName = "Podium";
+
     private static readonly Shadow SoftShadow = new(Palette.Ink.WithAlpha(0.3f), Drop: 18, Blur: 36);
 
     /// <summary>An empty rectangle whose children place themselves.</summary>
@@ -134,7 +136,7 @@ public static partial class Widgets
             .Sized(size.Y * 0.6f, size.Y * 0.6f).Around(Anchor.Bottom, 0, size.Y * 0.095f)
             .Also(disc => disc.Transform.LocalScale = new Vector3(1, 0.17f, 1));
         return Box(Tone.Accent.Top, 48).Named("Showcase").Also(booth => booth.BottomColor = Tone.Primary.Top.Lighter(0.35f))
-            .With(Rays(MathF.Min(size.X, size.Y)), podium, stage).Sized(size.X, size.Y);
+            .With(Rays(MathF.Min(size.X, size.Y)), podium.Named(PodiumName), stage).Sized(size.X, size.Y);
     }
 
     /// <summary>Turning rays of light, to stand behind a prize.</summary>

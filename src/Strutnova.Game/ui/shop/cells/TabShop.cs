@@ -28,7 +28,7 @@ public sealed class TabShop : CanvasBehaviour
             ItemType.Heels => Icon.Heel,
             _ => Icon.Wings,
         };
-        var title = Label.Plain(type.ToString());
+        var title = Label.Plain(type.ToString()).Heading(40);
         var top = TabFace(icon, title).Padded(new Insets(Space.XS, 0, Space.XS + 6, Hidden)).Filling(new Insets(Bottom: -Hidden));
         var button = Pressable(type.ToString(), null, Node("Tab", top)).Tall(Space.Touch);
         var tab = button.Owner.Add(new TabShop { top = top, nameTabTxt = title });
