@@ -65,8 +65,8 @@ public sealed class AudioClip
         }
     }
 
-    public static AudioClip FromSamples(string name, ReadOnlySpan<float> samples, int channels = 1, int sampleRate = AudioMixer.SampleRate) =>
-        FromBytes(WavWriter.Encode(samples, channels, sampleRate), name) ?? throw new ArgumentException("A clip needs samples.");
+    public static AudioClip FromSamples(string name, ReadOnlySpan<float> samples, int channels = 1, int rate = AudioMixer.SampleRate) =>
+        FromBytes(WavWriter.Encode(samples, channels, rate), name) ?? throw new ArgumentException("A clip needs samples.");
 
     /// <summary>Decodes the whole clip now, interleaved. Slow for a song.</summary>
     public float[] GetSamples()

@@ -87,7 +87,8 @@ public sealed class AudioMixer
 
     internal DecodedAudio Samples(AudioClip clip) => clip.Decode(inBackground: hasDevice && clip.Seconds > Voice.LongestEffectSeconds);
 
-    internal DecodedAudio? SamplesIfHeard(AudioClip? clip) => clip is not null && (hasDevice || recording is not null) ? Samples(clip) : null;
+    internal DecodedAudio? SamplesIfHeard(AudioClip? clip) =>
+        clip is not null && (hasDevice || recording is not null) ? Samples(clip) : null;
 
     internal void Start(MixerChannel channel, AudioClip clip)
     {

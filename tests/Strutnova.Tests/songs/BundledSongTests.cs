@@ -1,5 +1,6 @@
 using NWaves.Transforms;
 using Strutnova.Workbench.Music;
+using static Strutnova.Game.Foundation.ConfigName;
 
 namespace Strutnova.Tests;
 
@@ -26,7 +27,8 @@ public sealed class BundledSongTests
 
         var times = Setlist.Charts.Where(chart => chart.Music.File == file).SelectMany(TimesOfObjects)
             .Concat(score.Cues.Select(cue => cue.Seconds));
-        var misses = times.Distinct().Select(time => (time, Off: NearestOnset(tape, time) - time)).Where(note => Math.Abs(note.Off) > 0.015);
+        var misses = times.Distinct().Select(time => (time, Off: NearestOnset(tape, time) - time))
+            .Where(note => Math.Abs(note.Off) > 0.015);
         Assert.Equal("", string.Join(' ', misses.Select(miss => $"{miss.time:0.00}:{miss.Off * 1000:0}")));
     }
 
@@ -39,8 +41,7 @@ public sealed class BundledSongTests
     public void EveryTableRowLeadsToItsFiles()
     {
         using var game = TestGame.Boot();
-        int[] tables =
-            [ConfigName.CONFIG_SongData, ConfigName.CONFIG_TutorialSongData, ConfigName.CONFIG_SuggestionSongData, ConfigName.CONFIG_BattleRacing];
+        int[] tables = [CONFIG_SongData, CONFIG_TutorialSongData, CONFIG_SuggestionSongData, CONFIG_BattleRacing];
         var songs = tables.Select(table => ConfigManager.Instance.GetConfig<SongDataCollection>(table)!.records).ToList();
         Assert.Equal([16, 13, 9, 6], songs.Select(rows => rows.Count));
         Assert.All(songs[0], song => Assert.NotNull(Sprite.Load("SingerCover/" + song.urlAvatar)));
@@ -66,10 +67,11 @@ public sealed class BundledSongTests
         const int Size = 512;
         var transform = new RealFft(Size);
         return Enumerable.Range(-25, 51).Select(step => time + step * 0.002).MaxBy(moment =>
-            Spectrum((int)(moment * Rate) - Size / 4).Zip(Spectrum((int)(moment * Rate) - 5 * Size / 4), (now, before) => Math.Max(0, now - before)).Sum());
+            Spectrum(moment, -Size / 4).Zip(Spectrum(moment, -5 * Size / 4), (now, before) => Math.Max(0, now - before)).Sum());
 
-        IEnumerable<float> Spectrum(int start)
+        IEnumerable<float> Spectrum(double moment, int offset)
         {
+            var start = (int)(moment * Rate) + offset;
             var magnitudes = new float[Size / 2 + 1];
             var window = tape.Frames[start..(start + Size)].Select((frame, i) => (frame.X + frame.Y) * MathF.Sin(MathF.PI * i / Size));
             transform.MagnitudeSpectrum([.. window], magnitudes);

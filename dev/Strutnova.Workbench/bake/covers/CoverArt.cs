@@ -35,10 +35,12 @@ internal static class CoverArt
     private static void Prism(CoverCanvas c) => c.Sky("#150A3A #C2379B").Stars(20, 70)
         .Repeat(6, i => c.Shape($"M{44 + 2 * i} 52L{5 + 15 * i} 0H{20 + 15 * i}L{46 + 2 * i} 52Z", Rainbow[i]))
         .Line("M50 100V70", White, 6, blur: 3).Line("M50 100V70", White, 2.5f).Glow(50, 58, 24, "#88FFFFFF")
-        .Shape("M36 42H64L75 55L50 84L25 55Z", "#E8FBFF #39B5FF").Shape("M25 55H41L50 84Z", "#55FFFFFF").Shape("M75 55H59L50 84Z", "#447A5CFF")
+        .Shape("M36 42H64L75 55L50 84L25 55Z", "#E8FBFF #39B5FF").Shape("M25 55H41L50 84Z", "#55FFFFFF")
+        .Shape("M75 55H59L50 84Z", "#447A5CFF")
         .Line("M25 55H75M36 42L41 55L50 42L59 55L64 42M41 55L50 84L59 55", White, 0.9f).Twinkle(68, 45, 8);
 
-    private static void StreetLamp(CoverCanvas c) => Skyline(c.Sky("#241452 #8E3E9E").Stars(16, 55).Disc(78, 22, 11, "#FFF3C9 #FFD98A"), "#3A2070")
+    private static void StreetLamp(CoverCanvas c) => Skyline(
+            c.Sky("#241452 #8E3E9E").Stars(16, 55).Disc(78, 22, 11, "#FFF3C9 #FFD98A"), "#3A2070")
         .Shape("M45 32H55L76 90H24Z", "#CCFFE29A #22FFE29A").Shape("M0 88H100V100H0Z", "#C2306E #7A1C56")
         .Line("M24 90V30Q24 14 37 14Q50 14 50 24", "#170C33", 3.6f).Glow(50, 33, 10, "#FFE9A8").Disc(50, 32, 4.6f, White)
         .Shape("M40 31Q41 21 50 21Q59 21 60 31Z", "#170C33").Disc(46, 76, 5, Ink).Line("M50 76V55Q53 61 58 62", Ink, 2.4f);
@@ -46,45 +48,57 @@ internal static class CoverArt
     private static void Cactus(CoverCanvas c) => c.Sky("#FF6B7A #FFE9B0").Rays(50, 52, "#22FFFFFF").Disc(50, 52, 33, "#FFF6C9 #FFB627")
         .Shape("M0 76Q25 64 55 78T100 72V100H0Z", "#E8874A #C85A3C").Line("M50 88V27", "#1F9E74", 14)
         .Line("M50 64H39Q31 64 31 56V45M50 55H61Q69 55 69 47V36", "#1F9E74", 9).Line("M46 80V28M29.5 55V45M67.5 46V36", "#5FE0AE", 1.6f)
-        .Shape("M0 90Q40 78 100 92V100H0Z", "#A8443C #7A2C44").Around(52, 20, 5, _ => c.Disc(0, -3.4f, 2.8f, "#FF4F9A")).Disc(52, 20, 2, White)
+        .Shape("M0 90Q40 78 100 92V100H0Z", "#A8443C #7A2C44").Around(52, 20, 5, _ => c.Disc(0, -3.4f, 2.8f, "#FF4F9A"))
+        .Disc(52, 20, 2, White)
         .Scatter(9, new SKRect(47, 30, 56, 80), (x, y, _) => c.Twinkle(x, y, 2.2f)).Twinkle(16, 22, 6).Twinkle(86, 60, 5);
 
     private static void SnowGlobe(CoverCanvas c) => c.Sky("#FF8FB8 #7A5CFF").Stars(18, 100).WithinDisc(50, 44, 32, () => c
         .Sky("#4F8CFF #DFF1FF").Shape("M14 70L38 32L52 54L62 42L86 70Z", "#FFFFFF #9DBDF5").Shape("M10 66Q50 56 90 66V80H10Z", White)
-        .Shape("M58 38L66 51H62L70 64H46L54 51H50Z", "#35D07F #147A5C").Scatter(34, new SKRect(18, 12, 82, 62), (x, y, _) => c.Disc(x, y, 1, White)))
+        .Shape("M58 38L66 51H62L70 64H46L54 51H50Z", "#35D07F #147A5C")
+        .Scatter(34, new SKRect(18, 12, 82, 62), (x, y, _) => c.Disc(x, y, 1, White)))
         .Line("M50 12A32 32 0 1 0 50.1 12", "#CCFFFFFF", 1.6f).Line("M25 38Q28 24 41 19", "#AAFFFFFF", 3)
         .Shape("M31 71H69L77 87Q78 91 74 91H26Q22 91 23 87Z", "#FFD94A #E8872A").Twinkle(50, 81, 6);
 
     private static void Lagoon(CoverCanvas c) => c.Sky("#FF4F9A #FFD98A #FFD98A").Disc(60, 48, 27, "#FFFBD9 #FFC24A")
         .At(62, 45, 0.66f, 6, () => c.Shape(Bolt, "#FF4F9A #FF7A4C")).Shape("M0 68H100V100H0Z", "#2FE0D0 #1478C8")
-        .Line("M44 74H78M52 81H84M48 88H66M72 94H88", "#AAFFFFFF", 2).Shape("M0 82Q20 76 38 100H0Z", Ink).Line("M12 88Q12 56 25 32", Ink, 4.4f)
+        .Line("M44 74H78M52 81H84M48 88H66M72 94H88", "#AAFFFFFF", 2).Shape("M0 82Q20 76 38 100H0Z", Ink)
+        .Line("M12 88Q12 56 25 32", Ink, 4.4f)
         .Repeat(6, i => c.At(25, 31, 1, -200 + 46 * i, () => c.Shape("M0 0Q12 -10 25 3Q12 -1 0 2Z", Ink)));
 
     private static void Pyramid(CoverCanvas c) => c.Sky("#3A1F7A #FF6B7A #FFC978").Stars(14, 35)
         .Repeat(3, i => c.Line($"M{22 - 9 * i} 66A{28 + 9 * i} {30 + 9 * i} 0 1 1 {78 + 9 * i} 66", "#55FFE9B0", 2))
-        .Shape("M50 22L8 84H92Z", "#FFE58A #F09A34").Shape("M50 22L78 84H96Z", "#D9772E #A8443C").Shape("M0 82H100V100H0Z", "#8A3A4C #4A2058")
+        .Shape("M50 22L8 84H92Z", "#FFE58A #F09A34").Shape("M50 22L78 84H96Z", "#D9772E #A8443C")
+        .Shape("M0 82H100V100H0Z", "#8A3A4C #4A2058")
         .Disc(45, 66, 13, Ink).Disc(45, 66, 10, "#7A5CFF #3A2070").Disc(45, 66, 4.5f, "#FF8FB8 #FF4F9A").Disc(47, 44, 5, Ink)
         .Disc(47, 44, 2.4f, "#39D5FF").Twinkle(50, 21, 9);
 
     private static void Guitar(CoverCanvas c) => Skyline(c.Sky("#6B5BD6 #FFB3A7").Rays(46, 58, "#22FFFFFF"), Ink).At(44, 58, 1, 36, () => c
-        .Shape("M-5 -8Q-9 -8 -11 -17Q-19 -12 -14 0Q-12 5 -17 13Q-21 29 0 29Q21 29 17 13Q12 5 14 1Q18 -8 12 -12Q9 -6 5 -8Z", "#FF6B8A #D81E4A")
+        .Shape(
+            "M-5 -8Q-9 -8 -11 -17Q-19 -12 -14 0Q-12 5 -17 13Q-21 29 0 29Q21 29 17 13Q12 5 14 1Q18 -8 12 -12Q9 -6 5 -8Z",
+            "#FF6B8A #D81E4A")
         .Shape("M-5 -3H7Q7 8 11 15Q2 20 -7 13Z", White).Shape("M-2.6 2V-42L-4.5 -45L-3 -56Q5 -58 4.5 -52L2.6 -42V2Z", "#FFE58A #E8A04A")
         .Line("M-4 7H4M-4 13H4M-4 21H4", Ink, 2.4f).Line("M-1 21V-50M1 21V-50", "#99FFFFFF", 0.5f)).Twinkle(22, 20, 7).Twinkle(86, 44, 4);
 
     private static void MirrorBall(CoverCanvas c) => c.Sky("#5A1F9E #FF4F9A").Rays(50, 54, "#30FFD94A").Line("M50 0V24", "#FFE9B0", 1.4f)
         .Glow(50, 54, 34, "#99FFD94A").WithinDisc(50, 54, 30, () => c.Disc(50, 54, 30, "#FFF06A #FFA62E #FF4F5A")
-            .Scatter(22, new SKRect(0, 0, 8, 8), (x, y, _) => c.Shape($"M{20 + 7.5 * (int)x} {24 + 7.5 * (int)y}h7.5v7.5h-7.5Z", "#55FFFFFF"))
-            .Repeat(8, i => c.Line($"M20 {24 + 7.5 * i}H80M{20 + 7.5 * i} 24V84", "#88A8342C", 0.7f)).Line("M88 40A38 38 0 0 1 36 90", "#667A1C56", 16, 5))
+            .Scatter(22, new SKRect(0, 0, 8, 8), (x, y, _) =>
+                c.Shape($"M{20 + 7.5 * (int)x} {24 + 7.5 * (int)y}h7.5v7.5h-7.5Z", "#55FFFFFF"))
+            .Repeat(8, i => c.Line($"M20 {24 + 7.5 * i}H80M{20 + 7.5 * i} 24V84", "#88A8342C", 0.7f))
+            .Line("M88 40A38 38 0 0 1 36 90", "#667A1C56", 16, 5))
         .Shape("M50 25Q56 8 76 13Q70 29 50 25Z", "#7CF0A0 #1F9E74").Twinkle(33, 39, 11).Twinkle(80, 76, 6).Twinkle(14, 80, 4);
 
     private static void Aurora(CoverCanvas c) => c.Sky("#0E0A38 #24549E").Stars(30, 70)
         .Line("M-8 56C20 14 44 66 108 12", "#35F0A0", 15, blur: 5).Line("M-8 34C30 0 56 40 108 -4", "#C25CFF", 10, blur: 5)
-        .Line("M-8 62C20 20 44 72 108 18", "#D9FFF0", 1.8f, blur: 0.7f).Shape("M0 82L18 64L32 76L56 48L80 76L90 68L100 78V100H0Z", "#F3F7FF #4F6CC8")
-        .Shape("M56 48L52 66L60 74L54 100H100V78L90 68L80 76Z", "#55241452").Shape("M0 92Q50 82 100 94V100H0Z", "#1A1450").Twinkle(78, 44, 6);
+        .Line("M-8 62C20 20 44 72 108 18", "#D9FFF0", 1.8f, blur: 0.7f)
+        .Shape("M0 82L18 64L32 76L56 48L80 76L90 68L100 78V100H0Z", "#F3F7FF #4F6CC8")
+        .Shape("M56 48L52 66L60 74L54 100H100V78L90 68L80 76Z", "#55241452").Shape("M0 92Q50 82 100 94V100H0Z", "#1A1450")
+        .Twinkle(78, 44, 6);
 
     private static void Pigeon(CoverCanvas c) => Skyline(c.Sky("#FFB627 #FF6B8A").Disc(50, 46, 35, "#44FFFFFF"), "#B0407A")
-        .Line("M44 72V88H50M54 72V88H60", "#FFD94A", 2.2f).Shape("M8 58Q30 58 44 44Q46 22 61 22Q74 22 73 38Q84 70 54 77Q28 78 8 58Z", "#C9CCF5 #7A7CC0")
-        .Shape("M22 58Q40 56 52 48Q62 62 50 68Q36 71 22 58Z", "#6A68B0").Shape("M72 32L84 37L73 40Z", "#FFE58A").Line("M48 43Q60 56 74 44", "#FFD94A", 3)
+        .Line("M44 72V88H50M54 72V88H60", "#FFD94A", 2.2f)
+        .Shape("M8 58Q30 58 44 44Q46 22 61 22Q74 22 73 38Q84 70 54 77Q28 78 8 58Z", "#C9CCF5 #7A7CC0")
+        .Shape("M22 58Q40 56 52 48Q62 62 50 68Q36 71 22 58Z", "#6A68B0").Shape("M72 32L84 37L73 40Z", "#FFE58A")
+        .Line("M48 43Q60 56 74 44", "#FFD94A", 3)
         .Shape("M56 29H75V33Q74 37 69 37Q63 37 62 32H56Z", Ink).Shape("M52 23L49 9L56 15L60 6L65 14L71 8L69 23Z", "#FFF6A8 #FFC21E")
         .Shape("M0 88H100V100H0Z", Ink).Twinkle(66, 53, 5);
 
@@ -97,30 +111,36 @@ internal static class CoverArt
         .Scatter(9, new SKRect(72, 50, 98, 72), (x, y, i) => c.Disc(x, y, 1 + i % 2, White)).Twinkle(72, 24, 8);
 
     private static void ConfettiCloud(CoverCanvas c) => c.Sky("#39B5FF #3A2090").Disc(74, 22, 14, "#FFF06A #FFB627")
-        .Scatter(46, new SKRect(14, 50, 86, 98), (x, y, i) => c.At(x, y, 1, 47 * i, () => c.Shape("M-2.6 -1.4h5.2v2.8h-5.2Z", Rainbow[i % 6])))
+        .Scatter(46, new SKRect(14, 50, 86, 98), (x, y, i) =>
+            c.At(x, y, 1, 47 * i, () => c.Shape("M-2.6 -1.4h5.2v2.8h-5.2Z", Rainbow[i % 6])))
         .Shape(Cloud, "#FFFFFF #FFD0E8").Line("M37 35Q40 31 43 35M55 35Q58 31 61 35M45 39Q49 44 53 39", Ink, 1.6f)
         .Disc(34, 40, 3, "#FF9EC4").Disc(64, 40, 3, "#FF9EC4");
 
     private static void Obelisk(CoverCanvas c) => c.Sky("#1A0A3A #E0287A #FFB627").Stars(14, 40).Glow(50, 46, 30, "#88FF8A4C")
         .Around(50, 46, 24, i => c.Line(i % 2 == 0 ? "M0 -30V-39" : "M0 -30V-33", "#5FF0FF", 2)).Shape("M0 80H100V100H0Z", "#24104A")
-        .Repeat(9, i => c.Line($"M{10 + 10 * i} 80L{-50 + 25 * i} 100", "#FF4F9A", 0.7f)).Line("M0 80H100M0 86H100M0 94H100", "#FF4F9A", 0.7f)
+        .Repeat(9, i => c.Line($"M{10 + 10 * i} 80L{-50 + 25 * i} 100", "#FF4F9A", 0.7f))
+        .Line("M0 80H100M0 86H100M0 94H100", "#FF4F9A", 0.7f)
         .Shape("M50 10L58 22L62 88H38L42 22Z", "#FFF0A8 #F09A34").Shape("M50 10L58 22L62 88H52Z", "#55A8342C")
         .At(50, 50, 0.36f, 0, () => c.Shape(Bolt, Ink)).Twinkle(50, 11, 7);
 
     private static void Snowflake(CoverCanvas c) => c.Sky("#1A1460 #39A5F0").Stars(26, 100).Glow(50, 50, 28, "#887CE8FF")
-        .Around(50, 50, 6, _ => c.Line("M0 -12V-33M-8 -28L0 -21L8 -28", "#E8FBFF", 3).Shape("M0 -44L4.5 -37L0 -30L-4.5 -37Z", "#FFFFFF #7CE8FF"))
+        .Around(50, 50, 6, _ => c.Line("M0 -12V-33M-8 -28L0 -21L8 -28", "#E8FBFF", 3)
+            .Shape("M0 -44L4.5 -37L0 -30L-4.5 -37Z", "#FFFFFF #7CE8FF"))
         .Around(50, 50, 6, i => c.Shape("M0 0L0 -14L12.1 -7Z", i % 2 == 0 ? "#FF8FC4" : "#FF4F9A")).Twinkle(45, 45, 7);
 
-    private static void Thunder(CoverCanvas c) => c.Sky("#170C33 #7A2CC8").Shape("M6 100L30 0H62Z", "#44FF4F9A").Shape("M94 100L70 0H38Z", "#4439D5FF")
+    private static void Thunder(CoverCanvas c) => c.Sky("#170C33 #7A2CC8").Shape("M6 100L30 0H62Z", "#44FF4F9A")
+        .Shape("M94 100L70 0H38Z", "#4439D5FF")
         .Glow(50, 52, 24, "#99FFB627").At(50, 52, 1.15f, 6, () => c.Line(Bolt, White, 2.4f).Shape(Bolt, "#FFF06A #FF9A1E"))
         .At(5, -16, 0.9f, 0, () => c.Shape(Cloud, "#9A8CE0 #54409E"))
-        .Repeat(9, i => c.Disc(2 + 12 * i, 93 + i % 2 * 3, 5.5f, "#0E0724").Line($"M{8 + 12 * i} 100L{7 + 12 * i + i % 3} {82 + i % 3 * 3}", "#0E0724", 2.4f))
+        .Repeat(9, i => c.Disc(2 + 12 * i, 93 + i % 2 * 3, 5.5f, "#0E0724")
+            .Line($"M{8 + 12 * i} 100L{7 + 12 * i + i % 3} {82 + i % 3 * 3}", "#0E0724", 2.4f))
         .Twinkle(18, 46, 5).Twinkle(82, 58, 6);
 
     private static CoverCanvas Skyline(CoverCanvas c, string colour) => c.Repeat(7, i =>
     {
         var (left, roof) = (15 * i - 2, 62 + i * 7 % 5 * 5);
         c.Shape($"M{left} {roof}h14V100h-14Z", colour);
-        c.Repeat(8, pane => c.Shape($"M{left + 3 + pane % 2 * 5} {roof + 4 + pane / 2 * 7}h3v3.5h-3Z", (pane + i) % 3 == 0 ? "#FFD98A" : "#22FFFFFF"));
+        c.Repeat(8, pane =>
+            c.Shape($"M{left + 3 + pane % 2 * 5} {roof + 4 + pane / 2 * 7}h3v3.5h-3Z", (pane + i) % 3 == 0 ? "#FFD98A" : "#22FFFFFF"));
     });
 }

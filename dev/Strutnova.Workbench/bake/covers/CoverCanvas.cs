@@ -50,7 +50,8 @@ internal sealed class CoverCanvas(SKCanvas canvas)
     public CoverCanvas Scatter(int count, SKRect area, Action<float, float, int> draw) => Repeat(count, i =>
         draw(area.Left + area.Width * ((0.3f + i * 0.7549f) % 1), area.Top + area.Height * ((0.1f + i * 0.5698f) % 1), i));
 
-    public CoverCanvas Around(float x, float y, int count, Action<int> draw) => Repeat(count, i => At(x, y, 1, 360f * i / count, () => draw(i)));
+    public CoverCanvas Around(float x, float y, int count, Action<int> draw) =>
+        Repeat(count, i => At(x, y, 1, 360f * i / count, () => draw(i)));
 
     public CoverCanvas Repeat(int count, Action<int> draw)
     {
@@ -93,7 +94,8 @@ internal sealed class CoverCanvas(SKCanvas canvas)
         using var paint = Paint(stops.Length == 1 ? colours : "#000000");
         if (stops.Length > 1)
         {
-            paint.Shader = SKShader.CreateLinearGradient(new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), stops, SKShaderTileMode.Clamp);
+            paint.Shader = SKShader.CreateLinearGradient(
+                new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), stops, SKShaderTileMode.Clamp);
         }
 
         canvas.DrawPath(path, paint);

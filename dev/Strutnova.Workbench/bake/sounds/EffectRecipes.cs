@@ -32,7 +32,11 @@ internal static class EffectRecipes
         new(SoundEffects.SettingsClick, 0.2, (Bubble with { Decay = 0.02 }, Run("E5 B5", apart: 0.045)), (Tick, Run("C4"))),
         new(SoundName.ButtonClick_Play, 0.7, (Synths.Droplet, Run("G4 C5 G5", apart: 0.06)), (Chime, Run("C6 G6", from: 0.12, apart: 0))),
         new(SoundName.CollectHeels, 0.28, (Bubble with { Bend = -17, BendTime = 0.05 }, Run("D6")), (Tick with { Level = -5 }, Run("C4"))),
-        new(SoundName.CollectDiamond, 0.36, (Glint with { Bend = -3 }, Run("E7 A7", apart: 0.04)), (Sparkle with { Decay = 0.06 }, Run("C4"))),
+        new(
+            SoundName.CollectDiamond,
+            0.36,
+            (Glint with { Bend = -3 }, Run("E7 A7", apart: 0.04)),
+            (Sparkle with { Decay = 0.06 }, Run("C4"))),
         new(SoundEffects.Coin, 0.3, (Glint, Run("G6 D7", apart: 0.05))),
         new(SoundName.DropHeel, 0.45, (Thud, Run("E2")), (Crumble, Run("C4")), (Tick with { Level = -6 }, Run("C4 C4 C4", 0.05, 0.07))),
         .. SoundEffects.SlideNames.Select((name, variant) => new EffectRecipe(
@@ -40,7 +44,12 @@ internal static class EffectRecipes
             1,
             (Swish with { Cutoff = 3200 + 900 * variant }, Run("C4", hold: 0.6)),
             (Swish with { Cutoff = 900 + 250 * variant, Resonance = 9, Level = -5 }, Run("D4", hold: 0.6)))),
-        new(SoundName.Death, 1.5, (Thud, Run("C2")), (Crumble, Run("C4")), (Sigh, [.. Run("A4 F4", 0.12, 0.18, 0.15), .. Run("C#4", 0.48, hold: 0.6)])),
+        new(
+            SoundName.Death,
+            1.5,
+            (Thud, Run("C2")),
+            (Crumble, Run("C4")),
+            (Sigh, [.. Run("A4 F4", 0.12, 0.18, 0.15), .. Run("C#4", 0.48, hold: 0.6)])),
         new(
             SoundName.Death2,
             1.3,
@@ -50,7 +59,13 @@ internal static class EffectRecipes
         new(
             SoundName.SFXendgame,
             2.6,
-            (Horns, [.. Run("F4 A4 C5", 0, 0), .. Run("G4 B4 D5", 0.18, 0), .. Run("G4 B4 F5", 0.36, 0), .. Run("C4 G4 E5 G5 C6", 0.6, 0, 1.2)]),
+            (Horns,
+            [
+                .. Run("F4 A4 C5", from: 0, apart: 0),
+                .. Run("G4 B4 D5", from: 0.18, apart: 0),
+                .. Run("G4 B4 F5", from: 0.36, apart: 0),
+                .. Run("C4 G4 E5 G5 C6", from: 0.6, apart: 0, hold: 1.2),
+            ]),
             (Chime with { Level = -3 }, Run("C6 E6 G6 D7 E7 G7", from: 0.6, apart: 0.08)),
             (Thud with { Level = -5 }, Run("C2", from: 0.6)),
             (Sparkle, Run("C4", from: 0.6, hold: 1.5))),

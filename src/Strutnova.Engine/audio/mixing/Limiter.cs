@@ -1,6 +1,6 @@
 namespace Strutnova.Engine;
 
-/// <summary>Keeps blocks under a ceiling. It holds each one back until it has seen the next, and so can turn down ahead of a peak.</summary>
+/// <summary>Keeps blocks under a ceiling. It holds each back until it has seen the next, to turn down ahead of a peak.</summary>
 public sealed class Limiter(float ceiling = 0.98f)
 {
     public const int BlockFrames = AudioMixer.BlockFrames;

@@ -4,5 +4,6 @@ namespace Strutnova.Game.Framework;
 public static class AudioDownload
 {
     /// <summary>Null when the request failed or its answer is no sound.</summary>
-    public static AudioClip? Clip(this WebRequest request, string name = "") => request.Succeeded ? AudioClip.FromBytes(request.Data, name) : null;
+    public static AudioClip? Clip(this WebRequest request, string name = "") =>
+        request.Succeeded ? AudioClip.FromBytes(request.Data, name) : null;
 }

@@ -126,7 +126,8 @@ public static partial class SP
             Cached.bufferSize = Read(PlatformAudio.FramesPerBufferProperty, bufferSize);
         }
 
-        static int Read(string property, int fallback) => int.TryParse(PlatformAudio.GetProperty(property), out var value) ? value : fallback;
+        static int Read(string property, int fallback) =>
+            int.TryParse(PlatformAudio.GetProperty(property), out var value) ? value : fallback;
     }
 
     /// <summary>The library does not analyse songs, so every file gets the same answer.</summary>

@@ -19,7 +19,8 @@ public partial class SoundManagerBase
 
     public void ApplyHighpass(int channelId, float to) => ApplyFilter<HighPassFilter>(channelId, filter => filter.CutoffFrequency = to);
 
-    public void ApplyDistortion(int channelId, float to) => ApplyFilter<DistortionFilter>(channelId, filter => filter.Level = Math.Clamp(to, 0, 1));
+    public void ApplyDistortion(int channelId, float to) =>
+        ApplyFilter<DistortionFilter>(channelId, filter => filter.Level = Math.Clamp(to, 0, 1));
 
     public void ApplyEcho(int channelId, EchoParam to) => ApplyFilter<EchoFilter>(channelId, filter =>
         (filter.Delay, filter.DecayRatio, filter.DryMix, filter.WetMix) = to);
@@ -51,7 +52,8 @@ public partial class SoundManagerBase
 
     public void RemoveAllFilters(int channelId) => Array.ForEach(Enum.GetValues<FilterEnum>(), filter => RemoveFilter(channelId, filter));
 
-    private void ApplyRoom(int channelId, ReverbParam to) => ApplyFilter<ReverbFilter>(channelId, filter => filter.Settings = to.ToSettings());
+    private void ApplyRoom(int channelId, ReverbParam to) =>
+        ApplyFilter<ReverbFilter>(channelId, filter => filter.Settings = to.ToSettings());
 
     private void ApplyFilter<T>(int channelId, Action<T> set)
         where T : class, IAudioFilter, new()
@@ -64,7 +66,8 @@ public partial class SoundManagerBase
 
     public readonly record struct EchoParam(float delay, float decayRatio, float dryMix, float wetMix);
 
-    public readonly record struct ChorusParam(float dryMix, float wetMix1, float wetMix2, float wetMix3, float delay, float rate, float depth);
+    public readonly record struct ChorusParam(
+        float dryMix, float wetMix1, float wetMix2, float wetMix3, float delay, float rate, float depth);
 
     /// <summary>In the units of <see cref="ReverbSettings"/>. Only the user-defined preset reads the other values.</summary>
     public readonly record struct ReverbParam(

@@ -57,7 +57,8 @@ public sealed class SongPreview : Behaviour
     }
 
     /// <summary>Takes the song from the cache, or downloads it into the cache. Hands on the clip and its file's path.</summary>
-    public IEnumerator GetRequestAudioClip(string uri, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
+    public IEnumerator GetRequestAudioClip(
+        string uri, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
     {
         if (SongFiles.PathOf(uri) is not { } localPath)
         {

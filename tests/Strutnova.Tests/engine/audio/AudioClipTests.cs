@@ -33,7 +33,28 @@ public sealed class AudioClipTests
     public void ADamagedHeaderNeverThrows()
     {
         var wav = WavWriter.Encode(new float[64], channels: 2);
-        Gen.Select(Gen.Int[4, 43], Gen.Byte).Sample((at, value) => AudioClip.FromBytes([.. wav[..at], value, .. wav[(at + 1)..]])?.GetSamples());
+        Gen.Select(Gen.Int[4, 43], Gen.Byte)
+            .Sample((at, value) => AudioClip.FromBytes([.. wav[..at], value, .. wav[(at + 1)..]])?.GetSamples());
+    }
+
+    [Fact]
+    public void SamplesAreFreedOnceTheirSourceHasMovedOn()
+    {
+        using var app = new TestApp();
+        AudioMixer.Current.Record();
+        var source = new SceneObject("Source").Add<AudioSource>();
+        var clips = Enumerable.Range(0, 5).Select(_ => AudioClip.FromBytes(Fixture("tone.ogg"))!).ToList();
+        var samples = clips.ConvertAll(clip =>
+        {
+            source.Clip = clip;
+            source.Play();
+            app.Step(3);
+            return new WeakReference(clip.Decode(inBackground: false));
+        });
+
+        GC.Collect();
+        Assert.Equal([false, false, false, false, true], samples.Select(reference => reference.IsAlive));
+        GC.KeepAlive(clips);
     }
 
     private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "engine", "audio", name));

@@ -5,7 +5,8 @@ internal static class Signal
 {
     private const int Rate = AudioMixer.SampleRate;
 
-    public static AudioClip Tone(float hertz, float seconds, float level = 0.5f) => Clip(seconds, time => level * Math.Sin(Math.Tau * hertz * time));
+    public static AudioClip Tone(float hertz, float seconds, float level = 0.5f) =>
+        Clip(seconds, time => level * Math.Sin(Math.Tau * hertz * time));
 
     /// <summary>Plays <see cref="HertzOfSecond"/> in each second, so the sound tells where the playback is.</summary>
     public static AudioClip Ladder(float seconds) => Clip(seconds, time => 0.5 * Math.Sin(Math.Tau * HertzOfSecond((int)time) * time));

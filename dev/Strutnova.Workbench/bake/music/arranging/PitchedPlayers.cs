@@ -65,7 +65,7 @@ internal sealed class PitchedPlayers(Arrangement song)
         foreach (var note in section.Tune)
         {
             Add(isVerse ? Role.Verse : Role.Hook, note.Beat, note.Beats, (isVerse ? 1 : level) * Stress(note.Beat), note.Key);
-            if (section.Kind is SectionKind.Finale or SectionKind.Ending || (section.IsChorus && note.Beat >= (section.Beat + section.End) / 2))
+            if (section.Kind is SectionKind.Finale or SectionKind.Ending || (section.IsChorus && note.Beat >= section.Middle))
             {
                 // The middle of the note, so that one which anticipates the next bar takes that bar's chord.
                 var chord = song.ChordAt(note.Beat + note.Beats / 2);
@@ -78,10 +78,11 @@ internal sealed class PitchedPlayers(Arrangement song)
     private void PlayPad(Section section, double until, float level)
     {
         // Holding the pad back for half a verse gives the verse somewhere to go.
-        var from = section.Kind == SectionKind.Verse ? (section.Beat + section.End) / 2 : section.Beat;
+        var from = section.Kind == SectionKind.Verse ? section.Middle : section.Beat;
+        var velocity = section.Kind == SectionKind.Bridge ? 1 : level;
         foreach (var chord in section.Chords.Where(chord => chord.Beat >= from && chord.Beat < until))
         {
-            Add(Role.Pad, chord.Beat, Math.Min(chord.End, until) - chord.Beat, section.Kind == SectionKind.Bridge ? 1 : level, voicer.Voice(chord));
+            Add(Role.Pad, chord.Beat, Math.Min(chord.End, until) - chord.Beat, velocity, voicer.Voice(chord));
         }
     }
 

@@ -5,6 +5,8 @@ internal sealed record Section(SectionKind Kind, double Beat, double End, List<C
 {
     private const int IntroBars = 2;
 
+    public double Middle => (Beat + End) / 2;
+
     public bool IsChorus => Kind is SectionKind.Chorus or SectionKind.Finale;
 
     public static Section Place(Score score, SectionKind kind, double beat, int semitones)

@@ -35,6 +35,10 @@ internal sealed partial class Choreographer
         {
             FromLibrary(bar, height);
         }
+        else if (plan.IsGentle && obstaclesLaid % 2 == 1)
+        {
+            level.At(bar[0]).Boxes(height + 1, height, height, height, height + 1);
+        }
         else
         {
             level.At(bar[0]).Wall(height);
@@ -80,7 +84,7 @@ internal sealed partial class Choreographer
         var way = SideLane(bar[0]);
         foreach (var time in new[] { bar[0], bar[2] })
         {
-            var beside = way == Lanes.Middle ? route.Lane + 2 * (way - route.Lane) : way is Lanes.First or Lanes.Last ? Inwards(way) : Outwards(way);
+            var beside = way == Lanes.Middle ? 2 * way - route.Lane : way is Lanes.First or Lanes.Last ? Inwards(way) : Outwards(way);
             foreach (var lane in AllLanes.Where(lane => lane != way && lane != beside))
             {
                 level.At(time).Spike(lane);

@@ -20,16 +20,17 @@ internal sealed partial class Choreographer
             level.At(bar[1]).Gap(until: bar[LastBeat]);
         }
 
-        var side = heldNotes % 2 == 0 ? 1 : -1;
+        var side = rides % 2 == 0 ? 1 : -1;
         var heelLane = Math.Clamp(lane + side, Lanes.First, Lanes.Last);
-        level.At(bar[1]).InAir(PickUp.Diamond, lane).At(bar[2]).InAir(PickUp.Heel, heelLane).At(bar[LastBeat]).InAir(PickUp.Diamond, heelLane);
+        level.At(bar[1]).InAir(PickUp.Diamond, lane).At(bar[2]).InAir(PickUp.Heel, heelLane).At(bar[LastBeat])
+            .InAir(PickUp.Diamond, heelLane);
         Land(heelLane, landing);
     }
 
     /// <summary>A rail or a beam for as long as the tune holds its note.</summary>
     private void Ride(Bar bar)
     {
-        var turn = heldNotes++;
+        var turn = rides++;
         var isBeam = plan.Uses(Feature.Beam) && (plan.Newest == Feature.Beam ? turn % 2 == 0 : turn % 3 == 1);
         var end = bar[LastBeat];
         level.At(bar[0]);

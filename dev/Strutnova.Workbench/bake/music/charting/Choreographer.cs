@@ -21,8 +21,8 @@ internal sealed partial class Choreographer
     private readonly List<(Feature Feature, int Cost, Action<Bar> Lay)> obstacles;
     private double nextObstacle;
     private int obstaclesLaid;
-    private int olderOnesLaid;
     private int heldNotes;
+    private int rides;
     private int ground;
 
     private Choreographer(Arrangement song, ChartPlan plan)
@@ -67,7 +67,8 @@ internal sealed partial class Choreographer
             return Jump;
         }
 
-        if (bar.IsHeld && plan.Uses(Feature.Rail))
+        // Tunes hold so many notes that riding them all would leave no room for obstacles.
+        if (bar.IsHeld && plan.Uses(Feature.Rail) && (heldNotes++ % 2 == 0 || isLast))
         {
             return Ride;
         }
@@ -80,14 +81,19 @@ internal sealed partial class Choreographer
         return bar[0] >= nextObstacle && !isLast ? LayObstacle : null;
     }
 
-    /// <summary>Every other obstacle is the level's new one; the rest take turns. One that she could not pay for waits.</summary>
+    /// <summary>In threes: the level's new obstacle, boxes to spend heels on, an older one. One she cannot pay for waits.</summary>
     private void LayObstacle(Bar bar)
     {
-        var isNew = obstaclesLaid % 2 == 0 && obstacles[0].Feature == plan.Newest;
-        var older = obstacles.Where(obstacle => obstacle.Feature != plan.Newest || obstacles.Count == 1).ToList();
+        var choices = obstacles.FindAll(obstacle => (obstaclesLaid % 3) switch
+        {
+            0 => obstacle.Feature == plan.Newest,
+            1 => obstacle.Feature <= Feature.Gate,
+            _ => obstacle.Feature > Feature.Gate && obstacle.Feature != plan.Newest,
+        });
+        choices = choices.Count > 0 ? choices : obstacles;
 
-        // Different songs start at different places in the round.
-        var (_, cost, lay) = isNew ? obstacles[0] : older[(song.Score.Bpm + olderOnesLaid) % older.Count];
+        // Different songs start at different places among the choices.
+        var (_, cost, lay) = choices[(song.Score.Bpm / 2 + obstaclesLaid / 3) % choices.Count];
         if (cost > route.HeelsToSpend || (plan.IsGentle && route.UnsteeredHeels == 0))
         {
             route.LayPickUps(until: bar[0]);
@@ -98,7 +104,6 @@ internal sealed partial class Choreographer
         route.Heels -= cost;
         lay(bar);
         obstaclesLaid++;
-        olderOnesLaid += isNew ? 0 : 1;
         nextObstacle = Math.Max(bar[0] + plan.SecondsBetweenObstacles, route.FreeFrom + RunUp);
     }
 

@@ -6,7 +6,7 @@ namespace Strutnova.Workbench.Music;
 /// </summary>
 internal sealed class Route(Arrangement song, ChartPlan plan, LevelWriter level)
 {
-    private const int UsualStack = 6;
+    private const int UsualStack = 7;
     private const int FinishingStack = 9;
     private const double FinishingBeats = 4 * Melody.BeatsPerBar;
 

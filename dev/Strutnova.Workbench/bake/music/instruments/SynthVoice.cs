@@ -18,7 +18,8 @@ internal sealed class SynthVoice(Synth patch, Tone tone)
 
     public void AddTo(Span<Vector2> frames)
     {
-        var places = Enumerable.Range(0, patch.Voices).Select(voice => patch.Voices == 1 ? 0 : 2f * voice / (patch.Voices - 1) - 1).ToArray();
+        var places = Enumerable.Range(0, patch.Voices).Select(voice => patch.Voices == 1 ? 0 : 2f * voice / (patch.Voices - 1) - 1)
+            .ToArray();
         var phases = places.Select(_ => patch.Voices == 1 ? 0 : random.NextDouble()).ToArray();
         var ratios = places.Select(place => Math.Pow(2, place * patch.Detune / 2 / Pitch.Octave)).ToArray();
         var pans = places.Select(place => new Vector2(1 - 0.8f * place, 1 + 0.8f * place) / MathF.Sqrt(patch.Voices)).ToArray();

@@ -10,7 +10,10 @@ internal static class PenthousePigeon
         Band = new()
         {
             Verse = new Blend(Sampled.JazzGuitar with { Transpose = -12 }, Sampled.Vibraphone with { Level = -2 }),
-            Hook = new Blend(Sampled.AltoSax with { Transpose = -12 }, Sampled.Piano with { Level = -2 }, Synths.Whistle with { Level = -6 }),
+            Hook = new Blend(
+                Sampled.AltoSax with { Transpose = -12 },
+                Sampled.Piano with { Level = -2 },
+                Synths.Whistle with { Level = -6 }),
             Chords = Sampled.Piano,
             Pad = Sampled.Organ,
             Arp = Sampled.Vibraphone,

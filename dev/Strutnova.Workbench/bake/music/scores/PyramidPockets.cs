@@ -10,7 +10,10 @@ internal static class PyramidPockets
         Band = new()
         {
             Verse = new Blend(Sampled.Dulcimer, Sampled.NylonGuitar with { Level = -2 }),
-            Hook = new Blend(Sampled.Brass with { Transpose = -12 }, Synths.Whistle with { Level = -2 }, Sampled.Dulcimer with { Level = -3 }),
+            Hook = new Blend(
+                Sampled.Brass with { Transpose = -12 },
+                Synths.Whistle with { Level = -2 },
+                Sampled.Dulcimer with { Level = -3 }),
             Chords = Sampled.Pizzicato,
             Pad = Sampled.Choir,
             Arp = Sampled.Harp,

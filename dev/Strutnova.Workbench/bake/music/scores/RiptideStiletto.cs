@@ -9,7 +9,10 @@ internal static class RiptideStiletto
         Band = new()
         {
             Verse = Sampled.CleanGuitar with { Transpose = -12 },
-            Hook = new Blend(Sampled.DistortedGuitar, Sampled.CleanGuitar with { Level = -1, Transpose = -12 }, Synths.Pluck with { Level = -5 }),
+            Hook = new Blend(
+                Sampled.DistortedGuitar,
+                Sampled.CleanGuitar with { Level = -1, Transpose = -12 },
+                Synths.Pluck with { Level = -5 }),
             Chords = new Blend(Sampled.OverdrivenGuitar with { Pan = -0.8f }, Sampled.SteelGuitar with { Pan = 0.8f }),
             Pad = Sampled.RockOrgan,
             Arp = Sampled.Organ,

@@ -9,7 +9,10 @@ internal static class SequinsInTheDust
         Band = new()
         {
             Verse = Sampled.CleanGuitar with { Transpose = -12 },
-            Hook = new Blend(Sampled.DistortedGuitar, Sampled.CleanGuitar with { Level = -4, Transpose = -12 }, Synths.Pluck with { Level = -3 }),
+            Hook = new Blend(
+                Sampled.DistortedGuitar,
+                Sampled.CleanGuitar with { Level = -4, Transpose = -12 },
+                Synths.Pluck with { Level = -3 }),
             Chords = Sampled.GuitarWall,
             Pad = Sampled.RockOrgan,
             Arp = Sampled.SteelGuitar,

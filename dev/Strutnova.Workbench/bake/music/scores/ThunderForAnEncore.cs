@@ -9,7 +9,10 @@ internal static class ThunderForAnEncore
         Band = new()
         {
             Verse = new Blend(Sampled.OverdrivenGuitar, Synths.Pluck with { Level = -5 }),
-            Hook = new Blend(Sampled.DistortedGuitar, Sampled.OverdrivenGuitar with { Level = -3, Transpose = -12 }, Synths.Silk with { Level = -3 }),
+            Hook = new Blend(
+                Sampled.DistortedGuitar,
+                Sampled.OverdrivenGuitar with { Level = -3, Transpose = -12 },
+                Synths.Silk with { Level = -3 }),
             Chords = Sampled.GuitarWall,
             Pad = new Blend(Sampled.Strings, Sampled.Choir with { Level = -3 }),
             Arp = Sampled.Piano with { Transpose = 12 },

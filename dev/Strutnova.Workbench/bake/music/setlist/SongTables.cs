@@ -24,7 +24,9 @@ internal static class SongTables
         ("songdata_tutorial.txt", Table(Setlist.Tutorials.Select(TutorialRow))),
         ("songdata_suggestion.txt", Table(Setlist.Tutorials.Select(TutorialRow).Where((_, place) => Setlist.Tutorials[place].Number <= 9))),
         ("songdata_battleracing.txt", Table(Setlist.Battles.Select(BattleRow))),
-        ("songdata_challenge.csv", Table(Setlist.Challenges.Select((challenge, place) => ChallengeRow(challenge.Stage, challenge.Name, place)))),
+        (
+            "songdata_challenge.csv",
+            Table(Setlist.Challenges.Select((challenge, place) => ChallengeRow(challenge.Stage, challenge.Name, place)))),
     ];
 
     private static Row CatalogueRow(Stage stage, int place) => new(SongRow(FirstSongId + place, stage, stage.Level))
@@ -81,7 +83,8 @@ internal static class SongTables
 
     private static byte[] Table(IEnumerable<Row> rows)
     {
-        var lines = rows.Select(row => row.Values.Select(cell => Convert.ToString(cell, CultureInfo.InvariantCulture))).Prepend(rows.First().Keys);
+        var lines = rows.Select(row => row.Values.Select(cell => Convert.ToString(cell, CultureInfo.InvariantCulture)))
+            .Prepend(rows.First().Keys);
         return Encoding.UTF8.GetBytes(string.Concat(lines.Select(cells => string.Join('\t', cells) + "\n")));
     }
 }

@@ -23,7 +23,8 @@ public sealed class SoundJourneys
         game.PlayBlind();
         game.Run(0.5f);
 
-        Assert.Equal(["collectheels", "collectheels", "collectdiamond", "hitobstacle", "slide", "death"], started.Select(sound => sound.Name));
+        Assert.Equal(
+            ["collectheels", "collectheels", "collectdiamond", "hitobstacle", "slide", "death"], started.Select(sound => sound.Name));
         var mix = heard.ToMono();
         foreach (var (time, due) in started.Select(sound => sound.Time).Zip([2, 3.5, 5, 6.5, 8, 11]))
         {
