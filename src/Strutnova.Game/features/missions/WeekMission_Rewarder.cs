@@ -24,14 +24,15 @@ public sealed class WeekMission_Rewarder
     }
 
     /// <summary>The next few songs past the player's level that she does not own. None is unlocked until she chooses.</summary>
-    public static List<SongData>? ClaimSongReward(WeekMission_DayReward reward)
+    public static List<SongData> SongsToGiveAway()
     {
         var user = UserDataService.Instance;
         var catalogue = ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.records ?? [];
-        return reward.rewardType == WeekMission_RewardType.SONG
-            ? [.. catalogue.Skip(user.GetLevel()).Where(song => !user.IsBought(song.ID)).Take(SongsToChooseFrom)]
-            : null;
+        return [.. catalogue.Skip(user.GetLevel()).Where(song => !user.IsBought(song.ID)).Take(SongsToChooseFrom)];
     }
+
+    public static List<SongData>? ClaimSongReward(WeekMission_DayReward reward) =>
+        reward.rewardType == WeekMission_RewardType.SONG ? SongsToGiveAway() : null;
 
     public static ItemGameData.ItemGameDefine? RandomSkinReward(ItemType type)
     {

@@ -38,6 +38,12 @@ public sealed partial class GUIManager
         },
         onStay);
 
+    public static void PauseAndAskToQuit()
+    {
+        GameManager.Instance.Pause();
+        AskToQuit(onStay: GameManager.Instance.ReadyResume);
+    }
+
     public static void ShowShop(OpenPlace place, object? data = null)
     {
         var placeText = place switch

@@ -1,9 +1,31 @@
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>Lets the player pick a song to play for free.</summary>
-public sealed class PlayFreeSongPopup : UnbuiltScreen
+/// <summary>Offers a few songs as a gift. The one that is chosen is unlocked for good and played at once.</summary>
+public sealed class PlayFreeSongPopup : SongOffer
 {
-    public static readonly Template<PlayFreeSongPopup> Template = StandIn<PlayFreeSongPopup>(); // TODO(#14)
+    public static readonly Template<PlayFreeSongPopup> Template = ScreenOf<PlayFreeSongPopup>(screen =>
+    [
+        Popup("FREE_SONG", screen.Exit, screen.label = Label.Plain().Heading(50).Wrapped(), screen.container = Column()),
+    ]);
+
+    private Text label = null!;
+
+    public override bool Show(params object?[] parameter)
+    {
+        InitSongCard(DataIn<Data>(parameter)?.songsToChoose ?? []);
+        label.Value = Localization.Get(HasCards ? "PICK_FREE_SONG" : "NOTHING_TO_UNLOCK");
+        return base.Show(parameter);
+    }
+
+    public void Exit() => Hide();
+
+    protected override void Play(SongData song)
+    {
+        UserDataService.Instance.UnlockSong(song.ID);
+        GlobalServices.Instance.PlaySong(song);
+    }
 
     public sealed class Data
     {

@@ -1,7 +1,36 @@
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>Lets a new player pick the first song.</summary>
-public sealed class ChooseFirstSong : UnbuiltScreen
+/// <summary>Lets a new player pick her first song from her genre.</summary>
+public sealed class ChooseFirstSong : SongOffer
 {
-    public static readonly Template<ChooseFirstSong> Template = StandIn<ChooseFirstSong>(); // TODO(#14)
+    public static readonly Template<ChooseFirstSong> Template = ScreenOf<ChooseFirstSong>(screen =>
+    [
+        Backdrop(),
+        Column(Space.XS,
+            Spotlight(280, Picture(Icon.Songs, 280).Moving(IdleMotion.Kind.Bob)),
+            Label.Key("CHOOSE_FIRST_SONG").Outlined(84),
+            Label.Key("TAP_TO_LISTEN").Heading(46).Tinted(Color.White)).Across(Anchor.Top, 108),
+        Scroll(screen.container = Column(Space.M).Padded((0, Space.S))).Filling(new Insets(Space.Margin, 600, Space.Margin, Space.Margin)),
+    ]);
+
+    public override bool Show(params object?[] parameter)
+    {
+        var onboarding = OnboardingManager.Instance;
+        var genre = DataIn<Data>(parameter)?.genre ?? Genre.Rock;
+        InitSongCard((onboarding.GetSongList(genre) ?? []).Select(onboarding.GetSongData));
+        return base.Show(parameter);
+    }
+
+    protected override void Play(SongData song)
+    {
+        OnboardingManager.Instance.PlayFirstSong(song.ID);
+        GlobalServices.Instance.PlaySong(song);
+    }
+
+    public sealed class Data
+    {
+        public Genre genre;
+    }
 }

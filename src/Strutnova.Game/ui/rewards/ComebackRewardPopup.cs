@@ -1,7 +1,30 @@
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>Welcomes back a player who came from the reminder.</summary>
-public sealed class ComebackRewardPopup : UnbuiltScreen
+/// <summary>Welcomes back a player who came from the reminder, with a free song of her choice.</summary>
+public sealed class ComebackRewardPopup : GUIBase
 {
-    public static readonly Template<ComebackRewardPopup> Template = StandIn<ComebackRewardPopup>(); // TODO(#14)
+    public static readonly Template<ComebackRewardPopup> Template = ScreenOf<ComebackRewardPopup>(screen =>
+    [
+        Popup("WELCOME_BACK", onClose: null,
+            Spotlight(400, Picture(Icon.Gift, 360).Moving(IdleMotion.Kind.Wiggle)),
+            Label.Key("NEWEST_SONG_MADE_FOR_YOU").Heading(50).Wrapped(),
+            PushButton("Open", Tone.Confirm, screen.OnClose, Icon.Songs, "OPEN")),
+        Confetti(),
+    ]);
+
+    private List<SongData> songsToChoose = [];
+
+    public override bool Show(params object?[] parameter)
+    {
+        songsToChoose = WeekMission_Rewarder.SongsToGiveAway();
+        return base.Show(parameter);
+    }
+
+    public void OnClose()
+    {
+        GUIManager.instance.ShowGUI(GUIName.GUI_PlayFreeSongPopupHandler, new PlayFreeSongPopup.Data { songsToChoose = songsToChoose });
+        Hide();
+    }
 }

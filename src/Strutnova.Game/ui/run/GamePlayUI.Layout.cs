@@ -11,12 +11,7 @@ public sealed partial class GamePlayUI
             .Also(area => area.ClicksOnPress = true).Owner,
 
         // It lies over the start prompt, which would restart the music instead of resuming it.
-        screen.resumeBtn = TapArea("Resume", screen.OnResumeGame,
-            Column(Glow(Color.White.WithAlpha(0.5f), 600).Around(Anchor.Top, 0, 130), Box(Color.White, Image.Round).Also(Tone.Confirm.Paint)
-                    .Also(disc => (disc.Border, disc.Lip) = (12, new Shadow(Tone.Confirm.Edge, 14))).With(Picture(Icon.Play, 160))
-                    .Sized(260, 260),
-                Label.Key("RESUME").Outlined(72)).Around(Anchor.Center, 0, 240).Moving(IdleMotion.Kind.Pulse))
-            .Also(area => area.ClicksOnPress = true).Owner,
+        screen.resumeBtn = ResumePrompt(screen.OnResumeGame).Owner,
         RoundButton("Pause", Tone.Accent, screen.OnBackKeyAndroid, Icon.Pause, Space.Touch).At(Anchor.TopLeft, Space.Margin, Space.Margin),
         screen.coinUIPoint = DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20).Transform,
         screen.levelUI = LevelUI.Build(56).Wide(380).Around(Anchor.Top, 0, 108).Owner,

@@ -37,11 +37,7 @@ public sealed partial class GamePlayUI : GUIBase
         base.Hide(parameter);
     }
 
-    public override void OnBackKeyAndroid()
-    {
-        GameManager.Instance.Pause();
-        GUIManager.AskToQuit(onStay: GameManager.Instance.ReadyResume);
-    }
+    public override void OnBackKeyAndroid() => GUIManager.PauseAndAskToQuit();
 
     public void OnStartGame()
     {

@@ -61,6 +61,15 @@ public static partial class Widgets
         .Also(sky => (sky.Color, sky.BottomColor) = (top ?? Palette.Accent, bottom ?? Color.Hex("#FF8DBE")))
         .With(Layer("Twinkles").Owner.Add(new CanvasParticles(CanvasParticles.Look.Drift, count: 22)).Tinted(Color.White.WithAlpha(0.4f)));
 
+    /// <summary>The play sign of a paused run. A touch anywhere answers it.</summary>
+    public static Button ResumePrompt(Action onResume) => TapArea("Resume", onResume,
+        Column(
+            Glow(Color.White.WithAlpha(0.5f), 600).Around(Anchor.Top, 0, 130),
+            Box(Color.White, Image.Round).Also(Tone.Confirm.Paint)
+                .Also(disc => (disc.Border, disc.Lip) = (12, new Shadow(Tone.Confirm.Edge, 14))).With(Picture(Icon.Play, 160)).Sized(260, 260),
+            Label.Key("RESUME").Outlined(72)).Around(Anchor.Center, 0, 240).Moving(IdleMotion.Kind.Pulse))
+        .Also(area => area.ClicksOnPress = true);
+
     /// <summary>The bobbing words and swaying hand that ask for a touch.</summary>
     public static RectTransform TouchPrompt(string key) => Column(Space.XS,
         Label.Key(key).Outlined(84).Moving(IdleMotion.Kind.Pulse),

@@ -13,6 +13,7 @@ public sealed class IdleMotion(IdleMotion.Kind kind, float delay) : CanvasBehavi
         Pulse,
         Bob,
         Swipe,
+        SwipeRight,
         Wiggle,
         Spin,
 
@@ -46,6 +47,9 @@ public sealed class IdleMotion(IdleMotion.Kind kind, float delay) : CanvasBehavi
                 break;
             case Kind.Swipe:
                 Shift(new Vector2(170 * Wave(2.2f), 0));
+                break;
+            case Kind.SwipeRight:
+                Shift(new Vector2(float.Lerp(-170, 170, Ease.InOutSine.Evaluate(Maths.Clamp01(time % 1.3f))), 0));
                 break;
             case Kind.Wiggle:
                 Transform.LocalEulerAngles = new Vector3(0, 0, 9 * Wave(0.3f) * MathF.Max(0, Wave(2.4f) * 2 - 1));

@@ -15,7 +15,7 @@ public sealed class ModelStage : CanvasBehaviour
     public ModelStage(float width, float height)
     {
         Stand = set.Child("Stand").Transform;
-        Stand.LocalEulerAngles = new Vector3(0, 180, 0);
+        Face(degrees: 0);
         Camera = set.Child("Camera").Add<Camera>();
         (Camera.FieldOfView, Camera.FarClip, Camera.ClearMode) = (FieldOfView, Spacing / 2, ClearMode.SolidColor);
         Camera.Target = new RenderTexture((int)(width * PixelsPerUnit), (int)(height * PixelsPerUnit));
@@ -40,6 +40,9 @@ public sealed class ModelStage : CanvasBehaviour
         Camera.Transform.LocalPosition = new Vector3(0, centre + distance / 10, -distance);
         Camera.Transform.LookAt(set.Transform.Position + Vector3.Up * centre);
     }
+
+    /// <summary>Turns the model this far from facing the player.</summary>
+    public void Face(float degrees) => Stand.LocalEulerAngles = new Vector3(0, 180 + degrees, 0);
 
     /// <summary>Puts a model on the stand that the screen can dress.</summary>
     public PlayerCharacter AddCharacter()
