@@ -9,6 +9,8 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
     private readonly WeekMission_Tracker tracker = new();
     private WeekMission_Rewarder? rewarder;
 
+    public event Action? OnRewardEarned;
+
     public event Action? OnRewardClaimed;
 
     public event Action? OnNewDay;
@@ -115,6 +117,7 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
         {
             earned.canClaim = true;
             FireEventManager.mission_complete(earned.day, ActiveDay);
+            OnRewardEarned?.Invoke();
         }
 
         UserDataService.Instance.Save();

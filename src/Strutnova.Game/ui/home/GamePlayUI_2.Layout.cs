@@ -21,7 +21,7 @@ public sealed partial class GamePlayUI_2
                 screen.stageProgressionUI = StageProgressionUI.Build()).Across(Anchor.Top, 180),
             Column(Space.L,
                 DailyHomeUI.Build(),
-                screen.missionBtn = MenuButton("Missions", screen.OnMissionClick, Icon.Mission, "MISSIONS").Owner,
+                screen.missionBtn = UI_WeekMissionButton.Build().Owner,
                 screen.leaderboardBtn = MenuButton("Leaderboard", screen.OnLeaderboardClick, Icon.Trophy, "RANKING").Owner,
                 screen.sagamapBtn = MenuButton("Map", screen.OnSagaMapClicked, Icon.Map, "MAP")
                     .Also(button => screen.sagamapZoom = button.Owner.Add<ScaleZoomEffect>()).Frame)

@@ -70,8 +70,6 @@ public sealed partial class GamePlayUI_2 : GUIBase
 
     public void OnLockedSongListClick() => GUIManager.instance.ShowGUI(GUIName.GUI_LockedSongListPopupHandler);
 
-    public void OnMissionClick() => GUIManager.instance.ShowGUI(GUIName.GUI_WeekMissionScreenHandler);
-
     public void OnLeaderboardClick()
     {
         FireEventManager.leaderboard_click();

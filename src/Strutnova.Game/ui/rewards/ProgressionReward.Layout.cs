@@ -37,7 +37,7 @@ public sealed partial class ProgressionReward
     private readonly Image[] unLockTypes =
     [
         Picture(null, 360, 360).Tinted(Palette.Accent.WithAlpha(0.3f)).Also(shadow => shadow.Grey = 1),
-        Picture(null, 360, 360).Also(earned => earned.FillMode = FillMode.Vertical),
+        Picture(null, 360, 360).Also(earned => earned.FillMode = FillMode.BottomToTop),
     ];
 
     private readonly Image barFill = MeterFill(Tone.Confirm);

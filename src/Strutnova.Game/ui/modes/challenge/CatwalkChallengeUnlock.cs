@@ -1,0 +1,48 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.UI;
+
+/// <summary>Announces a challenge that the last level has opened.</summary>
+public sealed class CatwalkChallengeUnlock : GUIBase
+{
+    public static readonly Template<CatwalkChallengeUnlock> Template = ScreenOf<CatwalkChallengeUnlock>(screen =>
+    [
+        Popup("NEW_CHALLENGE", screen.OnCloseClicked,
+            screen.card = ModeCard.Build(coverSize: 600),
+            PushButton("PlayFree", Tone.Confirm, screen.OnPlayClicked, Icon.Play, "PLAY_FOR_FREE").Moving(IdleMotion.Kind.Pulse)),
+    ]);
+
+    private ModeCard card = null!;
+    private Data? data;
+
+    public override bool Show(params object?[] parameter)
+    {
+        data = DataIn<Data>(parameter);
+        if (data?.songData is { } challenge)
+        {
+            card.Show(challenge);
+            FireEventManager.new_challenge_popup_show(challenge.ID);
+        }
+
+        return base.Show(parameter);
+    }
+
+    public override void OnBackKeyAndroid() => OnCloseClicked();
+
+    public void OnCloseClicked() => Hide();
+
+    public void OnPlayClicked()
+    {
+        if (data?.songData is { } challenge)
+        {
+            data.OnFreePlay?.Invoke();
+            FireEventManager.challenge_play(challenge, "Unlock_popup");
+        }
+    }
+
+    public sealed class Data
+    {
+        public CatwalkChallengeSongData? songData;
+        public Action? OnFreePlay;
+    }
+}
