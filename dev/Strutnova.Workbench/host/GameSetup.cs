@@ -3,7 +3,13 @@ namespace Strutnova.Workbench;
 /// <summary>How a <see cref="TestGame"/> differs from a stranger's first launch.</summary>
 public sealed record GameSetup
 {
-    /// <summary>The name of a shipped remote document, such as "plain", or a document's JSON text. Null is the default one.</summary>
+    /// <summary>The name of the document that the game ships with, whole.</summary>
+    public const string AsShipped = "default";
+
+    /// <summary>
+    /// The name of a shipped remote document, such as "plain", or a document's JSON text. Null is the default one without onboarding,
+    /// missions, challenges and the rewards after a run, whose screens would hold any journey that is about something else.
+    /// </summary>
     public string? Remote { get; init; }
 
     public LaunchSettings Settings { get; init; } = new() { SkipSplash = true };

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Strutnova.Workbench;
 
 /// <summary>The whole game without a window. Each part of the game adds its own verbs in a file beside this one.</summary>
@@ -24,17 +26,29 @@ public sealed partial class TestGame : TestApp
     /// <summary>Starts the game and takes no step yet.</summary>
     public static TestGame Start(GameSetup? setup = null) => new(setup ?? new GameSetup());
 
+    private static string ShippedRemote(string name) => Path.Combine(AppContext.BaseDirectory, "assets", "remote", name + ".json");
+
+    private static string WithoutInterruptions()
+    {
+        string[] interrupting = [ABName.AB_ONBOARDING_2, ABName.AB_WEEKLY_MISSION, ABName.AB_STAGE_PROGRESSION, ABName.AB_CATWALK_CHALLENGE];
+        var document = JsonNode.Parse(File.ReadAllText(ShippedRemote(GameSetup.AsShipped)))!;
+        document["config"]!["enableProgressionReward"] = false;
+        document["allABTests"]!.AsArray().RemoveAll(test => interrupting.Contains((string?)test!["abName"]));
+        return document.ToJsonString();
+    }
+
     private void Prepare(GameSetup setup)
     {
         Ads.Interstitial.Supply = setup.Interstitials ? Services.AdSupply.Available : Services.AdSupply.Unavailable;
         setup.BeforeFirstScene?.Invoke();
     }
 
-    private string? RemoteFile(string? remote)
+    private string RemoteFile(string? remote)
     {
-        if (remote is null || !remote.TrimStart().StartsWith('{'))
+        remote ??= WithoutInterruptions();
+        if (!remote.TrimStart().StartsWith('{'))
         {
-            return remote is null ? null : Path.Combine(AppContext.BaseDirectory, "assets", "remote", remote + ".json");
+            return ShippedRemote(remote);
         }
 
         var file = Path.Combine(DataFolder, "test-remote.json");

@@ -22,6 +22,9 @@ public sealed partial class BattleRacingController : Behaviour
     /// <summary>The controller is in the scene of every run, also of those that are no race.</summary>
     public static bool IsRacing => Instance != null && Instance.isActive;
 
+    /// <summary>Whether the player is ahead of every rival or, once she is past the finish, was when she reached it.</summary>
+    public bool IsPlayerFirst { get; private set; }
+
     /// <summary>Where the main rival is heading.</summary>
     public float NPCMaxPositionZ => PlayerZ + distanceFromPlayer;
 
@@ -188,9 +191,13 @@ public sealed partial class BattleRacingController : Behaviour
 
     private void AimRivals()
     {
+        var isFirst = isActive;
         for (var i = 0; isActive && i < leads.Count; i++)
         {
             leads[i].Aim(PlayerZ);
+            isFirst &= leads[i].IsBehind(PlayerZ);
         }
+
+        IsPlayerFirst = player!.IsWinning ? IsPlayerFirst : isFirst;
     }
 }

@@ -30,6 +30,8 @@ internal sealed class RivalLead(NPC rival, AdditionalNPCRacingConfig rules)
         _ => 0,
     });
 
+    public bool IsBehind(float playerZ) => rival.Transform.Position.Z <= playerZ;
+
     public void Aim(float playerZ) => rival.playerMovement.UpdateMaxZ(playerZ + Distance);
 
     private void Move(float step) => Distance = Maths.Clamp(Distance + step, rules.npcMinDistance, rules.npcMaxDistance);

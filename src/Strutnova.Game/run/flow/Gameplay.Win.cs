@@ -130,7 +130,19 @@ public sealed partial class Gameplay
         {
             ShowCatwalkChallengeResult();
         }
-        else if (ABTestChecker.HasStageProgression() && Manager.stageProgressionController is { hasCollectedReward: true })
+        else if (HasWonNewBattle)
+        {
+            ShowBattleResult();
+        }
+        else
+        {
+            ShowRewards();
+        }
+    }
+
+    private void ShowRewards()
+    {
+        if (ABTestChecker.HasStageProgression() && Manager.stageProgressionController is { hasCollectedReward: true })
         {
             ShowUnlockReward();
         }

@@ -1,5 +1,5 @@
-using static Strutnova.Game.UI.UI_WeekMissionDay;
 using static Strutnova.Game.UI.Widgets;
+using DayState = Strutnova.Game.UI.UI_WeekMissionDay.State;
 
 namespace Strutnova.Game.UI;
 
@@ -26,7 +26,7 @@ public sealed class UI_WeekMissionTab : Component
                 reward.day == LastDay ? null : MissionIcons.GetRewardSprite(reward.rewardType),
                 day == currentDay ? Localization.Get("TODAY") : $"{Localization.Get("DAY")} {day}",
                 reward.rewardType == WeekMission_RewardType.COIN ? reward.amount : 1,
-                reward.canClaim ? State.Faded : day == currentDay ? State.Hightlighted : State.Normal);
+                reward.canClaim ? DayState.Faded : day == currentDay ? DayState.Hightlighted : DayState.Normal);
         }
     }
 }

@@ -8,7 +8,8 @@ public sealed class DailyRewardItemView : Behaviour
 {
     private const string LocalizeKey = "DAY";
     private const float Height = 290;
-    private const float HeelsScale = 1.15f;
+    private const float DiamondsScale = 0.85f;
+    private const float ItemScale = 1.25f;
 
     private Image viewer = null!;
 
@@ -53,7 +54,7 @@ public sealed class DailyRewardItemView : Behaviour
         uiAmount.Owner.SetActive(isDiamonds);
 
         // An item has the room that the amount leaves.
-        viewer.Transform.LocalScale = outline.Transform.LocalScale = new Vector3(isDiamonds ? 0.85f : reward.rewardType == Heels ? HeelsScale : 1.25f);
+        viewer.Transform.LocalScale = outline.Transform.LocalScale = new Vector3(isDiamonds ? DiamondsScale : ItemScale);
         viewer.Frame.AnchoredPosition = new Vector2(0, isDiamonds ? 0 : -27);
         outline.Frame.AnchoredPosition = viewer.Frame.AnchoredPosition - new Vector2(0, 9);
         _index = index;

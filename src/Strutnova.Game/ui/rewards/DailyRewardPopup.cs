@@ -87,7 +87,7 @@ public sealed class DailyRewardPopup : GUIBase
     private static Sprite? PictureOf(Rewards reward) => reward.rewardType switch
     {
         Diamonds => (reward.amount <= MostDiamondsOfASmallPile ? Icon.Diamond : Icon.Diamonds).Sprite(),
-        Heels => GameItemDatabase.Instance.GetItemWithId(Daily.heelsID)?.data.sprite2D,
+        DailyReward.Heels => GameItemDatabase.Instance.GetItemWithId(Daily.heelsID)?.data.sprite2D,
         Skin => GameItemDatabase.Instance.GetItemWithId(Daily.skinId)?.data.sprite2D,
         _ => null,
     };

@@ -57,7 +57,7 @@ public abstract class KeepItemPopup : GUIBase
         var isWings = type == ItemType.Wings;
         playerCharacter.gameplay = isWings;
         playerCharacter.CreateNewCharater(
-            Wearing.Equipped(ItemType.Characters), isWings ? Player.Instance.CurrentShoeId : itemId, isWings ? itemId : null);
+            Wearing.Equipped(ItemType.Characters), isWings ? Player.CurrentShoeId : itemId, isWings ? itemId : null);
         StartRoutine(playerCharacter.CharacterRenderer.SetState(FigureStates.ShowOff));
         stage.Face(isWings ? WingsTurn : HeelsTurn);
         itemPicture.Sprite = GameItemDatabase.Instance.GetItemSprite(type, itemId);

@@ -1,8 +1,11 @@
 namespace Strutnova.Game.Run;
 
-// Where the level flow meets the catwalk challenges.
+// Where the level flow meets the catwalk challenges and the battles.
 public sealed partial class Gameplay
 {
+    private static bool HasWonNewBattle => Mode == GameMode.BATTLE_RACING
+        && BattleRacingController.IsRacing && BattleRacingController.Instance.IsPlayerFirst && !User.IsBattleClaimed(Song.ID);
+
     private static void ShowCatwalkChallengeUnlock(CatwalkChallengeSongData song)
     {
         if (User.IsUnlockScreenDisplayed(song.ID))
@@ -33,6 +36,9 @@ public sealed partial class Gameplay
             ShowCatwalkChallengeUnlock(song);
         }
     }
+
+    private void ShowBattleResult() =>
+        Screens.ShowGUI(GUIName.GUI_BattleModeResultHandler, new BattleModeResult.Data { songData = Song, OnClose = ShowRewards });
 
     private void ShowCatwalkChallengeResult()
     {
