@@ -30,7 +30,7 @@ public sealed partial class TestGame : TestApp
 
     private static string WithoutInterruptions()
     {
-        string[] interrupting = [ABName.AB_ONBOARDING_2, ABName.AB_WEEKLY_MISSION, ABName.AB_STAGE_PROGRESSION, ABName.AB_CATWALK_CHALLENGE];
+        string[] interrupting = [ABName.AB_ON_BOARDING, ABName.AB_WEEKLY_MISSION, ABName.AB_STAGE_PROGRESSION, ABName.AB_CATWALK_CHALLENGE];
         var document = JsonNode.Parse(File.ReadAllText(ShippedRemote(GameSetup.AsShipped)))!;
         document["config"]!["enableProgressionReward"] = false;
         document["allABTests"]!.AsArray().RemoveAll(test => interrupting.Contains((string?)test!["abName"]));
