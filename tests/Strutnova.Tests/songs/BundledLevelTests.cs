@@ -38,10 +38,11 @@ public sealed class BundledLevelTests
     [Fact]
     public void TheGamesOwnAutoPlayWinsTheFirstLevel()
     {
-        using var game = TestGame.Boot();
-        Open(game, Setlist.Stages[0].Level);
-        GameManager.autoPlay = true;
+        using var game = TestGame.Boot(new GameSetup { Settings = new() { SkipSplash = true, AutoPlay = true } });
+        game.RunUntil(() => game.RunState == GameState.READY);
         game.StartRun();
+        game.RunUntil(() => Player.Instance.IsWinning);
+        Assert.True(Player.Instance.TotalStands >= HeelsForTheBestEnding);
         game.RunUntil(() => game.RunState != GameState.PLAY);
         Assert.Equal(GameState.END, game.RunState);
     }

@@ -62,7 +62,7 @@ public sealed partial class GameManager
     private sealed class SharedValues
     {
         public bool EnableRandomLane = true;
-        public bool AutoPlay;
+        public bool AutoPlay = LaunchSettings.Current.AutoPlay;
         public bool EnableEndless = true;
         public bool EnableHaptic = true;
         public bool EnableSoundEffect = true;
