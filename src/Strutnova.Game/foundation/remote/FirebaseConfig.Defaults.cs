@@ -2,7 +2,7 @@ namespace Strutnova.Game.Foundation;
 
 public sealed partial class FirebaseConfig
 {
-    private const string BundleId = "com.quillane.duveza.lane";
+    public const string BundleId = "com.quillane.duveza.lane";
 
     /// <summary>Writes the code default into every field.</summary>
     public void SetDefault()

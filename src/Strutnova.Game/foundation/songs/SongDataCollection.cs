@@ -8,6 +8,9 @@ public sealed class SongDataCollection : ConfigBase
     private readonly Dictionary<string, List<SongData>> tabSongsMapper = [];
     private List<SongData> levelSongs = [];
 
+    /// <summary>The catalogue, once the boot has read it.</summary>
+    public static SongDataCollection Loaded => ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)!;
+
     /// <summary>The songs in the order of the level flow.</summary>
     public List<SongData> LevelSongs => levelSongs;
 

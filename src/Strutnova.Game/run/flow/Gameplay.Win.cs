@@ -126,6 +126,14 @@ public sealed partial class Gameplay
         }
 
         yield return WatchEnding();
+        if (SurveyTrigger.instance.CheckIfCanShow())
+        {
+            var isClosed = false;
+            SurveyTrigger.instance.OnSurveyClose = () => isClosed = true;
+            Screens.ShowGUI(GUIName.GUI_Survey);
+            yield return Wait.Until(() => isClosed);
+        }
+
         if (Mode == GameMode.CATWALK_CHALLENGE && !GMTool.EnableMultipleNPC)
         {
             ShowCatwalkChallengeResult();

@@ -13,6 +13,13 @@ public sealed class UILocalize : Behaviour
 
     private bool hasStarted;
 
+    /// <summary>Gives the label another caption.</summary>
+    public void Show(string newKey, string newDefaultText)
+    {
+        (key, defaultText) = (newKey, newDefaultText);
+        OnLocalize();
+    }
+
     public void OnLocalize()
     {
         if (Get<Text>() is not { } label)

@@ -1,14 +1,106 @@
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>The menu of the song-list flow.</summary>
-public sealed class MainMenu : UnbuiltScreen
+/// <summary>The menu of the song-list flow: the dressed model over the list of all songs.</summary>
+public sealed class MainMenu : GUIBase
 {
-    public static readonly Template<MainMenu> Template = StandIn<MainMenu>(); // TODO(#13)
+    private const int FromNowhere = -1;
 
     private static readonly PerLaunch<Action<int>?> homeFromGameScene = new();
     private static readonly PerLaunch<Action<int>?> popupClosed = new();
 
+    public static readonly Template<MainMenu> Template = ScreenOf<MainMenu>(screen =>
+    [
+        Backdrop(),
+        Column(
+            screen.booth = FittingRoom.Build(984, 720).With(
+                Picture(Icons.Logo, 330, 220).At(Anchor.Left, Space.S, -Space.M).Tilted(6),
+                MenuButton("Shop", screen.OnShopBtnClick, Icon.Shop, "SHOP").At(Anchor.BottomRight, Space.L, Space.XL),
+                RoundButton("Settings", Tone.Accent, screen.OnSettingBtnClick, Icon.Gear).At(Anchor.TopLeft, Space.S, Space.S),
+                DiamondCounter().At(Anchor.TopRight, Space.S, Space.M + 6)),
+            Row(Icon.Songs, Label.Key("CHOOSE_A_SONG").Outlined(56)),
+            screen.songList = Recycler<SongList>()).Filling(new Insets(Space.Margin, Space.Margin, Space.Margin)),
+    ]);
+
+    private SongList songList = null!;
+    private FittingRoom booth = null!;
+    private Routine? checkCharacter;
+
+    /// <summary>Raised at every showing, with the index of the screen that the player came from, or -1.</summary>
     public static ref Action<int>? OnHomeFromGameScene => ref homeFromGameScene.Value;
 
+    /// <summary>Raised by a popup as it closes, with its index.</summary>
     public static ref Action<int>? OnPopupCloseAction => ref popupClosed.Value;
+
+    public PlayerCharacter playerCharacter => booth.Model;
+
+    private Animator? playerAnimator => playerCharacter.characterRenderer?.targetAnimator;
+
+    private DragRotationObject DragObject => booth.Turntable;
+
+    public override bool Show(params object?[] parameter)
+    {
+        StopListening();
+        songList.Init(SongDataCollection.Loaded.records);
+        songList.OnItemVisible += OnItemSongVisible;
+        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
+        OnEquipmentChanged();
+        OnHomeFromGameScene?.Invoke(parameter is [int from, ..] ? from : FromNowhere);
+        if (DailyReward.Exists && DailyReward.Instance.canShow)
+        {
+            OnPopupCloseAction += OnPopupClosedAction;
+        }
+        else
+        {
+            ShowRatingPopup();
+        }
+
+        SoundInBackgroud.Instance.OnRequestPlayBG();
+        return true;
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        base.Hide(parameter);
+        DragObject.Target.LocalEulerAngles = Vector3.Zero;
+        StopListening();
+    }
+
+    public void OnSettingBtnClick() => GUIManager.instance.ShowGUI(GUIName.GUI_SettingsHandler);
+
+    public void OnShopBtnClick() => GUIManager.ShowShop(GUIManager.OpenPlace.MAIN_MENU);
+
+    private static void ShowRatingPopup() => GlobalServices.Instance.CheckAndShowRatingPopup();
+
+    private static void OnPopupClosedAction(int guiId)
+    {
+        if (guiId == GUIName.GUI_DailyRewardPopupHandler)
+        {
+            ShowRatingPopup();
+        }
+    }
+
+    private void OnEquipmentChanged()
+    {
+        checkCharacter?.Stop();
+        checkCharacter = StartRoutine(RefreshCharacter());
+    }
+
+    // At the end of the frame, so that several changes dress her once.
+    private IEnumerator RefreshCharacter()
+    {
+        yield return Wait.EndOfFrame;
+        playerCharacter.InitWithEquipment();
+        playerAnimator?.Play(FigureStates.Idle);
+    }
+
+    private void OnItemSongVisible(ItemSong item) => SongList.ReportImpression(this, item);
+
+    private void StopListening()
+    {
+        songList.OnItemVisible -= OnItemSongVisible;
+        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
+        OnPopupCloseAction -= OnPopupClosedAction;
+    }
 }

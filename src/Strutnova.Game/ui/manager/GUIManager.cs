@@ -52,8 +52,9 @@ public sealed partial class GUIManager : GUIManagerBase
         }
     }
 
-    private bool HasPopupDue() =>
-        popupQueue.Count > 0 && GameManager.Instance != null && GameManager.Instance.gameState == GameManager.GameState.READY;
+    // No run waits behind the main menu, yet its shop and its rating prompt come through the queue too.
+    private bool HasPopupDue() => popupQueue.Count > 0
+        && (IsShowed(GUIName.GUI_MainMenuHandler) || (GameManager.Instance != null && GameManager.Instance.gameState == GameState.READY));
 
     private void ShowQueued(GUIData request)
     {

@@ -1,12 +1,68 @@
+using System.Globalization;
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>The form that follows a low rating.</summary>
-public sealed class Feedback : UnbuiltScreen
+/// <summary>The form that follows a low rating. It is posted without waiting for an answer.</summary>
+public sealed class Feedback : GUIBase
 {
-    public static readonly Template<Feedback> Template = StandIn<Feedback>(); // TODO(#13)
+    private static readonly Color Refused = new(1, 0, 0);
+
+    public static readonly Template<Feedback> Template = ScreenOf<Feedback>(screen =>
+    [
+        Popup("FEEDBACK", screen.OnCloseBtnClicked,
+            Picture(Icon.Chat, 200),
+            Label.Key("FEEDBACK_QUESTION").Heading(50).Wrapped(),
+            screen.feedbackField = Field("Text", "FEEDBACK_HINT", lines: 6).Also(field => field.Changed = _ => screen.MarkRefused(false)),
+            screen.emailField = Field("Email", "EMAIL_HINT"),
+            PushButton("Submit", Tone.Confirm, screen.OnBtnSubmitClicked, Icon.Mail, "SUBMIT")),
+    ]);
+
+    private TextInput feedbackField = null!;
+    private TextInput emailField = null!;
+    private Data? popupData;
+
+    public override bool Show(params object?[] parameter)
+    {
+        popupData = DataIn<Data>(parameter) ?? popupData;
+        MarkRefused(false);
+        return base.Show(parameter);
+    }
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClicked();
+
+    public void OnBtnSubmitClicked()
+    {
+        if (!CheckValidate())
+        {
+            return;
+        }
+
+        DownloadFileUtil.Instance.PostUrl(GlobalServices.Instance.FirebaseConfig.serverUrl, new Dictionary<string, string>
+        {
+            ["appBundleID"] = FirebaseConfig.BundleId,
+            ["platform"] = "android",
+            ["email"] = emailField.Value.Trim(),
+            ["content"] = feedbackField.Value.Trim(),
+            ["star"] = (popupData?.star ?? 0).ToString(CultureInfo.InvariantCulture),
+        });
+        OnCloseBtnClicked();
+    }
+
+    public void OnCloseBtnClicked() => GUIManager.instance.HideGUI(GUIName.GUI_FeedbackHandler);
+
+    private bool CheckValidate()
+    {
+        var isBlank = string.IsNullOrWhiteSpace(feedbackField.Value);
+        MarkRefused(isBlank);
+        return !isBlank;
+    }
+
+    private void MarkRefused(bool refused) => feedbackField.Tinted(refused ? Refused : Color.White);
 
     public sealed class Data
     {
+        /// <summary>The rating that led here.</summary>
         public int star;
     }
 }

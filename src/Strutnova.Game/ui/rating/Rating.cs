@@ -1,14 +1,32 @@
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>Asks the player to rate the game.</summary>
-public sealed class Rating : UnbuiltScreen
+/// <summary>Asks the player to rate the game, three times at most. Full marks lead to the store, fewer to the feedback form.</summary>
+public sealed class Rating : GUIBase
 {
-    private const string StatusKey = "STATUSRATING";
+    private const string KEY_TATING_ACTIVE = "STATUSRATING";
+    private const int FullMarks = 5;
+    private const float StarSize = 144;
 
-    private static readonly PerLaunch<STATUS_RATING> status = new(() => (STATUS_RATING)Preferences.GetInt(StatusKey));
+    private static readonly PerLaunch<STATUS_RATING> status = new(() => (STATUS_RATING)Preferences.GetInt(KEY_TATING_ACTIVE));
     private static readonly PerLaunch<int> lastPlayedSongCount = new();
 
-    public static readonly Template<Rating> Template = StandIn<Rating>(); // TODO(#13)
+    public static readonly Template<Rating> Template = ScreenOf<Rating>(screen =>
+    [
+        Popup("RATE_US", screen.OnCloseBtnClick,
+            Node("Face", Rays(420, Palette.Gold), screen.face = Picture(Icon.Smile, 240).Moving(IdleMotion.Kind.Wiggle)).Sized(260, 260),
+            Label.Key("RATE_QUESTION").Heading(54).Wrapped(),
+            Well(Row(0, [.. Enumerable.Range(1, FullMarks).Select(screen.Star)])),
+            screen.rateButton = PushButton("Rate", Tone.Confirm, screen.OnBtnRate, Icon.Star, "RATE"),
+            Row(PushButton("FewStars", Tone.Paper, screen.On14StarsClick, "RATE_FEW_STARS").Flex(),
+                LinkButton("Later", screen.OnLaterClick, "LATER").Flex())),
+    ]);
+
+    private readonly List<LookSwitcher> stars = [];
+    private Button rateButton = null!;
+    private Image face = null!;
+    private int currentStar;
 
     public enum STATUS_RATING
     {
@@ -25,11 +43,73 @@ public sealed class Rating : UnbuiltScreen
         set
         {
             status.Value = value;
-            Preferences.SetInt(StatusKey, (int)value);
+            Preferences.SetInt(KEY_TATING_ACTIVE, (int)value);
             Preferences.Save();
         }
     }
 
     /// <summary>How many songs had been played in this launch when the popup was last queued.</summary>
     public static ref int LastPlayedSongCount => ref lastPlayedSongCount.Value;
+
+    public override bool Show(params object?[] parameter)
+    {
+        statusRating = statusRating < STATUS_RATING.done ? statusRating + 1 : STATUS_RATING.done;
+        StarClicked(FullMarks);
+        return base.Show(parameter);
+    }
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClick();
+
+    public void StarClicked(int star) => SetStar(currentStar = star);
+
+    public void SetStar(int star)
+    {
+        rateButton.Interactable = star > 0;
+        face.Sprite = (2 * star > FullMarks ? Icon.Smile : Icon.Sad).Sprite();
+        for (var i = 0; i < stars.Count; i++)
+        {
+            stars[i].Show(i < star ? 1 : 0);
+        }
+    }
+
+    public void OnBtnRate()
+    {
+        var config = GlobalServices.Instance.FirebaseConfig;
+        Finish();
+        if (currentStar < config.ratingConfig.minStar)
+        {
+            AskWhy();
+            return;
+        }
+
+        AnalyticService.Instance.LogEvent("popup_rating_5stars");
+        AnalyticService.Instance.LogEvent("popup_rating_ratenow", new() { ["star"] = currentStar });
+        Device.OpenAddress(config.urlAndroidApp);
+    }
+
+    public void On14StarsClick()
+    {
+        AnalyticService.Instance.LogEvent("popup_rating_below5stars");
+        currentStar = 1;
+        Finish();
+        AskWhy();
+    }
+
+    public void OnLaterClick() => OnCloseBtnClick();
+
+    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_RatingHandler);
+
+    private void Finish()
+    {
+        statusRating = STATUS_RATING.done;
+        OnCloseBtnClick();
+    }
+
+    private void AskWhy() => GUIManager.instance.ShowGUI(GUIName.GUI_FeedbackHandler, new Feedback.Data { star = currentStar });
+
+    private Element Star(int number)
+    {
+        stars.Add(Looks(Picture(Icon.StarEmpty, StarSize), Picture(Icon.Star, StarSize).Moving(IdleMotion.Kind.PopIn)));
+        return Pressable($"Star{number}", () => StarClicked(number), stars[^1]);
+    }
 }

@@ -5,7 +5,6 @@ public sealed partial class GameOver : GUIBase
 {
     private const float CountSeconds = 0.5f;
     private const float SecondsPerStar = 0.25f;
-    private const float ImpressionDelay = 2;
 
     private readonly List<Routine> starRoutines = [];
     private List<SongData> recommended = [];
@@ -131,8 +130,7 @@ public sealed partial class GameOver : GUIBase
 
     private void Recommend(SongData played)
     {
-        var catalogue = ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)!;
-        recommended = SongRecommendations.After(played, catalogue, Record.UserData.playedSongs);
+        recommended = SongRecommendations.After(played, SongDataCollection.Loaded, Record.UserData.playedSongs);
         recommended.ForEach(song => song.placeSong = PlaceSongType.RECOMMANDED_RESULT);
         if (recommended is [var next, ..])
         {
@@ -150,12 +148,7 @@ public sealed partial class GameOver : GUIBase
         nextVS.Show(PriceOf(song).ToString());
     }
 
-    private void OnItemSongVisible(ItemSong item)
-    {
-        // Read now: two seconds on, the cell may show another song.
-        var song = item.songData;
-        After(ImpressionDelay, () => FireEventManager.song_impression(song));
-    }
+    private void OnItemSongVisible(ItemSong item) => SongList.ReportImpression(this, item);
 
     public sealed class Data
     {

@@ -1,7 +1,121 @@
+using static Strutnova.Game.UI.Widgets;
+
 namespace Strutnova.Game.UI;
 
-/// <summary>The list of all songs.</summary>
-public sealed class SongListPopup : UnbuiltScreen
+/// <summary>The whole catalogue by tabs, with a search. A tap on a card plays its song, and a second stops it.</summary>
+public sealed class SongListPopup : GUIBase
 {
-    public static readonly Template<SongListPopup> Template = StandIn<SongListPopup>(); // TODO(#13)
+    private const string LOCAITON = "songlist";
+    private const float SearchEventDelay = 0.5f;
+
+    public static readonly Template<SongListPopup> Template = ScreenOf<SongListPopup>(screen =>
+    [
+        Page("SONGS", screen.OnCloseClicked, Node("Room",
+            screen.bannerAdsCanvas = Layer("Content",
+                Column(SearchBarHandler.Build(screen), screen.tabList = TabList.Build()).Filling()).Owner.Add<BannerAdsCanvas>(),
+            screen.nothingFound = Column(Picture(Icon.Sad, 240), Label.Key("NO_SONGS_FOUND").Outlined()).Across(Anchor.Center).Hidden())
+            .Flex().Grow()),
+    ]);
+
+    public TabList tabList = null!;
+
+    private BannerAdsCanvas bannerAdsCanvas = null!;
+    private RectTransform nothingFound = null!;
+    private SongPreview songPreview = null!;
+
+    /// <summary>The song being heard. Its cell may have gone on to show another.</summary>
+    public SongData? currentSongSelected { get; private set; }
+
+    public override bool Show(params object?[] parameter)
+    {
+        songPreview = Scenes.Find<SongPreview>()!;
+        tabList.Init(GlobalServices.Instance.FirebaseConfig.tabConfig.tabs);
+        tabList.OnTabChanged = OnTabChanged;
+        foreach (var list in tabList.activeTabs.Select(tab => tab.SongList))
+        {
+            (list.OnItemVisible, list.OnItemSongSelect) = (OnItemSongVisible, OnItemSongSelect);
+        }
+
+        currentSongSelected = null;
+        tabList.Select(TabList.All, force: true);
+        StopListeningToBanner();
+        AdsService.Instance.OnBannerAdClose += OnBannerAdsHide;
+        AdsService.Instance.OnBannerAdShow += OnBannerAdsShow;
+        CheckShowBanner();
+        return base.Show(parameter);
+    }
+
+    // Not left until the page has faded: a song started from it would begin under the preview.
+    public override void OnBeginHidding() => songPreview.StopPreview();
+
+    public override void Hide(params object?[] parameter)
+    {
+        StopListeningToBanner();
+        AdsService.Instance.HideBanner();
+        bannerAdsCanvas.OnBannerHide();
+        base.Hide(parameter);
+    }
+
+    public override void OnBackKeyAndroid() => OnCloseClicked();
+
+    public void OnCloseClicked() => GUIManager.instance.HideGUI(GUIName.GUI_SongListPopupHandler);
+
+    public void FireEvent(string input) => StartRoutine(DelayFireEvent(input));
+
+    private static void CheckShowBanner()
+    {
+        if (BannerAdsManager.IsShowBanner(LOCAITON))
+        {
+            AdsService.Instance.ShowBanner(LOCAITON);
+        }
+    }
+
+    private IEnumerator DelayFireEvent(string input)
+    {
+        yield return Wait.Seconds(SearchEventDelay);
+        FireEventManager.song_search(currentSongSelected?.ID ?? "none", input);
+    }
+
+    private void OnTabChanged(string tabId)
+    {
+        nothingFound.Owner.SetActive(tabList.CurrentList?.SongData is []);
+        EndPreview();
+    }
+
+    private void OnItemSongSelect(ItemSong item)
+    {
+        if (item.songData == currentSongSelected)
+        {
+            EndPreview();
+            return;
+        }
+
+        // The list has already moved the selected look to this card.
+        currentSongSelected = item.songData;
+        songPreview.StopPreview();
+        songPreview.Preview(item.songData.mp3, onError: EndPreview);
+    }
+
+    private void EndPreview()
+    {
+        if (currentSongSelected is not null)
+        {
+            currentSongSelected = null;
+            songPreview.StopPreview();
+            tabList.Refresh();
+        }
+    }
+
+    private void OnItemSongVisible(ItemSong item) => SongList.ReportImpression(this, item);
+
+    // The lists follow the new height by themselves.
+    private void OnBannerAdsShow() => bannerAdsCanvas.OnBannerShow();
+
+    private void OnBannerAdsHide() => bannerAdsCanvas.OnBannerHide();
+
+    private void StopListeningToBanner()
+    {
+        AdsService.Instance.OnBannerAdClose -= OnBannerAdsHide;
+        AdsService.Instance.OnBannerAdShow -= OnBannerAdsShow;
+    }
 }
