@@ -38,6 +38,15 @@ public partial class TestApp
             $"Cannot tap {name}. A press there hits: [{string.Join(", ", covers)}]. Free: {string.Join(", ", free)}");
     }
 
+    /// <summary>Taps a control, and a moment later the same spot, whatever is there by then.</summary>
+    public void DoubleTap(string name)
+    {
+        const float Pause = 0.15f;
+        Tap(name);
+        Run(Pause);
+        Tap(Input.PointerPosition);
+    }
+
     private static IEnumerable<T> OnScreen<T>()
         where T : class
     {

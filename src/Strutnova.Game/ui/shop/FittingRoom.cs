@@ -56,13 +56,13 @@ public sealed class FittingRoom : CanvasBehaviour
         }
     }
 
-    /// <summary>Shoes are seen close up and from the side, wings a little turned.</summary>
+    /// <summary>Shoes are seen close up and from the side, wings from behind.</summary>
     public void Present(ItemType type)
     {
         var (zoom, turn) = type switch
         {
             ItemType.Heels => (0.36f, 55),
-            ItemType.Wings => (1, -16),
+            ItemType.Wings => (1, 165),
             _ => (1, 0),
         };
         var (from, to) = (stage.Stand.LocalRotation, Quaternion.Euler(0, FacingPlayer + turn, 0));

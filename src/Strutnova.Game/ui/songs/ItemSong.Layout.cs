@@ -30,8 +30,8 @@ public sealed partial class ItemSong
         var card = Card(Row(
             cover = Picture(defaultSprite, CoverSize, CoverSize, radius: 30).With(mark),
             Node("About",
-                (songNameTxt = Marquee(label => label.Heading(44))).Named("Name").Wide(486).At(Anchor.TopLeft, 0, 3),
-                (authorText = Marquee(label => label.Small(34))).Named("Artist").Wide(380).At(Anchor.TopLeft, 0, 60),
+                (songNameTxt = Marquee(label => label.Heading(44))).Named("Name").Wide(486).At(Anchor.Left, 0, 52),
+                (authorText = Marquee(label => label.Small(34))).Named("Artist").Wide(380).At(Anchor.Left, 0, 0),
                 (starUI = Stars(52)).At(Anchor.BottomLeft, -3, 0),
                 (favToggle = IconToggle("Favourite", Icon.HeartEmpty, Icon.Heart, 66)).At(Anchor.BottomRight, -Space.XS, -Space.XS))
                 .Tall(CoverSize).Flex(),

@@ -22,7 +22,7 @@ public sealed partial class SurveyForm
     private QuizWithOtherChoice textInput = null!;
 
     private static SceneObject Notice(Icon icon, string heading, string text) => Column(Space.M,
-        Node("Emblem", Rays(520, Palette.Gold), Picture(icon, 300)).Sized(340, 340),
+        Node("Emblem", Rays(620, Palette.Gold), Picture(icon, 340)).Sized(420, 420),
         Label.Key(heading).Heading(68).Wrapped(),
         Label.Key(text).Wrapped()).Grow().Owner;
 
@@ -53,7 +53,7 @@ public sealed partial class SurveyForm
 
     private RectTransform Question(Icon icon, string key, Component answerControl)
     {
-        var page = Column(Picture(icon, 170), Label.Key(key).Heading(54).Wrapped(), answerControl).Grow().Hidden();
+        var page = Column(Space.M, Picture(icon, 220), Label.Key(key).Heading(54).Wrapped(), answerControl).Grow().Hidden();
         QAGroups.Add(page.Owner);
         toggleGroup.Add(answerControl as ToggleGroup);
         return page;
@@ -89,7 +89,6 @@ public sealed partial class SurveyForm
     private ToggleGroup WithOther(ToggleGroup choices, QuizWithOtherChoice quiz)
     {
         var field = AnswerField("OtherText", quiz, lines: 1);
-        field.Interactable = false;
         quiz.quizWithOtherChoice = Choice("Other", choices, Column(Space.XS, Label.Key("SURVEY_OTHER").Leading(), field).Flex());
         quiz.quizWithOtherChoice.Changed = WhenOn(DisableSubmit) + (_ => quiz.OnChange()) + WhenOn(field.Focus);
         return choices.With(quiz.quizWithOtherChoice);

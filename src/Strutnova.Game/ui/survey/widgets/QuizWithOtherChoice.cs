@@ -1,7 +1,7 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>Holds the confirm button back until an answer in the player's own words has some.</summary>
-public sealed class QuizWithOtherChoice : Component
+public sealed class QuizWithOtherChoice : Behaviour
 {
     /// <summary>The first belongs to the choice "other".</summary>
     public readonly List<TextInput> textInput = [];
@@ -10,9 +10,14 @@ public sealed class QuizWithOtherChoice : Component
 
     public void OnChange()
     {
-        textInput[0].Interactable = quizWithOtherChoice.IsOn;
+        AllowOtherText(quizWithOtherChoice.IsOn);
         EnableSubmit(0);
     }
 
     public void EnableSubmit(int i) => submitButton.Interactable = textInput[i].Value.Length > 0;
+
+    protected override void OnCreate() => AllowOtherText(false);
+
+    // While it is closed, a press on the field goes through to its choice.
+    private void AllowOtherText(bool allowed) => textInput[0].Interactable = textInput[0].Owner.GetOrAdd<CanvasGroup>().BlocksPointer = allowed;
 }

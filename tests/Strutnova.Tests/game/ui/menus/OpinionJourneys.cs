@@ -1,0 +1,105 @@
+using System.Web;
+using Strutnova.Workbench;
+using static Strutnova.Game.UI.GUIName;
+
+namespace Strutnova.Tests;
+
+public sealed class OpinionJourneys
+{
+    private static GUIManager Screens => GUIManager.instance;
+
+    [Fact]
+    public void TheRatingIsOfferedThreeTimesAtMost()
+    {
+        using var game = Launch();
+        foreach (var expected in new[] { Rating.STATUS_RATING.step_1, Rating.STATUS_RATING.step_2, Rating.STATUS_RATING.done })
+        {
+            Screens.ShowGUI(GUI_RatingHandler);
+            game.Tap("Later");
+            game.Reboot();
+            game.RunUntil(() => game.CanTap("Start"), 10);
+            Assert.Equal(expected, Rating.statusRating);
+        }
+    }
+
+    [Fact]
+    public void FullMarksGoToTheStore()
+    {
+        using var game = Launch();
+        Screens.ShowGUI(GUI_RatingHandler);
+        game.DoubleTap("Rate");
+        Assert.Equal("5", Assert.Single(game.RecordedEvents(), sent => sent.Name == "popup_rating_ratenow").Parameters["star"]);
+        Assert.Equal(Rating.STATUS_RATING.done, Rating.statusRating);
+        Assert.False(game.CanTap("Submit"));
+    }
+
+    [Theory]
+    [InlineData("4", "Star4", "Rate")]
+    [InlineData("1", "FewStars")]
+    public void FewerStarsLeadToAFormThatIsPostedOnceItSaysSomething(string star, params string[] taps)
+    {
+        using var game = Launch();
+        Screens.ShowGUI(GUI_RatingHandler);
+        Array.ForEach([.. taps, "Text"], game.Tap);
+        game.Type("  ");
+        Array.ForEach(["Submit", "Text"], game.Tap);
+        game.Type("Größer & schöner ");
+        game.DoubleTap("Submit");
+        game.Run(1);
+
+        var form = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "feedback"))));
+        var fields = HttpUtility.ParseQueryString(form);
+        Assert.Equal("appBundleID platform email content star", string.Join(' ', fields.AllKeys));
+        Assert.Equal(("Größer & schöner", star), (fields["content"], fields["star"]));
+    }
+
+    [Fact]
+    public void TheSurveyNeedsEveryAnswerGoesBackAndRemembersThatItWasDone()
+    {
+        using var game = Launch();
+        var closed = 0;
+        SurveyTrigger.Instance.OnSurveyClose = () => closed++;
+        Screens.ShowGUI(GUI_Survey);
+        game.Tap("Confirm");
+        Assert.False(game.CanTap("Confirm"));
+
+        Array.ForEach(["Choice2", "Confirm", "Choice1", "Confirm", "Other"], game.Tap);
+        Assert.False(game.CanTap("Confirm"));
+        game.Type("Hüte");
+        game.Tap("Confirm");
+        Assert.True(game.Sees("SUBMIT") && !game.CanTap("Confirm"));
+
+        game.PressBack();
+        Assert.True(game.Sees("3/4") && game.Sees("NEXT"));
+        Array.ForEach(["Confirm", "FreeText"], game.Tap);
+        game.Type("Nothing");
+        Assert.True(game.Sees("7/100"));
+        Array.ForEach(["Confirm", "Confirm"], game.Tap);
+
+        var answers = Screens.GetGUI<SurveyForm>(GUI_Survey)!.playerResponse;
+        Assert.Equal(("Just right", "Hüte", "Nothing", 1), (answers[0], answers[2], answers[3], closed));
+        Assert.Single(game.RecordedEvents(), sent => sent.Name == "survey_completed");
+        game.Reboot();
+        game.RunUntil(() => game.CanTap("Start"), 10);
+        Assert.True(SurveyTrigger.Instance is { hasDoneSurvey: true, timesShow: 1 });
+    }
+
+    [Fact]
+    public void ALossSpoilsOnlyItsOwnRunAndTheSongsOfTheDayAreCountedAfreshTomorrow()
+    {
+        using var game = Launch();
+        var trigger = SurveyTrigger.Instance;
+        Array.ForEach([GameState.LOSE, GameState.END], trigger.CheckPerfectRun);
+        Assert.False(trigger.perfectRun);
+        game.Play();
+
+        foreach (var (days, songs) in new[] { (0, 1), (1, 0) })
+        {
+            game.Reboot(TimeSpan.FromDays(days));
+            game.RunUntil(() => game.RunState == GameState.READY, 10);
+            Assert.Equal((true, songs), (SurveyTrigger.Instance.perfectRun, SurveyTrigger.Instance.CurrentSongPlayedInDay));
+        }
+    }
+
+    private static TestGame Launch() => TestGame.Launch(Levels.Plain(), new GameSetup { Remote = "plain" });
+}

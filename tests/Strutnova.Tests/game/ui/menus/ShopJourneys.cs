@@ -1,0 +1,142 @@
+using Strutnova.Services;
+using Strutnova.Workbench;
+using static Strutnova.Game.UI.GUIName;
+
+namespace Strutnova.Tests;
+
+public sealed class ShopJourneys
+{
+    private static readonly GameSetup FirstShop = new() { Remote = "plain" };
+
+    private static readonly GameSetup SecondShop = new() { Remote = """{ "shopData": { "enableNewShop": true } }""" };
+
+    private static UserDataService Record => UserDataService.Instance;
+
+    private static int Diamonds => Record.UserData.diamond;
+
+    private static ShopScreen Open => GUIManager.instance.GetGUI<ShopScreen>(Shop_2.IsEnableNewShop ? GUI_Shop_2Handler : GUI_ShopHandler)!;
+
+    [Fact]
+    public void AnItemIsRefusedWithoutDiamondsThenPaidForOnceAndWornAfterARelaunch()
+    {
+        using var game = Enter(SecondShop);
+        var item = Open.currentTab.itemShops.FindAll(cell => cell.data.data.unlockType == UnlockType.DIAMOND)[2];
+        var (id, price) = (item.Id, item.data.data.unlockValue);
+        Record.AddDiamond(price - 1);
+        game.Tap($"{id}/Buy");
+        game.Tap("OK");
+        Assert.Equal((price - 1, false), (Diamonds, Record.HasOwnItem(ItemType.Characters, id)));
+
+        Record.AddDiamond(10_001);
+        game.DoubleTap($"{id}/Buy");
+        game.Run(1);
+        Assert.Equal((10_000, ItemShop.Status.selected), (Diamonds, item.status));
+        Assert.False(game.CanTap($"{id}/Buy"));
+
+        game.Reboot();
+        Assert.Equal((10_000, id), (Diamonds, Wearing.Wearable(ItemType.Characters)));
+    }
+
+    [Fact]
+    public void OnlyFinishedVideosCountTowardsAnItemAndTheCountIsKept()
+    {
+        using var game = Enter(SecondShop);
+        game.Tap("Wings");
+        game.Tap("ButterflyWing/Video");
+        game.CloseAd();
+        WatchForWings();
+
+        game.Reboot();
+        game.Ads.Rewarded.Supply = AdSupply.FailsToShow;
+        Array.ForEach(["Shop", "Wings", "ButterflyWing/Video", "OK"], game.Tap);
+        Assert.True(game.Sees("1/3"));
+
+        game.Ads.Rewarded.Supply = AdSupply.Available;
+        game.Run(10);
+        WatchForWings();
+        Assert.Null(Wearing.Wearable(ItemType.Wings));
+        WatchForWings();
+        Assert.Equal("ButterflyWing", Wearing.Wearable(ItemType.Wings));
+
+        game.Tap("None");
+        Assert.Null(Wearing.Wearable(ItemType.Wings));
+
+        void WatchForWings()
+        {
+            game.Tap("ButterflyWing/Video");
+            game.WatchAd();
+            game.Run(2);
+        }
+    }
+
+    [Fact]
+    public void TryingOnChangesNothingAndReopeningShowsWhatIsWornNow()
+    {
+        using var game = Enter(SecondShop);
+        var worn = Wearing.Equipped(ItemType.Characters);
+        game.Tap("MC_F4");
+        Assert.Equal((ItemShop.Status.preview, worn), (Open.currentSelect!.status, Wearing.Equipped(ItemType.Characters)));
+
+        Array.ForEach(["MC_F1", "Back"], game.Tap);
+        Record.AddItem(ItemType.Characters, "MC_F5");
+        Record.AddEquipment(ItemType.Characters, "MC_F5");
+        game.Tap("Shop");
+        game.Run(0.5f);
+        Assert.Equal(("MC_F5", "MC_F5"), (Open.currentSelect!.Id, Wearing.Equipped(ItemType.Characters)));
+
+        game.Tap("Back");
+        GUIManager.ShowShop(GUIManager.OpenPlace.CLAIM_CLICK, new Shop.Data { FocusTab = "Heels" });
+        game.Run(1);
+        Assert.Equal(Wearing.Equipped(ItemType.Heels), Open.currentSelect!.Id);
+    }
+
+    [Theory]
+    [InlineData("waits")]
+    [InlineData("changes tab")]
+    [InlineData("closes")]
+    [InlineData("quits")]
+    public void ARandomUnlockCostsOnceAndIsGrantedWhateverThePlayerDoesMeanwhile(string meanwhile)
+    {
+        using var game = Enter(FirstShop);
+        var owned = Record.GetInventory(ItemType.Characters)!.ConvertAll(item => item.itemId);
+        Record.AddDiamond(1300);
+        game.DoubleTap("Buy");
+        Action interrupt = meanwhile switch
+        {
+            "changes tab" => () => game.Tap("Heels"),
+            "closes" => game.PressBack,
+            "quits" => () => game.Reboot(),
+            _ => () => game.Step(),
+        };
+        interrupt();
+        game.Run(3);
+        Assert.False(GUIManager.instance.GetGUI<Shop>(GUI_ShopHandler) is { isRandom: true });
+
+        game.Reboot();
+        var won = Assert.Single(Record.GetInventory(ItemType.Characters)!, item => !owned.Contains(item.itemId));
+        Assert.Equal((700, won.itemId), (Diamonds, Wearing.Wearable(ItemType.Characters)));
+    }
+
+    [Fact]
+    public void VideosPayForTheLastLockedItemAfterWhichNothingIsOffered()
+    {
+        using var game = Enter(FirstShop);
+        var last = Open.currentTab.itemShops[^1];
+        Open.currentTab.itemShops[..^1].ForEach(item => Record.AddItem(item.Type, item.Id));
+        Record.AddDiamond(450);
+        Array.ForEach(["Characters", "Buy", "OK", "Video"], game.Tap);
+        game.WatchAd();
+        game.Tap("Buy");
+        game.Run(0.5f);
+        Assert.Equal((0, ItemShop.Status.selected), (Diamonds, last.status));
+        Assert.False(game.CanTap("Buy") || game.CanTap("Video"));
+    }
+
+    private static TestGame Enter(GameSetup setup)
+    {
+        var game = TestGame.Launch(Levels.Plain(), setup);
+        game.Tap("Shop");
+        game.Run(0.5f);
+        return game;
+    }
+}
