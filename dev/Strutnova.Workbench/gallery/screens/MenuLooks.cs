@@ -34,6 +34,8 @@ internal sealed class MenuLooks : IScreenLooks
 
     private static void Open(TestGame game, int screen, params string[] taps)
     {
+        // As the shipped documents have it.
+        GlobalServices.Instance.FirebaseConfig.tabConfig.tabs.ForEach(tab => tab.localizeKey = $"TAB_{tab.id}_SONGS");
         Screens.ShowGUI(screen);
         game.Run(0.5f);
         Array.ForEach(taps, game.Tap);

@@ -47,6 +47,9 @@ public sealed partial class GameOver : GUIBase
     {
         UnlockType.REWARD_ADS when Record.IsBought(song.ID) => UnlockType.FREE,
         UnlockType.DIAMOND when song.unlockValue == 0 || Record.IsBought(song.ID) => UnlockType.FREE,
+
+        // This flow has no levels to reach.
+        UnlockType.OPEN or UnlockType.LEVEL => UnlockType.FREE,
         var type => type,
     };
 

@@ -38,10 +38,11 @@ public sealed partial class ItemSong
             btnState = Buttons())).Padded(new Insets(18, 18, Space.S, 18));
         (songNameTxt.partner, authorText.partner, favToggle.Changed) = (authorText, songNameTxt, ToggleFavorite);
 
+        card.BorderColor = Palette.Primary;
         var root = Pressable("Song", OnSelected, card).Padded(new Insets(Bottom: 20)).Owner;
         songCardVS = root.Add<LookSwitcher>()
             .Add("normal", () => (card.Color, card.Border) = (Color.White, 0))
-            .Add("selected", () => (card.Color, card.Border, card.BorderColor) = (Palette.Primary.Lighter(0.85f), 7, Palette.Primary), mark.Owner);
+            .Add("selected", () => (card.Color, card.Border) = (Palette.Primary.Lighter(0.85f), 7), mark.Owner);
         CheckVisible = root.Add(new ItemSongCheckVisible { onBecameVisible = OnItemBecameVisible });
         root.Add<DoubleClickGuard>();
         return root.Add(this);
@@ -52,9 +53,10 @@ public sealed partial class ItemSong
         var (once, endless) = (Picture(Icon.Play, 56).Owner, Picture(Icon.Infinity, 66).Owner);
         var play = SmallButton("Play", Tone.Confirm, OnBtnPlay, once, endless, playText = Caption(Label.Key("PLAY"), Tone.Confirm, 38));
         var video = SmallButton("Video", Tone.Video, OnWatchAds, Icon.Video, "FREE");
-        var buy = SmallButton("Buy", Tone.Diamond, OnBuyByDiamond, Icon.Diamond, priceText = Caption(Label.Plain(), Tone.Diamond, SmallCaption));
-        var level = Well(Row(Space.XS, Picture(Icon.Lock, 66), Column(0, Label.Key("LEVEL").Small(30), levelText = Label.Plain().Heading(50))))
-            .Padded(Space.XS);
+        var buy = SmallButton("Buy", Tone.Diamond, OnBuyByDiamond,
+            Icon.Diamond, priceText = Caption(Label.Plain(), Tone.Diamond, SmallCaption));
+        var level = Well(Row(Space.XS, Picture(Icon.Lock, 66),
+            Column(0, Label.Key("LEVEL").Small(30), levelText = Label.Plain().Heading(50)))).Padded(Space.XS);
         return Column(play, video, buy, level).Wide(ButtonWidth).Owner.Add<LookSwitcher>()
             .Add(nameof(ButtonLook.Play), play.Owner, once)
             .Add(nameof(ButtonLook.Video), video.Owner)

@@ -16,7 +16,8 @@ public sealed class SearchBarHandler : Behaviour
     {
         var field = Field("Search", "SEARCH_HINT");
         Array.ForEach([field.Label, field.Placeholder!], label => label.Filling(new Insets(120, 30, Space.M, 30)));
-        var bar = field.With(Picture(Icon.Search, 72).At(Anchor.Left, 30)).Owner.Add(new SearchBarHandler { SongList = owner, searchField = field });
+        field.With(Picture(Icon.Search, 72).At(Anchor.Left, 30));
+        var bar = field.Owner.Add(new SearchBarHandler { SongList = owner, searchField = field });
         field.Changed = field.Submitted = _ => bar.OnEndEdit();
         return bar;
     }

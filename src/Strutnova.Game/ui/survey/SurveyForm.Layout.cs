@@ -39,7 +39,8 @@ public sealed partial class SurveyForm
             Question(Icon.Chat, "SURVEY_Q4", FreeText(quiz)),
             endPage = Notice(Icon.Heart, "THANK_YOU", "SURVEY_THANKS").SetActive(false),
             Row(backButton = PushButton("Previous", Tone.Accent, Return, Icon.Back).Wide(180).Hidden().Owner,
-                submitButton = PushButton("Confirm", Tone.Confirm, Submit, confirmText = Caption(Label.Key("BEGIN"), Tone.Confirm), arrow).Flex()));
+                submitButton = PushButton("Confirm", Tone.Confirm, Submit,
+                    confirmText = Caption(Label.Key("BEGIN"), Tone.Confirm), arrow).Flex()));
         (numberCaption, quiz.submitButton) = (title.Get<UILocalize>()!, submitButton);
         title.Transform.Parent!.With(questionNumberText = Label.Plain().Outlined(68, Tone.Primary.Edge).Hidden());
         arrow.Owner.Add(new ChangeImageSource { button = submitButton, normalImg = Icon.Next.Sprite(), disableImg = Icon.Lock.Sprite() });

@@ -66,7 +66,7 @@ public class ItemShop : CanvasBehaviour
         }
     }
 
-    /// <summary>The card with the picture, which leaves <paramref name="footer"/> free under it, and the tick for when it is worn.</summary>
+    /// <summary>The card with the picture, which leaves <paramref name="footer"/> free under it, and the tick of a worn item.</summary>
     protected static T Build<T>(float pictureSize, float footer, out Image card, out SceneObject tick)
         where T : ItemShop, new()
     {

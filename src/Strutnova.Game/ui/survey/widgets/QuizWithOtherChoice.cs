@@ -19,5 +19,6 @@ public sealed class QuizWithOtherChoice : Behaviour
     protected override void OnCreate() => AllowOtherText(false);
 
     // While it is closed, a press on the field goes through to its choice.
-    private void AllowOtherText(bool allowed) => textInput[0].Interactable = textInput[0].Owner.GetOrAdd<CanvasGroup>().BlocksPointer = allowed;
+    private void AllowOtherText(bool allowed) =>
+        textInput[0].Interactable = textInput[0].Owner.GetOrAdd<CanvasGroup>().BlocksPointer = allowed;
 }

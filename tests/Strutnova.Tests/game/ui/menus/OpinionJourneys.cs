@@ -1,4 +1,4 @@
-using System.Web;
+using System.Text.Json;
 using Strutnova.Workbench;
 using static Strutnova.Game.UI.GUIName;
 
@@ -48,8 +48,8 @@ public sealed class OpinionJourneys
         game.Run(1);
 
         var form = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "feedback"))));
-        var fields = HttpUtility.ParseQueryString(form);
-        Assert.Equal("appBundleID platform email content star", string.Join(' ', fields.AllKeys));
+        var fields = JsonSerializer.Deserialize<Dictionary<string, string>>(form)!;
+        Assert.Equal("appBundleID platform email content star", string.Join(' ', fields.Keys));
         Assert.Equal(("Größer & schöner", star), (fields["content"], fields["star"]));
     }
 

@@ -1,11 +1,13 @@
 using Strutnova.Workbench;
 using static Strutnova.Game.UI.GUIName;
+using static Strutnova.Game.UI.ItemSong;
 
 namespace Strutnova.Tests;
 
 public sealed class SongListJourneys
 {
-    private const string Remote = """{ "config": { "remakeSonglistConfig": { "enable": true, "showBtnAtLevel": 1, "enableEndless": true } } }""";
+    private const string Remote =
+        """{ "config": { "remakeSonglistConfig": { "enable": true, "showBtnAtLevel": 1, "enableEndless": true } } }""";
 
     private static UserDataService Record => UserDataService.Instance;
 
@@ -55,16 +57,16 @@ public sealed class SongListJourneys
     {
         using var game = Launch();
         Songs[1].unlockType = (int)UnlockType.LEVEL;
-        Assert.Equal(ItemSong.ButtonLook.Level, LookOfSecond());
+        Assert.Equal(ButtonLook.Level, LookOfSecond());
         Record.NextLevel();
-        Assert.Equal(ItemSong.ButtonLook.Play, LookOfSecond());
+        Assert.Equal(ButtonLook.Play, LookOfSecond());
         Record.CompleteLevel("level_2");
-        Assert.Equal(ItemSong.ButtonLook.Endless, LookOfSecond());
+        Assert.Equal(ButtonLook.Endless, LookOfSecond());
 
         Array.ForEach(["Songs", "level_2/Play"], game.Tap);
         Assert.Equal(PlaceSongType.ENDLESS, GlobalServices.Instance.CurrentSong!.placeSong);
 
-        ItemSong.ButtonLook LookOfSecond()
+        ButtonLook LookOfSecond()
         {
             Array.ForEach(["Songs", "Back"], game.Tap);
             return List.items.Single(cell => cell.Index == 1).Look;
@@ -76,10 +78,10 @@ public sealed class SongListJourneys
     {
         using var game = Launch();
         Songs.Clear();
-        Songs.AddRange(Enumerable.Range(0, 1000).Select(i => new SongData { ID = $"s{i}", songName = $"Song {i}", unlockType = i % 5, unlockValue = i }));
+        Songs.AddRange(Enumerable.Range(0, 1000)
+            .Select(i => new SongData { ID = $"s{i}", songName = $"Song {i}", unlockType = i % 5, unlockValue = i }));
         Songs.Index().Where(song => song.Index % 3 != 2).ToList().ForEach(song => Record.UpdateSongPlayed(song.Item.ID, song.Index % 3));
-        ItemSong.ButtonLook[] looks =
-            [ItemSong.ButtonLook.Play, ItemSong.ButtonLook.Video, ItemSong.ButtonLook.Diamonds, ItemSong.ButtonLook.Play, ItemSong.ButtonLook.Level];
+        ButtonLook[] looks = [ButtonLook.Play, ButtonLook.Video, ButtonLook.Diamonds, ButtonLook.Play, ButtonLook.Level];
         game.Tap("Songs");
         game.Run(0.5f);
         while (List.Offset < List.MaxOffset)
@@ -141,7 +143,7 @@ public sealed class SongListJourneys
         game.Reboot();
         List<int> cameFrom = [];
         MainMenu.OnHomeFromGameScene += cameFrom.Add;
-        Array.ForEach(["Shop", "Heels", "Back", "level_2/Play"], game.Tap);
+        Array.ForEach(["DailyRewardPopup/Close", "Shop", "Heels", "Back", "level_2/Play"], game.Tap);
         PlayToResult();
         Record.UpdateSongPlayed("level_7", 3);
         Record.UpdateSongPlayed("level_8", 3);
@@ -158,9 +160,9 @@ public sealed class SongListJourneys
         {
             game.RunUntil(() => game.RunState == GameState.PLAY, 10);
             Assert.Equal(GameState.END, game.Play());
-            game.BeforeStep = () => GUIManager.instance.GetGUI<ProgressionReward>(GUI_ProgressionRewardHandler)?.OnBackKeyAndroid();
-            game.RunUntil(() => GUIManager.instance.IsShowed(GUI_GameOverHandler), 30);
-            game.BeforeStep = null;
+            game.RunUntil(() => game.CanTap("Decline"), 30);
+            game.Tap("Decline");
+            game.RunUntil(() => GUIManager.instance.IsShowed(GUI_GameOverHandler), 10);
         }
     }
 
