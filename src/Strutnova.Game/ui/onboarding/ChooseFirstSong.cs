@@ -9,10 +9,10 @@ public sealed class ChooseFirstSong : SongOffer
     [
         Backdrop(),
         Column(Space.XS,
-            Spotlight(280, Picture(Icon.Songs, 280).Moving(IdleMotion.Kind.Bob)),
+            Spotlight(340, Picture(Icon.Songs, 340).Moving(IdleMotion.Kind.Bob)),
             Label.Key("CHOOSE_FIRST_SONG").Outlined(84),
-            Label.Key("TAP_TO_LISTEN").Heading(46).Tinted(Color.White)).Across(Anchor.Top, 108),
-        Scroll(screen.container = Column(Space.M).Padded((0, Space.S))).Filling(new Insets(Space.Margin, 600, Space.Margin, Space.Margin)),
+            Label.Key("TAP_TO_LISTEN").Heading(46).Tinted(Color.White)).Across(Anchor.Top, 132),
+        Scroll(screen.container = Column(Space.M).Padded((0, Space.S))).Filling(new Insets(Space.XL, 672, Space.XL, Space.Margin)),
     ]);
 
     public override bool Show(params object?[] parameter)

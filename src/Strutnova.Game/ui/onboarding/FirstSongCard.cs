@@ -5,7 +5,7 @@ namespace Strutnova.Game.UI;
 /// <summary>A song on offer: a touch lets the player hear it, and its button plays it.</summary>
 public sealed class FirstSongCard : Component
 {
-    private const float CoverSize = 216;
+    private const float CoverSize = 192;
 
     public static readonly Template<FirstSongCard> Template = new(() =>
     {
@@ -15,9 +15,9 @@ public sealed class FirstSongCard : Component
         var face = Card(Row(
             card.cover = Picture(Icon.Record.Sprite(), CoverSize, CoverSize, radius: 32).With(mark),
             Column(6,
-                card.songName = Marquee(label => label.Heading(52)),
-                card.Author = Marquee(label => label.Small(40))).Flex(),
-            RoundButton("PlaySong", Tone.Confirm, card.OnPlaySong, Icon.Play, 132)));
+                card.songName = Marquee(label => label.Heading(44)),
+                card.Author = Marquee(label => label.Small())).Flex(),
+            RoundButton("PlaySong", Tone.Confirm, card.OnPlaySong, Icon.Play, Space.Touch)));
         face.Border = 9;
         card.previewState = face.Owner.Add<LookSwitcher>()
             .Add(nameof(PreviewState.Normal), () => (face.BorderColor, face.BottomColor) = (Palette.Well, Color.White))

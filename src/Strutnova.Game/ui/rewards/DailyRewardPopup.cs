@@ -16,7 +16,9 @@ public sealed class DailyRewardPopup : GUIBase
         screen.views =
         [
             .. Enumerable.Range(0, OrdinaryDays).Select(_ => DailyRewardItemView.Build(252, Tone.Accent)),
-            DailyRewardItemView.Build(804, Tone.Primary),
+            DailyRewardItemView.Build(804, Tone.Primary).With(
+                Label.Key("GRAND_PRIZE").Golden(60).Wrapped().Wide(270).Around(Anchor.Left, 165).Tilted(8),
+                Picture(Icon.Gift, 200).Around(Anchor.Right, 165).Moving(IdleMotion.Kind.Wiggle)),
         ];
         screen.auSource = screen.Owner.Add<AudioSource>();
         screen.btnClaim = PushButton("Claim", Tone.Confirm, screen.OnClaim, Icon.Gift, "CLAIM");

@@ -4,6 +4,11 @@ namespace Strutnova.Game.UI;
 
 public sealed partial class ProgressionReward
 {
+    private const float ShoesScale = 5.5f;
+
+    /// <summary>In the middle of the rays, and set back so that the pair turns about its own middle.</summary>
+    private static readonly Vector3 ShoesPlace = new(0, 2.6f, -0.8f);
+
     public static readonly Template<ProgressionReward> Template = ScreenOf<ProgressionReward>(screen =>
     {
         var bonus = screen.BuildBonus();
@@ -70,7 +75,7 @@ public sealed partial class ProgressionReward
     {
         stage = Stage(804, 860);
         playerCharacter = stage.AddCharacter();
-        playerCharacter.parentShoes = stage.Stand.Owner.Child("Shoes").Transform;
+        playerCharacter.parentShoes = stage.Stand.Owner.Child("Shoes", ShoesPlace).Transform;
         playerCharacter.parentShoes.LocalScale = new Vector3(ShoesScale);
         return Column(Label.Key("ITEM_UNLOCKED", upper: true).Heading(), Showcase(stage));
     }

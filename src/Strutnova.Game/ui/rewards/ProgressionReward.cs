@@ -9,7 +9,6 @@ public sealed partial class ProgressionReward : GUIBase
     private const float CountSeconds = 0.2f;
     private const float AdmireSeconds = 1;
     private const float DiamondsPerCoin = 10;
-    private const float ShoesScale = 5.5f;
     private const float ShoesTurnSpeed = 50;
 
     private Data data = new();
