@@ -73,6 +73,9 @@ public sealed class TutorialSongManager : Behaviour
 
         (currentStage, isEffectShowed) = (Stage.CollectFirstHeels, false);
         timeDiff = lastPlatformEndTime = lastPlatformEndZ = 0;
+
+        // The camera stands behind her, and would look at the runway's edge.
+        track.PlacePlatform(0, platformSpawnInterval, -playerMoveSpeed * platformSpawnInterval);
         SpawnFirstHeel();
         for (var i = 0; i < maxMapItem; i++)
         {

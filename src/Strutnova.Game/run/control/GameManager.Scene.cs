@@ -56,9 +56,10 @@ public sealed partial class GameManager
         }
     }
 
-    private static void OnStarChanged(int star)
+    private void OnStarChanged(int star)
     {
-        if (star == ScoreController.MostStars)
+        // The tutorial's intro earns stars of its own, but the song is still to come.
+        if (star == ScoreController.MostStars && !tutorialSongManager.IsRunning)
         {
             FireEventManager.song_end();
         }
