@@ -6,8 +6,8 @@ public sealed partial class ProgressionReward
 {
     private const float ShoesScale = 5.5f;
 
-    /// <summary>In the middle of the rays, and set back so that the pair turns about its own middle.</summary>
-    private static readonly Vector3 ShoesPlace = new(0, 2.6f, -0.8f);
+    /// <summary>In the middle of the rays, and shifted so that the pair turns about its own middle.</summary>
+    private static readonly Vector3 ShoesPlace = new(0, 2.4f, 1);
 
     public static readonly Template<ProgressionReward> Template = ScreenOf<ProgressionReward>(screen =>
     {
