@@ -75,7 +75,11 @@ public sealed class FirstWeekJourney : IDisposable
     {
         game.Tap("Daily");
         var diamonds = DailyDiamonds[day - 1];
-        Pays(diamonds, diamonds == 0 ? 1 : 0, () => game.Tap("Claim"));
+
+        // The cycle's items are chosen on its first day, and she may have come by one since.
+        var item = day == 3 ? DailyReward.Instance.heelsID : DailyReward.Instance.skinId;
+        var isNewItem = diamonds == 0 && !User.UserData.inventory.items.Exists(owned => owned.itemId == item);
+        Pays(diamonds, isNewItem ? 1 : 0, () => game.Tap("Claim"));
         game.WaitFor("Start");
     }
 
@@ -126,20 +130,40 @@ public sealed class FirstWeekJourney : IDisposable
 
     private void WorkOn(WeekMission_ActionType action)
     {
-        if (action == PLAY_SONG_IN_SONG_LIST)
+        switch (action)
         {
-            game.Tap("Songs");
-            game.Run(1);
-            var unplayed = Scenes.Find<SongListPopup>()!.Owner.GetAllInChildren<Button>().Where(button => button.Owner.Name == "Play");
-            game.Tap(PointerRouter.ScreenCenter(unplayed.ElementAt(Missions.GetActionProgress(action)).RectTransform));
-            game.Run(1);
-
-            // A song that has been won before goes on for ever, so she leaves it by closing the game.
-            Return(TimeSpan.Zero);
-            return;
+            case PLAY_SONG_IN_SONG_LIST:
+                PickFromSongList(Missions.GetActionProgress(action));
+                break;
+            case UNLOCK_HEEL or UNLOCK_CHARACTER:
+                Buy(action == UNLOCK_HEEL ? ItemType.Heels : ItemType.Characters);
+                break;
+            default:
+                PlayRun();
+                break;
         }
+    }
 
-        PlayRun();
+    private void PickFromSongList(int position)
+    {
+        game.Tap("Songs");
+        game.Run(1);
+        var buttons = Scenes.Find<SongListPopup>()!.Owner.GetAllInChildren<Button>().Where(button => button.Owner.Name == "Play");
+        game.Tap(PointerRouter.ScreenCenter(buttons.ElementAt(position).RectTransform));
+        game.Run(1);
+
+        // A song that has been won before goes on for ever, so she leaves it by closing the game.
+        Return(TimeSpan.Zero);
+    }
+
+    private void Buy(ItemType type)
+    {
+        game.Tap("Shop");
+        game.Tap(type.ToString());
+        game.Run(1);
+        var item = GameItemDatabase.Instance.GetNotBoughtItem(type).First(item => game.CanTap($"{item.data.id}/Buy")).data;
+        Pays(-item.unlockValue, 1, () => game.Tap($"{item.id}/Buy"));
+        game.Tap("Back");
     }
 
     private void PlayRun()

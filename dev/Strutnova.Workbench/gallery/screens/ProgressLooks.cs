@@ -29,12 +29,15 @@ internal sealed class ProgressLooks : IScreenLooks
         AtLevel(3, "mission-box", game => ClaimMissionDay(game, WeekMission_System.MAX_MISSION_DAY)),
         AtLevel(5, "battle", game => game.Tap("Battle")),
         AtLevel(2, "battle-locked", game => game.Tap("Battle")),
-        AtLevel(5, "battle-result", _ => Screens.ShowGUI(GUI_BattleModeResultHandler, new BattleModeResult.Data { songData = FirstBattle })),
+        AtLevel(5, "battle-result",
+            _ => Screens.ShowGUI(GUI_BattleModeResultHandler, new BattleModeResult.Data { songData = FirstBattle })),
         AtLevel(6, "challenge", game => game.Tap("Challenge")),
         AtLevel(8, "challenge-again", ShowPlayedChallenge),
-        AtLevel(3, "challenge-new", _ => Screens.ShowGUI(GUI_CatwalkChallengeUnlockHandler, new CatwalkChallengeUnlock.Data { songData = Challenges[0] })),
+        AtLevel(3, "challenge-new",
+            _ => Screens.ShowGUI(GUI_CatwalkChallengeUnlockHandler, new CatwalkChallengeUnlock.Data { songData = Challenges[0] })),
         AtLevel(3, "challenge-start", StartChallenge),
-        AtLevel(3, "challenge-result", _ => Screens.ShowGUI(GUI_CatwalkChallengeResultHandler, new CatwalkChallengeResult.Data { songData = Challenges[^1] })),
+        AtLevel(3, "challenge-result",
+            _ => Screens.ShowGUI(GUI_CatwalkChallengeResultHandler, new CatwalkChallengeResult.Data { songData = Challenges[^1] })),
     ];
 
     private static GUIManager Screens => GUIManager.instance;
@@ -46,7 +49,8 @@ internal sealed class ProgressLooks : IScreenLooks
     private static List<CatwalkChallengeSongData> Challenges =>
         ConfigManager.Instance.GetConfig<CatwalkChallengeSongCollection>(ConfigName.CONFIG_CatwalkChallenge)!.records;
 
-    private static ScreenLook Newcomer(string name, Action<TestGame> reach) => new("progress-" + name, reach) { Remote = GameSetup.AsShipped };
+    private static ScreenLook Newcomer(string name, Action<TestGame> reach) =>
+        new("progress-" + name, reach) { Remote = GameSetup.AsShipped };
 
     private static ScreenLook AtLevel(int level, string name, Action<TestGame> reach) =>
         Newcomer(name, reach) with { Earlier = user => TestGame.Promote(user, level) };
@@ -61,7 +65,8 @@ internal sealed class ProgressLooks : IScreenLooks
     {
         game.StartRun();
         GameManager.Instance.Pause();
-        var data = new ProgressionReward.Data { curUnlockType = (int)type, curUnlocked = progress - 0.2f, nextUnlocked = progress, multiFinished = 5 };
+        var data = new ProgressionReward.Data { curUnlockType = (int)type, curUnlocked = progress - 0.2f, nextUnlocked = progress,
+            multiFinished = 5 };
         Screens.ShowGUI(GUI_ProgressionRewardHandler, data);
         game.WaitFor("Decline");
     }
@@ -96,7 +101,8 @@ internal sealed class ProgressLooks : IScreenLooks
     {
         for (var day = 1; day <= days; day++)
         {
-            Missions.GetTodayMission()!.ForEach(mission => Missions.SetActionProgress(mission.requireAction.actionType, mission.requireAction.requirement));
+            Missions.GetTodayMission()!.ForEach(
+                mission => Missions.SetActionProgress(mission.requireAction.actionType, mission.requireAction.requirement));
             Missions.UpdateProgress();
             Missions.UpdateNewDay(day + 1);
         }

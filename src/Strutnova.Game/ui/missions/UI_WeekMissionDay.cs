@@ -23,12 +23,15 @@ public sealed class UI_WeekMissionDay : Component
     /// <param name="descriptionKey">Makes it a double cell that keeps its reward a secret.</param>
     public static UI_WeekMissionDay Build(string? descriptionKey = null)
     {
-        var day = new UI_WeekMissionDay { description = descriptionKey is null ? null : Label.Key(descriptionKey).Heading(40).Wrapped().Flex() };
+        var day =
+            new UI_WeekMissionDay { description = descriptionKey is null ? null : Label.Key(descriptionKey).Heading(40).Wrapped().Flex() };
         var rays = Rays(Height * 0.9f, Color.White.WithAlpha(0.8f));
         var done = Picture(Icon.Done, 120).Around(Anchor.Center, 0, -12);
         day.icon = Picture(Icon.Chest, day.description is null ? 132 : 168);
-        var content = (day.description is null ? Row(day.icon) : Row(Space.XS, day.icon, day.description)).Filling(new Insets(18, 48, 18, 24));
-        var tile = Box(Color.White, 40).Tall(Height).Flex(day.description is null ? 1 : 2.08f).Also(box => box.Lip = new Shadow(Palette.Ink, 9));
+        var content = (day.description is null ? Row(day.icon) : Row(Space.XS, day.icon, day.description))
+            .Filling(new Insets(18, 48, 18, 24));
+        var tile = Box(Color.White, 40).Tall(Height).Flex(day.description is null ? 1 : 2.08f)
+            .Also(box => box.Lip = new Shadow(Palette.Ink, 9));
         tile.With(
             rays,
             content,

@@ -13,7 +13,8 @@ public sealed class UI_WeekMissionTab : Component
 
     public static UI_WeekMissionTab Build()
     {
-        List<UI_WeekMissionDay> days = [.. Enumerable.Range(1, LastDay).Select(day => UI_WeekMissionDay.Build(day == LastDay ? "MYSTERY_PRIZE" : null))];
+        List<UI_WeekMissionDay> days =
+            [.. Enumerable.Range(1, LastDay).Select(day => UI_WeekMissionDay.Build(day == LastDay ? "MYSTERY_PRIZE" : null))];
         Element[] cells = [.. days.Select(day => (Element)day)];
         return Column(Row(18, cells[..DaysInFirstRow]), Row(18, cells[DaysInFirstRow..])).Owner.Add(new UI_WeekMissionTab { days = days });
     }

@@ -19,13 +19,15 @@ public sealed class UI_WeekMissionTitle : Component
         var time = Label.Plain().Heading(46).Tinted(Color.White).Wide(200);
         var title = new UI_WeekMissionTitle
         {
-            visualState = Looks(Label.Key("TODAYS_MISSIONS").Outlined(54).Leading(), Label.Key("NEW_MISSIONS_IN").Outlined(54).Leading()).Flex(),
+            visualState = Looks(Label.Key("TODAYS_MISSIONS").Outlined(54).Leading(), Label.Key("NEW_MISSIONS_IN").Outlined(54).Leading())
+                .Flex(),
             timeCountDown = time.Owner.Add(new UI_WeekMissionCountDown { countDownText = time }),
         };
         return Row(title.visualState, Plate(Icon.Clock, time)).Padded(new Insets(Top: Space.S)).Owner.Add(title);
     }
 
-    public static bool IsAllMissionCompleted() => WeekMission_System.Instance.GetTodayMission()?.TrueForAll(mission => mission.IsCompleted) == true;
+    public static bool IsAllMissionCompleted() =>
+        WeekMission_System.Instance.GetTodayMission()?.TrueForAll(mission => mission.IsCompleted) == true;
 
     public void Init()
     {

@@ -84,7 +84,8 @@ public sealed class WeekMissionRewardPopup : GUIBase
     }
 
     private int NextWaiting() => Missions.DayRewardList.FindIndex(
-        currentRewardIndex + 1, reward => reward is { canClaim: true, isClaimed: false } && reward.rewardType == SONG == shouldShowSongReward);
+        currentRewardIndex + 1, reward =>
+            reward is { canClaim: true, isClaimed: false } && reward.rewardType == SONG == shouldShowSongReward);
 
     private void ShowMysteriousBox()
     {
@@ -132,7 +133,8 @@ public sealed class WeekMissionRewardPopup : GUIBase
         }
         else if (Missions.ClaimSkinReward(reward) is { } itemId)
         {
-            icon.Sprite = GameItemDatabase.Instance.GetItemSprite(WeekMission_Rewarder.ItemTypeOf(reward.rewardType)!.Value, itemId) ?? icon.Sprite;
+            icon.Sprite =
+                GameItemDatabase.Instance.GetItemSprite(WeekMission_Rewarder.ItemTypeOf(reward.rewardType)!.Value, itemId) ?? icon.Sprite;
         }
         else
         {

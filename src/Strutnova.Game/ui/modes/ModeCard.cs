@@ -26,7 +26,8 @@ public sealed class ModeCard : Component
             .Add("Open", () => prize.Color = Palette.Well)
             .Add("Taken", () => prize.Color = Palette.Confirm.Lighter(0.7f), won);
         card.lockGo = Box(Palette.Ink.WithAlpha(0.55f), Radius).With(Picture(Icon.Lock, coverSize * 0.4f)).Filling().Hidden().Owner;
-        card.modeState = Looks(Pill(Tone.Confirm, "MODE_EASY"), Pill(Tone.Video, "MODE_MEDIUM"), Pill(Tone.Primary, Icon.Fire, "MODE_HARD"));
+        card.modeState =
+            Looks(Pill(Tone.Confirm, "MODE_EASY"), Pill(Tone.Video, "MODE_MEDIUM"), Pill(Tone.Primary, Icon.Fire, "MODE_HARD"));
         card.avatarImg = Picture(null, coverSize, coverSize, Radius).With(
             card.lockGo,
             Pill(Tone.Accent, card.levelText).At(Anchor.TopLeft, 18, 18),

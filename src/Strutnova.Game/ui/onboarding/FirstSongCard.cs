@@ -21,7 +21,8 @@ public sealed class FirstSongCard : Component
         face.Border = 9;
         card.previewState = face.Owner.Add<LookSwitcher>()
             .Add(nameof(PreviewState.Normal), () => (face.BorderColor, face.BottomColor) = (Palette.Well, Color.White))
-            .Add(nameof(PreviewState.Preview), () => (face.BorderColor, face.BottomColor) = (Palette.Gold, Palette.Gold.Lighter(0.7f)), mark.Owner);
+            .Add(nameof(PreviewState.Preview), () => (face.BorderColor, face.BottomColor) = (Palette.Gold, Palette.Gold.Lighter(0.7f)),
+                mark.Owner);
         return Pressable("SongCard", card.OnPreView, face).Owner.Add(card);
     });
 

@@ -35,7 +35,8 @@ public sealed partial class OnboardingUI
     private bool isShowingTempText;
 
     public static string? GetLocalizedText(int index) =>
-        LOCALIZE_ARRAY.ElementAtOrDefault(index) is { } entry ? Localization.Get(entry.ID, entry.Default, isBold: true, toUpper: true) : null;
+        LOCALIZE_ARRAY.ElementAtOrDefault(index) is { } entry ? Localization.Get(
+            entry.ID, entry.Default, isBold: true, toUpper: true) : null;
 
     public void UpdateStageText(string? stageText)
     {

@@ -62,7 +62,8 @@ public sealed partial class ProgressionReward
 
     private RectTransform BuildBonus()
     {
-        Text[] layers = [Label.Plain().Outlined(132, Palette.Diamond.Lighter(0.3f)).Also(halo => halo.Outline = 22), Label.Plain().Golden(132)];
+        Text[] layers =
+            [Label.Plain().Outlined(132, Palette.Diamond.Lighter(0.3f)).Also(halo => halo.Outline = 22), Label.Plain().Golden(132)];
         headline = layers[0].With(layers[1].Around(Anchor.Center)).Owner.Add(new MultiLayersText { texts = [.. layers] });
         return Column(Space.M,
             Row(Picture(Icon.Diamonds, 170).Moving(IdleMotion.Kind.Wiggle), headline),

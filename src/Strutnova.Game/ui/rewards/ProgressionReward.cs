@@ -33,7 +33,8 @@ public sealed partial class ProgressionReward : GUIBase
 
     private int Bonus => GlobalServices.Instance.FirebaseConfig.progressionRewardRatio * data.multiFinished;
 
-    private int Multiplier => CurrentMode == Mode.TimedBonus ? _timing.curItem : GlobalServices.Instance.FirebaseConfig.progressionRewardMulti;
+    private int Multiplier =>
+        CurrentMode == Mode.TimedBonus ? _timing.curItem : GlobalServices.Instance.FirebaseConfig.progressionRewardMulti;
 
     public override bool Show(params object?[] parameter)
     {

@@ -17,7 +17,8 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.ReturnAtLevel(3);
         List<ProgressionReward.NextResult> answers = [];
-        Screens.ShowGUI(GUI_ProgressionRewardHandler, new ProgressionReward.Data { nextUnlocked = 0.4f, multiFinished = 2, OnNext = answers.Add });
+        Screens.ShowGUI(
+            GUI_ProgressionRewardHandler, new ProgressionReward.Data { nextUnlocked = 0.4f, multiFinished = 2, OnNext = answers.Add });
 
         game.Tap("Claim");
         game.CloseAd();
@@ -43,7 +44,8 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.ReturnAtLevel(4);
         List<bool> answers = [];
-        Screens.ShowGUI(GUI_UnlockStageRewardPopupHandler, new UnlockStageRewardPopup.Data { OnClose = result => answers.Add(result.adsWatched) });
+        Screens.ShowGUI(
+            GUI_UnlockStageRewardPopupHandler, new UnlockStageRewardPopup.Data { OnClose = result => answers.Add(result.adsWatched) });
         GameManager.Instance.stageProgressionController!.GetCurrentReward(out var heels);
 
         game.Tap("Keep");

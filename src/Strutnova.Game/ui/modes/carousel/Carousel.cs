@@ -54,6 +54,7 @@ public abstract class Carousel<TItem> : RecyclingList<TItem, CarouselContext>
     protected override void Initialize()
     {
         (Snaps, SelectionChanged, Context.OnCellClicked) = (true, UpdateSelection, SelectCell);
-        Scrolled = _ => OnValueChanged?.Invoke(MathF.Abs(Position - MathF.Round(Position)) < RoundingError ? MathF.Round(Position) : Position);
+        Scrolled = _ =>
+            OnValueChanged?.Invoke(MathF.Abs(Position - MathF.Round(Position)) < RoundingError ? MathF.Round(Position) : Position);
     }
 }

@@ -15,7 +15,8 @@ public abstract class CarouselScreen : GUIBase
     public static string UnlockLine(int level)
     {
         var words = Localization.Get("UNLOCK_AT_LEVEL", "Unlock at Level {0}");
-        return words.Contains("{0}", StringComparison.Ordinal) ? words.Replace("{0}", $"{level}", StringComparison.Ordinal) : $"{words} {level}";
+        return words.Contains("{0}", StringComparison.Ordinal)
+            ? words.Replace("{0}", $"{level}", StringComparison.Ordinal) : $"{words} {level}";
     }
 
     public override void OnBackKeyAndroid() => OnCloseClicked();
@@ -30,5 +31,6 @@ public abstract class CarouselScreen : GUIBase
             Node("Track", carousel.Filling((-Space.Margin, 0))).Flex().Grow(),
             Node("Actions", actions.Across(Anchor.Top, margin: Space.XL)).Tall(ActionsHeight).Flex());
 
-    protected Image LockedLook() => Plate(Picture(Icon.Lock, 96), unLockLevelText = Label.Plain().Heading(54).Tinted(Color.White)).Tall(168);
+    protected Image LockedLook() =>
+        Plate(Picture(Icon.Lock, 96), unLockLevelText = Label.Plain().Heading(54).Tinted(Color.White)).Tall(168);
 }

@@ -11,7 +11,8 @@ public sealed class CatwalkChallenge : CarouselScreen
             screen.catwalkList = Recycler<CatwalkChallengeList>(horizontal: true),
             screen.catwalkState = Looks(
                 screen.LockedLook(),
-                PushButton("PlayFree", Tone.Confirm, screen.OnFreePlayClicked, Icon.Play, "PLAY_FOR_FREE").Tall(180).Moving(IdleMotion.Kind.Pulse),
+                PushButton("PlayFree", Tone.Confirm, screen.OnFreePlayClicked, Icon.Play, "PLAY_FOR_FREE").Tall(180)
+                    .Moving(IdleMotion.Kind.Pulse),
                 Column(
                     VideoButton("PlayForVideo", screen.OnWatchAds, "TRY_AGAIN"),
                     PriceButton("PlayForDiamonds", screen.OnBuyPlayClicked, screen.playCost = Label.Plain())))),
@@ -65,7 +66,8 @@ public sealed class CatwalkChallenge : CarouselScreen
         catwalkState.Owner.SetActive(entry is not null && !User.IsCatwalkChallengeClaimed(entry.ID));
         if (entry is not null)
         {
-            var state = !User.IsUnlockByLevel(entry.unlockLevel) ? State.Locked : User.IsPlayedCatwalkSong(entry.ID) ? State.Played : State.New;
+            var state =
+                !User.IsUnlockByLevel(entry.unlockLevel) ? State.Locked : User.IsPlayedCatwalkSong(entry.ID) ? State.Played : State.New;
             catwalkState.Show((int)state);
             playCost.Set(entry.unlockValue);
             unLockLevelText.Value = UnlockLine(entry.unlockLevel);
