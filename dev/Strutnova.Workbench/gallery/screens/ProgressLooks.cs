@@ -65,8 +65,13 @@ internal sealed class ProgressLooks : IScreenLooks
     {
         game.StartRun();
         GameManager.Instance.Pause();
-        var data = new ProgressionReward.Data { curUnlockType = (int)type, curUnlocked = progress - 0.2f, nextUnlocked = progress,
-            multiFinished = 5 };
+        var data = new ProgressionReward.Data
+        {
+            curUnlockType = (int)type,
+            curUnlocked = progress - 0.2f,
+            nextUnlocked = progress,
+            multiFinished = 5
+        };
         Screens.ShowGUI(GUI_ProgressionRewardHandler, data);
         game.WaitFor("Decline");
     }

@@ -84,8 +84,8 @@ public sealed class WeekMissionRewardPopup : GUIBase
     }
 
     private int NextWaiting() => Missions.DayRewardList.FindIndex(
-        currentRewardIndex + 1, reward =>
-            reward is { canClaim: true, isClaimed: false } && reward.rewardType == SONG == shouldShowSongReward);
+        currentRewardIndex + 1,
+        reward => reward is { canClaim: true, isClaimed: false } && (reward.rewardType == SONG) == shouldShowSongReward);
 
     private void ShowMysteriousBox()
     {

@@ -34,9 +34,9 @@ public sealed partial class OnboardingUI
     private Tween? showTextTween;
     private bool isShowingTempText;
 
-    public static string? GetLocalizedText(int index) =>
-        LOCALIZE_ARRAY.ElementAtOrDefault(index) is { } entry ? Localization.Get(
-            entry.ID, entry.Default, isBold: true, toUpper: true) : null;
+    public static string? GetLocalizedText(int index) => LOCALIZE_ARRAY.ElementAtOrDefault(index) is { } entry
+        ? Localization.Get(entry.ID, entry.Default, isBold: true, toUpper: true)
+        : null;
 
     public void UpdateStageText(string? stageText)
     {

@@ -16,7 +16,8 @@ public abstract class CarouselScreen : GUIBase
     {
         var words = Localization.Get("UNLOCK_AT_LEVEL", "Unlock at Level {0}");
         return words.Contains("{0}", StringComparison.Ordinal)
-            ? words.Replace("{0}", $"{level}", StringComparison.Ordinal) : $"{words} {level}";
+            ? words.Replace("{0}", $"{level}", StringComparison.Ordinal)
+            : $"{words} {level}";
     }
 
     public override void OnBackKeyAndroid() => OnCloseClicked();
