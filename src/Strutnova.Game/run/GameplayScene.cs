@@ -72,5 +72,6 @@ public static class GameplayScene
         manager.tutorialSongManager = manager.root.Child("TutorialSong").SetActive(false).Add<TutorialSongManager>();
         manager.Owner.Add<BattleRacingController>();
         manager.Owner.Add<ABTryShoeController>();
+        manager.Owner.Child("Leaderboard").Add<Leaderboard_System>();
     }
 }

@@ -21,6 +21,9 @@ public static class LocalIds
         }
     }
 
+    /// <summary>Other players can read this one on the leaderboard.</summary>
+    public static string Passport => Convert.ToHexStringLower(Derive("passport"));
+
     public static string ConsentDevice => Convert.ToHexString(Derive("consent"));
 
     private static byte[] Derive(string purpose) => SHA256.HashData(Encoding.UTF8.GetBytes($"{purpose}:{Device.Info.Id}"))[..16];

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.AnalyticsAds;
 
-/// <summary>An identity service. This game ships none, so whoever asks the locator for one must have a fallback.</summary>
+/// <summary>An identity service. There is one only while the leaderboard is on, so whoever asks for it must have a fallback.</summary>
 public interface IKivPassport : IKivSDKService
 {
     delegate void KivIdChanged(string kivId, string? error);

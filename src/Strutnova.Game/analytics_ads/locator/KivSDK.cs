@@ -42,5 +42,10 @@ public sealed class KivSDK : Behaviour
                 services.Add(service);
             }
         }
+
+        if (ABTestChecker.HasLeaderboard())
+        {
+            services.Add(new DevicePassport());
+        }
     }
 }

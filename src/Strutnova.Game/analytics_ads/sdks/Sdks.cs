@@ -15,6 +15,9 @@ public static class Sdks
     private static readonly PerLaunch<IAttribution> attribution = new(() => new LocalAttribution());
     private static readonly PerLaunch<IConsentPlatform> consent = new(() => new LocalConsentPlatform(ConsentPopup.Open));
     private static readonly PerLaunch<ISocial> social = new(() => new LocalSocial());
+    private static readonly PerLaunch<LocalLeaderboardServer> leaderboardServer = new(() => new LocalLeaderboardServer());
+    private static readonly PerLaunch<IRealtimeDatabase> database = new(() => leaderboardServer.Value.Database);
+    private static readonly PerLaunch<IFileStorage> storage = new(() => leaderboardServer.Value.Storage);
 
     public static ref ICloudCore Cloud => ref cloud.Value;
 
@@ -35,6 +38,10 @@ public static class Sdks
     public static ref IConsentPlatform Consent => ref consent.Value;
 
     public static ref ISocial Social => ref social.Value;
+
+    public static ref IRealtimeDatabase Database => ref database.Value;
+
+    public static ref IFileStorage Storage => ref storage.Value;
 
     private static string RemoteDocument =>
         LaunchSettings.Current.RemoteConfigFile ?? Path.Combine(Resources.Folder, KivGDKConfigAsset.ShippedRemoteDocument);

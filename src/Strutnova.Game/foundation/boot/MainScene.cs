@@ -49,6 +49,7 @@ public static class MainScene
         Service<AnalyticService>();
         Service<AdsService>();
         Service<DailyReward>();
+        Service<DatabaseService>();
     }
 
     private static T Service<T>()

@@ -13,4 +13,10 @@ public sealed class LeaderboardData
     public int nameChangeTimes = 5;
     public string startDate = "";
     public int startWeek;
+
+    /// <summary>A season that the player saw out, and whose final board has not been read yet.</summary>
+    public int owedSeason = -1;
+
+    /// <summary>Final ranks whose prizes have not been collected, the oldest first.</summary>
+    public List<int> owedRanks = [];
 }

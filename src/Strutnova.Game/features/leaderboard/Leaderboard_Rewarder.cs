@@ -1,0 +1,92 @@
+using System.Globalization;
+using static Strutnova.Game.Features.Leaderboard_System;
+
+namespace Strutnova.Game.Features;
+
+/// <summary>Works out and presents the prize for a finished season. The record owes it to the player until it has been collected.</summary>
+public sealed class Leaderboard_Rewarder
+{
+    public bool pendingReward;
+    public int userRank;
+
+    private static UserDataService Record => UserDataService.Instance;
+
+    private static List<int> OwedRanks => Record.UserData.leaderboardData.owedRanks;
+
+    private RankTier Tier => GetRankTier(userRank);
+
+    public static string MedalName(RankTier tier) => tier switch
+    {
+        RankTier.Diamond => Localization.Get("DIAMOND", "Diamond"),
+        RankTier.Gold => Localization.Get("GOLD", "Gold"),
+        RankTier.Silver => Localization.Get("SILVER", "Silver"),
+        RankTier.Bronze => Localization.Get("BRONZE", "Bronze"),
+        _ => "",
+    };
+
+    public static int LastRankOf(RankTier tier) => tier switch
+    {
+        RankTier.Diamond => LAST_DIAMOND_RANK,
+        RankTier.Gold => LAST_GOLD_RANK,
+        RankTier.Silver => LAST_SILVER_RANK,
+        _ => LAST_BRONZE_RANK,
+    };
+
+    public static int AmountOf(RankTier tier, LeaderboardConfig? config) => tier switch
+    {
+        RankTier.Diamond => config?.diamondRewardAmount ?? 5000,
+        RankTier.Gold => config?.goldRewardAmount ?? 2500,
+        RankTier.Silver => config?.silverRewardAmount ?? 1500,
+        RankTier.Bronze => config?.bronzeRewardAmount ?? 1000,
+        _ => 0,
+    };
+
+    public void SetReward(int rank) => (userRank, pendingReward) = (rank, true);
+
+    /// <summary>Makes the oldest prize that has not been collected the pending one.</summary>
+    public void TakeUpOwedReward()
+    {
+        if (OwedRanks is [var oldest, ..])
+        {
+            SetReward(oldest);
+        }
+    }
+
+    public void CheckShowPendingReward()
+    {
+        if (pendingReward)
+        {
+            pendingReward = false;
+            ShowReward();
+        }
+    }
+
+    public void ShowReward()
+    {
+        var rank = userRank;
+        GUIManager.instance.ShowGUI(GUIName.GUI_LeaderboardReward, new UI_LeaderboardReward.Data
+        {
+            name = Record.UserData.leaderboardData.userName,
+            description = GetRewardDescription(),
+            rank = Tier.ToString(),
+            coinsAmount = GetCoinReward(),
+            OnCollected = () => Settle(rank),
+        });
+        FireEventManager.leaderboard_reward_show(Tier.ToString(), Record.GetLevel(), Record.UserData.diamond, Instance.WeekText);
+    }
+
+    public int GetCoinReward() => AmountOf(Tier, GlobalServices.Instance.FirebaseConfig.leaderboardConfig);
+
+    public string GetRewardDescription() => string.Format(
+        CultureInfo.InvariantCulture,
+        Localization.Get("YOU_REACHED_THE_TOP_100", "You have reached <color=green>TOP {0}</color> leaderboard and won the {1} medal."),
+        LastRankOf(Tier),
+        MedalName(Tier));
+
+    private void Settle(int rank)
+    {
+        OwedRanks.Remove(rank);
+        pendingReward = false;
+        TakeUpOwedReward();
+    }
+}
