@@ -59,11 +59,13 @@ internal static class PrizeIcons
         .Part(Slab(28, 75, 44, 14, 5), Hue.Violet)
         .Mark(Burst(50, 35, 13, 6, 5).Grown(1), "#FFFFFF");
 
-    public static IconArt Medal => new IconArt()
-        .Part(Svg("M20 9 H41 L60 44 H39Z"), Hue.Violet)
-        .Part(Svg("M80 9 H59 L40 44 H61Z"), Hue.Pink)
-        .Part(Disc(50, 63, 27), Hue.Gold)
-        .Mark(Burst(50, 64, 16, 7.5f, 5).Grown(1), "#FFFFFF");
+    public static IconArt Medal => MedalOf(Hue.Gold);
+
+    public static IconArt MedalDiamond => MedalOf(Hue.Cyan);
+
+    public static IconArt MedalSilver => MedalOf(Hue.Steel);
+
+    public static IconArt MedalBronze => MedalOf(Hue.Wood);
 
     public static IconArt Gift => new IconArt()
         .Part(Bow.Plus(Bow.Mirrored()), Hue.Gold)
@@ -101,4 +103,10 @@ internal static class PrizeIcons
         Svg("M47 62 C46 38 30 30 9 17 C4 30 9 39 16 43 C8 46 12 57 22 59 C17 65 23 72 31 70 C31 82 47 80 47 62Z");
 
     private static SkiaSharp.SKPath Bow => Svg("M50 33 C46 12 26 5 23 18 C21 29 36 33 50 33Z");
+
+    private static IconArt MedalOf(Hue metal) => new IconArt()
+        .Part(Svg("M20 9 H41 L60 44 H39Z"), Hue.Violet)
+        .Part(Svg("M80 9 H59 L40 44 H61Z"), Hue.Pink)
+        .Part(Disc(50, 63, 27), metal)
+        .Mark(Burst(50, 64, 16, 7.5f, 5).Grown(1), "#FFFFFF");
 }

@@ -33,6 +33,9 @@ public static partial class Widgets
         return Layer("Popup", Dim(), onClose is null ? panel : panel.With(CloseButton(onClose).Around(Anchor.TopRight, 24, 24)));
     }
 
+    /// <summary>Gives a <see cref="Popup"/> inside another screen the entrance that a popup screen gets from its handler.</summary>
+    public static RectTransform PoppingIn(this RectTransform popup) => popup.Also(_ => popup.Find(PanelName)!.Moving(IdleMotion.Kind.PopIn));
+
     /// <summary>A screen of its own: a backdrop, a header with the way back, the title and the diamonds, and a column of content.</summary>
     public static RectTransform Page(Element title, Action onBack, params Element[] content) => Layer("Page",
         Backdrop(),
