@@ -1,20 +1,79 @@
 namespace Strutnova.Game.UI;
 
-/// <summary>The map of levels.</summary>
-public sealed class SagaMap : UnbuiltScreen
+/// <summary>The map of levels. It can be looked at from the hub, and opens by itself to walk the marker on after some levels.</summary>
+public sealed partial class SagaMap : GUIBase
 {
-    public static readonly Template<SagaMap> Template = StandIn<SagaMap>(); // TODO(#15)
+    private Data? data;
+    private bool canExit;
 
-    public static bool IsActive() => ABTestChecker.HasSagaMap();
+    /// <summary>Raised with the scroll view's normalised position.</summary>
+    public event Action<Vector2>? OnScroll;
 
-    public static bool NeedShowMap() => false; // TODO(#15)
+    public override bool Show(params object?[] parameter)
+    {
+        SetInteractable(true);
+        (data, hasLevelUp, isHiding) = (DataIn<Data>(parameter), false, false);
+        popup.Hidden();
+        introPopup.Hide();
+        border.Show();
 
-    public static void OnLevelUp() { } // TODO(#15)
+        var isFromResult = data?.isShowMoving ?? false;
+        FireEventManager.sagamap_show(isFromResult);
+        MapScroll.Scrolled = OnScrollMap;
+        if (!isInited)
+        {
+            Init(isFromResult);
+        }
+
+        StartRoutine(ShowMap(isFromResult, isShowIntro: isFromResult && CurrentLevel == IntroLevel));
+        return base.Show(parameter);
+    }
+
+    public override void OnBackKeyAndroid()
+    {
+        if (canExit && popup.IsShowing)
+        {
+            popup.Hide();
+        }
+        else if (canExit)
+        {
+            Exit();
+        }
+    }
+
+    public void OnCharacterIconClick()
+    {
+        if (canExit && !isHiding)
+        {
+            StartRoutine(ScrollToPosition(character.Transform.Position, FindMarkerSeconds, Ease.OutCirc));
+        }
+    }
+
+    public void SetInteractable(bool status) => canExit = exitButton.Interactable = MapScroll.Interactable = status;
+
+    // Another screen or a new song can close the map in the middle of any of its motions.
+    protected override void OnDisable()
+    {
+        Tween.KillAll(this);
+        Tween.KillAll(MapScroll);
+        offScreenChecker.HideIcons();
+        content.Filling().LocalScale = Vector3.One;
+    }
+
+    private void OnScrollMap(float position)
+    {
+        RefreshMap();
+        OnScroll?.Invoke(new Vector2(0, position));
+    }
 
     public sealed class Data
     {
+        /// <summary>Walks the marker from the previous level to the current one.</summary>
         public bool isShowMoving;
+
+        /// <summary>The point in the world that the map shrinks into when it closes.</summary>
         public Vector3 startPosition;
+
         public Action? OnHide;
     }
 }
