@@ -46,7 +46,7 @@ internal sealed class IconBaker : IBaker
     private static SKPath Slanted(string text, float x, float y, float size) =>
         Letters(text, 0, 0, size).Grown(1.2f).Mapped(SKMatrix.CreateSkew(-0.14f, 0)).Moved(x, y);
 
-    private static void Save(string path, IconArt art, SKSize size, float scale)
+    internal static void Save(string path, IconArt art, SKSize size, float scale)
     {
         using var drawn = new SKBitmap((int)(size.Width * scale), (int)(size.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(drawn);

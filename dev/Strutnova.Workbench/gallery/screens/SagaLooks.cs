@@ -6,7 +6,7 @@ internal sealed class SagaLooks : IScreenLooks
     public IEnumerable<ScreenLook> Looks =>
     [
         .. new[] { 3, 9, 15, 33, 49, 101 }.Select(level => Forced($"map-{level}", game => OpenMap(game, level, walking: false, seconds: 1))),
-        Forced("map-walk", game => OpenMap(game, 5, walking: true, seconds: 0.8f)),
+        Forced("map-walk", game => OpenMap(game, 5, walking: true, seconds: 0.66f)),
         Forced("map-intro", game => OpenMap(game, 2, walking: true, seconds: 7)),
         .. new[] { 10, 21, 50 }.Select(level => Forced($"map-theme-{level}", game => OpenMap(game, level, walking: true, seconds: 3.5f))),
         Forced("map-scrolled", game =>

@@ -18,9 +18,12 @@ internal sealed record ScreenLook(string Name, Action<TestGame> Reach)
     /// <summary>Changes the player record before a second launch, for a look that needs a player who has come further.</summary>
     public Action<UserDataService>? Earlier { get; init; }
 
+    /// <summary>For a look that needs something set before the game starts.</summary>
+    public Action? BeforeFirstScene { get; init; }
+
     public TestGame Open(string language)
     {
-        var game = TestGame.Boot(new GameSetup { Remote = Remote });
+        var game = TestGame.Boot(new GameSetup { Remote = Remote, BeforeFirstScene = BeforeFirstScene });
         if (Earlier is not null)
         {
             Earlier(UserDataService.Instance);

@@ -72,7 +72,8 @@ public sealed class Leaderboard_Rewarder
             coinsAmount = GetCoinReward(),
             OnCollected = () => Settle(rank),
         });
-        FireEventManager.leaderboard_reward_show(Tier.ToString(), Record.GetLevel(), Record.UserData.diamond, Instance.WeekText);
+        FireEventManager.leaderboard_reward_show(
+            Tier.ToString(), Record.GetLevel(), Record.UserData.diamond, Leaderboard_System.Instance.WeekText);
     }
 
     public int GetCoinReward() => AmountOf(Tier, GlobalServices.Instance.FirebaseConfig.leaderboardConfig);

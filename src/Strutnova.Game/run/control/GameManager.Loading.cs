@@ -34,6 +34,10 @@ public sealed partial class GameManager
             var staysOnBeach = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
             Song.theme = staysOnBeach ? BeachTheme : DesertTheme;
         }
+        else if (Mode == GameMode.NORMAL && SagaMap.CurrentThemeId() is { } mapTheme)
+        {
+            Song.theme = mapTheme;
+        }
 
         InitPools(Song.theme);
         themeController.Init(player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);

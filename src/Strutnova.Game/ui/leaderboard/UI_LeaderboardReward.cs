@@ -6,22 +6,17 @@ namespace Strutnova.Game.UI;
 public sealed class UI_LeaderboardReward : GUIBase
 {
     public static readonly Template<UI_LeaderboardReward> Template = ScreenOf<UI_LeaderboardReward>(screen =>
-    {
-        var counter = DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20);
-        return
-        [
-            Popup("SEASON_OVER", screen.OnClose,
-                Node("Medal", Rays(620, Palette.Gold.WithAlpha(0.7f)), screen.medal = Picture(Icon.Medal, 340).Moving(IdleMotion.Kind.PopIn, 0.15f))
-                    .Sized(340, 340),
-                screen.nameText = Label.Plain().Heading(68).Also(name => name.Rich = false),
-                screen.descriptionText = Label.Plain().Wrapped(),
-                screen.coinSpreadPos = Well(Row(Picture(Icon.Diamonds, 150), screen.rewardAmounText = Label.Plain().Golden(110))).Transform,
-                PushButton("Claim", Tone.Confirm, screen.OnClaim, Icon.Gift, "CLAIM")),
-            counter,
-            screen.coinSpread = Coins(counter.icon.Transform),
-            Confetti(),
-        ];
-    });
+    [
+        Popup("SEASON_OVER", screen.OnClose,
+            Node("Medal", Rays(620, Palette.Gold.WithAlpha(0.7f)), screen.medal = Picture(Icon.Medal, 340).Moving(IdleMotion.Kind.PopIn, 0.15f))
+                .Sized(340, 340),
+            screen.nameText = Label.Plain().Heading(68).Also(name => name.Rich = false),
+            screen.descriptionText = Label.Plain().Wrapped(),
+            screen.coinSpreadPos = Well(Row(Picture(Icon.Diamonds, 150), screen.rewardAmounText = Label.Plain().Golden(110))).Transform,
+            PushButton("Claim", Tone.Confirm, screen.OnClaim, Icon.Gift, "CLAIM")),
+        screen.coinSpread = CoinSpread.Build(),
+        Confetti(),
+    ]);
 
     private const int CoinsThrown = 25;
 

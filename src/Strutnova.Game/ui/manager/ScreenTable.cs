@@ -65,7 +65,7 @@ public static class ScreenTable
         Add<LeaderboardRewardHandler>(manager, GUI_LeaderboardReward, UI_LeaderboardReward.Template, ScreenKind.FollowUp);
         Add<DeviceIDPopupHandler>(manager, GUI_DeviceIDPopup, DeviceIDPopup.Template, ScreenKind.FollowUp);
         Add<RevivePopupHandler>(manager, GUI_RevivePopup, RevivePopup.Template, ScreenKind.Popup);
-        Add<SagaMapHandler>(manager, GUI_SagaMapHandler, SagaMap.Template, ScreenKind.Page);
+        Add<SagaMapHandler>(manager, GUI_SagaMapHandler, SagaMap.Template, ScreenKind.Page with { Show = null, Hide = null });
         Add<UICatwalkChallengeHandler>(manager, GUI_UICatwalkChallengeHandler, UICatwalkChallenge.Template, ScreenKind.Base);
     }
 

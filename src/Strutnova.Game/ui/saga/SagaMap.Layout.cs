@@ -12,7 +12,7 @@ public sealed partial class SagaMap
         screen.MapScroll = Scroll(Node("Landscape", SagaScenery.Build(), roads, screen.map, screen.character)).Filling();
         screen.MapScroll.Content.Fitted(false, false).SetSize(1, SagaTrail.Height);
 
-        var indicator = SagaMarkerIndicator.Build(screen.character.Frame, screen.OnCharacterIconClick).Hidden();
+        var indicator = screen.BuildIndicator().Hidden();
         screen.offScreenChecker = screen.MapScroll.Owner.Add(new OffScreenChecker { viewPort = screen.MapScroll.Frame, indicators = [indicator] });
         return
         [
@@ -41,4 +41,11 @@ public sealed partial class SagaMap
     private OffScreenChecker offScreenChecker = null!;
     private Button exitButton = null!;
     private Image fadeImage = null!;
+
+    private CharacterIndicator BuildIndicator()
+    {
+        var button = RoundButton("FindMe", Tone.Primary, OnCharacterIconClick, Icon.Person, 156).Around(Anchor.Center);
+        return Node("Indicator", button, Picture(Icon.Down, 84).Around(Anchor.Center, 0, -108)).Owner
+            .Add(new CharacterIndicator { Target = character.Frame, avatar = button.Transform, padding = new Vector3(0, 190, 0) });
+    }
 }

@@ -3,7 +3,7 @@ namespace Strutnova.Game.UI;
 /// <summary>Draws a stretch of runway along a path, from the middle of its rectangle.</summary>
 internal sealed class SagaRoad(Vector2[] points, SagaRoad.Colors colors) : Graphic
 {
-    public static readonly Colors Ahead = new(Color.Hex("#C9AFE0"), Color.White, Palette.PaperEdge);
+    public static readonly Colors Ahead = new(Tone.Off.Bottom, Color.White, Palette.PaperEdge);
     public static readonly Colors Walked = new(Palette.Video, Palette.Primary, Color.White);
 
     private const float Width = 104;

@@ -26,6 +26,12 @@ public sealed class SagaCharacter : CanvasBehaviour
     /// <summary>Dresses her in what the player wears now.</summary>
     public void Dress() => model.InitWithEquipment();
 
-    public void SetWalking(bool isWalking) =>
-        model.CharacterRenderer.targetAnimator.Play(isWalking ? FigureStates.Walk : FigureStates.Idle);
+    public void SetWalking(bool isWalking)
+    {
+        var animator = model.CharacterRenderer.targetAnimator;
+        animator.SetFloat(FigureStates.StrideParameter, 1);
+        animator.SetFloat(FigureStates.PaceParameter, 1);
+        animator.SetBool(FigureStates.Walk, isWalking);
+        animator.SetBool(FigureStates.Idle, !isWalking);
+    }
 }

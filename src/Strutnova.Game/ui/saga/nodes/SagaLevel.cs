@@ -46,7 +46,7 @@ public sealed class SagaLevel : CanvasBehaviour
             node.Renderer = Node("Podium",
                 node.backGround = Picture(assets.lockBG, Size, Size),
                 node.levelText = Label.Plain().Outlined(72).Wide(140).Around(Anchor.Center, 0, 12),
-                node.giftIcon = Picture(assets.HeelsReward, 126, 126).Around(Anchor.Center, 96, 66).Moving(IdleMotion.Kind.Wiggle)));
+                node.giftIcon = Picture(assets.HeelsReward, 126, 126).Around(Anchor.Center, 102, 84).Moving(IdleMotion.Kind.Wiggle)));
     });
 
     public void Init(SagaPath? path, int level, bool hasReward, bool isUnlocked, bool isSpecial, bool isVisiting)

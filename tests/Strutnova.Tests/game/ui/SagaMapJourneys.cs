@@ -1,0 +1,106 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public sealed class SagaMapJourneys
+{
+    private static SagaMap Map => GUIManager.instance.GetGUI<SagaMap>(GUIName.GUI_SagaMapHandler)!;
+
+    private static bool IsOpen => Scenes.Find<SagaMap>() is { Owner.IsActive: true };
+
+    private static Vector3 Marker => Map.Owner.GetInChildren<SagaCharacter>()!.Transform.Position;
+
+    [Fact]
+    public void WinningTheLastBeachLevelWalksTheMarkerAndUnlocksTheMountain()
+    {
+        using var game = OpenHubAt(9);
+        Assert.Equal(1, GlobalServices.Instance.CurrentSong!.theme);
+        game.Play();
+        game.RunUntil(() => IsOpen, 30);
+        game.Run(0.3f);
+        game.PressBack();
+        Assert.Equal(101, Map.TotalLevels);
+        Assert.True(StandsOn(9) && !Map.GetSagaLevel(10)!.IsUnlocked && !game.CanTap("Close"));
+
+        game.RunUntil(() => !StandsOn(9), 5);
+        Assert.False(StandsOn(10));
+        game.WaitFor("Claim");
+        Assert.True(StandsOn(10) && game.Sees("Mountain"));
+        game.Tap("Claim");
+        game.RunUntil(() => !IsOpen && game.CanTap("Start"), 4);
+
+        Assert.Equal(11, GlobalServices.Instance.CurrentSong!.theme);
+        Assert.Equal(
+            ["map_show", "new_theme_unlock_show", "new_theme_claim"],
+            game.RecordedEvents().Select(logged => logged.Name).Where(name => name.StartsWith("map_s") || name.StartsWith("new_theme")));
+    }
+
+    [Fact]
+    public void TheFirstWinShowsTheIntroAndLaterWalksCloseByThemselves()
+    {
+        using var game = OpenHubAt(1);
+        Assert.False(game.CanTap("Map"));
+        game.Play();
+        game.WaitFor("GotIt");
+        game.Run(3);
+        game.Tap("GotIt");
+        game.RunUntil(() => !IsOpen, 3);
+
+        UserDataService.Instance.NextLevel();
+        GUIManager.instance.ShowGUI(GUIName.GUI_SagaMapHandler, new SagaMap.Data { isShowMoving = true });
+        game.RunUntil(() => !IsOpen, 8);
+
+        game.Tap("Map");
+        game.Run(2);
+        Assert.True(StandsOn(3) && Map.GetSagaLevel(2)!.IsUnlocked && !Map.GetSagaLevel(4)!.IsUnlocked);
+    }
+
+    [Fact]
+    public void APlainLookKeepsOnlyNearNodesAwakeAndLeadsBackToTheMarker()
+    {
+        using var game = OpenHubAt(140);
+        game.Tap("Map");
+        game.WaitFor("Close");
+        Assert.True(StandsOn(101) && !game.CanTap("FindMe"));
+
+        game.Drag(Screen.Size * new Vector2(0.1f, 0.1f), Screen.Size * new Vector2(0.1f, 0.9f));
+        game.Run(3);
+        Assert.InRange(Map.Owner.GetAllInChildren<SagaLevel>().Count, 7, 11);
+        game.Tap("FindMe");
+        game.RunUntil(() => game.CanTap("Marker"), 2);
+
+        // Closed from outside in the middle of its shrinking, it must come back whole.
+        game.PressBack();
+        game.Run(0.8f);
+        GUIManager.instance.HideGUI(GUIName.GUI_SagaMapHandler);
+        game.Tap("Map");
+        game.WaitFor("Close");
+        Assert.Equal(Canvas.ReferenceSize, Map.Owner.GetInChildren<ScrollView>()!.Frame.WorldRect.Max);
+        Assert.True(StandsOn(101));
+    }
+
+    [Fact]
+    public void TheMapOpensByItselfOnlyAfterTheFirstLevelGiftsAndThemes()
+    {
+        using var game = OpenHubAt(5);
+        Assert.False(SagaMap.NeedShowMap());
+        SagaMap.OnLevelUp();
+        var levels = Enumerable.Range(1, 110).Where(level =>
+        {
+            UserDataService.Instance.SetLevel(level);
+            return SagaMap.NeedShowMap();
+        });
+        Assert.Equal(Enumerable.Range(1, 20).Select(gift => gift * 5).Concat([2, 21]).Order(), levels);
+    }
+
+    private static TestGame OpenHubAt(int level)
+    {
+        var game = TestGame.Launch(Levels.Plain(seconds: 4), new GameSetup { BeforeFirstScene = () => ABTestChecker.SagaMapForced = true });
+        TestGame.Promote(UserDataService.Instance, level);
+        game.Reboot();
+        game.WaitFor("Start");
+        return game;
+    }
+
+    private static bool StandsOn(int level) => Vector3.Distance(Marker, Map.GetSagaLevel(level)!.Transform.Position) < 1;
+}
