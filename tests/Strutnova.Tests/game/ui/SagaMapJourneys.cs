@@ -66,7 +66,7 @@ public sealed class SagaMapJourneys
         game.Drag(Screen.Size * new Vector2(0.1f, 0.1f), Screen.Size * new Vector2(0.1f, 0.9f));
         game.Run(3);
         Assert.InRange(Map.Owner.GetAllInChildren<SagaLevel>().Count, 7, 11);
-        game.Tap("FindMe");
+        game.Tap(PointerRouter.ScreenCenter(Scenes.Find<CharacterIndicator>()!.RectTransform));
         game.RunUntil(() => game.CanTap("Marker"), 2);
 
         // Closed from outside in the middle of its shrinking, it must come back whole.
@@ -91,6 +91,18 @@ public sealed class SagaMapJourneys
             return SagaMap.NeedShowMap();
         });
         Assert.Equal(Enumerable.Range(1, 20).Select(gift => gift * 5).Concat([2, 21]).Order(), levels);
+    }
+
+    [Fact]
+    public void ACurveKeepsItsShapeInTheFrameOfItsEnds()
+    {
+        using var app = new TestApp();
+        var root = new SceneObject("Map");
+        var (start, end) = (root.Child("Start", new Vector3(10, 10, 0)).Transform, root.Child("End", new Vector3(10, 110, 0)).Transform);
+        var path = root.Add(new SagaCurvePath { StartPoint = start, EndPoint = end, Point1 = new(0, 1), Point2 = new(1, 1) });
+
+        Assert.Equal([start.Position, new(-65, 60, 0), end.Position], new[] { -1, 0.5f, 2 }.Select(path.GetPosition));
+        Assert.Equal(new Vector2(0.5f, -0.25f), path.WorldToUnit(path.UnitToWorld(new Vector2(0.5f, -0.25f))));
     }
 
     private static TestGame OpenHubAt(int level)

@@ -25,7 +25,8 @@ public sealed class LeaderboardJourneys
     {
         using var game = Join(diamonds: 9000);
         game.Play();
-        ReturnToHub(game);
+        game.WaitFor("Leaderboard");
+        Assert.True(Record.UserData.diamond > 9000);
         game.Tap("Leaderboard");
         game.Tap("GotIt");
         Rename(game, "Starlight");
@@ -189,8 +190,6 @@ public sealed class LeaderboardJourneys
         TestGame.Promote(Record, 2);
         return game;
     }
-
-    private static void ReturnToHub(TestGame game) => game.RunUntil(() => game.CanTap("Leaderboard"), 30);
 
     private static void Reopen(TestGame game, TimeSpan later = default, bool killed = false)
     {
