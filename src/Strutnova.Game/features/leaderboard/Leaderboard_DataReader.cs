@@ -105,7 +105,7 @@ public sealed class Leaderboard_DataReader
     private static void GetDataFromStorage(string storagePath, string localFileName, Action<List<LeaderboardEntryData>> onSuccess, Action? onError)
     {
         FirebaseStorageService.GetByteAsync(
-            storagePath, Unpack, error => Fail($"cant download file from storage \npath: {storagePath} !\n err:{error}"));
+            storagePath, Unpack, error => Fail($"[leaderboard] cant download file from storage \npath: {storagePath} !\n err:{error}"));
 
         void Unpack(byte[] archive)
         {
@@ -115,13 +115,13 @@ public sealed class Leaderboard_DataReader
             }
             catch (Exception error)
             {
-                Fail($"cant parse data!\n exeception:{error}");
+                Fail($"[leaderboard] cant parse data!\n exeception:{error}");
             }
         }
 
         void Fail(string reason)
         {
-            Log.Error("[leaderboard] " + reason);
+            Log.Error(reason);
             onError?.Invoke();
         }
     }

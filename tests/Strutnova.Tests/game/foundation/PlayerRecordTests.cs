@@ -18,7 +18,7 @@ public class PlayerRecordTests
         Assert.StartsWith("""{"dayUserPlayed":-1,"isFinishTutorial":false,"diamond":0,"playedSongs":[],""", json);
         Assert.Contains("""[{"day":2,"isComplete":true,"requireAction":{"requirement":0,"actionType":0}}]""", json);
         Assert.Contains("\"placeSong\":0,\"songLocation\":0},\"stageProgessionData\":{\"lastHeelsID\":\"\",", json);
-        Assert.EndsWith("\"nameChangeTimes\":5,\"startDate\":\"\",\"startWeek\":0},\"onboardingTooltip\":[]}", json);
+        Assert.EndsWith("\"nameChangeTimes\":5,\"startDate\":\"\",\"startWeek\":0,\"owedSeason\":-1,\"owedRanks\":[]},\"onboardingTooltip\":[]}", json);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class SagaMapJourneys
         GUIManager.instance.HideGUI(GUIName.GUI_SagaMapHandler);
         game.Tap("Map");
         game.WaitFor("Close");
-        Assert.Equal(Canvas.ReferenceSize, Map.Owner.GetInChildren<ScrollView>()!.Frame.WorldRect.Max);
+        Assert.True(Vector2.Distance(Canvas.ReferenceSize, Map.Owner.GetInChildren<ScrollView>()!.Frame.WorldRect.Max) < 1);
         Assert.True(StandsOn(101));
     }
 

@@ -184,7 +184,7 @@ public sealed class LeaderboardJourneys
     /// <summary>A newcomer who has her name, and is far enough on to be offered the board at the hub's next showing.</summary>
     private static TestGame Join(int diamonds, Action? prepare = null)
     {
-        var game = TestGame.Launch(Levels.Plain(seconds: 4), Forced(prepare));
+        var game = TestGame.Launch(new LevelWriter().At(2).Diamond().At(3).Diamond().EndAt(6), Forced(prepare));
         game.RunUntil(() => Saved.userName.Length > 0 && Leaderboard.LeaderboardData is not null, 5);
         Record.AddDiamond(diamonds);
         TestGame.Promote(Record, 2);
