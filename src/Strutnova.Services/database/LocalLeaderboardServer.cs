@@ -40,7 +40,8 @@ public sealed class LocalLeaderboardServer
 
     private static byte[] Pack(IEnumerable<Standing> standings)
     {
-        var rows = standings.Take(BoardRows).Select(row => string.Create(CultureInfo.InvariantCulture, $"{Cell(row.Id)}\t{Cell(row.Name)}\t{row.Coins}"));
+        var rows = standings.Take(BoardRows)
+            .Select(row => string.Create(CultureInfo.InvariantCulture, $"{Cell(row.Id)}\t{Cell(row.Name)}\t{row.Coins}"));
         using var bytes = new MemoryStream();
         using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
         {

@@ -9,7 +9,8 @@ internal static class SagaGrounds
     public static readonly SKSize Tile = new(270, 240);
 
     public static IconArt BeachGround => Strewn(
-        Shores("#35C6E8", "#7FE8E6", "#FFFFFF", "#FFE9C2").Mark(Rod("M3 100 q3 -3 6 0 t6 0 M253 20 q3 -3 6 0 t6 0 M254 150 q3 -3 6 0 t6 0", 1.2f), "#C9F8F5"),
+        Shores("#35C6E8", "#7FE8E6", "#FFFFFF", "#FFE9C2")
+            .Mark(Rod("M3 100 q3 -3 6 0 t6 0 M253 20 q3 -3 6 0 t6 0 M254 150 q3 -3 6 0 t6 0", 1.2f), "#C9F8F5"),
         Disc(0, 0, 1.3f).Plus(Disc(5, 3, 0.9f)).Plus(Disc(-3, 5, 1)), "#F5CF97");
 
     public static IconArt MountainGround =>
@@ -25,7 +26,8 @@ internal static class SagaGrounds
     public static IconArt Clouds()
     {
         var bank = Enumerable.Range(0, 11).Aggregate(
-            Slab(0, 28, 270, 20, 0), (shape, puff) => shape.Plus(Disc(puff * 27, 38 + 7 * MathF.Sin(puff * 2.3f), 22 + 4 * MathF.Cos(puff * 3.7f))));
+            Slab(0, 28, 270, 20, 0),
+            (shape, puff) => shape.Plus(Disc(puff * 27, 38 + 7 * MathF.Sin(puff * 2.3f), 22 + 4 * MathF.Cos(puff * 3.7f))));
         return new IconArt().Mark(bank.Moved(0, 6), "#332B1B4D").Mark(bank, Hue.Of("#FFFFFF", "#E3DCFA"));
     }
 
@@ -33,7 +35,8 @@ internal static class SagaGrounds
     private static IconArt Shores(params string[] colors)
     {
         float[] insets = [-20, 15, 26, 29];
-        return colors.Index().Aggregate(new IconArt(), (art, band) => art.Mark(Land(insets[band.Index], band.Index < 2 ? 0.5f : 0), band.Item));
+        return colors.Index()
+            .Aggregate(new IconArt(), (art, band) => art.Mark(Land(insets[band.Index], band.Index < 2 ? 0.5f : 0), band.Item));
     }
 
     private static SKPath Land(float inset, float phase)

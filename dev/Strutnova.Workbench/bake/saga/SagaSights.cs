@@ -149,5 +149,6 @@ internal static class SagaSights
 
     private static SKPath Windows(float left, float top, int columns, int rows) => Enumerable.Range(0, columns * rows)
         .Where(window => window % 7 != 4)
-        .Aggregate(new SKPath(), (panes, window) => panes.Plus(Slab(left + window % columns * 11, top + window / columns * 9.6f, 7, 6, 1.2f)));
+        .Aggregate(new SKPath(), (panes, window) =>
+            panes.Plus(Slab(left + window % columns * 11, top + window / columns * 9.6f, 7, 6, 1.2f)));
 }

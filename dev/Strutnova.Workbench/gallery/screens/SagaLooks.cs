@@ -5,7 +5,8 @@ internal sealed class SagaLooks : IScreenLooks
 {
     public IEnumerable<ScreenLook> Looks =>
     [
-        .. new[] { 3, 9, 15, 33, 49, 101 }.Select(level => Forced($"map-{level}", game => OpenMap(game, level, walking: false, seconds: 1))),
+        .. new[] { 3, 9, 15, 33, 49, 101 }
+            .Select(level => Forced($"map-{level}", game => OpenMap(game, level, walking: false, seconds: 1))),
         Forced("map-walk", game => OpenMap(game, 5, walking: true, seconds: 0.66f)),
         Forced("map-intro", game => OpenMap(game, 2, walking: true, seconds: 7)),
         .. new[] { 10, 21, 50 }.Select(level => Forced($"map-theme-{level}", game => OpenMap(game, level, walking: true, seconds: 3.5f))),
@@ -35,7 +36,8 @@ internal sealed class SagaLooks : IScreenLooks
 
     private static void OpenMap(TestGame game, int level, bool walking, float seconds)
     {
-        GlobalServices.Instance.FirebaseConfig.stage_progression = [new() { level = 3, reward = "heels" }, new() { level = 7, reward = "wings" }];
+        GlobalServices.Instance.FirebaseConfig.stage_progression =
+            [new() { level = 3, reward = "heels" }, new() { level = 7, reward = "wings" }];
         UserDataService.Instance.SetLevel(level);
         GUIManager.instance.ShowGUI(GUIName.GUI_SagaMapHandler, new SagaMap.Data { isShowMoving = walking });
         game.Run(seconds);

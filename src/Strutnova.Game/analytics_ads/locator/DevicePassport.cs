@@ -3,7 +3,7 @@ using Strutnova.Services;
 
 namespace Strutnova.Game.AnalyticsAds;
 
-/// <summary>An identity service that knows the device and has no accounts. It exists only beside the leaderboard, which needs its id.</summary>
+/// <summary>An identity service that knows the device and has no accounts. It exists only for the leaderboard.</summary>
 public sealed class DevicePassport : IKivPassport
 {
     public event IKivPassport.KivIdChanged? OnChanged;

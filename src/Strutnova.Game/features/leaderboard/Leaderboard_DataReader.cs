@@ -102,7 +102,8 @@ public sealed class Leaderboard_DataReader
         rank = rank,
     };
 
-    private static void GetDataFromStorage(string storagePath, string localFileName, Action<List<LeaderboardEntryData>> onSuccess, Action? onError)
+    private static void GetDataFromStorage(
+        string storagePath, string localFileName, Action<List<LeaderboardEntryData>> onSuccess, Action? onError)
     {
         FirebaseStorageService.GetByteAsync(
             storagePath, Unpack, error => Fail($"[leaderboard] cant download file from storage \npath: {storagePath} !\n err:{error}"));

@@ -56,7 +56,8 @@ public sealed class Leaderboard_DatabaseHandler
     public void GetCurrentVersion(Action<long> onSuccess, Action? onError = null) => ReadNumber(VERSION, onSuccess, onError);
 
     private static void Write(string path, object value, Action? onSuccess, Action? onError) =>
-        DatabaseService.Instance.EnqueueUpdateCommand(new UpdateDBCommand { path = path, value = value, onSuccess = onSuccess, onError = onError });
+        DatabaseService.Instance.EnqueueUpdateCommand(
+            new UpdateDBCommand { path = path, value = value, onSuccess = onSuccess, onError = onError });
 
     private static void ReadNumber(string? path, Action<long> onSuccess, Action? onError)
     {

@@ -46,7 +46,8 @@ public sealed class Leaderboard_SeasonManager : IDisposable
         }
     }
 
-    public static DateTime GetMonday(DateTime date) => date.Date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DAYS_OF_WEEK) % DAYS_OF_WEEK));
+    public static DateTime GetMonday(DateTime date) =>
+        date.Date.AddDays(-((date.DayOfWeek - DayOfWeek.Monday + DAYS_OF_WEEK) % DAYS_OF_WEEK));
 
     public static DateTime GetClientEndTime(DateTime serverTime) =>
         TimeManager.Instance.GameTime + (GetMonday(serverTime).AddDays(DAYS_OF_WEEK) - serverTime);

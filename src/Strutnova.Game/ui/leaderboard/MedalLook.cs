@@ -15,5 +15,6 @@ internal sealed record MedalLook(RankTier Tier, string Key, Icon Icon, Tone Tone
     ];
 
     /// <summary>The ranks that win it, such as "11 – 100".</summary>
-    public string Ranks => $"{(Tier == RankTier.Diamond ? 0 : Leaderboard_Rewarder.LastRankOf(Tier - 1)) + 1} – {Leaderboard_Rewarder.LastRankOf(Tier)}";
+    public string Ranks =>
+        $"{(Tier == RankTier.Diamond ? 0 : Leaderboard_Rewarder.LastRankOf(Tier - 1)) + 1} – {Leaderboard_Rewarder.LastRankOf(Tier)}";
 }

@@ -13,7 +13,8 @@ public sealed class UI_Leaderboard : GUIBase
                 UI_LeaderboardTime.Build()),
             Card(screen.leaderBoardList = Recycler<UI_LeaderboardList>()).Tinted(Palette.Paper).Grow(),
             screen.personalRank = UI_LeaderboardPersonalRank.Build(
-                screen.changeNameButton = RoundButton("Rename", Tone.Confirm, () => screen.nameChanger.Show(), Icon.Edit, Space.Touch).Owner)),
+                screen.changeNameButton =
+                    RoundButton("Rename", Tone.Confirm, () => screen.nameChanger.Show(), Icon.Edit, Space.Touch).Owner)),
         screen.nameChanger = UI_LeaderboardNameChanger.Build().Hidden(),
         screen.rulesPopup = UI_LeaderboardRules.Build().Owner,
     ]);

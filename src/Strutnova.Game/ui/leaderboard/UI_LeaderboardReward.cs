@@ -8,8 +8,9 @@ public sealed class UI_LeaderboardReward : GUIBase
     public static readonly Template<UI_LeaderboardReward> Template = ScreenOf<UI_LeaderboardReward>(screen =>
     [
         Popup("SEASON_OVER", screen.OnClose,
-            Node("Medal", Rays(620, Palette.Gold.WithAlpha(0.7f)), screen.medal = Picture(Icon.Medal, 340).Moving(IdleMotion.Kind.PopIn, 0.15f))
-                .Sized(340, 340),
+            Node("Medal",
+                Rays(620, Palette.Gold.WithAlpha(0.7f)),
+                screen.medal = Picture(Icon.Medal, 340).Moving(IdleMotion.Kind.PopIn, 0.15f)).Sized(340, 340),
             screen.nameText = Label.Plain().Heading(68).Also(name => name.Rich = false),
             screen.descriptionText = Label.Plain().Wrapped(),
             screen.coinSpreadPos = Well(Row(Picture(Icon.Diamonds, 150), screen.rewardAmounText = Label.Plain().Golden(110))).Transform,

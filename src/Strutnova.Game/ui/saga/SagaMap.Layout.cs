@@ -13,7 +13,8 @@ public sealed partial class SagaMap
         screen.MapScroll.Content.Fitted(false, false).SetSize(1, SagaTrail.Height);
 
         var indicator = screen.BuildIndicator().Hidden();
-        screen.offScreenChecker = screen.MapScroll.Owner.Add(new OffScreenChecker { viewPort = screen.MapScroll.Frame, indicators = [indicator] });
+        screen.offScreenChecker =
+            screen.MapScroll.Owner.Add(new OffScreenChecker { viewPort = screen.MapScroll.Frame, indicators = [indicator] });
         return
         [
             TapArea("Shield", null),

@@ -28,7 +28,8 @@ public sealed partial class SagaMap
             {
                 var (node, level) = (levelPrefab.Instantiate(position), TotalLevels + 1);
                 var hasReward = HasGift(level, out var reward);
-                node.Init(section.GetPath(index), level, hasReward, isUnlocked: false, UNLOCK_THEME_LEVELS.Contains(level), isVisiting: false);
+                node.Init(
+                    section.GetPath(index), level, hasReward, isUnlocked: false, UNLOCK_THEME_LEVELS.Contains(level), isVisiting: false);
                 sagaLevels.Add(node);
                 if (hasReward)
                 {

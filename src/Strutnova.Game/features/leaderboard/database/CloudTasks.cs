@@ -8,6 +8,7 @@ internal static class CloudTasks
         where TTask : Task
     {
         var app = App.Current;
-        task.ContinueWith(_ => app.Post(() => then(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        task.ContinueWith(
+            _ => app.Post(() => then(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

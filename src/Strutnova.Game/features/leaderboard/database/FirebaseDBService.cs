@@ -40,18 +40,20 @@ public sealed class FirebaseDBService
         });
 
     /// <summary>The JSON is stored as the text that it is.</summary>
-    public void SetRawJsonAsync(string path, object? value, Action? onSuccess, Action? onError) => SetValueAsync(path, value, onSuccess, onError);
+    public void SetRawJsonAsync(string path, object? value, Action? onSuccess, Action? onError) =>
+        SetValueAsync(path, value, onSuccess, onError);
 
-    public void GetValueAsync(string path, Action<object?> onSuccess, Action? onError) => database.GetValueAsync(path).ThenOnMainThread(read =>
-    {
-        if (read.IsCompletedSuccessfully)
+    public void GetValueAsync(string path, Action<object?> onSuccess, Action? onError) =>
+        database.GetValueAsync(path).ThenOnMainThread(read =>
         {
-            onSuccess(read.Result);
-        }
-        else
-        {
-            Log.Error($"{LogTag}cant get Data from Database at path: {path}");
-            onError?.Invoke();
-        }
-    });
+            if (read.IsCompletedSuccessfully)
+            {
+                onSuccess(read.Result);
+            }
+            else
+            {
+                Log.Error($"{LogTag}cant get Data from Database at path: {path}");
+                onError?.Invoke();
+            }
+        });
 }

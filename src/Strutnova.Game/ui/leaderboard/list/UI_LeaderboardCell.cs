@@ -74,5 +74,6 @@ public sealed class UI_LeaderboardCell : RecyclingCell<UI_LeaderboardCellData, U
     private static Image Heading(MedalLook medal) => Pill(medal.Tone,
         Picture(medal.Icon, 92),
         Label.Key(medal.Key, upper: true).Outlined(50, medal.Tone.Edge).Leading(),
-        Label.Plain(medal.Ranks).Outlined(44, medal.Tone.Edge)).Padded(new Insets(Left: Space.S, Right: Space.M)).Filling(new Insets(0, 6, 0, 12));
+        Label.Plain(medal.Ranks).Outlined(44, medal.Tone.Edge))
+        .Padded(new Insets(Left: Space.S, Right: Space.M)).Filling(new Insets(0, 6, 0, 12));
 }

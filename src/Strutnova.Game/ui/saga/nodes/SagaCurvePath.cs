@@ -16,7 +16,8 @@ public sealed class SagaCurvePath : SagaPath
 
     /// <summary>Expresses an offset from a path's start in the frame of its chord. A path of no length has only its origin.</summary>
     public static Vector2 ToUnit(Vector2 offset, Vector2 chord) =>
-        chord == Vector2.Zero ? Vector2.Zero : new Vector2(Vector2.Dot(offset, chord), Vector2.Cross(chord, offset)) / chord.LengthSquared();
+        chord == Vector2.Zero ? Vector2.Zero
+            : new Vector2(Vector2.Dot(offset, chord), Vector2.Cross(chord, offset)) / chord.LengthSquared();
 
     /// <summary>The offset from the start at this share of the way, were the end to lie at <paramref name="chord"/>.</summary>
     public Vector2 OffsetAt(float t, Vector2 chord)

@@ -22,9 +22,11 @@ public sealed class SagaMapAssetsSO
     public Template? GiftEffectPrefab = new(() =>
         Node("Twinkles").Sized(300, 300).Owner.Add(new CanvasParticles(CanvasParticles.Look.Drift, count: 7)).Tinted(Palette.Video).Owner);
 
-    public Template<CanvasParticles> ExplosionEffectPrefab = new(() => Sparkles(620, Palette.Video, 26).Also(burst => burst.PlaysWhenShown = false));
+    public Template<CanvasParticles> ExplosionEffectPrefab =
+        new(() => Sparkles(620, Palette.Video, 26).Also(burst => burst.PlaysWhenShown = false));
 
-    public static Sprite Art(string name) => Sprite.Load("saga/" + name) ?? throw new FileNotFoundException($"The map's {name} has not been baked.");
+    public static Sprite Art(string name) =>
+        Sprite.Load("saga/" + name) ?? throw new FileNotFoundException($"The map's {name} has not been baked.");
 
     public Sprite GetLevelBackGround(SagaLevel.Type type) => type switch
     {

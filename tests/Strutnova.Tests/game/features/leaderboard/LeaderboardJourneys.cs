@@ -179,7 +179,8 @@ public sealed class LeaderboardJourneys
         Assert.Empty(Database.Journal.Read());
     }
 
-    private static GameSetup Forced(Action? prepare = null) => new() { BeforeFirstScene = (() => ABTestChecker.LeaderboardForced = true) + prepare };
+    private static GameSetup Forced(Action? prepare = null) =>
+        new() { BeforeFirstScene = (() => ABTestChecker.LeaderboardForced = true) + prepare };
 
     /// <summary>A newcomer who has her name, and is far enough on to be offered the board at the hub's next showing.</summary>
     private static TestGame Join(int diamonds, Action? prepare = null)

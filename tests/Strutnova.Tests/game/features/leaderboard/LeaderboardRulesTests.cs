@@ -23,7 +23,8 @@ public sealed class LeaderboardRulesTests
 
         using var seasons = new Leaderboard_SeasonManager(startDate);
 
-        Assert.Equal((season, hoursLeft), (seasons.CurrentSeason, (int)(seasons.EndSeasonClientTime - TimeManager.Instance.GameTime).TotalHours));
+        Assert.Equal(
+            (season, hoursLeft), (seasons.CurrentSeason, (int)(seasons.EndSeasonClientTime - TimeManager.Instance.GameTime).TotalHours));
     }
 
     [Fact]
