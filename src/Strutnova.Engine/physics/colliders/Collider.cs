@@ -61,6 +61,10 @@ public abstract class Collider : Behaviour
         }
     }
 
+    /// <summary>The point at which the ray enters this collider, whatever else is in its way.</summary>
+    public Vector3? Raycast(Ray ray, float length) =>
+        Volume.Raycast(ray.Origin, ray.Direction, out var distance, out _) && distance <= length ? ray.PointAt(distance) : null;
+
     private protected abstract ConvexVolume Describe(in Matrix4x4 localToWorld);
 
     private protected void Resize<T>(ref T measure, T value)

@@ -32,6 +32,13 @@ public sealed class InputManager : Behaviour
 
     public int touchCount => _touches.Count;
 
+    /// <summary>Where the ray through a screen position meets the collider; the lowest float on every axis when it misses.</summary>
+    public static Vector3 GetRayCastPosition(Vector2 screenPosition, Camera camera, Collider collider) =>
+        collider.Raycast(camera.ScreenToRay(screenPosition), RayLength) ?? new Vector3(float.MinValue);
+
+    public static bool RayCastOnCollider(Vector2 screenPosition, Camera camera, Collider collider) =>
+        collider.Raycast(camera.ScreenToRay(screenPosition), RayLength) is not null;
+
     public void Init() => _touches.Clear();
 
     public TouchInfo GetTouch(int index) => _touches[index];

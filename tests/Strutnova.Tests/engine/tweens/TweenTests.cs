@@ -1,0 +1,88 @@
+namespace Strutnova.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly Transform node = new SceneObject("node").Transform;
+
+    private float X => node.LocalPosition.X;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ASequencePlaysItsPartsInTurnAndAgainInEachLoop()
+    {
+        var calls = 0;
+        Tween.Sequence().Then(MoveTo(10)).Pause(1).Then(() => calls++).Then(MoveTo(30)).Loop(2);
+        var seen = Enumerable.Range(0, 6).Select(i =>
+        {
+            app.Run(i == 0 ? 0.5f : 1);
+            return (MathF.Round(X), calls);
+        });
+        Assert.Equal([(5, 0), (10, 0), (20, 1), (5, 1), (10, 1), (20, 2)], seen.ToList());
+    }
+
+    [Fact]
+    public void ADelayedYoyoStartsFromWhereItsTargetIsThenAndReturnsThere()
+    {
+        var tween = MoveTo(10).Delayed(1).Yoyo(2);
+        app.Run(0.5f);
+        node.LocalPosition = Vector3.Right * 4;
+        app.Run(1);
+        Assert.Equal(7, X, 0.01f);
+        app.Run(1.5f);
+        Assert.Equal((4, true), (X, tween.IsDone));
+    }
+
+    [Theory]
+    [InlineData(false, 5, 0)]
+    [InlineData(true, 10, 1)]
+    public void KillingByTargetStopsOrCompletes(bool complete, float x, int completions)
+    {
+        var completed = 0;
+        MoveTo(10).OnComplete(() => completed++);
+        app.Run(0.5f);
+        node.KillTweens(complete);
+        app.Run(1);
+        Assert.Equal((x, completions), (MathF.Round(X), completed));
+    }
+
+    [Fact]
+    public void OnlyUnscaledTweensMoveWhileTimeStandsStill()
+    {
+        Clock.Scale = 0;
+        MoveTo(10);
+        node.TweenScale(2, 1).Unscaled();
+        app.Run(1);
+        Assert.Equal((0, 2), (X, node.LocalScale.X));
+    }
+
+    [Fact]
+    public void APunchComesBackAndAJumpLands()
+    {
+        node.PunchScale(Vector3.One, 1);
+        node.TweenJump(Vector3.Right * 8, height: 3, jumps: 1, duration: 1);
+        app.Step(3);
+        Assert.True(node.LocalScale.X > 1.5f);
+        app.Step(27);
+        Assert.Equal(3, node.Position.Y, 0.01f);
+        app.Step(30);
+        Assert.Equal(1, node.LocalScale.X, 0.001f);
+        Assert.Equal(Vector3.Right * 8, node.Position);
+    }
+
+    [Fact]
+    public void ATweenDiesWithItsTarget()
+    {
+        var tween = MoveTo(10).OnComplete(() => Assert.Fail("completed"));
+        node.Owner.Destroy();
+        app.Run(2);
+        Assert.True(tween.IsDone);
+    }
+
+    [Fact]
+    public void EveryEaseIsContinuous() => Assert.All(Enum.GetValues<Ease>(), ease =>
+        Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.05f)));
+
+    private Tween MoveTo(float x) => node.TweenLocalPosition(Axis.X, x, 1).Eased(Ease.Linear);
+}

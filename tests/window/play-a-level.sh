@@ -1,0 +1,52 @@
+#!/usr/bin/env bash
+# Runs the real executable on a virtual display: boots it, starts level 1 with the mouse, lets it win, closes it, and reads the save.
+set -euo pipefail
+build=$(realpath "$1")
+game=(dotnet "$build/Strutnova.Desktop.dll")
+
+if [ -z "${ON_VIRTUAL_DISPLAY:-}" ]; then
+  ON_VIRTUAL_DISPLAY=1 exec xvfb-run --auto-servernum --server-args="-screen 0 800x1100x24" "$0" "$build"
+fi
+
+data=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$data"' EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  tail -n 30 "$data/strutnova.log" "$data/output" >&2 || true
+  exit 1
+}
+
+expect_exit() {
+  local wanted=$1 status=0
+  shift
+  timeout 60 "$@" >"$data/output" 2>&1 || status=$?
+  [ "$status" -eq "$wanted" ] || fail "exit code $status instead of $wanted from: $*"
+}
+
+has_reached_level_2() {
+  grep -qE 'userLevelData[^}]*level[^0-9]*2' "$data/preferences.json" 2>/dev/null
+}
+
+expect_exit 2 "${game[@]}" --no-such-option
+expect_exit 1 env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
+
+"${game[@]}" --data-dir "$data" --remote-config "$build/assets/remote/plain.json" --autoplay >"$data/output" 2>&1 &
+player=$!
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Strutnova$' | head -n 1) || fail "no window opened"
+expect_exit 1 "${game[@]}" --data-dir "$data"
+
+# A click on the runway starts the run once the hub is up, and does nothing before or during it.
+deadline=$((SECONDS + 240))
+until has_reached_level_2; do
+  kill -0 "$player" 2>/dev/null || fail "the game ended by itself"
+  [ "$SECONDS" -lt "$deadline" ] || fail "level 1 was not won"
+  xdotool mousemove --window "$window" 270 480 click 1
+  sleep 2
+done
+
+kill -TERM "$player"
+wait "$player" || fail "the game did not close cleanly"
+has_reached_level_2 || fail "the progress was lost at the close"
+! grep -q 'Exception' "$data/strutnova.log" || fail "the log holds an exception"
+echo "Level 1 was won in the real window, and the progress is saved."
