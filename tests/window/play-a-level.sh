@@ -25,7 +25,7 @@ expect_exit() {
 }
 
 has_reached_level_2() {
-  grep -qE 'userLevelData[^}]*level[^0-9]*2' "$data/preferences.json" 2>/dev/null
+  grep -qE 'userLevelData[^}]*level[^0-9]*[2-9]' "$data/preferences.json" 2>/dev/null
 }
 
 expect_exit 2 "${game[@]}" --no-such-option
@@ -37,12 +37,13 @@ window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Strutnova$' | h
 expect_exit 1 "${game[@]}" --data-dir "$data"
 
 # A click on the runway starts the run once the hub is up, and does nothing before or during it.
-deadline=$((SECONDS + 240))
+# The pause between clicks is longer than the autosave's, which only runs between songs.
+deadline=$((SECONDS + 400))
 until has_reached_level_2; do
   kill -0 "$player" 2>/dev/null || fail "the game ended by itself"
   [ "$SECONDS" -lt "$deadline" ] || fail "level 1 was not won"
   xdotool mousemove --window "$window" 270 480 click 1
-  sleep 2
+  sleep 7
 done
 
 kill -TERM "$player"

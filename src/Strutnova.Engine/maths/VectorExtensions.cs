@@ -24,8 +24,6 @@ public static class VectorExtensions
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
         public Vector3 WithX(float x) => vector with { X = x };
 
         public Vector3 WithY(float y) => vector with { Y = y };

@@ -39,7 +39,7 @@ public sealed partial class DamagedLevelTests
                 PlayThrough(game);
             }
 
-            Assert.Empty(game.LogEntries.Where(entry => entry.Exception is not null || entry.Message.Contains("step: init")));
+            Assert.DoesNotContain(game.LogEntries, entry => entry.Exception is not null || entry.Message.Contains("step: init"));
         }
 
         Assert.InRange(played, 5, FilesOfEachFormat - 1);

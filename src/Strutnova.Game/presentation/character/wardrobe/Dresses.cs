@@ -16,9 +16,9 @@ internal static class Dresses
     {
         Torso =
         [
-            .. Bodice(color, trim, belt: trim), Skin(1.518f), Band(trim, 1.542f), Skin()],
-            Arms = [Band(trim, 0.985f), Band(trim, 1.02f, 0.008f), Skin(),
+            .. Bodice(color, trim, belt: trim), Skin(1.518f), Band(trim, 1.542f), Skin(),
         ],
+        Arms = [Band(trim, 0.985f), Band(trim, 1.02f, 0.008f), Skin()],
         Hands = trim,
         Legs = Shorts(Shaded(color, 0.3f)),
         Skirts =
@@ -46,9 +46,9 @@ internal static class Dresses
         {
             Torso =
             [
-                collar, collar.Trim(Gold, 0.008f), Skin()],
-                Arms = [Skin(1.365f), Band(Gold, 1.375f, 0.006f), new(color, _ => 2, y => 0.006f * Maths.SmoothStep(1.47f, 1.42f, y)),
+                collar, collar.Trim(Gold, 0.008f), Skin(),
             ],
+            Arms = [Skin(1.365f), Band(Gold, 1.375f, 0.006f), new(color, _ => 2, y => 0.006f * Maths.SmoothStep(1.47f, 1.42f, y))],
             Legs = Shorts(color, 0.86f),
             Skirts =
             [
@@ -71,9 +71,9 @@ internal static class Dresses
         {
             Torso =
             [
-                .. Bodice(yellow, White, belt: Color.Hex("#1FC7C1")), Skin()],
-                Arms = [Skin(1.31f), Puff(White, 1.31f, 1.385f, 0.016f), Skin(),
+                .. Bodice(yellow, White, belt: Color.Hex("#1FC7C1")), Skin(),
             ],
+            Arms = [Skin(1.31f), Puff(White, 1.31f, 1.385f, 0.016f), Skin()],
             Legs = Shorts(yellow, 0.8f),
             Skirts =
             [
@@ -94,9 +94,9 @@ internal static class Dresses
         {
             Torso =
             [
-                .. Bodice(lilac, White, belt: Gold), Skin()],
-                Legs = [Band(tights),
+                .. Bodice(lilac, White, belt: Gold), Skin(),
             ],
+            Legs = [Band(tights)],
             Skirts =
             [
                 new(lilac, _ => 1.03f, 0.135f)
@@ -143,9 +143,9 @@ internal static class Dresses
         {
             Torso =
             [
-                .. Bodice(royal, Gold, belt: Gold), Skin(1.5f), Band(White, 1.512f, 0.004f), Skin()],
-                Arms = [Band(White, 1.24f), Skin(1.33f), Puff(ice, 1.33f, 1.45f, 0.026f), Band(ice),
+                .. Bodice(royal, Gold, belt: Gold), Skin(1.5f), Band(White, 1.512f, 0.004f), Skin(),
             ],
+            Arms = [Band(White, 1.24f), Skin(1.33f), Puff(ice, 1.33f, 1.45f, 0.026f), Band(ice)],
             Hands = White,
             Legs = Shorts(royal),
             Skirts =

@@ -14,14 +14,14 @@ internal static class Menswear
         {
             Torso =
             [
-                Band(Ink, 1.1f), jacket, Band(White, 1.555f), Skin()],
-                Arms = [Skin(0.97f), Band(White, 0.99f, 0.005f), Band(navy, lift: 0.005f),
+                Band(Ink, 1.1f), jacket, Band(White, 1.555f), Skin(),
             ],
+            Arms = [Skin(0.97f), Band(White, 0.99f, 0.005f), Band(navy, lift: 0.005f)],
             Legs =
             [
-                new(Ink.Lighter(0.08f), _ => 2, y => 0.014f * Maths.SmoothStep(0.6f, 0.15f, y))],
-                Skirts = [new(navy, Edge(1.05f, 0.98f, 0.97f, 0.97f, 0.96f), 0) { Waist = 1.14f, Folds = 5, FoldDepth = 0, Cling = 0.6f },
+                new(Ink.Lighter(0.08f), _ => 2, y => 0.014f * Maths.SmoothStep(0.6f, 0.15f, y)),
             ],
+            Skirts = [new(navy, Edge(1.05f, 0.98f, 0.97f, 0.97f, 0.96f), 0) { Waist = 1.14f, Folds = 5, FoldDepth = 0, Cling = 0.6f }],
             Loafers = Ink,
             Ornaments = (mesh, torso) => mesh.Straps(torso, Ink, 0.026f, new(1, 1.21f), new(13, 1.36f), new(22, 1.46f), new(60, 1.512f))
                 .Pin(Ornaments.Bow(Color.Hex("#F5254A"), 0.085f), torso, 0, 1.515f, 0.012f).Buttons(torso, Gold, 0, 1.19f, 1.15f),
@@ -41,9 +41,9 @@ internal static class Menswear
             ],
             Arms =
             [
-                Skin(1.28f), Band(aqua, lift: 0.006f)],
-                Legs = [new(sand, _ => 2, y => 0.012f * Maths.SmoothStep(0.6f, 0.15f, y)),
+                Skin(1.28f), Band(aqua, lift: 0.006f),
             ],
+            Legs = [new(sand, _ => 2, y => 0.012f * Maths.SmoothStep(0.6f, 0.15f, y))],
             Loafers = Color.Hex("#A8653A"),
             Ornaments = (mesh, torso) =>
             {

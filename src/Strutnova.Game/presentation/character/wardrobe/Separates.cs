@@ -14,9 +14,9 @@ internal static class Separates
         {
             Torso =
             [
-                Band(amber, 1.15f), Band(plum, 1.2f, 0.006f), halter, Skin(1.505f), Band(plum, 1.53f, 0.003f), Skin()],
-                Arms = [Skin(0.985f), Band(Gold, 1, 0.008f), Band(plum, 1.014f, 0.008f), Band(Gold, 1.028f, 0.008f), Skin(),
+                Band(amber, 1.15f), Band(plum, 1.2f, 0.006f), halter, Skin(1.505f), Band(plum, 1.53f, 0.003f), Skin(),
             ],
+            Arms = [Skin(0.985f), Band(Gold, 1, 0.008f), Band(plum, 1.014f, 0.008f), Band(Gold, 1.028f, 0.008f), Skin()],
             Legs = [Skin(0.19f), new(plum, _ => 0.23f, BellBottom), new(amber, _ => 0.56f, BellBottom), Band(amber)],
             Ornaments = (mesh, torso) =>
                 mesh.Pin(new MeshBuilder().Extrude(Outline.Star(0.036f, 0.017f), 0.008f).Paint(Gold), torso, 0, 1.175f, 0.01f),
@@ -42,9 +42,9 @@ internal static class Separates
             ],
             Legs =
             [
-                Band(White, 0.65f), Band(pink, 0.665f), Band(White, 0.68f), Band(violet, 0.695f, 0.002f), Skin(0.92f), Band(violet)],
-                Skirts = [new(violet, _ => 0.875f, 0.075f) { Waist = 1.135f, Border = White, Folds = 12, FoldDepth = 0.012f, Cling = 0.6f },
+                Band(White, 0.65f), Band(pink, 0.665f), Band(White, 0.68f), Band(violet, 0.695f, 0.002f), Skin(0.92f), Band(violet),
             ],
+            Skirts = [new(violet, _ => 0.875f, 0.075f) { Waist = 1.135f, Border = White, Folds = 12, FoldDepth = 0.012f, Cling = 0.6f }],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Bow(pink, 0.12f, 0.5f), torso, 0, 1.425f, 0.018f)
                 .Pin(new MeshBuilder().Extrude(Outline.Heart(0.1f), 0.008f).Paint(pink), torso, 180, 1.36f, 0),
         };
@@ -64,9 +64,9 @@ internal static class Separates
             ],
             Legs =
             [
-                Skin(0.29f), new(Ink.Lighter(0.1f), _ => 0.8f, y => 0.014f * Maths.SmoothStep(0.8f, 0.3f, y)), Band(Ink.Lighter(0.1f))],
-                Skirts = [new(emerald, Edge(1.06f, 1.02f, 0.99f, 0.96f), 0.05f) { Folds = 7, Cling = 0.2f },
+                Skin(0.29f), new(Ink.Lighter(0.1f), _ => 0.8f, y => 0.014f * Maths.SmoothStep(0.8f, 0.3f, y)), Band(Ink.Lighter(0.1f)),
             ],
+            Skirts = [new(emerald, Edge(1.06f, 1.02f, 0.99f, 0.96f), 0.05f) { Folds = 7, Cling = 0.2f }],
             Ornaments = (mesh, torso) =>
                 mesh.Straps(torso, Shaded(emerald, 0.45f), 0.022f, new(1, 1.26f), new(16, 1.37f), new(26, 1.45f), new(62, 1.492f))
                 .Buttons(torso, Gold, 0, 1.215f, 1.245f),
@@ -81,9 +81,9 @@ internal static class Separates
         {
             Torso =
             [
-                Band(denim, 1.125f), Band(suede, 1.155f, 0.006f), Skin(1.225f), shirt, shirt.Trim(White, 0.014f, 0.005f), Skin()],
-                Arms = [Skin(1.23f), Band(White, 1.265f, 0.01f), Band(coral),
+                Band(denim, 1.125f), Band(suede, 1.155f, 0.006f), Skin(1.225f), shirt, shirt.Trim(White, 0.014f, 0.005f), Skin(),
             ],
+            Arms = [Skin(1.23f), Band(White, 1.265f, 0.01f), Band(coral)],
             Legs = [Band(White, Edge(0.44f, 0.5f, 0.44f), 0.004f), Skin(0.845f), Band(denim.Lighter(0.5f), 0.875f, 0.007f), Band(denim)],
             Ornaments = (mesh, torso) => mesh.Pin(Ornaments.Bow(coral, 0.1f, 0.5f), torso, 0, 1.235f, 0.01f)
                 .Pin(Ornaments.Gem(Color.Hex("#1FC7C1"), 0.034f), torso, 0, 1.14f, 0.009f),
@@ -115,9 +115,9 @@ internal static class Separates
         {
             Torso =
             [
-                Band(color, 1.16f), Band(lining, 1.195f, 0.005f), waistcoat, Band(White, 1.54f), Skin()],
-                Arms = [Band(White, 0.985f), Band(White, 1.02f, 0.008f), Skin(),
+                Band(color, 1.16f), Band(lining, 1.195f, 0.005f), waistcoat, Band(White, 1.54f), Skin(),
             ],
+            Arms = [Band(White, 0.985f), Band(White, 1.02f, 0.008f), Skin()],
             Hands = White,
             Legs = [Band(Color.Hex("#9A6F85"), 0.89f), Band(color, 0.905f, 0.004f), Band(color)],
             Skirts =
