@@ -40,6 +40,7 @@ public sealed partial class TestGame
     /// <summary>Asks for a song as the screens do, and waits until its run is built.</summary>
     public void Open(SongData song, GameMode mode = GameMode.NORMAL)
     {
+        ABRemakeController.DealtSongId = null;
         var builds = UserDataService.Instance.UserPlayedCount;
         App.Invoke(() => GlobalServices.Instance.PlaySong(song, mode));
         RunUntil(() => UserDataService.Instance.UserPlayedCount > builds && RunState is GameState.READY or GameState.PLAY, 10);

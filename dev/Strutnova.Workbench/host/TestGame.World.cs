@@ -10,7 +10,6 @@ public sealed partial class TestGame
 
         // The first level hangs its teaching arrows over everything.
         UserDataService.Instance.SetLevel(2);
-        GameManager.totalTutorialArrows = 0;
         game.Open(game.MakeSong(level, theme: theme));
         return game;
     }

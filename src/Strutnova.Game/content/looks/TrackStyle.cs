@@ -13,7 +13,7 @@ public sealed class TrackStyle
             new("#1D1247 #291A5E #7A5CFF #FF4FD8 #FF2E7E #2BE8C8 #5CF2FF #5CF2FF", RunwayPattern.Checks, glows: true),
         [Constants.Theme.DESERT_THEME] = new("#FFF6DE #FBE6BC #E0B070 #FFAE12 #E8303F #17B8B0 #3BE8DA #FFD23F", RunwayPattern.Bricks),
         [Constants.Theme.MOUNTAIN_THEME] = new("#F9E8CF #EFD5B0 #D2AE83 #7FD4FF #FF4538 #5AA9FF #FFE27A #BDEBFF", RunwayPattern.Planks),
-        [Constants.Theme.BUILDING_THEME] = new("#A50F3C #8F0B36 #D04866 #FFCB47 #FF9500 #7A5CFF #FFF0A8 #FFD76B", RunwayPattern.Carpet),
+        [Constants.Theme.BUILDING_THEME] = new("#640C34 #560A2D #9A2F55 #FFCB47 #FF9500 #7A5CFF #FFF0A8 #FFD76B", RunwayPattern.Carpet),
     };
 
     /// <param name="palette">The colours in the order of the properties below.</param>

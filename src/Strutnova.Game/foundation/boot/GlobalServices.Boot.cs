@@ -102,7 +102,7 @@ public sealed partial class GlobalServices
             return;
         }
 
-        var song = ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, shouldRandom: true, shouldSkip: true)
+        var song = ABRemakeController.DealLevelSong()
             ?? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
         PlaySong(song, GameMode.NORMAL);

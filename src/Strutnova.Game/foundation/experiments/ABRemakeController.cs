@@ -36,6 +36,12 @@ public static class ABRemakeController
 
     public static int Level => IsActive ? UserDataService.Instance.GetLevel() : 0;
 
+    /// <summary>
+    /// The song that the flow last dealt as a level, until the player picks one herself. It needs a finish line even if she has
+    /// completed it before, as she has every song once she is past the last level.
+    /// </summary>
+    public static ref string? DealtSongId => ref values.Value.dealtSongId;
+
     private static List<SongData> LevelSongs =>
         ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.LevelSongs ?? [];
 
@@ -90,6 +96,14 @@ public static class ABRemakeController
         }
 
         return null;
+    }
+
+    /// <summary>The song to play for the player's current level.</summary>
+    public static SongData? DealLevelSong()
+    {
+        var song = GetSongDataByLevel(Level, shouldRandom: true, shouldSkip: true);
+        DealtSongId = song?.ID;
+        return song;
     }
 
     /// <summary>A song for the levels past the last: one that was skipped while any is left, then one of the later songs.</summary>
@@ -162,6 +176,7 @@ public static class ABRemakeController
         public bool enableFlowSongList;
         public int optionFlowSonglist = NotReadYet;
         public bool abFlowSonglist;
+        public string? dealtSongId;
         public string urlFlowSonglist = "";
     }
 }

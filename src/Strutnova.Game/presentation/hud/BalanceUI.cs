@@ -34,6 +34,8 @@ public sealed class BalanceUI : Behaviour
         var movement = Player.Instance.playerMovement;
         GameManager.Instance.OnGameStateChanged -= OnGameStateChanged;
         GameManager.Instance.OnGameStateChanged += OnGameStateChanged;
+        Player.Instance.OnStateChanged -= OnPlayerStateChanged;
+        Player.Instance.OnStateChanged += OnPlayerStateChanged;
         movement.OnBalanceStart -= ShowMeter;
         movement.OnBalanceStart += ShowMeter;
         movement.OnBalanceChanged -= OnBalanceChanged;
@@ -49,6 +51,15 @@ public sealed class BalanceUI : Behaviour
     private void HideMeter() => SetActiveRenderer(false);
 
     private void OnBalanceChanged(float ratio) => arrowParent.Tilted(Math.Clamp(ratio, -1, 1) * maxAngle);
+
+    /// <summary>A fall does not count as the end of the crossing.</summary>
+    private void OnPlayerStateChanged(State state)
+    {
+        if (state is State.Fall or State.Dead)
+        {
+            HideMeter();
+        }
+    }
 
     private void OnGameStateChanged(GameManager.GameState state)
     {

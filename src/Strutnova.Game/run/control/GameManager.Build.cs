@@ -57,6 +57,10 @@ public sealed partial class GameManager
             var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : GlobalServices.Instance.FirebaseConfig.tutorialArrows;
             totalTutorialArrows = isTutorial ? TutorialSongManager.HEELS_COUNT : usualArrows;
         }
+        else
+        {
+            totalTutorialArrows = 0;
+        }
 
         user.UserPlayedCount++;
         isCountInterstitialAds = user.UserPlayedCount >= Gameplay.SongStartFS;

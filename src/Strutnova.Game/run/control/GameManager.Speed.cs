@@ -69,7 +69,7 @@ public sealed partial class GameManager
     public void CheckEndless(SongData song)
     {
         isEndlessMode = ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !GMTool.UseCreativeCamera2
-            && GlobalServices.Instance.CheckEndlessSong(song.ID);
+            && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId;
         loopCount = isEndlessMode ? 1 : 0;
     }
 

@@ -87,7 +87,7 @@ public sealed partial class Gameplay : Behaviour
 
     public void PlayNextLevelSong(bool showAds, Action? onComplete = null, string from = "")
     {
-        var song = ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, true, true);
+        var song = ABRemakeController.DealLevelSong();
         if (song is null)
         {
             Log.Error("PlayNextLevelSong: song is NULL!");

@@ -8,6 +8,9 @@ public sealed class LevelUI : Behaviour
     /// <summary>Only says which word to use and how; it is on no object, so it writes nothing itself.</summary>
     public UILocalize _UILocalize = new() { key = "LEVEL", toUpper = true };
 
+    /// <summary>Off for a label that names the level being played: the record has moved on before the winning walk ends.</summary>
+    public bool followsRecord = true;
+
     public static LevelUI Build(float size)
     {
         var label = Label.Plain().Outlined(size).Named("Level");
@@ -16,7 +19,11 @@ public sealed class LevelUI : Behaviour
 
     protected override void OnEnable()
     {
-        UserDataService.Instance.OnLevelChanged += ShowLevel;
+        if (followsRecord)
+        {
+            UserDataService.Instance.OnLevelChanged += ShowLevel;
+        }
+
         Localization.onLocalize += ShowCurrentLevel;
         ShowCurrentLevel();
     }

@@ -45,7 +45,8 @@ public sealed class UI_LeaderboardTime : Behaviour
 
         if (span.Days > 0)
         {
-            daysCountText.Value = string.Format(CultureInfo.InvariantCulture, Localization.Get("X_DAY_LEFT", "{0} Days left"), span.Days);
+            var format = span.Days == 1 ? Localization.Get("ONE_DAY_LEFT", "1 Day left") : Localization.Get("X_DAY_LEFT", "{0} Days left");
+            daysCountText.Value = string.Format(CultureInfo.InvariantCulture, format, span.Days);
         }
         else
         {

@@ -27,7 +27,7 @@ public sealed partial class GamePlayUI : GUIBase
         run.OnGameStateChanged += OnGameStateChanged;
         run.OnLoopChanged += OnLoopChanged;
         OnLoopChanged();
-        levelUI.SetActive(GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
+        levelUI.SetActive(false).SetActive(GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
         return base.Show(parameter);
     }
 

@@ -92,6 +92,7 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
         var song = songData;
         FireEventManager.song_menu_select(song.ID, SongType.ToString());
         song.placeSong = ActiveEndless() ? PlaceSongType.ENDLESS : PlaceSongType.SONG_LIST_POPUP;
+        ABRemakeController.DealtSongId = null;
         Context.OnItemClicked?.Invoke(Index, this);
         OnItemClicked?.Invoke(this);
         WeekMission_System.Instance.PlaySongFromSongList(song.ID);

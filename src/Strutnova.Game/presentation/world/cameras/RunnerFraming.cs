@@ -7,10 +7,10 @@ namespace Strutnova.Game.Presentation;
 public sealed class RunnerFraming : Behaviour
 {
     private const float FigureHeight = 7;
-    private const float LeastPitch = 8;
+    private const float LeastPitch = 5;
 
-    /// <summary>How far from the middle of the picture to its top her head may go.</summary>
-    private const float Headroom = 0.72f;
+    /// <summary>How far from the middle of the picture to its top her head may go: the score stands above that.</summary>
+    private const float Headroom = 0.54f;
     private const float RoomToFall = 34;
     private const float Briskness = 3;
 
@@ -32,11 +32,16 @@ public sealed class RunnerFraming : Behaviour
         var stack = runner.currentState == State.Slide ? 0 : runner.TotalStands * Constants.Configs.STAND_HEIGHT;
         var toHead = runner.Transform.Position + Vector3.Up * (stack + FigureHeight) - Transform.Position;
         var elevation = MathF.Atan2(toHead.Y, MathF.Max(toHead.Z, rig.offset.Z)) * Maths.RadiansToDegrees;
-        var pitch = Maths.Clamp(usualFieldOfView / 2 * Headroom - elevation, LeastPitch, rig.startRotation.X);
+        var pitch = Maths.Clamp(ScaleOnScreen(usualFieldOfView / 2, Headroom) - elevation, LeastPitch, rig.startRotation.X);
+        var needed = 2 * ScaleOnScreen(elevation + pitch, 1 / Headroom);
         var share = Briskness * Clock.Delta;
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Euler(pitch, 0, 0), share);
-        lens.FieldOfView = Maths.Lerp(lens.FieldOfView, MathF.Max(usualFieldOfView, 2 * (elevation + pitch) / Headroom), share);
+        lens.FieldOfView = Maths.Lerp(lens.FieldOfView, MathF.Max(usualFieldOfView, needed), share);
     }
+
+    /// <summary>The angle off the view's axis that lies <paramref name="factor"/> times as far from the picture's middle.</summary>
+    private static float ScaleOnScreen(float degrees, float factor) =>
+        MathF.Atan(MathF.Tan(degrees / Maths.RadiansToDegrees) * factor) * Maths.RadiansToDegrees;
 
     private void BackAwayFrom(RigidBody? hips)
     {

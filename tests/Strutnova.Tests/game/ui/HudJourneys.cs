@@ -1,0 +1,51 @@
+using Strutnova.Workbench;
+
+namespace Strutnova.Tests;
+
+public sealed class HudJourneys
+{
+    [Fact]
+    public void TheFirstLevelKeepsItsNumberToTheEndAndLeavesNoArrowsBehind()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(1).Heel().EndAt(3));
+        game.Play();
+        game.RunUntil(() => UserDataService.Instance.GetLevel() == 2, 15);
+        Assert.False(game.Sees("LEVEL 2"));
+
+        game.WaitFor("Start");
+        Assert.Equal(0, GameManager.totalTutorialArrows);
+        Assert.Null(Scenes.Find<TutorialArrow>());
+        game.StartRun();
+        game.Run(0.5f);
+        Assert.True(game.Sees("LEVEL 2"));
+    }
+
+    [Fact]
+    public void TheBalanceDialGoesWhenSheFalls()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(1).Bridge(until: 15).EndAt(17));
+        game.PlayBlind(until: () => Player.Instance.currentState == State.Balance);
+        var dial = Scenes.Find<BalanceUI>()!.targetRenderer;
+        Assert.True(dial.ActiveSelf);
+
+        Assert.Equal(GameState.LOSE, game.PlayBlind());
+
+        Assert.False(dial.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALevelPastTheLastSongCanBeWon()
+    {
+        const int Level = 30;
+        using var game = TestGame.Boot();
+        var songs = SongDataCollection.Loaded!.LevelSongs;
+        songs.ForEach(song => UserDataService.Instance.CompleteLevel(song.ID));
+        UserDataService.Instance.SetLevel(Level);
+        game.Reboot();
+        game.WaitFor("Start");
+
+        Assert.False(GameManager.Instance.isEndlessMode);
+        Assert.Equal(GameState.END, game.Play());
+        game.RunUntil(() => UserDataService.Instance.GetLevel() == Level + 1, 30);
+    }
+}
