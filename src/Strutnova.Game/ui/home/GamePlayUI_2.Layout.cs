@@ -9,7 +9,8 @@ public sealed partial class GamePlayUI_2
 
     public static readonly Template<GamePlayUI_2> Template = ScreenOf<GamePlayUI_2>(screen =>
     [
-        TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, 84)).Also(area => area.ClicksOnPress = true),
+        TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin))
+            .Also(area => area.ClicksOnPress = true),
         Layer("Menu",
             RoundButton("Settings", Tone.Accent, screen.OnSettingBtnClick, Icon.Gear).At(Anchor.TopLeft, Space.Margin, Space.Margin),
             DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20),

@@ -6,7 +6,7 @@ public sealed partial class OnboardingUI
 {
     public static readonly Template<OnboardingUI> Template = ScreenOf<OnboardingUI>(screen =>
     [
-        screen.tutorial = TapArea("Start", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 120))
+        screen.tutorial = TapArea("Start", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, Space.Margin))
             .Also(area => area.ClicksOnPress = true).Owner,
         screen.resumeBtn = ResumePrompt(screen.OnResumeGame).Owner,
         RoundButton("Pause", Tone.Accent, screen.OnBackKeyAndroid, Icon.Pause, Space.Touch).At(Anchor.TopLeft, Space.Margin, Space.Margin),

@@ -7,7 +7,7 @@ public sealed partial class GamePlayUI
 {
     public static readonly Template<GamePlayUI> Template = ScreenOf<GamePlayUI>(screen =>
     [
-        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, 84))
+        screen.tutorial = TapArea("Go", screen.OnStartGame, TouchPrompt("DRAG_TO_MOVE").At(Anchor.Bottom, 0, Space.Margin))
             .Also(area => area.ClicksOnPress = true).Owner,
 
         // It lies over the start prompt, which would restart the music instead of resuming it.

@@ -7,7 +7,8 @@ public sealed class UICatwalkChallenge : GUIBase
 {
     public static readonly Template<UICatwalkChallenge> Template = ScreenOf<UICatwalkChallenge>(screen =>
     [
-        TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, 120)).Also(area => area.ClicksOnPress = true),
+        TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin))
+            .Also(area => area.ClicksOnPress = true),
         Column(Space.XS,
             Picture(Icon.Crown, 190).Moving(IdleMotion.Kind.Wiggle),
             Ribbon("CHALLENGE", Tone.Accent),
