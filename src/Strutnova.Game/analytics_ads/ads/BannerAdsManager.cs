@@ -8,4 +8,12 @@ public static class BannerAdsManager
     public static bool IsShowBanner(string placement) =>
         UserDataService.Instance.GetCurrentDay() == BannerDay
         && GlobalServices.Instance.FirebaseConfig.bannerLocations?.Contains(placement) == true;
+
+    public static void ShowIfDue(string placement)
+    {
+        if (IsShowBanner(placement))
+        {
+            AdsService.Instance.ShowBanner(placement);
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Strutnova.Game.Foundation;
 
 public sealed partial class GlobalServices
@@ -21,7 +19,7 @@ public sealed partial class GlobalServices
         ads.ActiveAdLoading(true);
         GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler);
         Gameplay.readyToHideLoading = false;
-        ads.ShowInterstitial(OnClosed, () => Finish(false), OpenGameAdContext(), () => callback?.Invoke(false));
+        ads.ShowInterstitial(OnClosed, () => Finish(false), FireEventAdsData.ForInterstitial("open_game"), () => callback?.Invoke(false));
 
         void OnClosed()
         {
@@ -75,20 +73,7 @@ public sealed partial class GlobalServices
     private bool IsOpenGameAdDue()
     {
         var days = UserDataService.Instance.DayUserPlayed;
-        var isDueByTest = ABTestManagerBase.IsIn(ABName.AB_SHOW_FS_IN_OPEN_GAME)
-            && int.TryParse(ABTestManagerBase.DataOf(ABName.AB_SHOW_FS_IN_OPEN_GAME), CultureInfo.InvariantCulture, out var fromDay)
-            && days >= fromDay;
+        var isDueByTest = days >= ABTestManagerBase.NumberOf<int>(ABName.AB_SHOW_FS_IN_OPEN_GAME);
         return isDueByTest || (FirebaseConfig.fsInOpenGame.enable && days >= FirebaseConfig.fsInOpenGame.daydiff);
     }
-
-    private static FireEventAdsData OpenGameAdContext() => new()
-    {
-        SongXKRId = FireEventValue.CurrentSongId(),
-        SongName = FireEventValue.CurrentSongName(),
-        Location = "open_game",
-        SongUnlockType = FireEventValue.GetUnlockTypeString(),
-        Connection = FireEventValue.IsOnlienString(),
-        AccumulatedCount = FireEventValue.FullAdsCount++,
-        Reward = "ads",
-    };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Strutnova.Game.Foundation;
@@ -37,6 +38,11 @@ public sealed class ABTestManagerBase : Behaviour
     public static string DataOf(string name) => _instance.Value?.GetABTestData(name) ?? "";
 
     public static bool IsIn(string name) => OptionOf(name) >= 0;
+
+    /// <summary>The payload of a test, if the player is in it and the payload is a number.</summary>
+    public static T? NumberOf<T>(string name)
+        where T : struct, INumber<T> =>
+        IsIn(name) && T.TryParse(DataOf(name), CultureInfo.InvariantCulture, out var number) ? number : null;
 
     public void Initialize(List<ABTestModel>? allABTests, bool remoteConfigReady)
     {

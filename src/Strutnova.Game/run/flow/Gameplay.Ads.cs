@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Strutnova.Game.Foundation.ABTestManagerBase;
 
 namespace Strutnova.Game.Run;
 
@@ -8,9 +8,9 @@ public sealed partial class Gameplay
     private const float NoRecentAd = -1;
     private const float QuietSecondsAfterAd = 10;
 
-    private static readonly PerLaunch<int?> songStartFS = new(() => TestNumber<int>(ABName.AB_FS_SONG_START));
+    private static readonly PerLaunch<int?> songStartFS = new(() => NumberOf<int>(ABName.AB_FS_SONG_START));
 
-    private readonly Lazy<float?> intervalFS = new(() => TestNumber<float>(ABName.AB_INTERVAL_FS));
+    private readonly Lazy<float?> intervalFS = new(() => NumberOf<float>(ABName.AB_INTERVAL_FS));
 
     /// <summary>The real time of the scene's start or of the last rewarded ad.</summary>
     private float lastTimeWatchAd;
@@ -23,9 +23,9 @@ public sealed partial class Gameplay
         ABBannerAds.bannerAdsConfig?.intervals ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
 
     private static bool WasTooShortForAnAd =>
-        ABTestChecker.IsNoInterstitialAd() && Manager.playTime <= (TestNumber<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);
+        ABTestChecker.IsNoInterstitialAd() && Manager.playTime <= (NumberOf<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);
 
-    private bool LevelAllowsAd => level != 1 && TestNumber<int>(ABName.AB_SHOW_INTERSTITIAL_AD) switch
+    private bool LevelAllowsAd => level != 1 && NumberOf<int>(ABName.AB_SHOW_INTERSTITIAL_AD) switch
     {
         null => true,
         0 => false,
@@ -34,7 +34,7 @@ public sealed partial class Gameplay
 
     private bool IsAdDue =>
         LevelAllowsAd
-        && (TestNumber<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART) is not { } starts || FireEventValue.MeStartCount > starts)
+        && (NumberOf<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART) is not { } starts || FireEventValue.MeStartCount > starts)
         && User.UserPlayedCount >= SongStartFS
         && (lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd)
         && Manager.TimeShowFullAds >= IntervalFS;
@@ -44,28 +44,11 @@ public sealed partial class Gameplay
     {
         if (checkShowAds && IsAdDue)
         {
-            var context = new FireEventAdsData
-            {
-                SongXKRId = FireEventValue.CurrentSongId(),
-                SongName = FireEventValue.CurrentSongName(),
-                Location = "result",
-                SongUnlockType = FireEventValue.GetUnlockTypeString(),
-                Connection = FireEventValue.IsOnlienString(),
-                AccumulatedCount = FireEventValue.FullAdsCount++,
-                Reward = "ads",
-            };
-            AdsService.instance.ShowInterstitial(OnInterstitialShown, null, context, null);
+            AdsService.instance.ShowInterstitial(OnInterstitialShown, null, FireEventAdsData.ForInterstitial("result"), null);
         }
 
         onShowCompleted?.Invoke();
     }
-
-    /// <summary>The data of an experiment, if the player is in it and the data is a number.</summary>
-    private static T? TestNumber<T>(string name)
-        where T : struct, INumber<T> =>
-        ABTestManagerBase.IsIn(name) && T.TryParse(ABTestManagerBase.DataOf(name), CultureInfo.InvariantCulture, out var number)
-            ? number
-            : null;
 
     private static void OnInterstitialShown()
     {

@@ -12,11 +12,13 @@ public abstract class KeepItemPopup : GUIBase
     private ModelStage stage = null!;
     private PlayerCharacter playerCharacter = null!;
     private Image itemPicture = null!;
+    private Data? popupData;
     private ItemType currentType;
     private bool isWatchingAd;
 
     public override bool Show(params object?[] parameter)
     {
+        popupData = DataIn<Data>(parameter) ?? popupData;
         isWatchingAd = false;
         return base.Show(parameter);
     }
@@ -49,8 +51,6 @@ public abstract class KeepItemPopup : GUIBase
 
     protected abstract void Unlock();
 
-    protected abstract void Answer(bool watchedAd);
-
     protected void Preview(ItemType type, string itemId)
     {
         currentType = type;
@@ -79,6 +79,16 @@ public abstract class KeepItemPopup : GUIBase
     {
         playerCharacter.CharacterRenderer?.DestroyWing();
         Hide();
-        Answer(watchedAd);
+        popupData?.OnClose?.Invoke(new NextResult { adsWatched = watchedAd });
+    }
+
+    public sealed class Data
+    {
+        public Action<NextResult>? OnClose;
+    }
+
+    public sealed class NextResult
+    {
+        public bool adsWatched;
     }
 }

@@ -48,11 +48,7 @@ public sealed partial class ProgressionReward : GUIBase
             UpdateProgressing();
         }
 
-        if (BannerAdsManager.IsShowBanner(BannerPlacement))
-        {
-            AdsService.Instance.ShowBanner(BannerPlacement);
-        }
-
+        BannerAdsManager.ShowIfDue(BannerPlacement);
         return base.Show(parameter);
     }
 

@@ -34,11 +34,7 @@ public sealed class SkipLevel : GUIBase
         }
 
         FireEventManager.fn_tutorial_show_continue();
-        if (BannerAdsManager.IsShowBanner(LOCATION))
-        {
-            AdsService.Instance.ShowBanner(LOCATION);
-        }
-
+        BannerAdsManager.ShowIfDue(LOCATION);
         return base.Show(parameter);
     }
 

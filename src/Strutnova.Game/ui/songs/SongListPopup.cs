@@ -64,10 +64,7 @@ public sealed class SongListPopup : GUIBase
 
     private static void CheckShowBanner()
     {
-        if (BannerAdsManager.IsShowBanner(LOCAITON))
-        {
-            AdsService.Instance.ShowBanner(LOCAITON);
-        }
+        BannerAdsManager.ShowIfDue(LOCAITON);
     }
 
     private IEnumerator DelayFireEvent(string input)

@@ -1,0 +1,39 @@
+namespace Strutnova.Game.UI;
+
+/// <summary>A wait with a bar, which asks its caller every frame how far the work has come.</summary>
+public abstract class LoadingScreen : GUIBase
+{
+    protected Text percentText = null!;
+    protected Image fill = null!;
+
+    private Data? data;
+
+    public override bool Show(params object?[] parameter)
+    {
+        ShowProgress(0, percent: 0);
+        data = parameter.Length == 0 ? null : DataIn<Data>(parameter) ?? data;
+        return base.Show(parameter);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (data?.GetProgress?.Invoke() is { } progress)
+        {
+            Follow(progress);
+        }
+    }
+
+    protected abstract void Follow(float progress);
+
+    protected void ShowProgress(float progress, int percent)
+    {
+        percentText.Set(percent, "%");
+        fill.FillAmount = progress;
+    }
+
+    public sealed class Data
+    {
+        public Func<float>? GetProgress;
+    }
+}
