@@ -32,8 +32,6 @@ public sealed partial class Animator : AnimationStep
 
     internal override AnimationStage Stage => AnimationStage.Clips;
 
-    public bool HasState(string state) => Controller?.Find(state) is not null;
-
     /// <summary>Cuts to a state; one that the controller lacks is ignored. Without a time, a state already playing plays on.</summary>
     public void Play(string state, float? normalizedTime = null) => CrossFade(state, 0, normalizedTime);
 
@@ -55,8 +53,6 @@ public sealed partial class Animator : AnimationStep
 
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string parameter) => triggers.Add(parameter);
-
-    public void ResetTrigger(string parameter) => triggers.Remove(parameter);
 
     /// <summary>Listens to an event of the clips.</summary>
     public Animator On(string eventName, Action listener)

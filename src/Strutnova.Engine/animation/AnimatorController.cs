@@ -64,8 +64,6 @@ public sealed class AnimatorController
         }),
     };
 
-    public float DurationOf(string stateName) => Find(stateName)?.Clips[^1].Clip.Duration ?? 0;
-
     internal AnimatorState? Find(string stateName)
     {
         foreach (var state in States)

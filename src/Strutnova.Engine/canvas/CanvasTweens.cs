@@ -12,9 +12,6 @@ public static class CanvasTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration).For(graphic);
 
-    public static Tween TweenFill(this Image image, float end, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).For(image);
-
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).For(rect);
 
@@ -23,9 +20,6 @@ public static class CanvasTweens
         value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement((int)axis, value),
         end,
         duration).For(rect);
-
-    public static Tween TweenSize(this RectTransform rect, Vector2 end, float duration) =>
-        Tween.To(() => rect.Size, value => rect.Size = value, end, duration).For(rect);
 
     public static Tween TweenNormalizedPosition(this ScrollView view, float end, float duration) =>
         Tween.To(() => view.NormalizedPosition, value => view.NormalizedPosition = value, end, duration).For(view);

@@ -78,8 +78,6 @@ public static class Physics
 
     public static void SetLayersCollide(int first, int second, bool collide) => PhysicsWorld.Current.Layers.Set(first, second, collide);
 
-    public static bool LayersCollide(int first, int second) => PhysicsWorld.Current.Layers.Collide(first, second);
-
     private static bool IsOn(int mask, Collider collider) => (mask & (1 << collider.Owner.Layer)) != 0;
 
     private static bool Cast(Collider collider, Vector3 origin, float radius, Vector3 direction, float length, out CastHit hit)

@@ -164,8 +164,6 @@ public partial class Transform
         return Divide(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale, fallback: Vector3.Zero);
     }
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
-
     /// <summary>For subclasses whose <see cref="LocalPosition"/> depends on something else.</summary>
     protected void MarkMoved()
     {

@@ -81,8 +81,6 @@ public partial class Transform : Component
         App.Current.World.RefreshActivity(Owner);
     }
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     public void DestroyChildren() => children.ForEach(child => child.Owner.Destroy());
 
     public override void DestroyNow() => Owner.DestroyNow();

@@ -50,14 +50,6 @@ public static class TransformTweens
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity).For(transform);
 
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(() => transform.LocalPosition, value => transform.LocalPosition = value, punch, duration, vibrato, elasticity)
-                .For(transform);
-
-        public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, punch, duration, vibrato, elasticity)
-                .For(transform);
-
         public void KillTweens(bool complete = false) => Tween.KillAll(transform, complete);
     }
 

@@ -15,8 +15,6 @@ internal sealed class DecodedAudio(AudioClip clip)
     public Vector2 this[int frame] =>
         (uint)frame < (uint)readyFrames ? new Vector2(samples[2 * frame], samples[2 * frame + 1]) * (1f / short.MaxValue) : default;
 
-    public float Mono(int frame) => Vector2.Dot(this[frame], new Vector2(0.5f));
-
     /// <summary>The sound between two frames, on a cubic through the four around it.</summary>
     public Vector2 Interpolate(double position)
     {

@@ -9,6 +9,4 @@ public sealed class ToggleGroup : Behaviour
     public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];
-
-    public void SwitchAllOff() => Selected?.IsOn = false;
 }

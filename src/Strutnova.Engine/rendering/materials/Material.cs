@@ -96,8 +96,6 @@ public sealed class Material
         _ => false,
     };
 
-    public Color GetColor(string name) => name == EmissionColor ? Emission : Color;
-
     /// <summary>Like the other named setters, ignores a name that this material does not have.</summary>
     public void SetColor(string name, Color value)
     {
