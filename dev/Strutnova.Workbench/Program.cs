@@ -6,6 +6,7 @@ internal static class Program
         usage: Strutnova.Workbench bake [GROUP [NAME...]]     write baked assets into the repository
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
+               Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, memory
         """;
 
     private static int Main(string[] args)
@@ -16,6 +17,8 @@ internal static class Program
                 return BakeCommand.Run(rest);
             case ["gallery", .. var rest] when GalleryOptions.Parse(rest) is { } options:
                 return GalleryCommand.Run(options);
+            case ["bench", .. var rest]:
+                return BenchCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

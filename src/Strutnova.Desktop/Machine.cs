@@ -34,6 +34,7 @@ internal static class Machine
             ProcessorCount = Environment.ProcessorCount,
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte),
             GraphicsName = Gl.RendererName,
+            DrawsInSoftware = Gl.IsSoftware,
             MaxTextureSize = Gl.Integer(Gl.MaxTextureSize),
             RefreshRate = refreshRate > 0 ? refreshRate : ordinary.RefreshRate,
         };

@@ -44,6 +44,7 @@ internal static class Program
 
     private static int Play(CommandLine command)
     {
+        Precompiler.Start();
         using var log = new LogFile(command.DataFolder);
         using var window = new GameWindow();
         var host = new AppOptions

@@ -44,11 +44,11 @@ internal sealed class Studio : IDisposable
     }
 
     /// <summary>The median time to draw the frame the way the window does.</summary>
-    public unsafe double FrameMilliseconds(int width, int height)
+    public unsafe double FrameMilliseconds(int width, int height, int frames = TimedFrames)
     {
         using var target = new RenderTarget(width, height, samples: 0);
         painter.World.ForStills = false;
-        var times = new double[TimedFrames];
+        var times = new double[frames];
         for (var i = 0; i < times.Length; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -57,7 +57,7 @@ internal sealed class Studio : IDisposable
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        return times.Order().ElementAt(TimedFrames / 2);
+        return times.Order().ElementAt(frames / 2);
     }
 
     public void Dispose()

@@ -43,6 +43,8 @@ internal static unsafe class Gl
 
     private const uint Renderer = 0x1F01;
 
+    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     private static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
@@ -99,6 +101,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
 
     public static string RendererName => Marshal.PtrToStringAnsi(GetString(Renderer)) ?? "";
+
+    public static bool IsSoftware => softwareRenderers.Any(RendererName.Contains);
 
     public static int Integer(uint name)
     {

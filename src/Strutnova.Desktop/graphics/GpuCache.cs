@@ -5,10 +5,10 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
     where TKey : class
     where TValue : IDisposable
 {
-    private const int FramesBetweenSweeps = 1800;
+    private const int StepsBetweenSweeps = 30 * Clock.StepsPerSecond;
 
     private readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private int frame;
+    private long period;
 
     public TValue Get(TKey key)
     {
@@ -23,8 +23,11 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps == 0)
+        // Counted in steps, so that a machine that draws few frames does not hold on to more.
+        var now = Clock.FrameCount / StepsBetweenSweeps;
+        if (now != period)
         {
+            period = now;
             Sweep();
         }
     }

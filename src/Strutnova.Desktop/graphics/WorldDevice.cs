@@ -5,12 +5,10 @@ namespace Strutnova.Desktop;
 /// <summary>Draws cameras with OpenGL: opaque surfaces, the sky behind them, then blended surfaces.</summary>
 internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvases) : IDrawDevice, IDisposable
 {
-    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
-
     private readonly SurfacePass surfaces = new(textures);
     private readonly ScreenPass sky = new("sky.frag");
     private readonly ScreenPass smoothing = new("smooth.frag");
-    private readonly bool isSoftware = softwareRenderers.Any(Gl.RendererName.Contains);
+    private readonly bool isSoftware = Gl.IsSoftware;
     private RenderTarget? frame;
     private bool frameIsDrawn;
 

@@ -25,6 +25,9 @@ public sealed record DeviceInfo
 
     public string GraphicsName { get; init; } = "Graphics";
 
+    /// <summary>There is no graphics card, and the processor fills the pixels.</summary>
+    public bool DrawsInSoftware { get; init; }
+
     public int GraphicsMemoryMegabytes { get; init; } = 2048;
 
     public string GraphicsApi { get; init; } = "OpenGLCore";

@@ -14,6 +14,7 @@ public static class GameplayScene
     public static void Build()
     {
         SetUpPhysics();
+        Partners.WarmUp();
         var control = new SceneObject("GameManager");
         var root = new SceneObject("Run");
         control.Add<ScoreController>();

@@ -6,7 +6,10 @@ public static class DeviceProfile
     public static ProfileRange GetDeviceProfile()
     {
         HardwareInfo.Instance.CalculateHardwareScore();
-        return GetDeviceProfileByScore(HardwareInfo.Instance.userHardwareScore);
+        var profile = GetDeviceProfileByScore(HardwareInfo.Instance.userHardwareScore);
+
+        // The score is made of sizes and limits, and a software renderer's are as generous as a fast card's.
+        return Device.Info.DrawsInSoftware && profile > ProfileRange.Low ? ProfileRange.Low : profile;
     }
 
     public static ProfileRange GetDeviceProfileByScore(float score) => score switch

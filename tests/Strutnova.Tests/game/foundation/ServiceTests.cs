@@ -154,6 +154,17 @@ public class ServiceTests
         Assert.Equal((setting, lowLevel, highLevel), (settings.GraphicLevel, settings.GraphicLowLevel, settings.GraphicHighLevel));
     }
 
+    [Theory]
+    [InlineData(false, ProfileRange.VeryHigh)]
+    [InlineData(true, ProfileRange.Low)]
+    public void AStrongMachineWithoutAGraphicsCardCountsAsWeak(bool inSoftware, ProfileRange expected)
+    {
+        var device = new DeviceInfo { MemoryMegabytes = 65536, DrawsInSoftware = inSoftware };
+        using var app = new TestApp(options => options with { Device = device });
+        new SceneObject("Hardware").Add<HardwareInfo>();
+        Assert.Equal(expected, DeviceProfile.GetDeviceProfile());
+    }
+
     private static TestApp Launch(HttpMessageHandler? host = null) =>
         new(options => options with { HttpHandler = host ?? new LocalWebHandler(options) });
 

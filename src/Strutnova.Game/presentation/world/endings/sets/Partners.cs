@@ -13,6 +13,15 @@ internal static class Partners
 
     public static EndGameNPCAsset Catalogue => catalogue.Value;
 
+    /// <summary>Models the partners behind the loading screen: in a fast song the ending is spawned in mid-run.</summary>
+    public static void WarmUp()
+    {
+        foreach (var partner in Catalogue._endGameNPCInfos)
+        {
+            partner.Prefab?.Instantiate(prepare: copy => copy.SetActive(false)).DestroyNow();
+        }
+    }
+
     private static EndGameNPCInfo Partner(string id) => new(id, new Template(() =>
     {
         var root = new SceneObject(id);

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Strutnova.Desktop;
+
+namespace Strutnova.Workbench;
+
+/// <summary>Prints a "name value" line for each figure. It judges nothing, since the figures depend on the machine.</summary>
+internal static class BenchCommand
+{
+    // The launch is timed from the start of this process, so it has to come first.
+    private static readonly (string Name, Func<Studio, IEnumerable<Reading>> Measure)[] Groups =
+    [
+        ("launch", LaunchBench.Measure),
+        ("steps", _ => SongBench.MeasureSteps()),
+        ("frames", SongBench.MeasureFrames),
+        ("memory", MemoryBench.Measure),
+    ];
+
+    public static int Run(string[] names)
+    {
+        var known = Groups.Select(group => group.Name).ToList();
+        if (names.Except(known).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no group {unknown}. The groups are: {string.Join(", ", known)}");
+            return 2;
+        }
+
+#if DEBUG
+        Console.Error.WriteLine("This build is not optimised: run with -c Release for figures that mean something.");
+#endif
+        Precompiler.Start();
+        using var studio = new Studio();
+        foreach (var (_, measure) in Groups.Where(group => names.Length == 0 || names.Contains(group.Name)))
+        {
+            foreach (var (name, value) in measure(studio))
+            {
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
+            }
+        }
+
+        return 0;
+    }
+}

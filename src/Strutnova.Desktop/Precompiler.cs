@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Strutnova.Game;
+
+namespace Strutnova.Desktop;
+
+/// <summary>
+/// Compiles the game's code on spare cores while the window opens and the splash plays. Left to its first use, that work holds up
+/// the boot for a second, and makes the first song stutter at each new kind of object.
+/// </summary>
+internal static class Precompiler
+{
+    private const int CoresLeftForTheGame = 2;
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    public static void Start()
+    {
+        Assembly[] inOrderOfNeed = [typeof(GameLauncher).Assembly, typeof(App).Assembly, typeof(Kit.KivGDK).Assembly];
+        foreach (var assembly in inOrderOfNeed.Take(Environment.ProcessorCount - CoresLeftForTheGame))
+        {
+            new Thread(() => Compile(assembly)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+        }
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    }
+
+    // What the compiler writes for records is most of a small type's code, and is hardly ever called.
+    private static bool IsCompilable(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags != MethodImplAttributes.Runtime
+        && method.Name is not ("PrintMembers" or "Deconstruct" or "op_Equality" or "op_Inequality" or "get_EqualityContract"
+            or nameof(ToString) or nameof(Equals) or nameof(GetHashCode));
+}
