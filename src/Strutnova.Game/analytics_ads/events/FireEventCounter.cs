@@ -22,7 +22,7 @@ public sealed class FireEventCounter
     }
 
     public Dictionary<string, int> CountsByName() =>
-        events.AggregateBy(item => item.name, 0, (sum, item) => sum + item.count).ToDictionary();
+        events.OfType<Item>().AggregateBy(item => item.name, 0, (sum, item) => sum + item.count).ToDictionary();
 
     public sealed class Item
     {

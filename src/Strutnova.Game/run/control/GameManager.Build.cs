@@ -16,6 +16,7 @@ public sealed partial class GameManager
     {
         if (ABTestChecker.IsOnBoarding())
         {
+            hasStartTutorial = false;
             BuildRun(isTutorial: true);
         }
     }

@@ -66,14 +66,23 @@ public sealed partial class Gameplay
 
     private void ShowOnboarding() => Screens.ShowGUI(GUIName.GUI_OnboardingUIHandler, new OnboardingUI.Data
     {
-        OnStartGame = StartPlay,
+        OnStartGame = ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : StartPlay,
         OnResumeGame = ResumeIfReady,
-        OnTransition = () =>
-        {
-            Screens.HideGUI(GUIName.GUI_OnboardingUIHandler);
-            ShowInRunScreenAndStart(StartPlay);
-        },
+        OnTransition = LeaveOnboarding,
     });
+
+    private void LeaveOnboarding()
+    {
+        Screens.HideGUI(GUIName.GUI_OnboardingUIHandler);
+        ShowInRunScreenAndStart(StartPlay);
+    }
+
+    /// <summary>No guided stage will hand over, so the HUD's own start action swaps the intro for the song.</summary>
+    private void StartUnguided()
+    {
+        LeaveOnboarding();
+        InRunScreen?.OnStartGame();
+    }
 
     private void ShowStartScreen()
     {

@@ -1,0 +1,72 @@
+using Strutnova.Workbench;
+using static Strutnova.Game.Features.TutorialSongManager.Stage;
+
+namespace Strutnova.Tests;
+
+public sealed class TutorialTests
+{
+    private readonly List<TutorialSongManager.Stage> stages = [];
+
+    private static AudioPlayer Music => AudioPlayer.Instance;
+
+    [Fact]
+    public void EachMissedFirstHeelLoopsTheIntroAtFullVolumeAndTheSongStillFollows()
+    {
+        using var game = Begin(option: 1);
+        var misses = 0;
+        OnboardingManager.Instance.OnFirstHeelsMissed += () => misses++;
+        var dodger = new ScriptedPlayer { WantedX = () => Lanes.X(0) };
+        for (var loop = 1; loop <= 2; loop++)
+        {
+            game.Play(dodger, until: () => misses == loop);
+            Assert.Equal(0.5f, Music.GetCurrentVolume());
+            game.Play(dodger, until: () => Music.Time < 1);
+            Assert.Equal(1, Music.GetCurrentVolume());
+        }
+
+        Assert.Empty(stages);
+        Assert.Equal(GameState.END, game.Play());
+        Assert.Equal([CollectMultipleHeels, PassTheBrick, Transition], stages);
+        Assert.Equal(2, misses);
+    }
+
+    [Fact]
+    public void WithoutGuidanceTheChosenSongStartsAtOnceAndItsWinUnlocksTheFullSong()
+    {
+        using var game = Begin(option: 0);
+        var song = OnboardingManager.Instance.GetSongData(OnboardingManager.Instance.GetFirstSongID())!;
+        AssertTheSongIsPlaying();
+        game.App.Invoke(GameManager.Instance.Replay);
+        game.WaitFor("Start");
+        AssertTheSongIsPlaying();
+
+        Assert.Equal(GameState.END, game.Play());
+        game.Run(10);
+
+        Assert.Empty(stages);
+        var fullSong = OnboardingManager.GetFullSong(song.songName.ToUpperInvariant(), song.author)!;
+        Assert.True(UserDataService.Instance.IsBought(fullSong.ID));
+
+        void AssertTheSongIsPlaying()
+        {
+            game.Play(until: () => Music.Time > 2);
+            Assert.NotEqual(OnboardingManager.Instance.mp3!.Length, Music.duration);
+            Assert.Equal(Music.Time, GameManager.Instance.playTime, tolerance: 0.1f);
+            Assert.False(game.Sees("COLLECT YOUR HEEL") || game.Sees("DRAG TO"));
+        }
+    }
+
+    private TestGame Begin(int option)
+    {
+        var game = TestGame.Boot(new GameSetup
+        {
+            Remote = $$"""
+                { "allABTests": [{ "abName": "AB_ONBOARDING_2", "state": "FOCUS", "listOptName": ["skip_guidance", "suggestion_update"],
+                    "focusOpIdx": {{option}} }] }
+                """,
+        });
+        OnboardingManager.Instance.OnStageChanged += stages.Add;
+        game.ChooseFirstSong();
+        return game;
+    }
+}
