@@ -11,7 +11,7 @@ public sealed partial class TestGame
               "allABTests": [{ "abName": "AB_STAGE_PROGRESSION", "state": "FOCUS", "listOptName": ["on"], "focusOpIdx": 0 }] }
             """;
         var level = new LevelWriter().At(1).Heel();
-        for (var second = 2; second <= 18; second++)
+        for (var second = 1.5; second <= 18; second += 0.5)
         {
             level.At(second).Diamond(lane: 3);
         }

@@ -4,7 +4,7 @@ namespace Strutnova.Game.Features;
 public abstract class WearableItem : Collectable
 {
     private const float HalfStance = 0.9f;
-    private const float WingScale = 4.5f;
+    private const float WingScale = 1.3f;
 
     public string itemID = "";
     public Transform ItemParent = null!;

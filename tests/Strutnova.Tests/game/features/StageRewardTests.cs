@@ -49,6 +49,22 @@ public sealed class StageRewardTests
     }
 
     [Fact]
+    public void EveryLevelThatPromisesARewardLaysOneThatCanBeReached()
+    {
+        using var game = TestGame.ReturnAtLevel(4);
+        var songs = SongDataCollection.Loaded.records;
+        var promised = GlobalServices.Instance.FirebaseConfig.stage_progression!.Where(entry => entry.reward != "character");
+        foreach (var level in promised.Select(entry => entry.level).ToList())
+        {
+            User.SetLevel(level);
+            game.Open(songs[(level - 1) % songs.Count]);
+            var stage = GameManager.Instance.stageProgressionController!;
+            game.Play(until: () => stage.hasCollectedReward);
+            Assert.True(stage.hasCollectedReward, $"level {level}");
+        }
+    }
+
+    [Fact]
     public void FiveWinsFillTheBarAndNoItemIsOfferedTwiceInARow()
     {
         using var game = TestGame.Boot();
