@@ -13,6 +13,7 @@ public static class GameLauncher
             new SceneDefinition("Splash", settings.SkipSplash ? () => Scenes.Load(MainScene.Name) : SplashScene.Build),
             new SceneDefinition(MainScene.Name, MainScene.Build),
             new SceneDefinition(GameplayScene.Name, GameplayScene.Build),
+            .. CinematicScenes.All,
         ],
         HttpHandler = host.HttpHandler ?? new LocalWebHandler(host),
         BeforeFirstScene = () =>

@@ -37,6 +37,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             maxOffset = new Vector3(0, 18, -34),
         });
 
+        creative.Owner.Add(new CreativeCameraController { cameraController = creativeFollow });
         world.Add<BeatPulse>();
         player.Owner.Add<ActiveByDistanceTarget>();
         RunwayMirror.Build(world, player);

@@ -1,5 +1,3 @@
-using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
-
 namespace Strutnova.Game.Tools;
 
 /// <summary>Sends batches of runners in random characters and heels down the track, past the player.</summary>

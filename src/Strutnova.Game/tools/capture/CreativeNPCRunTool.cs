@@ -32,7 +32,7 @@ public sealed class CreativeNPCRunTool : Behaviour
 
     public static CreativeNPCRunTool? Instance => instance.Value;
 
-    public static bool IsRunning => Instance != null;
+    public static new bool IsRunning => Instance != null;
 
     public static CreativeNPCRunTool Build()
     {

@@ -1,0 +1,24 @@
+namespace Strutnova.Workbench;
+
+public sealed partial class TestGame
+{
+    public void OpenCinematic(string scene)
+    {
+        Scenes.Load(scene);
+        WaitFor("PlayCinematic");
+        Run(seconds: 1);
+    }
+
+    /// <summary>Opens the capture tools afresh, and then the panel behind <paramref name="button"/>.</summary>
+    public void OpenCaptureTools(string? button = null)
+    {
+        GMTool.HideCreativeTool();
+        GMTool.ShowCreativeTool();
+        Step(2);
+        if (button is not null)
+        {
+            Tap(button);
+            Step(2);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Strutnova.Tests;
+
+public class CinematicTests
+{
+    [Theory]
+    [InlineData("Cinematic", "Lead", FigureStates.Kiss)]
+    [InlineData("Cinematic1", "First", FigureStates.Fall)]
+    [InlineData("Cinematic2", "Lead", FigureStates.Win)]
+    [InlineData("Cinematic3", "Lead", "EndingDisco")]
+    public void ARecastActorPlaysHerPartAndTheViewerLeadsBackToTheGame(string scene, string role, string lastState)
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        game.OpenCinematic(scene);
+        var castSize = Scenes.FindAll<CinematicCharacter>().Count;
+        game.Tap("Cast");
+        game.Step(2);
+        Scenes.FindAll<CharacterList>().Single(list => list.Owner.Name == role).items[1].OnItemClicked();
+        game.Tap("Apply");
+        game.WaitFor("PlayCinematic");
+        game.Tap("PlayCinematic");
+        game.Run(seconds: 12);
+
+        var cast = Scenes.FindAll<CinematicCharacter>();
+        var actor = cast.Single(actor => actor.Owner.Name == "MC_F1");
+        Assert.Equal((castSize, lastState, 1), (cast.Count, actor.animator.CurrentState, actor.leftShoeParent!.ChildCount));
+
+        game.Tap("ToggleControls");
+        game.Tap("StopCinematic");
+        game.Run(seconds: 1);
+        Assert.All(cast, each => Assert.Equal(FigureStates.Idle, each.animator.CurrentState));
+
+        game.Tap("Exit");
+        game.WaitFor("Start");
+    }
+}
