@@ -4,6 +4,8 @@ public sealed partial class TestGame
 {
     public void OpenCinematic(string scene)
     {
+        GUIManager.instance.CloseAll();
+        CinematicManagerBase.fromGameplay = true;
         Scenes.Load(scene);
         WaitFor("PlayCinematic");
         Run(seconds: 1);

@@ -33,14 +33,13 @@ internal sealed class CinematicPages : IGallerySection
     private static void Capture(Photographer photographer)
     {
         using var game = TestGame.Launch(Levels.Heels(6));
-        foreach (var (button, name) in ((string?, string)[])[(null, "menu"), ("OpenGreenScreen", "green-screen"), ("OpenCrowdRun", "crowd")])
+        (string?, string)[] panels = [(null, "menu"), ("OpenGreenScreen", "green-screen"), ("OpenCrowdRun", "crowd")];
+        foreach (var (button, name) in panels)
         {
             game.OpenCaptureTools(button);
             photographer.Take(name);
         }
 
-        CreativeNPCRunTool.Instance!.number = 80;
-        CreativeNPCRunTool.Instance.speed = 25;
         game.Tap("SendCrowd");
         game.Run(seconds: 4);
         photographer.Take("crowd-run");

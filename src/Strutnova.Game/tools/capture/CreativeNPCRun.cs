@@ -38,7 +38,7 @@ public sealed class CreativeNPCRun : Behaviour
         HideRival();
         Config = config;
         var look = Player.Instance.playerCharacter.characterRenderer;
-        var origin = Player.Instance.Transform.Position;
+        var groundY = Player.Instance.Transform.Position.Y;
         var bpm = (int)GameManager.Instance.levelNote.bpm;
         var stepPerBeat = GlobalServices.Instance.CurrentSong?.stepSpeed is { } steps and not 0 ? steps : StandardStepsPerBeat;
         var characters = config.npcIds.Count > 0 ? [.. config.npcIds] : IdsExcept(ItemType.Characters, look.Id);
@@ -63,7 +63,8 @@ public sealed class CreativeNPCRun : Behaviour
             {
                 sent++;
                 var runner = npcPrefab.Instantiate(Transform);
-                var start = new Vector3(Rng.Range(-HalfWidth, HalfWidth), origin.Y, Player.Instance.Transform.Position.Z + config.startDistance);
+                var startZ = Player.Instance.Transform.Position.Z + config.startDistance;
+                var start = new Vector3(Rng.Range(-HalfWidth, HalfWidth), groundY, startZ);
                 runner.navMeshAgent.Surface = navMeshSurface;
                 runner.Init(characters[sent % characters.Count], heels[sent % heels.Count], config.speed, bpm, stepPerBeat, start);
                 (runner.OnReachedDestination, runner.Owner.Name) = (OnReachedDestination, $"npc_{sent}");

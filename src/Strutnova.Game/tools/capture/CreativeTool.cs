@@ -52,5 +52,6 @@ public sealed class CreativeTool : Behaviour
         }
     }
 
-    private void UpdateLabel() => endingBoyText.Value = "Creative Camera Move: " + OnOrOff(DevTool.CreateDefaultConfig().useCreativeCamera2);
+    private void UpdateLabel() =>
+        endingBoyText.Value = "Creative Camera Move: " + OnOrOff(DevTool.CreateDefaultConfig().useCreativeCamera2);
 }

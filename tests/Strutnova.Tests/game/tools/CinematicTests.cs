@@ -31,5 +31,6 @@ public class CinematicTests
 
         game.Tap("Exit");
         game.WaitFor("Start");
+        Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
     }
 }

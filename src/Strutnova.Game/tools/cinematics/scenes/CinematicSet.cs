@@ -76,7 +76,8 @@ internal sealed class CinematicSet
         var air = Atmosphere.Current;
         (air.AmbientColor, air.HaloStrength, air.Pulse) = (theme.ambientColor, theme.haloStrength, 0);
         (air.FogColor, air.FogStart, air.FogEnd) = (theme.fogColor, theme.startFog, theme.endFog);
-        theme.ThemePrefab!.Instantiate().Get<EnvironmentManager>()!.Init(Root.Child("SceneryStart", Vector3.Back * SceneryBehind).Transform);
+        var sceneryStart = Root.Child("SceneryStart", Vector3.Back * SceneryBehind).Transform;
+        theme.ThemePrefab!.Instantiate().Get<EnvironmentManager>()!.Init(sceneryStart);
         theme.SkyboxPrefab?.Instantiate().Get<ObjectFollower>()?.UpdateTarget(Camera.Transform);
         theme.BackgroundPrefab?.Instantiate().Get<ObjectFollower>()?.UpdateTarget(Camera.Transform);
         return new SceneObject("Directional Light").Add(new CinematicLight(theme.SkyboxMat!)).Owner;

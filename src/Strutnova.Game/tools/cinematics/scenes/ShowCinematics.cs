@@ -74,7 +74,9 @@ internal static class ShowCinematics
             CinematicSet.Reaction(anchor, role.Reaction, role.Mood);
         }
 
-        new CinematicUIBase().Build(manager, [.. manager.characterList.SelectMany(info => (Element[])[info.characterList, info.shoeList])]);
+        var ui = new CinematicUIBase();
+        ui.Build(manager, [.. manager.characterList.SelectMany(info => (Element[])[info.characterList, info.shoeList])]);
+        ui.Owner.Add<Cinematic2UI>();
     }
 
     private sealed record Role(string Name, string CaptionKey, string CharacterId, string ShoeId, string Mood)
