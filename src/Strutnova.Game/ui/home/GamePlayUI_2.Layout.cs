@@ -5,7 +5,7 @@ namespace Strutnova.Game.UI;
 // The middle of the picture is left to the model; the buttons stand along both sides.
 public sealed partial class GamePlayUI_2
 {
-    private const float SideTop = 520;
+    private const float SideTop = 564;
 
     public static readonly Template<GamePlayUI_2> Template = ScreenOf<GamePlayUI_2>(screen =>
     [

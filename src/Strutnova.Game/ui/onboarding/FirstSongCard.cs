@@ -15,7 +15,7 @@ public sealed class FirstSongCard : Component
         var face = Card(Row(
             card.cover = Picture(Icon.Record.Sprite(), CoverSize, CoverSize, radius: 32).With(mark),
             Column(6,
-                card.songName = Marquee(label => label.Heading(44)),
+                card.songName = Marquee(label => label.Heading(40)),
                 card.Author = Marquee(label => label.Small())).Flex(),
             RoundButton("PlaySong", Tone.Confirm, card.OnPlaySong, Icon.Play, Space.Touch)));
         face.Border = 9;

@@ -11,7 +11,7 @@ public sealed class SongSuggestionPopup : SongOffer
     [
         Popup("SONGS_FOR_YOU", onClose: null,
             Label.Key("PICK_NEXT_SONG").Heading(50).Wrapped(),
-            Scroll(screen.container = Column().Padded(new Insets(Bottom: Space.XS))).Tall(1260)),
+            Scroll(screen.container = Column().Padded(new Insets(Bottom: Space.XS))).Tall(1188)),
     ]);
 
     private Data? data;
