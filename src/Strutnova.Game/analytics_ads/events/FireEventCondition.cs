@@ -55,7 +55,8 @@ public static class FireEventCondition
     /// <summary>A new play begins.</summary>
     public static void Reset() => thisPlay.Value = default;
 
-    private static bool OnceAfter(float seconds, ref bool hasPassed) => !hasPassed && (hasPassed = GameManager.Instance.playTime >= seconds);
+    private static bool OnceAfter(float seconds, ref bool hasPassed) =>
+        !hasPassed && (hasPassed = GameManager.Instance.playTime >= seconds);
 
     private static bool IsNewSongAfter(int distinctSongs) =>
         IsTutorialFinished

@@ -86,5 +86,6 @@ public static partial class FireEventManager
     private static void Banner(string eventName, ref int counter) =>
         Send(eventName, (Param.location, currentBannerAdsPlacement), Accumulated(ref counter));
 
-    private static (string, object) Kind(ItemType type) => (Param.item_type, type is ItemType.Heels or ItemType.Characters ? $"{type}" : "");
+    private static (string, object) Kind(ItemType type) =>
+        (Param.item_type, type is ItemType.Heels or ItemType.Characters ? $"{type}" : "");
 }

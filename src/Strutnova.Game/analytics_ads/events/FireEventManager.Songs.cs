@@ -39,7 +39,8 @@ public static partial class FireEventManager
 
     public static void song_skip() => Send(Key.song_skip, [.. SongFields, Accumulated(ref SongStartUserCount)]);
 
-    public static void song_revive_popup() => Send(Key.song_revive_popup, [.. SongIdentity(SongMode()), Accumulated(ref accumulated_count)]);
+    public static void song_revive_popup() =>
+        Send(Key.song_revive_popup, [.. SongIdentity(SongMode()), Accumulated(ref accumulated_count)]);
 
     public static void song_revive_click() => Send(Key.song_revive_click, SongIdentity(SongMode()));
 

@@ -77,7 +77,8 @@ public static partial class Merrin
 
     public static void LogVideoadsClick() => Video.Log(new VideoadsClick(Video.Values));
 
-    public static void LogVideoadsShowNotready(MerrinAdShowFailReason reason) => Video.Close(new VideoadsShowNotready(Video.Values, reason));
+    public static void LogVideoadsShowNotready(MerrinAdShowFailReason reason) =>
+        Video.Close(new VideoadsShowNotready(Video.Values, reason));
 
     public static void LogVideoadsFinish() => Video.Close(new VideoadsFinish(Video.Values));
 

@@ -17,7 +17,9 @@ public sealed partial class BattleRacingController
     public static bool IsEnable => battleRacingConfig.Value is { enable: true };
 
     private static List<SongData> Battles =>
-        GMTool.EnableBattleRacing ? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records ?? [] : [];
+        GMTool.EnableBattleRacing
+            ? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records ?? []
+            : [];
 
     /// <summary>Takes the switch and the distances. Extra rivals and another table come only with the experiment.</summary>
     public static void ApplyConfig(BattleRacingConfig remoteConfig)

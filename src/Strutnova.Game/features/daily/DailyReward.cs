@@ -133,7 +133,9 @@ public sealed class DailyReward : SingletonMono<DailyReward>
     {
         canShow = isInit
             && rewardSys.GetDaysFromLastClaim() >= 1
-            && (isFromResultScene ? User.isNewUser && !isFirstShow && User.sessionData.songStart >= SongsBeforeFirstOffer : !User.isNewUser);
+            && (isFromResultScene
+                ? User.isNewUser && !isFirstShow && User.sessionData.songStart >= SongsBeforeFirstOffer
+                : !User.isNewUser);
         if (canShow)
         {
             ShowDailyPopUp();
@@ -146,7 +148,8 @@ public sealed class DailyReward : SingletonMono<DailyReward>
         var next = rewardSys.GetDaysFromLastClaim() > 0 ? RewardStatus.ReadyToClaim : RewardStatus.Waiting;
         rewardGuidelines.Clear();
         rewardGuidelines.AddRange(data.rewards.Select(
-            (reward, i) => new RewardGuideline(reward, i < NextIndex ? RewardStatus.Claimed : i == NextIndex ? next : RewardStatus.Waiting)));
+            (reward, i) => new RewardGuideline(
+                reward, i < NextIndex ? RewardStatus.Claimed : i == NextIndex ? next : RewardStatus.Waiting)));
         OnDailyReset?.Invoke();
     }
 

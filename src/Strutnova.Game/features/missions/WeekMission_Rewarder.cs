@@ -5,7 +5,8 @@ public sealed class WeekMission_Rewarder
 {
     private const int SongsToChooseFrom = 3;
 
-    private readonly List<string> rewardItems = [GameItemDatabase.Instance.GetDefaultHeels(), GameItemDatabase.Instance.GetDefaultCharacter()];
+    private readonly List<string> rewardItems =
+        [GameItemDatabase.Instance.GetDefaultHeels(), GameItemDatabase.Instance.GetDefaultCharacter()];
 
     public static ItemType? ItemTypeOf(WeekMission_RewardType rewardType) => rewardType switch
     {

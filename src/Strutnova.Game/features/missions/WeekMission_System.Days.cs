@@ -70,7 +70,8 @@ public sealed partial class WeekMission_System
         isDataLoaded = false;
         var answered = false;
         var deadline = Clock.RealTime + MISSION_LOAD_MAX_TIME;
-        DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, REMOTE_CONFIG_URL, OnAnswer, null, AttemptSeconds, true, Retries);
+        DownloadFileUtil.Instance.OnDownloadFile(
+            DownloadFileType.DownloadText, REMOTE_CONFIG_URL, OnAnswer, null, AttemptSeconds, true, Retries);
         yield return Wait.Until(() => answered || Clock.RealTime > deadline);
 
         void OnAnswer(WebRequest? download)

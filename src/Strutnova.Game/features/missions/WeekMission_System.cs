@@ -33,7 +33,8 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
 
     private bool IsCounting => IsInited && IsActive;
 
-    public static void ToastMessage(string title, string message) => MessageToaster.Instance?.AddMessage(title, message, ToastType.WeekMission);
+    public static void ToastMessage(string title, string message) =>
+        MessageToaster.Instance?.AddMessage(title, message, ToastType.WeekMission);
 
     public int GetCurrentDay() => IsCounting ? tracker.CurrentDay : 0;
 
@@ -103,7 +104,8 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
         }
 
         var reached = MissionList.Index()
-            .Where(entry => IsToday(entry.Item) && !entry.Item.IsCompleted && entry.Item.GetProgress() >= entry.Item.requireAction.requirement)
+            .Where(entry => IsToday(entry.Item) && !entry.Item.IsCompleted)
+            .Where(entry => entry.Item.GetProgress() >= entry.Item.requireAction.requirement)
             .ToList();
         foreach (var (index, mission) in reached)
         {

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Features;
 
-/// <summary>A new player's choices of genre and first song, and the events by which the tutorial tells its overlay of her progress.</summary>
+/// <summary>A new player's choices of genre and first song, and the events that tell the tutorial's overlay of her progress.</summary>
 public sealed class OnboardingManager : Singleton<OnboardingManager>
 {
     public const int END_LEVEL = 2;
@@ -42,7 +42,8 @@ public sealed class OnboardingManager : Singleton<OnboardingManager>
     private static List<SongData> Catalogue => Table(ConfigName.CONFIG_SongData)?.records ?? [];
 
     public static SongData? GetFullSong(string songName, string author) => Catalogue.Find(song =>
-        song.songName.Equals(songName, StringComparison.OrdinalIgnoreCase) && song.author.Equals(author, StringComparison.OrdinalIgnoreCase));
+        song.songName.Equals(songName, StringComparison.OrdinalIgnoreCase)
+        && song.author.Equals(author, StringComparison.OrdinalIgnoreCase));
 
     public List<string>? GetSongList(Genre genre) => SongList.Find(list => list.genre == genre)?.IDs;
 
@@ -58,7 +59,8 @@ public sealed class OnboardingManager : Singleton<OnboardingManager>
     public SongData? GetThirdSong()
     {
         var record = UserDataService.Instance.UserData;
-        return Catalogue.Take(OpeningSongs).FirstOrDefault(song => song.songName != record.firstSong?.songName && song.songName != record.secondSong?.songName)
+        return Catalogue.Take(OpeningSongs)
+            .FirstOrDefault(song => song.songName != record.firstSong?.songName && song.songName != record.secondSong?.songName)
             ?? Collection?.records.ElementAtOrDefault(OpeningSongs - 1);
     }
 

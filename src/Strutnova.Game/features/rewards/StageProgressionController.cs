@@ -121,7 +121,8 @@ public sealed class StageProgressionController
     private static ref string LastIDOfType(ItemType type)
     {
         var saved = UserDataService.Instance.UserData.stageProgessionData;
-        return ref type == ItemType.Heels ? ref saved.lastHeelsID : ref type == ItemType.Wings ? ref saved.lastWingsID : ref saved.lastCharacterID;
+        return ref type == ItemType.Heels ? ref saved.lastHeelsID
+            : ref type == ItemType.Wings ? ref saved.lastWingsID : ref saved.lastCharacterID;
     }
 
     private void LevelsInit()

@@ -52,7 +52,8 @@ public sealed class ABTryShoeController : Behaviour
         {
             if (RecordJson.Read<TryShoeConfig>(ABTestManagerBase.DataOf(ABName.AB_TRY_SHOE)) is { } variant)
             {
-                (rules.startLevel, rules.repeatLevelFrom, rules.repeatLevelTo) = (variant.startLevel, variant.repeatLevelFrom, variant.repeatLevelTo);
+                (rules.startLevel, rules.repeatLevelFrom, rules.repeatLevelTo) =
+                    (variant.startLevel, variant.repeatLevelFrom, variant.repeatLevelTo);
                 (rules.startIndex, rules.endIndex) = (variant.startIndex, variant.endIndex);
             }
         }
@@ -101,7 +102,8 @@ public sealed class ABTryShoeController : Behaviour
         Rng.Shuffle(candidates);
         var looks = GameItemDatabase.Instance.characterAsset;
         var distinct = GMTool.EnableNPC && looks.GetShoeInfoById(rivalShoe) is { } rival
-            ? candidates.Find(id => looks.GetShoeInfoById(id) is { } shoe && !Helper.IsColorInThreshold(shoe.color, rival.color, HueDistance))
+            ? candidates.Find(id =>
+                looks.GetShoeInfoById(id) is { } shoe && !Helper.IsColorInThreshold(shoe.color, rival.color, HueDistance))
             : null;
         return distinct ?? candidates[0];
     }
