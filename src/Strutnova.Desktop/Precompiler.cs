@@ -26,12 +26,19 @@ internal static class Precompiler
 
     private static void Compile(Assembly assembly)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        try
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
+            foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
             {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
             }
+        }
+        catch (Exception)
+        {
+            // Code that cannot be compiled here may never be needed; if it is, it fails where the game can report it.
         }
     }
 
