@@ -4,6 +4,7 @@ internal static class Program
 {
     private const string Usage = """
         usage: Strutnova.Workbench bake [GROUP [NAME...]]     write baked assets into the repository
+               Strutnova.Workbench abuse                      list the ways of trying to break the game
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
                Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, memory
@@ -13,6 +14,8 @@ internal static class Program
     {
         switch (args)
         {
+            case ["abuse", .. var rest]:
+                return AbuseCommand.Run(rest);
             case ["bake", .. var rest]:
                 return BakeCommand.Run(rest);
             case ["gallery", .. var rest] when GalleryOptions.Parse(rest) is { } options:

@@ -33,7 +33,9 @@ internal static class Program
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return Fail($"Strutnova cannot use the data folder {command.DataFolder}: {exception.Message}");
+            // A folder that cannot be written needs no lock, and the game can still be played from what is in it.
+            Console.Error.WriteLine($"Strutnova cannot write to {command.DataFolder}, so nothing will be saved: {exception.Message}");
+            return Play(command);
         }
 
         using (folderLock)

@@ -8,6 +8,9 @@ public partial class TestApp
     /// <summary>The texts that are drawn now, whether or not something lies over them.</summary>
     public IEnumerable<Text> VisibleLabels => OnScreen<Text>().Where(label => label.Enabled && IsDrawn(label));
 
+    /// <summary>The controls that a press in their middle would reach now.</summary>
+    public IEnumerable<Control> FreeControls => OnScreen<Control>().Where(IsFree);
+
     /// <summary>Whether a visible text contains these words, in any letter case.</summary>
     public bool Sees(string text) => VisibleLabels.Any(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
 
@@ -33,7 +36,7 @@ public partial class TestApp
         var pointer = CanvasSystem.Current.Pointer;
         var covers = Named(name)
             .Select(control => pointer.HitAt(PointerRouter.ScreenCenter(control.RectTransform))?.Owner.ToString() ?? "nothing");
-        var free = OnScreen<Control>().Where(IsFree).Select(control => control.Owner.Name);
+        var free = FreeControls.Select(control => control.Owner.Name);
         throw new InvalidOperationException(
             $"Cannot tap {name}. A press there hits: [{string.Join(", ", covers)}]. Free: {string.Join(", ", free)}");
     }

@@ -102,6 +102,14 @@ public partial class TestApp : IDisposable
     /// <summary>Allows errors that contain this text.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Empties the log, and hands over the errors in it that were not announced.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        var errors = log.Where(entry => entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains)).ToList();
+        log.Clear();
+        return errors;
+    }
+
     public bool HasLogged(string text) => log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Ends this launch and starts another on the same data folder.</summary>
@@ -128,7 +136,7 @@ public partial class TestApp : IDisposable
         GC.SuppressFinalize(this);
         App.Dispose();
         Directory.Delete(DataFolder, recursive: true);
-        var errors = log.Where(entry => entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains)).ToList();
+        var errors = TakeErrors();
         if (errors.Count > 0)
         {
             throw new InvalidOperationException($"{errors.Count} unexpected errors:\n{string.Join('\n', errors.Distinct().Take(5))}");

@@ -16,6 +16,9 @@ public sealed partial class TestGame : TestApp
 
         // A revived or abandoned run announces its start again without having announced a result, which the kit remarks on.
         ExpectError("START event ('song_start') for container 'ctn_game_play' has already been called");
+
+        // A loss in the level flow reports its result before the revive is offered; the kit remarks on that too, and sends both.
+        ExpectError("before logging other events. Error at event 'song_revive'");
         Start(host =>
         {
             var options = GameLauncher.Configure(host with { BeforeFirstScene = () => Prepare(setup) }, settings);

@@ -27,9 +27,29 @@ internal static class FieldContract
         {
             var property = contract.CreateJsonPropertyInfo(field.FieldType, KeyOf(field));
             property.Get = field.GetValue;
-            property.Set = field.SetValue;
+            property.Set = SetterOf(field);
             contract.Properties.Add(property);
         }
+    }
+
+    // A null that the code does not expect counts as left out, so that one stray word in a file cannot stop the game.
+    private static Action<object, object?> SetterOf(FieldInfo field)
+    {
+        var declared = new NullabilityInfoContext().Create(field);
+        var refusesNull = declared.WriteState == NullabilityState.NotNull;
+        var refusesNullEntries = declared.GenericTypeArguments is [{ WriteState: NullabilityState.NotNull, Type.IsValueType: false }];
+        return (owner, value) =>
+        {
+            while (refusesNullEntries && value is IList { IsFixedSize: false } list && list.Contains(null))
+            {
+                list.Remove(null);
+            }
+
+            if (value != null || !refusesNull)
+            {
+                field.SetValue(owner, value);
+            }
+        };
     }
 
     private static IEnumerable<FieldInfo> StoredFields(Type? type) => type == null

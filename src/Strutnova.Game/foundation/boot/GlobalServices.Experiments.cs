@@ -5,9 +5,6 @@ public sealed partial class GlobalServices
     private void ApplyRemoteConfig()
     {
         remoteConfig = FirebaseManager.Instance.ParseConfig<RemoteConfig>();
-
-        // A document may spell out a null here, and the whole game reads this record.
-        remoteConfig.config ??= new FirebaseConfig();
         GuardedStep.Run("apply_firebase_config", ApplyTuning);
     }
 

@@ -104,6 +104,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
 
     private void SelectSong(SongData songData)
     {
+        songData.DropImpossibleSpeeds();
         GUIManager.instance.CloseAll();
         GameManager.ActiveGameplay(true);
         CurrentSong = songData;

@@ -5,6 +5,9 @@ namespace Strutnova.Game.Foundation;
 /// <summary>One song of a table. The field names are the table's column names.</summary>
 public sealed class SongData : IJsonOnDeserialized
 {
+    // Far beyond any real song. The length of the track grows with the speed, so a mistyped one could fill the memory.
+    private const float GreatestSpeed = 1000;
+
     public string ID = "";
 
     /// <summary>The song's place in the level flow.</summary>
@@ -62,6 +65,23 @@ public sealed class SongData : IJsonOnDeserialized
         {
             activeTabs.Clear();
             activeTabs.AddRange(tab.Split(','));
+        }
+    }
+
+    /// <summary>Puts 0, which stands for the standard value, in place of each speed that no song can have.</summary>
+    public void DropImpossibleSpeeds()
+    {
+        (speed, stepSpeed, increaseSpeed, maxSpeed) = (Checked(speed), Checked(stepSpeed), Checked(increaseSpeed), Checked(maxSpeed));
+
+        float Checked(float value)
+        {
+            if (value is >= 0 and <= GreatestSpeed)
+            {
+                return value;
+            }
+
+            Log.Warning($"[SongData] song {ID} has the impossible speed {value}; the standard one is used");
+            return 0;
         }
     }
 

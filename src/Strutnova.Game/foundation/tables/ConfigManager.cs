@@ -65,6 +65,12 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
         {
             DownloadCache.TrySave(cachePath, request.Data);
         }
+        else if (TinyReader.EndsInMidRow(request.Text, '\t'))
+        {
+            // A cached table is kept for good, and half a row is a song that can never be loaded.
+            Log.Warning($"[ConfigManager] {address} looks cut short");
+            return await LoadConfigAsync(url, isForceDownload: true, isTable) ?? request.Data;
+        }
 
         return request.Data;
     }

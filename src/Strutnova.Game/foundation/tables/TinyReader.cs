@@ -34,6 +34,10 @@ public static class TinyReader
         return column >= 0 && rows.Skip(1).Any(cells => column < cells.Length && cells[column].Length > 0);
     }
 
+    /// <summary>Whether the text stops in the middle of a row, before the last of the header's columns.</summary>
+    public static bool EndsInMidRow(string content, char separateChar) =>
+        !content.EndsWith(EndLine) && SplitRows(content, separateChar) is [var header, .., var last] && last.Length < header.Length;
+
     /// <summary>Three numbers separated by commas; zero for any other count.</summary>
     public static Vector3 GetVector3(string val) => ParseVector(val) ?? Vector3.Zero;
 

@@ -1,0 +1,55 @@
+namespace Strutnova.Workbench;
+
+/// <summary>The long forms of the tests that try to break the game.</summary>
+internal static class AbuseCommand
+{
+    private const string Usage = """
+        usage: Strutnova.Workbench abuse monkey REMOTE SEED MINUTES   random play on a shipped remote document, in game minutes
+               Strutnova.Workbench abuse kills COUNT                  kill a process while it saves, and load what it left
+               Strutnova.Workbench abuse files|keys|record|tables|remote COUNT   start on so many spoiled copies of that
+        """;
+
+    public static int Run(string[] args)
+    {
+        switch (args)
+        {
+            case ["monkey", var remote, var seedText, var length]
+                when int.TryParse(seedText, out var seed) && int.TryParse(length, out var minutes):
+                return RunMonkey(remote, seed, minutes);
+            case [("files" or "keys" or "record" or "tables" or "remote") and var kind, var most] when int.TryParse(most, out var count):
+                return DamageTrial.Run(kind, count);
+            case ["kills", var times] when int.TryParse(times, out var count):
+                return KillTrial.Run(count);
+            case ["save-for-ever", var folder]:
+                return KillTrial.SaveForEver(folder);
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static int RunMonkey(string remote, int seed, int minutes)
+    {
+        var faults = new Faults();
+        using var game = TestGame.Boot(new GameSetup { Remote = remote, Seed = seed, Interstitials = true });
+        var monkey = new Monkey(game, seed);
+        while (monkey.Seconds < minutes * 60)
+        {
+            try
+            {
+                monkey.Move();
+            }
+            catch (Exception error)
+            {
+                faults.Add(error.ToString(), $"{monkey.Seconds:F0} s: {monkey.Trail}");
+                game.Reboot();
+            }
+
+            game.TakeErrors().ForEach(error => faults.Add(error.Message, $"{monkey.Seconds:F0} s: {monkey.Trail}"));
+        }
+
+        var level = UserDataService.Instance.UserData.userLevelData;
+        Console.WriteLine($"{remote} {seed}: {faults.Count} faults, {monkey.Pressed.Count} controls pressed, {RecordJson.Write(level)}");
+        return faults.Count > 0 ? 1 : 0;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Strutnova.Workbench;
+
+/// <summary>Starts the game on one spoiled folder or document after another.</summary>
+internal static class DamageTrial
+{
+    private const float PlaySeconds = 12;
+    private const float HistorySeconds = 150;
+
+    public static int Run(string kind, int count)
+    {
+        var played = PlayedFolder.Make(HistorySeconds);
+        var faults = new Faults();
+        var tried = 0;
+        foreach (var (damage, remote) in Cases(kind, played, new Random(count)).Take(count))
+        {
+            tried++;
+            try
+            {
+                var exceptions = played.Survive(damage, remote, PlaySeconds).Where(entry => entry.Message.Contains("   at "));
+                exceptions.ToList().ForEach(entry => faults.Add(entry.Message, damage.Name));
+            }
+            catch (Exception error)
+            {
+                faults.Add($"{damage.Name}: {error}", damage.Name);
+            }
+        }
+
+        Console.WriteLine($"{kind}: {tried} cases, {faults.Count} faults");
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    private static IEnumerable<(Damage, string)> Cases(string kind, PlayedFolder played, Random random)
+    {
+        var preferences = played.Files["preferences.json"];
+        var tables = played.Files.Keys.Where(file => file.Contains("songdata")).ToList();
+        return kind == "remote" ? Enumerable.InfiniteSequence(0, 1).Select(_ => OddDocument(random)) : (kind switch
+        {
+            "files" => Damage.ToEachFile(played.Files.Keys),
+            "keys" => Damage.ToEachPreference(preferences),
+            "record" => Enumerable.InfiniteSequence(0, 1).Select(_ => Damage.ToRecord(preferences, random)),
+            _ => Enumerable.InfiniteSequence(0, 1).Select(number => tables[number % tables.Count])
+                .Select(file => Damage.ToTable(file, Encoding.UTF8.GetString(played.Files[file]), random)),
+        }).Select(damage => (damage, GameSetup.AsShipped));
+    }
+
+    // Written out with every default, so that keys which the shipped document leaves alone are tried too; most keys matter only
+    // to one screen, so several are changed at once.
+    private static (Damage, string) OddDocument(Random random)
+    {
+        const int Changes = 5;
+        using var app = new TestApp();
+        var document = JsonNode.Parse(DocumentJson.Write(DocumentJson.Read<RemoteConfig>(Resources.LoadText("remote/default"))))!;
+        var changes = Enumerable.Range(0, Changes).Select(_ => Damage.ChangeOneValue(document, random));
+        return (new Damage(string.Join(", ", changes), _ => { }), document.ToJsonString());
+    }
+}

@@ -1,0 +1,138 @@
+namespace Strutnova.Workbench;
+
+/// <summary>
+/// Taps, drags, presses Escape, takes the focus away and restarts the game, all from one seed. It throws when the game offers no way
+/// on or the balance is negative; the game's own exceptions are in its log.
+/// </summary>
+public sealed class Monkey(TestGame game, int seed)
+{
+    /// <summary>How long the same controls may stay on show, outside a run, whatever is pressed.</summary>
+    private const float PatienceSeconds = 240;
+    private const int TrailLength = 14;
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> trail = new();
+    private string lastView = "";
+    private float viewSince;
+
+    public float Seconds { get; private set; }
+
+    /// <summary>The latest moves, for finding the way to a fault again.</summary>
+    public string Trail => string.Join(" > ", trail);
+
+    public HashSet<string> Pressed { get; } = [];
+
+    public void Play(float seconds)
+    {
+        for (var end = Seconds + seconds; Seconds < end;)
+        {
+            Move();
+        }
+    }
+
+    public void Move()
+    {
+        var started = game.Time.GetUtcNow();
+        var controls = game.FreeControls.ToList();
+        Check(controls);
+        switch (random.Next(200))
+        {
+            case < 30 when GameManager.IsPlaying:
+                PlayWell();
+                break;
+            case < 120 when controls.Count > 0 && !GameManager.IsPlaying:
+                Press(controls[random.Next(controls.Count)]);
+                break;
+            case < 145:
+                Note("spot");
+                game.Tap(Spot());
+                break;
+            case < 175:
+                game.Drag(Spot(), Spot(), random.NextSingle() / 2, release: random.Next(5) > 0);
+                break;
+            case < 190:
+                Note("Escape");
+                game.PressBack();
+                break;
+            case < 197:
+                Note("focus");
+                game.App.SetPaused(true);
+                game.Time.Advance(TimeSpan.FromSeconds(random.NextSingle()));
+                game.App.SetPaused(false);
+                break;
+            default:
+                game.Run(random.NextSingle() * 4);
+                break;
+        }
+
+        // Half of the moves follow at once, which is what catches a screen while it opens or closes.
+        game.Run(random.Next(2) * random.NextSingle());
+        Seconds += (float)(game.Time.GetUtcNow() - started).TotalSeconds;
+        if (game.App.IsQuitRequested || random.Next(400) == 0)
+        {
+            Note("restart");
+            game.Reboot(TimeSpan.FromHours(random.Next(2) * random.Next(40)), killed: random.Next(2) == 0);
+        }
+    }
+
+    private void Press(Control control)
+    {
+        Pressed.Add(control.Owner.ToString());
+        Note(string.Join('/', control.Owner.ToString().Split('/').Where((_, index) => index == 1).Append(control.Owner.Name)));
+        game.Tap(PointerRouter.ScreenCenter(control.RectTransform));
+
+        // Without some patience no video would ever pay.
+        if (game.IsAdShowing && random.Next(2) == 0)
+        {
+            game.Run(AdCard.RewardSeconds + 1);
+        }
+    }
+
+    // Random steering seldom wins, and most screens lie behind a win.
+    private void PlayWell()
+    {
+        Note("play");
+        var player = new ScriptedPlayer();
+        for (var steps = random.Next(40 * Clock.StepsPerSecond); steps > 0 && GameManager.IsPlaying; steps--)
+        {
+            player.Step();
+            game.Step();
+        }
+
+        Input.SetPointer(Input.PointerPosition, isDown: false);
+    }
+
+    private void Check(List<Control> controls)
+    {
+        if (UserDataService.Instance.UserData.diamond < 0)
+        {
+            throw new InvalidOperationException($"The balance is negative after {Trail}");
+        }
+
+        var view = $"{game.RunState}: {string.Join(", ", controls.Select(control => control.Owner))}";
+        if (view != lastView)
+        {
+            (lastView, viewSince) = (view, Seconds);
+        }
+        else if (Seconds - viewSince > PatienceSeconds)
+        {
+            viewSince = Seconds;
+            throw new InvalidOperationException($"No way out of {view}");
+        }
+    }
+
+    private Vector2 Spot() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+
+    // The moves that led into a dead end say more than those that failed to leave it.
+    private void Note(string move)
+    {
+        if (Seconds - viewSince < 3)
+        {
+            trail.Enqueue(move);
+            if (trail.Count > TrailLength)
+            {
+                trail.Dequeue();
+            }
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Strutnova.Tests;
+
+/// <summary>Whatever has happened to its files, the game starts and can be played.</summary>
+public sealed class SpoiledDataJourney
+{
+    [Fact]
+    public void AllFilesSpoiledAtOnceStillLeadToARun()
+    {
+        var played = PlayedFolder.Make(monkeySeconds: 0);
+        foreach (var way in Damage.ToEachFile(played.Files.Keys).Index().GroupBy(each => each.Index % 3, each => each.Item))
+        {
+            var errors = played.Survive(new Damage("all", folder => way.ToList().ForEach(damage => damage.Apply(folder))));
+
+            Assert.Contains(errors, error => error.Message.Contains("preferences.json is damaged"));
+        }
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedAndTheGameIsPlayed()
+    {
+        // Permissions do not stop an administrator, but nobody can make a folder inside a file.
+        using var game = TestGame.Boot(new GameSetup
+        {
+            PrepareDataFolder = folder => File.WriteAllText(Path.Combine(folder, "file"), ""),
+            Configure = options => options with { DataFolder = Path.Combine(options.DataFolder, "file", "data") },
+        });
+        game.ExpectError("");
+
+        game.WaitFor("Start");
+        game.StartRun();
+
+        Assert.True(game.HasLogged("cannot write preferences.json"));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(-1)]
+    [InlineData(2e9f)]
+    public void AnImpossibleSpeedInTheSongTableBecomesTheStandardOne(float speed)
+    {
+        using var game = TestGame.Launch(Levels.Plain(), speed: speed);
+
+        Assert.Equal(GameState.END, game.PlayBlind());
+        Assert.True(game.HasLogged("impossible speed"));
+    }
+
+    [Theory]
+    [InlineData("""{ "allABTests": [null] }""")]
+    [InlineData("""{ "allABTests": null, "config": null, "songDataUrl": { "configs": [null] } }""")]
+    public void NullsInTheRemoteDocumentCountAsLeftOut(string document)
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = document });
+
+        game.WaitFor("Start");
+    }
+}
