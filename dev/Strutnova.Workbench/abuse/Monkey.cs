@@ -12,6 +12,9 @@ public sealed class Monkey(TestGame game, int seed)
 
     private readonly Random random = new(seed);
     private readonly Queue<string> trail = new();
+
+    // A spoiled record may start in debt, which is not the game's doing.
+    private readonly int lowestBalance = Math.Min(0, UserDataService.Instance.UserData.diamond);
     private string lastView = "";
     private float viewSince;
 
@@ -104,7 +107,7 @@ public sealed class Monkey(TestGame game, int seed)
 
     private void Check(List<Control> controls)
     {
-        if (UserDataService.Instance.UserData.diamond < 0)
+        if (UserDataService.Instance.UserData.diamond < lowestBalance)
         {
             throw new InvalidOperationException($"The balance is negative after {Trail}");
         }

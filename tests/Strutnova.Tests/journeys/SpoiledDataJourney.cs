@@ -28,7 +28,10 @@ public sealed class SpoiledDataJourney
 
         game.WaitFor("Start");
         game.StartRun();
+        game.Run(seconds: 2);
 
+        Assert.InRange(AudioPlayer.Instance.GetCurrentTimePlayed(), 1, 3);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Exception != null);
         Assert.True(game.HasLogged("cannot write preferences.json"));
     }
 

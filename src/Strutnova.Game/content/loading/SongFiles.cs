@@ -13,7 +13,17 @@ public static class SongFiles
         SafeFile.PathInside(FileUtilities.GetWritablePath(ContentLoader.EMBED_PATH), ContentLoader.GetFileNameFromURL(url));
 
     /// <summary>Answers the copy's path, or null when it could not be written.</summary>
-    public static string? Save(string url, byte[] bytes) => FileUtilities.SaveFile(bytes, PathOf(url), isAbsolutePath: true);
+    public static string? Save(string url, byte[] bytes) => PathOf(url) is { } path && DownloadCache.TrySave(path, bytes) ? path : null;
 
-    public static void Delete(string? path) => FileUtilities.DeleteFile(path, isAbsolutePath: true);
+    public static void Delete(string? path)
+    {
+        try
+        {
+            FileUtilities.DeleteFile(path, isAbsolutePath: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[SongFiles] cannot delete {path}: {error.Message}");
+        }
+    }
 }

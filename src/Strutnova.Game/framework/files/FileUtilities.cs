@@ -34,7 +34,15 @@ public static class FileUtilities
             return false;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The answer is still no, and whoever goes on to write there reports the folder.
+        }
+
         return File.Exists(path);
     }
 
