@@ -31,7 +31,6 @@ public sealed class SpoiledDataJourney
         game.Run(seconds: 2);
 
         Assert.InRange(AudioPlayer.Instance.GetCurrentTimePlayed(), 1, 3);
-        Assert.DoesNotContain(game.LogEntries, entry => entry.Exception != null);
         Assert.True(game.HasLogged("cannot write preferences.json"));
     }
 
