@@ -1,6 +1,6 @@
 namespace Strutnova.Desktop;
 
-/// <summary>Keeps this launch's log in the data folder, and repeats its errors on the terminal.</summary>
+/// <summary>Keeps this launch's log in the data folder, and repeats its exceptions on the terminal.</summary>
 internal sealed class LogFile(string dataFolder) : IDisposable
 {
     public const string Name = "strutnova.log";
@@ -12,7 +12,8 @@ internal sealed class LogFile(string dataFolder) : IDisposable
     {
         lock (gate)
         {
-            if (entry.Level == LogLevel.Error)
+            // Some routine lines are logged as errors, and would only alarm a player at the terminal.
+            if (entry.Exception is not null || (file is null && entry.Level == LogLevel.Error))
             {
                 Console.Error.WriteLine(entry);
             }

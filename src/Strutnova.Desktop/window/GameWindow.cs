@@ -19,8 +19,10 @@ internal sealed class GameWindow : IDisposable
 
     public GameWindow()
     {
-        GraphicsContext.Open(
-            Viewport.UsualWidth, Viewport.UsualHeight, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        // Without "always run" the poll blocks while the window is minimised, before the game could be told to pause.
+        const ConfigFlags Flags =
+            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        GraphicsContext.Open(Viewport.UsualWidth, Viewport.UsualHeight, Flags);
         Raylib.SetWindowMinSize(Viewport.UsualWidth / 3, Viewport.UsualHeight / 3);
         FitToMonitor();
         painter = new FramePainter();
