@@ -3,10 +3,14 @@ namespace Strutnova.Engine;
 /// <summary>The launch's log. Any thread may write to it.</summary>
 public static class Log
 {
+    private static readonly PerLaunch<Action<LogEntry>?> written = new();
     private static readonly PerLaunch<bool> isEnabled = new(() => true);
 
     /// <summary>While off, nothing is written.</summary>
     public static ref bool IsEnabled => ref isEnabled.Value;
+
+    /// <summary>Hears every line, on the thread that wrote it.</summary>
+    public static ref Action<LogEntry>? Written => ref written.Value;
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
@@ -34,6 +38,7 @@ public static class Log
         if (App.CurrentOrNull is { } app && IsEnabled)
         {
             app.Options.LogSink?.Invoke(entry);
+            Written?.Invoke(entry);
         }
     }
 }

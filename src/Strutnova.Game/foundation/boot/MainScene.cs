@@ -12,8 +12,10 @@ public static class MainScene
         AddFeatures();
         SoundScene.Build();
         ScreenTable.Build();
-        Service<GameInitialManager>().settingJson = Resources.LoadText("settings/BuildSetting");
-        Service<GlobalServices>();
+        var developerTool = GMTool.Build();
+        var initial = Service<GameInitialManager>();
+        (initial.settingJson, initial.gmCommand) = (Resources.LoadText("settings/BuildSetting"), developerTool);
+        Service<GlobalServices>().gmToolObject = developerTool;
     }
 
     private static void AddFramework()

@@ -9,9 +9,9 @@ public sealed partial class GamePlayUI_2
 
     public static readonly Template<GamePlayUI_2> Template = ScreenOf<GamePlayUI_2>(screen =>
     [
-        TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin))
+        TapArea("Start", screen.OnStartGame, HideUIHandler.Over(TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin)))
             .Also(area => area.ClicksOnPress = true),
-        Layer("Menu",
+        HideUIHandler.Over(Layer("Menu",
             RoundButton("Settings", Tone.Accent, screen.OnSettingBtnClick, Icon.Gear).At(Anchor.TopLeft, Space.Margin, Space.Margin),
             DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20),
             GMToolButton.Build().Sized(240, 168).At(Anchor.TopRight),
@@ -35,7 +35,8 @@ public sealed partial class GamePlayUI_2
                 MenuButton("Battle", screen.OnBattleModeClicked, Icon.Battle, "BATTLE"),
                 screen.catwalkBtn = MenuButton("Challenge", screen.OnCatwalkChallengeClicked, Icon.Crown, "CHALLENGE").Owner)
                 .At(Anchor.TopRight, Space.Margin, SideTop))
-            .Owner.Add(new BannerAdsCanvas { hasBannerAds = true }),
+            .Owner.Add(new BannerAdsCanvas { hasBannerAds = true })),
+        HideUIButton.Build(),
     ]);
 
     private MoveTextBox songText = null!;

@@ -1,0 +1,135 @@
+namespace Strutnova.Tests;
+
+public class DeveloperToolJourney
+{
+    private const string OneTest = """
+        { "allABTests": [{ "abName": "AB_REMAKE", "state": "STOP", "listOptName": ["a", "b"], "listOptData": ["", ""],
+                           "percentOpt": [50, 50], "focusOpIdx": -1 }] }
+        """;
+
+    [Fact]
+    public void OnlyTheRightCodeOpensTheToolAndOnlyStoredOverridesOutliveTheLaunch()
+    {
+        using var game = TestGame.Boot();
+        game.EnterAccessCode("KVM70968");
+        Assert.False(GMTool.Exists);
+
+        game.OpenTool("Overrides", "Immortal", "Auto play");
+        Assert.True(GameManager.autoPlay);
+        game.Reboot();
+        Assert.True(GMTool.Immortal);
+        Assert.False(GameManager.autoPlay);
+    }
+
+    [Theory]
+    [InlineData("Apply and quit", true)]
+    [InlineData("Apply as new", false)]
+    public void AForcedExperimentHoldsAfterARelaunch(string apply, bool keepsData)
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = OneTest });
+        var stray = Path.Combine(game.DataFolder, "stray.txt");
+        File.WriteAllText(stray, "");
+        game.OpenTool("Experiments", "PreviousState", "Option1");
+        UserDataService.Instance.AddDiamond(777);
+        game.Tap(apply);
+        Assert.True(game.App.IsQuitRequested);
+
+        game.Reboot();
+        Assert.True(ABTestManagerBase.IsIn(ABName.AB_REMAKE));
+        Assert.Equal(1, ABTestManagerBase.instance.curABTestModel!.focusOpIdx);
+        Assert.Equal(keepsData, File.Exists(stray));
+        game.WaitFor("Start");
+        game.Run(1);
+        Assert.Equal(keepsData, game.Sees("777"));
+    }
+
+    [Fact]
+    public void TheQuitAfterClearingDataWritesNothingBack()
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool("Overrides", "Immortal");
+        UserDataService.Instance.AddDiamond(777);
+        GMTool.Instance.devTool.ClearData();
+        game.Reboot();
+        game.WaitFor("Start");
+        game.Run(1);
+        Assert.Null(DevTool.Config);
+        Assert.False(game.Sees("777"));
+    }
+
+    [Fact]
+    public void ContinueStartsNoRunAndRestartAndMenuLetTimeGoOn()
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool("Overrides", "PAUSE", "PAUSE");
+        Assert.Equal(GameManager.GameState.READY, game.RunState);
+        foreach (var taps in (string[][])[["PAUSE", "Restart"], ["MainMenu"]])
+        {
+            game.TapEach(taps);
+            Assert.Equal(1, Clock.Scale);
+            Assert.False(game.Sees("CONTINUE"));
+        }
+    }
+
+    [Fact]
+    public void TenTapsHideTheInterfaceAndThreeBringItBack()
+    {
+        using var game = TestGame.Boot();
+        game.WaitFor("Shop");
+        Assert.False(game.CanTap("HideInterface"));
+        DevTool.CreateDefaultConfig().hideGameUI = true;
+        game.TapEach([.. Enumerable.Repeat("HideInterface", 10)]);
+        Assert.False(game.CanTap("Shop"));
+        game.TapEach([.. Enumerable.Repeat("HideInterface", 3)]);
+        Assert.True(game.CanTap("Shop"));
+    }
+
+    [Fact]
+    public void BoardSettingsAreStoredOnlyWhenEveryNumberCanBeRead()
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool("Native ads", "Statistics", "Spacing");
+        game.Type("x");
+        game.TapEach("Save");
+        Assert.False(Preferences.HasKey("NATIVE_ADS_CONFIG_TOOL"));
+
+        game.TapEach("Defaults", "Statistics", "Save");
+        game.Reboot();
+        Assert.True(GMTool.NativeAdsConfigTool.isEnableStat);
+    }
+
+    [Theory]
+    [InlineData("Ending")]
+    [InlineData("Rivals")]
+    [InlineData("Duet")]
+    [InlineData("Finale")]
+    public void ACinematicCanBeRecastPlayedAndLeft(string name)
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool(name, "Cast", "MC_F1", "Apply", "Play");
+        var recast = Scenes.FindAll<CinematicCharacter>().Single(actor => actor.Owner.Name == "MC_F1");
+        var start = recast.Transform.Position;
+        Assert.NotEqual(FigureStates.Idle, recast.animator.CurrentState);
+        game.Run(11);
+        Assert.True(recast.Transform.Position.Z > start.Z + 5);
+
+        game.TapEach("Controls", "Stop");
+        Assert.True(recast.Transform.Position.Z <= start.Z);
+        game.TapEach("Exit");
+        game.WaitFor("Start");
+    }
+
+    [Fact]
+    public void ACrowdRunsToItsEndAndGoes()
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool("Creative", "Crowd run", "MC_F3");
+        CreativeNPCRunTool.Instance!.OnDurationChanged("1");
+        CreativeNPCRunTool.Instance.OnSliderNumberChanged(5);
+        game.TapEach("Run");
+        game.Run(5);
+        var crowd = Scenes.Find<CreativeNPCRun>()!;
+        Assert.Equal(["MC_F3", "MC_F3", "MC_F3"], crowd.activeNPC.Select(runner => runner.playerCharacter.CharacterRenderer.Id));
+        game.RunUntil(() => crowd.activeNPC.Count == 0, 20);
+    }
+}
