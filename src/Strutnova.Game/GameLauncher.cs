@@ -1,3 +1,4 @@
+using Strutnova.Game.Tools.Samples;
 using Strutnova.Services;
 
 namespace Strutnova.Game;
@@ -14,6 +15,7 @@ public static class GameLauncher
             new SceneDefinition(MainScene.Name, MainScene.Build),
             new SceneDefinition(GameplayScene.Name, GameplayScene.Build),
             .. CinematicScenes.All,
+            new SceneDefinition(SamplesScene.Name, SamplesScene.Build),
         ],
         HttpHandler = host.HttpHandler ?? new LocalWebHandler(host),
         BeforeFirstScene = () =>

@@ -15,7 +15,8 @@ public sealed partial class TestGame
     public void OpenCaptureTools(string? button = null)
     {
         GMTool.HideCreativeTool();
-        GMTool.ShowCreativeTool();
+        GlobalServices.Instance.ActiveGMTool();
+        GMTool.Instance.OnShowCreativeToolClicked();
         Step(2);
         if (button is not null)
         {

@@ -20,7 +20,6 @@ public sealed partial class GMTool
         devTool = DevTool.Build(),
         gmABTest = GM_ABTest.Build(),
         nativeAdsTool = NativeAdsTool.Build(),
-        creativeTool = CreativeTool.Build().Owner,
         simpleLogViewer = LogConsole.BuildPanel("Songs"),
         reporter = LogConsole.Build()).Owner;
 
@@ -41,7 +40,7 @@ public sealed partial class GMTool
                     Command("Ending", Tone.Primary, OpenCinematic, Icon.Heart),
                     Command("Rivals", Tone.Primary, OpenCinematic1, Icon.Battle)),
                 Pair(
-                    Command("Duet", Tone.Primary, OpenCinematic2, Icon.Note),
+                    Command("Dance-off", Tone.Primary, OpenCinematic2, Icon.Note),
                     Command("Finale", Tone.Primary, OpenCinematic3, Icon.Crown))),
             Section("Log and device",
                 Command("Log viewer", Tone.Diamond, ShowLogViewer, Icon.Search),

@@ -97,13 +97,13 @@ public sealed partial class GMTool : SingletonMono<GMTool>
 
     public void OnShowSetLevelLayout() => LeaveMenu(() => GUIManager.instance.ShowGUI(GUIName.GUI_GMLevelHandler));
 
-    public void OpenCinematic() => OpenCinematic(CinematicScenes.Ending);
+    public void OpenCinematic() => OpenCinematic("Cinematic");
 
-    public void OpenCinematic1() => OpenCinematic(CinematicScenes.Rivals);
+    public void OpenCinematic1() => OpenCinematic("Cinematic1");
 
-    public void OpenCinematic2() => OpenCinematic(CinematicScenes.Duet);
+    public void OpenCinematic2() => OpenCinematic("Cinematic2");
 
-    public void OpenCinematic3() => OpenCinematic(CinematicScenes.Finale);
+    public void OpenCinematic3() => OpenCinematic("Cinematic3");
 
     public void ShowLogViewer()
     {
@@ -116,6 +116,7 @@ public sealed partial class GMTool : SingletonMono<GMTool>
     {
         base.OnCreate();
         new Template(BuildPanels).Instantiate(Transform);
+        creativeTool = CreativeTool.Template.Instantiate(Transform, panel => panel.SetActive(false)).Owner;
         EnableLog = false;
         if (Preferences.GetInt(LogAtStartKey) == 1)
         {

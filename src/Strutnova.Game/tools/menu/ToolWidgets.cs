@@ -36,8 +36,6 @@ internal static class ToolWidgets
         return Column(0, Row(label = Label.Plain().Leading()), Row(slider).Padded((Space.M, 0)));
     }
 
-    public static string OnOff(bool on) => on ? "ON" : "OFF";
-
     public static string Written(float number) => number.ToString(CultureInfo.InvariantCulture);
 
     public static bool TryRead(string text, out float number) =>

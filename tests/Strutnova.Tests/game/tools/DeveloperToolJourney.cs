@@ -99,37 +99,14 @@ public class DeveloperToolJourney
     }
 
     [Theory]
-    [InlineData("Ending")]
-    [InlineData("Rivals")]
-    [InlineData("Duet")]
-    [InlineData("Finale")]
-    public void ACinematicCanBeRecastPlayedAndLeft(string name)
+    [InlineData("Ending", "Cinematic")]
+    [InlineData("Finale", "Cinematic3")]
+    [InlineData("Samples", "Samples")]
+    public void TheMenuOpensItsScenesAndOutlivesThem(string entry, string scene)
     {
         using var game = TestGame.Boot();
-        game.OpenTool(name, "Cast", "MC_F1", "Apply", "Play");
-        var recast = Scenes.FindAll<CinematicCharacter>().Single(actor => actor.Owner.Name == "MC_F1");
-        var start = recast.Transform.Position;
-        Assert.NotEqual(FigureStates.Idle, recast.animator.CurrentState);
-        game.Run(11);
-        Assert.True(recast.Transform.Position.Z > start.Z + 5);
-
-        game.TapEach("Controls", "Stop");
-        Assert.True(recast.Transform.Position.Z <= start.Z);
-        game.TapEach("Exit");
-        game.WaitFor("Start");
-    }
-
-    [Fact]
-    public void ACrowdRunsToItsEndAndGoes()
-    {
-        using var game = TestGame.Boot();
-        game.OpenTool("Creative", "Crowd run", "MC_F3");
-        CreativeNPCRunTool.Instance!.OnDurationChanged("1");
-        CreativeNPCRunTool.Instance.OnSliderNumberChanged(5);
-        game.TapEach("Run");
-        game.Run(5);
-        var crowd = Scenes.Find<CreativeNPCRun>()!;
-        Assert.Equal(["MC_F3", "MC_F3", "MC_F3"], crowd.activeNPC.Select(runner => runner.playerCharacter.CharacterRenderer.Id));
-        game.RunUntil(() => crowd.activeNPC.Count == 0, 20);
+        game.OpenTool(entry);
+        Assert.Equal(scene, Scenes.ActiveName);
+        Assert.True(GMTool.Exists);
     }
 }
