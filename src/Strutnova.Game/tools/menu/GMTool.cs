@@ -115,8 +115,8 @@ public sealed partial class GMTool : SingletonMono<GMTool>
     protected override void OnCreate()
     {
         base.OnCreate();
-        new Template(BuildPanels).Instantiate(Transform);
-        creativeTool = CreativeTool.Template.Instantiate(Transform, panel => panel.SetActive(false)).Owner;
+        var canvas = new Template(BuildPanels).Instantiate(Transform).Transform;
+        creativeTool = CreativeTool.Template.Instantiate(canvas, panel => panel.SetActive(false)).Owner;
         EnableLog = false;
         if (Preferences.GetInt(LogAtStartKey) == 1)
         {

@@ -35,8 +35,7 @@ public class DeveloperToolJourney
         Assert.True(game.App.IsQuitRequested);
 
         game.Reboot();
-        Assert.True(ABTestManagerBase.IsIn(ABName.AB_REMAKE));
-        Assert.Equal(1, ABTestManagerBase.instance.curABTestModel!.focusOpIdx);
+        Assert.Equal(1, ABTestManagerBase.OptionOf(ABName.AB_REMAKE));
         Assert.Equal(keepsData, File.Exists(stray));
         game.WaitFor("Start");
         game.Run(1);
