@@ -16,6 +16,7 @@ public sealed class FrameDriver(App app)
     private double? origin;
     private long stepsTaken;
     private double lastReading;
+    private double lastDrawn;
 
     /// <summary>Call for every change of the button, and once a frame for the position, before <see cref="Advance"/>.</summary>
     public void ReportPointer(double clockSeconds, Vector2 position, bool isDown) =>
@@ -28,7 +29,7 @@ public sealed class FrameDriver(App app)
         lastReading = clockSeconds;
         if (origin is null || app.IsPaused || elapsed > LongestCatchUpSeconds)
         {
-            origin = clockSeconds;
+            origin = lastDrawn = clockSeconds;
             stepsTaken = 0;
             SkipPointerSamples();
             return 0;
@@ -43,7 +44,13 @@ public sealed class FrameDriver(App app)
             app.Step();
         }
 
-        Clock.CountDrawnFrame((float)elapsed);
+        // Nothing moves between steps, so the host draws no picture for a reading that brought none.
+        if (steps > 0)
+        {
+            Clock.CountDrawnFrame((float)(clockSeconds - lastDrawn));
+            lastDrawn = clockSeconds;
+        }
+
         return steps;
     }
 

@@ -19,7 +19,7 @@ public class FrameDriverTests
             driver.Advance(time);
         }
 
-        Assert.Equal(60, moves.Count);
+        Assert.Equal((60, Math.Min(60, framesPerSecond)), (moves.Count, Clock.DrawnFrames));
         Assert.All(moves.Skip(2), move => Assert.Equal(10, move, 0.01f));
     }
 
