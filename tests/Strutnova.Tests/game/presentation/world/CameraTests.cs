@@ -3,19 +3,30 @@ namespace Strutnova.Tests;
 public class CameraTests
 {
     [Fact]
-    public void AllLanesAndATallStackStayInView()
+    public void AllLanesStayInViewAndSheStaysLargeOnATallStack()
     {
         using var game = TestGame.Launch(Levels.HeelsThen(heels: 20, (level, _) => level, seconds: 2));
         var (camera, player) = (Camera.Main!, Player.Instance);
         game.PlayBlind(until: () => AudioPlayer.Instance.Time > 0.5f);
         Assert.True(camera.Frustum.Contains(player.Transform.Position.WithX(Lanes.X(Lanes.First) - 1)));
 
+        var tallest = 0;
         game.PlayBlind(until: () =>
         {
-            var head = player.Transform.Position + Vector3.Up * (player.TotalStands * Constants.Configs.STAND_HEIGHT + 7);
-            Assert.True(camera.Frustum.Contains(head) && camera.Frustum.Contains(player.Transform.Position), $"{player.TotalStands} heels");
+            // The bottom of a tall stack may leave the picture; she may not, nor may she shrink to a speck.
+            var feet = player.Transform.Position + Vector3.Up * (player.TotalStands * Constants.Configs.STAND_HEIGHT);
+            var (head, sole) = (camera.WorldToViewport(feet + Vector3.Up * 7), camera.WorldToViewport(feet));
+            Assert.True(camera.Frustum.Contains(feet + Vector3.Up * 7) && camera.Frustum.Contains(feet), $"{player.TotalStands} heels");
+            if (player.currentState == State.Walk && player.TotalStands >= 18)
+            {
+                Assert.InRange(MathF.Abs(head.Y - sole.Y), 0.13f, 0.3f);
+                Assert.InRange((head.Y + sole.Y) / 2, 0.2f, 0.8f);
+                tallest = player.TotalStands;
+            }
+
             return player.currentState == State.Win;
         });
+        Assert.True(tallest >= 18);
     }
 
     [Fact]
@@ -30,7 +41,8 @@ public class CameraTests
         game.Run(hold - 0.1f);
         Assert.Equal(height, Camera.Main.Transform.Position.Y, 0.1f);
         game.Run(seconds: 0.7f);
-        Assert.Equal(height - 4 * 1.5f, Camera.Main.Transform.Position.Y, 0.1f);
+        var risePerHeel = 1.5f + Scenes.Find<CameraController>()!.keepUpPerHeel.Y;
+        Assert.Equal(height - 4 * risePerHeel, Camera.Main.Transform.Position.Y, 0.1f);
     }
 
     [Fact]
