@@ -21,7 +21,8 @@ public sealed class CameraController : Behaviour
 
     /// <summary>
     /// Added to the rise and the retreat for each heel. A heel here is taller than the rise, so without it the rig would fall behind
-    /// her head and leave her small; the run's rig climbs with her and backs away less.
+    /// her head and leave her small; the run's rig climbs with her and backs away less. It follows the stack at once, and is not
+    /// held after a loss: held that high, the rig would lose her below the picture.
     /// </summary>
     public Vector3 keepUpPerHeel;
 
@@ -54,7 +55,8 @@ public sealed class CameraController : Behaviour
         {
             State.Win => Vector3.Max(lastOffset, maxOffset),
             State.Slide => maxOffset,
-            _ => lastOffset = offset + (new Vector3(0, RisePerHeel, RetreatPerHeel) + keepUpPerHeel) * FramedHeight(target.TotalStands),
+            _ => lastOffset = offset + (new Vector3(0, RisePerHeel, RetreatPerHeel) * FramedHeight(target.TotalStands))
+                + (keepUpPerHeel * target.TotalStands),
         };
         var (rig, runner) = (Transform.Position, target.Transform.Position);
         Transform.Position = new Vector3(
