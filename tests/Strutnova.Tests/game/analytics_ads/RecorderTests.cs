@@ -50,6 +50,23 @@ public class RecorderTests
     }
 
     [Fact]
+    public void ADatabaseThatCannotBeOpenedIsReportedOnceAndCostsNothingElse()
+    {
+        // A folder where the file should be fails every open, as a folder that cannot be written does.
+        using var app = new SdkApp(() => Directory.CreateDirectory(SqliteAnalyticsAdapter.databaseFile)).Ready();
+        app.ExpectError("Error ");
+        for (var i = 0; i < 20; i++)
+        {
+            KivGDK.Analytics.LogEvent("test_lost");
+            app.Step();
+        }
+
+        app.Relaunch();
+        Assert.Single(app.LogEntries, entry => entry.Message.Contains("Error inserting event: ", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(SqliteAnalyticsAdapter.databaseFile));
+    }
+
+    [Fact]
     public void TheModelTakesWhatTheQueryGivesEvenForAnEmptyTable()
     {
         using var app = new SdkApp();
