@@ -25,9 +25,13 @@ internal sealed class AdPages : IGallerySection
         Take("interstitial", after: 0.5f);
         game.CloseAd();
 
-        AdsService.Instance.ShowBanner("gallery");
+        // The song list is where players meet the banner, and it makes room for it.
+        GUIManager.instance.ShowGUI(GUIName.GUI_SongListPopupHandler);
+        game.Run(seconds: 1);
+        AdsService.Instance.ShowBanner("songlist");
         Take("banner", after: 0.5f);
-        AdsService.Instance.HideBanner();
+        GUIManager.instance.HideGUI(GUIName.GUI_SongListPopupHandler);
+        game.Run(seconds: 1);
         KivFPSVisualizer.Template.Instantiate(Canvas.Create("Overlay", HouseAds.BannerOrder).Transform);
         Take("frame-rate", after: 15);
 
