@@ -18,9 +18,11 @@ public class RecorderTests
         KivGDK.Analytics.LogEvent(
             "test", ("i", 1), ("f", 0.5f), ("skipped", 2L), ("json", "{\"a\":1}"), ("kiv_device_id", "[x'); DROP TABLE analytics_events]"));
         app.Step();
+        KivGDK.Analytics.LogEvent("test_in_the_last_frame");
         app.Relaunch();
         app.Ready();
 
+        Assert.Equal(["test", "test_in_the_last_frame"], Select(Names));
         Assert.Equal(
             [
                 """1 [{"key":"i","value":{"int_value":1}},{"key":"f","value":{"float_value":0.5}},"""
