@@ -114,6 +114,7 @@ public class AnalyticsTests
 
         app.Again(whileClosed: () => File.WriteAllText(app.KitFile("AnalyticsData"), "{\"funnelSig"));
         Assert.False(Analytics.HasSent("play"));
+        Assert.Equal("{\"funnelSig", File.ReadAllText(app.KitFile("AnalyticsData.damaged")));
 
         static void LogBoth()
         {
