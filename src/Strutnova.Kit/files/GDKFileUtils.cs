@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Strutnova.Kit;
 
-/// <summary>The kit's own folder. A file that cannot be read or written is warned about once and treated as empty.</summary>
+/// <summary>
+/// The kit's own folder. A file that cannot be read or written is warned about once and treated as empty; one that does not
+/// parse is set aside as ".damaged".
+/// </summary>
 public static class GDKFileUtils
 {
     private static readonly PerLaunch<string> _basePath = new(CreateFolder);
@@ -78,7 +81,9 @@ public static class GDKFileUtils
         }
         catch (JsonException error)
         {
+            // The record starts afresh and its next save would overwrite the file; what it held is kept for a look.
             Logging.LogWarning($"LoadJsonFromFile error: {name}\n{error}");
+            Try(GetPath(name), path => File.Move(path, SafeFile.DamagedName(path)));
         }
 
         return instance;
