@@ -65,6 +65,24 @@ public sealed class FinishJourneys
     }
 
     [Fact]
+    public void AutoPlayTakesTheTutorialsFirstHeelAndWinsTheFirstSong()
+    {
+        const string guided = """
+            { "allABTests": [{ "abName": "AB_ONBOARDING_2", "state": "FOCUS", "listOptName": ["skip_guidance", "suggestion_update"],
+                "focusOpIdx": 1 }] }
+            """;
+        using var game = TestGame.Boot(new GameSetup { Remote = guided, Settings = new() { AutoPlay = true } });
+        var misses = 0;
+        OnboardingManager.Instance.OnFirstHeelsMissed += () => misses++;
+        game.ChooseFirstSong();
+
+        game.StartRun();
+        game.RunUntil(() => game.RunState is GameState.END or GameState.LOSE, withinSeconds: 120);
+
+        Assert.Equal((GameState.END, 0), (game.RunState, misses));
+    }
+
+    [Fact]
     public void TheSongListFlowEndsOnAResultScreenThatReplays()
     {
         using var game = TestGame.Launch(Levels.Heels(2), new GameSetup { Remote = "song-list" });
