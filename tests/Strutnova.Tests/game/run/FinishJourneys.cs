@@ -44,6 +44,21 @@ public sealed class FinishJourneys
     }
 
     [Theory]
+    [InlineData(4, GameState.END, 1)]
+    [InlineData(3, GameState.END, 0)]
+    [InlineData(2, GameState.LOSE, 0)]
+    public void EachRowOfAnObstacleCostsWhatItAddsToTheRowInFront(int heels, GameState outcome, int left)
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Wall(2).Wall(3)));
+        var atTheFinish = -1;
+        Player.Instance.OnStateChanged += state => atTheFinish = state == State.Win ? Player.Instance.TotalStands : atTheFinish;
+
+        Assert.Equal(outcome, game.PlayBlind());
+        Assert.Equal(left, outcome == GameState.END ? atTheFinish : Player.Instance.TotalStands);
+        Assert.Equal(outcome == GameState.LOSE ? 1 : 0, Player.Instance.missingHeels);
+    }
+
+    [Theory]
     [InlineData(20, false)]
     [InlineData(45, false)]
     [InlineData(30, true)]
