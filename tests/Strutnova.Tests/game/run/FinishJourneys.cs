@@ -59,6 +59,19 @@ public sealed class FinishJourneys
     }
 
     [Theory]
+    [InlineData(3, GameState.END)]
+    [InlineData(2, GameState.LOSE)]
+    public void AMovingBoxBehindAWallCostsAHeelOfItsOwn(int heels, GameState outcome)
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Wall(2).MovingBox(Lanes.Middle, range: 0, row: 1)));
+        var atTheFinish = -1;
+        Player.Instance.OnStateChanged += state => atTheFinish = state == State.Win ? Player.Instance.TotalStands : atTheFinish;
+
+        Assert.Equal(outcome, game.PlayBlind());
+        Assert.Equal(0, outcome == GameState.END ? atTheFinish : Player.Instance.TotalStands);
+    }
+
+    [Theory]
     [InlineData(20, false)]
     [InlineData(45, false)]
     [InlineData(30, true)]
