@@ -20,9 +20,13 @@ internal sealed class RunPages : IGallerySection
         After("run-crash", Levels.HeelsThenWall(heels: 2, wall: 3), GameState.LOSE, seconds: 0.4f),
         After("run-crashed", Levels.HeelsThenWall(heels: 2, wall: 3), GameState.LOSE, seconds: 1.3f),
         After("run-fall", Levels.HeelsThenHole(heels: 1), GameState.PAUSE, seconds: 0.3f),
+        After("run-platform-crash", FarTooLowForAPlatform, GameState.LOSE, seconds: 0.4f),
+        After("run-platform-crashed", FarTooLowForAPlatform, GameState.LOSE, seconds: 1.3f),
         After("run-off-bridge", Levels.HeelsThenBridge(heels: 2, seconds: 8), GameState.LOSE, seconds: 0.5f),
         After("run-podium", Levels.Heels(3), GameState.END, seconds: 2.2f),
     ];
+
+    private static LevelWriter FarTooLowForAPlatform => Levels.HeelsThen(0, (level, end) => level.Platform(Lanes.Middle, 4, end), seconds: 3);
 
     private static GalleryPage At(string name, LevelWriter level, float seconds, string? remote = null) => new(name, photographer =>
     {
