@@ -6,9 +6,13 @@ namespace Strutnova.Game.UI;
 public sealed partial class GamePlayUI : GUIBase
 {
     private const float ResumeDelay = 1;
+    private const float FinishMoveSeconds = 0.4f;
 
     private Data? data;
     private GameManager? run;
+    private bool atFinish;
+    private Tween? finishMove;
+    private Tween? finishScale;
 
     public override bool Show(params object?[] parameter)
     {
@@ -27,7 +31,8 @@ public sealed partial class GamePlayUI : GUIBase
         run.OnGameStateChanged += OnGameStateChanged;
         run.OnLoopChanged += OnLoopChanged;
         OnLoopChanged();
-        levelUI.SetActive(false).SetActive(GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
+        levelUI.SetActive(false);
+        PlaceScore(atFinish: false);
         return base.Show(parameter);
     }
 
@@ -65,6 +70,34 @@ public sealed partial class GamePlayUI : GUIBase
     }
 
     public void ShowSkip() => winSkip.SetActive(true);
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!atFinish && Player.Instance is { IsWinning: true })
+        {
+            PlaceScore(atFinish: true);
+        }
+    }
+
+    /// <summary>During the run the score sits under the bar. Once she is past the line, the level label gives way to it.</summary>
+    private void PlaceScore(bool atFinish)
+    {
+        this.atFinish = atFinish;
+        finishMove?.Kill();
+        finishScale?.Kill();
+        var frame = comboEffect.Frame;
+        levelUI.SetActive(!atFinish && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
+        if (!atFinish)
+        {
+            frame.AnchoredPosition = frame.AnchoredPosition with { Y = -ScoreY };
+            comboEffect.Transform.LocalScale = new Vector3(RunScoreScale);
+            return;
+        }
+
+        finishMove = frame.TweenAnchoredPosition(Axis.Y, -LevelY, FinishMoveSeconds).Eased(Ease.OutBack);
+        finishScale = comboEffect.Transform.TweenScale(FinishScoreScale, FinishMoveSeconds).Eased(Ease.OutBack);
+    }
 
     public void HideSkip() => winSkip.SetActive(false);
 
