@@ -69,6 +69,12 @@ public sealed partial class GamePlayUI : GUIBase
         tutorial.SetActive(true);
     }
 
+    /// <summary>
+    /// Outside the level flow the label's number is always 0, which says nothing true about the run, so it is left out there as in a
+    /// challenge.
+    /// </summary>
+    private static bool NamesALevel => ABRemakeController.IsActive && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE;
+
     public void ShowSkip() => winSkip.SetActive(true);
 
     protected override void OnFrame()
@@ -87,7 +93,7 @@ public sealed partial class GamePlayUI : GUIBase
         finishMove?.Kill();
         finishScale?.Kill();
         var frame = comboEffect.Frame;
-        levelUI.SetActive(!atFinish && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
+        levelUI.SetActive(!atFinish && NamesALevel);
         if (!atFinish)
         {
             frame.AnchoredPosition = frame.AnchoredPosition with { Y = -ScoreY };
