@@ -7,12 +7,14 @@ public sealed partial class GamePlayUI : GUIBase
 {
     private const float ResumeDelay = 1;
     private const float FinishMoveSeconds = 0.4f;
+    private const float BarLingerSeconds = 1.2f;
 
     private Data? data;
     private GameManager? run;
     private bool atFinish;
     private Tween? finishMove;
     private Tween? finishScale;
+    private Tween? barFade;
 
     public override bool Show(params object?[] parameter)
     {
@@ -86,20 +88,29 @@ public sealed partial class GamePlayUI : GUIBase
         }
     }
 
-    /// <summary>During the run the score sits under the bar. Once she is past the line, the level label gives way to it.</summary>
+    /// <summary>
+    /// During the run the score sits under the bar. Once she is past the line, the level label gives way to it and the bar fades,
+    /// which leaves the ending's arch in the clear.
+    /// </summary>
     private void PlaceScore(bool atFinish)
     {
         this.atFinish = atFinish;
         finishMove?.Kill();
         finishScale?.Kill();
+        barFade?.Kill();
         var frame = comboEffect.Frame;
         levelUI.SetActive(!atFinish && NamesALevel);
+        var bar = progressBar.Owner.GetOrAdd<CanvasGroup>();
         if (!atFinish)
         {
             frame.AnchoredPosition = frame.AnchoredPosition with { Y = -ScoreY };
             comboEffect.Transform.LocalScale = new Vector3(RunScoreScale);
+            bar.Alpha = 1;
             return;
         }
+
+        // The bar's last star lights on the line; once it has been seen, the bar has nothing more to say.
+        barFade = bar.TweenAlpha(0, FinishMoveSeconds).Delayed(BarLingerSeconds);
 
         finishMove = frame.TweenAnchoredPosition(Axis.Y, -LevelY, FinishMoveSeconds).Eased(Ease.OutBack);
         finishScale = comboEffect.Transform.TweenScale(FinishScoreScale, FinishMoveSeconds).Eased(Ease.OutBack);

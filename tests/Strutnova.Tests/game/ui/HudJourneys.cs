@@ -28,9 +28,10 @@ public sealed class HudJourneys
         var score = Scenes.Find<ComboEffect>()!;
         var runHeight = score.Frame.AnchoredPosition.Y;
         game.PlayBlind(until: () => Player.Instance.IsWinning);
-        game.Run(1);
+        game.Run(2);
 
         Assert.False(game.Sees("LEVEL 1"));
+        Assert.Equal(0, Scenes.Find<ProgressBar>()!.Owner.Get<CanvasGroup>()!.Alpha, 0.01);
         Assert.True(score.Frame.AnchoredPosition.Y > runHeight + 100, "the score has not risen");
         Assert.True(score.Transform.LocalScale.X < 0.7f);
 
@@ -40,6 +41,7 @@ public sealed class HudJourneys
         game.Run(0.5f);
         Assert.True(game.Sees("LEVEL 2"));
         Assert.Equal(runHeight, score.Frame.AnchoredPosition.Y, 0.01);
+        Assert.Equal(1, Scenes.Find<ProgressBar>()!.Owner.Get<CanvasGroup>()!.Alpha);
     }
 
     [Fact]
