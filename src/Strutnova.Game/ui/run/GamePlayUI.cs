@@ -137,7 +137,15 @@ public sealed partial class GamePlayUI : GUIBase
     }
 
     /// <summary>Switching the effect off and on starts it afresh.</summary>
-    private void OnLoopChanged() => endlessFX.SetActive(false).SetActive(GameManager.Instance.isEndlessMode);
+    private void OnLoopChanged()
+    {
+        endlessFX.SetActive(false).SetActive(GameManager.Instance.isEndlessMode);
+        if (atFinish)
+        {
+            // A new lap of an endless run begins where the last one ended: that was no finish.
+            PlaceScore(atFinish: false);
+        }
+    }
 
     private void ShowPrompts(bool shown)
     {
