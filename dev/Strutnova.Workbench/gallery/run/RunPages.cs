@@ -10,6 +10,7 @@ internal sealed class RunPages : IGallerySection
     [
         At("run-start", Levels.EveryKind(), seconds: 0.7f),
         At("run-stack", Levels.EveryKind(), seconds: 2.7f),
+        At("run-eight", Levels.HeelsThenWall(heels: 8, wall: 2), seconds: 4.9f),
         At("run-tall-stack", Levels.HeelsThenWall(heels: 18, wall: 4), seconds: 10.1f),
         At("run-drop", Levels.HeelsThenWall(heels: 5, wall: 3), seconds: 4.25f),
         At("run-rail", Levels.EveryKind(), seconds: 13.2f),

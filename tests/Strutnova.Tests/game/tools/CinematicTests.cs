@@ -33,4 +33,22 @@ public class CinematicTests
         game.WaitFor("Start");
         Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
     }
+
+    [Fact]
+    public void TheCastingPopupShowsEachRolesPresentChoice()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        game.OpenCinematic("Cinematic1");
+        game.Tap("Cast");
+        game.Step(2);
+
+        var lists = Scenes.FindAll<CharacterList>().Where(list => list.SelectedItem is not null).ToList();
+        Assert.NotEmpty(lists);
+        Assert.All(lists, list =>
+        {
+            var view = list.Owner.GetAllInChildren<ScrollView>().Single().RectTransform.WorldRect;
+            var chosen = list.SelectedItem!.Frame.WorldRect.Center;
+            Assert.InRange(chosen.X, view.X, view.X + view.Width);
+        });
+    }
 }
