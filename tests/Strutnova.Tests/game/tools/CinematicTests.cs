@@ -33,4 +33,20 @@ public class CinematicTests
         game.WaitFor("Start");
         Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
     }
+
+    [Fact]
+    public void TheBackKeyLeavesTheCastThenTheScene()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        game.OpenCinematic("Cinematic2");
+        game.Tap("Cast");
+        game.WaitFor("Apply");
+        game.PressBack();
+        game.WaitFor("PlayCinematic");
+        Assert.Equal("Cinematic2", Scenes.ActiveName);
+
+        game.PressBack();
+        game.WaitFor("Start");
+        Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
+    }
 }

@@ -98,14 +98,43 @@ public class DeveloperToolJourney
     }
 
     [Theory]
+    [InlineData("Overrides", "Overrides")]
+    [InlineData("Experiments", "Experiments")]
+    [InlineData("Native ads", "Native ads")]
+    [InlineData("Creative", "CAPTURE")]
+    [InlineData("Log viewer", "CloseLog", "Developer tool")]
+    public void TheBackKeyClosesTheUppermostPanelAndReachesNoScreenBeneath(string entry, params string[] shownOnTop)
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool(entry);
+        foreach (var titleOrControl in shownOnTop)
+        {
+            Assert.True(Shows(titleOrControl));
+            game.PressBack();
+            game.Run(0.5f);
+            Assert.False(Shows(titleOrControl));
+        }
+
+        Assert.False(GUIManager.instance.IsShowed(GUIName.GUI_MessagePopupHandler));
+        Assert.True(game.CanTap("Developer"));
+
+        bool Shows(string titleOrControl) => game.Sees(titleOrControl) || game.CanTap(titleOrControl);
+    }
+
+    [Theory]
     [InlineData("Ending", "Cinematic")]
     [InlineData("Finale", "Cinematic3")]
     [InlineData("Samples", "Samples")]
-    public void TheMenuOpensItsScenesAndOutlivesThem(string entry, string scene)
+    public void TheMenuOpensItsScenesAndOutlivesThemAndTheBackKeyLeavesThem(string entry, string scene)
     {
         using var game = TestGame.Boot();
         game.OpenTool(entry);
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(GMTool.Exists);
+
+        game.Run(1);
+        game.PressBack();
+        game.WaitFor("Start");
+        Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
     }
 }
