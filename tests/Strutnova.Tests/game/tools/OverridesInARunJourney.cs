@@ -35,6 +35,23 @@ public class OverridesInARunJourney
         Assert.Equal(GameState.END, game.PlayBlind());
     }
 
+    [Theory]
+    [InlineData(false, "MC_F2")]
+    [InlineData(true, "MC_F2_RED")]
+    public void AStoredRedBunnySwitchDressesANewPlayer(bool useRedBunny, string character)
+    {
+        var stored = RecordJson.Write(new DevTool.SaveConfig { useRedBunny = useRedBunny });
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Remote = "variants",
+            BeforeFirstScene = () => Preferences.SetString("ACTIVE_GM_TOOL_CONFIG", stored),
+        });
+        game.RunUntil(() => Player.Instance?.playerCharacter?.characterRenderer?.Id is { Length: > 0 }, 20);
+
+        Assert.Equal(character, UserDataService.Instance.GetEquipment(ItemType.Characters)?.itemId);
+        Assert.Equal(character, Player.Instance.playerCharacter.characterRenderer.Id);
+    }
+
     /// <summary>Scrolls the panel up until the control comes into view, as a tester's thumb would.</summary>
     private static void TapFurtherDown(TestGame game, string control)
     {
