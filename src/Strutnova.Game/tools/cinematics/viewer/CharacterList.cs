@@ -12,6 +12,9 @@ public sealed class CharacterList : Behaviour
     public CharacterItem? SelectedItem;
     public List<CharacterItem> items = [];
 
+    private ScrollView scroller = null!;
+    private bool showsChoice;
+
     public List<CharacterItem> SelectedItems => items.FindAll(item => item.IsSelected);
 
     public string? SelectedId => SelectedItem?.itemData.id;
@@ -20,13 +23,14 @@ public sealed class CharacterList : Behaviour
     public static CharacterList Build(string name, string? captionKey = null)
     {
         var cells = Row(Space.XS);
-        var picker = Column(Space.XS).Named(name).Owner.Add(new CharacterList { content = cells });
+        var list = new CharacterList { content = cells };
+        var picker = Column(Space.XS).Named(name).Owner.Add(list);
         if (captionKey is not null)
         {
             picker.With(Label.Key(captionKey).Heading(42).Leading());
         }
 
-        return picker.With(Scroll(cells, horizontal: true).Tall(CharacterItem.Size));
+        return picker.With((list.scroller = Scroll(cells, horizontal: true)).Tall(CharacterItem.Size));
     }
 
     public void Init(List<CharacterItem.Data> data)
@@ -47,6 +51,7 @@ public sealed class CharacterList : Behaviour
     {
         Init(data);
         Select(chosen, callback: false);
+        showsChoice = true;
     }
 
     public void Select(string id, bool callback)
@@ -78,6 +83,18 @@ public sealed class CharacterList : Behaviour
 
         OnItemSelected?.Invoke(item);
         SelectedItem = item;
+    }
+
+    // Once the new cells have been laid out, the present choice is scrolled into view.
+    protected override void OnFrame()
+    {
+        if (showsChoice && SelectedItem is { IsDestroyed: false } chosen)
+        {
+            scroller.Stop();
+            scroller.Offset = scroller.OffsetCentering((RectTransform)chosen.Transform);
+        }
+
+        showsChoice = false;
     }
 
     private void Highlight(string id) => items.ForEach(item => item.SetSelect(item.itemData.id == id));
