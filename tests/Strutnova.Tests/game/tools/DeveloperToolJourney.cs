@@ -42,6 +42,33 @@ public class DeveloperToolJourney
         Assert.Equal(keepsData, game.Sees("777"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "allABTests": [null] }""")]
+    [InlineData("""{ "allABTests": [{}] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_TRY_SHOE", "state": "FOCUS", "focusOpIdx": 0, "listOptData": ["{oops"] }] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_BATTLE_RACING", "state": "FOCUS", "focusOpIdx": 3, "listOptData": ["[]"] }] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_REMAKE", "state": "RUN", "percentUser": 100, "percentOpt": [] }] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_REMAKE", "state": "RUN", "percentUser": 100, "percentOpt": [-5, 0] }] }""")]
+    public void DamagedStoredToolSettingsLeaveAGameThatStartsAndAUsablePanel(string stored)
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            BeforeFirstScene = () =>
+            {
+                Preferences.SetInt("MANUAL_SET_CONFIG_AB_TEST", 1);
+                Preferences.SetString("GM_AB_TEST_CONFIG", stored);
+                Preferences.SetString("NATIVE_ADS_CONFIG_TOOL", stored);
+            },
+        });
+        game.ExpectError("");
+        game.OpenTool("Experiments", "ToolBack");
+        game.TapEach([.. Enumerable.Repeat("Developer", 5), "Native ads", "ToolBack"]);
+        game.WaitFor("Start");
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Exception is not null);
+    }
+
     [Fact]
     public void TheQuitAfterClearingDataWritesNothingBack()
     {
