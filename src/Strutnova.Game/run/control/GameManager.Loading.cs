@@ -41,7 +41,7 @@ public sealed partial class GameManager
         InitPools(Song.theme);
         themeController.Init(player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);
 
-        // Last: a song already on disk is built at once, and its track needs the pools and the theme of this run.
+        // Last: the song already loaded (a replay) is built at once, and its track needs the pools and the theme of this run.
         contentLoader.Load(Song);
     }
 
