@@ -18,7 +18,6 @@ internal sealed class TutorialTrack(Transform camera)
         ObjectGenerator.Instance.AddActiveItem(heel, heelsId);
         heel.ForceLane(lane);
         heel.Init(new LevelBuilder.ObjectInfo(0, z, 0, "h1"), camera, Vector3.Forward * z, loop: 0);
-        ListOnTheTrack(heel);
     }
 
     /// <summary>One box in every lane, so that it cannot be dodged.</summary>
@@ -31,20 +30,6 @@ internal sealed class TutorialTrack(Transform camera)
         {
             wall.InitWithData(Code, force: true, info);
             wall.Init(info, camera, Vector3.Forward * z, loop: 0);
-        }
-    }
-
-    /// <summary>Among the track's items, where the automatic player looks for what to take, until it leaves the track.</summary>
-    private static void ListOnTheTrack(ItemBase item)
-    {
-        var listed = ObjectGenerator.Instance.ActiveItems;
-        listed.Add(item);
-        item.NotifyOnDestroy(Forget);
-
-        void Forget(ItemBase gone)
-        {
-            gone.OnItemDestroy -= Forget;
-            listed.Remove(gone);
         }
     }
 
