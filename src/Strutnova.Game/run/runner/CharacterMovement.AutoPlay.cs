@@ -80,8 +80,9 @@ public abstract partial class CharacterMovement
                 activeAutoPlayPositions.Add(item.StartPosition);
                 activeAutoPlayPositions.Add(item.EndPosition);
             }
-            else if (item is Obstacle)
+            else if (item is Obstacle or GroundHole or RollingBall)
             {
+                // A hole's or a ball's points lie beside it, on whichever side is nearer.
                 AddNearest(item.GetPerfectPositions());
             }
             else if (item is not MapItemBase)
