@@ -95,12 +95,16 @@ public sealed class FinishJourneys
     [Theory]
     [InlineData("hole")]
     [InlineData("ball")]
+    [InlineData("cut lanes")]
     public void AutoPlaySteersRoundAHazardInHerLaneAndKeepsHerHeels(string hazard)
     {
         // A heel in her lane on each side of the hazard pulls her straight at it.
-        var level = Levels.HeelsThen(3, (level, end) => hazard == "hole"
-            ? level.Hole(Lanes.Middle, width: 1, length: 2).At(end).Heel()
-            : level.At(end).RollingBall(Lanes.Middle).At(end + 0.5).Heel(), seconds: 2);
+        var level = Levels.HeelsThen(3, (level, end) => hazard switch
+        {
+            "hole" => level.Hole(Lanes.Middle, width: 1, length: 2).At(end).Heel(),
+            "ball" => level.At(end).RollingBall(Lanes.Middle).At(end + 0.5).Heel(),
+            _ => level.CutLanes(end, Lanes.Middle - 1, Lanes.Middle).At(end + 0.5).Heel(),
+        }, seconds: 2);
         using var game = TestGame.Launch(level, new GameSetup { Settings = new() { SkipSplash = true, AutoPlay = true } });
 
         game.StartRun();
