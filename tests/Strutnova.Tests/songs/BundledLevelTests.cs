@@ -36,15 +36,19 @@ public sealed class BundledLevelTests
     }
 
     [Fact]
-    public void TheGamesOwnAutoPlayWinsTheFirstLevel()
+    public void TheGamesOwnAutoPlayWinsTheFirstFiveLevels()
     {
-        using var game = TestGame.Boot(new GameSetup { Settings = new() { SkipSplash = true, AutoPlay = true } });
-        game.RunUntil(() => game.RunState == GameState.READY);
-        game.StartRun();
-        game.RunUntil(() => Player.Instance.IsWinning);
-        Assert.True(Player.Instance.TotalStands >= HeelsForTheBestEnding);
-        game.RunUntil(() => game.RunState != GameState.PLAY);
-        Assert.Equal(GameState.END, game.RunState);
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain", Settings = new() { SkipSplash = true, AutoPlay = true } });
+        foreach (var stage in Setlist.Stages.Take(5))
+        {
+            Open(game, stage.Level);
+            game.StartRun();
+            game.RunUntil(() => game.RunState == GameState.LOSE || Player.Instance.IsWinning, withinSeconds: 120);
+
+            var outcome = $"Level {stage.Number}: {game.RunState} on {GameManager.Instance.LoseFromTarget} with {Player.Instance.TotalStands} heels";
+            Assert.True(Player.Instance.IsWinning && Player.Instance.TotalStands >= HeelsForTheBestEnding, outcome);
+            game.RunUntil(() => game.RunState == GameState.END, withinSeconds: 30);
+        }
     }
 
     [Fact]

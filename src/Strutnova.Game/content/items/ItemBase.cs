@@ -83,6 +83,22 @@ public class ItemBase : Behaviour
 
     public virtual List<Vector3> GetPerfectPositions() => [Transform.Position];
 
+    /// <summary>Fills <paramref name="points"/> with the middles of the lanes just left and right of a span of x, where they exist.</summary>
+    protected static List<Vector3> LanesBeside(float minX, float maxX, float y, float z, List<Vector3> points)
+    {
+        const float Tolerance = 0.01f;
+        points.Clear();
+        foreach (var x in (ReadOnlySpan<float>)[minX - Lanes.Width / 2, maxX + Lanes.Width / 2])
+        {
+            if (x >= Constants.Configs.MIN_X - Tolerance && x <= Constants.Configs.MAX_X + Tolerance)
+            {
+                points.Add(new Vector3(Maths.Clamp(x, Constants.Configs.MIN_X, Constants.Configs.MAX_X), y, z));
+            }
+        }
+
+        return points;
+    }
+
     /// <summary>Calls <paramref name="listener"/> when this object is destroyed, once however often it is asked for.</summary>
     public void NotifyOnDestroy(Action<ItemBase> listener)
     {

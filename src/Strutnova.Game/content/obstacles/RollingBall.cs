@@ -6,6 +6,7 @@ public sealed class RollingBall : ItemBase
     public ObstacleCollider obstacleCollider = null!;
     public RotateInGame rotater = null!;
 
+    private readonly List<Vector3> waysPast = [];
     private Vector3 baseScale;
     private bool canRoll;
     private bool isApeared;
@@ -15,6 +16,15 @@ public sealed class RollingBall : ItemBase
     private float ascendTime = 1;
 
     private Transform Look => itemRenderer!.Transform;
+
+    /// <summary>The lanes on either side of the ball, level with it.</summary>
+    public override List<Vector3> GetPerfectPositions()
+    {
+        var position = Transform.Position;
+        return LanesBeside(position.X - Lanes.Width / 2, position.X + Lanes.Width / 2, position.Y, position.Z, waysPast);
+    }
+
+    public override Vector3 GetPerfectPosition() => GetPerfectPositions() is [var first, ..] ? first : Transform.Position;
 
     protected override void DoInit()
     {

@@ -80,8 +80,9 @@ public abstract partial class CharacterMovement
                 activeAutoPlayPositions.Add(item.StartPosition);
                 activeAutoPlayPositions.Add(item.EndPosition);
             }
-            else if (item is Obstacle)
+            else if (item is Obstacle or GroundHole or RollingBall or CutLane)
             {
+                // The points of holes, balls and cut lanes lie beside what would end the run, on whichever side is nearer.
                 AddNearest(item.GetPerfectPositions());
             }
             else if (item is not MapItemBase)

@@ -92,6 +92,27 @@ public sealed class FinishJourneys
         Assert.Equal(2, UserDataService.Instance.GetLevel());
     }
 
+    [Theory]
+    [InlineData("hole")]
+    [InlineData("ball")]
+    [InlineData("cut lanes")]
+    public void AutoPlaySteersRoundAHazardInHerLaneAndKeepsHerHeels(string hazard)
+    {
+        // A heel in her lane on each side of the hazard pulls her straight at it.
+        var level = Levels.HeelsThen(3, (level, end) => hazard switch
+        {
+            "hole" => level.Hole(Lanes.Middle, width: 1, length: 2).At(end).Heel(),
+            "ball" => level.At(end).RollingBall(Lanes.Middle).At(end + 0.5).Heel(),
+            _ => level.CutLanes(end, Lanes.Middle - 1, Lanes.Middle).At(end + 0.5).Heel(),
+        }, seconds: 2);
+        using var game = TestGame.Launch(level, new GameSetup { Settings = new() { SkipSplash = true, AutoPlay = true } });
+
+        game.StartRun();
+        game.RunUntil(() => game.RunState == GameState.LOSE || Player.Instance.IsWinning, withinSeconds: 30);
+
+        Assert.Equal((true, 4), (Player.Instance.IsWinning, Player.Instance.TotalStands));
+    }
+
     [Fact]
     public void AutoPlayTakesTheTutorialsFirstHeelAndWinsTheFirstSong()
     {

@@ -17,6 +17,17 @@ public sealed class CutLane : MapItemBase
     public Obstacle obstacle = null!;
     public List<SceneObject> groundObjects = [];
 
+    private readonly List<int> standingLanes = [];
+    private readonly List<Vector3> waysOn = [];
+
+    /// <summary>The middles of the lanes left standing, where the piece begins.</summary>
+    public override List<Vector3> GetPerfectPositions()
+    {
+        waysOn.Clear();
+        waysOn.AddRange(standingLanes.Select(lane => StartPosition.WithX(Lanes.X(lane))));
+        return waysOn;
+    }
+
     protected override void DoInit()
     {
         base.DoInit();
@@ -27,7 +38,9 @@ public sealed class CutLane : MapItemBase
 
         var parts = (levelNote.param ?? Constants.ObjectDefine.PLATFORM).Split(ObjectCode.Separator);
         var cut = parts.Skip(1).Select(ObjectCode.Integer).OfType<int>().ToList();
-        SpawnGrounds([.. Enumerable.Range(Lanes.First, Lanes.Count).Except(cut)], parts[0]);
+        standingLanes.Clear();
+        standingLanes.AddRange(Enumerable.Range(Lanes.First, Lanes.Count).Except(cut));
+        SpawnGrounds(standingLanes, parts[0]);
         SpawnHoles(cut);
     }
 

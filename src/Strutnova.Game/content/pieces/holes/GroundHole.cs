@@ -21,6 +21,7 @@ public sealed class GroundHole : ItemBase
     public float scaleZ = 1;
     public int checkLayer;
 
+    private readonly List<Vector3> waysPast = [];
     private float leftPadding;
     private float rightPadding;
     private float endZ = float.MaxValue;
@@ -49,6 +50,13 @@ public sealed class GroundHole : ItemBase
     }
 
     public override bool IsOutOfCamera() => CameraHasPassed(endZ);
+
+    /// <summary>The lanes beside the hole where it ends: a perfect run keeps out of it until then.</summary>
+    public override List<Vector3> GetPerfectPositions() => triggerCollider?.Bounds is { } zone
+        ? LanesBeside(zone.Min.X, zone.Max.X, Transform.Position.Y, zone.Max.Z, waysPast)
+        : base.GetPerfectPositions();
+
+    public override Vector3 GetPerfectPosition() => GetPerfectPositions() is [var first, ..] ? first : Transform.Position;
 
     public bool IsVisible()
     {
