@@ -12,6 +12,12 @@ public sealed partial class Player
     /// <summary>A stack levers her back from an obstacle. Without one she must bounce off, or she would sink into it.</summary>
     private static readonly Vector3 Rebound = new(-3.2f, 0, 0.5f);
 
+    /// <summary>Quick enough that her heels are hardly seen inside the obstacle, slow enough to read as a knock and not a jump.</summary>
+    private const float StepBackSeconds = 0.08f;
+
+    /// <summary>About a stride: more would mean that she met the obstacle far from its face.</summary>
+    private const float LongestStepBack = 4;
+
     public void Lose(ItemBase? from)
     {
         if (GMTool.Immortal || IsTransition || currentState == State.Dead)
@@ -23,6 +29,11 @@ public sealed partial class Player
         GameManager.Instance.Lose(from);
         var cause = CauseOfLoss(from);
         standsHolder.Lose(cause);
+        if (cause == LoseCause.Obstacle && from is Obstacle obstacle)
+        {
+            StepBackFrom(obstacle);
+        }
+
         playerAnimation.Recoil = cause is LoseCause.Obstacle or LoseCause.FlatGround && TotalStands == 0 ? Rebound : Vector3.Zero;
         AudioController.instance.Dead();
     }
@@ -46,6 +57,30 @@ public sealed partial class Player
     }
 
     public void SetGroundCollision(bool canCollide) => Physics.SetLayersCollide(Layers.Player, Layers.Ground, canCollide);
+
+    /// <summary>
+    /// Her body meets an obstacle when the heels under her forward foot are already in it. She is knocked back until they are out,
+    /// or they would be seen inside it while she topples.
+    /// </summary>
+    private void StepBackFrom(Obstacle obstacle)
+    {
+        var face = float.MaxValue;
+        foreach (var item in obstacle.obstacleItems)
+        {
+            face = item.triggerCollider is { Enabled: true } part ? MathF.Min(face, part.Bounds.Min.Z) : face;
+        }
+
+        var front = float.MinValue;
+        foreach (var piece in standsHolder.Owner.GetAllInChildren<MeshRenderer>())
+        {
+            front = MathF.Max(front, piece.Bounds.Max.Z);
+        }
+
+        if (front - face is > 0 and < LongestStepBack and var depth)
+        {
+            Transform.TweenPosition(Transform.Position + Vector3.Back * depth, StepBackSeconds);
+        }
+    }
 
     private string CauseOfLoss(ItemBase? from) => from switch
     {

@@ -31,7 +31,7 @@ public sealed class RevivePopup : GUIBase
         timerSlider.Value = timeClose = OfferSeconds;
         buttonState.Show(0);
         playerCharacter.RevivePopup(Player.Instance.playerCharacter.CharacterRenderer.Id);
-        StartRoutine(playerCharacter.CharacterRenderer.SetState("WalkUnlock"));
+        StartRoutine(playerCharacter.CharacterRenderer.SetState(FigureStates.WalkUnlock));
         FireEventManager.song_revive_popup();
         return base.Show(parameter);
     }

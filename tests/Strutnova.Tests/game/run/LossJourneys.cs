@@ -118,6 +118,19 @@ public sealed class LossJourneys
     }
 
     [Fact]
+    public void AtAWallHerHeelsAreKnockedOutOfIt()
+    {
+        using var game = TestGame.Launch(Failures["wall"].Level);
+        game.PlayBlind(until: () => game.RunState == GameState.LOSE);
+        var wall = (Obstacle)GameManager.Instance.LoseFromTarget!;
+        var face = wall.obstacleItems.Min(item => item.triggerCollider!.Bounds.Min.Z);
+        game.Step(2);
+
+        var pieces = Player.Instance.standsHolder.Owner.GetAllInChildren<MeshRenderer>();
+        Assert.InRange(pieces.Max(piece => piece.Bounds.Max.Z), face - 0.5f, face + 0.01f);
+    }
+
+    [Fact]
     public void NeitherAFallNorAReviveOfferOutlivesAReplay()
     {
         using var game = TestGame.Launch(Levels.HeelsThenHole(heels: 1), new GameSetup { Remote = RevivePopupTest });

@@ -108,4 +108,53 @@ public sealed class SoundPartsTests : IDisposable
         Assert.Equal((true, 4), (AutoDetectLatency.isDetectCompleted, started.Count));
         Assert.Equal(Clock.StepSeconds, AutoDetectLatency.timeLatency, tolerance: 0.002f);
     }
+
+    [Fact]
+    public void ALatencyMeasuredAcrossTheTurnOfAMinuteIsShort()
+    {
+        var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 59, 900, TimeSpan.Zero));
+        var listener = new LatencyListener(time);
+        Vector2[] silence = [Vector2.Zero, Vector2.Zero], sound = [new(0.5f), Vector2.Zero];
+
+        listener.Expect();
+        time.Advance(TimeSpan.FromMilliseconds(100));
+        listener.Process(silence);
+        time.Advance(TimeSpan.FromMilliseconds(50));
+        listener.Process(sound);
+        listener.Process(sound);
+        Assert.Equal(0.15f, listener.AverageSeconds, tolerance: 1e-4f);
+
+        listener.Expect();
+        time.Advance(TimeSpan.FromMilliseconds(50));
+        listener.Process(sound);
+        Assert.Equal(0.1f, listener.AverageSeconds, tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void SpeedReachesTheMixerOnlyWhereRoutedAndAStopPutsItBack()
+    {
+        var sound = SoundManagerBase.Instance;
+        (sound.isUseMixer_2_Mixer, sound.audioMixer, sound.audioMixer2) =
+            (true, new AudioGroup(SoundManagerBase.PitchParameter), new AudioGroup(SoundManagerBase.PitchParameter));
+        sound.InitSound();
+        Assert.Equal((sound.audioMixer, sound.audioMixer2), (sound.GetAudioSource(0)!.Group, sound.GetAudioSource(1)!.Group));
+
+        sound.SetSoundSpeed(0, 2);
+        sound.SetSoundSpeed(1, 2);
+        Assert.Equal((2f, 0.5f, 1f), (sound.GetAudioSource(0)!.Pitch, sound.audioMixer!.PitchShift, sound.audioMixer2!.PitchShift));
+
+        sound.StopSound(0);
+        Assert.Equal((1f, 1f), (sound.GetAudioSource(0)!.Pitch, sound.audioMixer.PitchShift));
+
+        sound.LoadSound("tone", Signal.Tone(440, seconds: 1));
+        sound.PlaySound("tone", fadePitch: true);
+        app.Run(0.5f);
+        var source = sound.GetAudioSource(0)!;
+        Assert.True(source.IsPlaying);
+        Assert.Equal(source.Pitch, source.Volume);
+        Assert.InRange(source.Pitch, 0.1f, 0.5f);
+
+        app.Run(0.6f);
+        Assert.Equal((0f, 1f), (source.Volume, source.Pitch));
+    }
 }

@@ -105,6 +105,8 @@ public class ThemeTests
 
         public void Draw(Camera camera, DrawList list)
         {
+            // A mirror that drew the floors on the water layer would start a mirror inside a mirror.
+            Assert.True(camera.Target is null || (camera.CullingMask & Layers.Mask(Layers.Water)) == 0);
             Mirrors += camera.Target is null ? 0 : 1;
             Triangles += list.Triangles;
         }
