@@ -10,6 +10,7 @@ internal sealed class PreferenceStore : IDisposable
     private int revision;
     private Task? backgroundWrite;
     private float retryAt = float.PositiveInfinity;
+    private string? reportedFailure;
 
     public PreferenceStore(App app)
     {
@@ -90,12 +91,26 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    // A folder that cannot be written fails every save alike: the log hears of it once, and again only when it has mended.
     private void ReportFailure()
     {
-        if (file.Failure is { } failure)
+        if (file.Failure is not { } failure)
+        {
+            if (reportedFailure != null)
+            {
+                Log.Info($"[Preferences] {PreferenceFile.Name} is written again");
+                reportedFailure = null;
+            }
+
+            return;
+        }
+
+        if (failure != reportedFailure)
         {
             Log.Error($"[Preferences] cannot write {PreferenceFile.Name}: {failure}");
-            retryAt = Clock.RealTime + RetrySeconds;
+            reportedFailure = failure;
         }
+
+        retryAt = Clock.RealTime + RetrySeconds;
     }
 }

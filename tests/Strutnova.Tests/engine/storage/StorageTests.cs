@@ -44,7 +44,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndTriedAgain()
+    public void AFailedWriteIsLoggedOnceAndTriedAgainUntilItWorks()
     {
         using var app = new TestApp();
         var path = Path.Combine(app.DataFolder, "preferences.json");
@@ -56,9 +56,20 @@ public class StorageTests
         Assert.True(app.HasLogged("cannot write"));
         Assert.Empty(Directory.GetFiles(app.DataFolder));
 
+        // The retries and later saves fail the same way; the log must not fill with them.
+        for (var level = 3; level < 6; level++)
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+            app.Run(6);
+        }
+
+        Assert.Single(app.LogEntries, entry => entry.Message.Contains("cannot write", StringComparison.Ordinal));
+
         Directory.Delete(path);
         app.Run(6);
-        Assert.Contains("\"level\": 2", File.ReadAllText(path));
+        Assert.Contains("\"level\": 5", File.ReadAllText(path));
+        Assert.True(app.HasLogged("is written again"));
     }
 
     [Fact]
