@@ -32,8 +32,14 @@ public sealed class SpectrumController : Behaviour
     public int GetSampleIndexByTime(double time) =>
         currentClip is null ? 0 : (int)Math.Clamp(MathF.Round((float)(time / timePerSample)), 0.0, currentData.Length - 1);
 
+    /// <summary>Does nothing before <see cref="Init"/>, as there is no segment to report yet.</summary>
     public void UpdateTime(float time)
     {
+        if (averageData.Count == 0)
+        {
+            return;
+        }
+
         var index = Math.Min(GetSampleIndexByTime(time) / samplesPerSegment, averageData.Count - 1);
         if (index != prevIndex)
         {

@@ -21,6 +21,7 @@ public sealed class Feedback : GUIBase
     private TextInput feedbackField = null!;
     private TextInput emailField = null!;
     private Data? popupData;
+    private Color? hintColour;
 
     public override bool Show(params object?[] parameter)
     {
@@ -58,7 +59,16 @@ public sealed class Feedback : GUIBase
         return !isBlank;
     }
 
-    private void MarkRefused(bool refused) => feedbackField.Tinted(refused ? Refused : Color.White);
+    /// <summary>The hint turns white with the field, or it could not be read on the red.</summary>
+    private void MarkRefused(bool refused)
+    {
+        feedbackField.Tinted(refused ? Refused : Color.White);
+        if (feedbackField.Placeholder is { } hint)
+        {
+            hintColour ??= hint.Color;
+            hint.Color = refused ? Color.White : hintColour.Value;
+        }
+    }
 
     public sealed class Data
     {

@@ -67,4 +67,29 @@ public sealed class MenuSoundTests
             return heard.Last(0.5).Peak();
         }
     }
+
+    [Fact]
+    public void TheLoudnessIsReportedOncePerSegmentAndNotBeforeAClipIsGiven()
+    {
+        using var app = new TestApp();
+        var spectrum = new SceneObject("Spectrum").Add(new SpectrumController());
+        var levels = new List<float>();
+        SpectrumController.OnDataChanged = levels.Add;
+        spectrum.UpdateTime(0);
+        Assert.Equal(0, spectrum.GetSampleIndexByTime(1));
+        Assert.Empty(levels);
+
+        // Quiet in the first segment, loud in the second.
+        var samples = new float[1024];
+        Array.Fill(samples, 0.5f, 512, 512);
+        spectrum.Init(AudioClip.FromSamples("steps", samples));
+        var segment = 512.0 / AudioMixer.SampleRate;
+        spectrum.UpdateTime(0);
+        spectrum.UpdateTime((float)(segment / 2));
+        spectrum.UpdateTime((float)(segment * 1.5));
+        spectrum.UpdateTime(100);
+        Assert.Equal([0f, 0.5f], levels.Select(level => MathF.Round(level, 2)));
+        Assert.Equal(1023, spectrum.GetSampleIndexByTime(100));
+        Assert.Equal(0, spectrum.GetSampleIndexByTime(-1));
+    }
 }

@@ -42,8 +42,12 @@ public sealed class OpinionJourneys
         Screens.ShowGUI(GUI_RatingHandler);
         Array.ForEach([.. taps, "Text"], game.Tap);
         game.Type("  ");
-        Array.ForEach(["Submit", "Text"], game.Tap);
+        game.Tap("Submit");
+        var field = Scenes.FindAll<TextInput>().Single(input => input.Owner.Name == "Text");
+        Assert.Equal((new Color(1, 0, 0), Color.White), (field.Get<Image>()!.Color, field.Placeholder!.Color));
+        game.Tap("Text");
         game.Type("Größer & schöner ");
+        Assert.Equal(Color.White, field.Get<Image>()!.Color);
         game.DoubleTap("Submit");
         game.Run(1);
 
