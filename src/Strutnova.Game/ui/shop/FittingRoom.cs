@@ -61,7 +61,7 @@ public sealed class FittingRoom : CanvasBehaviour
     {
         var (zoom, turn) = type switch
         {
-            ItemType.Heels => (0.36f, 55),
+            ItemType.Heels => (0.28f, 55),
             ItemType.Wings => (1, 165),
             _ => (1, 0),
         };
