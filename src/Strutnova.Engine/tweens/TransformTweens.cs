@@ -26,12 +26,10 @@ public static class TransformTweens
             AlongAxis(() => transform.LocalScale, value => transform.LocalScale = value, axis, end, duration).For(transform);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TweenRotation(Vector3 eulerAngles, float duration) =>
-            Turn(() => transform.Rotation, value => transform.Rotation = value, eulerAngles, duration).For(transform);
+        public Tween TweenRotation(Vector3 eulerAngles, float duration) => new Turn(transform, eulerAngles, local: false, duration);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TweenLocalRotation(Vector3 eulerAngles, float duration) =>
-            Turn(() => transform.LocalRotation, value => transform.LocalRotation = value, eulerAngles, duration).For(transform);
+        public Tween TweenLocalRotation(Vector3 eulerAngles, float duration) => new Turn(transform, eulerAngles, local: true, duration);
 
         /// <summary>Turns by these degrees about its own axes, which may be more than a full circle.</summary>
         public Tween TweenSpin(Vector3 degrees, float duration) => Tween
@@ -56,8 +54,6 @@ public static class TransformTweens
     private static Tween AlongAxis(Func<Vector3> get, Action<Vector3> set, Axis axis, float end, float duration) =>
         Tween.To(() => get()[(int)axis], value => set(get().WithElement((int)axis, value)), end, duration);
 
-    private static Tween Turn(Func<Quaternion> get, Action<Quaternion> set, Vector3 eulerAngles, float duration) =>
-        Tween.Drive(get, (from, t) => set(Quaternion.Slerp(from, Quaternion.Euler(eulerAngles), t)), duration);
 
     private static Tween Jump(Func<Vector3> get, Action<Vector3> set, Vector3 end, float height, int jumps, float duration)
     {
@@ -79,6 +75,37 @@ public static class TransformTweens
         {
             var wave = MathF.Sin(t * swings * MathF.PI) * (1 - (MathF.Floor(t * swings) / swings));
             return wave < 0 ? wave * elasticity : wave;
+        }
+    }
+
+    /// <summary>A single object, not a chain of closures: scenery swings on every beat of a song.</summary>
+    private sealed class Turn : Tween
+    {
+        private readonly Transform transform;
+        private readonly Quaternion end;
+        private readonly bool local;
+        private Quaternion from;
+
+        public Turn(Transform transform, Vector3 eulerAngles, bool local, float duration)
+            : base(duration, Ease.OutQuad)
+        {
+            (this.transform, end, this.local) = (transform, Quaternion.Euler(eulerAngles), local);
+            For(transform);
+        }
+
+        private protected override void Begin() => from = local ? transform.LocalRotation : transform.Rotation;
+
+        private protected override void Apply(float progress)
+        {
+            var turned = Quaternion.Slerp(from, end, progress);
+            if (local)
+            {
+                transform.LocalRotation = turned;
+            }
+            else
+            {
+                transform.Rotation = turned;
+            }
         }
     }
 }
