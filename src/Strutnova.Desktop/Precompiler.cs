@@ -17,7 +17,11 @@ internal static class Precompiler
 
     public static void Start()
     {
-        Assembly[] inOrderOfNeed = [typeof(GameLauncher).Assembly, typeof(App).Assembly, typeof(Kit.KivGDK).Assembly];
+        Assembly[] ours = [typeof(GameLauncher).Assembly, typeof(App).Assembly, typeof(Kit.KivGDK).Assembly];
+        new Thread(() => PrepareRecords(ours)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+
+        // The physics and the music decoder are first used right after the splash, to settle the hub's figures and open its song.
+        Assembly[] inOrderOfNeed = [.. ours, typeof(Jitter2.World).Assembly, typeof(NVorbis.VorbisReader).Assembly];
         foreach (var assembly in inOrderOfNeed.Take(Environment.ProcessorCount - CoresLeftForTheGame))
         {
             new Thread(() => Compile(assembly)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
@@ -39,6 +43,26 @@ internal static class Precompiler
         catch (Exception)
         {
             // Code that cannot be compiled here may never be needed; if it is, it fails where the game can report it.
+        }
+    }
+
+    // The settings and saved files that the boot reads and writes: working out their fields first would keep the splash waiting.
+    private static void PrepareRecords(Assembly[] assemblies)
+    {
+        Type[] stored = [typeof(Kit.ConfigAsset), typeof(Game.Framework.StorageDataBase), typeof(Kit.IJsonFile)];
+        try
+        {
+            var classes = assemblies.SelectMany(assembly => assembly.GetTypes())
+                .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false })
+                .ToList();
+            foreach (var type in stored.SelectMany(kind => classes.Where(kind.IsAssignableFrom)))
+            {
+                RecordJson.Prepare(type);
+            }
+        }
+        catch (Exception)
+        {
+            // A record that cannot be prepared here fails where the game reads it, and can report it there.
         }
     }
 

@@ -1,3 +1,5 @@
+using Strutnova.Desktop;
+
 namespace Strutnova.Workbench;
 
 /// <summary>What the process holds after the openings of fifty levels, and how much of that came after the fifth.</summary>
@@ -35,10 +37,12 @@ internal static class MemoryBench
         ];
     }
 
-    // Garbage is collected and its pages given back first, or the growth would only tell when the collector last ran.
+    // Garbage is collected and the free pages of both heaps given back first, or the growth would only tell when the collector and
+    // the graphics cache last ran.
     private static (double Resident, double Heap) Held()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeMemory.GiveBackNow();
         return (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: false) / Megabyte);
     }
 }

@@ -15,13 +15,48 @@ internal static class SongBench
             "npcStartDistance": 15, "npcMaxDistance": 50, "additionalNPCs": [{ "npcStartDistance": 10, "npcMaxDistance": 50 }] } } }
         """;
 
-    /// <summary>Times every step of one song. The scripted player's own thinking is left out.</summary>
+    /// <summary>
+    /// Times every step of one song. The scripted player's own thinking is left out. Then every song of the catalogue is played
+    /// alone, for the allocations of the one that makes the most garbage.
+    /// </summary>
     public static IEnumerable<Reading> MeasureSteps()
     {
-        using var game = StartSong(GraphicSlide.STATE.high);
+        List<(double Milliseconds, long Bytes)> song;
+        List<string> catalogue;
+        int fullCollections;
+        using (var game = StartSong(GraphicSlide.STATE.high, TwoRivals, BusiestSong))
+        {
+            var before = GC.CollectionCount(GC.MaxGeneration);
+            song = PlaySong(game);
+            fullCollections = GC.CollectionCount(GC.MaxGeneration) - before;
+            catalogue = SongDataCollection.Loaded.LevelSongs.ConvertAll(level => level.ID);
+            if (game.RunState != GameState.END)
+            {
+                throw new InvalidOperationException($"The run ended in {game.RunState} after {song.Count} steps.");
+            }
+        }
+
+        var alone = catalogue.ConvertAll(id =>
+        {
+            using var game = StartSong(GraphicSlide.STATE.high, remote: null, id);
+            return PlaySong(game).Average(step => step.Bytes);
+        });
+
+        return
+        [
+            new("step_ms", song.Average(step => step.Milliseconds)),
+            new("worst_step_ms", song.Max(step => step.Milliseconds)),
+            new("alloc_bytes_per_step", song.Average(step => step.Bytes)),
+            new("full_collections", fullCollections),
+            new("worst_song_alloc_bytes_per_step", alone.Max()),
+        ];
+    }
+
+    // The last step opens the result screen, after the song, and is left out.
+    private static List<(double Milliseconds, long Bytes)> PlaySong(TestGame game)
+    {
         var player = new ScriptedPlayer();
         List<(double Milliseconds, long Bytes)> steps = [];
-        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         while (game.RunState == GameState.PLAY)
         {
             player.Step();
@@ -30,20 +65,7 @@ internal static class SongBench
             steps.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
 
-        if (game.RunState != GameState.END)
-        {
-            throw new InvalidOperationException($"The run ended in {game.RunState} after {steps.Count} steps.");
-        }
-
-        // The last step opens the result screen, after the song.
-        var song = steps[..^1];
-        return
-        [
-            new("step_ms", song.Average(step => step.Milliseconds)),
-            new("worst_step_ms", song.Max(step => step.Milliseconds)),
-            new("alloc_bytes_per_step", song.Average(step => step.Bytes)),
-            new("full_collections", GC.CollectionCount(GC.MaxGeneration) - fullCollections),
-        ];
+        return steps[..^1];
     }
 
     public static IEnumerable<Reading> MeasureFrames(Studio studio)
@@ -59,7 +81,7 @@ internal static class SongBench
 
     private static List<double> FrameTimes(Studio studio, GraphicSlide.STATE setting)
     {
-        using var game = StartSong(setting);
+        using var game = StartSong(setting, TwoRivals, BusiestSong);
         List<double> times = [];
         game.BeforeStep = () =>
         {
@@ -72,17 +94,17 @@ internal static class SongBench
         return times;
     }
 
-    private static TestGame StartSong(GraphicSlide.STATE setting)
+    private static TestGame StartSong(GraphicSlide.STATE setting, string? remote, string songId)
     {
-        var game = TestGame.Start(RealTime.Setup with { Remote = TwoRivals });
+        var game = TestGame.Start(remote is null ? RealTime.Setup : RealTime.Setup with { Remote = remote });
         RealTime.RunUntil(game, () => game.RunState == GameState.READY);
 
         // The first level hangs its teaching arrows over everything.
         UserDataService.Instance.SetLevel(2);
         GameManager.totalTutorialArrows = 0;
         game.SetGraphics(setting);
-        RealTime.Open(game, SongDataCollection.Loaded.GetSongDataByID(BusiestSong)!);
+        RealTime.Open(game, SongDataCollection.Loaded.GetSongDataByID(songId)!);
         game.StartRun();
-        return Scenes.FindAll<NPC>().Count() == Rivals ? game : throw new InvalidOperationException("The rivals did not come.");
+        return remote is null || Scenes.FindAll<NPC>().Count() == Rivals ? game : throw new InvalidOperationException("The rivals did not come.");
     }
 }

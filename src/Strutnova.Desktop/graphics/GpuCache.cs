@@ -44,6 +44,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
 
     private void Sweep()
     {
+        var held = entries.Count;
         foreach (var (key, entry) in entries)
         {
             if (!entry.Used)
@@ -53,6 +54,11 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
             }
 
             entry.Used = false;
+        }
+
+        if (entries.Count < held)
+        {
+            NativeMemory.GiveBack();
         }
     }
 

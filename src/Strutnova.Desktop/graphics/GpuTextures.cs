@@ -29,25 +29,29 @@ internal sealed unsafe class GpuTextures : IDisposable
         targets.Dispose();
     }
 
+    // The smaller copies are made here rather than by the driver: a software driver compiles a program for that on first use and
+    // takes a tenth of a second over a large picture, just as the splash should appear.
     private static Picture Upload(Texture source)
     {
-        var texture = source.Pixels is { } pixels ? FromPixels(pixels, source.Width, source.Height) : Decode(source.Encoded ?? []);
-        Raylib.GenTextureMipmaps(ref texture);
+        var image = source.Pixels is { } pixels ? FromPixels(pixels, source.Width, source.Height) : Decode(source.Encoded ?? []);
+        Raylib.ImageMipmaps(ref image);
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, source.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return new Picture(texture);
     }
 
-    private static Texture2D FromPixels(Color32[] pixels, int width, int height)
+    /// <summary>A copy that the graphics library owns and can grow.</summary>
+    private static Image FromPixels(Color32[] pixels, int width, int height)
     {
         fixed (Color32* first = pixels)
         {
-            var image = new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Raylib.LoadTextureFromImage(image);
+            return Raylib.ImageCopy(new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
     }
 
-    private static Texture2D Decode(byte[] file)
+    private static Image Decode(byte[] file)
     {
         var image = Raylib.LoadImageFromMemory(".png", file);
         if (!Raylib.IsImageValid(image))
@@ -56,9 +60,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             return FromPixels([default], 1, 1);
         }
 
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        return texture;
+        return image;
     }
 
     private sealed record Picture(Texture2D Texture) : IDisposable

@@ -24,6 +24,14 @@ public static class RecordJson
     public static string Write(object? record, bool indented = false) =>
         record == null ? "" : JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
 
+    /// <summary>Works out how records of the type are read and written, which is slow the first time. Any thread may call it.</summary>
+    public static void Prepare(Type type)
+    {
+        // Options that are still open to change work the contract out again at every call, and keep nothing.
+        Compact.MakeReadOnly();
+        _ = Compact.GetTypeInfo(type);
+    }
+
     /// <summary>A new record; null for an empty text.</summary>
     public static T? Read<T>(string? json) => string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, Compact);
 

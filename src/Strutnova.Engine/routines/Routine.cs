@@ -6,8 +6,11 @@ public sealed class Routine : IWait
     // Float durations are not exact multiples of a step; without this a wait of one second could take 61 steps.
     private const double Tolerance = 1e-5;
 
-    private readonly Stack<IEnumerator> stack = new();
     private readonly ClockState clock;
+
+    // The innermost steps apart from those that wait for them, since most routines never nest and many are started in mid-song.
+    private IEnumerator? innermost;
+    private Stack<IEnumerator>? outer;
     private object? awaited;
     private double deadline;
     private int yieldedInFrame;
@@ -16,7 +19,7 @@ public sealed class Routine : IWait
     {
         Host = host;
         this.clock = clock;
-        stack.Push(steps);
+        innermost = steps;
         host.RoutineCount++;
     }
 
@@ -69,15 +72,16 @@ public sealed class Routine : IWait
 
     private void RunToNextWait()
     {
-        while (!IsDone && stack.TryPeek(out var steps))
+        while (!IsDone && innermost is { } steps)
         {
             if (!steps.MoveNext())
             {
-                stack.Pop();
+                innermost = outer is { Count: > 0 } ? outer.Pop() : null;
             }
             else if (steps.Current is IEnumerator nested)
             {
-                stack.Push(nested);
+                (outer ??= new()).Push(steps);
+                innermost = nested;
             }
             else if (BeginWait(steps.Current))
             {

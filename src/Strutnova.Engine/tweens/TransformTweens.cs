@@ -5,33 +5,26 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 end, float duration) =>
-            Tween.To(() => transform.Position, value => transform.Position = value, end, duration).For(transform);
+        public Tween TweenPosition(Vector3 end, float duration) => new Move(transform, Moved.Position, end, duration);
 
-        public Tween TweenPosition(Axis axis, float end, float duration) =>
-            AlongAxis(() => transform.Position, value => transform.Position = value, axis, end, duration).For(transform);
+        public Tween TweenPosition(Axis axis, float end, float duration) => new Move(transform, Moved.Position, axis, end, duration);
 
-        public Tween TweenLocalPosition(Vector3 end, float duration) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).For(transform);
+        public Tween TweenLocalPosition(Vector3 end, float duration) => new Move(transform, Moved.LocalPosition, end, duration);
 
         public Tween TweenLocalPosition(Axis axis, float end, float duration) =>
-            AlongAxis(() => transform.LocalPosition, value => transform.LocalPosition = value, axis, end, duration).For(transform);
+            new Move(transform, Moved.LocalPosition, axis, end, duration);
 
-        public Tween TweenScale(Vector3 end, float duration) =>
-            Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration).For(transform);
+        public Tween TweenScale(Vector3 end, float duration) => new Move(transform, Moved.LocalScale, end, duration);
 
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
-        public Tween TweenScale(Axis axis, float end, float duration) =>
-            AlongAxis(() => transform.LocalScale, value => transform.LocalScale = value, axis, end, duration).For(transform);
+        public Tween TweenScale(Axis axis, float end, float duration) => new Move(transform, Moved.LocalScale, axis, end, duration);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TweenRotation(Vector3 eulerAngles, float duration) =>
-            Turn(() => transform.Rotation, value => transform.Rotation = value, eulerAngles, duration).For(transform);
+        public Tween TweenRotation(Vector3 eulerAngles, float duration) => new Turn(transform, eulerAngles, local: false, duration);
 
         /// <summary>Turns the shortest way.</summary>
-        public Tween TweenLocalRotation(Vector3 eulerAngles, float duration) =>
-            Turn(() => transform.LocalRotation, value => transform.LocalRotation = value, eulerAngles, duration).For(transform);
+        public Tween TweenLocalRotation(Vector3 eulerAngles, float duration) => new Turn(transform, eulerAngles, local: true, duration);
 
         /// <summary>Turns by these degrees about its own axes, which may be more than a full circle.</summary>
         public Tween TweenSpin(Vector3 degrees, float duration) => Tween
@@ -53,11 +46,6 @@ public static class TransformTweens
         public void KillTweens(bool complete = false) => Tween.KillAll(transform, complete);
     }
 
-    private static Tween AlongAxis(Func<Vector3> get, Action<Vector3> set, Axis axis, float end, float duration) =>
-        Tween.To(() => get()[(int)axis], value => set(get().WithElement((int)axis, value)), end, duration);
-
-    private static Tween Turn(Func<Quaternion> get, Action<Quaternion> set, Vector3 eulerAngles, float duration) =>
-        Tween.Drive(get, (from, t) => set(Quaternion.Slerp(from, Quaternion.Euler(eulerAngles), t)), duration);
 
     private static Tween Jump(Func<Vector3> get, Action<Vector3> set, Vector3 end, float height, int jumps, float duration)
     {
@@ -79,6 +67,107 @@ public static class TransformTweens
         {
             var wave = MathF.Sin(t * swings * MathF.PI) * (1 - (MathF.Floor(t * swings) / swings));
             return wave < 0 ? wave * elasticity : wave;
+        }
+    }
+
+    private enum Moved
+    {
+        Position,
+        LocalPosition,
+        LocalScale,
+    }
+
+    /// <summary>
+    /// One object, not a chain of closures, since items and scenery start tweens all through a song. Along one axis it reads the
+    /// others afresh at every step, so that another tween or a script may move them meanwhile.
+    /// </summary>
+    private sealed class Move : Tween
+    {
+        private const int AllAxes = -1;
+
+        private readonly Transform transform;
+        private readonly Moved moved;
+        private readonly int axis;
+        private readonly Vector3 end;
+        private Vector3 from;
+
+        public Move(Transform transform, Moved moved, Vector3 end, float duration)
+            : this(transform, moved, AllAxes, end, duration)
+        {
+        }
+
+        public Move(Transform transform, Moved moved, Axis axis, float end, float duration)
+            : this(transform, moved, (int)axis, Vector3.Zero.WithElement((int)axis, end), duration)
+        {
+        }
+
+        private Move(Transform transform, Moved moved, int axis, Vector3 end, float duration)
+            : base(duration, Ease.OutQuad)
+        {
+            (this.transform, this.moved, this.axis, this.end) = (transform, moved, axis, end);
+            For(transform);
+        }
+
+        private Vector3 Current
+        {
+            get => moved switch
+            {
+                Moved.Position => transform.Position,
+                Moved.LocalPosition => transform.LocalPosition,
+                _ => transform.LocalScale,
+            };
+            set
+            {
+                switch (moved)
+                {
+                    case Moved.Position:
+                        transform.Position = value;
+                        break;
+                    case Moved.LocalPosition:
+                        transform.LocalPosition = value;
+                        break;
+                    default:
+                        transform.LocalScale = value;
+                        break;
+                }
+            }
+        }
+
+        private protected override void Begin() => from = Current;
+
+        private protected override void Apply(float progress) => Current = axis == AllAxes
+            ? Vector3.Lerp(from, end, progress)
+            : Current.WithElement(axis, progress == 1 ? end[axis] : float.Lerp(from[axis], end[axis], progress));
+    }
+
+    /// <summary>A single object, not a chain of closures: scenery swings on every beat of a song.</summary>
+    private sealed class Turn : Tween
+    {
+        private readonly Transform transform;
+        private readonly Quaternion end;
+        private readonly bool local;
+        private Quaternion from;
+
+        public Turn(Transform transform, Vector3 eulerAngles, bool local, float duration)
+            : base(duration, Ease.OutQuad)
+        {
+            (this.transform, end, this.local) = (transform, Quaternion.Euler(eulerAngles), local);
+            For(transform);
+        }
+
+        private protected override void Begin() => from = local ? transform.LocalRotation : transform.Rotation;
+
+        private protected override void Apply(float progress)
+        {
+            var turned = Quaternion.Slerp(from, end, progress);
+            if (local)
+            {
+                transform.LocalRotation = turned;
+            }
+            else
+            {
+                transform.Rotation = turned;
+            }
         }
     }
 }

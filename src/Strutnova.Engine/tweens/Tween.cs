@@ -50,30 +50,75 @@ public abstract partial class Tween : IWait
 
     private Ease Ease { get; set; }
 
-    public Tween Eased(Ease ease) => With(() => Ease = ease);
+    // The setters answer the tween itself, so that calls chain; they make no closures, since tweens are made in mid-song.
+    public Tween Eased(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
 
     /// <summary>The curve's whole length is played over the duration.</summary>
-    public Tween Eased(Curve shape) => With(() => curve = shape);
+    public Tween Eased(Curve shape)
+    {
+        curve = shape;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => With(() => delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
 
-    public Tween Loop(int count = Forever) => With(() => loops = count);
+    public Tween Loop(int count = Forever)
+    {
+        loops = count;
+        return this;
+    }
 
     /// <summary>Loops there and back; each way counts as one loop.</summary>
-    public Tween Yoyo(int count = Forever) => With(() => (loops, yoyo) = (count, true));
+    public Tween Yoyo(int count = Forever)
+    {
+        (loops, yoyo) = (count, true);
+        return this;
+    }
 
-    public Tween Unscaled() => With(() => IsUnscaled = true);
+    public Tween Unscaled()
+    {
+        IsUnscaled = true;
+        return this;
+    }
 
     /// <summary>Names what <see cref="KillAll"/> finds this tween by. A destroyed <see cref="Entity"/> ends it.</summary>
-    public Tween For(object target) => With(() => Target = target);
+    public Tween For(object target)
+    {
+        Target = target;
+        return this;
+    }
 
-    public Tween OnStart(Action callback) => With(() => started += callback);
+    public Tween OnStart(Action callback)
+    {
+        started += callback;
+        return this;
+    }
 
-    public Tween OnUpdate(Action callback) => With(() => updated += callback);
+    public Tween OnUpdate(Action callback)
+    {
+        updated += callback;
+        return this;
+    }
 
-    public Tween OnLoop(Action callback) => With(() => looped += callback);
+    public Tween OnLoop(Action callback)
+    {
+        looped += callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action callback) => With(() => completed += callback);
+    public Tween OnComplete(Action callback)
+    {
+        completed += callback;
+        return this;
+    }
 
     /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to its end first. An endless tween has no end.</summary>
     public void Kill(bool complete = false)
@@ -139,11 +184,5 @@ public abstract partial class Tween : IWait
             t = yoyo && loop % 2 == 1 ? 1 - t : t;
             Apply(curve?.Evaluate(t * curve.EndTime) ?? Ease.Evaluate(t));
         }
-    }
-
-    private Tween With(Action change)
-    {
-        change();
-        return this;
     }
 }

@@ -30,6 +30,26 @@ public sealed class AudioClipTests
     }
 
     [Fact]
+    public void AnOggsLengthIsReadFromItsLastIntactPageAsTheFullReaderCountsIt()
+    {
+        var song = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "songs", "velvet_kerbside.ogg"));
+        var lastPage = song.AsSpan().LastIndexOf("OggS"u8);
+        var spoiledEnd = song.ToArray();
+        spoiledEnd[^1] ^= 0xFF;
+        byte[][] files = [song, song[..^1], song[..(lastPage + 30)], spoiledEnd, Fixture("tone.ogg")];
+
+        Assert.All(files, file => Assert.Equal(FullCount(file), OggDecoder.LastGranule(file)));
+        Assert.True(OggDecoder.LastGranule(song) > OggDecoder.LastGranule(song[..^1]));
+        Assert.Null(OggDecoder.LastGranule(Fixture("tone.ogg")[..100]));
+
+        static long FullCount(byte[] file)
+        {
+            using var reader = new NVorbis.VorbisReader(new MemoryStream(file));
+            return reader.TotalSamples;
+        }
+    }
+
+    [Fact]
     public void ADamagedHeaderNeverThrows()
     {
         var wav = WavWriter.Encode(new float[64], channels: 2);

@@ -71,6 +71,29 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(Vector3.Right * 8, node.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATurnTakesTheShortWayFromWhereItStartsAndCanBeKilledByItsTransform(bool local)
+    {
+        var parent = new SceneObject("parent").Transform;
+        parent.LocalRotation = Quaternion.Euler(0, 40, 0);
+        node.SetParent(parent, keepWorldPose: false);
+        var end = new Vector3(0, 90, 0);
+        Quaternion Now() => local ? node.LocalRotation : node.Rotation;
+        var start = Now();
+        var tween = local ? node.TweenLocalRotation(end, 1).Eased(Ease.Linear) : node.TweenRotation(end, 1).Eased(Ease.Linear);
+        app.Run(0.5f);
+        Assert.True(Quaternion.Dot(Now(), Quaternion.Slerp(start, Quaternion.Euler(end), 0.5f)) > 0.9999f);
+        app.Run(0.6f);
+        Assert.True(Quaternion.Dot(Now(), Quaternion.Euler(end)) > 0.9999f);
+
+        node.TweenRotation(Vector3.Zero, 1);
+        node.KillTweens();
+        app.Run(1);
+        Assert.True(tween.IsDone && Quaternion.Dot(Now(), Quaternion.Euler(end)) > 0.9999f);
+    }
+
     [Fact]
     public void ATweenDiesWithItsTarget()
     {
