@@ -64,7 +64,11 @@ internal sealed class MainThreadContext : SynchronizationContext
     /// <summary>Lets what the posted work of this step has posted run in the next one.</summary>
     public void EndPostedWork()
     {
-        nextStep.ForEach(posted.Enqueue);
+        foreach (var work in nextStep)
+        {
+            posted.Enqueue(work);
+        }
+
         nextStep.Clear();
     }
 

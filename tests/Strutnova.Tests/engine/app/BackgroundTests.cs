@@ -37,14 +37,15 @@ public sealed class BackgroundTests : IDisposable
     public void BackgroundWorkThatWaitsForTheMainThreadEndsWithinTheStep()
     {
         using var answered = new ManualResetEventSlim();
-        var waited = Background.Run(() =>
+        var waitedInTime = false;
+        Background.Run(() =>
         {
             app.App.Post(answered.Set);
-            return answered.Wait(TimeSpan.FromSeconds(20));
+            waitedInTime = answered.Wait(TimeSpan.FromSeconds(20));
         });
 
         app.Step();
 
-        Assert.True(waited.IsCompleted && waited.Result);
+        Assert.True(waitedInTime);
     }
 }
