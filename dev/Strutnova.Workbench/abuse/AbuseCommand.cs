@@ -5,7 +5,7 @@ internal static class AbuseCommand
 {
     private const string Usage = """
         usage: Strutnova.Workbench abuse monkey REMOTE SEED MINUTES   random play on a shipped remote document, in game minutes
-               Strutnova.Workbench abuse kills COUNT                  kill a process while it saves, and load what it left
+               Strutnova.Workbench abuse kills COUNT                  kill the game while it plays and saves, and load what it left
                Strutnova.Workbench abuse files|keys|record|tables|remote COUNT   start on so many spoiled copies of that
         """;
 
@@ -20,8 +20,8 @@ internal static class AbuseCommand
                 return DamageTrial.Run(kind, count);
             case ["kills", var times] when int.TryParse(times, out var count):
                 return KillTrial.Run(count);
-            case ["save-for-ever", var folder]:
-                return KillTrial.SaveForEver(folder);
+            case ["play-and-save", var folder, var seedText] when int.TryParse(seedText, out var seed):
+                return KillTrial.PlayAndSave(folder, seed);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -62,13 +62,25 @@ public class StorageTests
     }
 
     [Fact]
-    public void OneGameAtATimeHoldsADataFolder()
+    public void OneGameAtATimeHoldsADataFolderAndSweepsAwayWhatAKilledOneHalfWrote()
     {
         using var app = new TestApp();
+        string[] halfWritten = ["preferences.json.7.tmp", "configs/songdata.txt.12.tmp"];
+        string[] kept = ["notes.tmp", "configs/a.b.tmp", "preferences.json"];
+        foreach (var file in halfWritten.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(app.DataFolder, file))!);
+            File.WriteAllText(Path.Combine(app.DataFolder, file), "");
+        }
+
         using (var first = DataFolderLock.TryAcquire(app.DataFolder))
         {
             Assert.NotNull(first);
+            Assert.Equal(kept, kept.Where(file => File.Exists(Path.Combine(app.DataFolder, file))));
+            Assert.DoesNotContain(halfWritten, file => File.Exists(Path.Combine(app.DataFolder, file)));
+            File.WriteAllText(Path.Combine(app.DataFolder, halfWritten[0]), "");
             Assert.Null(DataFolderLock.TryAcquire(app.DataFolder));
+            Assert.True(File.Exists(Path.Combine(app.DataFolder, halfWritten[0])));
         }
 
         using var next = DataFolderLock.TryAcquire(app.DataFolder);
