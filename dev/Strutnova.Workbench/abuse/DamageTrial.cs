@@ -12,6 +12,7 @@ internal static class DamageTrial
     public static int Run(string kind, int count)
     {
         var played = PlayedFolder.Make(HistorySeconds);
+        Console.WriteLine($"The played folder holds {string.Join(", ", played.Files.Select(file => $"{file.Key} ({file.Value.Length} B)"))}");
         var faults = new Faults();
         var tried = 0;
         foreach (var (damage, remote) in Cases(kind, played, new Random(count)).Take(count))
@@ -19,8 +20,14 @@ internal static class DamageTrial
             tried++;
             try
             {
-                var exceptions = played.Survive(damage, remote, PlaySeconds).Where(entry => entry.Message.Contains("   at "));
-                exceptions.ToList().ForEach(entry => faults.Add(entry.Message, damage.Name));
+                var survival = played.Survive(damage, remote, PlaySeconds);
+                survival.Errors.Where(entry => entry.Message.Contains("   at ")).ToList().ForEach(entry => faults.Add(entry.Message, damage.Name));
+                survival.Lost.ForEach(file => faults.Add($"{file} was spoiled, and is now lost", damage.Name));
+                if (kind == "files")
+                {
+                    var said = survival.Named.Count > 0 ? "named in the log" : "not named in the log";
+                    Console.WriteLine($"{damage.Name}: {said}; {survival.Errors.Count} errors");
+                }
             }
             catch (Exception error)
             {
@@ -38,7 +45,7 @@ internal static class DamageTrial
         var tables = played.Files.Keys.Where(file => file.Contains("songdata")).ToList();
         return kind == "remote" ? Enumerable.InfiniteSequence(0, 1).Select(_ => OddDocument(random)) : (kind switch
         {
-            "files" => Damage.ToEachFile(played.Files.Keys),
+            "files" => Damage.ToEachFile(played.Files),
             "keys" => Damage.ToEachPreference(preferences),
             "record" => Enumerable.InfiniteSequence(0, 1).Select(_ => Damage.ToRecord(preferences, random)),
             _ => Enumerable.InfiniteSequence(0, 1).Select(number => tables[number % tables.Count])

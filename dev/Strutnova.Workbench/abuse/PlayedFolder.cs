@@ -1,5 +1,11 @@
 namespace Strutnova.Workbench;
 
+/// <summary>What a game started on a spoiled folder did.</summary>
+/// <param name="Errors">The errors in its log.</param>
+/// <param name="Lost">Spoiled files that are neither where they were nor set aside, and that the game cannot fetch again.</param>
+/// <param name="Named">Spoiled files that a warning or an error in the log names.</param>
+public sealed record Survival(List<LogEntry> Errors, List<string> Lost, List<string> Named);
+
 /// <summary>The data folder of a player some levels in, kept in memory so that it can be spoiled again and again.</summary>
 public sealed class PlayedFolder
 {
@@ -25,9 +31,14 @@ public sealed class PlayedFolder
         return played;
     }
 
+    /// <summary>
+    /// Files that the game fetches again when they are missing or spoiled, and may therefore overwrite: tables, songs, boards and the
+    /// remote document.
+    /// </summary>
+    public static readonly string[] Caches = ["configs/", "songs/", "leaderboard/", "KivGDK/RemoteConfig.kv"];
+
     /// <summary>Starts the game on a spoiled copy, and throws unless a run can be reached.</summary>
-    /// <returns>The errors in the log.</returns>
-    public List<LogEntry> Survive(Damage damage, string remote = GameSetup.AsShipped, float thenSeconds = 0)
+    public Survival Survive(Damage damage, string remote = GameSetup.AsShipped, float thenSeconds = 0)
     {
         using var game = TestGame.Start(new GameSetup { Remote = remote, PrepareDataFolder = folder => Restore(folder, damage) });
         game.ExpectError("");
@@ -50,7 +61,26 @@ public sealed class PlayedFolder
         }
 
         monkey.Play(thenSeconds);
-        return [.. game.LogEntries.Where(entry => entry.Level == LogLevel.Error)];
+        game.App.Quit();
+        var log = game.LogEntries.ToList();
+        return new Survival(
+            [.. log.Where(entry => entry.Level == LogLevel.Error)],
+            [.. damage.Spoiled.Where(spoiled => !IsCache(spoiled.File) && !IsKept(game.DataFolder, spoiled.File, spoiled.Bytes))
+                .Select(spoiled => spoiled.File)],
+            [.. damage.Spoiled.Select(spoiled => Path.GetFileName(spoiled.File))
+                .Where(name => log.Any(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(name)))]);
+    }
+
+    private static bool IsCache(string file) => Caches.Any(cache => file.Replace('\\', '/').StartsWith(cache, StringComparison.Ordinal));
+
+    // Where it was, perhaps with more written after it, or set aside for a look.
+    private static bool IsKept(string folder, string file, byte[] spoiled)
+    {
+        var path = Path.Combine(folder, file);
+        var setAside = Directory.Exists(Path.GetDirectoryName(path))
+            ? Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged*")
+            : [];
+        return spoiled.Length == 0 || setAside.Prepend(path).Any(kept => File.Exists(kept) && File.ReadAllBytes(kept).AsSpan().StartsWith(spoiled));
     }
 
     private void Restore(string folder, Damage damage)

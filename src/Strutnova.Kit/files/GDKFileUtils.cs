@@ -78,7 +78,10 @@ public static class GDKFileUtils
         }
         catch (JsonException error)
         {
-            Logging.LogWarning($"LoadJsonFromFile error: {name}\n{error}");
+            // The next save would write over it.
+            var keptAs = SafeFile.DamagedName(GetPath(name));
+            Logging.LogWarning($"LoadJsonFromFile error: {name} is kept as {Path.GetFileName(keptAs)}\n{error}");
+            Try(GetPath(name), path => File.Copy(path, keptAs));
         }
 
         return instance;

@@ -7,11 +7,12 @@ public sealed class SpoiledDataJourney
     public void AllFilesSpoiledAtOnceStillLeadToARun()
     {
         var played = PlayedFolder.Make(monkeySeconds: 0);
-        foreach (var way in Damage.ToEachFile(played.Files.Keys).Index().GroupBy(each => each.Index % 3, each => each.Item))
+        foreach (var way in Damage.ToEachFile(played.Files).Index().GroupBy(each => each.Index % 3, each => each.Item))
         {
-            var errors = played.Survive(new Damage("all", folder => way.ToList().ForEach(damage => damage.Apply(folder))));
+            var survival = played.Survive(Damage.Together("all", way));
 
-            Assert.Contains(errors, error => error.Message.Contains("preferences.json is damaged"));
+            Assert.Contains(survival.Errors, error => error.Message.Contains("preferences.json is damaged"));
+            Assert.Empty(survival.Lost);
         }
     }
 

@@ -44,6 +44,22 @@ public class StorageTests
     }
 
     [Fact]
+    public void ADamagedSpareIsKeptAsideBeforeTheNextSaveReplacesIt()
+    {
+        using var app = new TestApp();
+        var spare = Path.Combine(app.DataFolder, "preferences.last-good.json");
+        app.ExpectError("preferences.last-good.json is damaged");
+        Preferences.SetInt("level", 5);
+
+        app.Relaunch(whileClosed: () => File.WriteAllText(spare, "{\"lev"));
+        Assert.Equal(5, Preferences.GetInt("level"));
+
+        app.App.Quit();
+        Assert.Equal("{\"lev", File.ReadAllText(spare + ".damaged"));
+        Assert.Contains("\"level\": 5", File.ReadAllText(spare));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedAndTriedAgain()
     {
         using var app = new TestApp();
