@@ -78,9 +78,11 @@ public static class GDKFileUtils
         }
         catch (JsonException error)
         {
-            // The next save would write over it.
+            Logging.LogWarning($"LoadJsonFromFile error: {name}\n{error}");
+
+            // The next save would write over it. The kit's own warnings may be switched off, so the game's log hears of it too.
             var keptAs = SafeFile.DamagedName(GetPath(name));
-            Logging.LogWarning($"LoadJsonFromFile error: {name} is kept as {Path.GetFileName(keptAs)}\n{error}");
+            Log.Warning($"[KivGDK] {name} cannot be read and is kept as {Path.GetFileName(keptAs)}: {error.Message}");
             Try(GetPath(name), path => File.Copy(path, keptAs));
         }
 
