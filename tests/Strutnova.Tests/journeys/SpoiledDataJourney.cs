@@ -3,6 +3,13 @@ namespace Strutnova.Tests;
 /// <summary>Whatever has happened to its files, the game starts and can be played.</summary>
 public sealed class SpoiledDataJourney
 {
+    // Every file that the game reads on the way to a run, and which is no cache.
+    private static readonly string[] ReadAtStart =
+    [
+        "KivGDK/AnalyticsData", "KivGDK/UserProfile", "KivGDK/gdk-analytics.db", "KivGDK/ml-analytics.db", "notifications.json",
+        "preferences.json", "preferences.last-good.json",
+    ];
+
     [Fact]
     public void AllFilesSpoiledAtOnceStillLeadToARun()
     {
@@ -13,6 +20,10 @@ public sealed class SpoiledDataJourney
 
             Assert.Contains(survival.Errors, error => error.Message.Contains("preferences.json is damaged"));
             Assert.Empty(survival.Lost);
+            if (way.Key == 2)
+            {
+                Assert.Equal(ReadAtStart.Where(played.Files.ContainsKey).Select(Path.GetFileName), survival.Named.Intersect(ReadAtStart.Select(Path.GetFileName)));
+            }
         }
     }
 
