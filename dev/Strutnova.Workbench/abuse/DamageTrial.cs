@@ -11,7 +11,7 @@ internal static class DamageTrial
 
     public static int Run(string kind, int count)
     {
-        var played = PlayedFolder.Make(HistorySeconds);
+        var played = PlayedFolder.Make(HistorySeconds, withLeaderboard: kind == "board-files");
         Console.WriteLine($"The played folder holds {string.Join(", ", played.Files.Select(file => $"{file.Key} ({file.Value.Length} B)"))}");
         var faults = new Faults();
         var tried = 0;
@@ -23,7 +23,7 @@ internal static class DamageTrial
                 var survival = played.Survive(damage, remote, PlaySeconds);
                 survival.Errors.Where(entry => entry.Message.Contains("   at ")).ToList().ForEach(entry => faults.Add(entry.Message, damage.Name));
                 survival.Lost.ForEach(file => faults.Add($"{file} was spoiled, and is now lost", damage.Name));
-                if (kind == "files")
+                if (kind.EndsWith("files", StringComparison.Ordinal))
                 {
                     var said = survival.Named.Count > 0 ? "named in the log" : "not named in the log";
                     Console.WriteLine($"{damage.Name}: {said}; {survival.Errors.Count} errors");
@@ -46,6 +46,7 @@ internal static class DamageTrial
         return kind == "remote" ? Enumerable.InfiniteSequence(0, 1).Select(_ => OddDocument(random)) : (kind switch
         {
             "files" => Damage.ToEachFile(played.Files),
+            "board-files" => Damage.ToEachFile(played.Files),
             "keys" => Damage.ToEachPreference(preferences),
             "record" => Enumerable.InfiniteSequence(0, 1).Select(_ => Damage.ToRecord(preferences, random)),
             _ => Enumerable.InfiniteSequence(0, 1).Select(number => tables[number % tables.Count])

@@ -13,13 +13,22 @@ public sealed class PlayedFolder
 
     private const float PatienceSeconds = 300;
 
+    private readonly bool withLeaderboard;
+
+    private PlayedFolder(bool withLeaderboard) => this.withLeaderboard = withLeaderboard;
+
     /// <summary>The files by their path in the folder.</summary>
     public SortedDictionary<string, byte[]> Files { get; } = new(StringComparer.Ordinal);
 
-    public static PlayedFolder Make(float monkeySeconds)
+    /// <param name="monkeySeconds">How long she plays at random.</param>
+    /// <param name="withLeaderboard">With the leaderboard, which the shipped game leaves out, and its files and its server's.</param>
+    public static PlayedFolder Make(float monkeySeconds, bool withLeaderboard = false)
     {
-        var played = new PlayedFolder();
-        using var game = TestGame.ReturnAtLevel(Level);
+        var played = new PlayedFolder(withLeaderboard);
+        using var game = TestGame.Boot(played.Setup(GameSetup.AsShipped));
+        TestGame.Promote(UserDataService.Instance, Level);
+        game.Reboot();
+        game.WaitFor("Start");
         new Monkey(game, seed: 1).Play(monkeySeconds);
         game.Relaunch(whileClosed: () =>
         {
@@ -40,7 +49,7 @@ public sealed class PlayedFolder
     /// <summary>Starts the game on a spoiled copy, and throws unless a run can be reached.</summary>
     public Survival Survive(Damage damage, string remote = GameSetup.AsShipped, float thenSeconds = 0)
     {
-        using var game = TestGame.Start(new GameSetup { Remote = remote, PrepareDataFolder = folder => Restore(folder, damage) });
+        using var game = TestGame.Start(Setup(remote) with { PrepareDataFolder = folder => Restore(folder, damage) });
         game.ExpectError("");
         game.FinishBoot();
         var monkey = new Monkey(game, seed: 1);
@@ -70,6 +79,12 @@ public sealed class PlayedFolder
             [.. damage.Spoiled.Select(spoiled => Path.GetFileName(spoiled.File))
                 .Where(name => log.Any(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(name)))]);
     }
+
+    private GameSetup Setup(string remote) => new()
+    {
+        Remote = remote,
+        BeforeFirstScene = withLeaderboard ? () => ABTestChecker.LeaderboardForced = true : null,
+    };
 
     private static bool IsCache(string file) => Caches.Any(cache => file.Replace('\\', '/').StartsWith(cache, StringComparison.Ordinal));
 
