@@ -21,7 +21,7 @@ internal static class DamageTrial
             try
             {
                 var survival = played.Survive(damage, remote, PlaySeconds);
-                survival.Errors.Where(entry => entry.Message.Contains("   at ")).ToList().ForEach(entry => faults.Add(entry.Message, damage.Name));
+                survival.Errors.Where(IsUnhandled).ToList().ForEach(entry => faults.Add(entry.Message, damage.Name));
                 survival.Lost.ForEach(file => faults.Add($"{file} was spoiled, and is now lost", damage.Name));
                 if (kind.EndsWith("files", StringComparison.Ordinal))
                 {
@@ -38,6 +38,10 @@ internal static class DamageTrial
         Console.WriteLine($"{kind}: {tried} cases, {faults.Count} faults");
         return faults.Count > 0 ? 1 : 0;
     }
+
+    // The leaderboard names the archive that it could not unpack with the whole trace; anything else with a trace was not foreseen.
+    private static bool IsUnhandled(LogEntry entry) =>
+        entry.Message.Contains("   at ") && !entry.Message.StartsWith("[leaderboard] cant parse data", StringComparison.Ordinal);
 
     private static IEnumerable<(Damage, string)> Cases(string kind, PlayedFolder played, Random random)
     {

@@ -41,10 +41,10 @@ public sealed class PlayedFolder
     }
 
     /// <summary>
-    /// Files that the game fetches again when they are missing or spoiled, and may therefore overwrite: tables, songs, boards and the
-    /// remote document.
+    /// Files that are made again when they are missing or spoiled, and may therefore be overwritten: the tables, songs, boards and
+    /// remote document that the game fetches, and the boards that the leaderboard's server publishes from its database.
     /// </summary>
-    public static readonly string[] Caches = ["configs/", "songs/", "leaderboard/", "KivGDK/RemoteConfig.kv"];
+    public static readonly string[] Caches = ["configs/", "songs/", "leaderboard/", "KivGDK/RemoteConfig.kv", "services/storage/"];
 
     /// <summary>Starts the game on a spoiled copy, and throws unless a run can be reached.</summary>
     public Survival Survive(Damage damage, string remote = GameSetup.AsShipped, float thenSeconds = 0)

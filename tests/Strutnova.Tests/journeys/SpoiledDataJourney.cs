@@ -7,13 +7,15 @@ public sealed class SpoiledDataJourney
     private static readonly string[] ReadAtStart =
     [
         "KivGDK/AnalyticsData", "KivGDK/UserProfile", "KivGDK/gdk-analytics.db", "KivGDK/ml-analytics.db", "notifications.json",
-        "preferences.json", "preferences.last-good.json",
+        "preferences.json", "preferences.last-good.json", "services/database.json",
     ];
 
-    [Fact]
-    public void AllFilesSpoiledAtOnceStillLeadToARun()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AllFilesSpoiledAtOnceStillLeadToARun(bool withLeaderboard)
     {
-        var played = PlayedFolder.Make(monkeySeconds: 0);
+        var played = PlayedFolder.Make(monkeySeconds: 0, withLeaderboard);
         foreach (var way in Damage.ToEachFile(played.Files).Index().GroupBy(each => each.Index % 3, each => each.Item))
         {
             var survival = played.Survive(Damage.Together("all", way));
