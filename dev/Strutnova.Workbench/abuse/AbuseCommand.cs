@@ -6,7 +6,7 @@ internal static class AbuseCommand
     private const string Usage = """
         usage: Strutnova.Workbench abuse monkey REMOTE SEED MINUTES   random play on a shipped remote document, in game minutes
                Strutnova.Workbench abuse kills COUNT                  kill the game while it plays and saves, and load what it left
-               Strutnova.Workbench abuse files|board-files|keys|record|tables|remote COUNT   start on so many spoiled copies of that
+               Strutnova.Workbench abuse files|board-files|keys|record|documents|tables|remote COUNT   start on so many spoiled copies
         """;
 
     public static int Run(string[] args)
@@ -16,7 +16,7 @@ internal static class AbuseCommand
             case ["monkey", var remote, var seedText, var length]
                 when int.TryParse(seedText, out var seed) && int.TryParse(length, out var minutes):
                 return RunMonkey(remote, seed, minutes);
-            case [("files" or "board-files" or "keys" or "record" or "tables" or "remote") and var kind, var most] when int.TryParse(most, out var count):
+            case [("files" or "board-files" or "keys" or "record" or "documents" or "tables" or "remote") and var kind, var most] when int.TryParse(most, out var count):
                 return DamageTrial.Run(kind, count);
             case ["kills", var times] when int.TryParse(times, out var count):
                 return KillTrial.Run(count);

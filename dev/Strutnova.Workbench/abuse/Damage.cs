@@ -49,6 +49,15 @@ public sealed record Damage(string Name, Action<string> Apply)
         return new($"record {change}", folder => EditPreferences(folder, all => all[UserDataService.USER_DATA_PREF] = text));
     }
 
+    /// <summary>A JSON file of the game's, still JSON, with one value changed.</summary>
+    public static Damage ToDocument(string file, byte[] bytes, Random random)
+    {
+        var document = JsonNode.Parse(bytes)!;
+        var change = ChangeOneValue(document, random);
+        var text = document.ToJsonString();
+        return new($"{file} {change}", folder => File.WriteAllText(Path.Combine(folder, file), text));
+    }
+
     /// <summary>A table with one column filled with an odd cell.</summary>
     public static Damage ToTable(string file, string table, Random random)
     {
