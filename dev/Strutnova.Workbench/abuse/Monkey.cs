@@ -6,7 +6,7 @@ namespace Strutnova.Workbench;
 /// </summary>
 public sealed class Monkey(TestGame game, int seed)
 {
-    /// <summary>How long the same controls may stay on show, outside a run, whatever is pressed.</summary>
+    /// <summary>How long the same controls may stay on show, or a run's music stand still, whatever is pressed.</summary>
     private const float PatienceSeconds = 240;
     private const int TrailLength = 14;
     private const string ToolButton = "Developer";
@@ -50,7 +50,7 @@ public sealed class Monkey(TestGame game, int seed)
             case < 30 when GameManager.IsPlaying:
                 PlayWell();
                 break;
-            case < 120 when controls.Count > 0 && !GameManager.IsPlaying:
+            case < 120 when controls.Count > 0 && (!GameManager.IsPlaying || random.Next(10) == 0):
                 Press(controls[random.Next(controls.Count)]);
                 break;
             case < 145:
@@ -150,7 +150,9 @@ public sealed class Monkey(TestGame game, int seed)
             throw new InvalidOperationException($"The balance is negative after {Trail}");
         }
 
-        var view = $"{game.RunState}: {string.Join(", ", controls.Select(control => control.Owner))}";
+        // A run may go on for as long as she keeps it up, but its music must not stand still.
+        var music = GameManager.IsPlaying ? $" at {(int)(AudioPlayer.Instance.GetCurrentTimePlayed() / 10)}" : "";
+        var view = $"{game.RunState}{music}: {string.Join(", ", controls.Select(control => control.Owner))}";
         if (view != lastView)
         {
             (lastView, viewSince) = (view, Seconds);
