@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs the real executable on a virtual display: boots it, starts level 1 with the mouse, lets it win, closes it, and reads the save.
+# Runs the real executable on a virtual display: boots it, starts level 1 with the mouse, lets it win, closes it, reads the save,
+# then kills it while it boots and starts it once more.
 set -euo pipefail
 build=$(realpath "$1")
 game=(dotnet "$build/Strutnova.Desktop.dll")
