@@ -37,9 +37,9 @@ internal sealed partial class LevelWriter
     }
 
     /// <summary>A box that swings over <paramref name="range"/> lanes (to the left when negative) or that many heels up.</summary>
-    public LevelWriter MovingBox(int lane, int range, int speed = 2, bool vertical = false)
+    public LevelWriter MovingBox(int lane, int range, int speed = 2, bool vertical = false, int row = 0)
     {
-        Now.Add($"{Metric.MOVING_OBSTACLE}_{(vertical ? 1 : 0)}_{range}_{speed}", lane);
+        Now.Add($"{Metric.MOVING_OBSTACLE}_{(vertical ? 1 : 0)}_{range}_{speed}", lane, row: row);
         return this;
     }
 

@@ -34,6 +34,7 @@ internal sealed class GameWindow : IDisposable
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         using var speaker = new Speaker();
+        using var screenSaver = new ScreenSaverGuard();
         var driver = new FrameDriver(app);
         var input = new WindowInput(driver);
         FollowSize();
@@ -43,6 +44,7 @@ internal sealed class GameWindow : IDisposable
         {
             FollowSize();
             app.SetPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
+            screenSaver.Update(Screen.KeepAwake && !app.IsPaused);
             var now = speaker.ClockSeconds;
             input.Read(now, viewport);
             var steps = speaker.Advance(driver, now);

@@ -5,6 +5,7 @@ public static class Screen
 {
     private static readonly PerLaunch<(int Width, int Height, float Dpi)> metrics = new(() => (540, 960, 160));
     private static readonly PerLaunch<Rect?> safeArea = new();
+    private static readonly PerLaunch<bool> keepAwake = new();
 
     public static int Width => metrics.Value.Width;
 
@@ -13,6 +14,13 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static float Dpi => metrics.Value.Dpi;
+
+    /// <summary>Keeps the display from dimming or locking while the game is in front. The host does it as far as its system allows.</summary>
+    public static bool KeepAwake
+    {
+        get => keepAwake.Value;
+        set => keepAwake.Value = value;
+    }
 
     /// <summary>The part that nothing covers: all of it, unless the host says otherwise.</summary>
     public static Rect SafeArea

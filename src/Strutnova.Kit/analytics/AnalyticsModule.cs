@@ -114,7 +114,15 @@ public sealed partial class AnalyticsModule
         listAdapters = Adapter2.GetAllAdapter<AnalyticsAdapter>();
     }
 
-    internal void StartModule() => GDKUtils.OnFrameUpdate(DeliverQueued);
+    internal void StartModule()
+    {
+        GDKUtils.OnFrameUpdate(DeliverQueued);
+
+        // What was logged in the last frame would otherwise die with the process: a paused app may never be resumed.
+        var hub = KivGDK.unityCallbacks;
+        hub.AddCallback(hub.OnApplicationPause, DeliverWhenPaused);
+        hub.AddCallback(hub.OnApplicationQuit, DeliverQueued);
+    }
 
     internal AnalyticsAdapter? FindAdapter(string id) => listAdapters.Find(adapter => adapter.adapterId == id);
 
@@ -123,6 +131,14 @@ public sealed partial class AnalyticsModule
         localData.Clear();
         sessionStat?.Clear();
         eventQueue.Clear();
+    }
+
+    private void DeliverWhenPaused(bool paused)
+    {
+        if (paused)
+        {
+            DeliverQueued();
+        }
     }
 
     // Off the main thread the next frame pass is as soon as an event can go.

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Strutnova.Kit;
 
-/// <summary>The kit's own folder. A file that cannot be read or written is warned about once and treated as empty.</summary>
+/// <summary>
+/// The kit's own folder. A file that cannot be read or written is warned about once and treated as empty; one that does not
+/// parse is set aside as ".damaged".
+/// </summary>
 public static class GDKFileUtils
 {
     private static readonly PerLaunch<string> _basePath = new(CreateFolder);
@@ -78,12 +81,13 @@ public static class GDKFileUtils
         }
         catch (JsonException error)
         {
+            // The record starts afresh and its next save would overwrite the file; what it held is kept for a look.
             Logging.LogWarning($"LoadJsonFromFile error: {name}\n{error}");
 
-            // The next save would write over it. The kit's own warnings may be switched off, so the game's log hears of it too.
+            // The kit's own warnings may be switched off, so the game's log hears of it too.
             var keptAs = SafeFile.DamagedName(GetPath(name));
             Log.Warning($"[KivGDK] {name} cannot be read and is kept as {Path.GetFileName(keptAs)}: {error.Message}");
-            Try(GetPath(name), path => File.Copy(path, keptAs));
+            Try(GetPath(name), path => File.Move(path, keptAs));
         }
 
         return instance;

@@ -21,6 +21,9 @@ public sealed class KivFPS : IOnFrameUpdate, IOnApplicationFocus, IOnApplication
         GDKUtils.AddUnityCallbacks(this);
     }
 
+    /// <summary>A recording has been started and not yet stopped.</summary>
+    public bool IsRecording => _recorder is { isRecording: true };
+
     public float CurrentFPS => _realtime?.lastFPS ?? 0;
 
     public float AverageFPS => _realtime?.avgFPS ?? 0;
@@ -43,7 +46,7 @@ public sealed class KivFPS : IOnFrameUpdate, IOnApplicationFocus, IOnApplication
 
     public void StartRecordFPS(string context, Dictionary<string, object>? userData = null)
     {
-        if (_recorder is { isRecording: true })
+        if (IsRecording)
         {
             Logging.LogWarning("Not yet support - Start multiple recorders at the same time! Please stop the previous session first!");
             return;

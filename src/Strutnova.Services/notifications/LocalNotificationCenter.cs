@@ -7,6 +7,7 @@ public sealed class LocalNotificationCenter : INotificationCenter
 {
     private readonly string path;
     private readonly List<Notification> scheduled;
+    private bool isUnwritable;
 
     /// <param name="dataFolder">Where the file lies.</param>
     /// <param name="openedFromId">Stands for the player opening the game from the notification with this id.</param>
@@ -73,5 +74,22 @@ public sealed class LocalNotificationCenter : INotificationCenter
         }
     }
 
-    private void Save() => Log.Guard(() => SafeFile.WriteText(path, DocumentJson.Write(scheduled, indented: true)));
+    private void Save()
+    {
+        try
+        {
+            SafeFile.WriteText(path, DocumentJson.Write(scheduled, indented: true));
+            isUnwritable = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written refuses every save alike; one line in the log says it.
+            if (!isUnwritable)
+            {
+                Log.Error("[Notifications] cannot write the schedule, which lasts only until the game closes: " + error.Message);
+            }
+
+            isUnwritable = true;
+        }
+    }
 }

@@ -45,6 +45,25 @@ public class AnalyticsTests
         Assert.Equal(["urgent", "queued", "later"], app.Sent.Select(sent => sent.Name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EventsOfTheLastFrameAreDeliveredWhenTheAppPausesOrQuits(bool quits)
+    {
+        using var app = new KitApp().Ready();
+        Analytics.LogEvent("last_words");
+        if (quits)
+        {
+            app.App.Quit();
+        }
+        else
+        {
+            app.App.SetPaused(true);
+        }
+
+        Assert.Single(app.Sent, sent => sent.Name == "last_words");
+    }
+
     [Fact]
     public void OneFailingAdapterDoesNotCostTheOthersTheEvent()
     {
@@ -95,6 +114,7 @@ public class AnalyticsTests
 
         app.Again(whileClosed: () => File.WriteAllText(app.KitFile("AnalyticsData"), "{\"funnelSig"));
         Assert.False(Analytics.HasSent("play"));
+        Assert.Equal("{\"funnelSig", File.ReadAllText(app.KitFile("AnalyticsData.damaged")));
 
         static void LogBoth()
         {

@@ -10,6 +10,7 @@ internal sealed class RunPages : IGallerySection
     [
         At("run-start", Levels.EveryKind(), seconds: 0.7f),
         At("run-stack", Levels.EveryKind(), seconds: 2.7f),
+        At("run-eight", Levels.HeelsThenWall(heels: 8, wall: 2), seconds: 4.9f),
         At("run-tall-stack", Levels.HeelsThenWall(heels: 18, wall: 4), seconds: 10.1f),
         At("run-drop", Levels.HeelsThenWall(heels: 5, wall: 3), seconds: 4.25f),
         At("run-rail", Levels.EveryKind(), seconds: 13.2f),
@@ -20,9 +21,13 @@ internal sealed class RunPages : IGallerySection
         After("run-crash", Levels.HeelsThenWall(heels: 2, wall: 3), GameState.LOSE, seconds: 0.4f),
         After("run-crashed", Levels.HeelsThenWall(heels: 2, wall: 3), GameState.LOSE, seconds: 1.3f),
         After("run-fall", Levels.HeelsThenHole(heels: 1), GameState.PAUSE, seconds: 0.3f),
+        After("run-platform-crash", FarTooLowForAPlatform, GameState.LOSE, seconds: 0.4f),
+        After("run-platform-crashed", FarTooLowForAPlatform, GameState.LOSE, seconds: 1.3f),
         After("run-off-bridge", Levels.HeelsThenBridge(heels: 2, seconds: 8), GameState.LOSE, seconds: 0.5f),
         After("run-podium", Levels.Heels(3), GameState.END, seconds: 2.2f),
     ];
+
+    private static LevelWriter FarTooLowForAPlatform => Levels.HeelsThen(0, (level, end) => level.Platform(Lanes.Middle, 4, end), seconds: 3);
 
     private static GalleryPage At(string name, LevelWriter level, float seconds, string? remote = null) => new(name, photographer =>
     {

@@ -13,7 +13,7 @@ internal sealed class LevelFlowLooks : IScreenLooks
         new("hub-full", _ => Hub.GetAllInChildren<ChunkyButton>(includeHidden: true)
             .ForEach(button => button.Owner.SetActive(button.Owner.Name != "LockedSongs"))),
         new("toast", _ =>
-            MessageToaster.Instance.AddMessage(Localization.Get("MISSIONS"), Localization.Get("FAIL_KEEP_GOING"), ToastType.WeekMission)),
+            WeekMission_System.ToastMessage(string.Format(Localization.Get("FINISH_LEVEL"), 2), Localization.Get("MISSION_COMPLETE"))),
         new("tooltip", _ =>
             TooltipManager.FocusButton(Hub.Transform.FindDeep("Shop")!.Get<Button>()!, null, Localization.Get("FAIL_HINT"))),
         new("settings", game => game.Tap("Settings")),

@@ -15,7 +15,17 @@ internal sealed class ToolPages : IGallerySection
         Page("experiments", "Experiments"),
         Page("native-ads", "Native ads"),
         Page("samples", "Samples", "Spreadsheet", "Level file", "Ragdoll"),
+        new("tool-hardware", Hardware),
     ];
+
+    /// <summary>The score of this machine over the level, which a developer turns on in the scene.</summary>
+    private static void Hardware(Photographer photographer)
+    {
+        using var game = TestGame.Boot();
+        HardwareInfo.Instance.SetDebuggable(true);
+        game.Run(seconds: 1);
+        photographer.Take();
+    }
 
     private static GalleryPage Page(string name, params string[] taps) => new($"tool-{name}", photographer =>
     {

@@ -21,6 +21,7 @@ public abstract class EventRepository<TRow> : IDisposable
     private readonly string path;
     private readonly string createSql;
     private readonly string insertSql;
+    private readonly HashSet<string> reported = [];
     private SqliteConnection? connection;
     private Task work = Task.CompletedTask;
 
@@ -79,7 +80,8 @@ public abstract class EventRepository<TRow> : IDisposable
         return command;
     }
 
-    private static void Attempt(string complaint, Action operation)
+    // Runs on the worker only, one operation at a time.
+    private void Attempt(string complaint, Action operation)
     {
         try
         {
@@ -87,7 +89,12 @@ public abstract class EventRepository<TRow> : IDisposable
         }
         catch (Exception error)
         {
-            Logging.LogError(complaint + error.Message);
+            // A folder that cannot be written fails every row alike; the log needs to hear it once.
+            var message = complaint + error.Message;
+            if (reported.Add(message))
+            {
+                Logging.LogError(message);
+            }
         }
     }
 

@@ -48,7 +48,7 @@ public sealed partial class ObjectGenerator
         switch (target)
         {
             case Obstacle obstacle:
-                obstacle.HitChecker.DoReset();
+                obstacle.ForgetHits();
                 break;
             case GroundHole { HoleType: GroundHole.Type.Normal }:
                 revivePosition.Y = target.Transform.Position.Y;

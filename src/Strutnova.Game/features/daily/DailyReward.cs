@@ -27,6 +27,9 @@ public sealed class DailyReward : SingletonMono<DailyReward>
     private bool isFirstShow;
     private bool isInit;
 
+    // The statuses hold for one calendar day; a game left open past midnight builds them again.
+    private DateTime statusDay;
+
     public enum RewardStatus
     {
         Claimed,
@@ -74,19 +77,7 @@ public sealed class DailyReward : SingletonMono<DailyReward>
 
         data.rewards = GlobalServices.Instance.FirebaseConfig.dailyReweard.rewards ?? [];
         rewardSys.Initial();
-        var days = rewardSys.GetDaysFromLastClaim();
-        if ((days > 1 && !User.isNewUser) || (days > 0 && NextIndex >= data.rewardsCount))
-        {
-            rewardSys.ResetToNewRound();
-        }
-
-        if (NextIndex <= 0)
-        {
-            RandomSkinReward();
-        }
-
-        heelsID = Preferences.GetString(CACHE_HEELS);
-        skinId = Preferences.GetString(CACHE_SKIN);
+        BeginDay();
         isInit = true;
         UpdateUserStatusReward();
     }
@@ -145,6 +136,7 @@ public sealed class DailyReward : SingletonMono<DailyReward>
 
     public void UpdateUserStatusReward()
     {
+        statusDay = DailyRewardSystem.GetCurrentTime().Date;
         var next = rewardSys.GetDaysFromLastClaim() > 0 ? RewardStatus.ReadyToClaim : RewardStatus.Waiting;
         rewardGuidelines.Clear();
         rewardGuidelines.AddRange(data.rewards.Select(
@@ -160,10 +152,37 @@ public sealed class DailyReward : SingletonMono<DailyReward>
         MainMenu.OnHomeFromGameScene += OnHomeFromGameScene;
     }
 
+    protected override void OnFrame()
+    {
+        if (isInit && DailyRewardSystem.GetCurrentTime().Date != statusDay)
+        {
+            BeginDay();
+            UpdateUserStatusReward();
+        }
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
         MainMenu.OnHomeFromGameScene -= OnHomeFromGameScene;
+    }
+
+    /// <summary>Starts the cycle again when a day was missed or the cycle is complete, and keeps the cycle's items.</summary>
+    private void BeginDay()
+    {
+        var days = rewardSys.GetDaysFromLastClaim();
+        if ((days > 1 && !User.isNewUser) || (days > 0 && NextIndex >= data.rewardsCount))
+        {
+            rewardSys.ResetToNewRound();
+        }
+
+        if (NextIndex <= 0)
+        {
+            RandomSkinReward();
+        }
+
+        heelsID = Preferences.GetString(CACHE_HEELS);
+        skinId = Preferences.GetString(CACHE_SKIN);
     }
 
     private static bool IsReady(RewardGuideline guideline) => guideline.status == RewardStatus.ReadyToClaim;

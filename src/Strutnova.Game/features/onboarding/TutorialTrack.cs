@@ -14,9 +14,8 @@ internal sealed class TutorialTrack(Transform camera)
             return;
         }
 
-        heel.HitChecker.DoReset();
-        heel.HitChecker.AddHitableObject(Constants.Tags.PLAYER);
-        heel.InitRenderer(heelsId);
+        // Listed with the level's own, so that the developer's auto-play steers for it too.
+        ObjectGenerator.Instance.AddActiveItem(heel, heelsId);
         heel.ForceLane(lane);
         heel.Init(new LevelBuilder.ObjectInfo(0, z, 0, "h1"), camera, Vector3.Forward * z, loop: 0);
     }

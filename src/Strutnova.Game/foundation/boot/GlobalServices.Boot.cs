@@ -32,7 +32,7 @@ public sealed partial class GlobalServices
         GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
         ReportCall("DevTool.LoadConfig");
         FacebookManager.Init();
-        ReportCall($"{nameof(FacebookManager)}.{nameof(FacebookManager.Init)}");
+        ReportStep($"{nameof(FacebookManager)}.{nameof(FacebookManager.Init)}");
         yield return Wait.Until(() => FirebaseManager.Instance.IsRemoteConfigFetchComplete);
 
         ApplyRemoteConfig();

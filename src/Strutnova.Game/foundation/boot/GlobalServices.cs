@@ -95,6 +95,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
         SetEnableLog(EnableLog || GMTool.EnableLog);
+        Screen.KeepAwake = true;
         GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
         startLoadingTime = Clock.RealTime;
         Log.Info("[loadingTime]Start loading: " + startLoadingTime);

@@ -88,13 +88,20 @@ public sealed class ABTestManagerBase : Behaviour
     /// <summary>A weighted draw. An entry of weight 0 is never drawn, unless all are: then the last one is.</summary>
     internal int GetIndexRandom(List<int> lstPercen)
     {
-        var total = lstPercen.Sum();
-        var roll = total > 0 ? Rng.Range(0, total) : 0;
+        // Summed wide: weights typed into the remote document may add up past the largest int.
+        var total = lstPercen.Sum(weight => (long)weight);
+        var roll = total switch
+        {
+            <= 0 => 0,
+            <= int.MaxValue => Rng.Range(0, (int)total),
+            _ => (long)(Rng.Value * (double)total),
+        };
         Trace("[ABTest] sum: " + total);
         Trace("[ABTest] ran: " + roll);
 
         var drawn = 0;
-        for (int i = 0, before = 0; i < lstPercen.Count && before <= roll; before += lstPercen[i++])
+        var before = 0L;
+        for (var i = 0; i < lstPercen.Count && before <= roll; before += lstPercen[i++])
         {
             drawn = i;
         }
@@ -142,7 +149,7 @@ public sealed class ABTestManagerBase : Behaviour
 
         // The first weight is the share of players who join no test.
         var shares = running.ConvertAll(test => test.percentUser);
-        shares.Insert(0, Math.Max(0, 100 - shares.Sum()));
+        shares.Insert(0, (int)Math.Max(0, 100 - shares.Sum(share => (long)share)));
         Trace("[ABTest] listPercent: " + shares.Count);
         var drawn = GetIndexRandom(shares);
         Trace("[ABTest] ABChoose: " + drawn);

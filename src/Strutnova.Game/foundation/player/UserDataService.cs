@@ -125,16 +125,18 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
 
     public int GetCurrentDay() => userData?.currentDay ?? 1;
 
+    /// <summary>Amounts come from tables and the remote document, so the balance is kept between 0 and the largest int.</summary>
     public void AddDiamond(int num)
     {
         var record = EnsuredRecord;
         WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_COIN, num);
-        SetBalance(record.diamond + num);
+        SetBalance((int)Math.Clamp((long)record.diamond + num, 0, int.MaxValue));
     }
 
-    /// <summary>False, with nothing spent, when the balance is too low.</summary>
+    /// <summary>False, with nothing spent, when the balance is too low. A price below 0 costs nothing.</summary>
     public bool UseDiamond(int num)
     {
+        num = Math.Max(0, num);
         if (EnsuredRecord.diamond < num)
         {
             return false;

@@ -15,6 +15,8 @@ public sealed class TimeManager : SingletonMono<TimeManager>
     /// <summary>Retries are counted over the whole launch.</summary>
     private const int maxRetry = 2;
 
+    private static readonly DateTimeOffset LatestAnswer = DateTimeOffset.MaxValue.AddYears(-100);
+
     private int attempRetry;
     private DateTime gameTime = Clock.Now;
     private DateTime utcTime = Clock.UtcNow;
@@ -47,6 +49,13 @@ public sealed class TimeManager : SingletonMono<TimeManager>
     private static DateTimeOffset ReadInstant(JsonElement answer, string key)
     {
         var instant = DateTimeOffset.Parse(answer.GetProperty(key).GetString()!, CultureInfo.InvariantCulture);
+
+        // The clock counts on from the answer, and the daily features count days ahead of it, so neither may run off the calendar.
+        if (instant > LatestAnswer)
+        {
+            throw new FormatException($"{instant} is too near the end of the calendar");
+        }
+
         return instant.AddTicks(-(instant.Ticks % TimeSpan.TicksPerSecond));
     }
 

@@ -11,6 +11,12 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
     private static readonly Vector3 FollowOffset = new(0, 15, 20);
     private static readonly Vector3 Waist = new(0, 4, 0);
 
+    /// <summary>
+    /// The rig rises a little faster than her head and backs away 0.6 a heel: she keeps her place in the picture, and at 18 heels
+    /// two thirds of her size.
+    /// </summary>
+    private static Vector3 StackKeepUp => new(0, StandsHolder.STAND_HEIGHT + 0.25f - 1.5f, 0.6f - 2);
+
     public static WorldRig Build(SceneObject root, Player player)
     {
         var world = root.Child("World");
@@ -75,6 +81,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             offset = FollowOffset,
             lookAtSpeed = 30,
             maxOffset = new Vector3(0, 19, 27),
+            keepUpPerHeel = StackKeepUp,
         });
         camera.Owner.Add(new RunnerFraming { rig = rig });
         return camera;

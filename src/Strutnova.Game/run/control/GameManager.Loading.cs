@@ -28,7 +28,6 @@ public sealed partial class GameManager
         GUIManager.instance.CloseAll();
         ContentLoader.OnLoadDone -= OnContentLoadDone;
         ContentLoader.OnLoadDone += OnContentLoadDone;
-        contentLoader.Load(Song);
         if (Mode == GameMode.CATWALK_CHALLENGE)
         {
             var staysOnBeach = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
@@ -41,6 +40,9 @@ public sealed partial class GameManager
 
         InitPools(Song.theme);
         themeController.Init(player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);
+
+        // Last: the song already loaded (a replay) is built at once, and its track needs the pools and the theme of this run.
+        contentLoader.Load(Song);
     }
 
     public void InitPools(int themeId)

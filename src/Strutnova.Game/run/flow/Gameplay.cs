@@ -158,7 +158,17 @@ public sealed partial class Gameplay : Behaviour
             case GameState.RESET:
                 // A result or a revive that is still on its way must not strike the next run.
                 StopResultRoutine();
+                DropFrameRateRecording();
                 break;
+        }
+    }
+
+    // A run left before its end measured no song of its own; kept, it would be reported under the next song.
+    private static void DropFrameRateRecording()
+    {
+        if (KivGDK.FPS.IsRecording)
+        {
+            KivGDK.FPS.StopRecordFPS(logEvent: false);
         }
     }
 

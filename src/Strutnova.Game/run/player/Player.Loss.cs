@@ -6,7 +6,7 @@ public sealed partial class Player
     private const float FallDepth = -30;
     private const float FallSeconds = 1;
 
-    /// <summary>This many heels short of a thin platform, she passes underneath it instead of striking its edge.</summary>
+    /// <summary>This many heels short of a platform, she strikes its foot rather than its edge.</summary>
     private const int HeelsToPassBelow = 3;
 
     /// <summary>A stack levers her back from an obstacle. Without one she must bounce off, or she would sink into it.</summary>
@@ -23,7 +23,7 @@ public sealed partial class Player
         GameManager.Instance.Lose(from);
         var cause = CauseOfLoss(from);
         standsHolder.Lose(cause);
-        playerAnimation.Recoil = cause == LoseCause.Obstacle && TotalStands == 0 ? Rebound : Vector3.Zero;
+        playerAnimation.Recoil = cause is LoseCause.Obstacle or LoseCause.FlatGround && TotalStands == 0 ? Rebound : Vector3.Zero;
         AudioController.instance.Dead();
     }
 

@@ -7,7 +7,6 @@ public sealed partial class StandsHolder
     private const float CrashTimeScale = 2;
 
     private static readonly Vector3 CrashLean = new(-30, 0, 0);
-    private static readonly Vector3 UnderPlatform = new(0, -7, 6);
 
     public ParentConstraint rightParentConstraint = null!;
     public ParentConstraint leftParentConstraint = null!;
@@ -43,8 +42,8 @@ public sealed partial class StandsHolder
         }
         else if (from == LoseCause.FlatGround)
         {
+            // She stays in front of it: a platform here is solid down to the runway, and she would sink through both.
             player.KillTweens();
-            player.TweenPosition(Transform.Position + UnderPlatform, FallSeconds);
         }
     }
 

@@ -122,9 +122,36 @@ public sealed partial class GMTool : SingletonMono<GMTool>
         {
             ShowLogViewer();
         }
+
+        // Ahead of every screen's own step, so that the screen under a panel never sees the press as well.
+        App.Current.AddHook(FramePhase.Input, CloseUppermostPanel);
     }
 
     protected override void OnFrame() => FPS = Clock.DrawnFrames / MathF.Max(Clock.RealTime, Clock.StepSeconds);
+
+    /// <summary>The back key closes the panel drawn on top, as its own back button would.</summary>
+    private void CloseUppermostPanel()
+    {
+        if (Owner.IsDestroyed || !Owner.IsActive || !Input.BackPressed)
+        {
+            return;
+        }
+
+        (SceneObject Panel, Action Close)[] uppermostFirst =
+        [
+            (creativeTool, HideCreativeTool),
+            (reporter.Viewer, reporter.Hide),
+            (simpleLogViewer.viewer, simpleLogViewer.Hide),
+            (nativeAdsTool.Owner, HideNativeAdsTool),
+            (gmABTest.Owner, HideABTest),
+            (devTool.Owner, HideDevTool),
+            (mainUI, Hide),
+        ];
+        if (uppermostFirst.FirstOrDefault(entry => entry.Panel.IsActive).Close is { } close && Input.TakeBack())
+        {
+            close();
+        }
+    }
 
     private static void LeaveMenu(Action open)
     {

@@ -32,6 +32,10 @@ public sealed class LogConsole : Behaviour
         return Layer(title, log.viewer).Hidden().Owner.Add(log);
     }
 
+    public SceneObject Viewer => panel.viewer;
+
+    public void Hide() => panel.Hide();
+
     public void Show()
     {
         Owner.SetActive(true);

@@ -7,10 +7,10 @@ public class UI_Toastable : CanvasBehaviour, IToastable
 {
     public static readonly Template<UI_Toastable> Template = new(() =>
     {
-        var toast = Card().Named("Toast").Sized(984, 180).Also(card => (card.Border, card.BorderColor) = (6, Palette.Confirm))
+        var toast = Card().Named("Toast").Sized(984, 156).Also(card => (card.Border, card.BorderColor) = (6, Palette.Confirm))
             .Owner.Add<UI_Toastable>();
         return toast.With(Row(
-            Picture(Icon.Mission, 132),
+            Picture(Icon.Mission, 116),
             Column(0, toast.title = Label.Plain().Heading(48).Leading(), toast.text = Label.Plain().Small(40).Leading()).Flex(),
             Icon.Done));
     });

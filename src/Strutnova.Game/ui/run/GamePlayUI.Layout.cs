@@ -17,7 +17,8 @@ public sealed partial class GamePlayUI
                 .At(Anchor.TopLeft, Space.Margin, Space.Margin),
             screen.coinUIPoint = DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20).Transform,
             screen.levelUI = LevelUI.Build(56).Also(label => label.followsRecord = false).Wide(380).Around(Anchor.Top, 0, 108).Owner,
-            Column(Space.M, screen.progressBar = ProgressBar.Build(), screen.comboEffect = ComboEffect.Build()).At(Anchor.Top, 0, 186),
+            screen.progressBar = ProgressBar.Build().At(Anchor.Top, 0, 186),
+            screen.comboEffect = ComboEffect.Build().Around(Anchor.Top, 0, ScoreY),
             screen.balanceUI = BalanceUI.Build().Around(Anchor.Center, 0, 120),
             screen.endlessFX = EndlessTextFX.Build().Around(Anchor.Center, 0, 420).Owner),
         HideUIButton.Build(),
@@ -26,6 +27,13 @@ public sealed partial class GamePlayUI
         screen.winSkip = Plate("TAP_TO_SKIP", Icon.Skip).Tall(Space.Touch).Around(Anchor.Bottom, 0, 240).Moving(IdleMotion.Kind.Pulse)
             .Owner,
     ]);
+
+    // The score hangs close under the progress bar, a little smaller than drawn, so that a tall stack's head stays clear of it.
+    // At the finish it rises into the level label's place, clear of the arch ahead.
+    private const float LevelY = 108;
+    private const float RunScoreScale = 0.86f;
+    private const float ScoreY = 186 + 44 + Space.XS + (120 * RunScoreScale / 2);
+    private const float FinishScoreScale = 0.62f;
 
     public Transform coinUIPoint = null!;
 

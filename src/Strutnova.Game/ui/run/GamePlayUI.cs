@@ -6,9 +6,15 @@ namespace Strutnova.Game.UI;
 public sealed partial class GamePlayUI : GUIBase
 {
     private const float ResumeDelay = 1;
+    private const float FinishMoveSeconds = 0.4f;
+    private const float BarLingerSeconds = 1.2f;
 
     private Data? data;
     private GameManager? run;
+    private bool atFinish;
+    private Tween? finishMove;
+    private Tween? finishScale;
+    private Tween? barFade;
 
     public override bool Show(params object?[] parameter)
     {
@@ -27,7 +33,8 @@ public sealed partial class GamePlayUI : GUIBase
         run.OnGameStateChanged += OnGameStateChanged;
         run.OnLoopChanged += OnLoopChanged;
         OnLoopChanged();
-        levelUI.SetActive(false).SetActive(GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE);
+        levelUI.SetActive(false);
+        PlaceScore(atFinish: false);
         return base.Show(parameter);
     }
 
@@ -64,7 +71,50 @@ public sealed partial class GamePlayUI : GUIBase
         tutorial.SetActive(true);
     }
 
+    /// <summary>
+    /// Outside the level flow the label's number is always 0, which says nothing true about the run, so it is left out there as in a
+    /// challenge.
+    /// </summary>
+    private static bool NamesALevel => ABRemakeController.IsActive && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE;
+
     public void ShowSkip() => winSkip.SetActive(true);
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!atFinish && Player.Instance is { IsWinning: true })
+        {
+            PlaceScore(atFinish: true);
+        }
+    }
+
+    /// <summary>
+    /// During the run the score sits under the bar. Once she is past the line, the level label gives way to it and the bar fades,
+    /// which leaves the ending's arch in the clear.
+    /// </summary>
+    private void PlaceScore(bool atFinish)
+    {
+        this.atFinish = atFinish;
+        finishMove?.Kill();
+        finishScale?.Kill();
+        barFade?.Kill();
+        var frame = comboEffect.Frame;
+        levelUI.SetActive(!atFinish && NamesALevel);
+        var bar = progressBar.Owner.GetOrAdd<CanvasGroup>();
+        if (!atFinish)
+        {
+            frame.AnchoredPosition = frame.AnchoredPosition with { Y = -ScoreY };
+            comboEffect.Transform.LocalScale = new Vector3(RunScoreScale);
+            bar.Alpha = 1;
+            return;
+        }
+
+        // The bar's last star lights on the line; once it has been seen, the bar has nothing more to say.
+        barFade = bar.TweenAlpha(0, FinishMoveSeconds).Delayed(BarLingerSeconds);
+
+        finishMove = frame.TweenAnchoredPosition(Axis.Y, -LevelY, FinishMoveSeconds).Eased(Ease.OutBack);
+        finishScale = comboEffect.Transform.TweenScale(FinishScoreScale, FinishMoveSeconds).Eased(Ease.OutBack);
+    }
 
     public void HideSkip() => winSkip.SetActive(false);
 
@@ -87,7 +137,15 @@ public sealed partial class GamePlayUI : GUIBase
     }
 
     /// <summary>Switching the effect off and on starts it afresh.</summary>
-    private void OnLoopChanged() => endlessFX.SetActive(false).SetActive(GameManager.Instance.isEndlessMode);
+    private void OnLoopChanged()
+    {
+        endlessFX.SetActive(false).SetActive(GameManager.Instance.isEndlessMode);
+        if (atFinish)
+        {
+            // A new lap of an endless run begins where the last one ended: that was no finish.
+            PlaceScore(atFinish: false);
+        }
+    }
 
     private void ShowPrompts(bool shown)
     {

@@ -8,13 +8,14 @@ public sealed class SongListPopup : GUIBase
     private const string LOCAITON = "songlist";
     private const float SearchEventDelay = 0.5f;
 
+    // The whole page moves down for a banner, the way back with it; the sky's colour fills the seam it leaves.
     public static readonly Template<SongListPopup> Template = ScreenOf<SongListPopup>(screen =>
     [
-        Page("SONGS", screen.OnCloseClicked, Node("Room",
-            screen.bannerAdsCanvas = Layer("Content",
-                Column(SearchBarHandler.Build(screen), screen.tabList = TabList.Build()).Filling()).Owner.Add<BannerAdsCanvas>(),
+        Box(Palette.Accent).Named("BannerRoom").Filling(),
+        screen.bannerAdsCanvas = Page("SONGS", screen.OnCloseClicked, Node("Room",
+            Layer("Content", Column(SearchBarHandler.Build(screen), screen.tabList = TabList.Build()).Filling()),
             screen.nothingFound = Column(Picture(Icon.Sad, 240), Label.Key("NO_SONGS_FOUND").Outlined()).Across(Anchor.Center).Hidden())
-            .Flex().Grow()),
+            .Flex().Grow()).Owner.Add<BannerAdsCanvas>(),
     ]);
 
     public TabList tabList = null!;

@@ -3,7 +3,7 @@ namespace Strutnova.Game.UI;
 /// <summary>A label that shows the code of this build.</summary>
 public sealed class BuildCodeText : Behaviour
 {
-    public BuildCodeSO buildCodeSO = new();
+    public BuildCodeSO buildCodeSO = BuildCodeSO.Current;
     public Text codeText = null!;
 
     public static BuildCodeText Build()

@@ -99,6 +99,26 @@ public class AdsServiceTests
     }
 
     [Fact]
+    public void TheSongListsBannerLeavesTheWayBackFree()
+    {
+        const string Remote = """
+            { "config": { "bannerLocations": ["songlist"], "remakeSonglistConfig": { "enable": true, "showBtnAtLevel": 1 } } }
+            """;
+        using var game = TestGame.Launch(Levels.Plain(), new GameSetup { Remote = Remote });
+        game.Reboot(later: TimeSpan.FromDays(1));
+        game.Tap("Songs");
+        game.RunUntil(() => game.Ads.Banner.IsDisplayed, withinSeconds: 10);
+        game.Run(seconds: 1);
+
+        var banner = Scenes.FindByName("BannerAd")!.Get<RectTransform>()!.WorldRect;
+        var back = Scenes.Find<SongListPopup>()!.Owner.GetAllInChildren<Button>().Single(button => button.Owner.Name == "Back");
+        Assert.False(banner.Overlaps(back.RectTransform.WorldRect), $"The banner {banner} covers the way back {back.RectTransform.WorldRect}.");
+        game.Tap("SongListPopup/Back");
+        game.Run(seconds: 1);
+        Assert.False(game.Ads.Banner.IsDisplayed);
+    }
+
+    [Fact]
     public void TheBannerIsForTheSecondDayOnly()
     {
         using var game = TestGame.Boot(new GameSetup { Remote = """{ "config": { "bannerLocations": ["songlist"] } }""" });

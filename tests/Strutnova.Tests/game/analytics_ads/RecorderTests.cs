@@ -18,9 +18,11 @@ public class RecorderTests
         KivGDK.Analytics.LogEvent(
             "test", ("i", 1), ("f", 0.5f), ("skipped", 2L), ("json", "{\"a\":1}"), ("kiv_device_id", "[x'); DROP TABLE analytics_events]"));
         app.Step();
+        KivGDK.Analytics.LogEvent("test_in_the_last_frame");
         app.Relaunch();
         app.Ready();
 
+        Assert.Equal(["test", "test_in_the_last_frame"], Select(Names));
         Assert.Equal(
             [
                 """1 [{"key":"i","value":{"int_value":1}},{"key":"f","value":{"float_value":0.5}},"""
@@ -47,6 +49,23 @@ public class RecorderTests
         app.Step(2);
         Assert.Equal(["test_free"], Select(Names));
         Assert.True(File.Exists(SqliteAnalyticsAdapter.databaseFile + ".damaged"));
+    }
+
+    [Fact]
+    public void ADatabaseThatCannotBeOpenedIsReportedOnceAndCostsNothingElse()
+    {
+        // A folder where the file should be fails every open, as a folder that cannot be written does.
+        using var app = new SdkApp(() => Directory.CreateDirectory(SqliteAnalyticsAdapter.databaseFile)).Ready();
+        app.ExpectError("Error ");
+        for (var i = 0; i < 20; i++)
+        {
+            KivGDK.Analytics.LogEvent("test_lost");
+            app.Step();
+        }
+
+        app.Relaunch();
+        Assert.Single(app.LogEntries, entry => entry.Message.Contains("Error inserting event: ", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(SqliteAnalyticsAdapter.databaseFile));
     }
 
     [Fact]

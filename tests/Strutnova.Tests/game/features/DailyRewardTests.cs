@@ -45,6 +45,25 @@ public sealed class DailyRewardTests
         Assert.Equal((readyDay, items), (ReadyDay, (Daily.heelsID, Daily.skinId)));
     }
 
+    [Fact]
+    public void AGameLeftOpenPastMidnightOffersTheNextRewardAndItsButtonSaysSo()
+    {
+        using var game = TestGame.Boot();
+        var resets = 0;
+        DailyReward.OnDailyReset += () => resets++;
+        Daily.OnClaim();
+        resets = 0;
+
+        game.Time.Advance(TimeSpan.FromHours(11));
+        game.Step(2);
+        Assert.Equal((0, 0), (ReadyDay, resets));
+
+        game.Time.Advance(TimeSpan.FromHours(2));
+        game.Step(2);
+        Assert.Equal((2, 1), (ReadyDay, resets));
+        Assert.True(Daily.HasDailyRWReady());
+    }
+
     [Theory]
     [InlineData("""{ "time": 3000000000000000000, "index": 2 }""", 0)]
     [InlineData("damaged", 1)]

@@ -56,6 +56,20 @@ public sealed class TutorialTests
         }
     }
 
+    [Fact]
+    public void TheAutomaticPlayerTakesTheTutorialsHeelsWithoutAHand()
+    {
+        using var game = Begin(option: 1);
+        var misses = 0;
+        OnboardingManager.Instance.OnFirstHeelsMissed += () => misses++;
+        GameManager.autoPlay = true;
+        game.StartRun();
+        game.RunUntil(() => game.RunState is GameState.END or GameState.LOSE || misses > 0, 120);
+
+        Assert.Equal((GameState.END, 0), (game.RunState, misses));
+        Assert.Equal([CollectMultipleHeels, PassTheBrick, Transition], stages);
+    }
+
     private TestGame Begin(int option)
     {
         var game = TestGame.Boot(new GameSetup

@@ -35,6 +35,20 @@ public class ExperimentTests
     }
 
     [Fact]
+    public void WeightsTooLargeToAddUpStillDrawAPlayerIn()
+    {
+        using var app = new TestApp();
+        var tests = Enumerable.Range(0, 2).Select(_ => Test("RUN", "a", "b")).ToArray();
+        foreach (var test in tests)
+        {
+            (test.percentUser, test.percentOpt) = (int.MaxValue, [int.MaxValue, int.MaxValue]);
+        }
+
+        var manager = Assign(tests);
+        Assert.InRange(manager.GetABTestOption("AB_X"), 0, 1);
+    }
+
+    [Fact]
     public void ADrawnPlayerKeepsTheirOptionWhileTheTestRunsAndFollowsItIntoFocus()
     {
         using var app = new TestApp();

@@ -3,6 +3,7 @@ namespace Strutnova.Tests;
 public class HubTests
 {
     private const string RatingOn = """{"config": {"ratingConfig": {"enableAndroid": true}}}""";
+    private const string AdOnOpening = """{"config": {"fsInOpenGame": {"enable": true, "daydiff": 1}}}""";
 
     private static GlobalServices Hub => GlobalServices.Instance;
 
@@ -42,5 +43,30 @@ public class HubTests
         Hub.CheckAndShowRatingPopupRemake();
 
         Assert.Equal(asks ? songsPlayed : 0, Rating.LastPlayedSongCount);
+    }
+
+    [Fact]
+    public void AnAdMayOpenTheGameForAReturningPlayerAndHerLevelWaitsForItsEnd()
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = AdOnOpening, Interstitials = true });
+        List<bool> answers = [];
+        Hub.CheckAndShowFsInOpenGame(answers.Add);
+        Assert.Equal([false], answers);
+
+        // A day later she is no longer new. At the boot no interstitial has loaded yet, and the level opens at once.
+        game.Reboot(later: TimeSpan.FromDays(1.1));
+        game.RunUntil(() => game.RunState == GameState.READY && !GUIManager.instance.IsShowed(GUIName.GUI_LoadingHandler));
+        Assert.False(game.IsAdShowing);
+
+        answers.Clear();
+        game.RunUntil(() => game.Ads.Interstitial.IsReady, withinSeconds: 10);
+        Hub.CheckAndShowFsInOpenGame(answers.Add);
+        game.RunUntil(() => game.IsAdShowing, withinSeconds: 5);
+        Assert.True(GUIManager.instance.IsShowed(GUIName.GUI_LoadingHandler));
+        Assert.False(Gameplay.readyToHideLoading);
+        game.CloseAd();
+        game.RunUntil(() => answers.Count > 0, withinSeconds: 5);
+        Assert.Equal([true], answers);
+        Assert.Equal(0, GameManager.Instance.TimeShowFullAds);
     }
 }

@@ -33,6 +33,15 @@ public class PlayerRecordTests
         Assert.True(Record.BuySongByDiamond(song) && Record.IsBought("s"));
         Assert.Equal(0, Record.UserData.diamond);
 
+        // Rewards and prices come from outside; none of them takes the balance below 0 or round past the largest int.
+        Record.AddDiamond(-5);
+        Assert.True(Record.UseDiamond(-5));
+        Record.AddDiamond(int.MaxValue);
+        Record.AddDiamond(1);
+        Assert.Equal(int.MaxValue, Record.UserData.diamond);
+        Assert.True(Record.UseDiamond(int.MaxValue));
+        Assert.Equal(0, Record.UserData.diamond);
+
         Record.UpdateSongPlayed("s", 3);
         Record.UpdateSongPlayed("s", 2);
         Assert.Equal(3, Assert.Single(Record.UserData.playedSongs).stars);

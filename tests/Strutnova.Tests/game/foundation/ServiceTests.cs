@@ -21,10 +21,12 @@ public class ServiceTests
         Assert.Equal(new DateTime(2025, 1, 5, 23, 59, 59, 999), clock.GetEndOfDay());
     }
 
-    [Fact]
-    public void WithoutTheServiceTheClockRetriesTwiceAndThenFollowsTheDevice()
+    [Theory]
+    [InlineData("""{"datetime": "soon"}""")]
+    [InlineData("""{"datetime": "9999-12-31T23:59:59+00:00", "utc_datetime": "9999-12-31T23:59:59+00:00"}""")]
+    public void WithoutAUsableAnswerTheClockRetriesTwiceAndThenFollowsTheDevice(string answer)
     {
-        var host = new ScriptedHost("""{"datetime": "soon"}""");
+        var host = new ScriptedHost(answer);
         using var app = Launch(host);
         var clock = new SceneObject("Time").Add<TimeManager>();
         app.Run(70);

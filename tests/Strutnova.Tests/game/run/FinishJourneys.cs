@@ -44,6 +44,34 @@ public sealed class FinishJourneys
     }
 
     [Theory]
+    [InlineData(4, GameState.END, 1)]
+    [InlineData(3, GameState.END, 0)]
+    [InlineData(2, GameState.LOSE, 0)]
+    public void EachRowOfAnObstacleCostsWhatItAddsToTheRowInFront(int heels, GameState outcome, int left)
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Wall(2).Wall(3)));
+        var atTheFinish = -1;
+        Player.Instance.OnStateChanged += state => atTheFinish = state == State.Win ? Player.Instance.TotalStands : atTheFinish;
+
+        Assert.Equal(outcome, game.PlayBlind());
+        Assert.Equal(left, outcome == GameState.END ? atTheFinish : Player.Instance.TotalStands);
+        Assert.Equal(outcome == GameState.LOSE ? 1 : 0, Player.Instance.missingHeels);
+    }
+
+    [Theory]
+    [InlineData(3, GameState.END)]
+    [InlineData(2, GameState.LOSE)]
+    public void AMovingBoxBehindAWallCostsAHeelOfItsOwn(int heels, GameState outcome)
+    {
+        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Wall(2).MovingBox(Lanes.Middle, range: 0, row: 1)));
+        var atTheFinish = -1;
+        Player.Instance.OnStateChanged += state => atTheFinish = state == State.Win ? Player.Instance.TotalStands : atTheFinish;
+
+        Assert.Equal(outcome, game.PlayBlind());
+        Assert.Equal(0, outcome == GameState.END ? atTheFinish : Player.Instance.TotalStands);
+    }
+
+    [Theory]
     [InlineData(20, false)]
     [InlineData(45, false)]
     [InlineData(30, true)]
@@ -62,6 +90,24 @@ public sealed class FinishJourneys
         Assert.Superset(new HashSet<State> { State.Walk, State.Slide, State.Balance, State.Jump }, states);
         Assert.Equal(onBalls, mostBalls > 0);
         Assert.Equal(2, UserDataService.Instance.GetLevel());
+    }
+
+    [Fact]
+    public void AutoPlayTakesTheTutorialsFirstHeelAndWinsTheFirstSong()
+    {
+        const string guided = """
+            { "allABTests": [{ "abName": "AB_ONBOARDING_2", "state": "FOCUS", "listOptName": ["skip_guidance", "suggestion_update"],
+                "focusOpIdx": 1 }] }
+            """;
+        using var game = TestGame.Boot(new GameSetup { Remote = guided, Settings = new() { AutoPlay = true } });
+        var misses = 0;
+        OnboardingManager.Instance.OnFirstHeelsMissed += () => misses++;
+        game.ChooseFirstSong();
+
+        game.StartRun();
+        game.RunUntil(() => game.RunState is GameState.END or GameState.LOSE, withinSeconds: 120);
+
+        Assert.Equal((GameState.END, 0), (game.RunState, misses));
     }
 
     [Fact]

@@ -44,6 +44,23 @@ public sealed class LossJourneys
         Assert.Equal((1, stars), (UserDataService.Instance.GetLevel(), UserDataService.Instance.GetSongPlayed(song)!.stars));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FarTooLowForAPlatformSheFallsInFrontOfIt(bool raisedGround)
+    {
+        using var game = TestGame.Launch(raisedGround
+            ? Levels.HeelsThen(0, (level, end) => level.Ground(4).At(end).Ground(0))
+            : Levels.HeelsThen(0, (level, end) => level.Platform(Lanes.Middle, 4, end), seconds: 3));
+
+        Assert.Equal(GameState.LOSE, game.PlayBlind());
+        var face = GameManager.Instance.LoseFromTarget!.Transform.Position.Z;
+        game.Run(2);
+
+        var position = Player.Instance.Transform.Position;
+        Assert.True(position.Y >= 0 && position.Z < face, $"She is at {position}, the face at z {face}.");
+    }
+
     [Fact]
     public void AtTopSpeedSheStepsOverNothing()
     {

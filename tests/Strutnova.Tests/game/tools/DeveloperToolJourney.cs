@@ -42,6 +42,33 @@ public class DeveloperToolJourney
         Assert.Equal(keepsData, game.Sees("777"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "allABTests": [null] }""")]
+    [InlineData("""{ "allABTests": [{}] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_TRY_SHOE", "state": "FOCUS", "focusOpIdx": 0, "listOptData": ["{oops"] }] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_BATTLE_RACING", "state": "FOCUS", "focusOpIdx": 3, "listOptData": ["[]"] }] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_REMAKE", "state": "RUN", "percentUser": 100, "percentOpt": [] }] }""")]
+    [InlineData("""{ "allABTests": [{ "abName": "AB_REMAKE", "state": "RUN", "percentUser": 100, "percentOpt": [-5, 0] }] }""")]
+    public void DamagedStoredToolSettingsLeaveAGameThatStartsAndAUsablePanel(string stored)
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            BeforeFirstScene = () =>
+            {
+                Preferences.SetInt("MANUAL_SET_CONFIG_AB_TEST", 1);
+                Preferences.SetString("GM_AB_TEST_CONFIG", stored);
+                Preferences.SetString("NATIVE_ADS_CONFIG_TOOL", stored);
+            },
+        });
+        game.ExpectError("");
+        game.OpenTool("Experiments", "ToolBack");
+        game.TapEach([.. Enumerable.Repeat("Developer", 5), "Native ads", "ToolBack"]);
+        game.WaitFor("Start");
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Exception is not null);
+    }
+
     [Fact]
     public void TheQuitAfterClearingDataWritesNothingBack()
     {
@@ -98,14 +125,43 @@ public class DeveloperToolJourney
     }
 
     [Theory]
+    [InlineData("Overrides", "Overrides")]
+    [InlineData("Experiments", "Experiments")]
+    [InlineData("Native ads", "Native ads")]
+    [InlineData("Creative", "CAPTURE")]
+    [InlineData("Log viewer", "CloseLog", "Developer tool")]
+    public void TheBackKeyClosesTheUppermostPanelAndReachesNoScreenBeneath(string entry, params string[] shownOnTop)
+    {
+        using var game = TestGame.Boot();
+        game.OpenTool(entry);
+        foreach (var titleOrControl in shownOnTop)
+        {
+            Assert.True(Shows(titleOrControl));
+            game.PressBack();
+            game.Run(0.5f);
+            Assert.False(Shows(titleOrControl));
+        }
+
+        Assert.False(GUIManager.instance.IsShowed(GUIName.GUI_MessagePopupHandler));
+        Assert.True(game.CanTap("Developer"));
+
+        bool Shows(string titleOrControl) => game.Sees(titleOrControl) || game.CanTap(titleOrControl);
+    }
+
+    [Theory]
     [InlineData("Ending", "Cinematic")]
     [InlineData("Finale", "Cinematic3")]
     [InlineData("Samples", "Samples")]
-    public void TheMenuOpensItsScenesAndOutlivesThem(string entry, string scene)
+    public void TheMenuOpensItsScenesAndOutlivesThemAndTheBackKeyLeavesThem(string entry, string scene)
     {
         using var game = TestGame.Boot();
         game.OpenTool(entry);
         Assert.Equal(scene, Scenes.ActiveName);
         Assert.True(GMTool.Exists);
+
+        game.Run(1);
+        game.PressBack();
+        game.WaitFor("Start");
+        Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
     }
 }

@@ -21,6 +21,30 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void AtTheFinishTheScoreRisesIntoTheLevelLabelsPlaceAndTheNextRunPutsItBack()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(1).Heel().At(1.5).Heel().EndAt(3));
+        game.PlayBlind(until: () => GameManager.Instance.playTime > 0.5f);
+        var score = Scenes.Find<ComboEffect>()!;
+        var runHeight = score.Frame.AnchoredPosition.Y;
+        game.PlayBlind(until: () => Player.Instance.IsWinning);
+        game.Run(2);
+
+        Assert.False(game.Sees("LEVEL 1"));
+        Assert.Equal(0, Scenes.Find<ProgressBar>()!.Owner.Get<CanvasGroup>()!.Alpha, 0.01);
+        Assert.True(score.Frame.AnchoredPosition.Y > runHeight + 100, "the score has not risen");
+        Assert.True(score.Transform.LocalScale.X < 0.7f);
+
+        game.RunUntil(() => UserDataService.Instance.GetLevel() == 2, 15);
+        game.WaitFor("Start");
+        game.StartRun();
+        game.Run(0.5f);
+        Assert.True(game.Sees("LEVEL 2"));
+        Assert.Equal(runHeight, score.Frame.AnchoredPosition.Y, 0.01);
+        Assert.Equal(1, Scenes.Find<ProgressBar>()!.Owner.Get<CanvasGroup>()!.Alpha);
+    }
+
+    [Fact]
     public void TheBalanceDialGoesWhenSheFalls()
     {
         using var game = TestGame.Launch(new LevelWriter().At(1).Bridge(until: 15).EndAt(17));

@@ -11,6 +11,12 @@ public sealed class Obstacle2 : Obstacle
     private readonly Queue<ObstacleColumn> inactiveColumns = [];
     private readonly Dictionary<(int X, int Z), ObstacleColumn> columnMapper = [];
 
+    /// <summary>
+    /// Each row behind the front one is charged on its own, or its rise would be free: the obstacle's own checker has already
+    /// recorded the runner at the front row. The lanes of one row still share a checker.
+    /// </summary>
+    private readonly List<HitChecker> rowHitCheckers = [];
+
     public override void Init()
     {
         // The columns find the ground later, but the pick-ups leave them now and would stay buried in raised ground.
@@ -69,11 +75,22 @@ public sealed class Obstacle2 : Obstacle
         (column.x, column.z) = (x, z);
         column.Transform.LocalPosition = new Vector3(x * Lanes.Width + Constants.Configs.MIN_X, 0, z * Lanes.Width);
         column.obstacleItem.obstacleParent = this;
+        column.obstacleItem.rowHitChecker = z > 0 ? RowHitChecker(z) : null;
         columns.Add(column);
         columnMapper[(x, z)] = column;
         obstacleItems.Add(column.obstacleItem);
         lines.Add(column.Transform);
         return column;
+    }
+
+    private HitChecker RowHitChecker(int z)
+    {
+        while (rowHitCheckers.Count < z)
+        {
+            rowHitCheckers.Add(new HitChecker());
+        }
+
+        return rowHitCheckers[z - 1];
     }
 
     private void ResetColumns()

@@ -19,6 +19,13 @@ public sealed class CameraController : Behaviour
     public Vector3 smoothness = new(10);
     public float lookAtSpeed = 10;
 
+    /// <summary>
+    /// Added to the rise and the retreat for each heel. A heel here is taller than the rise, so without it the rig would fall behind
+    /// her head and leave her small; the run's rig climbs with her and backs away less. It follows the stack at once, and is not
+    /// held after a loss: held that high, the rig would lose her below the picture.
+    /// </summary>
+    public Vector3 keepUpPerHeel;
+
     private State currentState;
     private bool enableLookAt;
     private int currentHeight;
@@ -48,7 +55,8 @@ public sealed class CameraController : Behaviour
         {
             State.Win => Vector3.Max(lastOffset, maxOffset),
             State.Slide => maxOffset,
-            _ => lastOffset = offset + new Vector3(0, RisePerHeel, RetreatPerHeel) * FramedHeight(target.TotalStands),
+            _ => lastOffset = offset + (new Vector3(0, RisePerHeel, RetreatPerHeel) * FramedHeight(target.TotalStands))
+                + (keepUpPerHeel * target.TotalStands),
         };
         var (rig, runner) = (Transform.Position, target.Transform.Position);
         Transform.Position = new Vector3(

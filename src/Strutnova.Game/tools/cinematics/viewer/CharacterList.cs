@@ -12,6 +12,9 @@ public sealed class CharacterList : Behaviour
     public CharacterItem? SelectedItem;
     public List<CharacterItem> items = [];
 
+    private ScrollView view = null!;
+    private bool revealChoice;
+
     public List<CharacterItem> SelectedItems => items.FindAll(item => item.IsSelected);
 
     public string? SelectedId => SelectedItem?.itemData.id;
@@ -20,13 +23,14 @@ public sealed class CharacterList : Behaviour
     public static CharacterList Build(string name, string? captionKey = null)
     {
         var cells = Row(Space.XS);
-        var picker = Column(Space.XS).Named(name).Owner.Add(new CharacterList { content = cells });
+        var view = Scroll(cells, horizontal: true);
+        var picker = Column(Space.XS).Named(name).Owner.Add(new CharacterList { content = cells, view = view });
         if (captionKey is not null)
         {
             picker.With(Label.Key(captionKey).Heading(42).Leading());
         }
 
-        return picker.With(Scroll(cells, horizontal: true).Tall(CharacterItem.Size));
+        return picker.With(view.Tall(CharacterItem.Size));
     }
 
     public void Init(List<CharacterItem.Data> data)
@@ -61,6 +65,8 @@ public sealed class CharacterList : Behaviour
 
             SelectedItem = item;
         }
+
+        revealChoice = true;
     }
 
     public void SelectAll() => items.ForEach(item => item.SetSelect(true));
@@ -78,6 +84,17 @@ public sealed class CharacterList : Behaviour
 
         OnItemSelected?.Invoke(item);
         SelectedItem = item;
+    }
+
+    /// <summary>A choice made while the list is hidden is brought into view once it shows, when its cells have their places.</summary>
+    protected override void OnFrame()
+    {
+        if (revealChoice && Owner.IsActive && SelectedItem is { } item)
+        {
+            revealChoice = false;
+            view.Stop();
+            view.Offset = view.OffsetCentering(item.Frame);
+        }
     }
 
     private void Highlight(string id) => items.ForEach(item => item.SetSelect(item.itemData.id == id));

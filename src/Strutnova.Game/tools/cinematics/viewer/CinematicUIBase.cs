@@ -75,6 +75,24 @@ public class CinematicUIBase : Behaviour
 
     public virtual void OnExit() => Scenes.Load(GameplayScene.Name);
 
+    /// <summary>The back key leaves the casting popup, and otherwise the scene, as their buttons do.</summary>
+    protected override void OnFrame()
+    {
+        if (!Input.TakeBack())
+        {
+            return;
+        }
+
+        if (cinematicManagerBase.CurrentState == ViewerState.SELECT_CHARACTER)
+        {
+            CancelChange();
+        }
+        else
+        {
+            OnExit();
+        }
+    }
+
     protected override void OnFirstFrame()
     {
         cinematicManagerBase.OnStateChanged += OnStateChanged;

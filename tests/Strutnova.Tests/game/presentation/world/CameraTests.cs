@@ -3,19 +3,30 @@ namespace Strutnova.Tests;
 public class CameraTests
 {
     [Fact]
-    public void AllLanesAndATallStackStayInView()
+    public void AllLanesStayInViewAndSheStaysLargeOnATallStack()
     {
         using var game = TestGame.Launch(Levels.HeelsThen(heels: 20, (level, _) => level, seconds: 2));
         var (camera, player) = (Camera.Main!, Player.Instance);
         game.PlayBlind(until: () => AudioPlayer.Instance.Time > 0.5f);
         Assert.True(camera.Frustum.Contains(player.Transform.Position.WithX(Lanes.X(Lanes.First) - 1)));
 
+        var tallest = 0;
         game.PlayBlind(until: () =>
         {
-            var head = player.Transform.Position + Vector3.Up * (player.TotalStands * Constants.Configs.STAND_HEIGHT + 7);
-            Assert.True(camera.Frustum.Contains(head) && camera.Frustum.Contains(player.Transform.Position), $"{player.TotalStands} heels");
+            // The bottom of a tall stack may leave the picture; she may not, nor may she shrink to a speck.
+            var feet = player.Transform.Position + Vector3.Up * (player.TotalStands * Constants.Configs.STAND_HEIGHT);
+            var (head, sole) = (camera.WorldToViewport(feet + Vector3.Up * 7), camera.WorldToViewport(feet));
+            Assert.True(camera.Frustum.Contains(feet + Vector3.Up * 7) && camera.Frustum.Contains(feet), $"{player.TotalStands} heels");
+            if (player.currentState == State.Walk && player.TotalStands >= 18)
+            {
+                Assert.InRange(MathF.Abs(head.Y - sole.Y), 0.13f, 0.3f);
+                Assert.InRange((head.Y + sole.Y) / 2, 0.2f, 0.8f);
+                tallest = player.TotalStands;
+            }
+
             return player.currentState == State.Win;
         });
+        Assert.True(tallest >= 18);
     }
 
     [Fact]
@@ -24,13 +35,39 @@ public class CameraTests
         using var game = TestGame.Launch(Levels.HeelsThen(heels: 6, (level, _) => level.Wall(4), seconds: 3));
         game.PlayBlind(until: () => Player.Instance.TotalStands == 6);
         game.PlayBlind(until: () => Player.Instance.TotalStands == 2);
-        var height = Camera.Main!.Transform.Position.Y;
         var hold = 4 * 0.3f * GameManager.Instance.ratio;
+        var rig = Scenes.Find<CameraController>()!;
+        float Height(int held) => Player.Instance.Transform.Position.Y + rig.offset.Y + (held * 1.5f) + (2 * rig.keepUpPerHeel.Y);
 
+        // Only the rise of the rig's own rule is held; what keeps up with her head follows the stack at once.
         game.Run(hold - 0.1f);
-        Assert.Equal(height, Camera.Main.Transform.Position.Y, 0.1f);
+        Assert.Equal(Height(held: 6), Camera.Main!.Transform.Position.Y, 0.1f);
         game.Run(seconds: 0.7f);
-        Assert.Equal(height - 4 * 1.5f, Camera.Main.Transform.Position.Y, 0.1f);
+        Assert.Equal(Height(held: 2), Camera.Main.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void SheStaysInViewWhileTheViewHoldsAfterALossFromATallStack()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenWall(heels: 18, wall: 14));
+        var (camera, player) = (Camera.Main!, Player.Instance);
+        game.PlayBlind(until: () => player.TotalStands == 18);
+        game.PlayBlind(until: () => player.TotalStands == 4);
+        var (lost, until, outOfView) = (Clock.RealTime, Clock.RealTime + (14 * 0.3f * GameManager.Instance.ratio) + 0.5f, 0f);
+        Assert.Equal(State.Walk, player.currentState);
+        game.PlayBlind(until: () =>
+        {
+            var feet = player.Transform.Position + Vector3.Up * (player.TotalStands * Constants.Configs.STAND_HEIGHT);
+            if (!camera.Frustum.Contains(feet) || !camera.Frustum.Contains(feet + Vector3.Up * 7))
+            {
+                outOfView += Clock.Delta;
+            }
+
+            return Clock.RealTime > until || player.currentState == State.Win;
+        });
+
+        // She drops at once, and the rig follows her down within a few frames.
+        Assert.InRange(outOfView, 0, 0.05f);
     }
 
     [Fact]

@@ -159,6 +159,8 @@ public sealed class SongListJourneys
         void PlayToResult()
         {
             game.RunUntil(() => game.RunState == GameState.PLAY, 10);
+            game.Run(1);
+            Assert.DoesNotContain(game.VisibleLabels, label => label.PlainText.StartsWith("LEVEL ", StringComparison.Ordinal));
             Assert.Equal(GameState.END, game.Play());
             game.RunUntil(() => game.CanTap("Decline"), 30);
             game.Tap("Decline");
