@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs the real executable on a virtual display: boots it, starts level 1 with the mouse, lets it win, closes it, and reads the save.
+# Runs the real executable on a virtual display: boots it, starts level 1 with the mouse, lets it win, closes it, reads the save,
+# then kills it while it boots and starts it once more.
 set -euo pipefail
 build=$(realpath "$1")
 game=(dotnet "$build/Strutnova.Desktop.dll")
@@ -50,4 +51,23 @@ kill -TERM "$player"
 wait "$player" || fail "the game did not close cleanly"
 has_reached_level_2 || fail "the progress was lost at the close"
 ! grep -q 'Exception' "$data/strutnova.log" || fail "the log holds an exception"
-echo "Level 1 was won in the real window, and the progress is saved."
+
+# Killed outright while it boots and saves, the game must let go of the folder and keep what it had saved; the next launch is
+# closed once it has booted.
+for ending in KILL TERM; do
+  "${game[@]}" --data-dir "$data" >"$data/output" 2>&1 &
+  player=$!
+  timeout 60 xdotool search --sync --onlyvisible --pid "$player" --name '^Strutnova$' >/dev/null || fail "no window after the kill"
+  if [ "$ending" = KILL ]; then
+    sleep 2
+    kill -KILL "$player"
+    { wait "$player"; } 2>/dev/null || true
+  else
+    timeout 60 sh -c "until grep -q CheckAndLoadFirstScene '$data/strutnova.log'; do sleep 0.5; done" || fail "no boot after the kill"
+    kill -TERM "$player"
+    wait "$player" || fail "the game did not close cleanly after the kill"
+  fi
+done
+has_reached_level_2 || fail "the progress was lost to the kill"
+! grep -qE 'Exception|damaged' "$data/strutnova.log" || fail "the log after the kill holds an exception or damage"
+echo "Level 1 was won in the real window, and the progress is saved and survives a kill."

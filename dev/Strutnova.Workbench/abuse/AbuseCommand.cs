@@ -5,8 +5,8 @@ internal static class AbuseCommand
 {
     private const string Usage = """
         usage: Strutnova.Workbench abuse monkey REMOTE SEED MINUTES   random play on a shipped remote document, in game minutes
-               Strutnova.Workbench abuse kills COUNT                  kill a process while it saves, and load what it left
-               Strutnova.Workbench abuse files|keys|record|tables|remote COUNT   start on so many spoiled copies of that
+               Strutnova.Workbench abuse kills COUNT                  kill the game while it plays and saves, and load what it left
+               Strutnova.Workbench abuse files|board-files|keys|record|documents|tables|remote COUNT   start on so many spoiled copies
         """;
 
     public static int Run(string[] args)
@@ -16,12 +16,12 @@ internal static class AbuseCommand
             case ["monkey", var remote, var seedText, var length]
                 when int.TryParse(seedText, out var seed) && int.TryParse(length, out var minutes):
                 return RunMonkey(remote, seed, minutes);
-            case [("files" or "keys" or "record" or "tables" or "remote") and var kind, var most] when int.TryParse(most, out var count):
+            case [("files" or "board-files" or "keys" or "record" or "documents" or "tables" or "remote") and var kind, var most] when int.TryParse(most, out var count):
                 return DamageTrial.Run(kind, count);
             case ["kills", var times] when int.TryParse(times, out var count):
                 return KillTrial.Run(count);
-            case ["save-for-ever", var folder]:
-                return KillTrial.SaveForEver(folder);
+            case ["play-and-save", var folder, var seedText] when int.TryParse(seedText, out var seed):
+                return KillTrial.PlayAndSave(folder, seed);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -50,6 +50,7 @@ internal static class AbuseCommand
 
         var level = UserDataService.Instance.UserData.userLevelData;
         Console.WriteLine($"{remote} {seed}: {faults.Count} faults, {monkey.Pressed.Count} controls pressed, {RecordJson.Write(level)}");
+        Console.WriteLine($"scenes: {string.Join(", ", monkey.Scenes)}");
         return faults.Count > 0 ? 1 : 0;
     }
 }

@@ -11,15 +11,25 @@ public sealed record Damage(string Name, Action<string> Apply)
     private static readonly string[] OddValues = ["null", "[]", "[null]", "{}", "[{}]", "\"\"", "\"x\"", "-1", "0", "99", "2147483647"];
     private static readonly string[] OddCells = ["", "x", "-1", "0", "99", "2147483647", "NaN", "1e39", "../x", "https://"];
 
+    /// <summary>The files as they were left, by their path in the folder.</summary>
+    public IReadOnlyList<(string File, byte[] Bytes)> Spoiled { get; init; } = [];
+
     /// <summary>Each file in turn emptied, cut short and filled with rubbish.</summary>
-    public static IEnumerable<Damage> ToEachFile(IEnumerable<string> files) =>
+    public static IEnumerable<Damage> ToEachFile(IReadOnlyDictionary<string, byte[]> files) =>
         from file in files
         from way in Ways()
-        select new Damage($"{file} {way.Name}", folder =>
+        let spoiled = way.Spoil(file.Value)
+        select new Damage($"{file.Key} {way.Name}", folder => File.WriteAllBytes(Path.Combine(folder, file.Key), spoiled))
         {
-            var path = Path.Combine(folder, file);
-            File.WriteAllBytes(path, way.Spoil(File.ReadAllBytes(path)));
-        });
+            Spoiled = [(file.Key, spoiled)],
+        };
+
+    /// <summary>All these at once.</summary>
+    public static Damage Together(string name, IEnumerable<Damage> damages)
+    {
+        var all = damages.ToList();
+        return new(name, folder => all.ForEach(damage => damage.Apply(folder))) { Spoiled = [.. all.SelectMany(damage => damage.Spoiled)] };
+    }
 
     /// <summary>Each saved key in turn given a value that the game would never write.</summary>
     public static IEnumerable<Damage> ToEachPreference(byte[] preferences) =>
@@ -37,6 +47,15 @@ public sealed record Damage(string Name, Action<string> Apply)
         var change = ChangeOneValue(record, random);
         var text = record.ToJsonString();
         return new($"record {change}", folder => EditPreferences(folder, all => all[UserDataService.USER_DATA_PREF] = text));
+    }
+
+    /// <summary>A JSON file of the game's, still JSON, with one value changed.</summary>
+    public static Damage ToDocument(string file, byte[] bytes, Random random)
+    {
+        var document = JsonNode.Parse(bytes)!;
+        var change = ChangeOneValue(document, random);
+        var text = document.ToJsonString();
+        return new($"{file} {change}", folder => File.WriteAllText(Path.Combine(folder, file), text));
     }
 
     /// <summary>A table with one column filled with an odd cell.</summary>

@@ -1,57 +1,305 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Strutnova.Workbench;
 
-/// <summary>Kills a process that saves the player record as fast as it can, and reads what it left.</summary>
-internal static class KillTrial
+/// <summary>
+/// Kills the whole game, in a process of its own, once it has played and saved a little: half the time as soon as a file is being
+/// written, else at a random moment. After each kill the preferences must load undamaged, the record must read and neither may be older than the
+/// last save that had reached the disk. The next game starts on what the kill left.
+/// </summary>
+public static class KillTrial
 {
+    /// <summary>A preference that the played game raises after each move, so that a file on disk shows how recent it is.</summary>
+    private const string MarkKey = "abuse.mark";
+
+    private const string PreferencesFile = "preferences.json";
+    private static readonly TimeSpan BootPatience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(30);
+
     public static int Run(int count)
     {
-        var folder = Directory.CreateTempSubdirectory("strutnova-").FullName;
-        var faults = new Faults();
-        for (var kill = 0; kill < count; kill++)
+        var outcome = Kill(count, seed: count, Console.WriteLine);
+        Console.WriteLine(
+            $"{count} kills, {outcome.WhileWriting} while a file was half written: {outcome.Faults.Count} faults; level " +
+            $"{outcome.Level}, {outcome.Saves} saves seen, {outcome.LeftOver} scratch files left");
+        return outcome.Faults.Count > 0 ? 1 : 0;
+    }
+
+    /// <summary>Kills the game <paramref name="count"/> times on one data folder, and says what went wrong.</summary>
+    public static Outcome Kill(int count, int seed, Action<string>? report = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("strutnova-kills-").FullName;
+        var faults = new Faults(report ?? (_ => { }));
+        var random = new Random(seed);
+        var outcome = new Outcome(faults.All);
+        try
         {
-            string[] arguments = [typeof(KillTrial).Assembly.Location, "abuse", "save-for-ever", folder];
-            using var saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-            var saved = saver.StandardOutput.ReadLine();
-            Thread.Sleep(new Random(kill).Next(30));
-            saver.Kill();
-            saver.WaitForExit();
-            var printed = $"{saved}\n{saver.StandardOutput.ReadToEnd()}";
-            var lastFinished = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(int.Parse);
-            using var app = Open(folder, entry => faults.Add(entry.Message, $"kill {kill}"));
-            if (LoadRecord().diamond < lastFinished)
+            for (var kill = 0; kill < count; kill++)
             {
-                faults.Add("The record is older than the last finished save", $"kill {kill}");
+                var game = new KilledGame(folder, seed + kill);
+                if (!game.WaitUntilReady())
+                {
+                    faults.Add($"The game did not boot: {game.Output}", $"kill {kill}");
+                    game.Kill();
+                    break;
+                }
+
+                game.WaitForSaves(random.Next(1, 4));
+                var wasWriting = random.Next(2) == 0 ? game.KillWhileWriting(random) : game.KillAfter(random);
+                outcome.WhileWriting += wasWriting ? 1 : 0;
+                outcome.Saves += game.Saves;
+                game.Faults.ForEach(fault => faults.Add(fault, $"kill {kill}, after {game.Lived.TotalSeconds:F1} s"));
+                outcome.Level = Inspect(folder, game.LastSavedMark, fault => faults.Add(fault, $"kill {kill}"));
             }
         }
-
-        Console.WriteLine($"{count} kills: {faults.Count} faults, {Directory.GetFiles(folder).Length} files left");
-        Directory.Delete(folder, recursive: true);
-        return faults.Count > 0 ? 1 : 0;
-    }
-
-    /// <summary>Prints the balance after each save that has reached the disk.</summary>
-    public static int SaveForEver(string folder)
-    {
-        using var app = Open(folder, entry => Console.Error.WriteLine(entry));
-        var record = LoadRecord();
-        while (record.diamond++ < int.MaxValue)
+        finally
         {
-            record.SaveData(UserDataService.USER_DATA_PREF);
-            app.AnnouncePause(true);
-            Console.WriteLine(record.diamond);
+            outcome.LeftOver = Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length;
+            Directory.Delete(folder, recursive: true);
         }
 
-        return 0;
+        return outcome;
     }
 
-    private static UserData LoadRecord() => StorageDataBase.LoadData<UserData>(UserDataService.USER_DATA_PREF) ?? new UserData();
-
-    private static App Open(string folder, Action<LogEntry> log)
+    /// <summary>Plays the game on <paramref name="folder"/> until it is killed, and prints each save that has reached the disk.</summary>
+    public static int PlayAndSave(string folder, int seed)
     {
-        var app = new App(new AppOptions { DataFolder = folder, LogSink = log });
+        // As the game's executable does, which sweeps away what the last kill left half written.
+        using var folderLock = DataFolderLock.TryAcquire(folder) ?? throw new IOException($"{folder} is in use");
+        using var game = TestGame.Start(new GameSetup
+        {
+            Remote = GameSetup.AsShipped,
+            Seed = seed,
+            Interstitials = true,
+            Configure = options => options with { DataFolder = folder },
+        });
+        Console.WriteLine($"scratch {game.DataFolder}");
+        game.FinishBoot();
+        WatchSaves(Path.Combine(folder, PreferencesFile));
+        Console.WriteLine("ready");
+        var monkey = new Monkey(game, seed);
+        for (var mark = Preferences.GetInt(MarkKey) + 1; ; mark++)
+        {
+            Preferences.SetInt(MarkKey, mark);
+            try
+            {
+                monkey.Move();
+            }
+            catch (Exception error)
+            {
+                Console.WriteLine($"fault {Flat(error.ToString())}");
+                game.Reboot();
+            }
+
+            game.TakeErrors().ForEach(error => Console.WriteLine($"fault {Flat(error.Message)}"));
+        }
+    }
+
+    // What the next launch would find: the check reads the folder as the game does, and writes nothing.
+    private static int Inspect(string folder, int lastSaved, Action<string> fault)
+    {
+        using var app = new App(new AppOptions
+        {
+            DataFolder = folder,
+            LogSink = entry =>
+            {
+                if (entry.Level == LogLevel.Error)
+                {
+                    fault(entry.Message);
+                }
+            },
+        });
         app.Start();
-        return app;
+        var mark = Preferences.GetInt(MarkKey);
+        if (mark < lastSaved)
+        {
+            fault($"The preferences are older than the last finished save: {mark} after {lastSaved}");
+        }
+
+        try
+        {
+            return StorageDataBase.LoadData<UserData>(UserDataService.USER_DATA_PREF)?.userLevelData.level ?? 0;
+        }
+        catch (JsonException error)
+        {
+            fault($"The record cannot be read: {error.Message}");
+            return 0;
+        }
+    }
+
+    // A watcher of its own, since the game writes in the background: it sees every file that has been renamed into place.
+    private static void WatchSaves(string path)
+    {
+        var thread = new Thread(() =>
+        {
+            var (stamp, printed) = (DateTime.MinValue, 0);
+            while (true)
+            {
+                var written = File.GetLastWriteTimeUtc(path);
+                if (written != stamp && ReadMark(path) is { } mark)
+                {
+                    stamp = written;
+                    if (mark > printed)
+                    {
+                        printed = mark;
+                        Console.WriteLine($"saved {mark}");
+                    }
+                }
+
+                Thread.Sleep(1);
+            }
+        })
+        { IsBackground = true, Name = "save watcher" };
+        thread.Start();
+    }
+
+    private static int? ReadMark(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            return document.RootElement.TryGetProperty(MarkKey, out var mark) ? mark.GetInt32() : null;
+        }
+        catch (Exception error) when (error is IOException or JsonException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static string Flat(string text) => text.ReplaceLineEndings(" | ");
+
+    /// <summary>What a number of kills found.</summary>
+    public sealed class Outcome(IReadOnlyCollection<string> faults)
+    {
+        public IReadOnlyCollection<string> Faults { get; } = faults;
+
+        /// <summary>Kills that left a scratch file behind, which is to say that came in the middle of a write.</summary>
+        public int WhileWriting { get; set; }
+
+        /// <summary>Saves that reached the disk while the games lived.</summary>
+        public int Saves { get; set; }
+
+        public int Level { get; set; }
+
+        /// <summary>Scratch files of unfinished writes left in the folder at the end.</summary>
+        public int LeftOver { get; set; }
+    }
+
+    /// <summary>One game in a process of its own, and what it has printed.</summary>
+    private sealed class KilledGame
+    {
+        private readonly Process process;
+        private readonly Stopwatch lived = Stopwatch.StartNew();
+        private readonly ConcurrentQueue<string> lines = new();
+        private readonly ManualResetEventSlim ready = new();
+        private readonly string folder;
+        private readonly HashSet<string> scratchBefore;
+
+        public KilledGame(string folder, int seed)
+        {
+            this.folder = folder;
+            scratchBefore = [.. ScratchFiles()];
+            string[] arguments = [typeof(KillTrial).Assembly.Location, "abuse", "play-and-save", folder, seed.ToString()];
+            process = new Process
+            {
+                StartInfo = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
+            };
+            process.OutputDataReceived += (_, line) => Take(line.Data);
+            process.ErrorDataReceived += (_, line) => Take(line.Data is null ? null : $"fault {line.Data}");
+            process.Start();
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public TimeSpan Lived => lived.Elapsed;
+
+        public string Output => string.Join('\n', lines.TakeLast(10));
+
+        public int LastSavedMark => lines.Where(line => line.StartsWith("saved ", StringComparison.Ordinal))
+            .Select(line => int.Parse(line["saved ".Length..])).DefaultIfEmpty(0).Max();
+
+        public int Saves => lines.Count(line => line.StartsWith("saved ", StringComparison.Ordinal));
+
+        public List<string> Faults => [.. lines.Where(line => line.StartsWith("fault ", StringComparison.Ordinal)).Select(line => line[6..])];
+
+        public bool WaitUntilReady() => WaitHandle.WaitAny([ready.WaitHandle, ExitHandle()], BootPatience) == 0;
+
+        public void WaitForSaves(int count) => SpinWait.SpinUntil(() => Saves >= count || process.HasExited, SavePatience);
+
+        /// <summary>Kills as soon as a file of the game is being written, or after some seconds without one.</summary>
+        /// <returns>Whether the kill left a write unfinished.</returns>
+        public bool KillWhileWriting(Random random)
+        {
+            var patience = Stopwatch.StartNew();
+            var limit = TimeSpan.FromSeconds(1 + (random.NextDouble() * 4));
+            while (patience.Elapsed < limit && !ScratchFiles().Any(file => !scratchBefore.Contains(file)))
+            {
+                Thread.SpinWait(200);
+            }
+
+            Thread.SpinWait(random.Next(2000));
+            return Kill();
+        }
+
+        public bool KillAfter(Random random)
+        {
+            Thread.Sleep(random.Next(3000));
+            return Kill();
+        }
+
+        /// <returns>Whether the kill left a write unfinished.</returns>
+        public bool Kill()
+        {
+            if (process.HasExited)
+            {
+                lines.Enqueue($"fault The game ended by itself with {process.ExitCode}");
+            }
+            else
+            {
+                process.Kill();
+            }
+
+            process.WaitForExit();
+            var left = ScratchFiles().Any(file => !scratchBefore.Contains(file));
+            foreach (var line in lines.Where(line => line.StartsWith("scratch ", StringComparison.Ordinal)))
+            {
+                Directory.Delete(line["scratch ".Length..], recursive: true);
+            }
+
+            process.Dispose();
+            return left;
+        }
+
+        // Each unfinished write of the game leaves one of these.
+        private IEnumerable<string> ScratchFiles() => Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories);
+
+        private WaitHandle ExitHandle()
+        {
+            var exited = new ManualResetEvent(false);
+            process.EnableRaisingEvents = true;
+            process.Exited += (_, _) => exited.Set();
+            if (process.HasExited)
+            {
+                exited.Set();
+            }
+
+            return exited;
+        }
+
+        private void Take(string? line)
+        {
+            if (line is null)
+            {
+                return;
+            }
+
+            lines.Enqueue(line);
+            if (line == "ready")
+            {
+                ready.Set();
+            }
+        }
     }
 }

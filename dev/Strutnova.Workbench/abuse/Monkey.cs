@@ -6,9 +6,12 @@ namespace Strutnova.Workbench;
 /// </summary>
 public sealed class Monkey(TestGame game, int seed)
 {
-    /// <summary>How long the same controls may stay on show, outside a run, whatever is pressed.</summary>
+    /// <summary>How long the same controls may stay on show, or a run's music stand still, whatever is pressed.</summary>
     private const float PatienceSeconds = 240;
     private const int TrailLength = 14;
+    private const string ToolButton = "Developer";
+
+    private static readonly string[] Typed = ["a", "Zoë", "", "\t\n", "{\"x\":", "-1", "99999999999", "👠", new string('W', 40)];
 
     private readonly Random random = new(seed);
     private readonly Queue<string> trail = new();
@@ -25,6 +28,9 @@ public sealed class Monkey(TestGame game, int seed)
 
     public HashSet<string> Pressed { get; } = [];
 
+    /// <summary>The scenes that the moves have reached.</summary>
+    public SortedSet<string> Scenes { get; } = [];
+
     public void Play(float seconds)
     {
         for (var end = Seconds + seconds; Seconds < end;)
@@ -38,12 +44,13 @@ public sealed class Monkey(TestGame game, int seed)
         var started = game.Time.GetUtcNow();
         var controls = game.FreeControls.ToList();
         Check(controls);
+        Scenes.Add(Engine.Scenes.ActiveName);
         switch (random.Next(200))
         {
             case < 30 when GameManager.IsPlaying:
                 PlayWell();
                 break;
-            case < 120 when controls.Count > 0 && !GameManager.IsPlaying:
+            case < 120 when controls.Count > 0 && (!GameManager.IsPlaying || random.Next(10) == 0):
                 Press(controls[random.Next(controls.Count)]);
                 break;
             case < 145:
@@ -53,9 +60,16 @@ public sealed class Monkey(TestGame game, int seed)
             case < 175:
                 game.Drag(Spot(), Spot(), random.NextSingle() / 2, release: random.Next(5) > 0);
                 break;
-            case < 190:
+            case < 186:
                 Note("Escape");
                 game.PressBack();
+                break;
+            case < 189 when game.CanTap(ToolButton):
+                OpenTool();
+                break;
+            case < 190:
+                Note("type");
+                game.Type(Typed[random.Next(Typed.Length)]);
                 break;
             case < 197:
                 Note("focus");
@@ -91,6 +105,30 @@ public sealed class Monkey(TestGame game, int seed)
         }
     }
 
+    // As a developer would open it; a stranger does not know the code, and no random taps would find it.
+    private void OpenTool()
+    {
+        Note("tool");
+        try
+        {
+            for (var tap = 0; tap < 5 && game.CanTap(ToolButton); tap++)
+            {
+                game.Tap(ToolButton);
+            }
+
+            game.Run(0.5f);
+            if (game.CanTap("Submit"))
+            {
+                game.Type(ToolSettings.Load().accessCode);
+                game.Tap("Submit");
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            // Something came over the button before the taps were done, which is the monkey's business and not a fault.
+        }
+    }
+
     // Random steering seldom wins, and most screens lie behind a win.
     private void PlayWell()
     {
@@ -112,7 +150,9 @@ public sealed class Monkey(TestGame game, int seed)
             throw new InvalidOperationException($"The balance is negative after {Trail}");
         }
 
-        var view = $"{game.RunState}: {string.Join(", ", controls.Select(control => control.Owner))}";
+        // A run may go on for as long as she keeps it up, but its music must not stand still.
+        var music = GameManager.IsPlaying ? $" at {(int)(AudioPlayer.Instance.GetCurrentTimePlayed() / 10)}" : "";
+        var view = $"{game.RunState}{music}: {string.Join(", ", controls.Select(control => control.Owner))}";
         if (view != lastView)
         {
             (lastView, viewSince) = (view, Seconds);

@@ -81,6 +81,7 @@ public sealed class App : IDisposable
         }
 
         mainThread.RunPosted();
+        mainThread.EndPostedWork();
         Scenes.FinishPendingLoad();
         Input.BeginStep();
         World.RunFirstFrames();

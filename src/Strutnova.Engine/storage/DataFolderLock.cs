@@ -9,14 +9,19 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream file) => this.file = file;
 
-    /// <summary>Makes the folder when it is missing and locks it; null when another game holds it.</summary>
+    /// <summary>
+    /// Makes the folder when it is missing and locks it; null when another game holds it. What an earlier game left half written
+    /// is swept away, since nobody can be writing it now.
+    /// </summary>
     public static DataFolderLock? TryAcquire(string folder)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         try
         {
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var folderLock = new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            SafeFile.SweepScratch(folder);
+            return folderLock;
         }
         catch (IOException) when (File.Exists(path))
         {

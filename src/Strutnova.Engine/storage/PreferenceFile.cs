@@ -32,6 +32,17 @@ internal sealed class PreferenceFile(string folder)
             return [];
         }
 
+        // The spare is rewritten at the next save, so one that could not be read is kept aside first, even when it is not needed.
+        // A damaged file matches no revision, so the next save mends it even if nothing has changed.
+        var spare = File.Exists(sparePath) ? TryRead(sparePath) : [];
+        if (spare is null)
+        {
+            var spareKeptAs = SafeFile.DamagedName(sparePath);
+            Log.Error($"[Preferences] {Path.GetFileName(sparePath)} is damaged; it is kept as {Path.GetFileName(spareKeptAs)}");
+            Attempt(() => File.Copy(sparePath, spareKeptAs));
+            writtenRevision = -1;
+        }
+
         if (TryRead(path) is { } values)
         {
             return values;
@@ -39,12 +50,10 @@ internal sealed class PreferenceFile(string folder)
 
         var keptAs = SafeFile.DamagedName(path);
         Log.Error($"[Preferences] {Name} is damaged; it is kept as {Path.GetFileName(keptAs)} and the last good copy is used");
-        var lastGood = TryRead(sparePath) ?? [];
         Attempt(() => File.Copy(path, keptAs));
 
-        // What is on disk matches no revision now, so the next save mends it even if nothing has changed.
         writtenRevision = -1;
-        return lastGood;
+        return spare ?? [];
     }
 
     /// <summary>Safe from any thread. A snapshot that a newer one has overtaken is dropped.</summary>

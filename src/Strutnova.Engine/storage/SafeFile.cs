@@ -5,6 +5,8 @@ namespace Strutnova.Engine;
 /// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mix.</summary>
 public static class SafeFile
 {
+    private const string ScratchEnding = ".tmp";
+
     /// <summary>Writes beside <paramref name="path"/>, flushes to the disk and renames over it. Missing folders are made.</summary>
     /// <remarks>Without the flush it is quick enough for mid-run, and safe against a crash but not a power cut.</remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flush = true)
@@ -12,7 +14,7 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         // Each thread has its own scratch name, so two writers of one file cannot interleave.
-        var scratch = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        var scratch = $"{path}.{Environment.CurrentManagedThreadId}{ScratchEnding}";
         try
         {
             using (var stream = new FileStream(scratch, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -31,6 +33,27 @@ public static class SafeFile
             }
 
             throw;
+        }
+    }
+
+    /// <summary>Deletes the scratch files of writes that a killed process never finished, anywhere in the folder.</summary>
+    /// <remarks>Only while nobody writes there: a scratch file that is being written would go too.</remarks>
+    public static void SweepScratch(string folder)
+    {
+        // Leftovers only cost room, so a folder that resists is left as it is, and the game's own writes will say what is wrong.
+        try
+        {
+            var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+            foreach (var scratch in Directory.EnumerateFiles(folder, "*" + ScratchEnding, options))
+            {
+                if (int.TryParse(Path.GetExtension(Path.GetFileNameWithoutExtension(scratch)).TrimStart('.'), out _))
+                {
+                    File.Delete(scratch);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -83,7 +83,11 @@ public static class GDKFileUtils
         {
             // The record starts afresh and its next save would overwrite the file; what it held is kept for a look.
             Logging.LogWarning($"LoadJsonFromFile error: {name}\n{error}");
-            Try(GetPath(name), path => File.Move(path, SafeFile.DamagedName(path)));
+
+            // The kit's own warnings may be switched off, so the game's log hears of it too.
+            var keptAs = SafeFile.DamagedName(GetPath(name));
+            Log.Warning($"[KivGDK] {name} cannot be read and is kept as {Path.GetFileName(keptAs)}: {error.Message}");
+            Try(GetPath(name), path => File.Move(path, keptAs));
         }
 
         return instance;

@@ -50,7 +50,18 @@ public sealed class LocalNotificationCenter : INotificationCenter
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
-            Log.Warning("[Notifications] the schedule is unreadable and starts empty: " + error.Message);
+            // The next schedule would write over it.
+            var keptAs = SafeFile.DamagedName(path);
+            Log.Warning($"[Notifications] {Path.GetFileName(path)} is unreadable; it is kept as {Path.GetFileName(keptAs)} and the schedule starts empty: {error.Message}");
+            try
+            {
+                File.Move(path, keptAs);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[Notifications] cannot keep {Path.GetFileName(path)} aside: {failure.Message}");
+            }
+
             return [];
         }
     }

@@ -17,4 +17,21 @@ public sealed class MonkeyJourney
 
         Assert.NotEmpty(monkey.Pressed);
     }
+
+    [Theory]
+    [InlineData("Overrides")]
+    [InlineData("Experiments")]
+    [InlineData("Ending")]
+    [InlineData("Finale")]
+    [InlineData("Samples")]
+    public void RandomPlayInTheDeveloperToolBreaksNothing(string entry)
+    {
+        using var game = TestGame.ReturnAtLevel(3);
+        game.OpenTool(entry);
+        var monkey = new Monkey(game, seed: 2);
+
+        monkey.Play(seconds: 90);
+
+        Assert.NotEmpty(monkey.Pressed);
+    }
 }

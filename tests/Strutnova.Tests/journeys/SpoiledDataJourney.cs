@@ -3,15 +3,29 @@ namespace Strutnova.Tests;
 /// <summary>Whatever has happened to its files, the game starts and can be played.</summary>
 public sealed class SpoiledDataJourney
 {
-    [Fact]
-    public void AllFilesSpoiledAtOnceStillLeadToARun()
-    {
-        var played = PlayedFolder.Make(monkeySeconds: 0);
-        foreach (var way in Damage.ToEachFile(played.Files.Keys).Index().GroupBy(each => each.Index % 3, each => each.Item))
-        {
-            var errors = played.Survive(new Damage("all", folder => way.ToList().ForEach(damage => damage.Apply(folder))));
+    // Every file that the game reads on the way to a run, and which is no cache.
+    private static readonly string[] ReadAtStart =
+    [
+        "KivGDK/AnalyticsData", "KivGDK/UserProfile", "KivGDK/gdk-analytics.db", "KivGDK/ml-analytics.db", "notifications.json",
+        "preferences.json", "preferences.last-good.json", "services/database.json",
+    ];
 
-            Assert.Contains(errors, error => error.Message.Contains("preferences.json is damaged"));
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AllFilesSpoiledAtOnceStillLeadToARun(bool withLeaderboard)
+    {
+        var played = PlayedFolder.Make(monkeySeconds: 0, withLeaderboard);
+        foreach (var way in Damage.ToEachFile(played.Files).Index().GroupBy(each => each.Index % 3, each => each.Item))
+        {
+            var survival = played.Survive(Damage.Together("all", way));
+
+            Assert.Contains(survival.Errors, error => error.Message.Contains("preferences.json is damaged"));
+            Assert.Empty(survival.Lost);
+            if (way.Key == 2)
+            {
+                Assert.Equal(ReadAtStart.Where(played.Files.ContainsKey).Select(Path.GetFileName), survival.Named.Intersect(ReadAtStart.Select(Path.GetFileName)));
+            }
         }
     }
 

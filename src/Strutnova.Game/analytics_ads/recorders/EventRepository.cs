@@ -119,8 +119,10 @@ public abstract class EventRepository<TRow> : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is CorruptCode or NotADatabaseCode)
         {
-            Logging.LogWarning($"{path} is damaged and has been set aside: {error.Message}");
-            File.Move(path, SafeFile.DamagedName(path));
+            // In the game's log, since the kit's warnings may be switched off.
+            var keptAs = SafeFile.DamagedName(path);
+            Log.Warning($"{Path.GetFileName(path)} is damaged and has been set aside as {Path.GetFileName(keptAs)}: {error.Message}");
+            File.Move(path, keptAs);
             return connection = Connect();
         }
     }

@@ -78,6 +78,13 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         {
             CreateNewUserData();
         }
+        else if (userData.diamond < 0)
+        {
+            // No operation spends below zero, so a debt comes from an edited file; it would lock the shop for good.
+            Log.Warning($"[UserDataService] the saved balance was {userData.diamond}; it starts again from 0");
+            userData.diamond = 0;
+            SetDirty();
+        }
 
         yield return Wait.EndOfFrame;
         GuardedStep.Run("check_equipments", () =>

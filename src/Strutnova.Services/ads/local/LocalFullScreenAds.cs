@@ -83,23 +83,13 @@ public sealed class LocalFullScreenAds(LocalMediation mediation, bool isRewarded
 
         // Answers run in the order they were asked for, so this comes before any close. The step in between lets the
         // events so far reach analytics: the impression would overtake them, and the pause makes it save.
-        var openedInStep = Clock.FrameCount;
-        mediation.Answer(Present);
-        LocalMediation.Raise(Opened);
-        LocalMediation.Raise(ShowSucceeded);
-
-        void Present()
+        mediation.Answer(() =>
         {
-            // A headless step that is waiting for background work runs the answers more than once.
-            if (Clock.FrameCount == openedInStep)
-            {
-                mediation.Answer(Present);
-                return;
-            }
-
             mediation.ReportImpression(AdUnit, isRewarded ? VideoRevenue : InterstitialRevenue);
             SuspendGame(shown);
-        }
+        });
+        LocalMediation.Raise(Opened);
+        LocalMediation.Raise(ShowSucceeded);
     }
 
     private void Leave(bool earnedReward)

@@ -44,6 +44,22 @@ public class StorageTests
     }
 
     [Fact]
+    public void ADamagedSpareIsKeptAsideBeforeTheNextSaveReplacesIt()
+    {
+        using var app = new TestApp();
+        var spare = Path.Combine(app.DataFolder, "preferences.last-good.json");
+        app.ExpectError("preferences.last-good.json is damaged");
+        Preferences.SetInt("level", 5);
+
+        app.Relaunch(whileClosed: () => File.WriteAllText(spare, "{\"lev"));
+        Assert.Equal(5, Preferences.GetInt("level"));
+
+        app.App.Quit();
+        Assert.Equal("{\"lev", File.ReadAllText(spare + ".damaged"));
+        Assert.Contains("\"level\": 5", File.ReadAllText(spare));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgainUntilItWorks()
     {
         using var app = new TestApp();
@@ -73,13 +89,25 @@ public class StorageTests
     }
 
     [Fact]
-    public void OneGameAtATimeHoldsADataFolder()
+    public void OneGameAtATimeHoldsADataFolderAndSweepsAwayWhatAKilledOneHalfWrote()
     {
         using var app = new TestApp();
+        string[] halfWritten = ["preferences.json.7.tmp", "configs/songdata.txt.12.tmp"];
+        string[] kept = ["notes.tmp", "configs/a.b.tmp", "preferences.json"];
+        foreach (var file in halfWritten.Concat(kept))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(app.DataFolder, file))!);
+            File.WriteAllText(Path.Combine(app.DataFolder, file), "");
+        }
+
         using (var first = DataFolderLock.TryAcquire(app.DataFolder))
         {
             Assert.NotNull(first);
+            Assert.Equal(kept, kept.Where(file => File.Exists(Path.Combine(app.DataFolder, file))));
+            Assert.DoesNotContain(halfWritten, file => File.Exists(Path.Combine(app.DataFolder, file)));
+            File.WriteAllText(Path.Combine(app.DataFolder, halfWritten[0]), "");
             Assert.Null(DataFolderLock.TryAcquire(app.DataFolder));
+            Assert.True(File.Exists(Path.Combine(app.DataFolder, halfWritten[0])));
         }
 
         using var next = DataFolderLock.TryAcquire(app.DataFolder);

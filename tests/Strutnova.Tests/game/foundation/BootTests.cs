@@ -51,6 +51,21 @@ public class BootTests
     }
 
     [Theory]
+    [InlineData(-40, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(0, 0)]
+    [InlineData(35, 35)]
+    public void ADebtInTheSavedRecordIsClearedAndTheRestKept(int saved, int balance)
+    {
+        using var game = TestGame.Boot(WithRecord($$"""{"diamond":{{saved}},"favoriteGenre":3}"""));
+
+        var stored = RecordJson.Read<UserData>(Preferences.GetString(UserDataService.USER_DATA_PREF))!;
+        Assert.Equal((balance, 3), (Record.UserData.diamond, Record.UserData.favoriteGenre));
+        Assert.Equal((balance, 3), (stored.diamond, stored.favoriteGenre));
+        Assert.Equal(saved < 0, game.HasLogged($"the saved balance was {saved}"));
+    }
+
+    [Theory]
     [InlineData("3/1/2026 12:01:00 PM", 1)]
     [InlineData("3/1/2026 12:00:00 PM", 2)]
     [InlineData("3/2/2026 11:00:00 PM", 1)]
