@@ -158,6 +158,9 @@ public partial class GUIHandlerBase : Behaviour
     {
         screen.Owner.SetActive(true);
         SetInteractable(true);
+
+        // A screen that leaves out the base Show would otherwise keep the mark of its last own hide, and miss every later one.
+        screen.selfHide = false;
         screen.Show(parameter);
         onBeginShowing?.Invoke();
         if (atOnce)

@@ -61,6 +61,22 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void AScreenThatLeavesOutTheBaseShowStillHearsOfEachHide()
+    {
+        var handler = AddScreen();
+        handler.Init();
+        handler.GetGUI<Probe>()!.SkipsBaseShow = true;
+        for (var round = 0; round < 2; round++)
+        {
+            manager.ShowGUI(0);
+            manager.HideGUI(0);
+            app.Run(0.1f);
+        }
+
+        Assert.Equal("Show begin shown hiding hidden Hide Show begin shown hiding hidden Hide", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void OnePressOfTheBackKeyClosesOneScreenFromTheTop()
     {
         var screens = new[] { 0, 10, 10 }.Select(order => AddScreen(order: order)).ToArray();
@@ -126,10 +142,13 @@ public sealed class ScreenFrameworkTests : IDisposable
     {
         public List<string> Calls { get; set; } = [];
 
+        /// <summary>As a screen that is shown only by its handler does.</summary>
+        public bool SkipsBaseShow { get; set; }
+
         public override bool Show(params object?[] parameter)
         {
             Calls.Add("Show");
-            return base.Show(parameter);
+            return SkipsBaseShow || base.Show(parameter);
         }
 
         public override void Hide(params object?[] parameter)
