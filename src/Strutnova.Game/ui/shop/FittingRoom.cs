@@ -13,6 +13,9 @@ public sealed class FittingRoom : CanvasBehaviour
     private const float ViewCentre = 3.8f;
     private const float ViewHeight = 9.5f;
 
+    // Close up, a turned foot comes nearer the camera and so lower in the picture; this keeps it off the booth's edge.
+    private const float CloseUpDrop = 0.15f;
+
     private ModelStage stage = null!;
     private Transform podium = null!;
     private Vector3 podiumScale;
@@ -77,7 +80,7 @@ public sealed class FittingRoom : CanvasBehaviour
     private void Zoom(float share)
     {
         view = share;
-        stage.Aim(ViewCentre * share, ViewHeight * share);
+        stage.Aim((ViewCentre * share) - (CloseUpDrop * (1 - share)), ViewHeight * share);
         podium.LocalScale = podiumScale / MathF.Cbrt(share);
     }
 }

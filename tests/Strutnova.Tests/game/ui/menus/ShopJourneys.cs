@@ -118,6 +118,26 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void EachTabShowsAndChargesItsOwnRandomPrice()
+    {
+        using var game = Enter(new GameSetup
+        {
+            Remote = """{ "config": { "listPriceData": [ { "id": "random_character", "price": 500 }, { "id": "random_heels", "price": 300 } ] } }""",
+        });
+        var owned = Record.GetInventory(ItemType.Heels)!.Count;
+        Assert.True(game.Sees("500") && !game.Sees("300"));
+
+        game.Tap("Heels");
+        game.Run(0.5f);
+        Assert.True(game.Sees("300") && !game.Sees("500"));
+
+        Record.AddDiamond(300);
+        game.Tap("Buy");
+        game.Run(3);
+        Assert.Equal((0, owned + 1), (Diamonds, Record.GetInventory(ItemType.Heels)!.Count));
+    }
+
+    [Fact]
     public void VideosPayForTheLastLockedItemAfterWhichNothingIsOffered()
     {
         using var game = Enter(FirstShop);
