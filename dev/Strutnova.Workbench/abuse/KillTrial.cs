@@ -79,7 +79,8 @@ public static class KillTrial
         game.FinishBoot();
         WatchSaves(Path.Combine(folder, PreferencesFile));
         Console.WriteLine("ready");
-        var monkey = new Monkey(game, seed);
+        // The tool's data wipe would leave the preferences older than the last save, rightly.
+        var monkey = new Monkey(game, seed, opensTool: false);
         for (var mark = Preferences.GetInt(MarkKey) + 1; ; mark++)
         {
             Preferences.SetInt(MarkKey, mark);
