@@ -6,8 +6,8 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// Kills the whole game, in a process of its own, once it has played and saved a little: half the time as soon as a file is being
-/// written, else at a random moment. After each kill the preferences must load undamaged, the record must read and neither may be older than the
-/// last save that had reached the disk. The next game starts on what the kill left.
+/// written, else at a random moment. After each kill the preferences must load undamaged, the record must read and neither may be
+/// older than the last save that had reached the disk. The next game starts on what the kill left.
 /// </summary>
 public static class KillTrial
 {
@@ -56,6 +56,8 @@ public static class KillTrial
         }
         finally
         {
+            // What the next launch would leave of the last kill's unfinished writes.
+            DataFolderLock.TryAcquire(folder)?.Dispose();
             outcome.LeftOver = Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length;
             Directory.Delete(folder, recursive: true);
         }
@@ -79,7 +81,8 @@ public static class KillTrial
         game.FinishBoot();
         WatchSaves(Path.Combine(folder, PreferencesFile));
         Console.WriteLine("ready");
-        var monkey = new Monkey(game, seed);
+        // The tool's data wipe would leave the preferences older than the last save, rightly.
+        var monkey = new Monkey(game, seed, opensTool: false);
         for (var mark = Preferences.GetInt(MarkKey) + 1; ; mark++)
         {
             Preferences.SetInt(MarkKey, mark);
@@ -183,7 +186,7 @@ public static class KillTrial
 
         public int Level { get; set; }
 
-        /// <summary>Scratch files of unfinished writes left in the folder at the end.</summary>
+        /// <summary>Scratch files of unfinished writes left in the folder once the next launch has taken it.</summary>
         public int LeftOver { get; set; }
     }
 

@@ -4,7 +4,8 @@ namespace Strutnova.Workbench;
 /// Taps, drags, presses Escape, takes the focus away and restarts the game, all from one seed. It throws when the game offers no way
 /// on or the balance is negative; the game's own exceptions are in its log.
 /// </summary>
-public sealed class Monkey(TestGame game, int seed)
+/// <param name="opensTool">Whether she may open the developer tool, whose data wipe throws away every save.</param>
+public sealed class Monkey(TestGame game, int seed, bool opensTool = true)
 {
     /// <summary>How long the same controls may stay on show, or a run's music stand still, whatever is pressed.</summary>
     private const float PatienceSeconds = 240;
@@ -64,7 +65,7 @@ public sealed class Monkey(TestGame game, int seed)
                 Note("Escape");
                 game.PressBack();
                 break;
-            case < 189 when game.CanTap(ToolButton):
+            case < 189 when opensTool && game.CanTap(ToolButton):
                 OpenTool();
                 break;
             case < 190:

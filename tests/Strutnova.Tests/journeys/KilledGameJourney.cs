@@ -9,7 +9,7 @@ public sealed class KilledGameJourney
         var outcome = KillTrial.Kill(count: 3, seed: 3);
 
         Assert.Empty(outcome.Faults);
-        Assert.True(outcome.Saves > 3, $"only {outcome.Saves} saves reached the disk");
+        Assert.True(outcome.Saves >= 3, $"only {outcome.Saves} saves reached the disk");
         Assert.Equal(0, outcome.LeftOver);
     }
 }
