@@ -5,7 +5,7 @@ internal sealed class CinematicPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        Cinematic("Cinematic", 6.6f, 9.4f, 15),
+        Cinematic("Cinematic", 6.6f, 9.4f, 10.2f, 11.2f, 15),
         Cinematic("Cinematic1", 5.6f, 9.5f),
         Cinematic("Cinematic2", 9.5f),
         Cinematic("Cinematic3", 8, 15),

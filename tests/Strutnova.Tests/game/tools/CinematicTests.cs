@@ -3,7 +3,7 @@ namespace Strutnova.Tests;
 public class CinematicTests
 {
     [Theory]
-    [InlineData("Cinematic", "Lead", FigureStates.Kiss)]
+    [InlineData("Cinematic", "Lead", FigureStates.Win)]
     [InlineData("Cinematic1", "First", FigureStates.Fall)]
     [InlineData("Cinematic2", "Lead", FigureStates.Win)]
     [InlineData("Cinematic3", "Lead", "EndingDisco")]
@@ -32,6 +32,45 @@ public class CinematicTests
         game.Tap("Exit");
         game.WaitFor("Start");
         Assert.Equal(GameplayScene.Name, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void AfterTheKissTheGangwayBoardsAndTheYachtCastsOffAgainOnEachPlay()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        game.OpenCinematic("Cinematic");
+        var yacht = Scenes.FindByName(TriggerEnding.YachtName)!;
+        var gangway = Scenes.FindAll<TriggerEnding>().Single();
+        var (berth, deck) = (yacht.Transform.Position, gangway.Transform.Parent);
+        var guests = yacht.Transform.Children.Select(child => child.Owner).Where(child => child.Name == "Guest" && child.ActiveSelf)
+            .Select(guest => guest.Get<Animator>()!).ToList();
+        var camera = Scenes.FindByName("CamHolder")!.Get<Animator>()!;
+        Animator Of(string mark) => Scenes.FindByName(mark)!.GetInChildren<Animator>()!;
+
+        for (var play = 0; play < 2; play++)
+        {
+            game.Tap("PlayCinematic");
+            game.Run(seconds: 9.8f);
+            Assert.Equal((false, deck, berth), (gangway.ShipMoving, gangway.Transform.Parent, yacht.Transform.Position));
+            Assert.Equal(FigureStates.Kiss, Of("Cleopatra").CurrentState);
+
+            // Still before the clip's own cast-off, so it is the boarding that moves the yacht.
+            game.Run(seconds: 1.1f);
+            Assert.True(gangway.ShipMoving);
+            Assert.Same(yacht.Transform, gangway.Transform.Parent);
+            Assert.InRange(yacht.Transform.Position.Z - berth.Z, 2, 10);
+            Assert.NotEmpty(guests);
+            Assert.All(guests, guest => Assert.Contains(guest.CurrentState, (string?[])[FigureStates.Clap, FigureStates.Cheer]));
+            Assert.Equal((FigureStates.Win, FigureStates.Win), (Of("Cleopatra").CurrentState, Of("HotBoy").CurrentState));
+            Assert.Equal("SwitchCam", camera.CurrentState);
+            Assert.True(Scenes.FindByName(EndingEventManager.SplashName)!.Get<ParticleSystem>()!.IsEmitting);
+
+            game.Tap("ToggleControls");
+            game.Tap("StopCinematic");
+            game.Step(1);
+            Assert.Equal((false, deck, berth), (gangway.ShipMoving, gangway.Transform.Parent, yacht.Transform.Position));
+            Assert.All(guests, guest => Assert.Equal(FigureStates.Idle, guest.CurrentState));
+        }
     }
 
     [Fact]

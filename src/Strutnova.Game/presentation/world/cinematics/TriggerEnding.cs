@@ -12,6 +12,8 @@ public sealed class TriggerEnding : Behaviour, ITriggerEnter
     public SceneObject? destination;
     public bool ShipMoving;
 
+    private Start? start;
+
     private static ParticleSystem? Splash => Scenes.FindByName(EndingEventManager.SplashName)?.Get<ParticleSystem>();
 
     public void OnTriggerEnter(Collider other)
@@ -34,7 +36,35 @@ public sealed class TriggerEnding : Behaviour, ITriggerEnter
         Splash?.Play();
     }
 
-    protected override void OnFirstFrame() => Splash?.Stop();
+    /// <summary>
+    /// Steps back off the yacht to where the scene put it, so that the cinematic can be played again, and calms the guests.
+    /// The yacht's own place is for whoever moored it to restore.
+    /// </summary>
+    public void DoReset()
+    {
+        if (start is not { } at)
+        {
+            return;
+        }
+
+        if (ShipMoving && destination != null)
+        {
+            foreach (var guest in destination.Transform.Children)
+            {
+                guest.Owner.GetInChildren<Animator>(includeHidden: true)?.Rebind();
+            }
+        }
+
+        Transform.SetParent(at.Parent, keepWorldPose: false);
+        (Transform.LocalPosition, Transform.LocalRotation) = (at.Position, at.Rotation);
+        (speed, destination, ShipMoving) = (at.Speed, at.Destination, false);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        start = new Start(Transform.Parent, Transform.LocalPosition, Transform.LocalRotation, speed, destination);
+        Splash?.Stop();
+    }
 
     protected override void OnFrame()
     {
@@ -44,4 +74,6 @@ public sealed class TriggerEnding : Behaviour, ITriggerEnter
             destination.Transform.Position += Vector3.Forward * YachtStep;
         }
     }
+
+    private sealed record Start(Transform? Parent, Vector3 Position, Quaternion Rotation, float Speed, SceneObject? Destination);
 }

@@ -50,6 +50,8 @@ public sealed class CinematicManager : CinematicManagerBase
 
     public override void Stop()
     {
+        // Whatever boarded the yacht steps back first, so that the clip finds it again where it belongs.
+        Scenes.FindAll<TriggerEnding>().ForEach(boarder => boarder.DoReset());
         cutsceneAnimator.Rebind();
         cutsceneAnimator.Play(RestState);
         endingEventManager.DoReset();

@@ -1,12 +1,38 @@
+using Strutnova.Game.Presentation.Scenery;
+
 namespace Strutnova.Game.Tools;
 
-/// <summary>The rival boards first and is turned away; the main character gets the kiss, and the yacht casts off.</summary>
+/// <summary>
+/// The rival boards first and is turned away; the main character gets the kiss. Then the gangway is hauled aboard, and once it is on
+/// deck the yacht casts off, with the couple and the guests cheering.
+/// </summary>
 internal static class YachtCinematic
 {
-    private const string Lead = "LeadMark";
+    // The couple's marks go by the names that the boarding cheers for.
+    private const string Lead = "Cleopatra";
     private const string Rival = "RivalMark";
-    private const string Boy = "BoyMark";
+    private const string Boy = "HotBoy";
     private const string Delight = "Delight";
+    private const string Gangway = "Gangway";
+    private const string HaulGangway = "HaulGangway";
+
+    /// <summary>Units a frame: hauled in over about half a second.</summary>
+    private const float HaulSpeed = 0.1f;
+
+    private static readonly Mesh Plank = new MeshBuilder()
+        .Box(7, 0.08f, 6).Paint(EndingLooks.Pink)
+        .Box(0.3f, 0.2f, 6).Paint(Props.Gold).Move(3.5f, 0.04f, 0).Mirror()
+        .Build();
+
+    private static readonly AnimatorController Cheering = new AnimatorController()
+        .State(AnimationClip.Rest(FigureStates.Idle))
+        .State(new AnimationClip(FigureStates.Clap, 0.45f, loops: true)
+            .Position("Model", progress => Vector3.Up * (0.3f * MathF.Abs(MathF.Sin(progress * MathF.PI)))))
+        .State(new AnimationClip(FigureStates.Cheer, 0.7f, loops: true)
+            .Position("Model", progress => Vector3.Up * (0.9f * MathF.Abs(MathF.Sin(progress * MathF.PI))))
+            .Rotation("Model", progress => Quaternion.Euler(0, 0, 8 * MathF.Sin(progress * MathF.Tau))))
+        .AnyTransition(FigureStates.Clap, when: FigureStates.Clap)
+        .AnyTransition(FigureStates.Cheer, when: FigureStates.Cheer);
 
     private static readonly AnimatorController Cutscene = Blocking.Controller(
         new AnimationClip(CinematicManager.PlayState, duration: 13)
@@ -23,6 +49,7 @@ internal static class YachtCinematic
             .Event(6.1f, nameof(EndingEventManager.NPCDodge))
             .Event(8.2f, nameof(EndingEventManager.MCKiss))
             .Event(9.5f, nameof(EndingEventManager.ChangeCameraToMC))
+            .Event(10.2f, HaulGangway)
             .Event(11, nameof(EndingEventManager.StartYard)),
         CinematicManager.RestState);
 
@@ -34,13 +61,18 @@ internal static class YachtCinematic
     public static void Build()
     {
         var set = new CinematicSet(Constants.Theme.BEACH_THEME, YachtSet.Set);
+        Board(set);
         var holder = set.Root.Child("CamHolder");
         set.Camera.Transform.SetParent(holder.Transform, keepWorldPose: false);
         holder.Add(new Animator { Controller = CameraMoves });
         var events = set.Root.Add(new EndingEventManager { CamHolder = holder, targetFollow = holder.Add<TargetFollow>() });
         var wake = ParticleStyles.Splash with { Burst = 0, Rate = 40, Loop = true, Size = (1.5f, 3), Direction = new Vector3(0, 1, 0.6f) };
-        set.Root.Child(EndingEventManager.SplashName, new Vector3(0, Presentation.Scenery.Landscape.Level - BonusStairs.TopHeight, 66))
-            .Particles(wake);
+        set.Root.Particles(wake, new Vector3(0, Landscape.Level - BonusStairs.TopHeight, 66), name: EndingEventManager.SplashName);
+
+        var gangway = set.Deck.Child(Gangway, Vector3.Back * 2.5f);
+        gangway.Model(Plank, Props.Matt, Vector3.Up * 0.04f);
+        gangway.Add(new BoxCollider { SensesTriggers = true, Center = new Vector3(0, 0.3f, 3), Size = new Vector3(6, 0.6f, 0.4f) });
+        var haul = gangway.Add(new TriggerEnding { speed = 0 });
 
         var emoji = set.Deck.Child("Emoji");
         CinematicSet.Reaction(emoji, Delight, Player.Happy);
@@ -58,7 +90,8 @@ internal static class YachtCinematic
                 .On(nameof(events.NPCDodge), events.NPCDodge)
                 .On(nameof(events.MCKiss), events.MCKiss)
                 .On(nameof(events.ChangeCameraToMC), events.ChangeCameraToMC)
-                .On(nameof(events.StartYard), events.StartYard),
+                .On(nameof(events.StartYard), events.StartYard)
+                .On(HaulGangway, () => haul.speed = HaulSpeed),
         });
 
         var ui = new CinematicUI();
@@ -68,5 +101,19 @@ internal static class YachtCinematic
             ui.npcList = CharacterList.Build("Rival", "CINEMATIC_RIVAL"),
             ui.npcShoeList = CharacterList.Build("RivalHeels"),
             ui.boyList = CharacterList.Build("Boy", "CINEMATIC_BOY"));
+    }
+
+    /// <summary>
+    /// Makes the yacht the ship that the gangway boards: a deck to sense it by, past the seam with the catwalk, and guests who cheer.
+    /// The set's root is the yacht, so everything on board sails with it.
+    /// </summary>
+    private static void Board(CinematicSet set)
+    {
+        set.Root.Name = TriggerEnding.YachtName;
+        set.Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1, 18), Size = new Vector3(20, 6, 28) });
+        foreach (var guest in set.Root.Transform.Children.Where(child => child.Owner.Name == "Guest"))
+        {
+            guest.Owner.Add(new Animator { Controller = Cheering });
+        }
     }
 }
