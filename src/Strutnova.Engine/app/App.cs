@@ -12,7 +12,6 @@ public sealed class App : IDisposable
     private readonly List<Action>[] hooks = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private readonly Stack<IDisposable> owned = new();
     private readonly MainThreadContext mainThread = new();
-    private int mainThreadId = Environment.CurrentManagedThreadId;
 
     /// <summary>Makes the launch and makes it the current one for the calling code.</summary>
     public App(AppOptions options)
@@ -38,8 +37,6 @@ public sealed class App : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     public bool HasQuit { get; private set; }
-
-    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
 
     /// <summary>
     /// While set, the game is frozen behind this object, as it is behind a full-screen ad: scaled time stands still, and
@@ -186,7 +183,6 @@ public sealed class App : IDisposable
             MakeCurrent();
         }
 
-        mainThreadId = Environment.CurrentManagedThreadId;
         return mainThread.Enter();
     }
 

@@ -50,8 +50,6 @@ public static class Scenes
 
     public static SceneObject? FindByName(string name) => FindAll<Transform>().Find(node => node.Owner.Name == name)?.Owner;
 
-    public static SceneObject? FindByTag(string tag) => FindAll<Transform>().Find(node => node.Owner.Tag == tag)?.Owner;
-
     internal static void FinishPendingLoad()
     {
         if (pending.Value.TryPeek(out var load) && !load.IsHeld)

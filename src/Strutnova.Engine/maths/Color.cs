@@ -48,10 +48,4 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public readonly Vector4 ToVector() => new(R, G, B, A);
-
-    public readonly string ToHex()
-    {
-        Color32 bytes = this;
-        return $"#{bytes.R:X2}{bytes.G:X2}{bytes.B:X2}{bytes.A:X2}";
-    }
 }

@@ -10,19 +10,6 @@ public static class Rng
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var y = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            var radius = MathF.Sqrt(1 - (y * y));
-            return new Vector3(cos * radius, y, sin * radius);
-        }
-    }
-
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
     /// <summary>Never the upper limit, except that an empty range answers <paramref name="min"/>.</summary>

@@ -143,12 +143,6 @@ public partial class Transform
     /// <summary>Turns about this object's own axes by these degrees.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + (turn * (Position - point)), Quaternion.Normalize(turn * Rotation));
-    }
-
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);

@@ -14,9 +14,7 @@ public abstract partial class Tween : IWait
     private float delay;
     private int loops = 1;
     private bool yoyo;
-    private Action? started;
     private Action? updated;
-    private Action? looped;
     private Action? completed;
     private double elapsed;
     private int loopsDone;
@@ -96,21 +94,9 @@ public abstract partial class Tween : IWait
         return this;
     }
 
-    public Tween OnStart(Action callback)
-    {
-        started += callback;
-        return this;
-    }
-
     public Tween OnUpdate(Action callback)
     {
         updated += callback;
-        return this;
-    }
-
-    public Tween OnLoop(Action callback)
-    {
-        looped += callback;
         return this;
     }
 
@@ -150,7 +136,6 @@ public abstract partial class Tween : IWait
         if (!HasStarted)
         {
             HasStarted = true;
-            started?.Invoke();
             Begin();
         }
 
@@ -160,7 +145,6 @@ public abstract partial class Tween : IWait
         for (loopsDone = Math.Min(loopsDone, loop); loopsDone < loop; loopsDone++)
         {
             Show(loopsDone, 1);
-            looped?.Invoke();
             Show(loopsDone + 1, 0);
         }
 

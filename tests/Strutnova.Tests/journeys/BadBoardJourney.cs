@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
@@ -23,11 +22,11 @@ public sealed class BadBoardJourney
         .Select(rows => string.Join('\n', rows.Select(cells => string.Join('\t', cells))));
 
     private static Gen<byte[]> Archive => Gen.Frequency(
-        (4, Board.Select(board => Zip(Encoding.UTF8.GetBytes(board)))),
+        (4, Board.Select(board => BoardArchive.Zip(Encoding.UTF8.GetBytes(board)))),
         (1, Gen.Byte.Array[0, 300]),
-        (1, Gen.Select(Board, Gen.Double[0, 1]).Select((board, cut) => Zip(Encoding.UTF8.GetBytes(board))[..(int)(cut * 40)])),
-        (1, Gen.Select(Board, Gen.Int[0, 60], Gen.Byte).Select((board, at, value) => Flip(Zip(Encoding.UTF8.GetBytes(board)), at, value))),
-        (1, Gen.Const(Zip())));
+        (1, Gen.Select(Board, Gen.Double[0, 1]).Select((board, cut) => BoardArchive.Zip(Encoding.UTF8.GetBytes(board))[..(int)(cut * 40)])),
+        (1, Gen.Select(Board, Gen.Int[0, 60], Gen.Byte).Select((board, at, value) => Flip(BoardArchive.Zip(Encoding.UTF8.GetBytes(board)), at, value))),
+        (1, Gen.Const(BoardArchive.Zip())));
 
     [Fact]
     public void TheReaderTakesAnyArchiveOrText()
@@ -109,20 +108,5 @@ public sealed class BadBoardJourney
     {
         bytes[Math.Min(at, bytes.Length - 1)] = value;
         return bytes;
-    }
-
-    private static byte[] Zip(params byte[][] files)
-    {
-        using var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var file in files)
-            {
-                using var entry = archive.CreateEntry("board", CompressionLevel.Fastest).Open();
-                entry.Write(file);
-            }
-        }
-
-        return bytes.ToArray();
     }
 }

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Strutnova.Services;
 using Strutnova.Workbench;
 
@@ -109,9 +108,9 @@ public sealed class LeaderboardJourneys
         Storage.Put(LocalLeaderboardServer.CurrentBoard, fault switch
         {
             "garbage" => [.. "PK, but no archive"u8],
-            "empty" => Zip(),
+            "empty" => BoardArchive.Zip(),
             "oversized" => new byte[FirebaseStorageService.MAX_SIZE + 1],
-            _ => Zip(new byte[5 * FirebaseStorageService.MAX_SIZE]),
+            _ => BoardArchive.Zip(new byte[5 * FirebaseStorageService.MAX_SIZE]),
         });
 
         Reopen(game);
@@ -205,20 +204,5 @@ public sealed class LeaderboardJourneys
         game.Type(name);
         game.Tap("Apply");
         game.Run(0.2f);
-    }
-
-    private static byte[] Zip(params byte[][] files)
-    {
-        using var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var file in files)
-            {
-                using var entry = archive.CreateEntry("board", CompressionLevel.Fastest).Open();
-                entry.Write(file);
-            }
-        }
-
-        return bytes.ToArray();
     }
 }
