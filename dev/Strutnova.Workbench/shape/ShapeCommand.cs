@@ -22,6 +22,7 @@ internal static class ShapeCommand
 
         if (args is ["--folders"])
         {
+            // How often each folder uses each other, with one example.
             foreach (var group in game.Uses.Where(use => use.From.Folder != use.To.Folder).GroupBy(use => (use.From.Folder, use.To.Folder)).OrderBy(group => group.Key))
             {
                 Console.WriteLine($"{group.Key.Item1} -> {group.Key.Item2} {group.Count()} e.g. {group.First().From} -> {group.First().To}");
@@ -32,7 +33,7 @@ internal static class ShapeCommand
 
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward]");
+            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders]");
             return 2;
         }
 
