@@ -242,7 +242,7 @@ internal sealed class GameAssembly : IDisposable
             Note(signature.ReturnType.Concat(signature.ParameterTypes.SelectMany(types => types)), at);
             if (method.RelativeVirtualAddress != 0)
             {
-                ReadBody(metadata.GetString(method.Name), image.GetMethodBody(method.RelativeVirtualAddress), at, Note);
+                ReadBody(methodHandle, image.GetMethodBody(method.RelativeVirtualAddress), at, Note);
             }
         }
     }
@@ -255,8 +255,11 @@ internal sealed class GameAssembly : IDisposable
         public TypeDefinitionHandle DeclaringType { get; init; }
     }
 
-    private void ReadBody(string methodName, MethodBodyBlock body, string at, Noting note)
+    private void ReadBody(MethodDefinitionHandle method, MethodBodyBlock body, string at, Noting note)
     {
+        var methodName = metadata.GetString(metadata.GetMethodDefinition(method).Name);
+        List<MethodDefinitionHandle> lambdas = [];
+        var tiesLambdas = false;
         if (!body.LocalSignature.IsNil)
         {
             var locals = metadata.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(TypeCollector.Instance, null);
@@ -279,7 +282,18 @@ internal sealed class GameAssembly : IDisposable
                     var instruction = Describe(token, (ILOpCode)code);
                     if (!isAccessor && instruction.Kind is UseKind.Subscribes or UseKind.Unsubscribes)
                     {
-                        Subscriptions.Add(new Subscription(at, instruction.Kind == UseKind.Subscribes));
+                        changes.Add(new HandlerChange(at, instruction.Kind == UseKind.Subscribes) { In = method });
+                    }
+
+                    if ((ILOpCode)code == ILOpCode.Ldftn && token.Kind == HandleKind.MethodDefinition)
+                    {
+                        lambdas.Add((MethodDefinitionHandle)token);
+                    }
+
+                    if (instruction.Member is "Subscribe" or "SubscribeUntilDestroyed" && IsBehaviours(token))
+                    {
+                        tiesLambdas = true;
+                        TiedSubscriptions++;
                     }
 
                     note(TypesIn(token), at, instruction);
@@ -293,10 +307,26 @@ internal sealed class GameAssembly : IDisposable
                     break;
             }
         }
+
+        if (tiesLambdas)
+        {
+            TiedLambdas.UnionWith(lambdas);
+        }
     }
 
-    /// <summary>Each place where a handler is added to or removed from a delegate, outside the accessors that the compiler writes.</summary>
-    public List<Subscription> Subscriptions { get; } = [];
+    private readonly List<HandlerChange> changes = [];
+
+    /// <summary>The lambdas that add and remove a handler for a behaviour's own subscription, which ends with its life.</summary>
+    private HashSet<MethodDefinitionHandle> TiedLambdas { get; } = [];
+
+    /// <summary>The calls of a behaviour's own subscription helper, whose subscriptions end with its life.</summary>
+    public int TiedSubscriptions { get; private set; }
+
+    /// <summary>
+    /// Each place where a handler is added to or removed from a delegate by hand: outside the accessors that the compiler writes, and
+    /// outside the lambdas handed to a behaviour's own subscription.
+    /// </summary>
+    public IEnumerable<HandlerChange> Subscriptions => changes.Where(change => !TiedLambdas.Contains(change.In));
 
     private static int OperandSize(OperandType operand) => operand switch
     {
@@ -369,6 +399,19 @@ internal sealed class GameAssembly : IDisposable
         }
 
         return parent.Kind == HandleKind.TypeDefinition ? (TypeDefinitionHandle)parent : default;
+    }
+
+    /// <summary>Whether a method is the engine's behaviour's own, as its subscription helpers are.</summary>
+    private bool IsBehaviours(EntityHandle method)
+    {
+        if (method.Kind == HandleKind.MethodSpecification)
+        {
+            method = metadata.GetMethodSpecification((MethodSpecificationHandle)method).Method;
+        }
+
+        return method.Kind == HandleKind.MemberReference
+            && metadata.GetMemberReference((MemberReferenceHandle)method).Parent is { Kind: HandleKind.TypeReference } parent
+            && metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)parent).Name) == "Behaviour";
     }
 
     private bool IsDelegate(EntityHandle parent, string name, string operation) =>

@@ -86,6 +86,7 @@ internal static class ShapeCommand
 
         yield return ("subscriptions_added", game.Subscriptions.Count(subscription => subscription.Adds));
         yield return ("subscriptions_removed", game.Subscriptions.Count(subscription => !subscription.Adds));
+        yield return ("subscriptions_tied_to_life", game.TiedSubscriptions);
         yield return ("public_static_ref", SourceCounts.WritableStaticRefs(files.Select(file => (file.Key, file.Value))));
 
         var (overrides, unpacking) = SourceCounts.ShowOverrides(files.Select(file => (file.Key, file.Value)));
