@@ -2,17 +2,21 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// The order in which the game is built, lowest first. A type may use its own layer and the ones below; a use of a higher one is
-/// upward. The launcher at the root composes everything and sits on top; the launch settings, which every layer may read, at the bottom.
+/// upward. The launcher at the root composes everything and sits on top; the launch settings, which every layer may read, at the
+/// bottom. Above even the launcher lie the types that nothing in the game calls, so that calling one is an upward use.
 /// </summary>
 internal static class GameLayers
 {
     public static readonly string[] Folders = ["framework", "foundation", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
+
+    public const string Uncalled = "uncalled";
 
     private const string Launcher = "Strutnova.Game.GameLauncher";
 
     public static int Of(GameType type) => type.Name == Launcher ? Folders.Length : type.Folder switch
     {
         "" => 0,
+        Uncalled => Folders.Length + 1,
         var folder => Array.IndexOf(Folders, folder) is var rank and >= 0 ? rank : throw new InvalidOperationException($"{folder} has no layer."),
     };
 

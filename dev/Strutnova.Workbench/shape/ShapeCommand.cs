@@ -31,6 +31,24 @@ internal static class ShapeCommand
             return 0;
         }
 
+        if (args is ["--unused"])
+        {
+            // Types that the launcher does not reach, through any chain of uses: nothing in the game calls them.
+            var usesOf = game.Uses.ToLookup(use => use.From, use => use.To);
+            var reached = new HashSet<GameType>(game.Types.Where(type => type.Name == "Strutnova.Game.GameLauncher"));
+            for (var next = reached.ToList(); next.Count > 0;)
+            {
+                next = [.. next.SelectMany(type => usesOf[type]).Where(reached.Add)];
+            }
+
+            foreach (var type in game.Types.Where(type => !reached.Contains(type)).OrderBy(type => type.Files.FirstOrDefault(), StringComparer.Ordinal))
+            {
+                Console.WriteLine($"{string.Join(", ", type.Files)}: {type}");
+            }
+
+            return 0;
+        }
+
         if (args.Length > 0)
         {
             Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders]");
