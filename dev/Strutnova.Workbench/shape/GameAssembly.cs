@@ -9,7 +9,7 @@ namespace Strutnova.Workbench;
 /// <summary>
 /// The compiled game read as metadata: each top-level type with its folder and files, and every place where one type uses another.
 /// The compiler has resolved every name by then, so nothing here guesses from spelling. Constants are the exception: the compiler
-/// copies their values, so a use of a constant alone leaves no trace.
+/// copies their values and leaves no trace, so given the sources, <see cref="ConstantUses"/> finds those.
 /// </summary>
 internal sealed class GameAssembly : IDisposable
 {
