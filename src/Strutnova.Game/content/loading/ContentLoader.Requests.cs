@@ -4,6 +4,14 @@ public sealed partial class ContentLoader
 {
     public const string EMBED_PATH = "songs";
 
+    /// <summary>
+    /// Real seconds that a file may take, as the tables have theirs. Songs are larger, but a host that has said nothing by then is
+    /// not going to, and a player waits better with a retry in hand.
+    /// </summary>
+    private const float AnswerSeconds = 30;
+
+    private const string TimedOutCaption = "LOAD_TIMED_OUT";
+
     private int loadNumber;
 
     public static string GetFileNameFromURL(string url) => ExtensionsFunction.FileNameNormalize(url);
@@ -105,11 +113,20 @@ public sealed partial class ContentLoader
     {
         using var underWay = request;
         var number = loadNumber;
+        var sentAt = Clock.RealTime;
 
         // Never in the frame of the call: the run asks for its pools and its theme only after Load has returned.
         yield return null;
         while (number == loadNumber && !request.IsDone)
         {
+            if (Clock.RealTime - sentAt >= AnswerSeconds)
+            {
+                request.Abort();
+                TriggerError(download.From, TimedOutCaption);
+                Log.Error($"download error no answer within {AnswerSeconds} s\n{download.Url}");
+                yield break;
+            }
+
             Report(download, request.Progress);
             yield return null;
         }

@@ -70,6 +70,18 @@ public sealed class TutorialTests
         Assert.Equal([CollectMultipleHeels, PassTheBrick, Transition], stages);
     }
 
+    [Fact]
+    public void TheHudStillCountsTheTutorialsHeelsWhenTheSongTakesOver()
+    {
+        using var game = Begin(option: 1);
+
+        game.Play(until: () => stages.Contains(Transition) && !GameManager.Instance.tutorialSongManager.Owner.IsActive);
+
+        var score = ScoreController.Instance.Score;
+        Assert.Equal((TutorialSongManager.HEELS_COUNT, true), (score, Player.Instance.TotalStands > 0));
+        Assert.Equal(ComboEffect.GetScoreText(score), Scenes.Find<ComboEffect>()!.scoreText.Value);
+    }
+
     private TestGame Begin(int option)
     {
         var game = TestGame.Boot(new GameSetup
