@@ -33,6 +33,10 @@ public static class GameLauncher
             new SceneDefinition(SamplesScene.Name, SamplesScene.Build),
         ],
         HttpHandler = host.HttpHandler ?? new LocalWebHandler(host),
+        PreferenceChecks = new Dictionary<string, Func<string, bool>>(host.PreferenceChecks)
+        {
+            [UserDataService.USER_DATA_PREF] = UserDataService.IsReadable,
+        },
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;

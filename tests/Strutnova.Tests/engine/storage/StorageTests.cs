@@ -60,6 +60,30 @@ public class StorageTests
     }
 
     [Fact]
+    public void AValueThatFailsItsCheckNeverReachesTheLastGoodCopy()
+    {
+        using var app = new TestApp(options => options with
+        {
+            PreferenceChecks = new Dictionary<string, Func<string, bool>> { ["record"] = text => text.StartsWith('{') },
+        });
+        var spare = Path.Combine(app.DataFolder, "preferences.last-good.json");
+        Preferences.SetString("record", "{good}");
+        app.Relaunch();
+
+        Preferences.SetString("record", "spoiled");
+        Preferences.SetInt("level", 2);
+        app.Relaunch();
+        Assert.Equal(("spoiled", 2), (Preferences.GetString("record"), Preferences.GetInt("level")));
+        Assert.Equal("{good}", Preferences.GetLastGoodString("record"));
+        Assert.DoesNotContain("spoiled", File.ReadAllText(spare));
+        Assert.True(app.HasLogged("record cannot be read"));
+
+        Preferences.SetString("record", "{mended}");
+        app.Relaunch();
+        Assert.Equal("{mended}", Preferences.GetLastGoodString("record"));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgainUntilItWorks()
     {
         using var app = new TestApp();
