@@ -244,9 +244,10 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         var lastGood = ReadLastGood();
         var record = lastGood ?? new UserData();
         var lost = RecordJson.Salvage(text, record);
-        var from = lastGood is null ? "starts afresh" : "comes from the last good copy";
-        Log.Error($"[UserDataService] the saved record is unreadable and is kept as {Path.GetFileName(keptAs)}: {fault}. " +
-            $"What cannot be read {from}: {string.Join(", ", lost)}");
+        var unread = lost.Count == 0 ? "The fields that it lacks" : $"The fields that it lacks, and {string.Join(", ", lost)},";
+        var from = lastGood is null ? "start afresh" : "come from the last good copy";
+        Log.Error($"[UserDataService] the saved record is unreadable and is kept as {Path.GetFileName(keptAs)}: {fault.TrimEnd('.')}. " +
+            $"{unread} {from}");
         if (lastGood is null && RecordJson.Write(record) == RecordJson.Write(new UserData()))
         {
             return null;
