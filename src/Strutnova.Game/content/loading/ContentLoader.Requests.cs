@@ -42,9 +42,7 @@ public sealed partial class ContentLoader
         return (null, SongFiles.PathOf(uri) is { } path && File.Exists(path) ? WebRequest.FileUrl(path) : uri);
     }
 
-    private static byte[]? Embedded(string uri) => Resources.LoadBytes(ResourceOf(uri));
-
-    private static string ResourceOf(string uri) => $"{EMBED_PATH}/{GetFileNameFromURL(uri)}";
+    private static byte[]? Embedded(string uri) => ShippedSongs.Find(uri) is { } file ? File.ReadAllBytes(file) : null;
 
     private void FetchLevel(string url, Action<LevelContent> done)
     {
@@ -78,7 +76,7 @@ public sealed partial class ContentLoader
             if (AudioClip.FromBytes(bytes, GetFileNameFromURL(url)) is { } clip)
             {
                 // The music player opens a file. When no copy could be written, the game's own will do.
-                done(clip, path.Length > 0 ? path : Resources.Find(ResourceOf(url)) ?? "");
+                done(clip, path.Length > 0 ? path : ShippedSongs.Find(url) ?? "");
                 return;
             }
 
