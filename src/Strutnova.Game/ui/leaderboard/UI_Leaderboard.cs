@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The weekly leaderboard: the best hundred, the player's own line, and how long the season still runs.</summary>
-public sealed class UI_Leaderboard : GUIBase
+public sealed class UI_Leaderboard : GUIBase<NoData>
 {
     public static readonly Template<UI_Leaderboard> Template = ScreenOf<UI_Leaderboard>(screen =>
     [
@@ -27,7 +27,7 @@ public sealed class UI_Leaderboard : GUIBase
 
     private static Leaderboard_System Leaderboard => Leaderboard_System.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         Init();
         Leaderboard.OnLeaderboardChanged -= Init;
@@ -43,7 +43,6 @@ public sealed class UI_Leaderboard : GUIBase
         Preferences.SetInt(Constants.Prefs.FIRST_TIME_LEADERBOARD, 1);
         OfferNameChange();
         FireEventManager.leaderboard_show(UserDataService.Instance.GetLevel(), Leaderboard.WeekText);
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnClose();

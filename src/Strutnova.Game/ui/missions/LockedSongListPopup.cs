@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Stands in for the song list until that opens: the songs that are still locked, and the level that opens each.</summary>
-public sealed class LockedSongListPopup : GUIBase
+public sealed class LockedSongListPopup : GUIBase<NoData>
 {
     public static readonly Template<LockedSongListPopup> Template = ScreenOf<LockedSongListPopup>(screen =>
     [
@@ -14,7 +14,7 @@ public sealed class LockedSongListPopup : GUIBase
 
     private RectTransform rows = null!;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         rows.Children.ToList().ForEach(row => row.Owner.SetActive(false).Destroy());
         var songs = ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.LevelSongs ?? [];
@@ -25,8 +25,6 @@ public sealed class LockedSongListPopup : GUIBase
                 new Template(() => LockedSong(song, position + 1).Owner).Instantiate(rows);
             }
         }
-
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnClose();

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The week's rewards and today's missions.</summary>
-public sealed class WeekMissionScreen : GUIBase
+public sealed class WeekMissionScreen : GUIBase<NoData>
 {
     public static readonly Template<WeekMissionScreen> Template = ScreenOf<WeekMissionScreen>(screen =>
     [
@@ -20,14 +20,13 @@ public sealed class WeekMissionScreen : GUIBase
 
     private static WeekMission_System Missions => WeekMission_System.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         Init();
         var completed = Missions.GetTodayMission()?.Count(mission => mission.IsCompleted) ?? 0;
         FireEventManager.mission_show(Missions.ActiveDay, Missions.GetCurrentDay(), completed);
         Missions.OnNewDay -= Init;
         Missions.OnNewDay += Init;
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnHideClick();

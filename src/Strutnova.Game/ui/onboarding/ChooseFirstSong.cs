@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Lets a new player pick her first song from her genre.</summary>
-public sealed class ChooseFirstSong : SongOffer
+public sealed class ChooseFirstSong : SongOffer<ChooseFirstSong.Data>
 {
     public static readonly Template<ChooseFirstSong> Template = ScreenOf<ChooseFirstSong>(screen =>
     [
@@ -15,12 +15,11 @@ public sealed class ChooseFirstSong : SongOffer
         Scroll(screen.container = Column(Space.M).Padded((0, Space.S))).Filling(new Insets(Space.XL, 672, Space.XL, Space.Margin)),
     ]);
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         var onboarding = OnboardingManager.Instance;
-        var genre = DataIn<Data>(parameter)?.genre ?? Genre.Rock;
+        var genre = request.Data?.genre ?? Genre.Rock;
         InitSongCard((onboarding.GetSongList(genre) ?? []).Select(onboarding.GetSongData));
-        return base.Show(parameter);
     }
 
     protected override void Play(SongData song)

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Asks a new player for a favourite genre, to the sound of one of the first songs.</summary>
-public sealed class ChooseGenre : GUIBase
+public sealed class ChooseGenre : GUIBase<ChooseGenre.Data>
 {
     private const float ChoiceSeconds = 0.5f;
 
@@ -34,12 +34,11 @@ public sealed class ChooseGenre : GUIBase
     private Genre selectedGenre;
     private bool isLoading;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         genreList.ForEach(tile => tile.OnClicked = SelectGenre);
         isLoading = false;
         ReviewSong();
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

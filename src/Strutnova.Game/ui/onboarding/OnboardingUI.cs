@@ -3,7 +3,7 @@ using static Strutnova.Game.Features.TutorialSongManager;
 namespace Strutnova.Game.UI;
 
 /// <summary>The overlay of the guided first song. It follows the tutorial's stages, and gives way to the HUD when they are done.</summary>
-public sealed partial class OnboardingUI : GUIBase
+public sealed partial class OnboardingUI : GUIBase<OnboardingUI.Data>
 {
     private const float PromptDelay = 1;
     private const float TransitionSeconds = 1;
@@ -13,9 +13,9 @@ public sealed partial class OnboardingUI : GUIBase
     private GameManager? run;
     private bool hasSwipeRight;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = DataIn<Data>(parameter) ?? data;
+        data = request.Data ?? data;
         (isShowingTempText, hasSwipeRight) = (false, false);
         progressBar.Init();
         progressBar.Owner.SetActive(false);
@@ -25,7 +25,6 @@ public sealed partial class OnboardingUI : GUIBase
         StopListening();
         Listen();
         UpdateStageText(GetLocalizedText(GET_READY_INDEX));
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

@@ -20,13 +20,12 @@ public sealed class BattleMode : CarouselScreen
 
     private static UserDataService User => UserDataService.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         battleList.OnSelectionChanged(OnSelectChanged);
         battleList.OnValueChanged = OnValueChanged;
         battleList.Init(ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records);
         OnSelectChanged(curSongSelected ?? battleList.Items.ElementAtOrDefault(0));
-        return base.Show(parameter);
     }
 
     public void OnSelectChanged(SongData? song)

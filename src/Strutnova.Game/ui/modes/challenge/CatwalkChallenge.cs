@@ -50,14 +50,13 @@ public sealed class CatwalkChallenge : CarouselScreen
         theme = song.theme,
     };
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         catwalkList.OnSelectionChanged(OnSelectChanged);
         catwalkList.OnValueChanged = OnValueChanged;
         catwalkList.Init(ConfigManager.Instance.GetConfig<CatwalkChallengeSongCollection>(ConfigName.CONFIG_CatwalkChallenge)?.records);
         OnSelectChanged(curSongSelected);
         FireEventManager.challenge_list_show();
-        return base.Show(parameter);
     }
 
     public void OnSelectChanged(CatwalkChallengeSongData? entry)

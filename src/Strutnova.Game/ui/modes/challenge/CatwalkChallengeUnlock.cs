@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Announces a challenge that the last level has opened.</summary>
-public sealed class CatwalkChallengeUnlock : GUIBase
+public sealed class CatwalkChallengeUnlock : GUIBase<CatwalkChallengeUnlock.Data>
 {
     public static readonly Template<CatwalkChallengeUnlock> Template = ScreenOf<CatwalkChallengeUnlock>(screen =>
     [
@@ -15,16 +15,14 @@ public sealed class CatwalkChallengeUnlock : GUIBase
     private ModeCard card = null!;
     private Data? data;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = DataIn<Data>(parameter);
+        data = request.Data;
         if (data?.songData is { } challenge)
         {
             card.Show(challenge);
             FireEventManager.new_challenge_popup_show(challenge.ID);
         }
-
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnCloseClicked();

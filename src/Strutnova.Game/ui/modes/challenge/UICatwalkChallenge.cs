@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Names the challenge over its waiting run. A touch starts it.</summary>
-public sealed class UICatwalkChallenge : GUIBase
+public sealed class UICatwalkChallenge : GUIBase<UICatwalkChallenge.Data>
 {
     public static readonly Template<UICatwalkChallenge> Template = ScreenOf<UICatwalkChallenge>(screen =>
     [
@@ -18,11 +18,10 @@ public sealed class UICatwalkChallenge : GUIBase
     private Text challengeNameText = null!;
     private Data? data;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = DataIn<Data>(parameter) ?? data;
+        data = request.Data ?? data;
         ShowName();
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => GUIManager.AskToQuit();
