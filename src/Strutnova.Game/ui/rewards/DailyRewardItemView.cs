@@ -61,9 +61,9 @@ public sealed class DailyRewardItemView : Behaviour
         ShowDay();
     }
 
-    protected override void OnEnable() => Localization.onLocalize += ShowDay;
-
-    protected override void OnDisable() => Localization.onLocalize -= ShowDay;
+    protected override void OnEnable() =>
+        Subscribe<Localization.OnLocalizeNotification>(
+            ShowDay, handler => Localization.onLocalize += handler, handler => Localization.onLocalize -= handler);
 
     private void ShowDay() => uiIndex.Value = $"{Localization.Get(LocalizeKey, toUpper: true)} {_index + 1}";
 }

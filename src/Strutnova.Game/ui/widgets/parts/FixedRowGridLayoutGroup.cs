@@ -25,8 +25,7 @@ public sealed class FixedRowGridLayoutGroup : CanvasBehaviour
     protected override void OnEnable()
     {
         Refresh();
-        DetectNotchScreen.OnSizeChanged += Refresh;
+        Subscribe<Action>(
+            Refresh, handler => DetectNotchScreen.OnSizeChanged += handler, handler => DetectNotchScreen.OnSizeChanged -= handler);
     }
-
-    protected override void OnDisable() => DetectNotchScreen.OnSizeChanged -= Refresh;
 }
