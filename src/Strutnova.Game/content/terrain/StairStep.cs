@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Content;
 
 /// <summary>One step of a stair: a block to stand on, and the obstacle that charges for stepping up.</summary>
 public sealed class StairStep : Component
