@@ -1,9 +1,9 @@
-namespace Strutnova.Game.Foundation;
+namespace Strutnova.Game;
 
 /// <summary>The scene that holds the long-lived services and the screens.</summary>
 public static class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = SceneNames.Main;
 
     public static void Build()
     {

@@ -1,9 +1,9 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game;
 
 /// <summary>The scene in which songs are played. Everything that can be seen hangs below one root, which the menus hide.</summary>
 public static class GameplayScene
 {
-    public const string Name = "Gameplay";
+    public const string Name = SceneNames.Gameplay;
 
     /// <summary>The figures are four times life size, and would fall in slow motion under life-size gravity.</summary>
     private const float Gravity = 45;
