@@ -7,7 +7,7 @@ namespace Strutnova.Workbench;
 /// </summary>
 internal static class GameLayers
 {
-    public static readonly string[] Folders = ["framework", "foundation", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
+    public static readonly string[] Folders = ["framework", "foundation", "widget_kit", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
 
     public const string Uncalled = "uncalled";
 
