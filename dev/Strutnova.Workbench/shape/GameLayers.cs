@@ -2,12 +2,14 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// The order in which the game is built, lowest first. A type may use its own layer and the ones below; a use of a higher one is
-/// upward. The launcher, the two scenes and the screen table at the root compose everything and sit on top; the launch settings, which every layer may
-/// read, at the bottom. Above even the launcher lie the types that nothing in the game calls, so that calling one is an upward use.
+/// upward. The launcher, the two scenes and the screen table at the root compose everything and sit on top; the launch settings,
+/// which every layer may read, at the bottom. Above even the launcher lie the types that nothing in the game calls, so that calling
+/// one is an upward use.
 /// </summary>
 internal static class GameLayers
 {
-    public static readonly string[] Folders = ["framework", "foundation", "widget_kit", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
+    public static readonly string[] Folders =
+        ["framework", "foundation", "widget_kit", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
 
     public const string Uncalled = "uncalled";
 
