@@ -10,7 +10,7 @@ public sealed partial class Player
     private const int HeelsToPassBelow = 3;
 
     /// <summary>A stack levers her back from an obstacle. Without one she must bounce off, or she would sink into it.</summary>
-    private static readonly Vector3 Rebound = new(-3.2f, 0, 0.5f);
+    private static readonly Vector3 Rebound = new(-1.6f, 0, 0.25f);
 
     /// <summary>About a stride: more would mean that she met the obstacle far from its face.</summary>
     private const float LongestStepBack = 4;
@@ -31,7 +31,14 @@ public sealed partial class Player
             StepBackFrom(obstacle);
         }
 
-        playerAnimation.Recoil = cause is LoseCause.Obstacle or LoseCause.FlatGround && TotalStands == 0 ? Rebound : Vector3.Zero;
+        var stacked = TotalStands > 0;
+        playerAnimation.Recoil = cause switch
+        {
+            LoseCause.Obstacle or LoseCause.FlatGround when !stacked => Rebound,
+            LoseCause.Obstacle => StandsHolder.CrashSpin,
+            _ => Vector3.Zero,
+        };
+        playerAnimation.RecoilPivot = stacked ? Transform.Position : null;
         AudioController.instance.Dead();
     }
 

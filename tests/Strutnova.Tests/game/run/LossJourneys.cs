@@ -64,7 +64,7 @@ public sealed class LossJourneys
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void AStumblingBodyMeetsTheWallAndStaysOutOfIt(int heels)
+    public void AStumblingBodyMeetsTheWallAndTheFloorAndStaysOutOfThem(int heels)
     {
         using var game = TestGame.Launch(Levels.HeelsThenWall(heels, wall: heels + 1));
         Assert.Equal(GameState.LOSE, game.PlayBlind());
@@ -76,7 +76,7 @@ public sealed class LossJourneys
         Assert.NotEmpty(blocks);
         Assert.True(limbs.Count >= 10, $"{limbs.Count} limbs");
 
-        var intoWall = 0f;
+        var (intoWall, intoFloor, restingInFloor) = (0f, 0f, 0f);
         for (var step = 0; step < 90; step++)
         {
             game.Run(1 / 30f);
@@ -85,13 +85,17 @@ public sealed class LossJourneys
                 for (var t = 0f; t <= 1; t += 0.25f)
                 {
                     var point = Vector3.Lerp(from, to, t);
+                    intoFloor = MathF.Max(intoFloor, radius - point.Y);
+                    restingInFloor = step < 60 ? 0 : MathF.Max(restingInFloor, radius - point.Y);
                     intoWall = blocks.Aggregate(intoWall, (deepest, block) => MathF.Max(deepest, Depth(point, radius, block.Min, block.Max)));
                 }
             }
         }
 
-        // Contacts are soft by a few centimetres, and an arm may come to rest on the top; a limb that sinks further has gone in.
+        // Contacts are soft by a few centimetres, and an arm may come to rest on top of the wall; a limb that sinks further has gone
+        // in. A hard landing presses into the floor for a frame or two, as any soft contact does, but she must not lie in it.
         Assert.True(intoWall < 0.15f, $"Into the wall by {intoWall:0.00}.");
+        Assert.True(intoFloor < 0.6f && restingInFloor < 0.1f, $"Into the floor by {intoFloor:0.00}, and by {restingInFloor:0.00} at rest.");
     }
 
     [Fact]

@@ -14,9 +14,13 @@ public sealed class RunnerFraming : Behaviour
     private const float RoomToFall = 34;
     private const float Briskness = 3;
 
+    /// <summary>The backing away from a fall starts from rest and glides, so that it reads as a camera move and not as a cut.</summary>
+    private const float BackAwaySeconds = 0.5f;
+
     public CameraController rig = null!;
 
     private float usualFieldOfView;
+    private float backAwaySpeed;
 
     protected override void OnCreate() => usualFieldOfView = rig.targetCamera.FieldOfView;
 
@@ -29,6 +33,7 @@ public sealed class RunnerFraming : Behaviour
             return;
         }
 
+        backAwaySpeed = 0;
         var stack = runner.currentState == State.Slide ? 0 : runner.TotalStands * Constants.Configs.STAND_HEIGHT;
         var toHead = runner.Transform.Position + Vector3.Up * (stack + FigureHeight) - Transform.Position;
         var elevation = MathF.Atan2(toHead.Y, MathF.Max(toHead.Z, rig.offset.Z)) * Maths.RadiansToDegrees;
@@ -48,7 +53,8 @@ public sealed class RunnerFraming : Behaviour
         if (hips != null)
         {
             var z = MathF.Min(Transform.Position.Z, hips.Transform.Position.Z - RoomToFall);
-            Transform.Position = Transform.Position.WithZ(Maths.Lerp(Transform.Position.Z, z, 2 * Briskness * Clock.Delta));
+            Transform.Position = Transform.Position.WithZ(
+                Maths.SmoothDamp(Transform.Position.Z, z, ref backAwaySpeed, BackAwaySeconds, Clock.Delta));
         }
     }
 }
