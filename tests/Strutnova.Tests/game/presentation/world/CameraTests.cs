@@ -153,7 +153,8 @@ public class CameraTests
         });
         Assert.Superset(new HashSet<State> { State.Walk, State.Slide }, states);
 
-        game.Run(seconds: 0.8f);
+        // The lens closes in over most of a second of the sped-up crash, not in a frame.
+        game.Run(seconds: 1.5f);
         Assert.Equal(40, Camera.Main.FieldOfView, 0.5f);
     }
 
