@@ -75,6 +75,7 @@ public sealed partial class StandsHolder
         }
 
         StandUpright();
+        StillSway();
         UpdatePositionWithStands();
     }
 
@@ -82,6 +83,7 @@ public sealed partial class StandsHolder
     {
         foreach (var stand in AllStands)
         {
+            stand.Unbend();
             stand.ActiveCollision(true);
         }
 

@@ -9,10 +9,10 @@ public sealed class CameraController : Behaviour
     private const float DeathFieldOfView = 40;
 
     /// <summary>How long the turn to a fallen runner takes to come up to speed, and the lens to close in.</summary>
-    private const float DeathEaseSeconds = 0.8f;
+    private const float DeathEaseSeconds = 0.5f;
 
     /// <summary>How quickly the point looked at catches up with her hips, a share a second.</summary>
-    private const float LookPointBriskness = 4;
+    private const float LookPointBriskness = 10;
 
     public Player target = null!;
     public VirtualCamera targetCamera = null!;
@@ -94,9 +94,9 @@ public sealed class CameraController : Behaviour
             var ease = Maths.Clamp01((Clock.Time - lookAtStart) / DeathEaseSeconds);
             lookPoint = Vector3.Lerp(lookPoint, FallenPoint(), Maths.Clamp01(LookPointBriskness * ease * Clock.Delta));
             var wanted = Quaternion.LookRotation(lookPoint - Transform.Position);
-            targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * ease * ease * Clock.Delta);
+            targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * ease * Clock.Delta);
             targetCamera.FieldOfView = Maths.SmoothDamp(
-                targetCamera.FieldOfView, DeathFieldOfView, ref fieldOfViewSpeed, DeathEaseSeconds, Clock.Delta);
+                targetCamera.FieldOfView, DeathFieldOfView, ref fieldOfViewSpeed, 2 * DeathEaseSeconds, Clock.Delta);
         }
     }
 
