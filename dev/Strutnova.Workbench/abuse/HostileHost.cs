@@ -2,24 +2,26 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Strutnova.Services;
 
 namespace Strutnova.Workbench;
 
 /// <summary>
-/// A content host on the loopback that answers badly on purpose. The first part of a path names the way: "garbage", "error",
-/// "hang", "trickle" (no length, one byte a second), "redirect" (round in a circle, then to a file of this machine), "huge" (announces its length),
-/// "endless" (no length, zeros until the caller hangs up); "good" serves the files that it was given. Every answer ends by itself:
-/// when the caller hangs up, when the host is disposed, or after <see cref="MostBytes"/>.
+/// A content host on the loopback that answers badly on purpose. The first part of a path names the way: "garbage", "error" (500),
+/// "empty", "hang", "trickle" (no length, a byte a second), "redirect" (in a circle, then to a file of this machine), "huge" (its
+/// length announced), "endless" (no length, zeros until the caller hangs up); "good" serves the files that it was given. Every
+/// answer ends by itself: when the caller hangs up, when the host is disposed, or after <see cref="MostBytes"/>.
 /// </summary>
 public sealed class HostileHost : IDisposable
 {
     public const long MostBytes = 4L * 1024 * 1024 * 1024;
 
-    public static readonly string[] Ways = ["garbage", "error", "hang", "trickle", "redirect", "huge", "endless"];
+    public static readonly string[] Ways = ["garbage", "error", "empty", "hang", "trickle", "redirect", "huge", "endless"];
 
     private const int GarbageBytes = 4096;
     private const int RedirectsBeforeFile = 3;
     private const int HeadLimit = 64 * 1024;
+    private const string SecureName = "hostile.test";
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
@@ -40,6 +42,9 @@ public sealed class HostileHost : IDisposable
 
     public string Address => $"http://{listener.LocalEndpoint}";
 
+    /// <summary>An https address of this host, as a song table must give it; <see cref="Handler"/> carries it to the loopback.</summary>
+    public string SecureAddress => $"https://{SecureName}";
+
     /// <summary>Connections that the callers have not closed yet.</summary>
     public int Open => Volatile.Read(ref open);
 
@@ -48,6 +53,9 @@ public sealed class HostileHost : IDisposable
 
     /// <summary>Each path as it was asked for.</summary>
     public ConcurrentQueue<string> Asked { get; } = new();
+
+    /// <summary>The game's own handler, but for <see cref="SecureAddress"/>, which goes to this host in plain http.</summary>
+    public HttpMessageHandler Handler(AppOptions options) => new Route(this, new LocalWebHandler(options));
 
     public void Dispose()
     {
@@ -142,6 +150,9 @@ public sealed class HostileHost : IDisposable
                 await stream.WriteAsync(Head(500, "Internal Server Error", page.Length), token);
                 await SendAsync(stream, page, token);
                 break;
+            case "empty":
+                await stream.WriteAsync(Head(200, "OK", 0), token);
+                break;
             case "hang":
                 await UntilHungUpAsync(stream, token);
                 break;
@@ -184,6 +195,19 @@ public sealed class HostileHost : IDisposable
             {
                 await Task.Delay(pause, token);
             }
+        }
+    }
+
+    private sealed class Route(HostileHost host, HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (request.RequestUri is { Host: SecureName } address)
+            {
+                request.RequestUri = new Uri(host.Address + address.PathAndQuery);
+            }
+
+            return base.SendAsync(request, cancellationToken);
         }
     }
 }
