@@ -22,10 +22,10 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Error, exception.ToString(), exception));
 
-    /// <summary>Text from outside made fit for a log line: printable, on one line, and cut short.</summary>
+    /// <summary>Text from outside made fit for a log line: printable, on one line, and cut short. Tabs stay, as they part cells.</summary>
     public static string Excerpt(string text, int most = ExcerptLength)
     {
-        var shown = string.Concat(text.Take(most).Select(letter => char.IsControl(letter) || char.IsSurrogate(letter) ? '?' : letter));
+        var shown = string.Concat(text.Take(most).Select(letter => IsShown(letter) ? letter : '?'));
         return text.Length > most ? $"{shown}... ({text.Length} characters)" : shown;
     }
 
@@ -41,6 +41,8 @@ public static class Log
             Exception(exception);
         }
     }
+
+    private static bool IsShown(char letter) => letter == '\t' || !(char.IsControl(letter) || char.IsSurrogate(letter));
 
     private static void Write(LogEntry entry)
     {
