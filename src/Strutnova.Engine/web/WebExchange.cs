@@ -7,7 +7,7 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
 
     private const int ChunkBytes = 64 * 1024;
 
-    // Enough for any answer whose length is not given, without reserving a whole cap for a host that may never send it.
+    // Where the length is not given, a start that grows, rather than a whole limit reserved for a host that may never send it.
     private const int FirstBufferBytes = 256 * 1024;
 
     private readonly CancellationTokenSource cancellation = new();
@@ -79,7 +79,7 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
         }
 
         using var stream = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        var body = new MemoryStream((int)Math.Min(length > 0 ? length : FirstBufferBytes, FirstBufferBytes));
+        var body = new MemoryStream((int)Math.Min(length > 0 ? length : FirstBufferBytes, Array.MaxLength));
         var chunk = new byte[ChunkBytes];
         while (await Unless(traffic.Silence, token, silent => stream.ReadAsync(chunk, silent).AsTask()).ConfigureAwait(false) is > 0 and var count)
         {
