@@ -12,7 +12,7 @@ public static class HostTrial
 {
     private const long MemoryBound = 1536L * 1024 * 1024;
     private const float SongPatience = 120;
-    private const int BootPause = 5;
+    private const int BootPause = 10;
     private const string SongId = "hostile";
     private const string Secret = "secret" + LevelFile.LevelEditorExtension;
 
@@ -28,7 +28,8 @@ public static class HostTrial
         using var host = new HostileHost(name => Table(name, Path.Combine(secrets, Secret), Path.Combine(dataFolder, Secret)));
         try
         {
-            foreach (var (target, way) in Cases().Take(count))
+            var cases = Cases();
+            foreach (var (target, way) in Enumerable.Range(0, count).Select(number => cases[number % cases.Count]))
             {
                 var context = $"{target} from the host, answered {way}";
                 try
@@ -56,12 +57,12 @@ public static class HostTrial
         var outcome = Try(count, Console.WriteLine);
         var peak = outcome.PeakBytes >> 20;
         var faults = outcome.Faults.Count + (outcome.PeakBytes > MemoryBound ? 1 : 0);
-        Console.WriteLine($"host: {Math.Min(count, Cases().Count())} cases, {faults} faults, peak working set {peak} MB");
+        Console.WriteLine($"host: {count} cases, {faults} faults, peak working set {peak} MB");
         return faults > 0 ? 1 : 0;
     }
 
     // Interleaved, so that a short trial meets tables, songs and files alike.
-    private static IEnumerable<(string Target, string Way)> Cases()
+    private static List<(string Target, string Way)> Cases()
     {
         var ways = HostileHost.Ways.OrderBy(way => way is "huge" or "endless" ? 0 : 1);
         var mixed = ways.SelectMany(way => new[] { ("tables", way), ("songs", way) }).ToList();
