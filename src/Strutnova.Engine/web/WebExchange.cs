@@ -138,7 +138,6 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
         }
     }
 
-
     private HttpRequestMessage BuildMessage()
     {
         var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url)
@@ -199,8 +198,10 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
 
     private sealed class MemoryBody(WebExchange exchange, long length, bool keep) : Body(exchange)
     {
-        // Sized by the announced length, which is within the limit; a start that grows where none is given.
-        private readonly MemoryStream bytes = keep ? new((int)Math.Min(length > 0 ? length : FirstBufferBytes, Array.MaxLength)) : new();
+        // Sized by the announced length, but never past the limit; a start that grows where none is given.
+        private readonly MemoryStream bytes = keep
+            ? new((int)Math.Min(Math.Min(length > 0 ? length : FirstBufferBytes, exchange.MaxBytes), Array.MaxLength))
+            : new();
 
         public override long Length => bytes.Length;
 
