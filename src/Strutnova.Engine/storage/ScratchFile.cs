@@ -6,8 +6,6 @@ namespace Strutnova.Engine;
 /// </summary>
 public sealed class ScratchFile : IDisposable
 {
-    private static int lastWriter;
-
     private readonly FileStream stream;
     private bool kept;
 
@@ -26,20 +24,21 @@ public sealed class ScratchFile : IDisposable
 
     public long Length { get; private set; }
 
-    /// <summary>Makes the missing folders and opens a scratch file that no other write of this launch shares.</summary>
+    /// <summary>Makes the missing folders and opens a scratch file that no other write shares.</summary>
     public static ScratchFile Beside(string path)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
         while (true)
         {
-            var scratch = SafeFile.ScratchPath(path, Interlocked.Increment(ref lastWriter));
+            // Any number will do, as long as no other write holds it: creating the file says whether one does.
+            var scratch = SafeFile.ScratchPath(path, Random.Shared.Next(1, int.MaxValue));
             try
             {
                 return new ScratchFile(path, scratch, new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None));
             }
             catch (IOException) when (File.Exists(scratch))
             {
-                // Left by a game that was killed before a sweep; the next number is as good.
+                // Another write's, or one that a killed game left before a sweep; another number is as good.
             }
         }
     }
