@@ -47,6 +47,11 @@ public sealed class AudioController : Behaviour
 
     public void CollectHeels() => Play(SoundName.CollectHeels);
 
+    /// <summary>The heel's sound, heard on its note in the song however late or early in the step the pick-up was judged.</summary>
+    public SoundCue CollectHeelsOnBeat(float noteTime) => GameManager.enableSoundEffect && soundBase is { } sounds
+        ? sounds.PlaySoundOnBeat(SoundName.CollectHeels, GameManager.Instance.audioPlayer.audioSource, noteTime)
+        : default;
+
     public void CollectDiamond() => Play(SoundName.CollectDiamond);
 
     public void DropHeels() => Play(SoundName.DropHeel);

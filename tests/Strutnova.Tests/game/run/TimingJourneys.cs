@@ -79,6 +79,25 @@ public sealed class TimingJourneys
     }
 
     [Fact]
+    public void PausesLeaveHerWithTheMusic()
+    {
+        using var game = TestGame.Launch(Levels.Plain(seconds: 14));
+        var manager = GameManager.Instance;
+        game.Play(until: () => manager.playTime >= 2);
+        var before = LeadOverMusic();
+        for (var pause = 1; pause <= 3; pause++)
+        {
+            game.PressBack();
+            game.Run(0.5f);
+            game.Tap("No");
+            game.StartRun();
+            game.Play(until: () => manager.playTime >= 2 + (3 * pause));
+        }
+
+        Assert.Equal(before, LeadOverMusic(), tolerance: 0.001);
+    }
+
+    [Fact]
     public void AnEndlessSongGoesRoundFasterEachTime()
     {
         const string remote = """{ "config": { "remakeSonglistConfig": { "enable": true, "enableEndless": true } } }""";
