@@ -13,7 +13,11 @@ internal static class BenchCommand
         ("steps", _ => SongBench.MeasureSteps()),
         ("frames", SongBench.MeasureFrames),
         ("memory", MemoryBench.Measure),
+        ("sync", _ => SyncBench.Measure()),
     ];
+
+    // It plays several whole songs in the game's window, and needs a sound server: only when it is asked for.
+    private static readonly string[] OnlyWhenNamed = ["sync"];
 
     public static int Run(string[] names)
     {
@@ -29,7 +33,7 @@ internal static class BenchCommand
 #endif
         Precompiler.Start();
         using var studio = new Studio();
-        foreach (var (_, measure) in Groups.Where(group => names.Length == 0 || names.Contains(group.Name)))
+        foreach (var (_, measure) in Groups.Where(group => names.Contains(group.Name) || (names.Length == 0 && !OnlyWhenNamed.Contains(group.Name))))
         {
             foreach (var (name, value) in measure(studio))
             {

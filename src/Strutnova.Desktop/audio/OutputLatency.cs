@@ -1,14 +1,14 @@
 namespace Strutnova.Desktop;
 
 /// <summary>
-/// How long the device holds what it took before it is heard. The window's audio library does not say, but it asks for one
-/// period at a time as soon as there is room for one, and keeps its buffer of a few periods full: so what was just taken is heard
-/// once the periods queued before it have played.
+/// How long the device holds what it took before it is heard. The window's audio library does not say, but it keeps the sound
+/// server's buffer of three periods full and asks for one more period as soon as there is room for it: so what was just taken is
+/// heard once the two periods queued before it have played.
 /// </summary>
 internal sealed class OutputLatency
 {
     /// <summary>Periods queued ahead of the one just taken.</summary>
-    private const double QueuedPeriods = 1;
+    private const double QueuedPeriods = 2;
 
     // A period is the largest request: one that comes short is only the device catching up.
     private const int RequestsRemembered = 64;

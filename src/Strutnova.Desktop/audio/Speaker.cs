@@ -52,6 +52,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (fill is not null)
         {
+            Log.Info(FormattableString.Invariant($"[Audio] allowed for {clock.Latency * 1000:0.0} ms of output latency"));
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }

@@ -124,7 +124,7 @@ public sealed class AudioSource : Behaviour
         {
             var voice = channel.StartOneShot(clip, samples, Limit(volumeScale, 1));
             var music = timeline.channel;
-            if (music.Main.IsPlaying && music.Rate > 0)
+            if (music.Main.IsPlaying && music.Rate > 0 && channel.Rate > 0)
             {
                 // Both positions belong to the latest step, so the gap between them is the wait in the mixer's time.
                 voice.Delay((time - music.Main.Position) / music.Rate / channel.Rate);

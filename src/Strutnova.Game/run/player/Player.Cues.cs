@@ -45,7 +45,11 @@ public sealed partial class Player
             }
         }
 
-        calledOff.ForEach(item => cues.Remove(item));
+        foreach (var item in calledOff)
+        {
+            cues.Remove(item);
+        }
+
         calledOff.Clear();
         if (!listening)
         {

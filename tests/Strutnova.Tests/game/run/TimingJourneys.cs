@@ -7,14 +7,7 @@ public sealed class TimingJourneys
     private const float Tolerance = 0.02f;
 
     /// <summary>How many seconds the player is ahead of the place where the music's position lies on the track.</summary>
-    public static float LeadOverMusic()
-    {
-        var manager = GameManager.Instance;
-        var time = manager.audioPlayer.GetCurrentTimePlayed();
-        var due = manager.objectGenerator.startPosition.Z + manager.GetDistanceByTime(time, manager.loopCount)
-            - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
-        return (Player.Instance.Transform.Position.Z - due) / manager.speed;
-    }
+    public static float LeadOverMusic() => TestGame.LeadOverMusic();
 
     [Fact]
     public void OneDragSequenceGivesOneOutcomeAtAnyFrameRate()
