@@ -26,6 +26,12 @@ public sealed record AppOptions
     /// <summary>Receives every log line, from any thread.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 
+    /// <summary>
+    /// Saved keys whose text must pass a check before the preferences in which it stands are kept as the last good copy, by the
+    /// key. Without a check a key counts as good when the file parses.
+    /// </summary>
+    public IReadOnlyDictionary<string, Func<string, bool>> PreferenceChecks { get; init; } = new Dictionary<string, Func<string, bool>>();
+
     /// <summary>Shows an address in the system's browser.</summary>
     public Action<string>? OpenAddress { get; init; }
 

@@ -30,4 +30,21 @@ public sealed class KitFileTests
         game.Run(seconds: 2);
         Assert.True(KivGDK.isReady);
     }
+
+    [Fact]
+    public void AKitFileThatCannotBeReadIsReportedAsShipped()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            PrepareDataFolder = folder =>
+            {
+                Directory.CreateDirectory(Path.Combine(folder, "KivGDK"));
+                File.WriteAllText(Path.Combine(folder, "KivGDK", "AdsData"), "{ not json");
+            },
+        });
+
+        game.WaitFor("Start");
+        Assert.Equal(Kit.LogLevel.Warning, KivGDK.logLevel);
+        Assert.True(game.HasLogged("KivGDK LoadJsonFromFile error: AdsData"));
+    }
 }

@@ -4,6 +4,14 @@ public sealed partial class ContentLoader
 {
     public const string EMBED_PATH = "songs";
 
+    /// <summary>
+    /// Real seconds that a file may take, as the tables have theirs. Songs are larger, but a host that has said nothing by then is
+    /// not going to, and a player waits better with a retry in hand.
+    /// </summary>
+    private const float AnswerSeconds = 30;
+
+    private const string TimedOutCaption = "LOAD_TIMED_OUT";
+
     private int loadNumber;
 
     public static string GetFileNameFromURL(string url) => ExtensionsFunction.FileNameNormalize(url);
@@ -34,9 +42,7 @@ public sealed partial class ContentLoader
         return (null, SongFiles.PathOf(uri) is { } path && File.Exists(path) ? WebRequest.FileUrl(path) : uri);
     }
 
-    private static byte[]? Embedded(string uri) => Resources.LoadBytes(ResourceOf(uri));
-
-    private static string ResourceOf(string uri) => $"{EMBED_PATH}/{GetFileNameFromURL(uri)}";
+    private static byte[]? Embedded(string uri) => ShippedSongs.Find(uri) is { } file ? File.ReadAllBytes(file) : null;
 
     private void FetchLevel(string url, Action<LevelContent> done)
     {
@@ -70,7 +76,7 @@ public sealed partial class ContentLoader
             if (AudioClip.FromBytes(bytes, GetFileNameFromURL(url)) is { } clip)
             {
                 // The music player opens a file. When no copy could be written, the game's own will do.
-                done(clip, path.Length > 0 ? path : Resources.Find(ResourceOf(url)) ?? "");
+                done(clip, path.Length > 0 ? path : ShippedSongs.Find(url) ?? "");
                 return;
             }
 
@@ -105,11 +111,20 @@ public sealed partial class ContentLoader
     {
         using var underWay = request;
         var number = loadNumber;
+        var sentAt = Clock.RealTime;
 
         // Never in the frame of the call: the run asks for its pools and its theme only after Load has returned.
         yield return null;
         while (number == loadNumber && !request.IsDone)
         {
+            if (Clock.RealTime - sentAt >= AnswerSeconds)
+            {
+                request.Abort();
+                TriggerError(download.From, TimedOutCaption);
+                Log.Error($"download error no answer within {AnswerSeconds} s\n{download.Url}");
+                yield break;
+            }
+
             Report(download, request.Progress);
             yield return null;
         }

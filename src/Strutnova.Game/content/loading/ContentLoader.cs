@@ -75,7 +75,15 @@ public sealed partial class ContentLoader : Behaviour
 
     public void SetActiveSkip(bool active) => Offer(skipGroup, active);
 
-    public void SetActiveRetry(bool active) => Offer(retryGroup, active);
+    public void SetActiveRetry(bool active)
+    {
+        if (active)
+        {
+            ShowWaysOn(FailedCaption);
+        }
+
+        Offer(retryGroup, active);
+    }
 
     public void RetryBtnClick()
     {
@@ -132,16 +140,17 @@ public sealed partial class ContentLoader : Behaviour
         OnLoadDone?.Invoke(levelNote!, mp3!, fullPath);
     }
 
-    private void TriggerError(string from)
+    private void TriggerError(string from, string caption = FailedCaption)
     {
-        OfferRetry();
+        OfferRetry(caption);
         FireEventManager.loading_song_stuck("load_" + from, "");
     }
 
-    private void OfferRetry()
+    private void OfferRetry(string caption = FailedCaption)
     {
         skipGroup?.SetActive(false);
         SetActiveRetry(true);
+        failureReason.Show(caption, "");
     }
 
     private void Offer(SceneObject? group, bool active)

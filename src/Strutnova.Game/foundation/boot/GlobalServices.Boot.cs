@@ -30,6 +30,7 @@ public sealed partial class GlobalServices
     private IEnumerator LoadConfiguration()
     {
         GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
+        HasLoadedOverrides = true;
         ReportCall("DevTool.LoadConfig");
         FacebookManager.Init();
         ReportStep($"{nameof(FacebookManager)}.{nameof(FacebookManager.Init)}");

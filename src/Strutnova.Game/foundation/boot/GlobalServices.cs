@@ -29,6 +29,9 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     /// <summary>Seconds since the boot began.</summary>
     public float LoadingTime => Clock.RealTime - startLoadingTime;
 
+    /// <summary>The boot's first step has taken up the developer's stored overrides, if there are any.</summary>
+    public bool HasLoadedOverrides { get; private set; }
+
     /// <summary>The boot has run to its end.</summary>
     public bool HasBooted { get; private set; }
 

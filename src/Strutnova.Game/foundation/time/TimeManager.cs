@@ -61,6 +61,9 @@ public sealed class TimeManager : SingletonMono<TimeManager>
 
     private IEnumerator FollowService()
     {
+        // The developer's switch to the device clock is stored with the developer overrides, which the boot takes up only in its
+        // first step, after this clock has been made. Asked before that, the switch would read off even when it was saved on.
+        yield return Wait.Until(() => !GlobalServices.Exists || GlobalServices.Instance.HasLoadedOverrides);
         while (!GMTool.UseLocalTime)
         {
             var request = WebRequest.Get(getGameTimeAPI, timeout: updateInterval);

@@ -57,6 +57,8 @@ public abstract class GUIManagerBase : SingletonMono<GUIManagerBase>
         }
     }
 
+    /// <summary>A screen still sliding in counts too: it already covers the one below, which must not answer in its place.</summary>
     private IEnumerable<Canvas> BackKeyCanvases() =>
-        Handlers.Where(handler => handler.IsShowed() && handler.processBackKey).Select(handler => handler.guiCanvas).OfType<Canvas>();
+        Handlers.Where(handler => handler.status is GUIStatus.Showing or GUIStatus.Showed && handler.processBackKey)
+            .Select(handler => handler.guiCanvas).OfType<Canvas>();
 }

@@ -192,8 +192,7 @@ public sealed partial class PlayerMovement : CharacterMovement
             return;
         }
 
-        // A finger that was still fighting the tilt must not throw her sideways as the bridge ends.
-        velocity.X = prevState == State.Balance && character.IsTransition ? 0 : drag * GMTool.DragSensitive;
+        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * GMTool.DragSensitive;
         (balanceForce, velocityBalance) = (0, 0);
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }

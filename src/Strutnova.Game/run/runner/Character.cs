@@ -27,6 +27,10 @@ public class Character : Behaviour
     /// <summary>What is left of the grace period after a bridge or a rail, in which she cannot lose.</summary>
     public float transitionTime;
 
+    /// <summary>Whether a bridge started the grace under way. Her state is no guide to that: the next piece of ground announces
+    /// itself as she steps off, and she counts as settled in Walk at once.</summary>
+    private bool isGraceAfterBridge;
+
     /// <summary>The podium step reached at a normal finish.</summary>
     public int bonusStair;
 
@@ -39,6 +43,9 @@ public class Character : Behaviour
     public float TotalStandsHeight => standsHolder.TotalStandHeight;
 
     public bool IsTransition => transitionTime > 0;
+
+    /// <summary>In the grace after a bridge, in which a finger still fighting the tilt must not throw her sideways.</summary>
+    public bool IsTransitionAfterBridge => IsTransition && isGraceAfterBridge;
 
     public bool ShouldSpreadLeg => !GMTool.IsActiveBall;
 
@@ -55,7 +62,7 @@ public class Character : Behaviour
         }
     }
 
-    public void SetTransition(float seconds) => transitionTime = seconds;
+    public void SetTransition(float seconds, bool afterBridge = false) => (transitionTime, isGraceAfterBridge) = (seconds, afterBridge);
 
     public virtual void SetState(State state)
     {

@@ -16,6 +16,9 @@ public sealed partial class GamePlayUI
             RoundButton("Pause", Tone.Accent, screen.OnBackKeyAndroid, Icon.Pause, Space.Touch)
                 .At(Anchor.TopLeft, Space.Margin, Space.Margin),
             screen.coinUIPoint = DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20).Transform,
+
+            // Where the hub has it, so that the tool's pause and restart can be reached during a run.
+            GMToolButton.Build().Sized(240, 168).At(Anchor.TopRight),
             screen.levelUI = LevelUI.Build(56).Also(label => label.followsRecord = false).Wide(380).Around(Anchor.Top, 0, 108).Owner,
             screen.progressBar = ProgressBar.Build().At(Anchor.Top, 0, 186),
             screen.comboEffect = ComboEffect.Build().Around(Anchor.Top, 0, ScoreY),

@@ -34,6 +34,32 @@ public class ServiceTests
         Assert.Equal(Clock.Now, clock.GameTime, TimeSpan.FromMilliseconds(1));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void WithTheDevelopersDeviceClockSavedOnTheClockNeverAsksTheService(bool deviceClock, int requests)
+    {
+        const string ClockHost = "clock.test";
+        var service = new ScriptedHost("""{"datetime": "2025-01-05T10:00:00+02:00", "utc_datetime": "2025-01-05T08:00:00+00:00"}""");
+        using var game = TestGame.Boot(new GameSetup
+        {
+            BeforeFirstScene = () =>
+            {
+                ServiceSettings.Current.timeHost = "https://" + ClockHost;
+                if (deviceClock)
+                {
+                    Preferences.SetString("ACTIVE_GM_TOOL_CONFIG", RecordJson.Write(new DevTool.SaveConfig { useLocalTime = true }));
+                }
+            },
+            Configure = options => options with { HttpHandler = new Diverted(ClockHost, service, options.HttpHandler!) },
+        });
+
+        game.Run(5);
+
+        Assert.Equal(requests, service.Calls);
+        Assert.Equal(deviceClock, Math.Abs((TimeManager.Instance.GameTime - Clock.Now).TotalSeconds) < 1);
+    }
+
     [Fact]
     public void DueSchedulesArePostedOnceAndLastAddedFirst()
     {
@@ -191,5 +217,15 @@ public class ServiceTests
             await Task.Delay(body == null ? Timeout.Infinite : 0, cancellationToken);
             return new HttpResponseMessage(status) { Content = new StringContent(body!) };
         }
+    }
+
+    /// <summary>Hands the requests for one host to a handler of its own, and the rest on.</summary>
+    private sealed class Diverted(string host, HttpMessageHandler divertedTo, HttpMessageHandler others) : HttpMessageHandler
+    {
+        private readonly HttpMessageInvoker diverted = new(divertedTo);
+        private readonly HttpMessageInvoker rest = new(others);
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            (request.RequestUri?.Host == host ? diverted : rest).SendAsync(request, cancellationToken);
     }
 }

@@ -23,6 +23,19 @@ public class TableTests
         Assert.Null(TinyReader.Load<Row>("", '\t'));
     }
 
+    [Fact]
+    public void TheFirstSongIsTheLowestIndexWhereverItStandsInTheTable()
+    {
+        using var app = new TestApp();
+        var songs = new SongDataCollection();
+
+        songs.LoadDataFromText("ID\tindex\nthird\t3\nfirst\t1\nalso_first\t1\nsecond\t2\n");
+
+        Assert.Equal("first", songs.GetSongFirstSongData()?.ID);
+        songs.LoadDataFromText("ID\tindex\n");
+        Assert.Null(songs.GetSongFirstSongData());
+    }
+
     [Theory]
     [InlineData("slow")]
     [InlineData("404")]

@@ -117,6 +117,23 @@ public sealed class LossJourneys
         AssertWinsInTime(game);
     }
 
+    [Theory]
+    [InlineData("song-list", GUIName.GUI_ReviveHandler)]
+    [InlineData(RevivePopupTest, GUIName.GUI_RevivePopup)]
+    public void TheBackKeyWhileTheReviveOfferSlidesInDoesNotAskToQuit(string remote, int offer)
+    {
+        using var game = TestGame.Launch(Failures["wall"].Level, new GameSetup { Remote = remote });
+        game.PlayBlind();
+        var handler = GUIManager.Instance.GetHandler<GUIHandlerBase>(offer)!;
+        game.RunUntil(() => handler.status == GUIStatus.Showing, 5);
+
+        game.PressBack();
+        game.Run(1);
+
+        Assert.False(game.Sees("Are you sure"));
+        Assert.Equal(GameState.LOSE, game.RunState);
+    }
+
     [Fact]
     public void AtAWallHerHeelsAreKnockedOutOfIt()
     {

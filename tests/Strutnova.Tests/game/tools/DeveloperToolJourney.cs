@@ -98,6 +98,25 @@ public class DeveloperToolJourney
     }
 
     [Fact]
+    public void DuringARunTheToolPausesItAndRestartsIt()
+    {
+        using var game = TestGame.Launch(Levels.Plain(seconds: 30));
+        game.StartRun();
+        game.OpenTool("Overrides", "PAUSE");
+        var pausedAt = GameManager.Instance.playTime;
+        Assert.True(pausedAt > 1);
+        Assert.Equal((GameState.PAUSE, 0f, true), (game.RunState, Clock.Scale, game.Sees("CONTINUE")));
+        game.Run(1);
+        Assert.Equal(pausedAt, GameManager.Instance.playTime);
+
+        game.TapEach("PAUSE");
+        Assert.Equal((GameState.PLAY, 1f), (game.RunState, Clock.Scale));
+        game.TapEach("Restart");
+        game.RunUntil(() => game.RunState == GameState.READY, 5);
+        Assert.Equal(Vector3.Zero, Player.Instance.Transform.Position);
+    }
+
+    [Fact]
     public void TenTapsHideTheInterfaceAndThreeBringItBack()
     {
         using var game = TestGame.Boot();

@@ -44,7 +44,7 @@ public class Bridge : MapItemBase
         if (!isEnd && isBalancing && collider.IsPlayer())
         {
             isEnd = true;
-            Player.Instance.SetTransition(SettleSeconds);
+            Player.Instance.SetTransition(SettleSeconds, afterBridge: true);
             Player.Instance.Transform.TweenLocalRotation(Vector3.Zero, SettleSeconds);
         }
     }

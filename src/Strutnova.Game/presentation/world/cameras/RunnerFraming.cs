@@ -1,8 +1,8 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>
-/// Keeps the model in the picture where the follow rig alone would lose her: it lifts and widens the view for a tall stack, and
-/// backs away when she topples towards the camera.
+/// Keeps the model in the picture where the follow rig alone would lose her: it lowers the rig's pitch so that the head of a tall
+/// stack stays below the score. It leaves the lens alone, and after a loss it leaves the rig to its look at her.
 /// </summary>
 public sealed class RunnerFraming : Behaviour
 {
@@ -11,7 +11,6 @@ public sealed class RunnerFraming : Behaviour
 
     /// <summary>How far from the middle of the picture to its top her head may go: the score stands above that.</summary>
     private const float Headroom = 0.54f;
-    private const float RoomToFall = 34;
     private const float Briskness = 3;
 
     public CameraController rig = null!;
@@ -22,10 +21,9 @@ public sealed class RunnerFraming : Behaviour
 
     protected override void OnLateFrame()
     {
-        var (runner, lens) = (rig.target, rig.targetCamera);
+        var runner = rig.target;
         if (runner.currentState is State.Fall or State.Dead)
         {
-            BackAwayFrom(runner.playerCharacter.characterRenderer?.hips);
             return;
         }
 
@@ -33,22 +31,10 @@ public sealed class RunnerFraming : Behaviour
         var toHead = runner.Transform.Position + Vector3.Up * (stack + FigureHeight) - Transform.Position;
         var elevation = MathF.Atan2(toHead.Y, MathF.Max(toHead.Z, rig.offset.Z)) * Maths.RadiansToDegrees;
         var pitch = Maths.Clamp(ScaleOnScreen(usualFieldOfView / 2, Headroom) - elevation, LeastPitch, rig.startRotation.X);
-        var needed = 2 * ScaleOnScreen(elevation + pitch, 1 / Headroom);
-        var share = Briskness * Clock.Delta;
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Euler(pitch, 0, 0), share);
-        lens.FieldOfView = Maths.Lerp(lens.FieldOfView, MathF.Max(usualFieldOfView, needed), share);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Euler(pitch, 0, 0), Briskness * Clock.Delta);
     }
 
     /// <summary>The angle off the view's axis that lies <paramref name="factor"/> times as far from the picture's middle.</summary>
     private static float ScaleOnScreen(float degrees, float factor) =>
         MathF.Atan(MathF.Tan(degrees / Maths.RadiansToDegrees) * factor) * Maths.RadiansToDegrees;
-
-    private void BackAwayFrom(RigidBody? hips)
-    {
-        if (hips != null)
-        {
-            var z = MathF.Min(Transform.Position.Z, hips.Transform.Position.Z - RoomToFall);
-            Transform.Position = Transform.Position.WithZ(Maths.Lerp(Transform.Position.Z, z, 2 * Briskness * Clock.Delta));
-        }
-    }
 }

@@ -86,6 +86,42 @@ public class CameraTests
         Assert.Equal(usual, Camera.Main.FieldOfView);
     }
 
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("hole")]
+    public void AfterALossTheRigStaysWhereItWas(string way)
+    {
+        using var game = TestGame.Launch(way == "wall" ? Levels.HeelsThenWall(heels: 4, wall: 6) : Levels.HeelsThenHole(heels: 4));
+        var player = Player.Instance;
+        game.PlayBlind(until: () => player.currentState is State.Fall or State.Dead);
+        var rig = Camera.Main!.Transform.Position;
+
+        game.Run(seconds: 3);
+
+        Assert.Equal(State.Dead, player.currentState);
+        Assert.Equal(rig, Camera.Main.Transform.Position);
+    }
+
+    [Fact]
+    public void OnlyTheDeathLookChangesTheFieldOfView()
+    {
+        // Off a rail her stack springs back up under her, faster than the rig climbs.
+        using var game = TestGame.Launch(Levels.HeelsThen(heels: 12, (level, end) => level.Rail(end, 1).At(end).Ground(0).At(end + 1).Wall(30), seconds: 2));
+        game.Run(seconds: 1.5f);
+        var usual = Camera.Main!.FieldOfView;
+        var states = new HashSet<State>();
+        game.PlayBlind(until: () =>
+        {
+            Assert.Equal(usual, Camera.Main.FieldOfView);
+            states.Add(Player.Instance.currentState);
+            return Player.Instance.currentState == State.Dead;
+        });
+        Assert.Superset(new HashSet<State> { State.Walk, State.Slide }, states);
+
+        game.Run(seconds: 0.8f);
+        Assert.Equal(40, Camera.Main.FieldOfView, 0.5f);
+    }
+
     [Fact]
     public void TheCreativeIntroFliesInFromTheFinishAndSaysWhenItHasArrived()
     {
