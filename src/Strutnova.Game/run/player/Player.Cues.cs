@@ -33,9 +33,8 @@ public sealed partial class Player
 
     private void CueComingHeels()
     {
-        var music = GameManager.Instance.audioPlayer;
-        var listening = GameManager.enableSoundEffect && GameManager.IsPlaying && currentState != State.Dead && music.IsPlaying();
-        var now = music.Time;
+        var listening = AudioController.CueWindow(out var now, out var horizon)
+            && GameManager.enableSoundEffect && GameManager.IsPlaying && currentState != State.Dead;
         foreach (var (item, cue) in cues)
         {
             if (!listening || !item.isActive || !Sounds(item) || !LinesUp(item) || item.levelNote.timeAppear < now - MissedAfter)
@@ -56,10 +55,9 @@ public sealed partial class Player
             return;
         }
 
-        // Whatever the next step could judge may be mixed before it comes.
-        var horizon = now + (AudioMixer.Current.Lookahead + Clock.StepSeconds) * music.audioSource.Pitch;
         foreach (var entry in GameManager.Instance.objectGenerator.ActiveItems)
         {
+            // Whatever the next step could judge may be mixed before it comes.
             if (entry is Collectable item && Sounds(item) && item.levelNote.timeAppear is var note && note >= now && note <= horizon
                 && !cues.ContainsKey(item) && LinesUp(item))
             {
