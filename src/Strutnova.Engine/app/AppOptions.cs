@@ -21,6 +21,9 @@ public sealed record AppOptions
     /// <summary>Answers all web requests; without one they go out over real HTTP.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>How long a host may send nothing, neither headers nor body, before its request fails, by <see cref="Time"/>.</summary>
+    public TimeSpan WebSilence { get; init; } = TimeSpan.FromSeconds(30);
+
     public DeviceInfo Device { get; init; } = new();
 
     /// <summary>Receives every log line, from any thread.</summary>

@@ -65,7 +65,10 @@ public sealed partial class ContentLoader
             done(level);
         }
 
-        Start(new Download(url, "content", "download_data", Parse, share => contentProgress = MathF.Max(contentProgress, share)));
+        Start(new Download(url, "content", "download_data", Parse, share => contentProgress = MathF.Max(contentProgress, share))
+        {
+            MaxBytes = DownloadLimits.Level,
+        });
     }
 
     private void FetchMusic(string url, Action<AudioClip, string> done)
@@ -84,7 +87,10 @@ public sealed partial class ContentLoader
             Fail(from, url, "The file is no music.");
         }
 
-        Start(new Download(url, from, "download_audioclip", Decode, share => mp3Progress = MathF.Max(mp3Progress, share)));
+        Start(new Download(url, from, "download_audioclip", Decode, share => mp3Progress = MathF.Max(mp3Progress, share))
+        {
+            MaxBytes = DownloadLimits.Music,
+        });
     }
 
     private void Start(Download download)
@@ -98,7 +104,7 @@ public sealed partial class ContentLoader
 
             var localCopy = UseDebugMode() ? null : EmbedAudio2Local(download.Url);
             StartRoutine(
-                GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy)).Send(), localCopy));
+                GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy), maxBytes: download.MaxBytes).Send(), localCopy));
         }
         catch (Exception error)
         {
@@ -142,7 +148,7 @@ public sealed partial class ContentLoader
         else
         {
             SongFiles.Delete(localCopy);
-            Fail(download.From, download.Url, request.Error);
+            Fail(download.From, download.Url, request.Error ?? "the answer was empty");
         }
     }
 
@@ -159,5 +165,9 @@ public sealed partial class ContentLoader
     }
 
     /// <summary>One file to fetch, with the names under which its failures are reported.</summary>
-    private sealed record Download(string Url, string From, string StartStep, Action<byte[], string> Arrived, Action<float> Progressed);
+    private sealed record Download(string Url, string From, string StartStep, Action<byte[], string> Arrived, Action<float> Progressed)
+    {
+        /// <summary>The largest file of its kind that is taken.</summary>
+        public long MaxBytes { get; init; }
+    }
 }

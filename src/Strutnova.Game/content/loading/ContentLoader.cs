@@ -59,12 +59,14 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         var useLongVersion = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        FetchLevel(useLongVersion && song.contentFull is { Length: > 0 } ? song.contentFull : SongFiles.Secured(song.content), level =>
+        string Choose(string full, string plain) =>
+            useLongVersion && SongFiles.Checked(full) is { Length: > 0 } chosen ? chosen : SongFiles.Secured(plain);
+        FetchLevel(Choose(song.contentFull, song.content), level =>
         {
             levelNote = level;
             FinishPart();
         });
-        FetchMusic(useLongVersion && song.mp3Full is { Length: > 0 } ? song.mp3Full : SongFiles.Secured(song.mp3), (clip, path) =>
+        FetchMusic(Choose(song.mp3Full, song.mp3), (clip, path) =>
         {
             (mp3, fullPath) = (clip, path);
             FinishPart();

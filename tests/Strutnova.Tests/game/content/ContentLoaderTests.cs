@@ -120,9 +120,14 @@ public sealed class ContentLoaderTests : IDisposable
     [Theory]
     [InlineData("http://host/a.nu", "https://host/a.nu")]
     [InlineData("http://host/profile.nu", "https://host/profile.nu")]
-    [InlineData("file:///a.nu", "file:///a.nu")]
+    [InlineData("https://host/a.nu", "https://host/a.nu")]
     [InlineData("songs/a.nu", "songs/a.nu")]
-    public void OnlyThePlainSchemeIsUpgraded(string address, string fetched) => Assert.Equal(fetched, SongFiles.Secured(address));
+    [InlineData("file:///a.nu", "")]
+    [InlineData("FILE:///a.nu", "")]
+    [InlineData("/tmp/a.nu", "")]
+    [InlineData("ftp://host/a.nu", "")]
+    public void ThePlainSchemeIsUpgradedAndNoneButHttpsLeft(string address, string fetched) =>
+        Assert.Equal(fetched, SongFiles.Secured(address));
 
     /// <summary>Takes every connection and keeps it open without a word, until the test ends.</summary>
     private static async Task AcceptAndSayNothing(TcpListener host, List<Socket> held)

@@ -42,12 +42,14 @@ public class TableTests
     [InlineData("500")]
     [InlineData("short")]
     [InlineData("rubbish")]
+    [InlineData("huge")]
     public void ABadHostLeavesTheShippedCatalogueAndNothingInTheCache(string fault)
     {
         const string Table = "ID\tsongName\nremote\tRemote";
         using var server = new LoopbackServer(_ => fault switch
         {
             "slow" => null,
+            "huge" => LoopbackServer.Response(Table + new string(' ', (int)DownloadLimits.Table)),
             "short" => LoopbackServer.Response(Table, missingBytes: 20),
             "rubbish" => LoopbackServer.Response("<html>\n<body>Please sign in</body>"),
             _ => LoopbackServer.Response(Table, int.Parse(fault)),
