@@ -13,11 +13,13 @@ internal static class BenchCommand
         ("steps", _ => SongBench.MeasureSteps()),
         ("frames", SongBench.MeasureFrames),
         ("memory", MemoryBench.Measure),
+        ("human", HumanBench.Measure),
         ("sync", _ => SyncBench.Measure()),
     ];
 
-    // It plays several whole songs in the game's window, and needs a sound server: only when it is asked for.
-    private static readonly string[] OnlyWhenNamed = ["sync"];
+    // Playing the whole catalogue as a person, or whole songs in the window into a sound server, takes minutes, so these are
+    // measured only when asked for. They draw nothing.
+    private static readonly string[] OnlyWhenNamed = ["human", "sync"];
 
     public static int Run(string[] names)
     {
@@ -32,10 +34,12 @@ internal static class BenchCommand
         Console.Error.WriteLine("This build is not optimised: run with -c Release for figures that mean something.");
 #endif
         Precompiler.Start();
-        using var studio = new Studio();
-        foreach (var (_, measure) in Groups.Where(group => names.Contains(group.Name) || (names.Length == 0 && !OnlyWhenNamed.Contains(group.Name))))
+
+        var asked = names.Length > 0 ? names : [.. known.Except(OnlyWhenNamed)];
+        using var studio = asked.Any(name => !OnlyWhenNamed.Contains(name)) ? new Studio() : null;
+        foreach (var (_, measure) in Groups.Where(group => asked.Contains(group.Name)))
         {
-            foreach (var (name, value) in measure(studio))
+            foreach (var (name, value) in measure(studio!))
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
             }
