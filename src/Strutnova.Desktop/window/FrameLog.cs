@@ -29,7 +29,7 @@ internal sealed class FrameLog : IDisposable
     private long swapStarted;
     private bool wasPlaying;
 
-    private FrameLog(string path, Func<bool> isPlaying)
+    internal FrameLog(string path, Func<bool> isPlaying)
     {
         writer = new StreamWriter(path);
         this.isPlaying = isPlaying;
