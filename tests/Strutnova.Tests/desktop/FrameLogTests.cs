@@ -31,7 +31,9 @@ public class FrameLogTests
 
             log.Dispose();
             Assert.Equal([.. atTheEnd, "0"], Lines(File.ReadAllText(path)));
-            var shown = File.ReadLines(path).Where(line => !line.StartsWith('#')).Select(line => double.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture));
+            var shown = File.ReadLines(path)
+                .Where(line => !line.StartsWith('#'))
+                .Select(line => double.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture));
             Assert.Equal(shown.Order(), shown);
         }
         finally
