@@ -7,7 +7,7 @@ internal static class Program
                Strutnova.Workbench abuse                      list the ways of trying to break the game
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
-               Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, memory
+               Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, window, memory
         """;
 
     private static int Main(string[] args)
