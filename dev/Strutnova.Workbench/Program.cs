@@ -7,7 +7,10 @@ internal static class Program
                Strutnova.Workbench abuse                      list the ways of trying to break the game
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
-               Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, window, memory
+               Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, window, memory, and when
+                                                          named, human: the tries that a person needs for each level
+               Strutnova.Workbench shape [--upward | --folders]  count how the game's code is shaped, or list its upward uses
+               Strutnova.Workbench record (--out FILE | --against FILE)  record a fixed run, or compare one with a recording
         """;
 
     private static int Main(string[] args)
@@ -22,6 +25,10 @@ internal static class Program
                 return GalleryCommand.Run(options);
             case ["bench", .. var rest]:
                 return BenchCommand.Run(rest);
+            case ["shape", .. var rest]:
+                return ShapeCommand.Run(rest);
+            case ["record", .. var rest]:
+                return RecordCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

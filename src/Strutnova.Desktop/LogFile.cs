@@ -1,12 +1,17 @@
 namespace Strutnova.Desktop;
 
-/// <summary>Keeps this launch's log in the data folder, and repeats its exceptions on the terminal.</summary>
+/// <summary>
+/// Keeps this launch's log in the data folder, with the last launch's beside it, and repeats its exceptions on the terminal.
+/// </summary>
 internal sealed class LogFile(string dataFolder) : IDisposable
 {
     public const string Name = "strutnova.log";
 
+    /// <summary>The log of the launch before, which is all that tells what a game that was killed or crashed had done.</summary>
+    public const string PreviousName = "strutnova.previous.log";
+
     private readonly Lock gate = new();
-    private StreamWriter? file = TryCreate(Path.Combine(dataFolder, Name));
+    private StreamWriter? file = TryCreate(Path.Combine(dataFolder, Name), Path.Combine(dataFolder, PreviousName));
 
     public void Write(LogEntry entry)
     {
@@ -39,8 +44,20 @@ internal sealed class LogFile(string dataFolder) : IDisposable
         }
     }
 
-    private static StreamWriter? TryCreate(string path)
+    private static StreamWriter? TryCreate(string path, string previous)
     {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Move(path, previous, overwrite: true);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then the last launch's log is written over, as it would be without a place to keep it.
+        }
+
         try
         {
             return new StreamWriter(path) { AutoFlush = true };

@@ -29,7 +29,7 @@ internal static class Program
         DataFolderLock? folderLock;
         try
         {
-            folderLock = DataFolderLock.TryAcquire(command.DataFolder);
+            folderLock = DataFolderLock.TryAcquire(command.DataFolder, GameLauncher.WrittenFolders);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using Strutnova.Game.Tools.Samples;
+using Strutnova.Kit;
 using Strutnova.Services;
 
 namespace Strutnova.Game;
@@ -6,6 +7,20 @@ namespace Strutnova.Game;
 /// <summary>Puts the game together: its scenes, its local services, and what must be registered before the first scene.</summary>
 public static class GameLauncher
 {
+    /// <summary>
+    /// The subfolders of the data folder that the game writes into, besides the folder itself: where a killed game may have left
+    /// a write unfinished. Everything else in the folder may belong to somebody else.
+    /// </summary>
+    public static readonly IReadOnlyList<string> WrittenFolders =
+    [
+        ConfigManager.EMBED_PATH_CONFIG,
+        ContentLoader.EMBED_PATH,
+        Leaderboard_DataReader.ROOT_PATH.TrimEnd('/'),
+        GDKFileUtils.Folder,
+        ServiceJournal.Folder,
+        "feedback",
+    ];
+
     /// <summary>Adds the game to a host's options.</summary>
     public static AppOptions Configure(AppOptions host, LaunchSettings settings) => host with
     {
@@ -18,6 +33,10 @@ public static class GameLauncher
             new SceneDefinition(SamplesScene.Name, SamplesScene.Build),
         ],
         HttpHandler = host.HttpHandler ?? new LocalWebHandler(host),
+        PreferenceChecks = new Dictionary<string, Func<string, bool>>(host.PreferenceChecks)
+        {
+            [UserDataService.USER_DATA_PREF] = UserDataService.IsReadable,
+        },
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;

@@ -6,6 +6,8 @@ internal static class AbuseCommand
     private const string Usage = """
         usage: Strutnova.Workbench abuse monkey REMOTE SEED MINUTES   random play on a shipped remote document, in game minutes
                Strutnova.Workbench abuse kills COUNT                  kill the game while it plays and saves, and load what it left
+               Strutnova.Workbench abuse host COUNT                   start against a host that answers badly, in so many ways
+               Strutnova.Workbench abuse sweep COUNT                  launch on folders shared with other programs' files and links
                Strutnova.Workbench abuse files|board-files|keys|record|documents|tables|remote COUNT   start on so many spoiled copies
         """;
 
@@ -20,6 +22,10 @@ internal static class AbuseCommand
                 return DamageTrial.Run(kind, count);
             case ["kills", var times] when int.TryParse(times, out var count):
                 return KillTrial.Run(count);
+            case ["host", var cases] when int.TryParse(cases, out var count):
+                return HostTrial.Run(count);
+            case ["sweep", var times] when int.TryParse(times, out var count):
+                return SweepTrial.Run(count);
             case ["play-and-save", var folder, var seedText] when int.TryParse(seedText, out var seed):
                 return KillTrial.PlayAndSave(folder, seed);
             default:

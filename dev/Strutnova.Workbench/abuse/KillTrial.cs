@@ -55,7 +55,7 @@ public static partial class KillTrial
         finally
         {
             // What the next launch would leave of the last kill's unfinished writes.
-            DataFolderLock.TryAcquire(folder)?.Dispose();
+            DataFolderLock.TryAcquire(folder, GameLauncher.WrittenFolders)?.Dispose();
             outcome.LeftOver = Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories).Length;
             Directory.Delete(folder, recursive: true);
         }
@@ -67,7 +67,7 @@ public static partial class KillTrial
     public static int PlayAndSave(string folder, int seed)
     {
         // As the game's executable does, which sweeps away what the last kill left half written.
-        using var folderLock = DataFolderLock.TryAcquire(folder) ?? throw new IOException($"{folder} is in use");
+        using var folderLock = DataFolderLock.TryAcquire(folder, GameLauncher.WrittenFolders) ?? throw new IOException($"{folder} is in use");
         using var game = TestGame.Start(new GameSetup
         {
             Remote = GameSetup.AsShipped,

@@ -14,6 +14,7 @@ internal static class BenchCommand
         ("frames", SongBench.MeasureFrames),
         ("window", WindowBench.Measure),
         ("memory", MemoryBench.Measure),
+        ("human", HumanBench.Measure),
     ];
 
     public static int Run(string[] names)
@@ -29,10 +30,13 @@ internal static class BenchCommand
         Console.Error.WriteLine("This build is not optimised: run with -c Release for figures that mean something.");
 #endif
         Precompiler.Start();
-        using var studio = new Studio();
-        foreach (var (_, measure) in Groups.Where(group => names.Length == 0 || names.Contains(group.Name)))
+
+        // Playing the whole catalogue as a person takes minutes, so it is measured only when asked for. It draws nothing.
+        var asked = names.Length > 0 ? names : [.. known.Where(name => name != "human")];
+        using var studio = asked.Any(name => name != "human") ? new Studio() : null;
+        foreach (var (_, measure) in Groups.Where(group => asked.Contains(group.Name)))
         {
-            foreach (var (name, value) in measure(studio))
+            foreach (var (name, value) in measure(studio!))
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
             }

@@ -21,10 +21,19 @@ public sealed record AppOptions
     /// <summary>Answers all web requests; without one they go out over real HTTP.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>How long a host may send nothing, neither headers nor body, before its request fails, by <see cref="Time"/>.</summary>
+    public TimeSpan WebSilence { get; init; } = TimeSpan.FromSeconds(30);
+
     public DeviceInfo Device { get; init; } = new();
 
     /// <summary>Receives every log line, from any thread.</summary>
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>
+    /// Saved keys whose text must pass a check before the preferences in which it stands are kept as the last good copy, by the
+    /// key. Without a check a key counts as good when the file parses.
+    /// </summary>
+    public IReadOnlyDictionary<string, Func<string, bool>> PreferenceChecks { get; init; } = new Dictionary<string, Func<string, bool>>();
 
     /// <summary>Shows an address in the system's browser.</summary>
     public Action<string>? OpenAddress { get; init; }

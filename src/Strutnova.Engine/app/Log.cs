@@ -3,6 +3,8 @@ namespace Strutnova.Engine;
 /// <summary>The launch's log. Any thread may write to it.</summary>
 public static class Log
 {
+    private const int ExcerptLength = 80;
+
     private static readonly PerLaunch<Action<LogEntry>?> written = new();
     private static readonly PerLaunch<bool> isEnabled = new(() => true);
 
@@ -20,6 +22,13 @@ public static class Log
 
     public static void Exception(Exception exception) => Write(new LogEntry(LogLevel.Error, exception.ToString(), exception));
 
+    /// <summary>Text from outside made fit for a log line: printable, on one line, and cut short. Tabs stay, as they part cells.</summary>
+    public static string Excerpt(string text, int most = ExcerptLength)
+    {
+        var shown = string.Concat(text.Take(most).Select(letter => IsShown(letter) ? letter : '?'));
+        return text.Length > most ? $"{shown}... ({text.Length} characters)" : shown;
+    }
+
     /// <summary>Runs a callback so that its failure is logged and costs nobody else their turn.</summary>
     public static void Guard(Action? callback)
     {
@@ -32,6 +41,8 @@ public static class Log
             Exception(exception);
         }
     }
+
+    private static bool IsShown(char letter) => letter == '\t' || !(char.IsControl(letter) || char.IsSurrogate(letter));
 
     private static void Write(LogEntry entry)
     {

@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -57,6 +59,149 @@ public static class RecordJson
         }
 
         contract.OnDeserialized?.Invoke(record);
+    }
+
+    /// <summary>
+    /// Reads into <paramref name="record"/> what can still be read of a text that <see cref="Read{T}"/> refuses: one cut short, or
+    /// with a value of the wrong type or out of range. Each field that reads replaces the record's, as <see cref="Read{T}"/> would
+    /// give it. A nested record that does not is read field by field, and a list item by item, leaving out the items that do not
+    /// read; a list that was cut short is not taken, since the record's own may be whole. Whatever cannot be read keeps the
+    /// record's value.
+    /// </summary>
+    /// <returns>Where the text could not be read: fields, list items, or "$" for the whole.</returns>
+    public static List<string> Salvage(string json, object record)
+    {
+        var unfinished = new HashSet<JsonNode>(ReferenceEqualityComparer.Instance);
+        var lost = new List<string>();
+        if (ReadAsFarAsItGoes(json, unfinished) is JsonObject fields)
+        {
+            SalvageInto(fields, record, "", unfinished, lost);
+        }
+        else
+        {
+            lost.Add("$");
+        }
+
+        return lost;
+    }
+
+    // The values before the first fault, with the objects and lists that it left open.
+    private static JsonNode? ReadAsFarAsItGoes(string json, HashSet<JsonNode> unfinished)
+    {
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(bytes);
+        var open = new Stack<JsonNode>();
+        var (root, name) = ((JsonNode?)null, "");
+        try
+        {
+            while (reader.Read())
+            {
+                JsonNode? node;
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.PropertyName:
+                        name = reader.GetString()!;
+                        continue;
+                    case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                        unfinished.Remove(open.Pop());
+                        continue;
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                        node = reader.TokenType == JsonTokenType.StartObject ? new JsonObject() : new JsonArray();
+                        unfinished.Add(node);
+                        break;
+                    case JsonTokenType.Number when reader.BytesConsumed == bytes.Length:
+                        // A number that the text ends in may have lost its last digits.
+                        return root;
+                    default:
+                        node = JsonValue.Create(JsonElement.ParseValue(ref reader));
+                        break;
+                }
+
+                switch (open.Count == 0 ? null : open.Peek())
+                {
+                    case null:
+                        root = node;
+                        break;
+                    case JsonObject fields:
+                        fields[name] = node;
+                        break;
+                    case JsonArray items:
+                        items.Add(node);
+                        break;
+                }
+
+                if (unfinished.Contains(node!))
+                {
+                    open.Push(node!);
+                }
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        return root;
+    }
+
+    private static void SalvageInto(JsonObject fields, object record, string path, HashSet<JsonNode> unfinished, List<string> lost)
+    {
+        var contract = Compact.GetTypeInfo(record.GetType());
+        foreach (var property in contract.Properties)
+        {
+            if (property is not { Get: { } get, Set: { } set } || !fields.TryGetPropertyValue(property.Name, out var node))
+            {
+                continue;
+            }
+
+            var at = path.Length == 0 ? property.Name : $"{path}.{property.Name}";
+            var type = Compact.GetTypeInfo(property.PropertyType);
+            if ((node is null || !unfinished.Contains(node)) && TryRead(node, property.PropertyType, out var value))
+            {
+                set(record, value);
+            }
+            else if (node is JsonObject inner && type.Kind == JsonTypeInfoKind.Object && get(record) is { } current)
+            {
+                SalvageInto(inner, current, at, unfinished, lost);
+                set(record, current);
+            }
+            else if (node is JsonArray items && !unfinished.Contains(items) && type is { Kind: JsonTypeInfoKind.Enumerable, ElementType: { } element })
+            {
+                var readable = new JsonArray();
+                for (var index = 0; index < items.Count; index++)
+                {
+                    if (TryRead(items[index], element, out _))
+                    {
+                        readable.Add(items[index]?.DeepClone());
+                    }
+                    else
+                    {
+                        lost.Add($"{at}[{index}]");
+                    }
+                }
+
+                set(record, readable.Deserialize(property.PropertyType, Compact));
+            }
+            else
+            {
+                lost.Add(at);
+            }
+        }
+
+        contract.OnDeserialized?.Invoke(record);
+    }
+
+    private static bool TryRead(JsonNode? node, Type type, out object? value)
+    {
+        try
+        {
+            value = node is null ? JsonSerializer.Deserialize("null", type, Compact) : node.Deserialize(type, Compact);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or NotSupportedException)
+        {
+            value = null;
+            return false;
+        }
     }
 
     private static void AvoidNulls(JsonTypeInfo contract)

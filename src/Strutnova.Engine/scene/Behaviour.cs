@@ -6,6 +6,9 @@ public abstract class Behaviour : Component
     private bool enabled = true;
     private bool isReleased;
 
+    /// <summary>Null until the first subscription, since most behaviours never make one.</summary>
+    private List<Subscription>? subscriptions;
+
     public bool Enabled
     {
         get => enabled;
@@ -43,6 +46,50 @@ public abstract class Behaviour : Component
         }
     }
 
+    /// <summary>
+    /// Adds a handler, removing it first so that a second subscription leaves one, and removes it when this behaviour is disabled or
+    /// destroyed. Subscribe in <see cref="OnEnable"/> to listen again after a re-enable. One call site holds one subscription of a
+    /// handler: calling it again takes the earlier one off first. The handler comes off whatever source the lambdas name when they
+    /// run, so a source that may change is best named through a local.
+    /// </summary>
+    /// <example><c>Subscribe(OnDiamondChanged, h => UserDataService.Instance.OnDiamondChanged += h, h => UserDataService.Instance.OnDiamondChanged -= h);</c></example>
+    protected void Subscribe<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Listen(handler, add, remove, untilDestroyed: false);
+
+    /// <summary>As <see cref="Subscribe"/>, for a subscription that lasts while the behaviour is disabled, until it is destroyed.</summary>
+    protected void SubscribeUntilDestroyed<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
+        where THandler : Delegate => Listen(handler, add, remove, untilDestroyed: true);
+
+    private void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove, bool untilDestroyed)
+        where THandler : Delegate
+    {
+        subscriptions ??= [];
+        var at = subscriptions.FindIndex(held => held.Handler.Equals(handler) && held.Site == add.Method);
+        if (at >= 0)
+        {
+            subscriptions[at].End();
+            subscriptions.RemoveAt(at);
+        }
+
+        remove(handler);
+        add(handler);
+        subscriptions.Add(new Subscription(handler, add.Method, () => remove(handler), untilDestroyed));
+    }
+
+    private void EndSubscriptions(bool lasting)
+    {
+        if (subscriptions is null)
+        {
+            return;
+        }
+
+        foreach (var held in subscriptions.Where(held => lasting || !held.UntilDestroyed).ToList())
+        {
+            held.End();
+            subscriptions.Remove(held);
+        }
+    }
+
     public void StopAllRoutines()
     {
         if (RoutineCount > 0)
@@ -75,6 +122,10 @@ public abstract class Behaviour : Component
         }
 
         Raise(shouldRun ? Callback.Enable : Callback.Disable);
+        if (!shouldRun)
+        {
+            EndSubscriptions(lasting: false);
+        }
     }
 
     internal override void Release()
@@ -91,6 +142,7 @@ public abstract class Behaviour : Component
             Raise(Callback.Destroy);
         }
 
+        EndSubscriptions(lasting: true);
         StopAllRoutines();
     }
 

@@ -11,23 +11,43 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Makes the folder when it is missing and locks it; null when another game holds it. What an earlier game left half written
-    /// is swept away, since nobody can be writing it now.
+    /// is swept away, since nobody can be writing it now. A folder that cannot be written throws, as it would without a lock.
     /// </summary>
-    public static DataFolderLock? TryAcquire(string folder)
+    /// <param name="writtenFolders">The subfolders that the game writes into, where scratch files of its own may be left.</param>
+    public static DataFolderLock? TryAcquire(string folder, IEnumerable<string> writtenFolders) =>
+        TryAcquire(folder, writtenFolders, path => new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+
+    /// <param name="openForWriting">Opens the lock file to write and holds it, as the public form does.</param>
+    internal static DataFolderLock? TryAcquire(string folder, IEnumerable<string> writtenFolders, Func<string, FileStream> openForWriting)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, FileName);
         try
         {
-            var folderLock = new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
-            SafeFile.SweepScratch(folder);
+            var folderLock = new DataFolderLock(openForWriting(path));
+            SafeFile.SweepScratch(folder, writtenFolders);
             return folderLock;
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (IsHeld(path))
         {
             return null;
         }
     }
 
     public void Dispose() => file.Dispose();
+
+    // The lock file may fail to open for other reasons, a read-only disk among them; only a game that holds it keeps us out. A
+    // lock can be taken on a file opened only to read, so this asks the question even where nothing may be written.
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error is IOException and not (FileNotFoundException or DirectoryNotFoundException);
+        }
+    }
 }

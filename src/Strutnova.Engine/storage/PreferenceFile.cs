@@ -1,10 +1,15 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Strutnova.Engine;
 
-/// <summary>The preferences on disk: one JSON object of texts and numbers, and a spare copy of the last one written.</summary>
-internal sealed class PreferenceFile(string folder)
+/// <summary>
+/// The preferences on disk: one JSON object of texts and numbers, and a spare copy of the last one that was written, read back,
+/// parsed and found good.
+/// </summary>
+/// <param name="checks">What a key's text must pass for the file to be good, by the key.</param>
+internal sealed class PreferenceFile(string folder, IReadOnlyDictionary<string, Func<string, bool>> checks)
 {
     public const string Name = "preferences.json";
 
@@ -19,11 +24,15 @@ internal sealed class PreferenceFile(string folder)
     private readonly Lock writing = new();
     private volatile int writtenRevision;
     private volatile string? failure;
+    private bool hasReportedBadValue;
 
     public int WrittenRevision => writtenRevision;
 
     /// <summary>Why the latest write failed; null when it did not.</summary>
     public string? Failure => failure;
+
+    /// <summary>The values of the spare copy as this launch found it; empty when there was none to read.</summary>
+    public IReadOnlyDictionary<string, object> LastGood { get; private set; } = new Dictionary<string, object>();
 
     public Dictionary<string, object> Load()
     {
@@ -43,6 +52,7 @@ internal sealed class PreferenceFile(string folder)
             writtenRevision = -1;
         }
 
+        LastGood = spare ?? [];
         if (TryRead(path) is { } values)
         {
             return values;
@@ -70,9 +80,32 @@ internal sealed class PreferenceFile(string folder)
             Attempt(() =>
             {
                 SafeFile.Write(path, bytes);
-                SafeFile.Write(sparePath, bytes);
+                KeepIfGood(bytes);
                 writtenRevision = revision;
             });
+        }
+    }
+
+    // The spare is only worth having when it differs from a spoiled file: what reached the disk, parsed and passed each key's
+    // check. Until a value that failed has been mended, the spare keeps the copy before it.
+    private void KeepIfGood(byte[] bytes)
+    {
+        var written = File.ReadAllBytes(path);
+        if (!written.AsSpan().SequenceEqual(bytes) || Parse(Encoding.UTF8.GetString(written)) is not { } values)
+        {
+            throw new IOException($"{Name} did not read back as it was written");
+        }
+
+        var spoiled = checks
+            .FirstOrDefault(check => values.TryGetValue(check.Key, out var value) && !(value is string text && check.Value(text))).Key;
+        if (spoiled is null)
+        {
+            SafeFile.Write(sparePath, written);
+        }
+        else if (!hasReportedBadValue)
+        {
+            hasReportedBadValue = true;
+            Log.Warning($"[Preferences] {spoiled} cannot be read, so {Path.GetFileName(sparePath)} keeps the copy before it");
         }
     }
 
@@ -93,7 +126,19 @@ internal sealed class PreferenceFile(string folder)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            return Parse(File.ReadAllText(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static Dictionary<string, object>? Parse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
@@ -103,7 +148,7 @@ internal sealed class PreferenceFile(string folder)
 
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }

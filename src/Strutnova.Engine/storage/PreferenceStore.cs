@@ -14,7 +14,7 @@ internal sealed class PreferenceStore : IDisposable
 
     public PreferenceStore(App app)
     {
-        file = new PreferenceFile(app.Options.DataFolder);
+        file = new PreferenceFile(app.Options.DataFolder, app.Options.PreferenceChecks);
         values = file.Load();
         app.Paused += OnPaused;
         app.Quitting += SaveNow;
@@ -25,6 +25,8 @@ internal sealed class PreferenceStore : IDisposable
     private bool IsSaved => file.WrittenRevision == revision;
 
     public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public object? GetLastGood(string key) => file.LastGood.GetValueOrDefault(key);
 
     public void Set(string key, object value)
     {

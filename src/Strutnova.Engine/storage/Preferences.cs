@@ -14,6 +14,12 @@ public static class Preferences
 
     public static string GetString(string key, string defaultValue = "") => store.Value.Get(key) as string ?? defaultValue;
 
+    /// <summary>
+    /// The text of a key in the last good copy, as this launch found it: for a value that cannot be read. Null when that copy has
+    /// none.
+    /// </summary>
+    public static string? GetLastGoodString(string key) => store.Value.GetLastGood(key) as string;
+
     public static void SetInt(string key, int value) => store.Value.Set(key, (double)value);
 
     /// <summary>JSON has no form for a value that is not finite; such a value is stored as 0.</summary>

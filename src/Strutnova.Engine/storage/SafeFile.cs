@@ -5,7 +5,8 @@ namespace Strutnova.Engine;
 /// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mix.</summary>
 public static class SafeFile
 {
-    private const string ScratchEnding = ".tmp";
+    // A mark of the game's own, so that a sweep can never take another program's temporary file for one of ours.
+    private const string ScratchEnding = ".strutnova.tmp";
 
     /// <summary>Writes beside <paramref name="path"/>, flushes to the disk and renames over it. Missing folders are made.</summary>
     /// <remarks>Without the flush it is quick enough for mid-run, and safe against a crash but not a power cut.</remarks>
@@ -14,7 +15,7 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         // Each thread has its own scratch name, so two writers of one file cannot interleave.
-        var scratch = $"{path}.{Environment.CurrentManagedThreadId}{ScratchEnding}";
+        var scratch = ScratchPath(path, Environment.CurrentManagedThreadId);
         try
         {
             using (var stream = new FileStream(scratch, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -36,19 +37,54 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Deletes the scratch files of writes that a killed process never finished, anywhere in the folder.</summary>
-    /// <remarks>Only while nobody writes there: a scratch file that is being written would go too.</remarks>
-    public static void SweepScratch(string folder)
+    /// <summary>Where <see cref="Write"/> puts the bytes for <paramref name="path"/> before they are renamed over it.</summary>
+    public static string ScratchPath(string path, int writer) => $"{path}.{writer}{ScratchEnding}";
+
+    /// <summary>
+    /// Deletes the scratch files of writes that a killed process never finished: those directly in <paramref name="folder"/>, and
+    /// those anywhere under the subfolders named in <paramref name="writtenFolders"/>, which are where the game writes.
+    /// </summary>
+    /// <remarks>
+    /// Only while nobody writes there: a scratch file that is being written would go too. A link is never followed, since what
+    /// it leads to belongs to somebody else.
+    /// </remarks>
+    public static void SweepScratch(string folder, IEnumerable<string> writtenFolders)
     {
         // Leftovers only cost room, so a folder that resists is left as it is, and the game's own writes will say what is wrong.
+        var root = new DirectoryInfo(folder);
+        Sweep(root, recursive: false);
+        foreach (var name in writtenFolders)
+        {
+            Sweep(new DirectoryInfo(Path.Combine(root.FullName, name)), recursive: true);
+        }
+    }
+
+    private static void Sweep(DirectoryInfo folder, bool recursive)
+    {
         try
         {
-            var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
-            foreach (var scratch in Directory.EnumerateFiles(folder, "*" + ScratchEnding, options))
+            if (!folder.Exists || folder.LinkTarget is not null)
             {
-                if (int.TryParse(Path.GetExtension(Path.GetFileNameWithoutExtension(scratch)).TrimStart('.'), out _))
+                return;
+            }
+
+            foreach (var entry in folder.EnumerateFileSystemInfos())
+            {
+                if (entry.LinkTarget is not null)
                 {
-                    File.Delete(scratch);
+                    continue;
+                }
+
+                if (entry is DirectoryInfo subfolder)
+                {
+                    if (recursive)
+                    {
+                        Sweep(subfolder, recursive);
+                    }
+                }
+                else if (IsScratch(entry.Name))
+                {
+                    entry.Delete();
                 }
             }
         }
@@ -56,6 +92,12 @@ public static class SafeFile
         {
         }
     }
+
+    // NAME.<writer>.strutnova.tmp, as ScratchPath makes them.
+    private static bool IsScratch(string name) =>
+        name.EndsWith(ScratchEnding, StringComparison.Ordinal)
+        && Path.GetExtension(name[..^ScratchEnding.Length]) is [_, _, ..] writer
+        && writer[1..].All(char.IsAsciiDigit);
 
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 

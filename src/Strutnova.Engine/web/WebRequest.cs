@@ -8,6 +8,9 @@ namespace Strutnova.Engine;
 /// </summary>
 public sealed class WebRequest(string url, string method = "GET") : IWait, IDisposable
 {
+    /// <summary>The most that a request takes unless it says otherwise: far more than any small service answers.</summary>
+    public const long DefaultMaxBytes = 4 * 1024 * 1024;
+
     private readonly TaskCompletionSource<WebRequest> completion = new();
     private WebExchange? exchange;
     private WebAnswer answer = WebAnswer.None;
@@ -20,8 +23,11 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
     /// <summary>What is sent. No content type goes with it unless a header gives one.</summary>
     public byte[]? Body { get; set; }
 
-    /// <summary>Seconds of real time for the whole exchange; 0 waits for ever.</summary>
+    /// <summary>Seconds of real time for the whole exchange; 0 waits as long as the host keeps sending.</summary>
     public float Timeout { get; set; }
+
+    /// <summary>The largest body taken. A longer one fails the request as it arrives, and the log says why.</summary>
+    public long MaxBytes { get; set; } = DefaultMaxBytes;
 
     public bool IsDone => Result != WebResult.InProgress;
 
@@ -45,7 +51,8 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
 
     internal Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    public static WebRequest Get(string url, float timeout = 0) => new(url) { Timeout = timeout };
+    public static WebRequest Get(string url, float timeout = 0, long maxBytes = DefaultMaxBytes) =>
+        new(url) { Timeout = timeout, MaxBytes = maxBytes };
 
     public static WebRequest Post(string url, string body, string? contentType = null)
     {
@@ -82,7 +89,8 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
 
     public Task<WebRequest> SendAsync() => Send().completion.Task;
 
-    public void Abort() => Finish(WebAnswer.Broken("Request aborted"));
+    /// <summary>Gives up a request that is still under way, with the reason that <see cref="Error"/> then gives.</summary>
+    public void Abort(string reason = "Request aborted") => Finish(WebAnswer.Broken(reason));
 
     /// <summary>Aborts a request that is still under way. A finished one keeps its answer.</summary>
     public void Dispose() => Abort();

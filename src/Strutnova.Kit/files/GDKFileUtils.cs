@@ -9,6 +9,9 @@ namespace Strutnova.Kit;
 /// </summary>
 public static class GDKFileUtils
 {
+    /// <summary>The kit's folder in the data folder.</summary>
+    public const string Folder = "KivGDK";
+
     private static readonly PerLaunch<string> _basePath = new(CreateFolder);
 
     public static string basePath => _basePath.Value;
@@ -97,7 +100,7 @@ public static class GDKFileUtils
 
     private static string CreateFolder()
     {
-        var folder = Path.Combine(App.Current.Options.DataFolder, "KivGDK");
+        var folder = Path.Combine(App.Current.Options.DataFolder, Folder);
         Try(folder, path => Directory.CreateDirectory(path));
         return folder;
     }

@@ -8,6 +8,9 @@ public sealed class ServiceJournal : IDisposable
 {
     public const int MaxBytes = 256 * 1024;
 
+    /// <summary>The local services' folder in the data folder.</summary>
+    public const string Folder = "services";
+
     private readonly Lock gate = new();
     private FileStream? file;
     private bool isClosed;
@@ -21,7 +24,7 @@ public sealed class ServiceJournal : IDisposable
     public string FilePath { get; }
 
     /// <summary>Where the local services keep a file.</summary>
-    public static string PathOf(string fileName) => Path.Combine(App.Current.Options.DataFolder, "services", fileName);
+    public static string PathOf(string fileName) => Path.Combine(App.Current.Options.DataFolder, Folder, fileName);
 
     /// <summary>Any thread may call this. A journal that cannot be written is given up; the service goes on.</summary>
     public void Record(string call, params object?[] arguments)

@@ -6,6 +6,8 @@ public sealed class BundledLevelTests
 {
     private const int HeelsForTheBestEnding = 5;
 
+    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
     public static TheoryData<string> Files => [.. Setlist.Charts.Select(chart => chart.File)];
 
     [Theory]
@@ -67,6 +69,55 @@ public sealed class BundledLevelTests
         const string Kinds = "h1 d1 obstacle oc MovingObstacle Hole slider LongSlider br LongBridge Jump Spike RollingBall SpinTable Slope "
             + "Stair SinglePlatform sspl pl fpl CutLane EmptyGround e1 e2";
         Assert.Empty(Kinds.Split(' ').Except(seen));
+    }
+
+    /// <summary>
+    /// A player who misses one heel in three must still get over every wall of the first levels, even with nothing saved up: a wall
+    /// may ask for no more than two thirds of the heels laid since the wall before it.
+    /// </summary>
+    [Fact]
+    public void TheFirstFiveLevelsPayForEachWallWithTheTrailBeforeIt()
+    {
+        var catalogue = TinyReader.Load<SongData>(File.ReadAllText(Path.Combine(Assets, "configs", "songdata.txt")), '\t')!;
+        var walls = catalogue.Take(5).SelectMany(song =>
+        {
+            var file = Path.GetFileName(new Uri(song.content).LocalPath);
+            return WallsOf(LevelFile.Parse(File.ReadAllBytes(Path.Combine(Assets, "songs", file)), file))
+                .Select(wall => (song.songName, wall.Time, wall.Height, wall.Trail));
+        }).ToList();
+
+        Assert.True(walls.Count(wall => wall.Height > 0) >= 20, "The first levels have hardly any walls left.");
+        Assert.Empty(walls.Where(wall => 3 * wall.Height > 2 * wall.Trail)
+            .Select(wall => $"{wall.songName} at {wall.Time:0.0} s: {wall.Height} high after {wall.Trail} heels"));
+    }
+
+    [Fact]
+    public void AWallCostsWhatItsCheapestLaneCosts()
+    {
+        var level = new LevelWriter(bpm: 120).At(2).Heel(1).Heel(2).Heel(3).At(4).Boxes(2, 3, 2, 2, 2).At(5).Heel(0).At(6).Wall(1)
+            .At(7).Boxes(0, 1, 1, 1, 1).At(8).Heel(1).At(9).Library("oc_1_0").EndAt(12).ToLevelEditorFile();
+        var walls = WallsOf(LevelFile.Parse(level, "test" + LevelFile.LevelEditorExtension)).ToList();
+        Assert.Equal([(4f, 2, 3), (6f, 1, 1), (7f, 0, 0), (9f, 1, 1)], walls.Select(wall => (wall.Time, wall.Height, wall.Trail)));
+    }
+
+    /// <summary>Each obstacle with the height of its cheapest lane, and the heels laid since the last one that took any.</summary>
+    private static IEnumerable<(float Time, int Height, int Trail)> WallsOf(LevelContent level)
+    {
+        var trail = 0;
+        foreach (var note in level.notes)
+        {
+            var code = note.objectDefine;
+            var height = code == Constants.ObjectDefine.OBSTACLE
+                ? Enumerable.Range(0, 5).Min(lane => note.objectDefines!.Count(cell =>
+                    cell.x == lane && cell.define.Equals("Obstacle", StringComparison.OrdinalIgnoreCase)))
+                : ObjectCode.Part(code, 0) == Constants.ObjectDefine.LIBRARY_OBSTACLE ? ObjectCode.Integer(ObjectCode.Part(code, 1)) : null;
+            trail += code == Constants.ObjectDefine.HEEL ? 1 : 0;
+            if (height is { } wall)
+            {
+                yield return (note.timeAppear, wall, trail);
+                trail = wall > 0 ? 0 : trail;
+            }
+        }
     }
 
     private static void Open(TestGame game, Chart chart)

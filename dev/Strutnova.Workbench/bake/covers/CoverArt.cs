@@ -1,6 +1,10 @@
 using SkiaSharp;
+using static Strutnova.Game.Content.Constants.Theme;
 
 namespace Strutnova.Workbench.Music;
+
+/// <summary>A cover's file name, the theme whose place it shows, and how it is painted.</summary>
+internal sealed record Cover(string Name, int Place, Action<CoverCanvas> Paint);
 
 /// <summary>The covers' pictures. They carry no words: the screens print the title beside them.</summary>
 internal static class CoverArt
@@ -12,19 +16,28 @@ internal static class CoverArt
 
     private static readonly string[] Rainbow = ["#FF4F9A", "#FF8A4C", "#FFD94A", "#35D07F", "#39D5FF", "#9A7CFF"];
 
-    public static (Score Score, Action<CoverCanvas> Paint)[] BySong =>
+    /// <summary>Every cover but the default, tagged with the theme whose landscape it shows: where its song is played.</summary>
+    public static Cover[] All =>
     [
-        (SherbetBoulevard.Score, IceCream), (PrismElevator.Score, Prism), (VelvetKerbside.Score, StreetLamp),
-        (SequinsInTheDust.Score, Cactus), (SnowglobePostcard.Score, SnowGlobe), (LagoonVoltage.Score, Lagoon),
-        (PyramidPockets.Score, Pyramid), (RooftopRivets.Score, Guitar), (MirrorballMango.Score, MirrorBall),
-        (AuroraTurnstile.Score, Aurora), (PenthousePigeon.Score, Pigeon), (RiptideStiletto.Score, Stiletto),
-        (ConfettiForecast.Score, ConfettiCloud), (ObeliskOverclock.Score, Obelisk), (FrostbiteCouture.Score, Snowflake),
-        (ThunderForAnEncore.Score, Thunder),
+        Song(SherbetBoulevard.Score, BEACH_THEME, IceCream), Song(PrismElevator.Score, NEON_THEME, Prism),
+        Song(VelvetKerbside.Score, BUILDING_THEME, StreetLamp), Song(SequinsInTheDust.Score, DESERT_THEME, Cactus),
+        Song(SnowglobePostcard.Score, MOUNTAIN_THEME, SnowGlobe), Song(LagoonVoltage.Score, BEACH_THEME, Lagoon),
+        Song(PyramidPockets.Score, DESERT_THEME, Pyramid), Song(RooftopRivets.Score, BUILDING_THEME, Guitar),
+        Song(MirrorballMango.Score, NEON_THEME, MirrorBall), Song(AuroraTurnstile.Score, MOUNTAIN_THEME, Aurora),
+        Song(PenthousePigeon.Score, BUILDING_THEME, Pigeon), Song(RiptideStiletto.Score, BEACH_THEME, Stiletto),
+        Song(ConfettiForecast.Score, NEON_THEME, ConfettiCloud), Song(ObeliskOverclock.Score, DESERT_THEME, Obelisk),
+        Song(FrostbiteCouture.Score, MOUNTAIN_THEME, Snowflake), Song(ThunderForAnEncore.Score, BUILDING_THEME, Thunder),
+        Challenge("Midnight Muse", MoonlitLamp), Challenge("Winter Gala", DesertGlobe), Challenge("Resort Line", Oasis),
+        Challenge("Street Style", DuneStiletto), Challenge("Northern Chic", ScarfedCactus), Challenge("Grand Finale", Fireworks),
     ];
 
     public static void Record(CoverCanvas c) => c.Sky("#7A5CFF #FF4F9A").Rays(50, 50, "#18FFFFFF").Disc(50, 50, 36, Ink)
         .Line("M22 50A28 28 0 0 1 50 22M28 50A22 22 0 0 1 50 28M78 50A28 28 0 0 1 50 78M72 50A22 22 0 0 1 50 72", "#55FFFFFF", 1.4f)
         .Disc(50, 50, 13, "#FFD94A #FF8A4C").Disc(50, 50, 2.4f, Ink).Twinkle(79, 22, 9);
+
+    private static Cover Song(Score score, int place, Action<CoverCanvas> paint) => new(score.FileName, place, paint);
+
+    private static Cover Challenge(string name, Action<CoverCanvas> paint) => new(Setlist.ChallengeCover(name), Setlist.ChallengeTheme, paint);
 
     private static void IceCream(CoverCanvas c) => c.Sky("#5EC8F2 #FFE3C9").Rays(50, 45, "#30FFFFFF").At(50, 52, 1, 12, () => c
         .Shape("M-16 2H16L2 41Q0 44 -2 41Z", "#FFC978 #E08A3C").Line("M-11 9L6 25M0 8L10 17M11 9L-6 25M0 8L-10 17", "#C9742E", 1.1f)
@@ -135,6 +148,58 @@ internal static class CoverArt
         .Repeat(9, i => c.Disc(2 + 12 * i, 93 + i % 2 * 3, 5.5f, "#0E0724")
             .Line($"M{8 + 12 * i} 100L{7 + 12 * i + i % 3} {82 + i % 3 * 3}", "#0E0724", 2.4f))
         .Twinkle(18, 46, 5).Twinkle(82, 58, 6);
+
+    // The challenges are all walked in the desert, so their covers share its warm sky, its low sun and its dunes.
+    private static CoverCanvas Dunes(CoverCanvas c, float sunX, Action inFront) => c.Sky("#FF9E6B #FFE9B0")
+        .Rays(sunX, 66, "#22FFFFFF").Glow(sunX, 66, 20, "#88FFF3C9").Disc(sunX, 66, 14, "#FFF6C9 #FFC24A")
+        .Shape("M0 72Q22 62 44 70T84 66T100 68V100H0Z", "#F7BE72 #E8944A").At(0, 0, 1, 0, inFront)
+        .Shape("M0 88Q28 76 58 86T100 82V100H0Z", "#E8874A #C85A3C").Line("M0 88Q28 76 58 86T100 82", "#55FFE9B0", 1.2f);
+
+    private static CoverCanvas Pyramids(CoverCanvas c, float x, float y, float scale) => c.At(x, y, scale, 0, () => c
+        .Shape("M0 -30L-26 8H26Z", "#FFE58A #F09A34").Shape("M0 -30L17 8H26Z", "#D9772E #A8443C"));
+
+    private static void MoonlitLamp(CoverCanvas c) => Dunes(c, 30, () => Pyramids(c, 24, 68, 0.55f))
+        .Shape("M22 8A13 13 0 1 0 34 28A10 10 0 1 1 22 8Z", "#FFFBE8 #FFE3A8").Twinkle(40, 14, 4).Twinkle(90, 22, 3)
+        .Shape("M68 40H80L96 90H52Z", "#AAFFF3C9 #00FFF3C9")
+        .Line("M52 90V38Q52 24 63 24Q74 24 74 34", "#5A2A6E", 3.6f).Glow(74, 40, 9, "#FFE9A8").Disc(74, 39, 4.2f, White)
+        .Shape("M65 38Q66 29 74 29Q82 29 83 38Z", "#5A2A6E").Shape("M47 92Q52 86 57 92Z", "#5A2A6E").Twinkle(74, 40, 7, "#FFF6C9");
+
+    private static void DesertGlobe(CoverCanvas c) => Dunes(c, 78, () => { }).WithinDisc(50, 44, 30, () => Pyramids(c
+            .Sky("#FFC98A #FFF6E0").Shape("M18 66Q50 54 82 66V80H18Z", "#FFE3B0 #F0B060"), 50, 58, 0.9f)
+        .Scatter(30, new SKRect(22, 16, 78, 64), (x, y, _) => c.Disc(x, y, 1, White)))
+        .Line("M50 14A30 30 0 1 0 50.1 14", "#DDFFFFFF", 1.6f).Line("M27 36Q30 23 42 19", "#BBFFFFFF", 3)
+        .Shape("M31 70H69L77 87Q78 91 74 91H26Q22 91 23 87Z", "#FFD94A #E8872A").Line("M30 80H70", "#FFF3C9", 1.4f)
+        .Twinkle(50, 82, 5).Twinkle(14, 20, 6).Twinkle(86, 16, 4);
+
+    private static void Oasis(CoverCanvas c) => Dunes(c, 62, () => c
+            .Shape("M18 82Q50 70 86 82Q50 92 18 82Z", "#7CF0F0 #1FA8C8").Line("M30 81H48M56 84H74", "#CCFFFFFF", 1.6f)
+            .Line("M26 82Q24 56 34 36", "#8A4A2C", 3.4f).Line("M80 80Q84 60 74 44", "#8A4A2C", 3)
+            .Repeat(6, i => c.At(34, 36, 0.9f, -200 + 46 * i, () => c.Shape("M0 0Q12 -10 25 3Q12 -1 0 2Z", "#1F9E74")))
+            .Repeat(6, i => c.At(74, 44, 0.75f, -200 + 46 * i, () => c.Shape("M0 0Q12 -10 25 3Q12 -1 0 2Z", "#35D07F"))))
+        .Line("M58 90V62", White, 1.6f).Shape("M44 64Q58 48 72 64Z", "#FF4F9A").Shape("M52 64Q58 50 64 64Z", White)
+        .Twinkle(84, 22, 6).Twinkle(16, 30, 4);
+
+    private static void DuneStiletto(CoverCanvas c) => Dunes(c, 26, () => c
+            .Shape("M74 20L80 28L83 74H65L68 28Z", "#FFF0A8 #F09A34").Shape("M74 20L80 28L83 74H76Z", "#55A8342C"))
+        .At(46, 66, 1.05f, -8, () => c
+            .Shape("M-26 -10L-22 28H-19Q-19 2 -13 -2Z", "#A8124C")
+            .Shape("M-24 -30Q-32 -16 -25 -6Q-10 -3 -2 16Q2 27 10 27H33Q35 22 19 14Q10 18 4 8Q-8 -18 -24 -30Z", "#FF6BAA #E0186A")
+            .Line("M-24 -22Q-26 -15 -23 -11M18 19L25 22", "#CCFFFFFF", 1.8f))
+        .Twinkle(60, 40, 7).Twinkle(16, 16, 5);
+
+    private static void ScarfedCactus(CoverCanvas c) => Dunes(c, 74, () => c
+            .Line("M46 88V30", "#1F9E74", 14).Line("M46 66H35Q27 66 27 58V47M46 56H57Q65 56 65 48V38", "#1F9E74", 9)
+            .Line("M42 84V31M25.5 57V47M63.5 47V38", "#5FE0AE", 1.6f))
+        .Shape("M36 44Q46 49 56 44V51Q46 56 36 51Z", "#39D5FF #2A7CE0").Shape("M50 50L56 70L49 68L46 52Z", "#39D5FF #2A7CE0")
+        .Line("M39 46V51M43 47V53M47 47V53M51 47V52M55 46V50", "#AAFFFFFF", 1.2f)
+        .Around(46, 24, 5, _ => c.Disc(0, -3.4f, 2.8f, "#FF4F9A")).Disc(46, 24, 2, White)
+        .Repeat(5, i => c.At(12 + 15 * i + (i >= 2 ? 20 : 0), 12 + i * 37 % 22, 0.16f + i % 2 * 0.06f, 0, () => c
+            .Around(0, 0, 6, _ => c.Line("M0 0V-20M-6 -14L0 -9L6 -14", White, 3.4f))));
+
+    private static void Fireworks(CoverCanvas c) => Dunes(c, 50, () => Pyramids(Pyramids(Pyramids(c, 22, 76, 0.6f), 78, 76, 0.6f), 50, 72, 0.95f))
+        .Repeat(3, i => c.Around(20 + 30 * i, 20 + i % 2 * 10, 12, ray => c.Line(ray % 2 == 0 ? "M0 -5V-15" : "M0 -6V-11",
+            Rainbow[(2 * i + ray % 2) % 6], 1.8f)))
+        .Twinkle(20, 20, 4).Twinkle(50, 30, 5).Twinkle(80, 20, 4).Twinkle(88, 46, 3);
 
     private static CoverCanvas Skyline(CoverCanvas c, string colour) => c.Repeat(7, i =>
     {

@@ -14,8 +14,7 @@ internal sealed class CoverBaker : IBaker
     public void Bake(string assetFolder, IReadOnlyList<string> names)
     {
         var folder = Directory.CreateDirectory(Path.Combine(assetFolder, Folder)).FullName;
-        var covers = CoverArt.BySong.Select(cover => (Name: cover.Score.FileName, cover.Paint))
-            .Append((Name: "default", Paint: CoverArt.Record));
+        var covers = CoverArt.All.Select(cover => (cover.Name, cover.Paint)).Append((Name: "default", Paint: CoverArt.Record));
         foreach (var (name, paint) in covers.Where(cover => names.Count == 0 || names.Contains(cover.Name)))
         {
             using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels));

@@ -6,8 +6,6 @@ namespace Strutnova.Workbench;
 /// </summary>
 public sealed class ScriptedPlayer
 {
-    /// <summary>In screen widths a second.</summary>
-    private const float HandSpeed = 2.2f;
 
     /// <summary>The share of the remaining way that the finger covers in one step.</summary>
     private const float Eagerness = 0.5f;
@@ -21,6 +19,9 @@ public sealed class ScriptedPlayer
     private Vector2? finger;
     private float plannedX;
     private float lastLean;
+
+    /// <summary>How fast the finger may move, in screen widths a second.</summary>
+    public float HandSpeed { get; init; } = 2.2f;
 
     /// <summary>Chooses where to be in place of her own judgement, for walking into things.</summary>
     public Func<float>? WantedX { get; init; }

@@ -13,27 +13,38 @@ internal sealed class TrackView
     private const float DiamondWorth = 1;
     private const float PadWorth = 500;
 
+    /// <summary>Enough to step aside from a pick-up she is going to miss, but not to pay for doing so.</summary>
+    private const float MissedWorth = 0.5f;
+
     private readonly Cell[,] cells = new Cell[Rows, LaneCount];
     private readonly List<Collider> seen = [];
-    private float startZ;
     private float rowLength;
 
     public ref Cell this[int row, int lane] => ref cells[row, lane];
 
+    /// <summary>Where her feet were when she looked.</summary>
+    public float StartZ { get; private set; }
+
     public static float XOf(int lane) => (lane - LaneCount / 2) * LaneWidth;
 
-    public void Look(Player player)
+    /// <summary>The rows that she has walked past since she looked from there.</summary>
+    public int RowsBehind(float z) => Math.Clamp(Maths.FloorToInt((z - StartZ) / rowLength), 0, Rows - 1);
+
+    /// <param name="inView">Only what the main camera draws, as a person sees it.</param>
+    /// <param name="misses">Whether she is going to miss a pick-up, which she then passes beside if she can.</param>
+    public void Look(Player player, bool inView = false, Func<Collectable, bool>? misses = null)
     {
         var position = player.Transform.Position;
-        (startZ, rowLength) = (position.Z, MathF.Max(1, player.Speed) * RowSeconds);
+        (StartZ, rowLength) = (position.Z, MathF.Max(1, player.Speed) * RowSeconds);
         SeeGround(position.Y);
         var halfLength = Rows * rowLength / 2;
         Physics.OverlapBox(position.WithX(0) + Vector3.Forward * halfLength, new Vector3(LaneWidth * 3, SkyHeight, halfLength), seen);
+        var frustum = inView ? Camera.Main?.Frustum : null;
         foreach (var collider in seen)
         {
-            if (collider.IsTrigger)
+            if (collider.IsTrigger && (frustum?.Intersects(collider.Bounds) ?? true))
             {
-                See(collider);
+                See(collider, misses);
             }
         }
 
@@ -46,7 +57,7 @@ internal sealed class TrackView
         }
     }
 
-    private int RowOf(float z) => Maths.FloorToInt((z - startZ) / rowLength);
+    private int RowOf(float z) => Maths.FloorToInt((z - StartZ) / rowLength);
 
     private void SeeGround(float height)
     {
@@ -54,7 +65,7 @@ internal sealed class TrackView
         {
             for (var lane = 0; lane < LaneCount; lane++)
             {
-                var above = new Vector3(XOf(lane), height + SkyHeight, startZ + row * rowLength);
+                var above = new Vector3(XOf(lane), height + SkyHeight, StartZ + row * rowLength);
                 var isGround = Physics.Raycast(above, Vector3.Down, out var hit, mask: CharacterMovement.GroundMask);
                 var level = isGround ? hit.Collider.Get<GroundHeight>()?.Height : null;
                 cells[row, lane] = new Cell { Top = hit.Point.Y, Level = level ?? 0 };
@@ -62,7 +73,7 @@ internal sealed class TrackView
         }
     }
 
-    private void See(Collider collider)
+    private void See(Collider collider, Func<Collectable, bool>? misses)
     {
         var bounds = collider.Bounds;
         var isHole = collider.Get<GroundHole>() is not null || collider.Owner.Tag == "GroundHole";
@@ -77,15 +88,18 @@ internal sealed class TrackView
             for (var row = first; row <= back && MathF.Abs(XOf(lane) - bounds.Center.X) < reach; row++)
             {
                 cells[row, lane].IsDeadly |= isHole;
-                Mark(collider, ref cells[row, lane], isFront: row == first, groundLevel: cells[first, lane].Level);
+                Mark(collider, ref cells[row, lane], isFront: row == first, groundLevel: cells[first, lane].Level, misses);
             }
         }
     }
 
-    private static void Mark(Collider collider, ref Cell cell, bool isFront, int groundLevel)
+    private static void Mark(Collider collider, ref Cell cell, bool isFront, int groundLevel, Func<Collectable, bool>? misses)
     {
         switch (collider.Owner.Tag)
         {
+            case "Collectable" when isFront && collider.Get<Collectable>() is { CanCollect: true } item && misses?.Invoke(item) == true:
+                cell.Worth -= MissedWorth;
+                break;
             case "Collectable" when isFront && collider.Get<Collectable>() is { CanCollect: true } item
                 && item.HitChecker.CanHitWith(Player.Id):
                 cell.Heels += item is Heels or Ball ? 1 : 0;

@@ -16,6 +16,9 @@ internal sealed class SimulatedBody
     private readonly float reach;
     private int writtenVersion;
 
+    /// <summary>The local pose that the solver last gave the transform, to tell a move of its own from one of its parent.</summary>
+    private (Vector3 Position, Quaternion Rotation)? writtenLocal;
+
     public SimulatedBody(SolverWorld world, RigidBody body)
     {
         Body = body;
@@ -69,7 +72,15 @@ internal sealed class SimulatedBody
     {
         if (Body.Transform.Version != writtenVersion)
         {
-            MoveToTransform();
+            // A simulated body lives in the world: when only something above it moved, it stays where the solver left it.
+            if (!Body.IsKinematic && writtenLocal is { } local && (Body.Transform.LocalPosition, Body.Transform.LocalRotation) == local)
+            {
+                PlaceTransform();
+            }
+            else
+            {
+                MoveToTransform();
+            }
         }
 
         if (!Body.IsKinematic)
@@ -86,14 +97,20 @@ internal sealed class SimulatedBody
     {
         if (!Body.IsKinematic)
         {
-            Quaternion rotation = Solid.Orientation;
-            Body.Transform.Rotation = rotation;
-            Body.Transform.Position = (Vector3)Solid.Position - rotation * offset;
+            PlaceTransform();
             Body.Velocity = Solid.Velocity;
             Body.AngularVelocity = Solid.AngularVelocity;
         }
 
         writtenVersion = Body.Transform.Version;
+    }
+
+    private void PlaceTransform()
+    {
+        Quaternion rotation = Solid.Orientation;
+        Body.Transform.Rotation = rotation;
+        Body.Transform.Position = (Vector3)Solid.Position - rotation * offset;
+        (writtenLocal, writtenVersion) = ((Body.Transform.LocalPosition, Body.Transform.LocalRotation), Body.Transform.Version);
     }
 
     private void MoveToTransform()

@@ -4,6 +4,14 @@ public sealed partial class ContentLoader
 {
     public const string EMBED_PATH = "songs";
 
+    /// <summary>
+    /// Real seconds that a file may take, as the tables have theirs. Songs are larger, but a host that has said nothing by then is
+    /// not going to, and a player waits better with a retry in hand.
+    /// </summary>
+    private const float AnswerSeconds = 30;
+
+    private const string TimedOutCaption = "LOAD_TIMED_OUT";
+
     private int loadNumber;
 
     public static string GetFileNameFromURL(string url) => ExtensionsFunction.FileNameNormalize(url);
@@ -34,9 +42,7 @@ public sealed partial class ContentLoader
         return (null, SongFiles.PathOf(uri) is { } path && File.Exists(path) ? WebRequest.FileUrl(path) : uri);
     }
 
-    private static byte[]? Embedded(string uri) => Resources.LoadBytes(ResourceOf(uri));
-
-    private static string ResourceOf(string uri) => $"{EMBED_PATH}/{GetFileNameFromURL(uri)}";
+    private static byte[]? Embedded(string uri) => ShippedSongs.Find(uri) is { } file ? File.ReadAllBytes(file) : null;
 
     private void FetchLevel(string url, Action<LevelContent> done)
     {
@@ -59,7 +65,10 @@ public sealed partial class ContentLoader
             done(level);
         }
 
-        Start(new Download(url, "content", "download_data", Parse, share => contentProgress = MathF.Max(contentProgress, share)));
+        Start(new Download(url, "content", "download_data", Parse, share => contentProgress = MathF.Max(contentProgress, share))
+        {
+            MaxBytes = DownloadLimits.Level,
+        });
     }
 
     private void FetchMusic(string url, Action<AudioClip, string> done)
@@ -70,7 +79,7 @@ public sealed partial class ContentLoader
             if (AudioClip.FromBytes(bytes, GetFileNameFromURL(url)) is { } clip)
             {
                 // The music player opens a file. When no copy could be written, the game's own will do.
-                done(clip, path.Length > 0 ? path : Resources.Find(ResourceOf(url)) ?? "");
+                done(clip, path.Length > 0 ? path : ShippedSongs.Find(url) ?? "");
                 return;
             }
 
@@ -78,7 +87,10 @@ public sealed partial class ContentLoader
             Fail(from, url, "The file is no music.");
         }
 
-        Start(new Download(url, from, "download_audioclip", Decode, share => mp3Progress = MathF.Max(mp3Progress, share)));
+        Start(new Download(url, from, "download_audioclip", Decode, share => mp3Progress = MathF.Max(mp3Progress, share))
+        {
+            MaxBytes = DownloadLimits.Music,
+        });
     }
 
     private void Start(Download download)
@@ -92,7 +104,7 @@ public sealed partial class ContentLoader
 
             var localCopy = UseDebugMode() ? null : EmbedAudio2Local(download.Url);
             StartRoutine(
-                GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy)).Send(), localCopy));
+                GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy), maxBytes: download.MaxBytes).Send(), localCopy));
         }
         catch (Exception error)
         {
@@ -105,11 +117,20 @@ public sealed partial class ContentLoader
     {
         using var underWay = request;
         var number = loadNumber;
+        var sentAt = Clock.RealTime;
 
         // Never in the frame of the call: the run asks for its pools and its theme only after Load has returned.
         yield return null;
         while (number == loadNumber && !request.IsDone)
         {
+            if (Clock.RealTime - sentAt >= AnswerSeconds)
+            {
+                request.Abort();
+                TriggerError(download.From, TimedOutCaption);
+                Log.Error($"download error no answer within {AnswerSeconds} s\n{download.Url}");
+                yield break;
+            }
+
             Report(download, request.Progress);
             yield return null;
         }
@@ -127,7 +148,7 @@ public sealed partial class ContentLoader
         else
         {
             SongFiles.Delete(localCopy);
-            Fail(download.From, download.Url, request.Error);
+            Fail(download.From, download.Url, request.Error ?? "the answer was empty");
         }
     }
 
@@ -144,5 +165,9 @@ public sealed partial class ContentLoader
     }
 
     /// <summary>One file to fetch, with the names under which its failures are reported.</summary>
-    private sealed record Download(string Url, string From, string StartStep, Action<byte[], string> Arrived, Action<float> Progressed);
+    private sealed record Download(string Url, string From, string StartStep, Action<byte[], string> Arrived, Action<float> Progressed)
+    {
+        /// <summary>The largest file of its kind that is taken.</summary>
+        public long MaxBytes { get; init; }
+    }
 }

@@ -7,31 +7,48 @@ public sealed partial class ContentLoader
     /// <summary>Above the run's own screens, which are built while the song is still loading.</summary>
     private const int SortingOrder = 50;
 
+    private const string FailedCaption = "LOAD_FAILED";
+
+    private UILocalize failureReason = null!;
+    private SceneObject homeButton = null!;
+    private SceneObject skipButton = null!;
+
     /// <summary>Builds the loader and its screen into the run's scene.</summary>
     public static ContentLoader Create(SceneObject parent, Action onSkip)
     {
         var loader = parent.Child("ContentLoader").Add<ContentLoader>();
         var canvas = Canvas.Create("SongLoading", SortingOrder);
         var fill = MeterFill(Tone.Video);
-        var home = PushButton("LoadHome", Tone.Accent, loader.HomeBtnClick, Icon.Home, "HOME");
         var waiting = LoadingPicture.Build(loader.percentText = Label.Plain(), fill);
-        var retry = Failure(PushButton("LoadRetry", Tone.Confirm, loader.RetryBtnClick, Icon.Replay, "RETRY"), home);
-        var skip = Failure(PushButton("LoadSkip", Tone.Confirm, onSkip, Icon.Next, "SKIP"));
+        var reason = Label.Key(FailedCaption);
+
+        // A file that failed may come the next time; a level flow that cannot wait for it moves on, and a menu can be gone back to.
+        var home = PushButton("LoadHome", Tone.Accent, loader.HomeBtnClick, Icon.Home, "HOME");
+        var skipToo = PushButton("LoadSkip", Tone.Accent, onSkip, Icon.Next, "SKIP");
+        var retry = Failure(reason, PushButton("LoadRetry", Tone.Confirm, loader.RetryBtnClick, Icon.Replay, "RETRY"), skipToo, home);
+
+        // What was read and could not be built will not build the next time either.
+        var skip = Failure(Label.Key(FailedCaption), PushButton("LoadSkip", Tone.Confirm, onSkip, Icon.Next, "SKIP"));
         canvas.With(waiting, retry, skip);
         (loader.loadingCanvas, loader.loadingText) = (canvas.Owner.SetActive(false), waiting.Owner);
         (loader.retryGroup, loader.skipGroup) = (retry.Owner.SetActive(false), skip.Owner.SetActive(false));
-        loader.OnProgressChanged += progress =>
-        {
-            fill.FillAmount = progress;
-
-            // The level flow has no menu to go home to.
-            home.Owner.SetActive(!ABRemakeController.IsActive);
-        };
+        (loader.failureReason, loader.homeButton, loader.skipButton) = (reason.Get<UILocalize>()!, home.Owner, skipToo.Owner);
+        loader.OnProgressChanged += progress => fill.FillAmount = progress;
         return loader;
     }
 
-    private static RectTransform Failure(params Element[] buttons) => Layer("Failure",
+    private static RectTransform Failure(Text reason, params Element[] buttons) => Layer("Failure",
         Backdrop(),
-        Popup(Label.Key("LOAD_FAILED_TITLE"), onClose: null,
-            [Picture(Icon.Heel, 260).Centered(), Label.Key("LOAD_FAILED").Wrapped(), .. buttons]));
+        Popup(Label.Key("LOAD_FAILED_TITLE"), onClose: null, [Picture(Icon.Heel, 260).Centered(), reason.Wrapped(), .. buttons]));
+
+    /// <summary>The ways on from a song that did not arrive, by the flow the player is in.</summary>
+    private void ShowWaysOn(string caption)
+    {
+        failureReason.Show(caption, "");
+        var levelFlow = ABRemakeController.IsActive;
+
+        // The level flow has no menu to go home to.
+        homeButton.SetActive(!levelFlow);
+        skipButton.SetActive(levelFlow);
+    }
 }

@@ -59,12 +59,14 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         var useLongVersion = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        FetchLevel(useLongVersion && song.contentFull is { Length: > 0 } ? song.contentFull : SongFiles.Secured(song.content), level =>
+        string Choose(string full, string plain) =>
+            useLongVersion && SongFiles.Checked(full) is { Length: > 0 } chosen ? chosen : SongFiles.Secured(plain);
+        FetchLevel(Choose(song.contentFull, song.content), level =>
         {
             levelNote = level;
             FinishPart();
         });
-        FetchMusic(useLongVersion && song.mp3Full is { Length: > 0 } ? song.mp3Full : SongFiles.Secured(song.mp3), (clip, path) =>
+        FetchMusic(Choose(song.mp3Full, song.mp3), (clip, path) =>
         {
             (mp3, fullPath) = (clip, path);
             FinishPart();
@@ -75,7 +77,15 @@ public sealed partial class ContentLoader : Behaviour
 
     public void SetActiveSkip(bool active) => Offer(skipGroup, active);
 
-    public void SetActiveRetry(bool active) => Offer(retryGroup, active);
+    public void SetActiveRetry(bool active)
+    {
+        if (active)
+        {
+            ShowWaysOn(FailedCaption);
+        }
+
+        Offer(retryGroup, active);
+    }
 
     public void RetryBtnClick()
     {
@@ -132,16 +142,17 @@ public sealed partial class ContentLoader : Behaviour
         OnLoadDone?.Invoke(levelNote!, mp3!, fullPath);
     }
 
-    private void TriggerError(string from)
+    private void TriggerError(string from, string caption = FailedCaption)
     {
-        OfferRetry();
+        OfferRetry(caption);
         FireEventManager.loading_song_stuck("load_" + from, "");
     }
 
-    private void OfferRetry()
+    private void OfferRetry(string caption = FailedCaption)
     {
         skipGroup?.SetActive(false);
         SetActiveRetry(true);
+        failureReason.Show(caption, "");
     }
 
     private void Offer(SceneObject? group, bool active)

@@ -7,7 +7,8 @@ public sealed class LevelLoader : Component
     private const int Retries = 3;
 
     public static void LoadContent(SongData song, Action<byte[]?> callback) => DownloadFileUtil.Instance.OnDownloadFile(
-        DownloadFileType.DownloadText, Locate(song.content), request => callback(request?.Data), null, Timeout, isCacheWWW: false, Retries);
+        DownloadFileType.DownloadText, Locate(song.content), request => callback(request?.Data), null, Timeout, isCacheWWW: false, Retries,
+        maxBytes: DownloadLimits.Level);
 
     public static void LoadMp3(SongData song, bool isLocalSong, Action<AudioClip?> callback)
     {

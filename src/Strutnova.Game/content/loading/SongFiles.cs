@@ -5,8 +5,24 @@ public static class SongFiles
 {
     private const string PlainScheme = "http://";
 
+    /// <summary>The address upgraded from plain http, then <see cref="Checked"/>.</summary>
     public static string Secured(string url) =>
-        url.StartsWith(PlainScheme, StringComparison.OrdinalIgnoreCase) ? "https://" + url[PlainScheme.Length..] : url;
+        Checked(url.StartsWith(PlainScheme, StringComparison.OrdinalIgnoreCase) ? "https://" + url[PlainScheme.Length..] : url);
+
+    /// <summary>
+    /// A song's address from a table as it stands when it is https or a bare name, which only the game's own copies answer; empty
+    /// otherwise. A table comes from outside, and one that names a file of this machine must not get it read.
+    /// </summary>
+    public static string Checked(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme == Uri.UriSchemeHttps)
+        {
+            return url;
+        }
+
+        Log.Warning($"[download] refused {url}: a song's files come over https");
+        return "";
+    }
 
     /// <summary>Where the copy of an address belongs. Null when its name is empty or would lead out of the folder.</summary>
     public static string? PathOf(string url) =>

@@ -77,9 +77,23 @@ public static class ObstacleTemplates
         return root.Add(new ObstacleColumn
         {
             obstacleItem = LaneItem(root, ObstacleItem.Type.BOX, height: 0),
-            itemPrefab = new Template(() => new SceneObject("Box").Add<BoxObstacleRenderer>().Owner),
+            itemPrefab = new Template(BuildBox),
             shadow = AddShadow(root),
         });
+    }
+
+    /// <summary>
+    /// One block of a wall. Its trigger is the column's; the block itself is solid only to what falls against it, on a layer that no
+    /// query of the rules looks at, so that a stumbling body and tumbling heels meet it instead of sinking into it.
+    /// </summary>
+    private static SceneObject BuildBox()
+    {
+        var box = new SceneObject("Box");
+        box.Add<BoxObstacleRenderer>();
+        var solid = box.Child("Solid");
+        solid.Layer = Layers.IgnoreRaycast;
+        solid.Add(new BoxCollider { Size = new Vector3(Cell), Center = CellCentre });
+        return box;
     }
 
     private static ObstacleItem LaneItem(SceneObject parent, ObstacleItem.Type type, int height)

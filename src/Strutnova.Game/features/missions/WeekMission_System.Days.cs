@@ -71,7 +71,7 @@ public sealed partial class WeekMission_System
         var answered = false;
         var deadline = Clock.RealTime + MISSION_LOAD_MAX_TIME;
         DownloadFileUtil.Instance.OnDownloadFile(
-            DownloadFileType.DownloadText, REMOTE_CONFIG_URL, OnAnswer, null, AttemptSeconds, true, Retries);
+            DownloadFileType.DownloadText, REMOTE_CONFIG_URL, OnAnswer, null, AttemptSeconds, true, Retries, maxBytes: DownloadLimits.Table);
         yield return Wait.Until(() => answered || Clock.RealTime > deadline);
 
         void OnAnswer(WebRequest? download)

@@ -14,20 +14,25 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     /// <param name="isCacheWWW">Remembers the finished request in <see cref="ResourceLoaderManager"/>.</param>
     /// <param name="maxRetry">Attempts after the first.</param>
     /// <param name="wait">Seconds before the first attempt.</param>
+    /// <param name="maxBytes">The largest body taken; 0 for the limit of <paramref name="dType"/>.</param>
     public void OnDownloadFile(
         DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
-        float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0)
+        float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0, long maxBytes = 0)
     {
         Log.Info("url: " + url);
-        Begin(new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry) { Delay = wait });
+        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
+        Begin(download with { Delay = wait, MaxBytes = maxBytes });
     }
 
     /// <summary>As <see cref="OnDownloadFile"/>, but a cached copy of the wanted version or later is used instead.</summary>
     public void OnDownloadFileCheckCacheVersion(
         DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
-        Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0)
+        Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry, float wait = 0, long maxBytes = 0)
     {
-        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
+        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry)
+        {
+            MaxBytes = maxBytes,
+        };
         if (!string.IsNullOrEmpty(url) && curVerNum >= 0 && !string.IsNullOrEmpty(cacheName))
         {
             download = DownloadCache.FindVersion(cacheName, curVerNum, url) is { } cached
@@ -42,17 +47,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     public void RetryAttempDownloadFile(
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount)
-    {
-        if (retryCount < maxRetry)
-        {
-            var download = new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry);
-            Begin(download with { Attempt = retryCount + 1 });
-        }
-        else
-        {
-            resultCallback?.Invoke(null);
-        }
-    }
+        => Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry) { Attempt = retryCount });
 
     /// <summary>Posts a form; calls back with success and the answer, or with failure and the error.</summary>
     public void PostUrl(string url, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback = null) =>
@@ -97,7 +92,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return Wait.Seconds(download.Delay);
         }
 
-        var request = WebRequest.Get(download.Url).Send();
+        var request = WebRequest.Get(download.Url, maxBytes: download.MaxBytes > 0 ? download.MaxBytes : DownloadLimits.For(download.Type));
+        request.Send();
         var timeout = download.Timeout < 0 ? 1 : download.Timeout;
         for (var freezeTime = Clock.Delta; !request.IsDone && freezeTime <= timeout; freezeTime += Clock.Delta)
         {
@@ -105,10 +101,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return null;
         }
 
+        // Left to run, a late attempt would hold the host and the memory while its own retries ask again.
+        request.Abort($"no answer within {timeout:0.##} s");
         Deliver(download, request);
-
-        // An attempt that ran out of time goes on, and may still fill the cache for the next call.
-        yield return request;
         yield return Wait.Seconds(CacheWriteDelay);
         if (download.Cache is var (name, version) && IsUsable(download, request) && request.Data.Length > 0)
         {
@@ -118,19 +113,32 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
     private void Deliver(Download download, WebRequest request)
     {
-        var (type, url, onResult, onProgress, timeout, isRemembered, maxRetry) = download;
         if (!IsUsable(download, request))
         {
-            RetryAttempDownloadFile(type, url, onResult, onProgress, timeout, isRemembered, maxRetry, download.Attempt);
+            var attempt = $"attempt {download.Attempt + 1} of {download.MaxRetry + 1}";
+            Log.Warning($"[download] {download.Url}: {request.Error ?? "the picture does not decode"} ({attempt})");
+            Retry(download);
             return;
         }
 
-        if (isRemembered)
+        if (download.IsRemembered)
         {
-            ResourceLoaderManager.Instance.AddWebRequest(url, request);
+            ResourceLoaderManager.Instance.AddWebRequest(download.Url, request);
         }
 
-        onResult?.Invoke(request);
+        download.OnResult?.Invoke(request);
+    }
+
+    private void Retry(Download failed)
+    {
+        if (failed.Attempt < failed.MaxRetry)
+        {
+            Begin(failed with { Attempt = failed.Attempt + 1, Delay = 0, Cache = null });
+        }
+        else
+        {
+            failed.OnResult?.Invoke(null);
+        }
     }
 
     private sealed record Download(
@@ -142,5 +150,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         public float Delay { get; init; }
 
         public (string Name, int Version)? Cache { get; init; }
+
+        /// <summary>The largest body taken; 0 for the limit of the type.</summary>
+        public long MaxBytes { get; init; }
     }
 }

@@ -13,10 +13,12 @@ public sealed partial class UserDataService
 
     public void NextLevel() => SetLevel(GetLevel() + 1);
 
+    /// <summary>Kept between 1 and <see cref="UserLevelData.HighestLevel"/>.</summary>
     public void SetLevel(int level)
     {
         if (userData != null)
         {
+            level = Math.Clamp(level, 1, UserLevelData.HighestLevel);
             userData.userLevelData.level = level;
             SetDirty();
             OnLevelChanged?.Invoke(level);

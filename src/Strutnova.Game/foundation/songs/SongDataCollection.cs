@@ -39,7 +39,8 @@ public sealed class SongDataCollection : ConfigBase
 
     public SongData? GetSongDataByID(string? _ID) => records.Find(song => song.ID == _ID);
 
-    public SongData? GetSongFirstSongData() => records.FirstOrDefault();
+    /// <summary>The song of level 1: the lowest index, and of those the first in the table, which need not be sorted.</summary>
+    public SongData? GetSongFirstSongData() => records.MinBy(song => song.index);
 
     /// <summary>The songs of one tab in table order; the same list at every call.</summary>
     public List<SongData> GetSongsByTab(string tabId)

@@ -54,7 +54,7 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
         var cachePath = LocalPathOf(url);
         var isCached = !isForceDownload && FileUtilities.IsFileExist(cachePath, isAbsolutePath: false);
         var address = isCached ? WebRequest.FileUrl(FileUtilities.GetWritablePath(cachePath)) : url;
-        var request = await WebRequest.Get(address, UseDebugMode() ? DebugSeconds : RequestSeconds).SendAsync();
+        var request = await WebRequest.Get(address, UseDebugMode() ? DebugSeconds : RequestSeconds, DownloadLimits.Table).SendAsync();
         if (!request.Succeeded || isTable?.Invoke(request.Text) == false)
         {
             Log.Warning($"[ConfigManager] {address}: {request.Error ?? "this is not the table"}");

@@ -51,7 +51,7 @@ public static class TinyReader
 
         if (t == typeof(float) && ParseFloat(value) == null)
         {
-            Log.Warning("Parse float fail: val " + value);
+            Log.Warning("Parse float fail: val " + Log.Excerpt(value));
         }
 
         var isNumeric = t == typeof(int) || t == typeof(float) || t == typeof(Vector3);
@@ -130,7 +130,7 @@ public static class TinyReader
 
     private static int? WarnNotInt(string text)
     {
-        Log.Warning("Parse int fail: val " + text);
+        Log.Warning("Parse int fail: val " + Log.Excerpt(text));
         return null;
     }
 

@@ -67,7 +67,7 @@ public sealed class SongPreview : Behaviour
         }
 
         var isLocal = File.Exists(localPath);
-        using var request = WebRequest.Get(isLocal ? WebRequest.FileUrl(localPath) : SongFiles.Secured(uri)).Send();
+        using var request = WebRequest.Get(isLocal ? WebRequest.FileUrl(localPath) : SongFiles.Secured(uri), maxBytes: DownloadLimits.Music).Send();
         while (!request.IsDone)
         {
             progress?.Invoke(request.Progress);

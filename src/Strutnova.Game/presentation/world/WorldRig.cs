@@ -79,7 +79,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             startPosition = world.Child("CameraStart", player.Transform.Position + FollowOffset.WithZ(-FollowOffset.Z)).Transform,
             startRotation = new Vector3(15, 0, 0),
             offset = FollowOffset,
-            lookAtSpeed = 30,
+            lookAtSpeed = 40,
             maxOffset = new Vector3(0, 19, 27),
             keepUpPerHeel = StackKeepUp,
         });

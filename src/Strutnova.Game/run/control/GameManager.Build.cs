@@ -31,7 +31,11 @@ public sealed partial class GameManager
     {
         audioPlayer.InitClip(mp3, mp3FullPath);
         beatSyncController.Init(levelNote.notes, levelNote.bpm, mp3);
+
+        // The song's clock starts afresh, but she still stands on the tutorial's heels: to her it is one run, and so is its count.
+        var heels = ScoreController.Instance.Score;
         ScoreController.Instance.Init(mp3.Length);
+        ScoreController.Instance.Score = heels;
         hasStart = false;
         OnStartAudio();
     }

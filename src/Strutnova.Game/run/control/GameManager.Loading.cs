@@ -28,21 +28,27 @@ public sealed partial class GameManager
         GUIManager.instance.CloseAll();
         ContentLoader.OnLoadDone -= OnContentLoadDone;
         ContentLoader.OnLoadDone += OnContentLoadDone;
-        if (Mode == GameMode.CATWALK_CHALLENGE)
-        {
-            var staysOnBeach = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
-            Song.theme = staysOnBeach ? BeachTheme : DesertTheme;
-        }
-        else if (Mode == GameMode.NORMAL && SagaMap.CurrentThemeId() is { } mapTheme)
-        {
-            Song.theme = mapTheme;
-        }
-
+        Song.theme = ThemePlayedIn(Mode, Song.theme);
         InitPools(Song.theme);
         themeController.Init(player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);
 
         // Last: the song already loaded (a replay) is built at once, and its track needs the pools and the theme of this run.
         contentLoader.Load(Song);
+    }
+
+    /// <summary>
+    /// The theme that a song of <paramref name="songTheme"/> is played in: a challenge has a landscape of its own, and the map, when
+    /// there is one, lays every level of the normal mode in the land that it lies in.
+    /// </summary>
+    public static int ThemePlayedIn(GameMode mode, int songTheme)
+    {
+        if (mode == GameMode.CATWALK_CHALLENGE)
+        {
+            var staysOnBeach = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
+            return staysOnBeach ? BeachTheme : DesertTheme;
+        }
+
+        return mode == GameMode.NORMAL && SagaMap.CurrentThemeId() is { } mapTheme ? mapTheme : songTheme;
     }
 
     public void InitPools(int themeId)

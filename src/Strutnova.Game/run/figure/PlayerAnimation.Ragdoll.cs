@@ -9,8 +9,11 @@ public sealed partial class PlayerAnimation
     private bool ragdollIsActive = true;
     private Routine? ragdollSwitch;
 
-    /// <summary>The spin about her feet, in radians a second, with which the ragdoll that is about to start sets off.</summary>
+    /// <summary>The spin, in radians a second, with which the ragdoll that is about to start sets off.</summary>
     public Vector3 Recoil { get; set; }
+
+    /// <summary>The point that <see cref="Recoil"/> turns her about: her feet, unless a stack under them is toppling too.</summary>
+    public Vector3? RecoilPivot { get; set; }
 
     public void ActiveRagdoll() => SetActiveRagdoll(true, force: false);
 
@@ -63,14 +66,15 @@ public sealed partial class PlayerAnimation
 
     private void SwitchBodies(bool simulated)
     {
+        var pivot = RecoilPivot ?? model!.Transform.Position;
         foreach (var body in rigidbodies)
         {
             body.IsKinematic = !simulated;
             body.AngularVelocity = simulated ? Recoil : Vector3.Zero;
-            body.Velocity = Vector3.Cross(body.AngularVelocity, body.Transform.Position - model!.Transform.Position);
+            body.Velocity = Vector3.Cross(body.AngularVelocity, body.Transform.Position - pivot);
         }
 
-        Recoil = Vector3.Zero;
+        (Recoil, RecoilPivot) = (Vector3.Zero, null);
     }
 
     private void FindAll<T>(List<T> parts)

@@ -10,10 +10,7 @@ public sealed partial class Player
     private const int HeelsToPassBelow = 3;
 
     /// <summary>A stack levers her back from an obstacle. Without one she must bounce off, or she would sink into it.</summary>
-    private static readonly Vector3 Rebound = new(-3.2f, 0, 0.5f);
-
-    /// <summary>Quick enough that her heels are hardly seen inside the obstacle, slow enough to read as a knock and not a jump.</summary>
-    private const float StepBackSeconds = 0.08f;
+    private static readonly Vector3 Rebound = new(-1.6f, 0, 0.25f);
 
     /// <summary>About a stride: more would mean that she met the obstacle far from its face.</summary>
     private const float LongestStepBack = 4;
@@ -34,7 +31,14 @@ public sealed partial class Player
             StepBackFrom(obstacle);
         }
 
-        playerAnimation.Recoil = cause is LoseCause.Obstacle or LoseCause.FlatGround && TotalStands == 0 ? Rebound : Vector3.Zero;
+        var stacked = TotalStands > 0;
+        playerAnimation.Recoil = cause switch
+        {
+            LoseCause.Obstacle or LoseCause.FlatGround when !stacked => Rebound,
+            LoseCause.Obstacle => StandsHolder.CrashSpin,
+            _ => Vector3.Zero,
+        };
+        playerAnimation.RecoilPivot = stacked ? Transform.Position : null;
         AudioController.instance.Dead();
     }
 
@@ -59,8 +63,9 @@ public sealed partial class Player
     public void SetGroundCollision(bool canCollide) => Physics.SetLayersCollide(Layers.Player, Layers.Ground, canCollide);
 
     /// <summary>
-    /// Her body meets an obstacle when the heels under her forward foot are already in it. She is knocked back until they are out,
-    /// or they would be seen inside it while she topples.
+    /// Her body meets an obstacle when the heels under her forward foot, or her own front without heels, are already in it. She is
+    /// knocked back until they are out, at once: from the end of this frame her limbs and her stack are simulated, and they would
+    /// start inside the blocks and be thrown about.
     /// </summary>
     private void StepBackFrom(Obstacle obstacle)
     {
@@ -76,9 +81,14 @@ public sealed partial class Player
             front = MathF.Max(front, piece.Bounds.Max.Z);
         }
 
+        foreach (var limb in Owner.GetAllInChildren<CapsuleCollider>())
+        {
+            front = limb.Get<RigidBody>() is null ? front : MathF.Max(front, limb.Bounds.Max.Z);
+        }
+
         if (front - face is > 0 and < LongestStepBack and var depth)
         {
-            Transform.TweenPosition(Transform.Position + Vector3.Back * depth, StepBackSeconds);
+            Transform.Position += Vector3.Back * depth;
         }
     }
 

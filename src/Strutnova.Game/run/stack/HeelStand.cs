@@ -10,6 +10,7 @@ public sealed class HeelStand : Stand
     private const float SquashSeconds = 0.3f;
 
     private static readonly Vector3 Squash = new(0.5f, -0.12f, 0.5f);
+    private static readonly Vector3 Echo = new(0.16f, -0.05f, 0.16f);
 
     public Template? effect;
     public Collider leftCollider = null!;
@@ -34,9 +35,23 @@ public sealed class HeelStand : Stand
         shoe.PunchScale(Squash, SquashSeconds, vibrato: 6, elasticity: 0.4f);
     }
 
+    private Transform Shoe => (right ? renderRight : renderLeft).Transform;
+
+    public override void Bend(float offset, float degrees) =>
+        (Shoe.LocalPosition, Shoe.LocalRotation) = (Vector3.Right * offset, Quaternion.Euler(0, 0, degrees));
+
+    public override void Ripple(float delay)
+    {
+        if (!Tween.IsTweening(Shoe))
+        {
+            Shoe.PunchScale(Echo, SquashSeconds, vibrato: 4, elasticity: 0.4f).Delayed(delay);
+        }
+    }
+
     public override void DoReset()
     {
         base.DoReset();
+        Straighten(keepLook: false);
         ActiveCollision(false);
         leftRigidbody?.DestroyNow();
         rightRigidbody?.DestroyNow();
@@ -55,6 +70,7 @@ public sealed class HeelStand : Stand
             return;
         }
 
+        Unbend();
         var body = BreakAway(Mass);
         (right ? ref rightRigidbody : ref leftRigidbody) = body;
         body.AddForce(Vector3.Up * Physics.Gravity.Y * DropPush, ForceKind.Acceleration);
@@ -63,6 +79,22 @@ public sealed class HeelStand : Stand
         var outwards = right ? 1 : -1;
         body.Velocity = new Vector3(outwards * Rng.Range(3f, 7f), Rng.Range(8f, 13f), Rng.Range(-4f, 0f));
         body.AngularVelocity = new Vector3(Rng.Range(-4f, 4f), Rng.Range(-3f, 3f), -outwards * Rng.Range(3f, 7f));
+    }
+
+    /// <summary>Takes the piece to where its look was bent to, so that a piece that leaves the column does not jump.</summary>
+    public override void Unbend() => Straighten(keepLook: true);
+
+    private void Straighten(bool keepLook)
+    {
+        foreach (var shoe in (ReadOnlySpan<Transform>)[renderLeft.Transform, renderRight.Transform])
+        {
+            if (keepLook && shoe.Owner.ActiveSelf && (shoe.LocalPosition != Vector3.Zero || !shoe.LocalRotation.IsIdentity))
+            {
+                Transform.SetPose(shoe.Position, shoe.Rotation);
+            }
+
+            (shoe.LocalPosition, shoe.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
     }
 
     public void createSlidesEffect()

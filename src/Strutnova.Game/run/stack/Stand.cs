@@ -5,6 +5,7 @@ public class Stand : Behaviour
 {
     private const float PlayerDebrisSeconds = 2;
     private const float RivalDebrisSeconds = 1;
+    private const float AlternateShade = 0.14f;
 
     public Action<Stand>? OnDrop;
     public TimeEventTrigger timeEventTrigger = null!;
@@ -36,7 +37,25 @@ public class Stand : Behaviour
         Owner.Tag = tag;
         DoReset();
         Transform.LocalPosition = localPos;
-        colorChanger?.UpdateColor(color);
+        Recolour(color);
+    }
+
+    /// <summary>Every other piece is a shade deeper, so that a column of any height can be counted at a glance.</summary>
+    public void Recolour(Color color) => colorChanger?.UpdateColor(childIndex % 2 == 0 ? color : Color.Lerp(color, Color.Black, AlternateShade));
+
+    /// <summary>Bends the look of the piece, never the piece: see <see cref="StandsHolder"/>.</summary>
+    public virtual void Bend(float offset, float degrees)
+    {
+    }
+
+    /// <summary>Brings the piece and its look together again.</summary>
+    public virtual void Unbend()
+    {
+    }
+
+    /// <summary>A small echo of a new piece's landing, after the given delay.</summary>
+    public virtual void Ripple(float delay)
+    {
     }
 
     public virtual void UpdateRenderRotation(Vector3 angle)

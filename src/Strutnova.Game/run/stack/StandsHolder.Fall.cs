@@ -8,6 +8,15 @@ public sealed partial class StandsHolder
 
     private static readonly Vector3 CrashLean = new(-30, 0, 0);
 
+    /// <summary>
+    /// The lean above as the spin, in radians a second, that the toppling stack and her limbs set off with. Simulated bodies do not
+    /// follow her transform, so without it they would stand on the spot until they fell to whichever side, from the top of the stack.
+    /// The lean would go on pushing for its whole second; a single push must be harder to carry the stack back over its foot.
+    /// </summary>
+    public static readonly Vector3 CrashSpin = CrashLean * (LeanPushes * Maths.DegreesToRadians / FallSeconds);
+
+    private const float LeanPushes = 3;
+
     public ParentConstraint rightParentConstraint = null!;
     public ParentConstraint leftParentConstraint = null!;
     public ParentConstraint midParentConstraint = null!;
@@ -39,6 +48,13 @@ public sealed partial class StandsHolder
             player.KillTweens();
             player.TweenRotation(CrashLean, FallSeconds);
             Clock.Scale = CrashTimeScale;
+            if (!holderRigidbody.IsKinematic)
+            {
+                // The solver turns a body about the middle of its shapes: that middle must move as it would when turning about her root,
+                // or the foot of the stack would swing forwards into the obstacle.
+                holderRigidbody.AngularVelocity = CrashSpin;
+                holderRigidbody.Velocity = Vector3.Cross(CrashSpin, StackMiddle() - player.Position);
+            }
         }
         else if (from == LoseCause.FlatGround)
         {
@@ -59,6 +75,7 @@ public sealed partial class StandsHolder
         }
 
         StandUpright();
+        StillSway();
         UpdatePositionWithStands();
     }
 
@@ -66,12 +83,24 @@ public sealed partial class StandsHolder
     {
         foreach (var stand in AllStands)
         {
+            stand.Unbend();
             stand.ActiveCollision(true);
         }
 
         JoinFoot(leftStands.Count > 0 ? leftLeg : null);
         JoinFoot(rightLeg);
         SetStanding(false);
+    }
+
+    private Vector3 StackMiddle()
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var stand in AllStands)
+        {
+            (sum, count) = (sum + stand.Transform.Position + (Vector3.Down * STAND_HEIGHT / 2), count + 1);
+        }
+
+        return count == 0 ? Transform.Position : sum / count;
     }
 
     private void JoinFoot(Transform? foot)

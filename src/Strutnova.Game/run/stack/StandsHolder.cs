@@ -54,6 +54,7 @@ public sealed partial class StandsHolder : Behaviour
         rendererTarget.LocalPosition = rendererBasePosition;
         (isUpdatingStand, childrenCount) = (false, 0);
         (currentCharacter, currentStandColor) = (character, standColor);
+        StillSway();
         OnPlayerStateChanged(State.Idle);
         var usesBalls = GMTool.IsActiveBall;
         standPool = PoolManager.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
@@ -83,6 +84,7 @@ public sealed partial class StandsHolder : Behaviour
     {
         AddTo(Stand.Type.LEFT, leftParent);
         AddTo(Stand.Type.RIGHT, rightParent);
+        RippleUp();
         if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && ABBeachBall.KeepRotation)
         {
             ball.UpdateRenderRotation(angle);
@@ -144,7 +146,7 @@ public sealed partial class StandsHolder : Behaviour
         UpdateStandColor(color);
         foreach (var stand in leftStands.Concat(rightStands))
         {
-            stand.colorChanger?.UpdateColor(color);
+            stand.Recolour(color);
         }
     }
 

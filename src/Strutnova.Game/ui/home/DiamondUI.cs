@@ -13,16 +13,9 @@ public sealed class DiamondUI : Behaviour
     {
         if (UserDataService.Exists)
         {
-            OnDiamondChanged(UserDataService.Instance.UserData.diamond);
-            UserDataService.Instance.OnDiamondChanged += OnDiamondChanged;
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (UserDataService.Exists)
-        {
-            UserDataService.Instance.OnDiamondChanged -= OnDiamondChanged;
+            var user = UserDataService.Instance;
+            OnDiamondChanged(user.UserData.diamond);
+            Subscribe<Action<int>>(OnDiamondChanged, handler => user.OnDiamondChanged += handler, handler => user.OnDiamondChanged -= handler);
         }
     }
 

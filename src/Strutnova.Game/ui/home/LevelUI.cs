@@ -21,20 +21,13 @@ public sealed class LevelUI : Behaviour
     {
         if (followsRecord)
         {
-            UserDataService.Instance.OnLevelChanged += ShowLevel;
+            var user = UserDataService.Instance;
+            Subscribe<Action<int>>(ShowLevel, handler => user.OnLevelChanged += handler, handler => user.OnLevelChanged -= handler);
         }
 
-        Localization.onLocalize += ShowCurrentLevel;
+        Subscribe<Localization.OnLocalizeNotification>(
+            ShowCurrentLevel, handler => Localization.onLocalize += handler, handler => Localization.onLocalize -= handler);
         ShowCurrentLevel();
-    }
-
-    protected override void OnDisable()
-    {
-        Localization.onLocalize -= ShowCurrentLevel;
-        if (UserDataService.Exists)
-        {
-            UserDataService.Instance.OnLevelChanged -= ShowLevel;
-        }
     }
 
     private void ShowCurrentLevel() => ShowLevel(ABRemakeController.Level);

@@ -14,9 +14,8 @@ public sealed class UI_LeaderboardReward : GUIBase
             screen.nameText = Label.Plain().Heading(68).Also(name => name.Rich = false),
             screen.descriptionText = Label.Plain().Wrapped(),
             screen.coinSpreadPos = Well(Row(Picture(Icon.Diamonds, 150), screen.rewardAmounText = Label.Plain().Golden(110))).Transform,
-            PushButton("Claim", Tone.Confirm, screen.OnClaim, Icon.Gift, "CLAIM")),
+            PushButton("Claim", Tone.Confirm, screen.OnClaim, Icon.Gift, "CLAIM")).Celebrated(),
         screen.coinSpread = CoinSpread.Build(),
-        Confetti(),
     ]);
 
     private const int CoinsThrown = 25;

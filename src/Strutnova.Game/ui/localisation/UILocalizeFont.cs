@@ -16,11 +16,8 @@ public sealed class UILocalizeFont : Behaviour
     protected override void OnEnable()
     {
         Refresh();
-        Localization.onLocalize -= Refresh;
-        Localization.onLocalize += Refresh;
+        Subscribe<Localization.OnLocalizeNotification>(Refresh, handler => Localization.onLocalize += handler, handler => Localization.onLocalize -= handler);
     }
-
-    protected override void OnDisable() => Localization.onLocalize -= Refresh;
 
     private void Refresh()
     {

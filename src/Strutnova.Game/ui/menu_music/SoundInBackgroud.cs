@@ -81,7 +81,7 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
 
     public async Task<WebRequest> LoadAudioAsync(string url)
     {
-        var request = await WebRequest.Get(url).SendAsync();
+        var request = await WebRequest.Get(url, maxBytes: DownloadLimits.Music).SendAsync();
         return request.Succeeded ? request : throw new HttpRequestException(request.Error);
     }
 
@@ -109,7 +109,7 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
 
     private IEnumerator PlayLastSong()
     {
-        using var request = WebRequest.Get(WebRequest.FileUrl(Preferences.GetString(LAST_PATH_SONG_PLAYED, "")));
+        using var request = WebRequest.Get(WebRequest.FileUrl(Preferences.GetString(LAST_PATH_SONG_PLAYED, "")), maxBytes: DownloadLimits.Music);
         yield return request.Send();
 
         // A run may have brought a newer song meanwhile, and the player may have switched the music off.

@@ -28,14 +28,9 @@ public sealed class UI_WeekMissionButton : Behaviour
     protected override void OnEnable()
     {
         UpdateNoti();
-        Missions.OnRewardClaimed += UpdateNoti;
-        Missions.OnRewardEarned += UpdateNoti;
-    }
-
-    protected override void OnDisable()
-    {
-        Missions.OnRewardClaimed -= UpdateNoti;
-        Missions.OnRewardEarned -= UpdateNoti;
+        var missions = Missions;
+        Subscribe<Action>(UpdateNoti, handler => missions.OnRewardClaimed += handler, handler => missions.OnRewardClaimed -= handler);
+        Subscribe<Action>(UpdateNoti, handler => missions.OnRewardEarned += handler, handler => missions.OnRewardEarned -= handler);
     }
 
     private void UpdateNoti()

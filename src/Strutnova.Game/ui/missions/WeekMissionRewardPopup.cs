@@ -12,8 +12,8 @@ public sealed class WeekMissionRewardPopup : GUIBase
             screen.label = Label.Key("DAY_COMPLETE").Heading(50).Wrapped(),
             Spotlight(440, screen.icon = Picture(Icon.Chest, 420).Moving(IdleMotion.Kind.PopIn)),
             screen.amount = Label.Plain().Golden(),
-            PushButton("Claim", Tone.Confirm, screen.OnClaim, screen.buttonText = Caption(Label.Plain(), Tone.Confirm))),
-        screen.confetti = Confetti(),
+            PushButton("Claim", Tone.Confirm, screen.OnClaim, screen.buttonText = Caption(Label.Plain(), Tone.Confirm)))
+            .Celebrated(screen.confetti = Confetti()),
     ]);
 
     private Image icon = null!;

@@ -4,7 +4,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The form that follows a low rating. It is posted without waiting for an answer.</summary>
-public sealed class Feedback : GUIBase
+public sealed class Feedback : GUIBase<Feedback.Data>
 {
     private static readonly Color Refused = new(1, 0, 0);
 
@@ -23,11 +23,10 @@ public sealed class Feedback : GUIBase
     private Data? popupData;
     private Color? hintColour;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        popupData = DataIn<Data>(parameter) ?? popupData;
+        popupData = request.Data ?? popupData;
         MarkRefused(false);
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnCloseBtnClicked();

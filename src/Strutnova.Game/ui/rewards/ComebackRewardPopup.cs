@@ -10,8 +10,7 @@ public sealed class ComebackRewardPopup : GUIBase
         Popup("WELCOME_BACK", onClose: null,
             Spotlight(400, Picture(Icon.Gift, 360).Moving(IdleMotion.Kind.Wiggle)),
             Label.Key("NEWEST_SONG_MADE_FOR_YOU").Heading(50).Wrapped(),
-            PushButton("Open", Tone.Confirm, screen.OnClose, Icon.Songs, "OPEN")),
-        Confetti(),
+            PushButton("Open", Tone.Confirm, screen.OnClose, Icon.Songs, "OPEN")).Celebrated(),
     ]);
 
     private List<SongData> songsToChoose = [];

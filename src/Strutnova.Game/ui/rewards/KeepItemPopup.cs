@@ -45,8 +45,7 @@ public abstract class KeepItemPopup : GUIBase
             Label.Key("KEEP_IT_QUESTION").Heading(50).Wrapped(),
             Column(Space.XS,
                 VideoButton("Keep", screen.OnUnlockBtnClicked, "KEEP_IT").Tall(168).Moving(IdleMotion.Kind.Pulse),
-                LinkButton("Decline", screen.OnLoseItClick, "LOSE_IT"))),
-        Confetti(),
+                LinkButton("Decline", screen.OnLoseItClick, "LOSE_IT"))).Celebrated(),
     ]);
 
     protected abstract void Unlock();

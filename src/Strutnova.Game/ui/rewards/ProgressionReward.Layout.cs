@@ -33,9 +33,10 @@ public sealed partial class ProgressionReward
             .Add(nameof(Mode.TimedBonus), bonus.Owner, amounts.Owner, plainBonus.Owner, screen._timing.Owner);
 
         // The buttons come and go in a room of their own, so that the panel does not jump.
-        var popup = Popup("FABULOUS", onClose: null, bonus, prize, screen._timing, Node("Buttons", screen.functionsGroup).Sized(804, 280));
+        var popup = Popup("FABULOUS", onClose: null, bonus, prize, screen._timing, Node("Buttons", screen.functionsGroup).Sized(804, 280))
+            .Celebrated(confetti);
         popup.Owner.Add(new BannerAdsCanvas { autoDetectBanner = true });
-        return [popup, confetti, screen._coinSpread = CoinSpread.Build()];
+        return [popup, screen._coinSpread = CoinSpread.Build()];
     });
 
     /// <summary>The shadow of the coming item, and over it the part of it that has been earned.</summary>

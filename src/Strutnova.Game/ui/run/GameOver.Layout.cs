@@ -8,6 +8,9 @@ public sealed partial class GameOver
     public static readonly Template<GameOver> Template = ScreenOf<GameOver>(screen =>
     [
         Backdrop(),
+
+        // Behind the cards, so that it falls around the result and never over it.
+        screen.confetti = Confetti().Owner,
         Column(
             Node("Big Stars", Rays(1300, Color.White.WithAlpha(0.35f)),
                 screen.BigStar(210, -250, -40, 14), screen.BigStar(280, 0, 10, 0), screen.BigStar(210, 250, -40, -14)).Sized(800, 300),
@@ -29,7 +32,6 @@ public sealed partial class GameOver
                             .Flex()))
             .Filling(new Insets(Space.Margin, 132, Space.Margin, Space.Margin)),
         DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin),
-        screen.confetti = Confetti().Owner,
     ]);
 
     private readonly List<Animator> stars = [];

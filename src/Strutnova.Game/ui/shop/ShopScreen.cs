@@ -45,10 +45,18 @@ public abstract class ShopScreen : GUIBase
         handler!.Hide();
     }
 
-    /// <summary>Glides the list until the item is as near to its middle as it can come.</summary>
+    /// <summary>
+    /// Glides the list until the item is as near to its middle as whole columns allow: a column cut at the start of the row would
+    /// look like a fault, where one cut at the end, under its veil, says that the row goes on.
+    /// </summary>
     protected static void AnchorItem(ScrollView view, RectTransform item)
     {
         var offset = view.OffsetCentering(item);
+        if (view.Content.Get<GridLayout>() is { } grid && grid.CellSize.X + grid.Gap is > 0 and var column)
+        {
+            offset = Math.Clamp(MathF.Round(offset / column) * column, 0, view.MaxOffset);
+        }
+
         Tween.KillAll(view);
         view.TweenNormalizedPosition(view.MaxOffset > 0 ? offset / view.MaxOffset : 0, AnchorSeconds).Unscaled();
     }
@@ -146,19 +154,29 @@ public abstract class ShopScreen : GUIBase
         scrollViewListItemShops.ForEach(list => list.Owner.SetActive(list == opened));
         if (opened is not null)
         {
+            // A tab opens at its own start, and moves on from there only if what she wears lies beyond it.
+            var turned = opened != currentTab;
+            if (turned)
+            {
+                Tween.KillAll(opened.scrollRect);
+                opened.scrollRect.NormalizedPosition = 0;
+            }
+
             currentTab = opened;
             fittingRoom.Present(opened.itemType);
-            HandleSelectedItemShop(GetDefaultSelectItem(opened));
+            HandleSelectedItemShop(GetDefaultSelectItem(opened), fromStart: turned);
         }
     }
 
-    private void HandleSelectedItemShop(ItemShop item)
+    private void HandleSelectedItemShop(ItemShop item) => HandleSelectedItemShop(item, fromStart: false);
+
+    private void HandleSelectedItemShop(ItemShop item, bool fromStart)
     {
         currentSelect = item;
-        RefreshView();
+        RefreshView(fromStart);
     }
 
-    private void RefreshView()
+    private void RefreshView(bool fromStart = false)
     {
         if (currentSelect is not { } selected)
         {
@@ -174,12 +192,22 @@ public abstract class ShopScreen : GUIBase
 
         OnViewRefreshed(selected);
         anchorItemRoutine?.Stop();
-        anchorItemRoutine = StartRoutine(DelayAnchorItem(currentTab.scrollRect, selected.RectTransform));
+        anchorItemRoutine = StartRoutine(DelayAnchorItem(currentTab.scrollRect, selected.RectTransform, fromStart));
     }
 
-    private static IEnumerator DelayAnchorItem(ScrollView view, RectTransform item)
+    private static IEnumerator DelayAnchorItem(ScrollView view, RectTransform item, bool fromStart)
     {
         yield return Wait.EndOfFrame;
-        AnchorItem(view, item);
+        if (!fromStart || !IsWhollyInView(view, item))
+        {
+            AnchorItem(view, item);
+        }
+    }
+
+    private static bool IsWhollyInView(ScrollView view, RectTransform item)
+    {
+        view.RectTransform.Canvas?.UpdateLayout();
+        var (shown, cell) = (view.RectTransform.WorldRect, item.WorldRect);
+        return cell.Min.X >= shown.Min.X - 1 && cell.Max.X <= shown.Max.X + 1;
     }
 }

@@ -14,6 +14,9 @@ public sealed class TabList : Behaviour
     private readonly List<TabItem> inactiveTabs = [];
     private readonly Template<TabItem> itemTemplate = TabItem.Template;
     private readonly Template<RectTransform> contentTemplate = new(() => Recycler<SongList>().Filling().Frame);
+    /// <summary>For each tab, the search its list was last filled with; a tab that opens is filled again when the box has changed since.</summary>
+    private readonly Dictionary<TabItem, string> shownSearch = [];
+    private string searchText = "";
     private ToggleGroup toggleGroup = null!;
     private RectTransform tabParent = null!;
     private RectTransform contentParent = null!;
@@ -64,29 +67,48 @@ public sealed class TabList : Behaviour
         if (activeTabs.Find(tab => tab.tabId == tabId) is { } chosen)
         {
             chosen.Select();
+            ShowSearchIn(chosen);
             OnTabChanged?.Invoke(tabId);
         }
     }
 
     public void Refresh() => activeTabs.ForEach(tab => tab.Refresh());
 
+    /// <summary>Filters the open tab, and every other tab as it opens, until the next search.</summary>
     public void OnSongSearched(string searchString)
     {
-        if (CurrentList is { } list)
+        searchText = searchString;
+        if (activeTabs.Find(tab => tab.tabId == CurrentTab) is { } open)
         {
-            list.Init(SongsOf(CurrentTab).FindAll(song => Matches(song.songName) || Matches(song.author)));
+            Fill(open);
             OnTabChanged?.Invoke(CurrentTab);
         }
-
-        bool Matches(string text) => text.Contains(searchString, StringComparison.OrdinalIgnoreCase);
     }
 
     private static List<SongData> SongsOf(string tabId) =>
         tabId == All ? SongDataCollection.Loaded.records : SongDataCollection.Loaded.GetSongsByTab(tabId);
 
+    private void Fill(TabItem tab)
+    {
+        shownSearch[tab] = searchText;
+        tab.SongList.Init(SongsOf(tab.tabId).FindAll(song => Matches(song.songName) || Matches(song.author)));
+
+        bool Matches(string text) => text.Contains(searchText, StringComparison.OrdinalIgnoreCase);
+    }
+
+    private void ShowSearchIn(TabItem tab)
+    {
+        if (shownSearch.GetValueOrDefault(tab, "") != searchText)
+        {
+            Fill(tab);
+        }
+    }
+
     private void DoReset()
     {
         CurrentTab = "";
+        searchText = "";
+        shownSearch.Clear();
         activeTabs.ForEach(tab => tab.Deactive());
         inactiveTabs.InsertRange(0, activeTabs);
         activeTabs.Clear();
@@ -108,6 +130,7 @@ public sealed class TabList : Behaviour
         if (CurrentTab != tab.tabId)
         {
             CurrentTab = tab.tabId;
+            ShowSearchIn(tab);
             OnTabChanged?.Invoke(CurrentTab);
         }
     }

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Shows a developer the device id that it is given, and has the next launch fetch the remote configuration afresh.</summary>
-public sealed class DeviceIDPopup : GUIBase
+public sealed class DeviceIDPopup : GUIBase<string>
 {
     public const string REMOTE_CONFIG_FETCH = "REMOTE_CONFIG_FETCH";
 
@@ -16,11 +16,11 @@ public sealed class DeviceIDPopup : GUIBase
 
     private TextInput inputField = null!;
 
-    public override bool Show(params object?[] parameter)
+    /// <summary>The record is the device id to show.</summary>
+    protected override void OnShow(ShowRequest<string> request)
     {
         ResetFetch();
-        inputField.Value = DataIn<string>(parameter) ?? inputField.Value;
-        return base.Show(parameter);
+        inputField.Value = request.Data ?? inputField.Value;
     }
 
     public void OnCloseBtnClick()

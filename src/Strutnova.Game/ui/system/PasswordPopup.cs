@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Asks for an access code.</summary>
-public sealed class PasswordPopup : GUIBase
+public sealed class PasswordPopup : GUIBase<PasswordPopup.Data>
 {
     public static readonly Template<PasswordPopup> Template = ScreenOf<PasswordPopup>(screen =>
     [
@@ -17,12 +17,11 @@ public sealed class PasswordPopup : GUIBase
     private TextInput inputField = null!;
     private Data? popupData;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        popupData = parameter.Length == 0 ? null : DataIn<Data>(parameter) ?? popupData;
+        popupData = request.IsEmpty ? null : request.Data ?? popupData;
         inputField.Value = "";
         inputField.Focus();
-        return base.Show(parameter);
     }
 
     public void OnSubmitBtnClick()

@@ -6,6 +6,8 @@ public static partial class Widgets
     /// <summary>The child that the popup motion scales.</summary>
     internal const string PanelName = "Panel";
 
+    private const string DimName = "Dim";
+
     private const float PanelWidth = 900;
     private const float HeaderHeight = 200;
 
@@ -33,6 +35,18 @@ public static partial class Widgets
         return Layer("Popup", Dim(), onClose is null ? panel : panel.With(CloseButton(onClose).Around(Anchor.TopRight, 24, 24)));
     }
 
+    /// <summary>
+    /// Throws confetti between a <see cref="Popup"/>'s dim and its panel: it falls around the panel and behind it, so that it never
+    /// hides a word of what the panel says.
+    /// </summary>
+    public static RectTransform Celebrated(this RectTransform popup, CanvasParticles? confetti = null)
+    {
+        var layer = (confetti ?? Confetti()).Transform;
+        layer.SetParent(popup, keepWorldPose: false);
+        layer.SiblingIndex = popup.Find(DimName)!.SiblingIndex + 1;
+        return popup;
+    }
+
     /// <summary>Gives a <see cref="Popup"/> inside another screen the entrance that a popup screen gets from its handler.</summary>
     public static RectTransform PoppingIn(this RectTransform popup) => popup.Also(_ => popup.Find(PanelName)!.Moving(IdleMotion.Kind.PopIn));
 
@@ -57,7 +71,7 @@ public static partial class Widgets
 
     /// <summary>Darkens whatever is behind the screen, and keeps presses from it.</summary>
     public static Image Dim(float opacity = 0.72f) =>
-        Box(Palette.Ink.WithAlpha(opacity)).Named("Dim").Filling().Also(dim => dim.BlocksPointer = true);
+        Box(Palette.Ink.WithAlpha(opacity)).Named(DimName).Filling().Also(dim => dim.BlocksPointer = true);
 
     /// <summary>Hides whatever is behind the screen with a gradient and drifting twinkles.</summary>
     public static Image Backdrop(Color? top = null, Color? bottom = null) => Dim().Named("Backdrop")

@@ -27,6 +27,22 @@ public class JsonTests
         Assert.Equal((5, "kept"), (sample.id, sample.name));
     }
 
+    [Theory]
+    [InlineData("""{"id":8,"name":"x","day":"Friday","tuned":{"size":4000000000,"weight":2}}""", "8 x Tuesday 7 2 1,2", "day tuned.size")]
+    [InlineData("""{"id":8,"numbers":[3,"four",5],"part":{"size":4}}""", "8 kept Tuesday 7 5 3,5 4", "numbers[1]")]
+    [InlineData("""{"id":8,"name":"cut""", "8 kept Tuesday 7 5 1,2", "")]
+    [InlineData("""{"id":8,"numbers":[3,4""", "8 kept Tuesday 7 5 1,2", "numbers")]
+    [InlineData("""{"tuned":{"weight":3},"id":80""", "0 kept Tuesday 0 3 1,2", "")]
+    [InlineData("[]", "0 kept Tuesday 7 5 1,2", "$")]
+    public void SalvagingKeepsWhatStillReadsAndLeavesTheRest(string damaged, string salvaged, string lost)
+    {
+        var sample = new Sample { name = "kept", numbers = [1, 2] };
+        var unread = RecordJson.Salvage(damaged, sample);
+        var part = sample.part is { } piece ? $" {piece.size}" : "";
+        Assert.Equal(salvaged, $"{sample.id} {sample.name} {sample.day} {sample.tuned.size} {sample.tuned.weight} {string.Join(',', sample.numbers!)}{part}");
+        Assert.Equal(lost, string.Join(' ', unread));
+    }
+
     [Fact]
     public void ADocumentReplacesNestedRecordsWhole()
     {

@@ -60,6 +60,30 @@ public class StorageTests
     }
 
     [Fact]
+    public void AValueThatFailsItsCheckNeverReachesTheLastGoodCopy()
+    {
+        using var app = new TestApp(options => options with
+        {
+            PreferenceChecks = new Dictionary<string, Func<string, bool>> { ["record"] = text => text.StartsWith('{') },
+        });
+        var spare = Path.Combine(app.DataFolder, "preferences.last-good.json");
+        Preferences.SetString("record", "{good}");
+        app.Relaunch();
+
+        Preferences.SetString("record", "spoiled");
+        Preferences.SetInt("level", 2);
+        app.Relaunch();
+        Assert.Equal(("spoiled", 2), (Preferences.GetString("record"), Preferences.GetInt("level")));
+        Assert.Equal("{good}", Preferences.GetLastGoodString("record"));
+        Assert.DoesNotContain("spoiled", File.ReadAllText(spare));
+        Assert.True(app.HasLogged("record cannot be read"));
+
+        Preferences.SetString("record", "{mended}");
+        app.Relaunch();
+        Assert.Equal("{mended}", Preferences.GetLastGoodString("record"));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgainUntilItWorks()
     {
         using var app = new TestApp();
@@ -89,29 +113,68 @@ public class StorageTests
     }
 
     [Fact]
-    public void OneGameAtATimeHoldsADataFolderAndSweepsAwayWhatAKilledOneHalfWrote()
+    public void OneGameAtATimeHoldsADataFolderAndSweepsAwayOnlyWhatAKilledOneHalfWrote()
     {
         using var app = new TestApp();
-        string[] halfWritten = ["preferences.json.7.tmp", "configs/songdata.txt.12.tmp"];
-        string[] kept = ["notes.tmp", "configs/a.b.tmp", "preferences.json"];
-        foreach (var file in halfWritten.Concat(kept))
+        var outside = Directory.CreateTempSubdirectory("strutnova-outside-").FullName;
+        try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(app.DataFolder, file))!);
-            File.WriteAllText(Path.Combine(app.DataFolder, file), "");
-        }
+            string[] written = ["configs", "services"];
+            string[] halfWritten =
+            [
+                SafeFile.ScratchPath("preferences.json", 7),
+                SafeFile.ScratchPath("configs/songdata.txt", 12),
+                SafeFile.ScratchPath("services/storage/boards/week.zip", 3),
+            ];
 
-        using (var first = DataFolderLock.TryAcquire(app.DataFolder))
+            // Other programs' temporary files, in the folder and in the game's own subfolders, and the same name behind links.
+            string[] kept =
+            [
+                "notes.tmp", "report.docx.4242.tmp", "thesis/chapter1.docx.4242.tmp", "configs/a.b.tmp", "configs/x.12.tmp",
+                SafeFile.ScratchPath("thesis/chapter1.docx", 4242), "preferences.json",
+            ];
+            foreach (var file in halfWritten.Concat(kept))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(app.DataFolder, file))!);
+                File.WriteAllText(Path.Combine(app.DataFolder, file), "");
+            }
+
+            var behindLinks = SafeFile.ScratchPath(Path.Combine(outside, "songdata.txt"), 5);
+            File.WriteAllText(behindLinks, "");
+            Directory.CreateSymbolicLink(Path.Combine(app.DataFolder, "services/linked"), outside);
+            Directory.CreateSymbolicLink(Path.Combine(app.DataFolder, "linked"), outside);
+            File.CreateSymbolicLink(Path.Combine(app.DataFolder, SafeFile.ScratchPath("configs/linked.txt", 9)), behindLinks);
+
+            using (var first = DataFolderLock.TryAcquire(app.DataFolder, written))
+            {
+                Assert.NotNull(first);
+                Assert.Equal(kept, kept.Where(file => File.Exists(Path.Combine(app.DataFolder, file))));
+                Assert.DoesNotContain(halfWritten, file => File.Exists(Path.Combine(app.DataFolder, file)));
+                Assert.True(File.Exists(behindLinks));
+                File.WriteAllText(Path.Combine(app.DataFolder, halfWritten[0]), "");
+                Assert.Null(DataFolderLock.TryAcquire(app.DataFolder, written));
+                Assert.True(File.Exists(Path.Combine(app.DataFolder, halfWritten[0])));
+            }
+
+            using var next = DataFolderLock.TryAcquire(app.DataFolder, written);
+            Assert.NotNull(next);
+        }
+        finally
         {
-            Assert.NotNull(first);
-            Assert.Equal(kept, kept.Where(file => File.Exists(Path.Combine(app.DataFolder, file))));
-            Assert.DoesNotContain(halfWritten, file => File.Exists(Path.Combine(app.DataFolder, file)));
-            File.WriteAllText(Path.Combine(app.DataFolder, halfWritten[0]), "");
-            Assert.Null(DataFolderLock.TryAcquire(app.DataFolder));
-            Assert.True(File.Exists(Path.Combine(app.DataFolder, halfWritten[0])));
+            Directory.Delete(outside, recursive: true);
         }
+    }
 
-        using var next = DataFolderLock.TryAcquire(app.DataFolder);
-        Assert.NotNull(next);
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsNoRunningGameEvenWithTheLockOfAnEarlierOne()
+    {
+        using var app = new TestApp();
+        DataFolderLock.TryAcquire(app.DataFolder, [])!.Dispose();
+
+        // As a folder on a disk mounted read-only answers, which a test run as the superuser could not see with file modes.
+        var readOnly = Assert.Throws<IOException>(() =>
+            DataFolderLock.TryAcquire(app.DataFolder, [], _ => throw new IOException("Read-only file system")));
+        Assert.Equal("Read-only file system", readOnly.Message);
     }
 
     [Fact]

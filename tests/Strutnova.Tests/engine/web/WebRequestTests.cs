@@ -63,6 +63,63 @@ public class WebRequestTests
         Assert.Equal("notes", requests[0].Text);
     }
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("endless")]
+    public void AnAnswerOverItsLimitIsRefusedAsItArrivesAndTheLogSaysWhy(string way)
+    {
+        const long Limit = 256 * 1024;
+        using var host = new HostileHost(hugeLength: 64 * Limit);
+        using var app = new TestApp();
+
+        var request = Finish(app, WebRequest.Get($"{host.Address}/{way}/table.txt", maxBytes: Limit));
+
+        Assert.Equal((WebResult.ConnectionError, $"the answer is larger than {Limit} bytes"), (request.Result, request.Error));
+        Assert.Empty(request.Data);
+        Assert.True(app.HasLogged($"[download] {host.Address}/{way}/table.txt: the answer is larger than"));
+    }
+
+    [Theory]
+    [InlineData("hang")]
+    [InlineData("trickle")]
+    public void AHostThatFallsSilentIsGivenUpByTheLaunchsClock(string way)
+    {
+        using var host = new HostileHost();
+        using var app = new TestApp(options => options with { WebSilence = TimeSpan.FromSeconds(5) });
+
+        var request = WebRequest.Get($"{host.Address}/{way}/level.nu").Send();
+        app.Run(4);
+        Assert.False(request.IsDone);
+        app.BeforeStep = () => Thread.Sleep(1);
+        app.RunUntil(() => request.IsDone, withinSeconds: 60);
+
+        Assert.Equal("the host sent nothing for 5 s", request.Error);
+        Assert.True(SpinWait.SpinUntil(() => host.Open == 0, TimeSpan.FromSeconds(10)), "the connection was left open");
+    }
+
+    [Theory]
+    [InlineData("outside")]
+    [InlineData("../outside")]
+    public void AFileOutsideTheGamesFoldersIsNotRead(string name)
+    {
+        using var app = new TestApp();
+        var secret = Path.GetFullPath(Path.Combine(app.DataFolder, "..", $"{Path.GetFileName(app.DataFolder)}-{name.Length}.nu"));
+        File.WriteAllText(secret, "secret");
+        try
+        {
+            var address = name == "outside" ? secret : Path.Combine(app.DataFolder, "..", Path.GetFileName(secret));
+            var request = WebRequest.Get(WebRequest.FileUrl(address)).Send();
+            app.Step();
+
+            Assert.Equal((WebResult.ConnectionError, ""), (request.Result, request.Text));
+            Assert.Equal("the file lies outside the game's folders", request.Error);
+        }
+        finally
+        {
+            File.Delete(secret);
+        }
+    }
+
     private static WebRequest Finish(TestApp app, WebRequest request)
     {
         request.Send();

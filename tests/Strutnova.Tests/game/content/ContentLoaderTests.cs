@@ -1,8 +1,17 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Strutnova.Tests;
 
 public sealed class ContentLoaderTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Launch(Levels.Plain());
+    /// <summary>Puts the player in the menus: an option of the level flow's test beyond the flow's own.</summary>
+    private const string MenuFlow = """
+        { "allABTests": [{ "abName": "AB_REMAKE", "state": "FOCUS", "listOptName": ["a", "b", "c", "d"], "listOptData": ["", "", "", ""],
+            "focusOpIdx": 3 }] }
+        """;
+
+    private TestGame game = TestGame.Launch(Levels.Plain());
 
     private static ContentLoader Loader => GameManager.Instance.contentLoader;
 
@@ -31,6 +40,64 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.False(Loader.loadingCanvas.IsActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelWithNoNotesEndsInRetryAndAWayOn(bool levelFlow)
+    {
+        if (!levelFlow)
+        {
+            game.Dispose();
+            game = TestGame.Launch(Levels.Plain(), new GameSetup { Remote = MenuFlow });
+        }
+
+        game.ExpectError("");
+        var song = game.MakeSong(Levels.Plain());
+        File.WriteAllText(SongFiles.PathOf(song.content)!, """{ "bpm": 120, "notes": [] }""");
+
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+        game.RunUntil(() => game.CanTap("LoadRetry"), withinSeconds: 2);
+
+        Assert.Equal((levelFlow, !levelFlow), (game.CanTap("LoadSkip"), game.CanTap("LoadHome")));
+        game.Tap(levelFlow ? "LoadSkip" : "LoadHome");
+        game.Run(seconds: 3);
+        Assert.False(Loader.loadingCanvas.IsActive);
+        Assert.Equal(levelFlow, game.RunState == GameState.READY && GlobalServices.Instance.CurrentSong != song);
+    }
+
+    [Fact]
+    public void AHostThatNeverAnswersEndsInRetryWithAReason()
+    {
+        game.ExpectError("");
+        using var host = new TcpListener(IPAddress.Loopback, 0);
+        host.Start();
+        var held = new List<Socket>();
+        _ = AcceptAndSayNothing(host, held);
+        var song = game.MakeSong(Levels.Heels(1));
+        var good = song.mp3;
+        song.mp3 = $"https://{host.LocalEndpoint}/silent.ogg";
+
+        try
+        {
+            GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+            game.RunUntil(() => game.CanTap("LoadRetry"), withinSeconds: 40);
+
+            Assert.Single(held);
+            Assert.True(game.Sees(Localization.Get("LOAD_TIMED_OUT")) && game.HasLogged("download error no answer within"));
+            Assert.True(game.HasLogged("step: load_song"));
+            song.mp3 = good;
+            game.Tap("LoadRetry");
+            game.RunUntil(() => game.RunState == GameState.READY, withinSeconds: 2);
+        }
+        finally
+        {
+            lock (held)
+            {
+                held.ForEach(socket => socket.Dispose());
+            }
+        }
+    }
+
     [Fact]
     public void ASongIsKeptOnlyUntilAnotherIsAskedForAndALateAnswerIsIgnored()
     {
@@ -53,7 +120,32 @@ public sealed class ContentLoaderTests : IDisposable
     [Theory]
     [InlineData("http://host/a.nu", "https://host/a.nu")]
     [InlineData("http://host/profile.nu", "https://host/profile.nu")]
-    [InlineData("file:///a.nu", "file:///a.nu")]
+    [InlineData("https://host/a.nu", "https://host/a.nu")]
     [InlineData("songs/a.nu", "songs/a.nu")]
-    public void OnlyThePlainSchemeIsUpgraded(string address, string fetched) => Assert.Equal(fetched, SongFiles.Secured(address));
+    [InlineData("file:///a.nu", "")]
+    [InlineData("FILE:///a.nu", "")]
+    [InlineData("/tmp/a.nu", "")]
+    [InlineData("ftp://host/a.nu", "")]
+    public void ThePlainSchemeIsUpgradedAndNoneButHttpsLeft(string address, string fetched) =>
+        Assert.Equal(fetched, SongFiles.Secured(address));
+
+    /// <summary>Takes every connection and keeps it open without a word, until the test ends.</summary>
+    private static async Task AcceptAndSayNothing(TcpListener host, List<Socket> held)
+    {
+        try
+        {
+            while (true)
+            {
+                var socket = await host.AcceptSocketAsync();
+                lock (held)
+                {
+                    held.Add(socket);
+                }
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            // The listener has stopped with the test.
+        }
+    }
 }

@@ -70,10 +70,31 @@ public sealed class TutorialTests
         Assert.Equal([CollectMultipleHeels, PassTheBrick, Transition], stages);
     }
 
-    private TestGame Begin(int option)
+    [Fact]
+    public void TheHudStillCountsTheTutorialsHeelsWhenTheSongTakesOver()
+    {
+        using var game = Begin(option: 1);
+
+        game.Play(until: () => stages.Contains(Transition) && !GameManager.Instance.tutorialSongManager.Owner.IsActive);
+
+        var score = ScoreController.Instance.Score;
+        Assert.Equal((TutorialSongManager.HEELS_COUNT, true), (score, Player.Instance.TotalStands > 0));
+        Assert.Equal(ComboEffect.GetScoreText(score), Scenes.Find<ComboEffect>()!.scoreText.Value);
+    }
+
+    [Fact]
+    public void TheIntroShipsWithTheGameSoAHostWithoutSongsHoldsNoNewPlayerBack()
+    {
+        using var game = Begin(option: 1, options => options with { HttpHandler = new NoSongs { InnerHandler = options.HttpHandler! } });
+        Assert.Equal(File.ReadAllBytes(ShippedSongs.Find(OnboardingManager.mp3Url)!), File.ReadAllBytes(OnboardingManager.Instance.mp3FullPath));
+        Assert.Equal(GameState.END, game.Play());
+    }
+
+    private TestGame Begin(int option, Func<AppOptions, AppOptions>? configure = null)
     {
         var game = TestGame.Boot(new GameSetup
         {
+            Configure = configure,
             Remote = $$"""
                 { "allABTests": [{ "abName": "AB_ONBOARDING_2", "state": "FOCUS", "listOptName": ["skip_guidance", "suggestion_update"],
                     "focusOpIdx": {{option}} }] }
@@ -82,5 +103,14 @@ public sealed class TutorialTests
         OnboardingManager.Instance.OnStageChanged += stages.Add;
         game.ChooseFirstSong();
         return game;
+    }
+
+    /// <summary>A content host that has lost its music and levels.</summary>
+    private sealed class NoSongs : DelegatingHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.AbsolutePath.Contains("/Contents/", StringComparison.Ordinal)
+                ? Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.NotFound))
+                : base.SendAsync(request, cancellationToken);
     }
 }

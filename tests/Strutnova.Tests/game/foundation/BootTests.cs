@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Strutnova.Tests;
 
@@ -48,6 +49,55 @@ public class BootTests
 
         Assert.True(Record.isNewUser);
         Assert.Equal("""{"diamond": 5""", File.ReadAllText(Path.Combine(game.DataFolder, "player-record.json.damaged")));
+    }
+
+    [Theory]
+    [InlineData("cut short", 300)]
+    [InlineData("a balance beyond an int", 250)]
+    [InlineData("a level that is no number", 300)]
+    public void OneBadValueInTheSavedRecordCostsOnlyThatValue(string damage, int balance)
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain" });
+        game.ExpectError("the saved record is unreadable");
+        TestGame.Promote(Record, 3);
+        Record.AddDiamond(250);
+        Record.UserData.favoriteGenre = 2;
+        Record.SetDirty();
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Reboot(whileClosed: () => EditRecord(game.DataFolder, "preferences.json", record => Spoil(record.Replace("\"diamond\":250", "\"diamond\":300"))));
+            Assert.Equal((3, balance, 2), (Record.GetLevel(), Record.UserData.diamond, Record.UserData.favoriteGenre));
+            Assert.False(Record.isNewUser);
+            Assert.True(game.HasLogged("the saved record is unreadable"));
+
+            // The launch saved before the record was mended, and since; only the mended record may become the last good one.
+            game.Run(6);
+            game.App.Quit();
+            var lastGood = ReadRecord(game.DataFolder, "preferences.last-good.json");
+            Assert.Equal((3, balance), (lastGood.userLevelData.level, lastGood.diamond));
+        }
+
+        string Spoil(string record) => damage switch
+        {
+            "cut short" => record[..(record.IndexOf("\"currentNormalEquipWings\"", StringComparison.Ordinal) + 8)],
+            "a balance beyond an int" => record.Replace("\"diamond\":300", "\"diamond\":3000000000"),
+            _ => record.Replace("\"level\":3", "\"level\":\"three\""),
+        };
+    }
+
+    [Fact]
+    public void ALevelBeyondReachIsBroughtWithinItAndTheRunStillStarts()
+    {
+        var record = $$$"""{"isFinishTutorial":true,"userLevelData":{"level":{{{int.MaxValue}}}}}""";
+        using var game = TestGame.Boot(WithRecord(record) with { Remote = GameSetup.AsShipped });
+        Assert.Equal(UserLevelData.HighestLevel, Record.GetLevel());
+        Assert.True(game.HasLogged($"the saved level was {int.MaxValue}"));
+        game.WaitFor("Start");
+        game.StartRun();
+        Assert.Equal(GameState.PLAY, game.RunState);
+        Record.NextLevel();
+        Assert.Equal(UserLevelData.HighestLevel, Record.GetLevel());
     }
 
     [Theory]
@@ -149,6 +199,17 @@ public class BootTests
         Assert.Equal("The front row misses you", LocalPushService.Instance.GetLastNoti()!.Title);
         Assert.DoesNotContain(LocalPushService.Center.Scheduled, entry => entry.Id > LocalPushService.ID_DAILY_5);
     }
+
+    private static void EditRecord(string folder, string file, Func<string, string> edit)
+    {
+        var path = Path.Combine(folder, file);
+        var preferences = JsonNode.Parse(File.ReadAllText(path))!;
+        preferences[UserDataService.USER_DATA_PREF] = edit((string)preferences[UserDataService.USER_DATA_PREF]!);
+        File.WriteAllText(path, preferences.ToJsonString());
+    }
+
+    private static UserData ReadRecord(string folder, string file) =>
+        RecordJson.Read<UserData>((string)JsonNode.Parse(File.ReadAllText(Path.Combine(folder, file)))![UserDataService.USER_DATA_PREF]!)!;
 
     private static GameSetup WithRecord(string json) =>
         new() { Remote = "plain", BeforeFirstScene = () => Preferences.SetString(UserDataService.USER_DATA_PREF, json) };

@@ -118,4 +118,19 @@ public class PlayerRecordTests
             record.WeekMissionData_DayRewardList.Select(r => r.rewardType));
         Assert.Equal([2, 30], record.WeekMissionData_MissionList.Select(mission => mission.requireAction.requirement));
     }
+
+    [Fact]
+    public void RowsOfRubbishInTheMissionTableAreLoggedShortAndPrintable()
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain" });
+        game.ExpectError("cant parse row");
+        var random = new Random(7);
+        var rubbish = Enumerable.Range(0, 10).Select(_ => new string([.. Enumerable.Range(0, 5000).Select(_ => (char)random.Next(11, 0xD7FF))]));
+
+        WeekMission_DataReader.LoadDataFromStr("day\n" + string.Join('\n', rubbish), '\t');
+
+        var lines = game.LogEntries.Where(entry => entry.Message.StartsWith("cant parse row", StringComparison.Ordinal)).ToList();
+        Assert.Equal(WeekMission_DataReader.TOTAL_DAYS, lines.Count);
+        Assert.All(lines, line => Assert.True(line.Message.Length < 200 && !line.Message.Any(char.IsControl), line.Message));
+    }
 }

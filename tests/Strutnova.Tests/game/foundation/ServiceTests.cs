@@ -116,6 +116,10 @@ public class ServiceTests
         Assert.Equal([null], Download(app, "a", version: 1));
         Assert.Equal(4, host.Calls);
         Assert.Empty(Directory.GetFiles(app.DataFolder));
+
+        // An attempt that ran out of time is hung up, and does not go on beside its retries.
+        Assert.Equal(body == null ? 4 : 0, host.HungUp);
+        Assert.Equal(4, app.LogEntries.Count(entry => entry.Message.StartsWith($"[download] {Address}: ", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -209,11 +213,17 @@ public class ServiceTests
     /// <summary>Gives every request the same answer, or with no body none at all.</summary>
     private sealed class ScriptedHost(string? body, HttpStatusCode status = HttpStatusCode.OK) : HttpMessageHandler
     {
+        private int hungUp;
+
         public int Calls { get; private set; }
+
+        /// <summary>Requests that the caller gave up while they waited.</summary>
+        public int HungUp => Volatile.Read(ref hungUp);
 
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             Calls++;
+            using var watch = cancellationToken.Register(() => Interlocked.Increment(ref hungUp));
             await Task.Delay(body == null ? Timeout.Infinite : 0, cancellationToken);
             return new HttpResponseMessage(status) { Content = new StringContent(body!) };
         }

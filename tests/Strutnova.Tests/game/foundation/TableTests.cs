@@ -23,18 +23,33 @@ public class TableTests
         Assert.Null(TinyReader.Load<Row>("", '\t'));
     }
 
+    [Fact]
+    public void TheFirstSongIsTheLowestIndexWhereverItStandsInTheTable()
+    {
+        using var app = new TestApp();
+        var songs = new SongDataCollection();
+
+        songs.LoadDataFromText("ID\tindex\nthird\t3\nfirst\t1\nalso_first\t1\nsecond\t2\n");
+
+        Assert.Equal("first", songs.GetSongFirstSongData()?.ID);
+        songs.LoadDataFromText("ID\tindex\n");
+        Assert.Null(songs.GetSongFirstSongData());
+    }
+
     [Theory]
     [InlineData("slow")]
     [InlineData("404")]
     [InlineData("500")]
     [InlineData("short")]
     [InlineData("rubbish")]
+    [InlineData("huge")]
     public void ABadHostLeavesTheShippedCatalogueAndNothingInTheCache(string fault)
     {
         const string Table = "ID\tsongName\nremote\tRemote";
         using var server = new LoopbackServer(_ => fault switch
         {
             "slow" => null,
+            "huge" => LoopbackServer.Response(Table + new string(' ', (int)DownloadLimits.Table)),
             "short" => LoopbackServer.Response(Table, missingBytes: 20),
             "rubbish" => LoopbackServer.Response("<html>\n<body>Please sign in</body>"),
             _ => LoopbackServer.Response(Table, int.Parse(fault)),

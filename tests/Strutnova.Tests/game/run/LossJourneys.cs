@@ -61,6 +61,43 @@ public sealed class LossJourneys
         Assert.True(position.Y >= 0 && position.Z < face, $"She is at {position}, the face at z {face}.");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AStumblingBodyMeetsTheWallAndTheFloorAndStaysOutOfThem(int heels)
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenWall(heels, wall: heels + 1));
+        Assert.Equal(GameState.LOSE, game.PlayBlind());
+        var cell = Constants.Configs.STAND_HEIGHT;
+        var blocks = Scenes.FindAll<BoxObstacleRenderer>().Select(block => block.Transform.Position)
+            .Select(corner => (Min: corner - new Vector3(cell / 2, 0, 0), Max: corner + new Vector3(cell / 2, cell, cell))).ToList();
+        var limbs = Scenes.FindAll<CapsuleCollider>().Where(limb => limb.Enabled && limb.Transform.IsWithin(Player.Instance.Transform))
+            .ToList();
+        Assert.NotEmpty(blocks);
+        Assert.True(limbs.Count >= 10, $"{limbs.Count} limbs");
+
+        var (intoWall, intoFloor, restingInFloor) = (0f, 0f, 0f);
+        for (var step = 0; step < 90; step++)
+        {
+            game.Run(1 / 30f);
+            foreach (var (from, to, radius) in limbs.Select(Segment))
+            {
+                for (var t = 0f; t <= 1; t += 0.25f)
+                {
+                    var point = Vector3.Lerp(from, to, t);
+                    intoFloor = MathF.Max(intoFloor, radius - point.Y);
+                    restingInFloor = step < 60 ? 0 : MathF.Max(restingInFloor, radius - point.Y);
+                    intoWall = blocks.Aggregate(intoWall, (deepest, block) => MathF.Max(deepest, Depth(point, radius, block.Min, block.Max)));
+                }
+            }
+        }
+
+        // Contacts are soft by a few centimetres, and an arm may come to rest on top of the wall; a limb that sinks further has gone
+        // in. A hard landing presses into the floor for a frame or two, as any soft contact does, but she must not lie in it.
+        Assert.True(intoWall < 0.15f, $"Into the wall by {intoWall:0.00}.");
+        Assert.True(intoFloor < 0.6f && restingInFloor < 0.1f, $"Into the floor by {intoFloor:0.00}, and by {restingInFloor:0.00} at rest.");
+    }
+
     [Fact]
     public void AtTopSpeedSheStepsOverNothing()
     {
@@ -181,5 +218,30 @@ public sealed class LossJourneys
 
         Assert.Equal(GameState.END, game.Play());
         Assert.Equal((1, 3), (manager.reviveTimes, UserDataService.Instance.GetSongPlayed(GlobalServices.Instance.CurrentSong!.ID)!.stars));
+    }
+
+    /// <summary>A capsule's core in the world, and its radius.</summary>
+    private static (Vector3 From, Vector3 To, float Radius) Segment(CapsuleCollider capsule)
+    {
+        var toWorld = capsule.Transform.LocalToWorld;
+        var along = new Vector3(toWorld.M21, toWorld.M22, toWorld.M23);
+        var radius = capsule.Radius * MathF.Max(new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(),
+            new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length());
+        var half = Vector3.Normalize(along) * MathF.Max(0, along.Length() * capsule.Height / 2 - radius);
+        var centre = Vector3.Transform(capsule.Center, toWorld);
+        return (centre - half, centre + half, radius);
+    }
+
+    /// <summary>How deep a ball reaches into a box.</summary>
+    private static float Depth(Vector3 centre, float radius, Vector3 min, Vector3 max)
+    {
+        var outside = Vector3.Max(min - centre, Vector3.Max(Vector3.Zero, centre - max));
+        if (outside != Vector3.Zero)
+        {
+            return radius - outside.Length();
+        }
+
+        var inside = Vector3.Min(centre - min, max - centre);
+        return radius + MathF.Min(inside.X, MathF.Min(inside.Y, inside.Z));
     }
 }

@@ -13,6 +13,27 @@ public sealed class RewardScreenTests
     private static WeekMission_System Missions => WeekMission_System.Instance;
 
     [Fact]
+    public void ConfettiFallsBehindEveryWordOfTheScreensThatThrowIt()
+    {
+        using var game = TestGame.ReturnAtLevel(3);
+        Component[] screens =
+        [
+            UnlockStageRewardPopup.Template.Instantiate(), UnlockShoePopup.Template.Instantiate(), ComebackRewardPopup.Template.Instantiate(),
+            ProgressionReward.Template.Instantiate(), UI_LeaderboardReward.Template.Instantiate(), BattleModeResult.Template.Instantiate(),
+            CatwalkChallengeResult.Template.Instantiate(), WeekMissionRewardPopup.Template.Instantiate(), GameOver.Template.Instantiate(),
+            UnlockThemePopup.Build(),
+        ];
+
+        var covered = screens.Where(screen =>
+        {
+            var order = PaintOrder(screen.Transform).ToList();
+            var confetti = order.FindIndex(graphic => graphic is CanvasParticles && graphic.Owner.Name == "Confetti");
+            return confetti < 0 || order.FindIndex(graphic => graphic is Text) < confetti;
+        });
+        Assert.Empty(covered.Select(screen => screen.GetType().Name));
+    }
+
+    [Fact]
     public void TheBonusCanStillBeClaimedAfterAMissingVideoAndOneClosedEarly()
     {
         using var game = TestGame.ReturnAtLevel(3);
@@ -128,5 +149,12 @@ public sealed class RewardScreenTests
         game.WaitFor("Start");
         game.Tap("Start");
         game.RunUntil(() => game.RunState == GameState.PLAY, 2);
+    }
+
+    /// <summary>The graphics of a screen in the order in which they are painted, each over those before it.</summary>
+    private static IEnumerable<Graphic> PaintOrder(Transform node)
+    {
+        var own = node.Get<Graphic>() is { } graphic ? [graphic] : Enumerable.Empty<Graphic>();
+        return own.Concat(node.Children.SelectMany(PaintOrder));
     }
 }

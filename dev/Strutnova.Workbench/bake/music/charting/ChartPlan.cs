@@ -32,5 +32,14 @@ internal sealed record ChartPlan(Feature Newest, float Difficulty)
 
     public int TallestWall => 1 + (int)Math.Ceiling(2 * Difficulty);
 
+    /// <summary>
+    /// The first levels lay every wall after a trail of heels half as long again as the wall is high, so that a player who misses
+    /// one heel in three still gets over it.
+    /// </summary>
+    public bool PaysWallsFromTrails => Newest <= Feature.Jump;
+
+    /// <summary>The heels laid since the last wall that a wall of this height asks for, where walls are paid from trails.</summary>
+    public static int TrailFor(int height) => (3 * height + 1) / 2;
+
     public bool Uses(Feature feature) => feature <= Newest && (!UsesNoteEditor || NoteEditorFeatures.Contains(feature));
 }

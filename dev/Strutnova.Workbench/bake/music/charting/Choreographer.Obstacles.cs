@@ -28,7 +28,7 @@ internal sealed partial class Choreographer
 
     private void Wall(Bar bar)
     {
-        var height = Math.Min(plan.TallestWall, 1 + route.HeelsToSpend);
+        var height = Math.Min(Math.Min(plan.TallestWall, 1 + route.HeelsToSpend), route.TrailPaysFor);
         route.Heels -= height - 1;
         route.UnsteeredHeels -= height;
         if (plan.UsesNoteEditor)

@@ -94,15 +94,21 @@ internal sealed partial class Choreographer
 
         // Different songs start at different places among the choices.
         var (_, cost, lay) = choices[(song.Score.Bpm / 2 + obstaclesLaid / 3) % choices.Count];
-        if (cost > route.HeelsToSpend || (plan.IsGentle && route.UnsteeredHeels == 0))
+        if (cost > Math.Min(route.HeelsToSpend, route.TrailPaysFor) || (plan.IsGentle && route.UnsteeredHeels == 0))
         {
             route.LayPickUps(until: bar[0]);
             return;
         }
 
         route.FreeFrom = bar[0] + Recovery;
+        var (heels, laid) = (route.Heels, route.HeelsLaid);
         route.Heels -= cost;
         lay(bar);
+        if (route.Heels < heels + route.HeelsLaid - laid)
+        {
+            route.StartTrail();
+        }
+
         obstaclesLaid++;
         nextObstacle = Math.Max(bar[0] + plan.SecondsBetweenObstacles, route.FreeFrom + RunUp);
     }

@@ -24,6 +24,17 @@ internal sealed class Route(Arrangement song, ChartPlan plan, LevelWriter level)
 
     public int HeelsToSpend => Heels - plan.SpareHeels;
 
+    /// <summary>Heels laid since the last obstacle that took some.</summary>
+    public int Trail { get; private set; }
+
+    public int HeelsLaid { get; private set; }
+
+    /// <summary>The highest wall that the trail pays for, where it has to.</summary>
+    public int TrailPaysFor => plan.PaysWallsFromTrails ? 2 * Trail / 3 : int.MaxValue;
+
+    /// <summary>An obstacle took heels, and the next trail starts.</summary>
+    public void StartTrail() => Trail = 0;
+
     /// <summary>The lane nearest to the wanted one that she can be in by then.</summary>
     public int Towards(int wanted, double time)
     {
@@ -55,7 +66,7 @@ internal sealed class Route(Arrangement song, ChartPlan plan, LevelWriter level)
     public void LayHeel(double time, int lane)
     {
         _ = plan.IsRace ? level.At(time).SharedHeel(lane) : level.At(time).Heel(lane);
-        Heels++;
+        (Heels, Trail, HeelsLaid) = (Heels + 1, Trail + 1, HeelsLaid + 1);
         UnsteeredHeels += lane == Lanes.Middle ? 1 : 0;
     }
 
@@ -70,7 +81,7 @@ internal sealed class Route(Arrangement song, ChartPlan plan, LevelWriter level)
     private void LayPickUp(Note note, double time, int lane)
     {
         var wanted = note.Beat >= song.Sections[^1].End - FinishingBeats ? FinishingStack : UsualStack;
-        var isShort = Heels < wanted;
+        var isShort = Heels < wanted || (plan.PaysWallsFromTrails && Trail < ChartPlan.TrailFor(plan.TallestWall));
 
         // Heels keep out of the middle, so that they have to be fetched. A gentle level also hands some to a runner who stays there.
         if (lane == Lanes.Middle && isShort && !plan.IsGentle)

@@ -40,6 +40,9 @@ internal static class Setlist
         .. Pick(3, 5, 6, 8, 10, 16).Zip(["Midnight Muse", "Winter Gala", "Resort Line", "Street Style", "Northern Chic", "Grand Finale"]),
     ];
 
+    /// <summary>Where the shipped settings play every challenge, whatever the song's own place.</summary>
+    public const int ChallengeTheme = DESERT_THEME;
+
     public static IEnumerable<Recording> Recordings =>
         Stages.SelectMany(stage => new[] { stage.Music, stage.LongMusic }).OfType<Recording>().Append(Intro);
 
@@ -49,6 +52,9 @@ internal static class Setlist
         .. Tutorials.Select(stage => stage.TutorialLevel),
         .. Battles.Concat(Challenges.Select(challenge => challenge.Stage)).Select(stage => stage.RaceLevel),
     ];
+
+    /// <summary>A challenge is played away from its song's place, so it has a cover of its own.</summary>
+    public static string ChallengeCover(string name) => "challenge_" + name.ToLowerInvariant().Replace(' ', '_');
 
     private static Stage[] Pick(params int[] numbers) => [.. numbers.Select(number => Stages[number - 1])];
 }

@@ -54,7 +54,8 @@ internal static class SongTables
 
     private static Row ChallengeRow(Stage stage, string name, int place) => new(SongRow(FirstChallengeId + place, stage, stage.RaceLevel))
     {
-        ["urlAvatar"] = $"{Content}/Covers/{stage.Score.FileName}.png",
+        ["theme"] = Setlist.ChallengeTheme,
+        ["urlAvatar"] = $"{Content}/Covers/{Setlist.ChallengeCover(name)}.png",
         ["challengeName"] = name,
         ["unlockLevel"] = 3 + 2 * place,
         ["unlockType"] = (int)UnlockType.DIAMOND,

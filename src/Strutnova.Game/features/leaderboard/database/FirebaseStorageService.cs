@@ -3,7 +3,7 @@ namespace Strutnova.Game.Features;
 /// <summary>Downloads from the cloud's file storage.</summary>
 public static class FirebaseStorageService
 {
-    public const long MAX_SIZE = 10 * 1024 * 1024;
+    public const long MAX_SIZE = DownloadLimits.Board;
 
     public static void GetByteAsync(string path, Action<byte[]> onComplete, Action<string>? onError, long maxSize = MAX_SIZE) =>
         Sdks.Storage.GetBytesAsync(path, maxSize).ThenOnMainThread(download =>

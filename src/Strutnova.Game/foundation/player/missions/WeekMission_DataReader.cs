@@ -42,7 +42,7 @@ public static class WeekMission_DataReader
             }
             else
             {
-                Log.Error("cant parse row: " + line);
+                Log.Error("cant parse row: " + Log.Excerpt(line));
             }
         }
     }

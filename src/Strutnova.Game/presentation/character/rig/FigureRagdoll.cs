@@ -27,7 +27,8 @@ internal static class FigureRagdoll
             var limb = bones[(int)bone].Owner;
             var above = limb.Transform.Parent!.Owner.GetInParents<RigidBody>();
             var body = limb.Add<RigidBody>();
-            (body.IsKinematic, body.Mass) = (true, mass);
+            // Limbs are thin and a fall is quick: without continuous contacts an arm would dip into the floor for a step or two.
+            (body.IsKinematic, body.Mass, body.IsContinuous) = (true, mass, true);
 
             var capsule = limb.Add<CapsuleCollider>();
             (capsule.Center, capsule.Height, capsule.Radius, capsule.Enabled) = (Vector3.Up * reach / 2, MathF.Abs(reach), radius, false);

@@ -8,6 +8,12 @@ public sealed class CameraController : Behaviour
     private const float HoldPerLostHeel = 0.3f;
     private const float DeathFieldOfView = 40;
 
+    /// <summary>How long the turn to a fallen runner takes to come up to speed, and the lens to close in.</summary>
+    private const float DeathEaseSeconds = 0.5f;
+
+    /// <summary>How quickly the point looked at catches up with her hips, a share a second.</summary>
+    private const float LookPointBriskness = 10;
+
     public Player target = null!;
     public VirtualCamera targetCamera = null!;
     public Transform startPosition = null!;
@@ -36,6 +42,9 @@ public sealed class CameraController : Behaviour
     private Vector3 lastOffset;
     private float runningFieldOfView;
     private float lowestLook;
+    private float lookAtStart;
+    private float fieldOfViewSpeed;
+    private Vector3 lookPoint;
 
     public void Init()
     {
@@ -80,11 +89,14 @@ public sealed class CameraController : Behaviour
         FollowTarget();
         if (enableLookAt)
         {
-            // A toppling stack carries her a long way from her root. Once she is below the runway there is no more to see.
-            var fallen = target.playerCharacter.characterRenderer.hips.Transform.Position;
-            var wanted = Quaternion.LookRotation(fallen.WithY(MathF.Max(fallen.Y, lowestLook)) - Transform.Position);
-            targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * Clock.Delta);
-            targetCamera.FieldOfView = Maths.Lerp(targetCamera.FieldOfView, DeathFieldOfView, lookAtSpeed * Clock.Delta);
+            // The view eases into the fall: the turn starts slowly and gathers speed, the point looked at trails her hips so that a
+            // flailing limb does not swing the picture, and the lens closes in over most of a second rather than in a frame.
+            var ease = Maths.Clamp01((Clock.Time - lookAtStart) / DeathEaseSeconds);
+            lookPoint = Vector3.Lerp(lookPoint, FallenPoint(), Maths.Clamp01(LookPointBriskness * ease * Clock.Delta));
+            var wanted = Quaternion.LookRotation(lookPoint - Transform.Position);
+            targetCamera.Transform.Rotation = Transform.Rotation.TurnTowards(wanted, lookAtSpeed * ease * Clock.Delta);
+            targetCamera.FieldOfView = Maths.SmoothDamp(
+                targetCamera.FieldOfView, DeathFieldOfView, ref fieldOfViewSpeed, 2 * DeathEaseSeconds, Clock.Delta);
         }
     }
 
@@ -117,8 +129,18 @@ public sealed class CameraController : Behaviour
         currentState = state;
         if (state is State.Fall or State.Dead && !enableLookAt)
         {
-            (enableLookAt, lowestLook) = (true, target.Transform.Position.Y);
+            (enableLookAt, lowestLook, lookAtStart, fieldOfViewSpeed) = (true, target.Transform.Position.Y, Clock.Time, 0);
+
+            // The look starts where the view already points, as far away as she is.
+            lookPoint = Transform.Position + (Transform.Forward * Vector3.Distance(Transform.Position, FallenPoint()));
         }
+    }
+
+    /// <summary>A toppling stack carries her a long way from her root. Once she is below the runway there is no more to see.</summary>
+    private Vector3 FallenPoint()
+    {
+        var fallen = target.playerCharacter.characterRenderer.hips.Transform.Position;
+        return fallen.WithY(MathF.Max(fallen.Y, lowestLook));
     }
 
     private void OnGameStateChanged(GameManager.GameState state)

@@ -8,13 +8,10 @@ public sealed class BeatPulse : Behaviour
 
     private float sinceBeat = ReleaseSeconds;
 
-    protected override void OnEnable() => BeatSyncController.OnBeatBPM += OnBeat;
+    protected override void OnEnable() =>
+        Subscribe<Action>(OnBeat, handler => BeatSyncController.OnBeatBPM += handler, handler => BeatSyncController.OnBeatBPM -= handler);
 
-    protected override void OnDisable()
-    {
-        BeatSyncController.OnBeatBPM -= OnBeat;
-        Atmosphere.Current.Pulse = 0;
-    }
+    protected override void OnDisable() => Atmosphere.Current.Pulse = 0;
 
     protected override void OnLateFrame()
     {

@@ -9,8 +9,8 @@ public sealed class BattleModeResult : GUIBase
     [
         Popup("BATTLE_WON", screen.OnCloseClicked,
             screen.card = ModeCard.Build(coverSize: 600),
-            PushButton("Claim", Tone.Confirm, screen.OnClaimClicked, Icon.Trophy, "CLAIM").Moving(IdleMotion.Kind.Pulse)),
-        Confetti(),
+            PushButton("Claim", Tone.Confirm, screen.OnClaimClicked, Icon.Trophy, "CLAIM").Moving(IdleMotion.Kind.Pulse))
+            .Celebrated(),
     ]);
 
     private ModeCard card = null!;

@@ -12,8 +12,7 @@ public sealed class CatwalkChallengeResult : GUIBase
         Popup("WELL_DONE", screen.OnCloseClicked,
             screen.card = ModeCard.Build(coverSize: 600),
             screen.claimButton = PushButton("Claim", Tone.Confirm, screen.OnClaimClicked, Icon.Crown, "CLAIM")
-                .Moving(IdleMotion.Kind.Pulse)),
-        Confetti(),
+                .Moving(IdleMotion.Kind.Pulse)).Celebrated(),
         screen.coinSpread = CoinSpread.Build(),
     ]);
 

@@ -26,7 +26,7 @@ public sealed class UnlockThemePopup : Behaviour
             popup.nameText = Label.Plain().Golden(104),
             PushButton("Claim", Tone.Confirm, popup.Claim, Icon.Unlock, "CLAIM"));
         popup.content = frame.Find(PanelName)!;
-        return popup.With(frame, Confetti());
+        return popup.With(frame.Celebrated());
     }
 
     public void Show(Sprite icon, string name)

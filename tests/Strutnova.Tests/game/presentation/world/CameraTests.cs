@@ -30,6 +30,41 @@ public class CameraTests
     }
 
     [Fact]
+    public void TheViewEasesIntoTheLookAtAFallenRunnerWithoutACut()
+    {
+        using var game = TestGame.Launch(Levels.HeelsThenWall(heels: 2, wall: 3));
+        var camera = Camera.Main!;
+        List<(Vector3 Position, Quaternion Rotation, float FieldOfView, bool Fallen)> frames = [];
+        void Record() => frames.Add((camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView,
+            Player.Instance.currentState == State.Dead));
+
+        game.PlayBlind(until: () =>
+        {
+            Record();
+            return false;
+        });
+        for (var step = 0; step < 120; step++)
+        {
+            game.Step();
+            Record();
+        }
+
+        var steps = frames.Zip(frames.Skip(1), (before, after) => (
+            Move: Vector3.Distance(before.Position, after.Position),
+            Turn: before.Rotation.AngleTo(after.Rotation),
+            Zoom: MathF.Abs(after.FieldOfView - before.FieldOfView),
+            after.Fallen)).ToList();
+        var walking = steps.Where(step => !step.Fallen).TakeLast(60).ToList();
+        var fallen = steps.Where(step => step.Fallen).ToList();
+        Assert.True(fallen.Count > 100, $"{fallen.Count} frames after the fall");
+        Assert.True(fallen.Max(step => step.Turn) < 1.5f, $"A turn of {fallen.Max(step => step.Turn):0.0}° in one frame.");
+        Assert.True(fallen.Max(step => step.Zoom) < 1, $"A zoom of {fallen.Max(step => step.Zoom):0.0}° in one frame.");
+        Assert.True(fallen.Max(step => step.Move) < 1.5f * walking.Max(step => step.Move),
+            $"A jump of {fallen.Max(step => step.Move):0.00} in one frame, where a walking frame moves {walking.Max(step => step.Move):0.00}.");
+        Assert.True(frames[^1].FieldOfView < frames[0].FieldOfView - 10, "The view has not closed in on her.");
+    }
+
+    [Fact]
     public void TheViewHoldsItsDistanceForAMomentAfterALossOfHeels()
     {
         using var game = TestGame.Launch(Levels.HeelsThen(heels: 6, (level, _) => level.Wall(4), seconds: 3));
@@ -77,7 +112,7 @@ public class CameraTests
         game.Run(seconds: 1.5f);
         var usual = Camera.Main!.FieldOfView;
         game.PlayBlind();
-        game.Run(seconds: 0.8f);
+        game.Run(seconds: 1.5f);
         Assert.Equal(40, Camera.Main.FieldOfView, 0.5f);
 
         game.Open(game.MakeSong(Levels.Plain()));
@@ -118,7 +153,8 @@ public class CameraTests
         });
         Assert.Superset(new HashSet<State> { State.Walk, State.Slide }, states);
 
-        game.Run(seconds: 0.8f);
+        // The lens closes in over most of a second of the sped-up crash, not in a frame.
+        game.Run(seconds: 1.5f);
         Assert.Equal(40, Camera.Main.FieldOfView, 0.5f);
     }
 

@@ -152,6 +152,34 @@ public sealed class ShopJourneys
         Assert.False(game.CanTap("Buy") || game.CanTap("Video"));
     }
 
+    [Fact]
+    public void EachTabOpensAtItsOwnStartOnWholeColumnsAndVeilsTheRowThatGoesOn()
+    {
+        using var game = Enter(SecondShop);
+        var models = Open.currentTab.scrollRect;
+        var middle = PointerRouter.ScreenCenter(models.RectTransform);
+        game.Drag(middle, middle - new Vector2(400, 0), 0.3f);
+        game.Run(1);
+        Assert.Equal(models.MaxOffset, models.Offset, tolerance: 1);
+
+        foreach (var (tab, worn) in new[] { ("Wings", 0), ("Heels", 6), ("Characters", 0) })
+        {
+            game.Tap(tab);
+            game.Run(1);
+            var list = Open.currentTab;
+            var (view, firstInView) = (list.scrollRect, list.itemShops.Find(cell => IsWhollyIn(list.scrollRect, cell))!);
+            Assert.Equal((tab, worn), (list.nameTab, list.itemShops.IndexOf(Open.currentSelect!)));
+            Assert.True(worn == 0 ? view.Offset == 0 : IsWhollyIn(view, Open.currentSelect!), $"{tab} at {view.Offset}");
+            Assert.Equal(view.RectTransform.WorldRect.Min.X, firstInView.RectTransform.WorldRect.Min.X, tolerance: 1);
+            var veil = view.Owner.GetAllInChildren<Image>().Single(image => image.Owner.Name == "VeilAfter");
+            Assert.Equal(view.Offset < view.MaxOffset ? 1 : 0, veil.Alpha);
+        }
+
+        static bool IsWhollyIn(ScrollView view, ItemShop cell) =>
+            cell.RectTransform.WorldRect.Min.X >= view.RectTransform.WorldRect.Min.X - 1
+            && cell.RectTransform.WorldRect.Max.X <= view.RectTransform.WorldRect.Max.X + 1;
+    }
+
     private static TestGame Enter(GameSetup setup)
     {
         var game = TestGame.Launch(Levels.Plain(), setup);

@@ -126,6 +126,8 @@ public sealed class SongListJourneys
     {
         using var game = Launch();
         (Songs[1].songName, Songs[5].author) = ("Un été", "Éther");
+        Songs[4].ActiveTabs.Add("HOT");
+        Songs[5].ActiveTabs.Add("HOT");
         Array.ForEach(["Songs", "Search"], game.Tap);
         game.Type("É");
         game.Type("T\n");
@@ -134,6 +136,12 @@ public sealed class SongListJourneys
         var events = game.RecordedEvents();
         Assert.Equal("ÉT", Assert.Single(events, sent => sent.Name == "song_search").Parameters["text_input"]);
         Assert.Contains(events, sent => sent.Name == "song_impression");
+
+        // The word stays in the box, and so holds for every tab that opens.
+        game.Tap("HOT");
+        Assert.Equal([Songs[5]], List.SongData);
+        game.Tap("ALL");
+        Assert.Equal([Songs[1], Songs[5]], List.SongData);
     }
 
     [Fact]

@@ -1,0 +1,114 @@
+namespace Strutnova.Workbench;
+
+/// <summary>Prints a "name value" line for each figure of the game's shape, read from its compiled assembly and its sources.</summary>
+internal static class ShapeCommand
+{
+    private const int LargestShown = 3;
+    private const int LongType = 400;
+
+    public static int Run(string[] args)
+    {
+        using var game = GameAssembly.Load(BakeCommand.RepositoryRoot());
+        if (args is ["--upward"])
+        {
+            // The list of known upward uses, in the form that the layer test keeps.
+            foreach (var pair in GameLayers.UpwardPairs(game).Keys)
+            {
+                Console.WriteLine(pair);
+            }
+
+            return 0;
+        }
+
+        if (args is ["--folders"])
+        {
+            // How often each folder uses each other, with one example.
+            foreach (var group in game.Uses.Where(use => use.From.Folder != use.To.Folder).GroupBy(use => (use.From.Folder, use.To.Folder)).OrderBy(group => group.Key))
+            {
+                Console.WriteLine($"{group.Key.Item1} -> {group.Key.Item2} {group.Count()} e.g. {group.First().From} -> {group.First().To}");
+            }
+
+            return 0;
+        }
+
+        if (args is ["--unused"])
+        {
+            // Types that the launcher does not reach, through any chain of uses: nothing in the game calls them.
+            var usesOf = game.Uses.ToLookup(use => use.From, use => use.To);
+            var reached = new HashSet<GameType>(game.Types.Where(type => type.Name == "Strutnova.Game.GameLauncher"));
+            for (var next = reached.ToList(); next.Count > 0;)
+            {
+                next = [.. next.SelectMany(type => usesOf[type]).Where(reached.Add)];
+            }
+
+            foreach (var type in game.Types.Where(type => !reached.Contains(type)).OrderBy(type => type.Files.FirstOrDefault(), StringComparer.Ordinal))
+            {
+                Console.WriteLine($"{string.Join(", ", type.Files)}: {type}");
+            }
+
+            return 0;
+        }
+
+        if (args.Length > 0)
+        {
+            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders]");
+            return 2;
+        }
+
+        foreach (var (name, value) in Measure(game, BakeCommand.RepositoryRoot()))
+        {
+            Console.WriteLine($"{name} {value}");
+        }
+
+        return 0;
+    }
+
+    public static IEnumerable<(string Name, int Value)> Measure(GameAssembly game, string root)
+    {
+        var folderUses = game.Uses.Where(use => GameLayers.Folders.Contains(use.From.Folder) && GameLayers.Folders.Contains(use.To.Folder)
+                && use.From.Folder != use.To.Folder)
+            .Select(use => (use.From.Folder, use.To.Folder))
+            .ToHashSet();
+        var pairs = GameLayers.Folders.SelectMany((first, at) => GameLayers.Folders.Skip(at + 1).Select(second => (first, second))).ToList();
+        yield return ("folder_pairs", pairs.Count);
+        yield return ("folder_pairs_both_ways", pairs.Count(pair => folderUses.Contains(pair) && folderUses.Contains((pair.second, pair.first))));
+
+        var upward = GameLayers.UpwardPairs(game);
+        yield return ("upward_type_pairs", upward.Count);
+        yield return ("upward_uses", game.Uses.Count(GameLayers.IsUpward));
+        yield return ("upward_files", upward.Values.SelectMany(files => files).Distinct().Count());
+
+        var files = SourceCounts.GameFiles(root).ToDictionary(file => file.File, file => file.Text);
+        var sizes = game.Types
+            .Select(type => (type, Lines: type.Files.Sum(file => files.TryGetValue(file, out var text) ? SourceCounts.Lines(text) : 0)))
+            .OrderByDescending(size => size.Lines)
+            .ToList();
+        foreach (var (type, lines) in sizes.Take(LargestShown))
+        {
+            yield return ($"largest_type_lines.{type.ShortName}", lines);
+            yield return ($"largest_type_files.{type.ShortName}", type.Files.Count);
+        }
+
+        yield return ($"types_over_{LongType}_lines", sizes.Count(size => size.Lines > LongType));
+
+        List<TypeUse> reads = [];
+        foreach (var (name, holds) in SwitchSources.All)
+        {
+            var these = SwitchSources.Reads(game, holds).ToList();
+            reads.AddRange(these);
+            yield return ($"switch_reads.{name}", these.Count);
+        }
+
+        yield return ("switch_reads", reads.Count);
+        yield return ("switch_read_files", reads.Select(read => read.File).Distinct().Count());
+
+        yield return ("subscriptions_added", game.Subscriptions.Count(subscription => subscription.Adds));
+        yield return ("subscriptions_removed", game.Subscriptions.Count(subscription => !subscription.Adds));
+        yield return ("subscriptions_tied_to_life", game.TiedSubscriptions);
+        yield return ("public_static_ref", SourceCounts.WritableStaticRefs(files.Select(file => (file.Key, file.Value))));
+
+        var (overrides, unpacking) = SourceCounts.ShowOverrides(files.Select(file => (file.Key, file.Value)));
+        yield return ("show_overrides", overrides);
+        yield return ("show_overrides_unpacking", unpacking);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Strutnova.Game.Framework;
+
+/// <summary>
+/// A screen with a data record of its own. The parameters of a show are unpacked here, once, so the screen is handed its record,
+/// typed, and whatever else the opener passed. A screen decides what a show without a record means for the one it holds.
+/// </summary>
+public abstract class GUIBase<TData> : GUIBase
+    where TData : class
+{
+    public sealed override bool Show(params object?[] parameter)
+    {
+        parameter ??= [];
+        OnShow(new ShowRequest<TData>(DataIn<TData>(parameter), parameter));
+        return base.Show(parameter);
+    }
+
+    /// <summary>Runs at every show, by the handler or by the screen itself, before the handler's part of it.</summary>
+    protected abstract void OnShow(ShowRequest<TData> request);
+}

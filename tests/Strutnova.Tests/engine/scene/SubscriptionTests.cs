@@ -1,0 +1,95 @@
+namespace Strutnova.Tests;
+
+public sealed class SubscriptionTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ASecondSubscriptionLeavesOneAndDisablingEndsIt()
+    {
+        var source = new Source();
+        var listener = new SceneObject("listener").Add(new Listener(source));
+        source.Changed += listener.OnChanged;
+        listener.Listen();
+        listener.Listen();
+        source.Raise();
+        Assert.Equal(1, listener.Heard);
+
+        listener.Enabled = false;
+        source.Raise();
+        Assert.Equal(1, listener.Heard);
+        Assert.Null(source.Changed);
+    }
+
+    [Fact]
+    public void AReEnabledBehaviourListensOnceAgainAndALastingOneOnlyEndsWithItsDestruction()
+    {
+        var source = new Source();
+        var owner = new SceneObject("listener");
+        var listener = owner.Add(new Listener(source) { ListensWhileEnabled = true });
+        owner.SetActive(false).SetActive(true).SetActive(false).SetActive(true);
+        source.Raise();
+        Assert.Equal(1, listener.Heard);
+
+        var lasting = owner.Add(new Listener(source));
+        lasting.ListenForLife();
+        owner.SetActive(false);
+        source.Raise();
+        Assert.Equal((1, 1), (listener.Heard, lasting.Heard));
+
+        owner.Destroy();
+        app.Step();
+        Assert.Null(source.Changed);
+    }
+
+    [Fact]
+    public void SubscribingFromTheSamePlaceToAnotherSourceMovesTheHandler()
+    {
+        var (first, second) = (new Source(), new Source());
+        var listener = new SceneObject("listener").Add(new Listener(first));
+        listener.Listen();
+        listener.Source = second;
+        listener.Listen();
+        first.Raise();
+        second.Raise();
+        Assert.Equal(1, listener.Heard);
+        Assert.Null(first.Changed);
+    }
+
+    private sealed class Source
+    {
+        public Action? Changed;
+
+        public void Raise() => Changed?.Invoke();
+    }
+
+    private sealed class Listener(Source source) : Behaviour
+    {
+        public Source Source { get; set; } = source;
+
+        public bool ListensWhileEnabled { get; init; }
+
+        public int Heard { get; private set; }
+
+        public void OnChanged() => Heard++;
+
+        public void Listen()
+        {
+            var now = Source;
+            Subscribe(OnChanged, handler => now.Changed += handler, handler => now.Changed -= handler);
+        }
+
+        public void ListenForLife() =>
+            SubscribeUntilDestroyed(OnChanged, handler => Source.Changed += handler, handler => Source.Changed -= handler);
+
+        protected override void OnEnable()
+        {
+            if (ListensWhileEnabled)
+            {
+                Listen();
+            }
+        }
+    }
+}

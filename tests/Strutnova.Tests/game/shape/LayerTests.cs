@@ -1,0 +1,45 @@
+namespace Strutnova.Tests;
+
+/// <summary>
+/// The game's folders are layers, and a lower one may not name a higher one. The uses that break the rule today are listed in a file
+/// beside this test: no use may join the list, and a use that has gone must leave it, so the list only shrinks.
+/// </summary>
+public sealed class LayerTests
+{
+    private const string KnownFile = "tests/Strutnova.Tests/game/shape/upward-uses.txt";
+
+    private static readonly string Root = BakeCommand.RepositoryRoot();
+
+    [Fact]
+    public void NoLayerNamesAHigherOneBeyondTheKnownUses()
+    {
+        using var game = GameAssembly.Load(Root);
+        var known = File.ReadAllLines(Path.Combine(Root, KnownFile)).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet();
+        var now = GameLayers.UpwardPairs(game);
+
+        var added = now.Where(pair => !known.Contains(pair.Key)).Select(pair => $"  {string.Join(", ", pair.Value)}: {pair.Key}").ToList();
+        var gone = known.Where(line => !now.ContainsKey(line)).Select(line => $"  {line}").ToList();
+        Assert.True(
+            added.Count == 0 && gone.Count == 0,
+            (added.Count == 0 ? "" : $"A lower layer names a higher one. Turn the call into an interface or an event that the lower layer owns:\n{string.Join('\n', added)}\n")
+            + (gone.Count == 0 ? "" : $"These upward uses are gone: take their lines out of {KnownFile}:\n{string.Join('\n', gone)}"));
+    }
+
+    [Theory]
+    [InlineData("Foundation.GlobalServices", "UI.GUIManager", "get_instance")]
+    [InlineData("Framework.UserDataBase", "Foundation.UserLevelData", "")]
+    [InlineData("Run.RunPools", "Tools.GMTool", "get_IsActiveBall")]
+    public void EveryKindOfUseIsSeen(string from, string to, string member)
+    {
+        using var game = GameAssembly.Load(Root);
+        Assert.Contains(game.Uses, use => use.From.ShortName == from && use.To.ShortName == to && (member.Length == 0 || use.Member == member));
+    }
+
+    [Fact]
+    public void AConstantIsSeenInTheSourcesThoughTheCompilerCopiedIt()
+    {
+        using var game = GameAssembly.Load(Root);
+        Assert.Contains(game.Uses, use => use.To.ShortName == "UI.GUIName" && use.From.Folder != "ui" && use.Member.StartsWith("GUI_", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Types, type => type.Name.StartsWith('<'));
+    }
+}
