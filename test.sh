@@ -5,10 +5,11 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 install_window_tools() {
-  local packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri) missing=() package
+  # The sound server is for the workbench's sync bench, which plays the game into a sink of its own.
+  local packages=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri pulseaudio pulseaudio-utils) missing=() package
   if ! command -v dpkg-query >/dev/null; then
     command -v xvfb-run >/dev/null && command -v xdotool >/dev/null && return
-    echo "Please install Xvfb (with xvfb-run), xdotool and Mesa's OpenGL drivers." >&2
+    echo "Please install Xvfb (with xvfb-run), xdotool, Mesa's OpenGL drivers and, for the sync bench, PulseAudio." >&2
     exit 1
   fi
 

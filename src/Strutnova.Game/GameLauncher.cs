@@ -40,6 +40,8 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
+            ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
+            UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();
             SdkStartUp.Run();
         },

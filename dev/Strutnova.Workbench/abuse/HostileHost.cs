@@ -158,7 +158,12 @@ public sealed class HostileHost : IDisposable
                 break;
             case "trickle":
                 await stream.WriteAsync(Head(200, "OK", length: null), token);
-                await ZerosAsync(stream, hugeLength, chunk: 1, pause: TimeSpan.FromSeconds(1), token);
+
+                // A write a second would notice a caller that hung up only a write or two later, and later still on a busy
+                // machine; listening for the hang-up ends the answer as soon as it comes.
+                var hungUp = CancellationTokenSource.CreateLinkedTokenSource(token);
+                _ = UntilHungUpAsync(stream, token).ContinueWith(_ => hungUp.Cancel(), TaskScheduler.Default);
+                await ZerosAsync(stream, hugeLength, chunk: 1, pause: TimeSpan.FromSeconds(1), hungUp.Token);
                 break;
             case "redirect":
                 var again = parts.Count(part => part == "again");

@@ -15,7 +15,12 @@ internal static class BenchCommand
         ("window", WindowBench.Measure),
         ("memory", MemoryBench.Measure),
         ("human", HumanBench.Measure),
+        ("sync", _ => SyncBench.Measure()),
     ];
+
+    // Playing the whole catalogue as a person, or whole songs in the window into a sound server, takes minutes, so these are
+    // measured only when asked for. They draw nothing.
+    private static readonly string[] OnlyWhenNamed = ["human", "sync"];
 
     public static int Run(string[] names)
     {
@@ -31,9 +36,8 @@ internal static class BenchCommand
 #endif
         Precompiler.Start();
 
-        // Playing the whole catalogue as a person takes minutes, so it is measured only when asked for. It draws nothing.
-        var asked = names.Length > 0 ? names : [.. known.Where(name => name != "human")];
-        using var studio = asked.Any(name => name != "human") ? new Studio() : null;
+        var asked = names.Length > 0 ? names : [.. known.Except(OnlyWhenNamed)];
+        using var studio = asked.Any(name => !OnlyWhenNamed.Contains(name)) ? new Studio() : null;
         foreach (var (_, measure) in Groups.Where(group => asked.Contains(group.Name)))
         {
             foreach (var (name, value) in measure(studio!))

@@ -70,6 +70,16 @@ public sealed partial class TestGame
         return RunState;
     }
 
+    /// <summary>How many seconds the player is ahead of the place where the music's position lies on the track.</summary>
+    public static float LeadOverMusic()
+    {
+        var manager = GameManager.Instance;
+        var time = manager.audioPlayer.GetCurrentTimePlayed();
+        var due = manager.objectGenerator.startPosition.Z + manager.GetDistanceByTime(time, manager.loopCount)
+            - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
+        return (Player.Instance.Transform.Position.Z - due) / manager.speed;
+    }
+
     /// <summary>Plays down the middle of the track whatever comes, and does not balance.</summary>
     public GameState PlayBlind(Func<bool>? until = null) => Play(new ScriptedPlayer { WantedX = () => 0, Balances = false }, until);
 }

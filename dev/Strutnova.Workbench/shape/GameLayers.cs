@@ -2,25 +2,28 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// The order in which the game is built, lowest first. A type may use its own layer and the ones below; a use of a higher one is
-/// upward. The launcher at the root composes everything and sits on top; the launch settings, which every layer may read, at the
-/// bottom. Above even the launcher lie the types that nothing in the game calls, so that calling one is an upward use.
+/// upward. The launcher, the two scenes and the screen table at the root compose everything and sit on top; the launch settings,
+/// which every layer may read, at the bottom. Above even the launcher lie the types that nothing in the game calls, so that calling
+/// one is an upward use.
 /// </summary>
 internal static class GameLayers
 {
-    public static readonly string[] Folders = ["framework", "foundation", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
+    public static readonly string[] Folders =
+        ["framework", "foundation", "widget_kit", "content", "run", "presentation", "ui", "features", "analytics_ads", "tools"];
 
     public const string Uncalled = "uncalled";
 
-    private const string Launcher = "Strutnova.Game.GameLauncher";
+    private static readonly HashSet<string> Launcher =
+        ["Strutnova.Game.GameLauncher", "Strutnova.Game.MainScene", "Strutnova.Game.GameplayScene", "Strutnova.Game.ScreenTable"];
 
-    public static int Of(GameType type) => type.Name == Launcher ? Folders.Length : type.Folder switch
+    public static int Of(GameType type) => Launcher.Contains(type.Name) ? Folders.Length : type.Folder switch
     {
         "" => 0,
         Uncalled => Folders.Length + 1,
         var folder => Array.IndexOf(Folders, folder) is var rank and >= 0 ? rank : throw new InvalidOperationException($"{folder} has no layer."),
     };
 
-    public static string NameOf(GameType type) => type.Name == Launcher ? "launcher" : type.Folder.Length == 0 ? "framework" : type.Folder;
+    public static string NameOf(GameType type) => Launcher.Contains(type.Name) ? "launcher" : type.Folder.Length == 0 ? "framework" : type.Folder;
 
     public static bool IsUpward(TypeUse use) => Of(use.To) > Of(use.From);
 

@@ -11,6 +11,7 @@ internal sealed unsafe class Speaker : IDisposable
     private readonly AudioMixer mixer = AudioMixer.Current;
     private readonly SampleClock clock = new(TimeProvider.System);
     private readonly AudioStream stream;
+    private readonly OutputLatency latency = new();
 
     // Held so that the collector leaves alone what the device keeps calling.
     private readonly FillCallback? fill;
@@ -36,6 +37,9 @@ internal sealed unsafe class Speaker : IDisposable
 
     public double ClockSeconds => clock.Seconds;
 
+    /// <summary>Seconds from a frame's being taken to its being heard, as far as this layer can tell.</summary>
+    public double Latency => clock.Latency;
+
     /// <summary>Takes the steps that are due by a reading of <see cref="ClockSeconds"/>, and keeps the sound in time with them.</summary>
     public int Advance(FrameDriver driver, double clockSeconds)
     {
@@ -48,10 +52,16 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (fill is not null)
         {
+            Log.Info(FormattableString.Invariant($"[Audio] allowed for {clock.Latency * 1000:0.0} ms of output latency"));
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }
     }
 
-    private void Fill(void* buffer, uint frames) => mixer.Read(new Span<Vector2>(buffer, (int)frames), clock.Count((int)frames));
+    private void Fill(void* buffer, uint frames)
+    {
+        latency.Take((int)frames);
+        clock.Latency = latency.Seconds;
+        mixer.Read(new Span<Vector2>(buffer, (int)frames), clock.Count((int)frames));
+    }
 }

@@ -90,6 +90,11 @@ public sealed class App : IDisposable
         }
 
         World.Run(Callback.Frame);
+        if (Clock.Delta > 0)
+        {
+            RunHooks(FramePhase.Contacts);
+        }
+
         Routines.Resume(endOfFrame: false);
         RunHooks(FramePhase.Tweens);
         RunHooks(FramePhase.Animation);

@@ -12,6 +12,12 @@ public enum FramePhase
     /// <summary>After <c>OnPhysicsStep</c>, before <c>OnFrame</c>.</summary>
     Physics,
 
+    /// <summary>
+    /// Right after <c>OnFrame</c>, so that what touches what is judged where this step has put everything, not where the step
+    /// before left it.
+    /// </summary>
+    Contacts,
+
     /// <summary>After <c>OnFrame</c> and the routines.</summary>
     Tweens,
 

@@ -16,6 +16,10 @@ public sealed class AudioMixer
     private const double BlockSeconds = (double)BlockFrames / SampleRate;
     private const double StepSeconds = BlockSeconds * BlocksPerStep;
 
+    // How much of the furthest reach is still allowed for after each read, so that a device that once read far ahead is
+    // trusted to do it again for some seconds.
+    private const double ReachKept = 0.999;
+
     private static readonly PerLaunch<AudioMixer> slot = new(() => new AudioMixer());
 
     private readonly App app = App.Current;
@@ -29,6 +33,7 @@ public sealed class AudioMixer
 
     // The time of the latest step, on the device's clock.
     private double stepTime;
+    private double lookahead;
 
     private AudioMixer() => app.AddHook(FramePhase.Audio, Step);
 
@@ -42,6 +47,12 @@ public sealed class AudioMixer
 
     /// <summary>While the application is paused or an ad covers it, nothing is heard and no position moves.</summary>
     public bool IsFrozen => app.IsPaused || app.Foreground != null;
+
+    /// <summary>
+    /// Seconds past the latest step that the sound may already have been mixed, up to the next step: a one-shot placed nearer
+    /// than this may start late. It is one step without a device, and the device's bursts and latency with one.
+    /// </summary>
+    public double Lookahead => Volatile.Read(ref lookahead);
 
     /// <summary>Guards everything that the device's thread reads.</summary>
     internal Lock Gate { get; } = new();
@@ -72,7 +83,7 @@ public sealed class AudioMixer
             {
                 lock (Gate)
                 {
-                    MixBlock(clockSeconds + (double)done / SampleRate - stepTime);
+                    MixBlock(clockSeconds + (double)done / SampleRate - stepTime + BlockSeconds);
                 }
 
                 unreadFrames = BlockFrames;
@@ -83,6 +94,9 @@ public sealed class AudioMixer
             unreadFrames -= count;
             done += count;
         }
+
+        var reach = clockSeconds + (double)(frames.Length + unreadFrames) / SampleRate - Volatile.Read(ref stepTime);
+        Volatile.Write(ref lookahead, Math.Max(reach, Volatile.Read(ref lookahead) * ReachKept));
     }
 
     internal DecodedAudio Samples(AudioClip clip) => clip.Decode(inBackground: hasDevice && clip.Seconds > Voice.LongestEffectSeconds);
@@ -119,11 +133,16 @@ public sealed class AudioMixer
         {
             for (var i = 0; recording is not null && i < BlocksPerStep; i++)
             {
-                MixBlock(i * BlockSeconds);
+                MixBlock((i + 1) * BlockSeconds);
                 recording.Append(block);
             }
 
             stepTime += StepSeconds;
+            if (recording is not null)
+            {
+                lookahead = StepSeconds;
+            }
+
             for (var i = channels.Count - 1; i >= 0 && !IsFrozen; i--)
             {
                 channels[i].Advance(StepSeconds);
@@ -135,6 +154,7 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>Mixes a block that is heard a block later, as the limiter holds each one back: so it is mixed a block ahead.</summary>
     private void MixBlock(double sinceStep)
     {
         Array.Clear(block);

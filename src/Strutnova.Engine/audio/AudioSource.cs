@@ -107,6 +107,36 @@ public sealed class AudioSource : Behaviour
         mixer.Start(channel, clip);
     }
 
+    /// <summary>
+    /// Plays a one-shot whose first sample is heard when <paramref name="timeline"/>, playing, reaches <paramref name="time"/>
+    /// seconds into its clip: on that very sample, whatever the frame rate. A time that has passed plays at once.
+    /// </summary>
+    public SoundCue PlayOneShotAt(AudioClip clip, AudioSource timeline, double time, float volumeScale = 1)
+    {
+        if (!CanPlay)
+        {
+            return default;
+        }
+
+        var samples = mixer.SamplesIfHeard(clip);
+        SoundCue cue;
+        lock (mixer.Gate)
+        {
+            var voice = channel.StartOneShot(clip, samples, Limit(volumeScale, 1));
+            var music = timeline.channel;
+            if (music.Main.IsPlaying && music.Rate > 0 && channel.Rate > 0)
+            {
+                // Both positions belong to the latest step, so the gap between them is the wait in the mixer's time.
+                voice.Delay((time - music.Main.Position) / music.Rate / channel.Rate);
+            }
+
+            cue = new SoundCue(voice, mixer.Gate);
+        }
+
+        mixer.Start(channel, clip);
+        return cue;
+    }
+
     public void Pause() => Change(static channel => channel.Pause());
 
     /// <summary>Undoes <see cref="Pause"/>; a stopped source stays stopped.</summary>

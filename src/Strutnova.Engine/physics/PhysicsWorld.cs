@@ -14,7 +14,8 @@ internal sealed class PhysicsWorld
     {
         Triggers = new TriggerSweep(this);
         Bodies = App.Current.Own(new BodySimulation(this));
-        App.Current.AddHook(FramePhase.Physics, Step);
+        App.Current.AddHook(FramePhase.Physics, () => Bodies.Step(Clock.Delta));
+        App.Current.AddHook(FramePhase.Contacts, Triggers.Step);
     }
 
     public static PhysicsWorld Current => current.Value;
@@ -45,11 +46,5 @@ internal sealed class PhysicsWorld
         colliders.RemoveAt(colliders.Count - 1);
         collider.Slot = -1;
         Triggers.Track(collider, false);
-    }
-
-    private void Step()
-    {
-        Bodies.Step(Clock.Delta);
-        Triggers.Step();
     }
 }

@@ -12,32 +12,13 @@ public static class SafeFile
     /// <remarks>Without the flush it is quick enough for mid-run, and safe against a crash but not a power cut.</remarks>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool flush = true)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-
-        // Each thread has its own scratch name, so two writers of one file cannot interleave.
-        var scratch = ScratchPath(path, Environment.CurrentManagedThreadId);
-        try
-        {
-            using (var stream = new FileStream(scratch, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: flush);
-            }
-
-            File.Move(scratch, path, overwrite: true);
-        }
-        catch
-        {
-            if (File.Exists(scratch))
-            {
-                File.Delete(scratch);
-            }
-
-            throw;
-        }
+        // Each write has a scratch file of its own, so two writers of one file cannot interleave.
+        using var scratch = ScratchFile.Beside(path);
+        scratch.Write(bytes);
+        scratch.Keep(flush);
     }
 
-    /// <summary>Where <see cref="Write"/> puts the bytes for <paramref name="path"/> before they are renamed over it.</summary>
+    /// <summary>Where <see cref="Write"/> and <see cref="ScratchFile"/> put the bytes for <paramref name="path"/> before they are renamed over it.</summary>
     public static string ScratchPath(string path, int writer) => $"{path}.{writer}{ScratchEnding}";
 
     /// <summary>

@@ -11,6 +11,9 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
     private const int FirstBufferBytes = 256 * 1024;
 
     private readonly CancellationTokenSource cancellation = new();
+
+    // Held while a finished body takes the place of its file, so that it never does once the request has been given up.
+    private readonly Lock keeping = new();
     private volatile WebAnswer? answer;
     private volatile float progress;
 
@@ -18,15 +21,21 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
 
     public float Progress => progress;
 
-    public void Cancel() => cancellation.Cancel();
+    private long MaxBytes => request.MaxBytes;
+
+    public void Cancel()
+    {
+        lock (keeping)
+        {
+            cancellation.Cancel();
+        }
+    }
 
     public async Task RunAsync()
     {
         try
         {
-            answer = request.Url.StartsWith(FileScheme, StringComparison.Ordinal)
-                ? ReadFile(request.Url[FileScheme.Length..])
-                : await FetchAsync().ConfigureAwait(false);
+            answer = await AnswerAsync(request.Destination).ConfigureAwait(false);
         }
         catch (RefusedException refusal)
         {
@@ -42,7 +51,27 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
 
     private static RefusedException TooLarge(long most) => new($"the answer is larger than {most} bytes");
 
-    private WebAnswer ReadFile(string path)
+    private async Task<WebAnswer> AnswerAsync(string? destination)
+    {
+        try
+        {
+            return request.Url.StartsWith(FileScheme, StringComparison.Ordinal)
+                ? ReadFile(request.Url[FileScheme.Length..], destination)
+                : await FetchAsync(destination).ConfigureAwait(false);
+        }
+        catch (UnwritableException failure)
+        {
+            // Keeping a copy is a convenience; the body is still wanted, so it is asked for again and held in memory.
+            Log.Warning($"[download] {request.Url}: cannot keep it in {destination}: {failure.Message}; holding it in memory");
+            return await AnswerAsync(destination: null).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>Where a body goes as it arrives: the file that is to take it when the request asks for one and the status is good.</summary>
+    private Body Receive(string? destination, int status, long length) =>
+        destination != null && status < 400 ? new FileBody(this, destination) : new MemoryBody(this, length, keep: destination == null);
+
+    private WebAnswer ReadFile(string path, string? destination)
     {
         // The game reads its own files this way; an address from a table or a remote document may name any other.
         if (!traffic.MayRead(path))
@@ -56,17 +85,17 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
         }
 
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var body = new MemoryStream();
+        using var body = Receive(destination, 200, file.Length);
         var chunk = new byte[ChunkBytes];
         while (file.Read(chunk) is > 0 and var count)
         {
-            Append(body, chunk, count);
+            body.Append(chunk, count);
         }
 
-        return WebAnswer.WithStatus(200, "OK", BytesOf(body));
+        return body.Finish(200, "OK");
     }
 
-    private async Task<WebAnswer> FetchAsync()
+    private async Task<WebAnswer> FetchAsync(string? destination)
     {
         var token = cancellation.Token;
         using var message = BuildMessage();
@@ -78,16 +107,20 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
             throw TooLarge(request.MaxBytes);
         }
 
-        using var stream = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
-        var body = new MemoryStream((int)Math.Min(length > 0 ? length : FirstBufferBytes, Array.MaxLength));
-        var chunk = new byte[ChunkBytes];
-        while (await Unless(traffic.Silence, token, silent => stream.ReadAsync(chunk, silent).AsTask()).ConfigureAwait(false) is > 0 and var count)
+        var status = (int)response.StatusCode;
+        using var body = Receive(destination, status, length);
+        if (body.Wanted)
         {
-            Append(body, chunk, count);
-            progress = length > 0 ? (float)body.Length / length : 0;
+            using var stream = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+            var chunk = new byte[ChunkBytes];
+            while (await Unless(traffic.Silence, token, silent => stream.ReadAsync(chunk, silent).AsTask()).ConfigureAwait(false) is > 0 and var count)
+            {
+                body.Append(chunk, count);
+                progress = length > 0 ? (float)body.Length / length : 0;
+            }
         }
 
-        return WebAnswer.WithStatus((int)response.StatusCode, response.ReasonPhrase, BytesOf(body));
+        return body.Finish(status, response.ReasonPhrase);
     }
 
     /// <summary>Runs one wait for the host, given up when the host stays silent for the launch's limit.</summary>
@@ -104,20 +137,6 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
             throw new RefusedException($"the host sent nothing for {silence.TotalSeconds:0.#} s");
         }
     }
-
-    private void Append(MemoryStream body, byte[] chunk, int count)
-    {
-        // Refused while it arrives: a host must not be able to fill the memory before the length is known.
-        if (body.Length + count > request.MaxBytes)
-        {
-            throw TooLarge(request.MaxBytes);
-        }
-
-        body.Write(chunk, 0, count);
-    }
-
-    private static byte[] BytesOf(MemoryStream body) =>
-        body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
 
     private HttpRequestMessage BuildMessage()
     {
@@ -143,4 +162,113 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
 
     /// <summary>An exchange that the game gave up on purpose; its reason goes to the log.</summary>
     private sealed class RefusedException(string reason) : Exception(reason);
+
+    /// <summary>The file that was to take a body could not be written.</summary>
+    private sealed class UnwritableException(string reason) : Exception(reason);
+
+    /// <summary>A body as it arrives, refused as soon as it grows past the request's limit.</summary>
+    private abstract class Body(WebExchange exchange) : IDisposable
+    {
+        public abstract long Length { get; }
+
+        /// <summary>Whether the body is to be read at all: an error page for a file is not.</summary>
+        public virtual bool Wanted => true;
+
+        protected WebExchange Exchange => exchange;
+
+        public void Append(byte[] chunk, int count)
+        {
+            // Refused while it arrives: a host must not be able to fill the memory or the disk before the length is known.
+            if (Length + count > exchange.MaxBytes)
+            {
+                throw TooLarge(exchange.MaxBytes);
+            }
+
+            Write(chunk.AsSpan(0, count));
+        }
+
+        public abstract WebAnswer Finish(int status, string? reason);
+
+        public virtual void Dispose()
+        {
+        }
+
+        protected abstract void Write(ReadOnlySpan<byte> bytes);
+    }
+
+    private sealed class MemoryBody(WebExchange exchange, long length, bool keep) : Body(exchange)
+    {
+        // Sized by the announced length, but never past the limit; a start that grows where none is given.
+        private readonly MemoryStream bytes = keep
+            ? new((int)Math.Min(Math.Min(length > 0 ? length : FirstBufferBytes, exchange.MaxBytes), Array.MaxLength))
+            : new();
+
+        public override long Length => bytes.Length;
+
+        public override bool Wanted => keep;
+
+        public override WebAnswer Finish(int status, string? reason) =>
+            WebAnswer.WithStatus(status, reason, bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray());
+
+        protected override void Write(ReadOnlySpan<byte> chunk) => bytes.Write(chunk);
+    }
+
+    private sealed class FileBody : Body
+    {
+        private readonly ScratchFile scratch;
+
+        public FileBody(WebExchange exchange, string destination)
+            : base(exchange)
+        {
+            try
+            {
+                scratch = ScratchFile.Beside(destination);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                throw new UnwritableException(error.Message);
+            }
+        }
+
+        public override long Length => scratch.Length;
+
+        public override WebAnswer Finish(int status, string? reason)
+        {
+            if (scratch.Length == 0)
+            {
+                // Nothing is no file: the copy that was there is better than an empty one.
+                return WebAnswer.WithStatus(status, reason, []);
+            }
+
+            try
+            {
+                scratch.Flush();
+                lock (Exchange.keeping)
+                {
+                    Exchange.cancellation.Token.ThrowIfCancellationRequested();
+                    scratch.Keep(flush: false);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new UnwritableException(error.Message);
+            }
+
+            return WebAnswer.WithStatus(status, reason, [], scratch.Path);
+        }
+
+        public override void Dispose() => scratch.Dispose();
+
+        protected override void Write(ReadOnlySpan<byte> chunk)
+        {
+            try
+            {
+                scratch.Write(chunk);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new UnwritableException(error.Message);
+            }
+        }
+    }
 }

@@ -29,6 +29,16 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
     /// <summary>The largest body taken. A longer one fails the request as it arrives, and the log says why.</summary>
     public long MaxBytes { get; set; } = DefaultMaxBytes;
 
+    /// <summary>
+    /// A file that is to take the body: it is written beside it as it arrives, and takes its place only once the body is whole, within
+    /// <see cref="MaxBytes"/>, not empty, and came with a success status. Otherwise the file stays as it was, and an error page is
+    /// not kept at all. When the file cannot be written, the body is held in memory instead, and the log says why.
+    /// </summary>
+    public string? Destination { get; set; }
+
+    /// <summary>The file that holds the body, once a request with a <see cref="Destination"/> has put it there; otherwise null.</summary>
+    public string? SavedFile => answer.File;
+
     public bool IsDone => Result != WebResult.InProgress;
 
     public WebResult Result => answer.Result;
@@ -41,8 +51,8 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
     /// <summary>The HTTP status; 0 without an answer.</summary>
     public int ResponseCode => answer.Status;
 
-    /// <summary>The answer's body, also that of an error page; empty without one.</summary>
-    public byte[] Data => answer.Body;
+    /// <summary>The answer's body, also that of an error page; empty without one. A body in <see cref="SavedFile"/> is read from it.</summary>
+    public byte[] Data => answer.File is { } file ? Read(file) : answer.Body;
 
     public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
 
@@ -53,6 +63,10 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
 
     public static WebRequest Get(string url, float timeout = 0, long maxBytes = DefaultMaxBytes) =>
         new(url) { Timeout = timeout, MaxBytes = maxBytes };
+
+    /// <summary>A GET whose body goes to <paramref name="destination"/>; see <see cref="Destination"/>.</summary>
+    public static WebRequest Download(string url, string destination, float timeout = 0, long maxBytes = DefaultMaxBytes) =>
+        new(url) { Timeout = timeout, MaxBytes = maxBytes, Destination = destination };
 
     public static WebRequest Post(string url, string body, string? contentType = null)
     {
@@ -107,12 +121,26 @@ public sealed class WebRequest(string url, string method = "GET") : IWait, IDisp
         }
     }
 
+    // Not kept in the request: a large body is held only by whoever reads it, for as long as they need it.
+    private static byte[] Read(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     private void Finish(WebAnswer outcome)
     {
         if (!IsDone)
         {
-            answer = outcome;
+            // The exchange hears of it before the answer counts, so that a body that was given up never replaces a file.
             exchange?.Cancel();
+            answer = outcome;
             completion.SetResult(this);
         }
     }

@@ -29,12 +29,13 @@ internal sealed class MixerChannel
 
     public bool IsIdle => secondsIdle > (Filters.Count > 0 ? FilterTailSeconds : 0);
 
-    public void StartOneShot(AudioClip clip, DecodedAudio? samples, float gain)
+    public Voice StartOneShot(AudioClip clip, DecodedAudio? samples, float gain)
     {
         var voice = FreeVoice();
         voice.Load(clip, samples);
         voice.Gain = gain;
         voice.Start();
+        return voice;
     }
 
     public void Pause() => voices.ForEach(static voice => voice.Pause());

@@ -43,12 +43,19 @@ internal sealed class Voice
 
     public bool IsSounding => head.IsActive || fadingHead.IsActive;
 
+    /// <summary>Counts the clips loaded, so that a cue can tell whether the voice still plays its clip.</summary>
+    public int Loads { get; private set; }
+
     public void Load(AudioClip? clip, DecodedAudio? samples)
     {
         Stop();
         Clip = clip;
         Samples = samples;
+        Loads++;
     }
+
+    /// <summary>Holds back the first sample of a clip just started until the steps' time has moved on by so many seconds.</summary>
+    public void Delay(double seconds) => Position = startedAt - Math.Max(0, seconds);
 
     public void Start()
     {
@@ -101,9 +108,10 @@ internal sealed class Voice
         var gain = playback.Gain * Gain;
 
         // There is room for one cross-fade at a time; a change that comes during one waits a few milliseconds.
+        var leadIn = 0;
         if (!fadingHead.IsActive)
         {
-            Steer(playback, gain);
+            leadIn = Steer(playback, gain, mix.Length);
         }
 
         fadingHead.MixInto(mix);
@@ -112,16 +120,30 @@ internal sealed class Voice
             head.Follow(playback.Pitch, gain, Loop);
         }
 
-        head.MixInto(mix);
+        head.MixInto(mix[leadIn..]);
     }
 
-    private void Steer(in Playback playback, float gain)
+    /// <summary>Answers how many frames of the block pass before the head begins: some, when a delayed start falls inside it.</summary>
+    private int Steer(in Playback playback, float gain, int frames)
     {
         var wanted = Position + playback.SinceStep * playback.Rate;
         var isNew = hasJumped;
+        var leadIn = 0;
         if (isNew)
         {
-            lateness = Clip?.Seconds <= LongestEffectSeconds && !Loop ? wanted - startedAt : 0;
+            var early = startedAt - wanted;
+            if (early > 0 && IsPlaying && Samples is not null && gain > 0 && playback.Rate > 0)
+            {
+                leadIn = (int)Math.Round(early / playback.Rate * AudioMixer.SampleRate);
+                if (leadIn >= frames)
+                {
+                    return frames;
+                }
+
+                wanted = startedAt;
+            }
+
+            lateness = Clip?.Seconds <= LongestEffectSeconds && !Loop ? Math.Max(0, wanted - startedAt) : 0;
             hasJumped = false;
         }
 
@@ -132,7 +154,7 @@ internal sealed class Voice
 
         if (!IsPlaying || Samples is null || gain == 0 || playback.Pitch == 0)
         {
-            return;
+            return leadIn;
         }
 
         wanted = Loop ? wanted % Clip!.Seconds : wanted - lateness;
@@ -147,6 +169,8 @@ internal sealed class Voice
             Release();
             head = new ReadHead(Samples, seam, gain, fadeIn: true);
         }
+
+        return leadIn;
     }
 
     private void Release()

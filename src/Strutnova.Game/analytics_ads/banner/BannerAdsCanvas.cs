@@ -39,27 +39,17 @@ public sealed class BannerAdsCanvas : CanvasBehaviour
 
     protected override void OnEnable()
     {
-        ABBannerAds.OnRefreshBanner -= Refresh;
-        ABBannerAds.OnRefreshBanner += Refresh;
+        SubscribeUntilDestroyed<Action>(
+            Refresh, handler => ABBannerAds.OnRefreshBanner += handler, handler => ABBannerAds.OnRefreshBanner -= handler);
         if (autoDetectBanner && AdsService.Exists)
         {
-            AdsService.Instance.OnBannerAdShow += OnBannerShow;
-            AdsService.Instance.OnBannerAdClose += OnBannerHide;
+            var ads = AdsService.Instance;
+            Subscribe<Action>(OnBannerShow, handler => ads.OnBannerAdShow += handler, handler => ads.OnBannerAdShow -= handler);
+            Subscribe<Action>(OnBannerHide, handler => ads.OnBannerAdClose += handler, handler => ads.OnBannerAdClose -= handler);
         }
     }
 
     protected override void OnFirstFrame() => StartRoutine(RecordThenRefresh());
-
-    protected override void OnDisable()
-    {
-        if (autoDetectBanner && AdsService.Exists)
-        {
-            AdsService.Instance.OnBannerAdShow -= OnBannerShow;
-            AdsService.Instance.OnBannerAdClose -= OnBannerHide;
-        }
-    }
-
-    protected override void OnDestroy() => ABBannerAds.OnRefreshBanner -= Refresh;
 
     private IEnumerator RecordThenRefresh()
     {

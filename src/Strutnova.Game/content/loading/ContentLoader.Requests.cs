@@ -97,14 +97,14 @@ public sealed partial class ContentLoader
     {
         try
         {
-            if (SongFiles.PathOf(download.Url) is null)
-            {
-                throw new InvalidDataException("The address names no file.");
-            }
-
+            var copy = SongFiles.PathOf(download.Url) ?? throw new InvalidDataException("The address names no file.");
             var localCopy = UseDebugMode() ? null : EmbedAudio2Local(download.Url);
-            StartRoutine(
-                GetRequest(download, WebRequest.Get(localCopy is null ? download.Url : WebRequest.FileUrl(localCopy), maxBytes: download.MaxBytes).Send(), localCopy));
+
+            // What the host sends becomes the local copy as it arrives, and takes the place of an older one only once it is whole.
+            var request = localCopy is null
+                ? WebRequest.Download(download.Url, copy, maxBytes: download.MaxBytes)
+                : WebRequest.Get(WebRequest.FileUrl(localCopy), maxBytes: download.MaxBytes);
+            StartRoutine(GetRequest(download, request.Send(), localCopy));
         }
         catch (Exception error)
         {
@@ -141,9 +141,9 @@ public sealed partial class ContentLoader
         }
 
         Report(download, 1);
-        if (request is { Succeeded: true, Data.Length: > 0 })
+        if (request.Succeeded && request.Data is { Length: > 0 } bytes)
         {
-            download.Arrived(request.Data, localCopy ?? SongFiles.Save(download.Url, request.Data) ?? "");
+            download.Arrived(bytes, localCopy ?? request.SavedFile ?? "");
         }
         else
         {

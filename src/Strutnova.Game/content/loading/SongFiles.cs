@@ -31,15 +31,5 @@ public static class SongFiles
     /// <summary>Answers the copy's path, or null when it could not be written.</summary>
     public static string? Save(string url, byte[] bytes) => PathOf(url) is { } path && DownloadCache.TrySave(path, bytes) ? path : null;
 
-    public static void Delete(string? path)
-    {
-        try
-        {
-            FileUtilities.DeleteFile(path, isAbsolutePath: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"[SongFiles] cannot delete {path}: {error.Message}");
-        }
-    }
+    public static void Delete(string? path) => DownloadCache.Delete(path);
 }

@@ -149,7 +149,8 @@ public sealed class DailyReward : SingletonMono<DailyReward>
     {
         base.OnCreate();
         rewardSys = Owner.GetOrAdd<DailyRewardSystem>();
-        MainMenu.OnHomeFromGameScene += OnHomeFromGameScene;
+        SubscribeUntilDestroyed<Action<int>>(
+            OnHomeFromGameScene, handler => MainMenu.OnHomeFromGameScene += handler, handler => MainMenu.OnHomeFromGameScene -= handler);
     }
 
     protected override void OnFrame()
@@ -159,12 +160,6 @@ public sealed class DailyReward : SingletonMono<DailyReward>
             BeginDay();
             UpdateUserStatusReward();
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        MainMenu.OnHomeFromGameScene -= OnHomeFromGameScene;
     }
 
     /// <summary>Starts the cycle again when a day was missed or the cycle is complete, and keeps the cycle's items.</summary>

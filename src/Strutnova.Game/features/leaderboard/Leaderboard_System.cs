@@ -106,7 +106,8 @@ public sealed partial class Leaderboard_System : SingletonMono<Leaderboard_Syste
         }
 
         FollowSeasons();
-        DatabaseService.Instance.OnUpdate += SaveCoins;
+        var database = DatabaseService.Instance;
+        SubscribeUntilDestroyed<Action>(SaveCoins, handler => database.OnUpdate += handler, handler => database.OnUpdate -= handler);
         LoadBoard();
         if (Saved.lastPlayedSeason <= 0)
         {
@@ -128,7 +129,6 @@ public sealed partial class Leaderboard_System : SingletonMono<Leaderboard_Syste
     {
         base.OnDestroy();
         seasonManager?.Dispose();
-        DatabaseService.Instance?.OnUpdate -= SaveCoins;
     }
 
     private static LeaderboardData Edit()

@@ -96,13 +96,13 @@ public sealed class TutorialSongManager : Behaviour
         GameManager.Instance.StartSongAfterTutorial();
     }
 
-    protected override void OnEnable() => GameManager.Instance.OnTutorialStart += TransitToRealSong;
-
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        GameManager.Instance.OnTutorialStart -= TransitToRealSong;
-        StopListening();
+        var run = GameManager.Instance;
+        Subscribe<Action>(TransitToRealSong, handler => run.OnTutorialStart += handler, handler => run.OnTutorialStart -= handler);
     }
+
+    protected override void OnDisable() => StopListening();
 
     protected override void OnFrame()
     {

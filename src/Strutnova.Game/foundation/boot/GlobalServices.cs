@@ -117,9 +117,9 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     private static void EnterRun()
     {
         FireEventManager.song_click();
-        if (Scenes.ActiveName != GameplayScene.Name)
+        if (Scenes.ActiveName != SceneNames.Gameplay)
         {
-            Scenes.Load(GameplayScene.Name);
+            Scenes.Load(SceneNames.Gameplay);
             return;
         }
 

@@ -26,14 +26,32 @@ internal static class DownloadCache
         }
     }
 
+    public static void Delete(string? path)
+    {
+        try
+        {
+            FileUtilities.DeleteFile(path, isAbsolutePath: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[DownloadCache] cannot delete {path}: {error.Message}");
+        }
+    }
+
     public static void SaveWithVersion(string name, byte[] bytes, int version)
+    {
+        if (TrySave(name, bytes))
+        {
+            SaveVersion(name, version);
+        }
+    }
+
+    /// <summary>Marks the copy under <paramref name="name"/>, which is already in place, as of <paramref name="version"/>.</summary>
+    public static void SaveVersion(string name, int version)
     {
         var versionBytes = new byte[sizeof(int)];
         BinaryPrimitives.WriteInt32LittleEndian(versionBytes, version);
-        if (TrySave(name, bytes))
-        {
-            TrySave(name + VersionSuffix, versionBytes);
-        }
+        TrySave(name + VersionSuffix, versionBytes);
     }
 
     /// <summary>The address of the cached copy when it has at least the wanted version; otherwise null.</summary>

@@ -93,6 +93,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         }
 
         var request = WebRequest.Get(download.Url, maxBytes: download.MaxBytes > 0 ? download.MaxBytes : DownloadLimits.For(download.Type));
+
+        // A body for the cache goes there as it arrives, rather than being held whole until it is written out.
+        request.Destination = download.Cache is var (cacheName, _) ? DownloadCache.PathOf(cacheName) : null;
         request.Send();
         var timeout = download.Timeout < 0 ? 1 : download.Timeout;
         for (var freezeTime = Clock.Delta; !request.IsDone && freezeTime <= timeout; freezeTime += Clock.Delta)
@@ -105,9 +108,27 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         request.Abort($"no answer within {timeout:0.##} s");
         Deliver(download, request);
         yield return Wait.Seconds(CacheWriteDelay);
-        if (download.Cache is var (name, version) && IsUsable(download, request) && request.Data.Length > 0)
+        if (download.Cache is var (name, version))
         {
-            DownloadCache.SaveWithVersion(name, request.Data, version);
+            Keep(download, request, name, version);
+        }
+    }
+
+    private static void Keep(Download download, WebRequest request, string name, int version)
+    {
+        if (!IsUsable(download, request))
+        {
+            // What took the cached copy's place cannot serve a later launch either.
+            DownloadCache.Delete(request.SavedFile);
+        }
+        else if (request.SavedFile != null)
+        {
+            DownloadCache.SaveVersion(name, version);
+        }
+        else if (request.Data is { Length: > 0 } bytes)
+        {
+            // Held in memory, because the file could not be written as the body arrived; this says why once more, or keeps it.
+            DownloadCache.SaveWithVersion(name, bytes, version);
         }
     }
 

@@ -4,6 +4,9 @@ public partial class SoundManagerBase
 {
     private const float DistortedPitch = 0.5f;
 
+    /// <summary>Seconds: a sound placed further ahead belongs to another pass of the song, and is played at once.</summary>
+    private const float LongestForesight = 0.5f;
+
     private Tween? fadePitch;
 
     /// <param name="playOneShot">Layers the clip over channel 0, whatever <paramref name="chanelID"/> says.</param>
@@ -31,6 +34,22 @@ public partial class SoundManagerBase
         {
             FadePitch(source, clip.Length);
         }
+    }
+
+    /// <summary>
+    /// Layers the clip over channel 0 so that it begins exactly when <paramref name="timeline"/> reaches <paramref name="time"/>, or
+    /// at once if that has passed or lies further ahead than anything could be foreseen.
+    /// </summary>
+    public SoundCue PlaySoundOnBeat(string clipName, AudioSource timeline, float time)
+    {
+        if (GetAudioSource(0) is not { } source || soundClips.GetValueOrDefault(clipName) is not { } clip)
+        {
+            return default;
+        }
+
+        source.Pitch = 1;
+        source.Volume = 1;
+        return source.PlayOneShotAt(clip, timeline, time - timeline.Time > LongestForesight ? timeline.Time : time);
     }
 
     public virtual void PlaySoundAt(string clipName, int chanelID, float timePos, bool isLoop = false)

@@ -67,7 +67,9 @@ public sealed class SongPreview : Behaviour
         }
 
         var isLocal = File.Exists(localPath);
-        using var request = WebRequest.Get(isLocal ? WebRequest.FileUrl(localPath) : SongFiles.Secured(uri), maxBytes: DownloadLimits.Music).Send();
+        using var request = (isLocal
+            ? WebRequest.Get(WebRequest.FileUrl(localPath), maxBytes: DownloadLimits.Music)
+            : WebRequest.Download(SongFiles.Secured(uri), localPath, maxBytes: DownloadLimits.Music)).Send();
         while (!request.IsDone)
         {
             progress?.Invoke(request.Progress);
@@ -79,11 +81,12 @@ public sealed class SongPreview : Behaviour
 
         if (request.Clip(Path.GetFileNameWithoutExtension(localPath)) is { } clip)
         {
-            callback(clip, isLocal || FileUtilities.SaveFile(request.Data, localPath, isAbsolutePath: true) is not null ? localPath : "");
+            callback(clip, isLocal || request.SavedFile is not null ? localPath : "");
             yield break;
         }
 
-        if (isLocal && request.Succeeded)
+        // A copy that is no music serves no later preview either.
+        if (request.Succeeded && (isLocal || request.SavedFile is not null))
         {
             FileUtilities.DeleteFile(localPath, isAbsolutePath: true);
         }

@@ -114,7 +114,8 @@ public sealed partial class Player
     private void Stack(Collectable item)
     {
         OnAddStand?.Invoke(PieceAngles(item));
-        CollectWearable(item);
+        SoundPickUp(item);
+        item.Collect();
         if (!UserDataService.Instance.IsFinishTutorial())
         {
             FireEventManager.fn_tutorial_tap_sucessfully();

@@ -16,7 +16,7 @@ public sealed partial class PlayerMovement
     private Vector3 startPlayerPosition;
     private bool shouldLerpZ;
 
-    /// <summary>She waits for the music's first sound, and then catches up with it in one step.</summary>
+    /// <summary>She waits for the music's first sound, and then catches up with it in one step; so too after a pause.</summary>
     private bool firstTimeSync;
     private float startAudioTime;
     private float catchUpLeft;
@@ -43,6 +43,7 @@ public sealed partial class PlayerMovement
         Listen(ref manager.OnAudioStart, OnAudioStart);
         Listen(ref manager.OnAudioEnd, OnAudioEnd);
         Listen(ref manager.OnLoopChanged, OnLoopChanged);
+        Listen(ref manager.OnGameResume, OnGameResume);
         startPlayerPosition = Transform.Position;
     }
 
@@ -74,6 +75,12 @@ public sealed partial class PlayerMovement
     }
 
     private void OnAudioStart() => shouldLerpZ = true;
+
+    /// <summary>
+    /// The music goes on from the next step, and she with it, as at the first start: were she to step at once she would be a step
+    /// ahead of it after every pause.
+    /// </summary>
+    private void OnGameResume() => (firstTimeSync, startAudioTime) = (true, GameManager.Instance.audioPlayer.Time);
 
     private void OnAudioEnd() => shouldLerpZ = false;
 

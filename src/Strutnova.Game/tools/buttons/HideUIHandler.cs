@@ -16,9 +16,7 @@ public sealed class HideUIHandler : Behaviour
 
     protected override void OnEnable()
     {
-        HideUIButton.OnToggleUI += OnToggleUI;
+        Subscribe<Action<bool>>(OnToggleUI, handler => HideUIButton.OnToggleUI += handler, handler => HideUIButton.OnToggleUI -= handler);
         OnToggleUI(HideUIButton.IsOn);
     }
-
-    protected override void OnDisable() => HideUIButton.OnToggleUI -= OnToggleUI;
 }

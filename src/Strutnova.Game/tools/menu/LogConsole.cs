@@ -43,9 +43,8 @@ public sealed class LogConsole : Behaviour
         panel.Show();
     }
 
-    protected override void OnEnable() => Log.Written += arrived.Enqueue;
-
-    protected override void OnDisable() => Log.Written -= arrived.Enqueue;
+    protected override void OnEnable() =>
+        Subscribe<Action<LogEntry>>(arrived.Enqueue, handler => Log.Written += handler, handler => Log.Written -= handler);
 
     protected override void OnFrame()
     {

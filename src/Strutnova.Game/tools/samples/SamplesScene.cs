@@ -26,7 +26,7 @@ public static class SamplesScene
         console.Show();
     }
 
-    private static void Leave() => Scenes.Load(GameplayScene.Name);
+    private static void Leave() => Scenes.Load(SceneNames.Gameplay);
 
     private static void Run(Behaviour sample) => new SceneObject(sample.GetType().Name).Add(sample);
 }

@@ -15,11 +15,11 @@ public sealed class DailyHomeUI : Behaviour
 
     public void OnShowDailyRw() => DailyReward.Instance.ShowDailyPopUp();
 
-    protected override void OnCreate() => DailyReward.OnDailyReset += Refresh;
+    protected override void OnCreate() =>
+        SubscribeUntilDestroyed<Action>(
+            Refresh, handler => DailyReward.OnDailyReset += handler, handler => DailyReward.OnDailyReset -= handler);
 
     protected override void OnEnable() => Refresh();
-
-    protected override void OnDestroy() => DailyReward.OnDailyReset -= Refresh;
 
     private void Refresh() => notiObj.SetActive(DailyReward.Instance != null && DailyReward.Instance.HasDailyRWReady());
 }

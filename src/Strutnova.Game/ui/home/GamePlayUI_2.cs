@@ -1,7 +1,7 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>The home hub, over the waiting run. A touch on the runway starts it; the buttons lead everywhere else.</summary>
-public sealed partial class GamePlayUI_2 : GUIBase
+public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 {
     private const int FirstLevelOfSideFeatures = 2;
     private const int MissionDays = 7;
@@ -10,9 +10,9 @@ public sealed partial class GamePlayUI_2 : GUIBase
 
     private static UserDataService Record => UserDataService.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = DataIn<Data>(parameter) ?? data;
+        data = request.Data ?? data;
         ShowCurrentSong();
         var pastFirstLevel = Record.GetLevel() >= FirstLevelOfSideFeatures;
         leaderboardBtn.SetActive(pastFirstLevel && ABTestChecker.HasLeaderboard());
@@ -29,7 +29,6 @@ public sealed partial class GamePlayUI_2 : GUIBase
         CheckShowMissionButton();
         catwalkBtn.SetActive(ABTestChecker.HasCatwalkChallenge());
         CheckAndShowPopup();
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

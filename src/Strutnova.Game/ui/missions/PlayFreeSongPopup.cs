@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Offers a few songs as a gift. The one that is chosen is unlocked for good and played at once.</summary>
-public sealed class PlayFreeSongPopup : SongOffer
+public sealed class PlayFreeSongPopup : SongOffer<PlayFreeSongPopup.Data>
 {
     public static readonly Template<PlayFreeSongPopup> Template = ScreenOf<PlayFreeSongPopup>(screen =>
     [
@@ -12,11 +12,10 @@ public sealed class PlayFreeSongPopup : SongOffer
 
     private Text label = null!;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        InitSongCard(DataIn<Data>(parameter)?.songsToChoose ?? []);
+        InitSongCard(request.Data?.songsToChoose ?? []);
         label.Value = Localization.Get(HasCards ? "PICK_FREE_SONG" : "NOTHING_TO_UNLOCK");
-        return base.Show(parameter);
     }
 
     public void Exit() => Hide();

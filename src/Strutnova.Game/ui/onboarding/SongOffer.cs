@@ -1,7 +1,8 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>A screen of song cards. It previews one after another until the player asks to hear one herself.</summary>
-public abstract class SongOffer : GUIBase
+public abstract class SongOffer<TData> : GUIBase<TData>
+    where TData : class
 {
     private const float AUTO_PREVIEW_TIME = 5;
 

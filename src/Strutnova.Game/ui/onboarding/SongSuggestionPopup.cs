@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Suggests songs for a new player's second run. The one she plays is hers to keep.</summary>
-public sealed class SongSuggestionPopup : SongOffer
+public sealed class SongSuggestionPopup : SongOffer<SongSuggestionPopup.Data>
 {
     private const int maxSuggestionSongs = 10;
 
@@ -18,11 +18,10 @@ public sealed class SongSuggestionPopup : SongOffer
 
     private static OnboardingManager Onboarding => OnboardingManager.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = parameter.Length == 0 ? data : DataIn<Data>(parameter);
+        data = request.IsEmpty ? data : request.Data;
         InitSongCard(GetSuggestionSongList().Select(Onboarding.GetSongData));
-        return base.Show(parameter);
     }
 
     /// <summary>The head of the suggestion table, without the song she has just played.</summary>

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Asks the player to rate the game, three times at most. Full marks lead to the store, fewer to the feedback form.</summary>
-public sealed class Rating : GUIBase
+public sealed class Rating : GUIBase<NoData>
 {
     private const string KEY_TATING_ACTIVE = "STATUSRATING";
     private const int FullMarks = 5;
@@ -51,11 +51,10 @@ public sealed class Rating : GUIBase
     /// <summary>How many songs had been played in this launch when the popup was last queued.</summary>
     public static ref int LastPlayedSongCount => ref lastPlayedSongCount.Value;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         statusRating = statusRating < STATUS_RATING.done ? statusRating + 1 : STATUS_RATING.done;
         StarClicked(FullMarks);
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnCloseBtnClick();

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>The result of a run in the song-list flow: score, stars and diamonds, and songs to play next.</summary>
-public sealed partial class GameOver : GUIBase
+public sealed partial class GameOver : GUIBase<GameOver.Data>
 {
     private const float CountSeconds = 0.5f;
     private const float SecondsPerStar = 0.25f;
@@ -13,16 +13,15 @@ public sealed partial class GameOver : GUIBase
 
     private static UserDataService Record => UserDataService.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        if (DataIn<Data>(parameter) is { } result)
+        if (request.Data is { } result)
         {
             UpdateUI(data = result);
         }
 
         GameManager.ActiveGameplay(false);
         SoundInBackgroud.Instance.OnRequestPlayBG();
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnHomeBtnClick();

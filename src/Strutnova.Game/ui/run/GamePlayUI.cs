@@ -3,7 +3,7 @@ using static Strutnova.Game.Run.GameManager;
 namespace Strutnova.Game.UI;
 
 /// <summary>The HUD of a run, with the prompts that start it again after a revive or a pause.</summary>
-public sealed partial class GamePlayUI : GUIBase
+public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
 {
     private const float ResumeDelay = 1;
     private const float FinishMoveSeconds = 0.4f;
@@ -16,10 +16,10 @@ public sealed partial class GamePlayUI : GUIBase
     private Tween? finishScale;
     private Tween? barFade;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         AudioPlayer.Instance.PlaySoundInSilentMode();
-        data = DataIn<Data>(parameter) ?? data;
+        data = request.Data ?? data;
         StopListening();
         run = GameManager.Instance;
         progressBar.Init();
@@ -35,7 +35,6 @@ public sealed partial class GamePlayUI : GUIBase
         OnLoopChanged();
         levelUI.SetActive(false);
         PlaceScore(atFinish: false);
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Offers, for five seconds, to continue a lost run in exchange for a video.</summary>
-public sealed class Revive : GUIBase
+public sealed class Revive : GUIBase<Revive.Data>
 {
     private const float OfferSeconds = 5;
 
@@ -31,13 +31,12 @@ public sealed class Revive : GUIBase
     private bool hasClosed;
     private bool shouldCountDown;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = DataIn<Data>(parameter) ?? data;
+        data = request.Data ?? data;
         (timer, hasClosed, shouldCountDown) = (OfferSeconds, false, true);
         Clock.Scale = 1;
         UpdateUI();
-        return base.Show(parameter);
     }
 
     public void OnContinue()

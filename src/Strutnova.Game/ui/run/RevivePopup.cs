@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Offers, for five seconds, to get up on the spot in exchange for a video, while the player's model walks on.</summary>
-public sealed class RevivePopup : GUIBase
+public sealed class RevivePopup : GUIBase<RevivePopup.Data>
 {
     private const float OfferSeconds = 5;
 
@@ -24,16 +24,15 @@ public sealed class RevivePopup : GUIBase
     private float timeClose;
     private bool isReviving;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = parameter.Length == 0 ? data : DataIn<Data>(parameter);
+        data = request.IsEmpty ? data : request.Data;
         isReviving = false;
         timerSlider.Value = timeClose = OfferSeconds;
         buttonState.Show(0);
         playerCharacter.RevivePopup(Player.Instance.playerCharacter.CharacterRenderer.Id);
         StartRoutine(playerCharacter.CharacterRenderer.SetState(FigureStates.WalkUnlock));
         FireEventManager.song_revive_popup();
-        return base.Show(parameter);
     }
 
     public void OnCloseClicked()

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>What follows a lost run in the level flow: retry, go home, or pay with a video to skip or to go on.</summary>
-public sealed class SkipLevel : GUIBase
+public sealed class SkipLevel : GUIBase<SkipLevel.Data>
 {
     public const string LOCATION = "fail_result";
 
@@ -24,9 +24,9 @@ public sealed class SkipLevel : GUIBase
     private Data? data;
     private GameMode currentMode;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = DataIn<Data>(parameter) ?? data;
+        data = request.Data ?? data;
         currentMode = data?.mode ?? GameMode.NORMAL;
         if (data is not null)
         {
@@ -35,7 +35,6 @@ public sealed class SkipLevel : GUIBase
 
         FireEventManager.fn_tutorial_show_continue();
         BannerAdsManager.ShowIfDue(LOCATION);
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>The map of levels. It can be looked at from the hub, and opens by itself to walk the marker on after some levels.</summary>
-public sealed partial class SagaMap : GUIBase
+public sealed partial class SagaMap : GUIBase<SagaMap.Data>
 {
     private Data? data;
     private bool canExit;
@@ -9,10 +9,10 @@ public sealed partial class SagaMap : GUIBase
     /// <summary>Raised with the scroll view's normalised position.</summary>
     public event Action<Vector2>? OnScroll;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         SetInteractable(true);
-        (data, hasLevelUp, isHiding) = (DataIn<Data>(parameter), false, false);
+        (data, hasLevelUp, isHiding) = (request.Data, false, false);
         popup.Hidden();
         introPopup.Hide();
         border.Show();
@@ -26,7 +26,6 @@ public sealed partial class SagaMap : GUIBase
         }
 
         StartRoutine(ShowMap(isFromResult, isShowIntro: isFromResult && CurrentLevel == IntroLevel));
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid()

@@ -1,11 +1,11 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>The settings: sound, music, vibration, graphics and language, and the way to the consent form and the legal pages.</summary>
-public sealed partial class Settings : GUIBase
+public sealed partial class Settings : GUIBase<NoData>
 {
     private static UserSettingsData Stored => UserDataService.Instance.UserData.SettingsData;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         StopListening();
         toggleSound.isOn = GameManager.enableSoundEffect = Stored.SoundStatus;
@@ -22,7 +22,6 @@ public sealed partial class Settings : GUIBase
         UpdateCurLanguage();
         _settingLanguage.OnLanguageChanged += UpdateCurLanguage;
         OnSettingLanguageBtnBackClicked();
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>What both shops share: a model who wears the selection, and a tab with a list of items for each type.</summary>
-public abstract class ShopScreen : GUIBase
+public abstract class ShopScreen : GUIBase<Shop.Data>
 {
     protected const string NoWings = "None";
 
@@ -30,11 +30,10 @@ public abstract class ShopScreen : GUIBase
 
     protected abstract ItemType[] Types { get; }
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Shop.Data> request)
     {
-        data = DataIn<Shop.Data>(parameter) ?? data;
+        data = request.Data ?? data;
         Initialized();
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnCloseBtnClick();

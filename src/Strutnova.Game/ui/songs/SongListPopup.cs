@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The whole catalogue by tabs, with a search. A tap on a card plays its song, and a second stops it.</summary>
-public sealed class SongListPopup : GUIBase
+public sealed class SongListPopup : GUIBase<NoData>
 {
     private const string LOCAITON = "songlist";
     private const float SearchEventDelay = 0.5f;
@@ -27,7 +27,7 @@ public sealed class SongListPopup : GUIBase
     /// <summary>The song being heard. Its cell may have gone on to show another.</summary>
     public SongData? currentSongSelected { get; private set; }
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         songPreview = Scenes.Find<SongPreview>()!;
         tabList.Init(GlobalServices.Instance.FirebaseConfig.tabConfig.tabs);
@@ -43,7 +43,6 @@ public sealed class SongListPopup : GUIBase
         AdsService.Instance.OnBannerAdClose += OnBannerAdsHide;
         AdsService.Instance.OnBannerAdShow += OnBannerAdsShow;
         CheckShowBanner();
-        return base.Show(parameter);
     }
 
     // Not left until the page has faded: a song started from it would begin under the preview.

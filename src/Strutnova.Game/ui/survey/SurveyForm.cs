@@ -1,7 +1,7 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>The survey: a start page, the questions one at a time, and a thank-you.</summary>
-public sealed partial class SurveyForm : GUIBase
+public sealed partial class SurveyForm : GUIBase<NoData>
 {
     private const int AnswerControlPosition = 2;
 
@@ -19,11 +19,10 @@ public sealed partial class SurveyForm : GUIBase
 
     private static string SurveyId => Trigger.surveyIds[SurveyTrigger.GameSurvey];
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         Trigger.HasOpenedSurvey();
         FireEventManager.survey_open(SurveyId);
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid()

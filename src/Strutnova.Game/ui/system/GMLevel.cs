@@ -4,7 +4,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Lets a developer jump to any level.</summary>
-public sealed class GMLevel : GUIBase
+public sealed class GMLevel : GUIBase<NoData>
 {
     public static readonly Template<GMLevel> Template = ScreenOf<GMLevel>(screen =>
     [
@@ -15,12 +15,11 @@ public sealed class GMLevel : GUIBase
 
     private TextInput input = null!;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         OnLevelChanged(ABRemakeController.Level);
         UserDataService.Instance.OnLevelChanged -= OnLevelChanged;
         UserDataService.Instance.OnLevelChanged += OnLevelChanged;
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

@@ -1,18 +1,17 @@
 namespace Strutnova.Game.UI;
 
 /// <summary>A wait with a bar, which asks its caller every frame how far the work has come.</summary>
-public abstract class LoadingScreen : GUIBase
+public abstract class LoadingScreen : GUIBase<LoadingScreen.Data>
 {
     protected Text percentText = null!;
     protected Image fill = null!;
 
     private Data? data;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         ShowProgress(0, percent: 0);
-        data = parameter.Length == 0 ? null : DataIn<Data>(parameter) ?? data;
-        return base.Show(parameter);
+        data = request.IsEmpty ? null : request.Data ?? data;
     }
 
     protected override void OnFrame()

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>A warning, or a question with two answers.</summary>
-public sealed class MessagePopup : GUIBase
+public sealed class MessagePopup : GUIBase<MessagePopup.Data>
 {
     public static readonly Template<MessagePopup> Template = ScreenOf<MessagePopup>(screen =>
     [
@@ -28,20 +28,18 @@ public sealed class MessagePopup : GUIBase
         YESNO,
     }
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        if (DataIn<Data>(parameter) is { } message)
+        if (request.Data is { } message)
         {
             (data, titleText.Value, contentText.Value) = (message, message.title, message.content);
             buttons.Show(message.type == Type.YESNO ? 1 : 0);
             picture.Sprite = (message.type == Type.YESNO ? Icon.Question : Icon.Warning).Sprite();
         }
-        else if (parameter.Length == 0)
+        else if (request.IsEmpty)
         {
             data = null;
         }
-
-        return base.Show(parameter);
     }
 
     public void OnButtonCloseClicked()

@@ -32,4 +32,31 @@ public sealed class SampleClockTests
 
         Assert.True(burstTime > 60.08);
     }
+
+    [Fact]
+    public void ItRunsTheLatencyBehindWhatTheDeviceTakesAndTakesAChangeOfItSmoothly()
+    {
+        var time = new FakeTimeProvider();
+        var clock = new SampleClock(time);
+        double taken = 0, previous = 0;
+        for (var millisecond = 1; millisecond <= 20_000; millisecond++)
+        {
+            clock.Latency = millisecond < 10_000 ? 0.024 : 0.060;
+            time.Advance(TimeSpan.FromMilliseconds(1));
+            if (taken < millisecond * AudioMixer.SampleRate / 1000.0)
+            {
+                taken += BurstFrames;
+                var lead = clock.Count(BurstFrames) - clock.Seconds;
+
+                // The clock may change its speed by a fiftieth, so a change of 36 ms settles in about three seconds.
+                if (millisecond is > 2000 and < 10_000 or > 14_000)
+                {
+                    Assert.Equal(clock.Latency, lead, tolerance: 0.002);
+                }
+            }
+
+            Assert.InRange(clock.Seconds - previous, 0.00097, 0.00103);
+            previous = clock.Seconds;
+        }
+    }
 }

@@ -67,6 +67,19 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AMoveMadeInAStepIsJudgedInThatStep()
+    {
+        Zone("a", 2);
+        var stepOfContact = 0;
+        relay.Entered = _ => stepOfContact = Clock.FrameCount;
+        var walker = runner.Owner.Add<Walker>();
+
+        app.Run(seconds: 0.1f);
+
+        Assert.Equal(walker.StepOfArrival, stepOfContact);
+    }
+
+    [Fact]
     public void ATriggerUsedAgainIsANewContactAndIgnoredLayersAreNone()
     {
         var zone = Zone("a", 0);
@@ -119,5 +132,20 @@ public sealed class TriggerTests : IDisposable
     {
         runner.Position = new Vector3(0, 0, z);
         app.Step();
+    }
+
+    /// <summary>Walks a metre forward in each step, in its <c>OnFrame</c> as the runners of the game do, up to the zone at 2.</summary>
+    private sealed class Walker : Behaviour
+    {
+        public int StepOfArrival { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Transform.Position.Z < 2)
+            {
+                Transform.Position += Vector3.Forward;
+                StepOfArrival = Clock.FrameCount;
+            }
+        }
     }
 }

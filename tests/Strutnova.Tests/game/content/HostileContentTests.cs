@@ -35,6 +35,9 @@ public sealed class HostileContentTests : IDisposable
         var said = game.LogEntries.Where(entry => entry.Message.Contains("download", StringComparison.Ordinal)).Select(entry => entry.Message);
         Assert.True(game.HasLogged(logged), $"nothing in the log says \"{logged}\", only:\n{string.Join('\n', said)}");
         Assert.False(File.Exists(SongFiles.PathOf(address)));
+        Assert.True(
+            SpinWait.SpinUntil(() => Directory.GetFiles(game.DataFolder, "*.strutnova.tmp", SearchOption.AllDirectories).Length == 0, TimeSpan.FromSeconds(10)),
+            "a scratch file was left");
     }
 
     [Theory]

@@ -7,14 +7,7 @@ public sealed class TimingJourneys
     private const float Tolerance = 0.02f;
 
     /// <summary>How many seconds the player is ahead of the place where the music's position lies on the track.</summary>
-    public static float LeadOverMusic()
-    {
-        var manager = GameManager.Instance;
-        var time = manager.audioPlayer.GetCurrentTimePlayed();
-        var due = manager.objectGenerator.startPosition.Z + manager.GetDistanceByTime(time, manager.loopCount)
-            - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
-        return (Player.Instance.Transform.Position.Z - due) / manager.speed;
-    }
+    public static float LeadOverMusic() => TestGame.LeadOverMusic();
 
     [Fact]
     public void OneDragSequenceGivesOneOutcomeAtAnyFrameRate()
@@ -76,6 +69,25 @@ public sealed class TimingJourneys
 
         manager.Resume();
         Assert.Equal(GameState.END, game.RunState);
+    }
+
+    [Fact]
+    public void PausesLeaveHerWithTheMusic()
+    {
+        using var game = TestGame.Launch(Levels.Plain(seconds: 14));
+        var manager = GameManager.Instance;
+        game.Play(until: () => manager.playTime >= 2);
+        var before = LeadOverMusic();
+        for (var pause = 1; pause <= 3; pause++)
+        {
+            game.PressBack();
+            game.Run(0.5f);
+            game.Tap("No");
+            game.StartRun();
+            game.Play(until: () => manager.playTime >= 2 + (3 * pause));
+        }
+
+        Assert.Equal(before, LeadOverMusic(), tolerance: 0.001);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public class CinematicUIBase : Behaviour
         }
     }
 
-    public virtual void OnExit() => Scenes.Load(GameplayScene.Name);
+    public virtual void OnExit() => Scenes.Load(SceneNames.Gameplay);
 
     /// <summary>The back key leaves the casting popup, and otherwise the scene, as their buttons do.</summary>
     protected override void OnFrame()

@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>A page with a carousel of races, whose buttons act only while it rests on one.</summary>
-public abstract class CarouselScreen : GUIBase
+public abstract class CarouselScreen : GUIBase<NoData>
 {
     private const float ActionsHeight = 330;
 

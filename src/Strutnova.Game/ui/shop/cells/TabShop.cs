@@ -42,8 +42,8 @@ public sealed class TabShop : CanvasBehaviour
     public void Initialized(string nameTab)
     {
         this.nameTab = nameTab;
-        Localization.onLocalize -= OnLocalize;
-        Localization.onLocalize += OnLocalize;
+        SubscribeUntilDestroyed<Localization.OnLocalizeNotification>(
+            OnLocalize, handler => Localization.onLocalize += handler, handler => Localization.onLocalize -= handler);
         OnLocalize();
     }
 
@@ -68,6 +68,4 @@ public sealed class TabShop : CanvasBehaviour
     public void SetActiveTab() => onValueChanged(nameTab);
 
     protected override void OnCreate() => posTopCache = top.Frame.AnchoredPosition;
-
-    protected override void OnDestroy() => Localization.onLocalize -= OnLocalize;
 }

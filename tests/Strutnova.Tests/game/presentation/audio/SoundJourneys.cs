@@ -35,6 +35,18 @@ public sealed class SoundJourneys
     }
 
     [Fact]
+    public void AButtonClicksAsItIsPressed()
+    {
+        using var game = TestGame.Launch(Levels.Heels(3));
+        game.Run(1);
+        var started = new List<string>();
+        AudioMixer.Current.ClipStarted += clip => started.Add(clip.Name);
+        game.Tap("Settings");
+        game.Run(0.2f);
+        Assert.Equal([SoundName.ButtonClick], started);
+    }
+
+    [Fact]
     public void MutingSurvivesARelaunch()
     {
         using var game = TestGame.Launch(Levels.Heels(3));

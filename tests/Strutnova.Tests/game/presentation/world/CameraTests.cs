@@ -101,8 +101,8 @@ public class CameraTests
             return Clock.RealTime > until || player.currentState == State.Win;
         });
 
-        // She drops at once, and the rig follows her down within a few frames.
-        Assert.InRange(outOfView, 0, 0.05f);
+        // She drops at once, and the rig follows her down within a few frames: the step that judges the wall, and two more.
+        Assert.InRange(outOfView, 0, (3 * Clock.StepSeconds) + 0.001f);
     }
 
     [Fact]

@@ -1,0 +1,42 @@
+using static Strutnova.Game.UI.Widgets;
+
+namespace Strutnova.Game.Features;
+
+/// <summary>The panel that tells a newcomer what each medal takes and pays.</summary>
+public sealed class UI_LeaderboardRules : Behaviour
+{
+    private Text diamondRewardText = null!;
+    private Text goldRewardText = null!;
+    private Text silverRewardText = null!;
+    private Text bronzeRewardText = null!;
+
+    public static UI_LeaderboardRules Build()
+    {
+        var rules = Layer("Rules").Owner.Add<UI_LeaderboardRules>();
+        return rules.With(Popup("LEADERBOARD_RULES", null,
+            Label.Key("LEADERBOARD_RULES_TEXT").Wrapped(),
+            Column(Space.XS,
+                Prize(MedalLook.All[0], out rules.diamondRewardText),
+                Prize(MedalLook.All[1], out rules.goldRewardText),
+                Prize(MedalLook.All[2], out rules.silverRewardText),
+                Prize(MedalLook.All[3], out rules.bronzeRewardText)),
+            PushButton("GotIt", Tone.Confirm, () => rules.Hidden(), Icon.Check, "GOT_IT")).PoppingIn());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (GlobalServices.Instance.FirebaseConfig.leaderboardConfig is { } config)
+        {
+            diamondRewardText.Set(config.diamondRewardAmount);
+            goldRewardText.Set(config.goldRewardAmount);
+            silverRewardText.Set(config.silverRewardAmount);
+            bronzeRewardText.Set(config.bronzeRewardAmount);
+        }
+    }
+
+    private static Image Prize(MedalLook medal, out Text amount) => Well(Row(
+        Picture(medal.Icon, 108),
+        Column(0, Label.Key(medal.Key).Heading(48).Leading(), Label.Plain(medal.Ranks).Small().Leading()).Flex(),
+        amount = Label.Plain($"{Leaderboard_Rewarder.AmountOf(medal.Tier, config: null)}").Heading(),
+        Picture(Icon.Diamond, 72))).Padded((Space.S, Space.XS)).Tinted(medal.Tone.Top.Lighter(0.65f));
+}

@@ -1,7 +1,0 @@
-namespace Strutnova.Game.UI;
-
-/// <summary>The carousel of battles.</summary>
-public sealed class BattleModeList : Carousel<SongData>
-{
-    protected override Template CellTemplate => BattleModeItem.Template;
-}
