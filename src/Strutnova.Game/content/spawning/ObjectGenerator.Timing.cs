@@ -152,7 +152,7 @@ public sealed partial class ObjectGenerator
     {
         item.OnItemDestroy -= OnItemDestroy;
         activeItems.Remove(item);
-        ForgetHeel(item);
+        heels.Forget(item);
     }
 
     private void OnItemMapDestroy(ItemBase item)

@@ -32,6 +32,7 @@ public sealed partial class ObjectGenerator : Behaviour
     private readonly List<ItemBase> activeItems = [];
     private readonly List<ItemBase> activeMapItems = [];
     private readonly LevelBuilder levelBuilder = new();
+    private readonly TrackHeels heels;
     private Transform target = null!;
     private LevelContent content = null!;
 
@@ -39,6 +40,8 @@ public sealed partial class ObjectGenerator : Behaviour
     private float distanceDiff;
     private bool isEndless;
     private bool hasTutorial;
+
+    public ObjectGenerator() => heels = new TrackHeels(this);
 
     public static ObjectGenerator Instance => instance.Value;
 
@@ -119,7 +122,7 @@ public sealed partial class ObjectGenerator : Behaviour
         Listen();
         shouldSpawnItem = shouldSpawnMap = hasStarted = true;
         OnActiveItemsAdded?.Invoke();
-        currentHeelDefine = EquippedHeels ?? currentHeelDefine;
+        heels.TakeEquipped();
     }
 
     public void ResetObjects()
@@ -136,9 +139,7 @@ public sealed partial class ObjectGenerator : Behaviour
         activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
         activeItems.Clear();
         activeMapItems.Clear();
-        activeHeels.Clear();
-        activeNPCHeels.Clear();
-        activeAdditionalNPCHeels.Clear();
+        heels.Reset();
         unwalkableLanesDict.Clear();
         PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
@@ -167,8 +168,8 @@ public sealed partial class ObjectGenerator : Behaviour
         Run.OnLoopChanged += OnLoopChanged;
         Player.Instance.OnEndlessFinishTrigger += OnEndlessFinishTrigger;
         Player.Instance.OnShoeChanged += OnPlayerShoeChanged;
-        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
-        NPCController.OnNPCChanged += OnNPCChanged;
+        UserDataService.Instance.OnEquipmentChanged += heels.OnEquipmentChanged;
+        NPCController.OnNPCChanged += heels.OnNPCChanged;
     }
 
     private void StopListening()
@@ -177,8 +178,8 @@ public sealed partial class ObjectGenerator : Behaviour
         Run?.OnLoopChanged -= OnLoopChanged;
         Player.Instance?.OnEndlessFinishTrigger -= OnEndlessFinishTrigger;
         Player.Instance?.OnShoeChanged -= OnPlayerShoeChanged;
-        UserDataService.Instance?.OnEquipmentChanged -= OnEquipmentChanged;
-        NPCController.OnNPCChanged -= OnNPCChanged;
+        UserDataService.Instance?.OnEquipmentChanged -= heels.OnEquipmentChanged;
+        NPCController.OnNPCChanged -= heels.OnNPCChanged;
     }
 
     /// <summary>
