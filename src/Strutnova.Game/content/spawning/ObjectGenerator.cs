@@ -20,8 +20,6 @@ public sealed partial class ObjectGenerator : Behaviour
     /// <summary>How many seconds ahead of the music objects appear.</summary>
     public float timeOffset = 5;
     public ReviveGround reviveGround = null!;
-    public Vector3 revivePosition;
-    public float reviveTime;
     public ObstacleAsset obstacleAsset = null!;
     public int maxItems = 20;
     public int maxMapItems = 20;
@@ -76,6 +74,7 @@ public sealed partial class ObjectGenerator : Behaviour
         generator.timeOffset = LookAheadSeconds;
         generator.obstacleAsset = ObstacleAsset.Shipped;
         generator.reviveGround = GroundTemplates.Revive.Instantiate(generator.Transform, ground => ground.SetActive(false));
+        generator.revive = new RevivePoint(generator, generator.reviveGround);
         return generator;
     }
 
@@ -127,9 +126,8 @@ public sealed partial class ObjectGenerator : Behaviour
 
     public void ResetObjects()
     {
-        reviveGround.Owner.SetActive(false);
+        revive.Reset(startPoint.Position);
         currentItemIndex = currentMapItemIndex = spawnNextLoopMapCount = 0;
-        (reviveTime, revivePosition) = (0, startPoint.Position);
         shouldSpawnItem = shouldSpawnMap = isTriggerEndless = hasSpawnStageReward = false;
         (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
         (lastMapItem, firstPieceOfPass) = (null, null);
