@@ -36,10 +36,13 @@ public sealed partial class ObjectGenerator : Behaviour
 
     /// <summary>The sum of the corrections of every piece spawned so far.</summary>
     private float distanceDiff;
-    private bool isEndless;
     private bool hasTutorial;
 
-    public ObjectGenerator() => heels = new TrackHeels(this);
+    public ObjectGenerator()
+    {
+        heels = new TrackHeels(this);
+        endless = new EndlessLoop(this);
+    }
 
     public static ObjectGenerator Instance => instance.Value;
 
@@ -93,7 +96,7 @@ public sealed partial class ObjectGenerator : Behaviour
     public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
     {
         ResetObjects();
-        (this.content, this.target, isEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
+        (this.content, this.target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
         ClearCorrections();
         levelBuilder.Init(content, endless);
         startPoint.Position = startPosition = startPoint.Position.WithY(0);
@@ -119,7 +122,8 @@ public sealed partial class ObjectGenerator : Behaviour
 
         StopListening();
         Listen();
-        shouldSpawnItem = shouldSpawnMap = hasStarted = true;
+        shouldSpawnItem = shouldSpawnMap = true;
+        endless.Started();
         OnActiveItemsAdded?.Invoke();
         heels.TakeEquipped();
     }
@@ -127,10 +131,11 @@ public sealed partial class ObjectGenerator : Behaviour
     public void ResetObjects()
     {
         revive.Reset(startPoint.Position);
-        currentItemIndex = currentMapItemIndex = spawnNextLoopMapCount = 0;
-        shouldSpawnItem = shouldSpawnMap = isTriggerEndless = hasSpawnStageReward = false;
+        currentItemIndex = currentMapItemIndex = 0;
+        endless.Reset();
+        shouldSpawnItem = shouldSpawnMap = hasSpawnStageReward = false;
         (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
-        (lastMapItem, firstPieceOfPass) = (null, null);
+        lastMapItem = null;
         prevCollectableItem = null;
 
         // An obstacle takes its pick-ups off the list as it goes.
@@ -163,8 +168,8 @@ public sealed partial class ObjectGenerator : Behaviour
     private void Listen()
     {
         Run.OnSyncAudioTime += OnSyncAudioTime;
-        Run.OnLoopChanged += OnLoopChanged;
-        Player.Instance.OnEndlessFinishTrigger += OnEndlessFinishTrigger;
+        Run.OnLoopChanged += endless.OnLoopChanged;
+        Player.Instance.OnEndlessFinishTrigger += endless.OnEndlessFinishTrigger;
         Player.Instance.OnShoeChanged += OnPlayerShoeChanged;
         UserDataService.Instance.OnEquipmentChanged += heels.OnEquipmentChanged;
         NPCController.OnNPCChanged += heels.OnNPCChanged;
@@ -173,8 +178,8 @@ public sealed partial class ObjectGenerator : Behaviour
     private void StopListening()
     {
         Run?.OnSyncAudioTime -= OnSyncAudioTime;
-        Run?.OnLoopChanged -= OnLoopChanged;
-        Player.Instance?.OnEndlessFinishTrigger -= OnEndlessFinishTrigger;
+        Run?.OnLoopChanged -= endless.OnLoopChanged;
+        Player.Instance?.OnEndlessFinishTrigger -= endless.OnEndlessFinishTrigger;
         Player.Instance?.OnShoeChanged -= OnPlayerShoeChanged;
         UserDataService.Instance?.OnEquipmentChanged -= heels.OnEquipmentChanged;
         NPCController.OnNPCChanged -= heels.OnNPCChanged;
