@@ -1,50 +1,38 @@
 namespace Strutnova.Game.Content;
 
-public sealed partial class ObjectGenerator
+// The endless mode's passes are kept by their own part; the generator lays each new pass out when it asks.
+public sealed partial class ObjectGenerator : IEndlessTrack
 {
-    private const int PiecesQueuedForNextPass = 2;
+    private readonly EndlessLoop endless;
 
-    private bool isTriggerEndless;
-    private int spawnNextLoopMapCount;
-    private bool hasStarted;
+    int IEndlessTrack.Loop => Run.Loop;
 
-    /// <summary>The piece at time 0 of the pass that has been appended but not begun.</summary>
-    private ItemBase? firstPieceOfPass;
-
-    private void OnEndlessFinishTrigger()
+    bool IEndlessTrack.Spawning
     {
-        if (isTriggerEndless)
-        {
-            return;
-        }
-
-        // Timed spawning would go by the old pass's music, so it rests until the new one starts.
-        isTriggerEndless = true;
-        hasStarted = shouldSpawnItem = shouldSpawnMap = false;
-        SpawnMapUntil(float.PositiveInfinity, Run.Loop);
-        CreateNextLoop(1, Run.Loop + 1);
-        spawnNextLoopMapCount = PiecesQueuedForNextPass;
+        set => shouldSpawnItem = shouldSpawnMap = value;
     }
 
-    private void CreateNextLoop(int num, int loop)
+    void IEndlessTrack.SpawnRestOfPass() => SpawnMapUntil(float.PositiveInfinity, Run.Loop);
+
+    bool IEndlessTrack.TryAppendPass(int loop, out ItemBase? first)
     {
+        first = null;
         if (lastMapItem is not { } last)
         {
-            return;
+            return false;
         }
 
         ClearCorrections();
         spinTableIndex = -1;
         var drop = -last.EndPosition.Y;
         startPoint.Position = startPosition = last.EndPosition.WithY(0);
-        firstPieceOfPass = SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
-        Repeat(num - 1, () => CheckAndCreateMap(loop));
+        first = SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
 
         var climb = 0;
-        if (firstPieceOfPass is Ground first)
+        if (first is Ground ground)
         {
             climb = Maths.FloorToInt(drop / StandsHolder.STAND_HEIGHT);
-            first.UpdateHeight(climb, dropAll: true);
+            ground.UpdateHeight(climb, dropAll: true);
         }
 
         // The piece before the last is raised to the top of her stack, so that every pass starts without heels.
@@ -58,27 +46,11 @@ public sealed partial class ObjectGenerator
 
         currentItemIndex = 0;
         Repeat(maxItems, () => CheckAndCreateItem(fromStart: true, loop));
+        return true;
     }
 
-    private void OnLoopChanged() => isTriggerEndless = false;
-
-    private void OnStartTrigger(MapItemBase item, string otherTag)
+    void IEndlessTrack.BeginPass()
     {
-        if (isEndless && item == firstPieceOfPass && otherTag == Constants.Tags.PLAYER)
-        {
-            StartNewLoop();
-        }
-    }
-
-    private void StartNewLoop()
-    {
-        if (hasStarted)
-        {
-            return;
-        }
-
-        hasStarted = shouldSpawnItem = shouldSpawnMap = true;
-        spawnNextLoopMapCount = 0;
         Run.NextLoop();
         Run.OnStartAudio();
     }

@@ -1,13 +1,15 @@
 namespace Strutnova.Game.Content;
 
-public sealed partial class ObjectGenerator
+// The heels on the track are kept by their own part; these names forward to it, and answer what it asks of the run.
+public sealed partial class ObjectGenerator : IHeelPlacer
 {
-    /// <summary>Every heel and ball on the track, the rivals' too.</summary>
-    private readonly List<Collectable> activeHeels = [];
-    private string? currentHeelDefine;
-    private string? currentNPCHeelDefine;
-
     private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
+
+    private static string RivalHeels => Run.npcController.ShoeId;
+
+    string IHeelPlacer.PlayerHeelsId => GetCurrentHeelsID();
+
+    string IHeelPlacer.RivalHeelsId => RivalHeels;
 
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
     public string GetCurrentHeelsID()
@@ -21,68 +23,21 @@ public sealed partial class ObjectGenerator
             ?? Constants.Configs.DEFAULT_HEEL_ID;
     }
 
-    public void ChangeCurrentHeels(string id)
+    public void ChangeCurrentHeels(string id) => heels.ChangeCurrentHeels(id);
+
+    public void UpdateCurrentHeels(string id) => heels.UpdateCurrentHeels(id);
+
+    ItemBase? IHeelPlacer.Take(string code) => GetItem(code);
+
+    void IHeelPlacer.Watch(ItemBase item) => item.NotifyOnDestroy(OnItemDestroy);
+
+    void IHeelPlacer.KeepRivalOutOf(string? heelsId)
     {
-        if (id != currentHeelDefine)
-        {
-            currentHeelDefine = id;
-            activeHeels.FindAll(heel => !heel.IsForRival).ForEach(RenewPlayerHeel);
-        }
-    }
-
-    public void UpdateCurrentHeels(string id) => activeHeels.ForEach(heel => (heel as Heels)?.InitRenderer(id));
-
-    private void OnPlayerShoeChanged() => ChangeCurrentHeels(Player.CurrentShoeId);
-
-    private void OnEquipmentChanged()
-    {
-        if (EquippedHeels is { } equipped && equipped != currentHeelDefine)
-        {
-            currentHeelDefine = equipped;
-            RandomNPCHeels();
-            currentNPCHeelDefine = RivalHeels;
-            GenerateNewNPCHeels();
-        }
-    }
-
-    private void OnNPCChanged()
-    {
-        if (RivalHeels != currentNPCHeelDefine)
-        {
-            currentNPCHeelDefine = RivalHeels;
-            GenerateNewNPCHeels();
-        }
-    }
-
-    /// <summary>The rival never wears the player's heels, or their pick-ups could not be told apart.</summary>
-    private void RandomNPCHeels()
-    {
-        if (GMTool.EnableNPC && RivalHeels == currentHeelDefine)
+        if (GMTool.EnableNPC && RivalHeels == heelsId)
         {
             Run.npcController.RandomHeels();
         }
     }
 
-    private void GenerateNewNPCHeels()
-    {
-        activeHeels.FindAll(heel => heel.IsForRival).ForEach(heel => heel.DoDestroy());
-        activeHeels.FindAll(heel => !heel.IsForRival).ForEach(RenewPlayerHeel);
-    }
-
-    private void RenewPlayerHeel(Collectable old)
-    {
-        // A replacement would drop to the ground, and its jump pad would not know of it.
-        if (old.IsAirItem())
-        {
-            (old as Heels)?.InitRenderer(GetCurrentHeelsID());
-        }
-        else if (old.CanCollect && GetItem(Constants.ObjectDefine.HEEL) is Collectable heel)
-        {
-            heel.NotifyOnDestroy(OnItemDestroy);
-            heel.Clone(old);
-            heel.Lane = old.Lane;
-            heel.Transform.Position = old.Transform.Position;
-            old.DoDestroy();
-        }
-    }
+    private void OnPlayerShoeChanged() => heels.ChangeCurrentHeels(Player.CurrentShoeId);
 }

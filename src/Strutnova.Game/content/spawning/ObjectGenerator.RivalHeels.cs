@@ -2,19 +2,14 @@ namespace Strutnova.Game.Content;
 
 public sealed partial class ObjectGenerator
 {
-    private readonly List<ItemBase> activeNPCHeels = [];
-    private readonly Dictionary<string, List<ItemBase>> activeAdditionalNPCHeels = [];
-
-    public List<ItemBase> ActiveNPCItems => activeNPCHeels;
-
-    private static string RivalHeels => Run.npcController.ShoeId;
+    public List<ItemBase> ActiveNPCItems => heels.RivalHeelsOnTrack;
 
     private static bool OnboardingHidesRival =>
         ABTestChecker.IsOnBoarding() && (UserDataService.Instance.IsFirstLevel()
             || (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
                 && UserDataService.Instance.GetLevel() == OnboardingManager.END_LEVEL));
 
-    public List<ItemBase> GetActiveNPCHeels(string id) => activeAdditionalNPCHeels.GetValueOrDefault(id) ?? activeNPCHeels;
+    public List<ItemBase> GetActiveNPCHeels(string id) => heels.RivalHeelsOf(id);
 
     /// <summary>Puts a heel for the rival beside one of the player's, and one for each further rival in a race.</summary>
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
@@ -37,7 +32,7 @@ public sealed partial class ObjectGenerator
                 return;
             }
 
-            activeNPCHeels.Add(twin);
+            heels.TrackForFirstRival(twin);
         }
 
         InitHeelsForAdditionalNPC(playerHeel, twin);
@@ -75,20 +70,7 @@ public sealed partial class ObjectGenerator
         Reserve(heel, Constants.Tags.NPC, rivalId);
         Place(heel, playerHeel.levelNote, playerHeel.Transform.Position, playerHeel.Loop);
         heel.UpdatePositionXByLane(lane);
-        activeAdditionalNPCHeels.TryAdd(rivalId, []);
-        activeAdditionalNPCHeels[rivalId].Add(heel);
+        heels.TrackForRival(rivalId, heel);
         return heel;
-    }
-
-    private void ForgetHeel(ItemBase item)
-    {
-        if (item is Collectable heel && activeHeels.Remove(heel))
-        {
-            activeNPCHeels.Remove(heel);
-            foreach (var taker in heel.HitChecker.HitableObjects)
-            {
-                activeAdditionalNPCHeels.GetValueOrDefault(taker)?.Remove(heel);
-            }
-        }
     }
 }

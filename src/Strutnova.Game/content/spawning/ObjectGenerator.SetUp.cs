@@ -51,7 +51,7 @@ public sealed partial class ObjectGenerator
         (item is MapItemBase ? activeMapItems : activeItems).Add(item);
         if (item is Heels or Ball)
         {
-            activeHeels.Add((Collectable)item);
+            heels.Track((Collectable)item);
         }
 
         OnActiveItemsAdded?.Invoke();

@@ -47,9 +47,9 @@ public sealed partial class ObjectGenerator
         }
 
         CheckAndCreateItemBaseOnPlayerTime();
-        if (spawnNextLoopMapCount > 0)
+        if (endless.QueuedPieces > 0)
         {
-            spawnNextLoopMapCount--;
+            endless.TakeQueuedPiece();
             CheckAndCreateMap(lastMapItem?.Loop ?? Run.Loop);
         }
         else
@@ -116,8 +116,8 @@ public sealed partial class ObjectGenerator
             return item;
         }
 
-        piece.OnStartTrigger -= OnStartTrigger;
-        piece.OnStartTrigger += OnStartTrigger;
+        piece.OnStartTrigger -= endless.OnStartTrigger;
+        piece.OnStartTrigger += endless.OnStartTrigger;
         if (lastMapItem is not null)
         {
             piece.Connect(lastMapItem);
@@ -152,7 +152,7 @@ public sealed partial class ObjectGenerator
     {
         item.OnItemDestroy -= OnItemDestroy;
         activeItems.Remove(item);
-        ForgetHeel(item);
+        heels.Forget(item);
     }
 
     private void OnItemMapDestroy(ItemBase item)

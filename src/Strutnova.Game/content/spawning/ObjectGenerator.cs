@@ -20,8 +20,6 @@ public sealed partial class ObjectGenerator : Behaviour
     /// <summary>How many seconds ahead of the music objects appear.</summary>
     public float timeOffset = 5;
     public ReviveGround reviveGround = null!;
-    public Vector3 revivePosition;
-    public float reviveTime;
     public ObstacleAsset obstacleAsset = null!;
     public int maxItems = 20;
     public int maxMapItems = 20;
@@ -32,13 +30,19 @@ public sealed partial class ObjectGenerator : Behaviour
     private readonly List<ItemBase> activeItems = [];
     private readonly List<ItemBase> activeMapItems = [];
     private readonly LevelBuilder levelBuilder = new();
+    private readonly TrackHeels heels;
     private Transform target = null!;
     private LevelContent content = null!;
 
     /// <summary>The sum of the corrections of every piece spawned so far.</summary>
     private float distanceDiff;
-    private bool isEndless;
     private bool hasTutorial;
+
+    public ObjectGenerator()
+    {
+        heels = new TrackHeels(this);
+        endless = new EndlessLoop(this);
+    }
 
     public static ObjectGenerator Instance => instance.Value;
 
@@ -73,6 +77,7 @@ public sealed partial class ObjectGenerator : Behaviour
         generator.timeOffset = LookAheadSeconds;
         generator.obstacleAsset = ObstacleAsset.Shipped;
         generator.reviveGround = GroundTemplates.Revive.Instantiate(generator.Transform, ground => ground.SetActive(false));
+        generator.revive = new RevivePoint(generator, generator.reviveGround);
         return generator;
     }
 
@@ -91,7 +96,7 @@ public sealed partial class ObjectGenerator : Behaviour
     public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
     {
         ResetObjects();
-        (this.content, this.target, isEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
+        (this.content, this.target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
         ClearCorrections();
         levelBuilder.Init(content, endless);
         startPoint.Position = startPosition = startPoint.Position.WithY(0);
@@ -117,28 +122,27 @@ public sealed partial class ObjectGenerator : Behaviour
 
         StopListening();
         Listen();
-        shouldSpawnItem = shouldSpawnMap = hasStarted = true;
+        shouldSpawnItem = shouldSpawnMap = true;
+        endless.Started();
         OnActiveItemsAdded?.Invoke();
-        currentHeelDefine = EquippedHeels ?? currentHeelDefine;
+        heels.TakeEquipped();
     }
 
     public void ResetObjects()
     {
-        reviveGround.Owner.SetActive(false);
-        currentItemIndex = currentMapItemIndex = spawnNextLoopMapCount = 0;
-        (reviveTime, revivePosition) = (0, startPoint.Position);
-        shouldSpawnItem = shouldSpawnMap = isTriggerEndless = hasSpawnStageReward = false;
+        revive.Reset(startPoint.Position);
+        currentItemIndex = currentMapItemIndex = 0;
+        endless.Reset();
+        shouldSpawnItem = shouldSpawnMap = hasSpawnStageReward = false;
         (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
-        (lastMapItem, firstPieceOfPass) = (null, null);
+        lastMapItem = null;
         prevCollectableItem = null;
 
         // An obstacle takes its pick-ups off the list as it goes.
         activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
         activeItems.Clear();
         activeMapItems.Clear();
-        activeHeels.Clear();
-        activeNPCHeels.Clear();
-        activeAdditionalNPCHeels.Clear();
+        heels.Reset();
         unwalkableLanesDict.Clear();
         PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
@@ -164,21 +168,21 @@ public sealed partial class ObjectGenerator : Behaviour
     private void Listen()
     {
         Run.OnSyncAudioTime += OnSyncAudioTime;
-        Run.OnLoopChanged += OnLoopChanged;
-        Player.Instance.OnEndlessFinishTrigger += OnEndlessFinishTrigger;
+        Run.OnLoopChanged += endless.OnLoopChanged;
+        Player.Instance.OnEndlessFinishTrigger += endless.OnEndlessFinishTrigger;
         Player.Instance.OnShoeChanged += OnPlayerShoeChanged;
-        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
-        NPCController.OnNPCChanged += OnNPCChanged;
+        UserDataService.Instance.OnEquipmentChanged += heels.OnEquipmentChanged;
+        NPCController.OnNPCChanged += heels.OnNPCChanged;
     }
 
     private void StopListening()
     {
         Run?.OnSyncAudioTime -= OnSyncAudioTime;
-        Run?.OnLoopChanged -= OnLoopChanged;
-        Player.Instance?.OnEndlessFinishTrigger -= OnEndlessFinishTrigger;
+        Run?.OnLoopChanged -= endless.OnLoopChanged;
+        Player.Instance?.OnEndlessFinishTrigger -= endless.OnEndlessFinishTrigger;
         Player.Instance?.OnShoeChanged -= OnPlayerShoeChanged;
-        UserDataService.Instance?.OnEquipmentChanged -= OnEquipmentChanged;
-        NPCController.OnNPCChanged -= OnNPCChanged;
+        UserDataService.Instance?.OnEquipmentChanged -= heels.OnEquipmentChanged;
+        NPCController.OnNPCChanged -= heels.OnNPCChanged;
     }
 
     /// <summary>
