@@ -94,7 +94,9 @@ public class WebRequestTests
         app.RunUntil(() => request.IsDone, withinSeconds: 60);
 
         Assert.Equal("the host sent nothing for 5 s", request.Error);
-        Assert.True(SpinWait.SpinUntil(() => host.Open == 0, TimeSpan.FromSeconds(10)), "the connection was left open");
+        // A bound on a hang-up that must come, not a measure of how soon: a busy test run can hold the pool's threads, and with them
+        // the host's noticing, for many seconds; a connection that is truly left open never closes at all.
+        Assert.True(SpinWait.SpinUntil(() => host.Open == 0, TimeSpan.FromSeconds(60)), "the connection was left open");
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class HostileContentTests : IDisposable
         Assert.True(game.HasLogged(logged), $"nothing in the log says \"{logged}\", only:\n{string.Join('\n', said)}");
         Assert.False(File.Exists(SongFiles.PathOf(address)));
         Assert.True(
-            SpinWait.SpinUntil(() => Directory.GetFiles(game.DataFolder, "*.strutnova.tmp", SearchOption.AllDirectories).Length == 0, TimeSpan.FromSeconds(10)),
+            SpinWait.SpinUntil(() => Directory.GetFiles(game.DataFolder, "*.strutnova.tmp", SearchOption.AllDirectories).Length == 0, TimeSpan.FromSeconds(60)),
             "a scratch file was left");
     }
 

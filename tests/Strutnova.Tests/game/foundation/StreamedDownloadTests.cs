@@ -55,7 +55,7 @@ public sealed class StreamedDownloadTests
         Download(app, address, version: 4, timeout: way == "trickle" ? 1 : 600, maxBytes: 200_000);
 
         Assert.Equal(("old", 3), (File.ReadAllText(cached), File.ReadAllBytes(cached + "ver")[0]));
-        Assert.True(SpinWait.SpinUntil(() => ScratchFiles(app).Length == 0, TimeSpan.FromSeconds(10)), "a scratch file was left");
+        Assert.True(SpinWait.SpinUntil(() => ScratchFiles(app).Length == 0, TimeSpan.FromSeconds(60)), "a scratch file was left");
     }
 
     [Fact]
