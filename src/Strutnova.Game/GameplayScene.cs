@@ -28,6 +28,7 @@ public static class GameplayScene
             surveyTrigger = new Template(() => new SceneObject("SurveyTrigger").Add<SurveyTrigger>().Owner),
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
+            Timing = new RunClock(),
         });
         manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);

@@ -94,8 +94,7 @@ public sealed partial class GameManager : Behaviour
         currentPlatform = null;
         loseFromTarget = null;
         reviveTimes = 0;
-        hasStart = false;
-        AnchorClock(0);
+        Timing.Reset(Clock.Time);
         Clock.Scale = 1;
         currentGameState = GameState.RESET;
         firstPlace = "";
