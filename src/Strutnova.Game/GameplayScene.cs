@@ -29,6 +29,7 @@ public static class GameplayScene
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
             Timing = new RunClock(),
+            Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
         });
         manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);

@@ -27,4 +27,39 @@ public sealed class RunPartsTests
         Assert.False(clock.HasStart);
         Assert.Equal(1, clock.PlayTime, tolerance: 1e-4f);
     }
+
+    [Fact]
+    public void TheRunSpeedRampsFromPassToPassInEndlessModeWithTheMusicAlreadyAtItsPitch()
+    {
+        var song = new SongData { speed = 10 };
+        var heard = new List<string>();
+        var pace = new RunSpeed(scale => heard.Add($"pitch {1 / scale:0.00}"))
+        {
+            Speed = 10,
+            BeginSpeedTime = 2,
+            EndSpeedTime = 4,
+        };
+        pace.OnAudioScaleChanged += scale => heard.Add($"scale {scale:0.00}");
+
+        // A normal run keeps its speed.
+        pace.SetEndless(false);
+        pace.Follow(song, time: 4);
+        Assert.Equal((0, 10f), (pace.LoopCount, pace.Speed));
+        Assert.Empty(heard);
+
+        // An endless one begins on its first pass and speeds up over the ramp.
+        pace.SetEndless(true);
+        pace.Follow(song, time: 1);
+        Assert.Equal(10, pace.Speed, tolerance: 0.01f);
+        pace.Follow(song, time: 4);
+        Assert.Equal(13, pace.Speed, tolerance: 0.01f);
+        Assert.Equal(["pitch 1.30", "scale 0.77"], heard);
+
+        // The next pass starts its ramp at once, from where the last one ended.
+        pace.NextLoop();
+        pace.Follow(song, time: 0);
+        Assert.Equal((2, 13f), (pace.LoopCount, pace.Speed));
+        pace.Follow(song, time: 4);
+        Assert.Equal(16.9f, pace.Speed, tolerance: 0.01f);
+    }
 }
