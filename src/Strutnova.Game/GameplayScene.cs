@@ -30,6 +30,7 @@ public static class GameplayScene
             beatSyncController = control.Add<BeatSyncController>(),
             Timing = new RunClock(),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
+            Losses = new LossAndRevive(),
         });
         manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);

@@ -38,9 +38,7 @@ public sealed partial class GameManager : Behaviour
 
     /// <summary>Who reached the finish first; empty until someone has.</summary>
     public string firstPlace = "";
-    public ItemBase? loseFromTarget;
     public ItemBase? currentPlatform;
-    public int reviveTimes;
     public bool IsShowingISAds;
     public bool IsShowingVideoAds;
 
@@ -74,9 +72,15 @@ public sealed partial class GameManager : Behaviour
         }
     }
 
-    public ItemBase? LoseFromTarget => loseFromTarget;
+    public required LossAndRevive Losses { get; init; }
 
-    public int ReviveTimes => reviveTimes;
+    public ItemBase? loseFromTarget { get => Losses.LoseFromTarget; set => Losses.LoseFromTarget = value; }
+
+    public int reviveTimes { get => Losses.ReviveTimes; set => Losses.ReviveTimes = value; }
+
+    public ItemBase? LoseFromTarget => Losses.LoseFromTarget;
+
+    public int ReviveTimes => Losses.ReviveTimes;
 
     /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
     public static void ActiveGameplay(bool active)
@@ -92,8 +96,7 @@ public sealed partial class GameManager : Behaviour
         ActiveGameplay(true);
         FireEventCondition.Reset();
         currentPlatform = null;
-        loseFromTarget = null;
-        reviveTimes = 0;
+        Losses.Reset();
         Timing.Reset(Clock.Time);
         Clock.Scale = 1;
         currentGameState = GameState.RESET;
@@ -118,14 +121,13 @@ public sealed partial class GameManager : Behaviour
         currentGameState = GameState.PLAY;
         SurveyTrigger.instance.currentSongPlayedInDay++;
 
-        // A revive goes on with the play that was begun, unless the loss has already reported its result.
-        if (reviveTimes == 0 || !Merrin.IsPlayOpen)
+        if (Losses.StartsAPlay(playStillOpen: Merrin.IsPlayOpen))
         {
             FireEventManager.song_start();
         }
 
         FireEventManager.fn_song_start_tutorial();
-        if (reviveTimes > 0)
+        if (Losses.HasRevived)
         {
             OnStartAudioFrom(objectGenerator.reviveTime);
         }

@@ -62,4 +62,24 @@ public sealed class RunPartsTests
         pace.Follow(song, time: 4);
         Assert.Equal(16.9f, pace.Speed, tolerance: 0.01f);
     }
+
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(1, false, true)]
+    public void ARevivedStartGoesOnWithTheOpenPlay(int revives, bool playStillOpen, bool startsAPlay)
+    {
+        var losses = new LossAndRevive();
+        for (var i = 0; i < revives; i++)
+        {
+            losses.CountRevive();
+        }
+
+        Assert.Equal(startsAPlay, losses.StartsAPlay(playStillOpen));
+
+        // A new run forgets the revives, and its first start is always a play of its own.
+        losses.Reset();
+        Assert.True(losses.StartsAPlay(playStillOpen));
+        Assert.False(losses.HasRevived);
+    }
 }
