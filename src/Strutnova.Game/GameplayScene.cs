@@ -31,6 +31,7 @@ public static class GameplayScene
             Timing = new RunClock(),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
             Losses = new LossAndRevive(),
+            Race = new RaceSetup(),
         });
         manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);

@@ -36,8 +36,6 @@ public sealed partial class GameManager : Behaviour
 
     public GameState gameState;
 
-    /// <summary>Who reached the finish first; empty until someone has.</summary>
-    public string firstPlace = "";
     public ItemBase? currentPlatform;
     public bool IsShowingISAds;
     public bool IsShowingVideoAds;
@@ -100,7 +98,7 @@ public sealed partial class GameManager : Behaviour
         Timing.Reset(Clock.Time);
         Clock.Scale = 1;
         currentGameState = GameState.RESET;
-        firstPlace = "";
+        Race.Reset();
         audioPlayer.Stop();
         AudioController.instance.StopWin();
     }
@@ -173,16 +171,5 @@ public sealed partial class GameManager : Behaviour
     {
         PlayedSongCount++;
         currentGameState = GameState.END;
-    }
-
-    public bool SetFirstPlace(string tag)
-    {
-        if (firstPlace != "")
-        {
-            return false;
-        }
-
-        firstPlace = tag;
-        return true;
     }
 }

@@ -82,4 +82,18 @@ public sealed class RunPartsTests
         Assert.True(losses.StartsAPlay(playStillOpen));
         Assert.False(losses.HasRevived);
     }
+
+    [Fact]
+    public void TheFirstToFinishStaysFirstUntilTheRaceIsReset()
+    {
+        var race = new RaceSetup();
+
+        Assert.True(race.SetFirstPlace("Rival"));
+        Assert.False(race.SetFirstPlace("Player"));
+        Assert.Equal("Rival", race.FirstPlace);
+
+        race.Reset();
+        Assert.True(race.SetFirstPlace("Player"));
+        Assert.Equal("Player", race.FirstPlace);
+    }
 }
