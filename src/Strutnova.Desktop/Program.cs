@@ -48,7 +48,8 @@ internal static class Program
     {
         Precompiler.Start();
         using var log = new LogFile(command.DataFolder);
-        using var window = new GameWindow();
+        using var frames = FrameLog.FromEnvironment(() => Game.Run.GameManager.IsPlaying);
+        using var window = new GameWindow { Frames = frames };
         var host = new AppOptions
         {
             DataFolder = command.DataFolder,

@@ -19,7 +19,7 @@ public static class GameplayScene
         var root = new SceneObject("Run");
         control.Add<ScoreController>();
         var challenges = ConfigManager.Instance.GetConfig<CatwalkChallengeSongCollection>(ConfigName.CONFIG_CatwalkChallenge)!;
-        control.Add(new Gameplay { catwalkSongCollection = challenges });
+        RunFlow.Use(control.Add(new Gameplay { catwalkSongCollection = challenges }));
         var manager = control.Add(new GameManager
         {
             root = root,

@@ -12,6 +12,7 @@ internal static class BenchCommand
         ("launch", LaunchBench.Measure),
         ("steps", _ => SongBench.MeasureSteps()),
         ("frames", SongBench.MeasureFrames),
+        ("window", WindowBench.Measure),
         ("memory", MemoryBench.Measure),
         ("human", HumanBench.Measure),
         ("sync", _ => SyncBench.Measure()),

@@ -5,11 +5,11 @@ namespace Strutnova.Workbench;
 /// <summary>The cost of steps and frames while the scripted player races two rivals through the busiest level of the catalogue.</summary>
 internal static class SongBench
 {
-    private const string BusiestSong = "1000010";
+    internal const string BusiestSong = "1000010";
     private const int Rivals = 2;
     private const int StepsBetweenFrames = 30;
 
-    private const string TwoRivals = """
+    internal const string TwoRivals = """
         { "config": { "isUseMixer": true, "enableCoinCollectEffect": true, "enableEndingReaction": true,
             "newGameConfig": { "enableNPC": true }, "normalGameplayRacingConfig": { "enable": true, "enableMultipleNPC": true,
             "npcStartDistance": 15, "npcMaxDistance": 50, "additionalNPCs": [{ "npcStartDistance": 10, "npcMaxDistance": 50 }] } } }

@@ -17,6 +17,9 @@ internal sealed class GameWindow : IDisposable
     private string clipboard = "";
     private int framesDrawn;
 
+    /// <summary>Notes each frame's timing for the workbench; null in play.</summary>
+    public FrameLog? Frames { get; init; }
+
     public GameWindow()
     {
         // Without "always run" the poll blocks while the window is minimised, before the game could be told to pause.
@@ -118,6 +121,7 @@ internal sealed class GameWindow : IDisposable
 
     private void Draw()
     {
+        Frames?.PaintStarts();
         Raylib.BeginDrawing();
         if (viewport.Width == Raylib.GetRenderWidth() && viewport.Height == Raylib.GetRenderHeight())
         {
@@ -128,7 +132,9 @@ internal sealed class GameWindow : IDisposable
             DrawBetweenBars();
         }
 
+        Frames?.SwapStarts();
         Raylib.EndDrawing();
+        Frames?.Shown();
         framesDrawn++;
     }
 

@@ -68,7 +68,7 @@ public sealed partial class GameManager
         }
 
         user.UserPlayedCount++;
-        isCountInterstitialAds = user.UserPlayedCount >= Gameplay.SongStartFS;
+        isCountInterstitialAds = user.UserPlayedCount >= RunFlow.SongStartFS;
         ScoreController.Instance.Init(isTutorial ? TutorialSongManager.OBSTACLE_APPEAR_TIME : mp3.Length);
         InitSpeed();
         RequireStep("init_npc", () => PlaceRunners(isTutorial));

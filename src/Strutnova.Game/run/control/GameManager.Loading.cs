@@ -86,7 +86,7 @@ public sealed partial class GameManager
         if (ABRemakeController.IsActive)
         {
             ABRemakeController.SkipLevel(Song.ID);
-            Gameplay.Instance.PlayNextLevelSong(showAds: false);
+            RunFlow.PlayNextLevelSong(showAds: false);
         }
     }
 
@@ -121,7 +121,7 @@ public sealed partial class GameManager
 
     private void BuildAndShow()
     {
-        if (Gameplay.IsTutorialSong)
+        if (RunFlow.IsTutorialSong)
         {
             OnOnboardingInit();
             beatSyncController.Init(levelNote.notes, TutorialSongManager.BPM, mp3);
@@ -133,6 +133,6 @@ public sealed partial class GameManager
         }
 
         cameraSwitcher.SwitchStartToMain(GMTool.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
-        Gameplay.CheckAndHideLoading();
+        RunFlow.CheckAndHideLoading();
     }
 }

@@ -1,34 +1,38 @@
 namespace Strutnova.Game.Run;
 
-// How she takes the end of a run, and the two experiments on effects.
+// How she takes the end of a run; the cloud and its moods are kept by her reactions.
 public sealed partial class Player
 {
-    public const string Happy = "Happy";
-    public const string Angry = "Angry";
-    public const string Sad = "Sad";
+    public const string Happy = Reactions.Happy;
+    public const string Angry = Reactions.Angry;
+    public const string Sad = Reactions.Sad;
 
-    private static readonly PerLaunch<int> endingReactionOption = new(() => ABTestManagerBase.OptionOf(ABName.AB_ENDING_REACTION));
-    private static readonly PerLaunch<int> coinCollectEffectOption = new(() => ABTestManagerBase.OptionOf(ABName.AB_COIN_COLLECT_EFFECT));
+    private readonly Reactions reactions = new();
 
-    public SceneObject? emojiCloud;
-    public LookSwitcher? emojiCloudVS;
+    public SceneObject? emojiCloud
+    {
+        get => reactions.cloud;
+        set => reactions.cloud = value;
+    }
 
-    public static bool IsActiveEndingReaction =>
-        endingReactionOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableEndingReaction;
+    public LookSwitcher? emojiCloudVS
+    {
+        get => reactions.look;
+        set => reactions.look = value;
+    }
 
-    public static bool IsActiveCoinCollectEffect =>
-        coinCollectEffectOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableCoinCollectEffect;
+    public static bool IsActiveEndingReaction => Reactions.IsActiveEndingReaction;
+
+    public static bool IsActiveCoinCollectEffect => Reactions.IsActiveCoinCollectEffect;
 
     public void RandomLoseReaction()
     {
-        if (Rng.Value < 0.5f)
+        if (reactions.ShowLoseMood() == Angry)
         {
-            ShowEmoji(Angry);
             playerAnimation.Angry();
         }
         else
         {
-            ShowEmoji(Sad);
             playerAnimation.Cry();
         }
     }
@@ -37,18 +41,11 @@ public sealed partial class Player
     {
         if (IsActiveEndingReaction)
         {
-            ShowEmoji(bonusStair switch { >= 6 => Happy, < 4 => Sad, _ => Angry });
+            ShowEmoji(Reactions.ForBonusStairs(bonusStair));
         }
     }
 
-    public void ShowEmoji(string state)
-    {
-        if (state != "")
-        {
-            emojiCloud?.SetActive(true);
-            emojiCloudVS?.Show(state);
-        }
-    }
+    public void ShowEmoji(string state) => reactions.Show(state);
 
     protected override void OnNormalWinMoveCompleted()
     {

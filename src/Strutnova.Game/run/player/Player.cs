@@ -2,7 +2,8 @@ using static Strutnova.Game.Run.Subscriptions;
 
 namespace Strutnova.Game.Run;
 
-/// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups, losses and reactions lie beside it.</summary>
+/// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups and losses lie beside it, her reactions and the
+/// sounds of coming heels in parts of their own.</summary>
 public sealed partial class Player : Runner
 {
     /// <summary>Her tag, and her id in hit checkers.</summary>
@@ -19,6 +20,8 @@ public sealed partial class Player : Runner
 
     /// <summary>How many heels she lacked at the obstacle or rail that ended the run.</summary>
     public int missingHeels;
+
+    private readonly HeelCues heelCues;
 
     private State prevState;
     private bool fromReadyResume;
@@ -44,6 +47,8 @@ public sealed partial class Player : Runner
             return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
         }
     }
+
+    public Player() => heelCues = new HeelCues(() => Owner.Get<Collider>());
 
     protected override CharacterMovement Movement => playerMovement;
 
@@ -71,7 +76,7 @@ public sealed partial class Player : Runner
         user.OnEquipmentChanged += OnEquipmentChanged;
         user.OnApplyEquipment -= OnApplyEquipment;
         user.OnApplyEquipment += OnApplyEquipment;
-        emojiCloud?.SetActive(false);
+        reactions.Reset();
         SetGroundCollision(true);
     }
 
@@ -159,6 +164,8 @@ public sealed partial class Player : Runner
         SetGroundCollision(true);
         (missingHeels, fromReadyResume) = (0, false);
     }
+
+    protected override void OnLateFrame() => heelCues.CueComingHeels(alive: currentState != State.Dead);
 
     private void OnHolderStandChanged(bool isUp) => OnStandChanged?.Invoke(standsHolder.ChildCount);
 

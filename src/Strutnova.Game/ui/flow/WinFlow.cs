@@ -2,12 +2,23 @@ using Strutnova.Kit;
 
 namespace Strutnova.Game.Run;
 
-// What follows a win: the ending's time on screen, the rewards, then the result screen or the next level.
-public sealed partial class Gameplay
+/// <summary>What follows a win: the ending's time on screen, the rewards, then the result screen or the next level.</summary>
+public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
 {
-    private const float ResultDelaySeconds = 3;
+    /// <summary>How long a result waits for the ending, or for the fall, to be seen.</summary>
+    public const float ResultDelaySeconds = 3;
     private const float LongEndingSeconds = 10;
     private const string PerfectReachedKey = "first_time_reach_perfect";
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static GUIManager Screens => GUIManager.instance;
+
+    private static SongData Song => GlobalServices.Instance.CurrentSong!;
+
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
+
+    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
     private static bool OffersProgressionReward =>
         GlobalServices.Instance.FirebaseConfig.enableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
@@ -41,6 +52,8 @@ public sealed partial class Gameplay
         });
     }
 
+    public static bool CheckCanSkip(bool perfect, bool ending3) => perfect && ending3;
+
     /// <summary>Lets the ending play. A long one is cut short by a touch.</summary>
     private static IEnumerator WatchEnding()
     {
@@ -66,18 +79,18 @@ public sealed partial class Gameplay
         }
     }
 
-    private void OnWin()
+    public void OnWin()
     {
         KivGDK.FPS.StopRecordFPS(true);
-        lastTimeWatchAd = NoRecentAd;
-        UpdateSongPlayed();
+        ads.NoteWin();
+        steps.UpdateSongPlayed();
         if (ABRemakeController.IsActive && Mode == GameMode.NORMAL)
         {
             ABRemakeController.CompleteLevel(Song.ID);
             GameManager.IsPlayedASong = true;
         }
 
-        StartResultRoutine(ABRemakeController.IsActive ? DelayShowProgressionReward2() : DelayShowWinGame());
+        steps.StartResult(ABRemakeController.IsActive ? DelayShowProgressionReward2() : DelayShowWinGame());
     }
 
     private IEnumerator DelayShowWinGame()
@@ -86,7 +99,7 @@ public sealed partial class Gameplay
         ShowGameOver();
     }
 
-    private void ShowGameOvertUI(bool isShowProgressionReward, bool showAds) => ShowInterstitialAds(showAds, () =>
+    private void ShowGameOvertUI(bool isShowProgressionReward, bool showAds) => ads.ShowInterstitialAds(showAds, () =>
     {
         var score = ScoreController.Instance;
         Screens.ShowGUI(GUIName.GUI_GameOverHandler, new GameOver.Data
@@ -98,13 +111,13 @@ public sealed partial class Gameplay
             bonus = isShowProgressionReward ? 0 : score.Bonus,
             OnReplay = () =>
             {
-                PrepareReplay();
-                Replay();
+                LossFlow.PrepareReplay();
+                steps.Replay();
             },
             OnHome = () =>
             {
                 Screens.CloseAll();
-                GoHome();
+                steps.GoHome();
             },
             OnNext = () => { },
         });
@@ -116,12 +129,12 @@ public sealed partial class Gameplay
         FireEventManager.song_result();
         FireEventManager.fn_song_result();
         FireEventManager.fn_song_result_tutorial();
-        CheckFinishTutorial(ABRemakeController.Level - 1);
+        steps.CheckFinishTutorial(ABRemakeController.Level - 1);
         if (ABRemakeController.Level == 2 && ABTestChecker.IsOnBoarding())
         {
             yield return Wait.Seconds(ResultDelaySeconds);
             Clock.Scale = 1;
-            PlayNextLevelSong(showAds: false);
+            steps.PlayNextLevelSong(showAds: false);
             yield break;
         }
 
@@ -136,11 +149,11 @@ public sealed partial class Gameplay
 
         if (Mode == GameMode.CATWALK_CHALLENGE && !GMTool.EnableMultipleNPC)
         {
-            ShowCatwalkChallengeResult();
+            ModeResults.ShowCatwalkChallengeResult(() => steps.PlayNextLevelSong(showAds: false, from: "win_cat_racing"));
         }
-        else if (HasWonNewBattle)
+        else if (ModeResults.HasWonNewBattle)
         {
-            ShowBattleResult();
+            ModeResults.ShowBattleResult(ShowRewards);
         }
         else
         {
@@ -176,7 +189,7 @@ public sealed partial class Gameplay
         Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
         if (ABTestChecker.HasShopCloseOffer())
         {
-            SetFocusTab((int)ItemType.Heels);
+            start.SetFocusTab((int)ItemType.Heels);
         }
 
         var data = new UnlockShoePopup.Data { OnClose = result => OnUnlockPopupClosed(result.adsWatched) };
@@ -185,28 +198,28 @@ public sealed partial class Gameplay
 
     private void OnUnlockPopupClosed(bool adsWatched)
     {
-        NoteRewardedAd(adsWatched);
+        ads.NoteRewardedAd(adsWatched);
         ShowProgressionReward2(adsWatched);
     }
 
     private void ShowProgressionReward2(bool watchedAd)
     {
         Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
-        shouldShowShop = false;
+        start.shouldShowShop = false;
         if (!OffersProgressionReward || !ProgressionRewardManager.Instance.HasReward)
         {
             ProgressionRewardManager.Instance.Reset();
-            PlayNextLevelSong(showAds: !watchedAd);
+            steps.PlayNextLevelSong(showAds: !watchedAd);
             return;
         }
 
         ShowProgressionReward(result =>
         {
-            NoteRewardedAd(result.adsWatched);
+            ads.NoteRewardedAd(result.adsWatched);
 
             // Set first: the same song again is ready within the call.
-            shouldShowShop = result.unLocked;
-            PlayNextLevelSong(showAds: !result.adsWatched && !watchedAd);
+            start.shouldShowShop = result.unLocked;
+            steps.PlayNextLevelSong(showAds: !result.adsWatched && !watchedAd);
         });
     }
 }

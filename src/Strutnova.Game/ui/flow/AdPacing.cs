@@ -2,8 +2,8 @@ using static Strutnova.Game.Foundation.ABTestManagerBase;
 
 namespace Strutnova.Game.Run;
 
-// The one gate for interstitials after runs.
-public sealed partial class Gameplay
+/// <summary>The one gate for interstitials after runs.</summary>
+public sealed class AdPacing
 {
     private const float NoRecentAd = -1;
     private const float QuietSecondsAfterAd = 10;
@@ -15,6 +15,9 @@ public sealed partial class Gameplay
     /// <summary>The real time of the scene's start or of the last rewarded ad.</summary>
     private float lastTimeWatchAd;
 
+    /// <summary>The player's level when the run was started.</summary>
+    private int level;
+
     /// <summary>How many songs must have been played before the first interstitial.</summary>
     public static int SongStartFS => songStartFS.Value ?? GlobalServices.Instance.FirebaseConfig.tutorialFsSongstart;
 
@@ -22,22 +25,46 @@ public sealed partial class Gameplay
     public float IntervalFS =>
         ABBannerAds.bannerAdsConfig?.intervals ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
 
-    private static bool WasTooShortForAnAd =>
-        ABTestChecker.IsNoInterstitialAd() && Manager.playTime <= (NumberOf<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);
+    /// <summary>A run lost this early earns no interstitial before its retry.</summary>
+    public static bool WasTooShortForAnAd =>
+        ABTestChecker.IsNoInterstitialAd() && GameManager.Instance.playTime <= (NumberOf<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);
 
-    private bool LevelAllowsAd => level != 1 && NumberOf<int>(ABName.AB_SHOW_INTERSTITIAL_AD) switch
+    public bool LevelAllowsAd => level != 1 && NumberOf<int>(ABName.AB_SHOW_INTERSTITIAL_AD) switch
     {
         null => true,
         0 => false,
         int every => (level - 1) % every == 0,
     };
 
+    /// <summary>Whether the last rewarded ad, or the scene's start, lies far enough back.</summary>
+    public bool IsQuietOver => lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd;
+
     private bool IsAdDue =>
         LevelAllowsAd
         && (NumberOf<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART) is not { } starts || FireEventValue.MeStartCount > starts)
-        && User.UserPlayedCount >= SongStartFS
-        && (lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd)
-        && Manager.TimeShowFullAds >= IntervalFS;
+        && UserDataService.Instance.UserPlayedCount >= SongStartFS
+        && IsQuietOver
+        && GameManager.Instance.TimeShowFullAds >= IntervalFS;
+
+    /// <summary>The scene has started: no interstitial in its first seconds.</summary>
+    public void Reset()
+    {
+        lastTimeWatchAd = Clock.RealTime;
+        level = 0;
+    }
+
+    public void NoteRunStarted(int playerLevel) => level = playerLevel;
+
+    /// <summary>A won run lifts the quiet after a rewarded ad.</summary>
+    public void NoteWin() => lastTimeWatchAd = NoRecentAd;
+
+    public void NoteRewardedAd(bool wasWatched)
+    {
+        if (wasWatched)
+        {
+            lastTimeWatchAd = Clock.RealTime;
+        }
+    }
 
     /// <summary>Asks for an interstitial if one is due, and goes on at once: screens opened meanwhile wait in the popup queue.</summary>
     public void ShowInterstitialAds(bool checkShowAds, Action? onShowCompleted)
@@ -53,17 +80,9 @@ public sealed partial class Gameplay
     private static void OnInterstitialShown()
     {
         AudioPlayer.Instance.EndInterrupt();
-        if (Manager != null)
+        if (GameManager.Instance != null)
         {
-            Manager.TimeShowFullAds = 0;
-        }
-    }
-
-    private void NoteRewardedAd(bool wasWatched)
-    {
-        if (wasWatched)
-        {
-            lastTimeWatchAd = Clock.RealTime;
+            GameManager.Instance.TimeShowFullAds = 0;
         }
     }
 }

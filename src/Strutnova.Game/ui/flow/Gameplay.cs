@@ -4,21 +4,31 @@ namespace Strutnova.Game.Run;
 
 /// <summary>
 /// Decides what the player sees around a run: the screen that starts it, and what follows a win or a loss. In the song-list flow a
-/// result screen ends each run; in the level flow one level leads to the next.
+/// result screen ends each run; in the level flow one level leads to the next. It listens to the run's state and hands each change
+/// to the part that answers it; the members here forward to those parts.
 /// </summary>
-public sealed partial class Gameplay : Behaviour
+public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
 {
     private static readonly PerLaunch<Gameplay> instance = new();
     private static readonly PerLaunch<bool> mayHideLoading = new(() => true);
     private static readonly PerLaunch<bool> launchTimeLogged = new();
 
-    public CatwalkChallengeSongCollection catwalkSongCollection = null!;
+    private readonly AdPacing ads;
+    private readonly StartFlow start;
+    private readonly ModeResults modes;
+    private readonly WinFlow win;
+    private readonly LossFlow loss;
 
     private Routine? delayShowGamover;
-    private string playSongFrom = "";
 
-    /// <summary>The player's level when the run was started.</summary>
-    private int level;
+    public Gameplay()
+    {
+        ads = new AdPacing();
+        start = new StartFlow(this);
+        modes = new ModeResults();
+        win = new WinFlow(this, ads, start);
+        loss = new LossFlow(this, ads);
+    }
 
     /// <summary>Null outside the run scene.</summary>
     public static Gameplay Instance => instance.Value;
@@ -28,6 +38,22 @@ public sealed partial class Gameplay : Behaviour
 
     public static bool IsTutorialSong => ABTestChecker.IsOnBoarding() && OnboardingManager.Instance.IsInTutorialSong;
 
+    /// <summary>How many songs must have been played before the first interstitial.</summary>
+    public static int SongStartFS => AdPacing.SongStartFS;
+
+    public CatwalkChallengeSongCollection catwalkSongCollection
+    {
+        get => modes.songs;
+        set => modes.songs = value;
+    }
+
+    /// <summary>The seconds of play between two interstitials.</summary>
+    public float IntervalFS => ads.IntervalFS;
+
+    int IRunFlow.SongStartFS => SongStartFS;
+
+    bool IRunFlow.IsTutorialSong => IsTutorialSong;
+
     private static GameManager Manager => GameManager.Instance;
 
     private static GUIManager Screens => GUIManager.instance;
@@ -35,10 +61,6 @@ public sealed partial class Gameplay : Behaviour
     private static UserDataService User => UserDataService.Instance;
 
     private static SongData Song => GlobalServices.Instance.CurrentSong!;
-
-    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
-
-    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
     public static void CheckAndHideLoading()
     {
@@ -48,7 +70,7 @@ public sealed partial class Gameplay : Behaviour
         }
     }
 
-    public static bool CheckCanSkip(bool perfect, bool ending3) => perfect && ending3;
+    public static bool CheckCanSkip(bool perfect, bool ending3) => WinFlow.CheckCanSkip(perfect, ending3);
 
     public void ShowLoading() => Screens.ShowGUI(GUIName.GUI_LoadingHandler);
 
@@ -66,7 +88,7 @@ public sealed partial class Gameplay : Behaviour
     {
         if (Manager.gameState == GameState.READY)
         {
-            level = User.GetLevel();
+            ads.NoteRunStarted(User.GetLevel());
             Manager.StartPlay();
         }
     }
@@ -94,15 +116,19 @@ public sealed partial class Gameplay : Behaviour
             return;
         }
 
-        playSongFrom = from;
+        start.playSongFrom = from;
         ShowInterstitialAds(showAds, () =>
         {
             FireEventManager.fn_result_nextsong();
             GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
             onComplete?.Invoke();
         });
-        OfferNewChallenge();
+        modes.OfferNewChallenge();
     }
+
+    void IRunFlow.PlayNextLevelSong(bool showAds) => PlayNextLevelSong(showAds);
+
+    void IRunFlow.CheckAndHideLoading() => CheckAndHideLoading();
 
     public void OnEndLevel() => UpdateSongPlayed();
 
@@ -132,28 +158,47 @@ public sealed partial class Gameplay : Behaviour
         }
     }
 
+    /// <summary>Asks for the shop to open on this tab with the next start screen.</summary>
+    public void SetFocusTab(int type) => start.SetFocusTab(type);
+
+    /// <summary>Ends a run of the song-list flow, after a win or a declined revive.</summary>
+    public void ShowGameOver() => win.ShowGameOver();
+
+    public void Revive() => loss.Revive();
+
+    public void ReviveEndless() => loss.ReviveEndless();
+
+    public void ShowSkip() => loss.ShowSkip();
+
+    /// <summary>Asks for an interstitial if one is due, and goes on at once: screens opened meanwhile wait in the popup queue.</summary>
+    public void ShowInterstitialAds(bool checkShowAds, Action? onShowCompleted) => ads.ShowInterstitialAds(checkShowAds, onShowCompleted);
+
+    void IFlowSteps.StartResult(IEnumerator steps) => StartResultRoutine(steps);
+
+    void IFlowSteps.StopResult() => StopResultRoutine();
+
     protected override void OnCreate() => instance.Value = this;
 
     protected override void OnFirstFrame()
     {
-        lastTimeWatchAd = Clock.RealTime;
+        ads.Reset();
         Manager.OnGameStateChanged += OnGameStateChanged;
     }
 
-    protected override void OnDestroy() => CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+    protected override void OnDestroy() => start.Unhook();
 
     private void OnGameStateChanged(GameState state)
     {
         switch (state)
         {
             case GameState.READY:
-                OnReady();
+                start.OnReady();
                 break;
             case GameState.END:
-                OnWin();
+                win.OnWin();
                 break;
             case GameState.LOSE:
-                OnLose();
+                loss.OnLose();
                 break;
             case GameState.RESET:
                 // A result or a revive that is still on its way must not strike the next run.

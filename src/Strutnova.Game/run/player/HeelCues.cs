@@ -1,8 +1,10 @@
 namespace Strutnova.Game.Run;
 
-// A heel's sound belongs on its note. The sound is mixed a little ahead of what is heard, so a heel that she is lined up with is
-// given its sound before she reaches it, and the sound is called off if she steers away, or the heel goes, before she takes it.
-public sealed partial class Player
+/// <summary>
+/// A heel's sound belongs on its note. The sound is mixed a little ahead of what is heard, so a heel that she is lined up with is
+/// given its sound before she reaches it, and the sound is called off if she steers away, or the heel goes, before she takes it.
+/// </summary>
+public sealed class HeelCues(Func<Collider?> body)
 {
     /// <summary>Seconds after its note that a heel she lined up with but did not take is given up.</summary>
     private const float MissedAfter = 0.1f;
@@ -10,13 +12,15 @@ public sealed partial class Player
     private readonly Dictionary<Collectable, SoundCue> cues = [];
     private readonly List<Collectable> calledOff = [];
 
-    protected override void OnLateFrame() => CueComingHeels();
+    /// <summary>Whether a box at <paramref name="mine"/> would touch one at <paramref name="its"/> if it kept its line and height.</summary>
+    public static bool LinesUp(Bounds mine, Bounds its) =>
+        mine.Min.X <= its.Max.X && its.Min.X <= mine.Max.X && mine.Min.Y <= its.Max.Y && its.Min.Y <= mine.Max.Y;
 
     private static bool Sounds(Collectable item) =>
-        item is Heels or Ball && item.levelNote is not null && item.CanCollect && item.HitChecker.CanHitWith(Id);
+        item is Heels or Ball && item.levelNote is not null && item.CanCollect && item.HitChecker.CanHitWith(Player.Id);
 
     /// <summary>A cue that is still there is heard as it stands; else the sound goes on the note, or at once once that has passed.</summary>
-    private void SoundPickUp(Collectable item)
+    public void SoundPickUp(Collectable item)
     {
         if (!cues.Remove(item) && GameManager.enableSoundEffect)
         {
@@ -31,10 +35,10 @@ public sealed partial class Player
         }
     }
 
-    private void CueComingHeels()
+    public void CueComingHeels(bool alive)
     {
         var listening = AudioController.CueWindow(out var now, out var horizon)
-            && GameManager.enableSoundEffect && GameManager.IsPlaying && currentState != State.Dead;
+            && GameManager.enableSoundEffect && GameManager.IsPlaying && alive;
         foreach (var (item, cue) in cues)
         {
             if (!listening || !item.isActive || !Sounds(item) || !LinesUp(item) || item.levelNote.timeAppear < now - MissedAfter)
@@ -66,15 +70,6 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>Whether she would touch the heel if she kept her line and height.</summary>
-    private bool LinesUp(Collectable item)
-    {
-        if (Owner.Get<Collider>() is not { Enabled: true } body || item.trigger is not { Enabled: true } trigger)
-        {
-            return false;
-        }
-
-        var (mine, its) = (body.Bounds, trigger.Bounds);
-        return mine.Min.X <= its.Max.X && its.Min.X <= mine.Max.X && mine.Min.Y <= its.Max.Y && its.Min.Y <= mine.Max.Y;
-    }
+    private bool LinesUp(Collectable item) =>
+        body() is { Enabled: true } mine && item.trigger is { Enabled: true } trigger && LinesUp(mine.Bounds, trigger.Bounds);
 }

@@ -2,11 +2,21 @@ using Strutnova.Kit;
 
 namespace Strutnova.Game.Run;
 
-// What follows a loss: a revive at once, the offer of one, or the choice between retry and skip.
-public sealed partial class Gameplay
+/// <summary>What follows a loss: a revive at once, the offer of one, or the choice between retry and skip.</summary>
+public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
 {
     private const float OnboardingReviveSeconds = 1;
     private const float RevivePopupSeconds = 1.5f;
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static GUIManager Screens => GUIManager.instance;
+
+    private static SongData Song => GlobalServices.Instance.CurrentSong!;
+
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
+
+    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
     private static bool OffersRevivePopup =>
         Mode == GameMode.CATWALK_CHALLENGE
@@ -16,7 +26,7 @@ public sealed partial class Gameplay
 
     public void Revive()
     {
-        StopResultRoutine();
+        steps.StopResult();
         Screens.HideGUI(GUIName.GUI_ReviveHandler);
         Manager.Revive();
         InRunScreen?.ShowTutorialOnRevive(null);
@@ -26,14 +36,14 @@ public sealed partial class Gameplay
     {
         Manager.Revive();
         Screens.HideGUI(GUIName.GUI_SkipLevelHandler);
-        InRunScreen?.ShowTutorialOnRevive(StartPlay);
+        InRunScreen?.ShowTutorialOnRevive(steps.StartPlay);
     }
 
     public void ShowSkip()
     {
         if (Mode == GameMode.CATWALK_CHALLENGE)
         {
-            PlayNextLevelSong(showAds: false);
+            steps.PlayNextLevelSong(showAds: false);
             return;
         }
 
@@ -45,38 +55,38 @@ public sealed partial class Gameplay
             {
                 FireEventManager.song_skip();
                 ABRemakeController.SkipLevel(Song.ID);
-                PlayNextLevelSong(showAds: false);
+                steps.PlayNextLevelSong(showAds: false);
             },
             OnRevive = () =>
             {
                 FireEventManager.song_revive();
                 ReviveEndless();
             },
-            OnHome = () => PlayNextLevelSong(showAds: true),
+            OnHome = () => steps.PlayNextLevelSong(showAds: true),
         });
     }
 
-    private static void PrepareReplay()
+    public static void PrepareReplay()
     {
         Screens.CloseAll();
         Song.placeSong = PlaceSongType.REPLAY;
     }
 
-    private void OnLose()
+    public void OnLose()
     {
         KivGDK.FPS.StopRecordFPS(true);
-        if (ABTestChecker.IsOnBoarding() && User.IsFirstLevel())
+        if (ABTestChecker.IsOnBoarding() && UserDataService.Instance.IsFirstLevel())
         {
-            StartResultRoutine(DelayRevive(OnboardingReviveSeconds));
+            steps.StartResult(DelayRevive(OnboardingReviveSeconds));
         }
         else if (OffersRevivePopup)
         {
-            StartResultRoutine(DelayRevivePopup());
+            steps.StartResult(DelayRevivePopup());
         }
         else
         {
-            UpdateSongPlayed();
-            StartResultRoutine(ABRemakeController.IsActive ? DelayShowSkip() : DelayShowLoseGame());
+            steps.UpdateSongPlayed();
+            steps.StartResult(ABRemakeController.IsActive ? DelayShowSkip() : DelayShowLoseGame());
         }
     }
 
@@ -102,39 +112,39 @@ public sealed partial class Gameplay
     {
         FireEventManager.me_result();
         FireEventManager.song_result();
-        yield return Wait.Seconds(ResultDelaySeconds);
+        yield return Wait.Seconds(WinFlow.ResultDelaySeconds);
         Clock.Scale = 1;
         ShowSkip();
     }
 
     private IEnumerator DelayShowLoseGame()
     {
-        yield return Wait.Seconds(ResultDelaySeconds);
+        yield return Wait.Seconds(WinFlow.ResultDelaySeconds);
         Clock.Scale = 1;
         ShowRevive();
         FireEventManager.fn_song_revive_impression();
         FireEventManager.song_revive_impression();
     }
 
-    private void ShowRevive() => Screens.ShowGUI(GUIName.GUI_ReviveHandler, new Revive.Data { OnContinue = Revive, OnSkip = ShowGameOver });
+    private void ShowRevive() => Screens.ShowGUI(GUIName.GUI_ReviveHandler, new Revive.Data { OnContinue = Revive, OnSkip = steps.ShowGameOver });
 
     private void ReviveOnTheSpot()
     {
         Manager.ReviveOnTheSpot();
-        InRunScreen?.ShowTutorialOnRevive(StartPlay);
+        InRunScreen?.ShowTutorialOnRevive(steps.StartPlay);
     }
 
     private void RetryLevel()
     {
         FireEventManager.song_retry();
         PrepareReplay();
-        if (WasTooShortForAnAd)
+        if (AdPacing.WasTooShortForAnAd)
         {
-            Replay();
+            steps.Replay();
         }
         else
         {
-            ShowInterstitialAds(checkShowAds: true, Replay);
+            ads.ShowInterstitialAds(checkShowAds: true, steps.Replay);
         }
     }
 }

@@ -2,12 +2,25 @@ using Strutnova.Kit;
 
 namespace Strutnova.Game.Run;
 
-// The screens that lead into a run.
-public sealed partial class Gameplay
+/// <summary>The screens that lead into a run.</summary>
+public sealed class StartFlow(IFlowSteps steps)
 {
     private ItemType focusTab;
     private bool shouldFocus;
-    private bool shouldShowShop;
+
+    /// <summary>Set when a reward unlocked an item: the next start screen opens the shop on it.</summary>
+    public bool shouldShowShop;
+
+    /// <summary>Where the next song was chosen, which its start screen reports.</summary>
+    public string playSongFrom = "";
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static GUIManager Screens => GUIManager.instance;
+
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
+
+    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
     /// <summary>Asks for the shop to open on this tab with the next start screen.</summary>
     public void SetFocusTab(int type)
@@ -16,7 +29,7 @@ public sealed partial class Gameplay
         focusTab = (ItemType)type;
     }
 
-    private static void ResumeIfReady()
+    public static void ResumeIfReady()
     {
         if (Manager.gameState == GameState.READY_RESUME)
         {
@@ -24,17 +37,17 @@ public sealed partial class Gameplay
         }
     }
 
-    private void OnReady()
+    public void OnReady()
     {
-        KivGDK.FPS.StartRecordFPS("Game Play", new Dictionary<string, object> { ["song_id"] = Song.ID });
-        CheckAndHideLoading();
+        KivGDK.FPS.StartRecordFPS("Game Play", new Dictionary<string, object> { ["song_id"] = GlobalServices.Instance.CurrentSong!.ID });
+        Gameplay.CheckAndHideLoading();
         WeekMission_System.Instance.UpdateProgress();
         if (Manager.ReviveTimes > 0)
         {
             return;
         }
 
-        if (IsTutorialSong)
+        if (Gameplay.IsTutorialSong)
         {
             ShowOnboarding();
             return;
@@ -49,7 +62,7 @@ public sealed partial class Gameplay
 
         if (!ABRemakeController.IsActive)
         {
-            ShowInRunScreenAndStart(StartPlay);
+            ShowInRunScreenAndStart(steps.StartPlay);
         }
         else if (GMTool.UseCreativeCamera2)
         {
@@ -64,9 +77,12 @@ public sealed partial class Gameplay
         Screens.ShowListPopup();
     }
 
+    /// <summary>The scene goes: a camera still on its way must not open a start screen in it.</summary>
+    public void Unhook() => CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+
     private void ShowOnboarding() => Screens.ShowGUI(GUIName.GUI_OnboardingUIHandler, new OnboardingUI.Data
     {
-        OnStartGame = ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : StartPlay,
+        OnStartGame = ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : steps.StartPlay,
         OnResumeGame = ResumeIfReady,
         OnTransition = LeaveOnboarding,
     });
@@ -74,7 +90,7 @@ public sealed partial class Gameplay
     private void LeaveOnboarding()
     {
         Screens.HideGUI(GUIName.GUI_OnboardingUIHandler);
-        ShowInRunScreenAndStart(StartPlay);
+        ShowInRunScreenAndStart(steps.StartPlay);
     }
 
     /// <summary>No guided stage will hand over, so the HUD's own start action swaps the intro for the song.</summary>
@@ -112,8 +128,8 @@ public sealed partial class Gameplay
 
     private void ShowInRunScreenAndStart(Action onStartGame)
     {
-        var data = new GamePlayUI.Data { Mode = Mode, OnStartGame = onStartGame, OnResumeGame = ResumeIfReady };
+        var data = new GamePlayUI.Data { Mode = Mode, OnStartGame = onStartGame, OnResumeGame = StartFlow.ResumeIfReady };
         Screens.ShowGUI(GUIName.GUI_GamePlayUIHandler, data);
-        StartPlay();
+        steps.StartPlay();
     }
 }

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Strutnova.Desktop;
+
+/// <summary>
+/// Notes when each frame reached the screen, and how long its painting and its swap took, for measuring the real window. A player
+/// has no use for it, so an environment variable switches it on rather than an option.
+/// </summary>
+/// <remarks>
+/// The frames are kept in memory and written only when a song ends and when the window closes, so that the song being measured
+/// neither allocates nor waits on the disk for them. The start of a song is written at once, in one short line, so that whoever
+/// reads the file knows the run is under way.
+/// </remarks>
+internal sealed class FrameLog : IDisposable
+{
+    public const string Variable = "STRUTNOVA_FRAME_LOG";
+
+    public const string Header = "# shown_ms paint_ms swap_ms playing";
+    public const string SongStarts = "# song starts";
+    public const string SongEnds = "# song ends";
+
+    private readonly StreamWriter writer;
+    private readonly Func<bool> isPlaying;
+    private readonly long origin = Stopwatch.GetTimestamp();
+    private readonly Frame[] frames = new Frame[1 << 16];
+    private int count;
+    private long paintStarted;
+    private long swapStarted;
+    private bool wasPlaying;
+
+    internal FrameLog(string path, Func<bool> isPlaying)
+    {
+        writer = new StreamWriter(path);
+        this.isPlaying = isPlaying;
+        writer.WriteLine(Header);
+        writer.Flush();
+    }
+
+    /// <summary>Null unless the environment names a file for it.</summary>
+    public static FrameLog? FromEnvironment(Func<bool> isPlaying) =>
+        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new FrameLog(path, isPlaying) : null;
+
+    public void PaintStarts() => paintStarted = Stopwatch.GetTimestamp();
+
+    public void SwapStarts() => swapStarted = Stopwatch.GetTimestamp();
+
+    public void Shown()
+    {
+        var shown = Stopwatch.GetTimestamp();
+        var playing = isPlaying();
+        if (count == frames.Length)
+        {
+            WriteFrames();
+        }
+
+        frames[count++] = new Frame(paintStarted, swapStarted, shown, playing);
+        if (playing && !wasPlaying)
+        {
+            writer.WriteLine(SongStarts);
+            writer.Flush();
+        }
+        else if (wasPlaying && !playing)
+        {
+            WriteFrames();
+            writer.WriteLine(SongEnds);
+            writer.Flush();
+        }
+
+        wasPlaying = playing;
+    }
+
+    public void Dispose()
+    {
+        WriteFrames();
+        writer.Dispose();
+    }
+
+    private void WriteFrames()
+    {
+        foreach (var frame in frames.AsSpan(0, count))
+        {
+            var shown = Milliseconds(origin, frame.Shown);
+            var paint = Milliseconds(frame.PaintStarted, frame.SwapStarted);
+            var swap = Milliseconds(frame.SwapStarted, frame.Shown);
+            var playing = frame.Playing ? 1 : 0;
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shown:0.###} {paint:0.###} {swap:0.###} {playing}"));
+        }
+
+        count = 0;
+        writer.Flush();
+    }
+
+    private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+
+    private readonly record struct Frame(long PaintStarted, long SwapStarted, long Shown, bool Playing);
+}

@@ -1,0 +1,23 @@
+namespace Strutnova.Game.Run;
+
+/// <summary>The steps of the flow that its parts take through the facade, which owns the run's screens and its result routine.</summary>
+public interface IFlowSteps
+{
+    void StartPlay();
+
+    void Replay();
+
+    void GoHome();
+
+    void PlayNextLevelSong(bool showAds, Action? onComplete = null, string from = "");
+
+    void ShowGameOver();
+
+    void UpdateSongPlayed();
+
+    void CheckFinishTutorial(int level);
+
+    void StartResult(IEnumerator steps);
+
+    void StopResult();
+}
