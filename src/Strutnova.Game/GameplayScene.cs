@@ -28,6 +28,10 @@ public static class GameplayScene
             surveyTrigger = new Template(() => new SceneObject("SurveyTrigger").Add<SurveyTrigger>().Owner),
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
+            Timing = new RunClock(),
+            Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
+            Losses = new LossAndRevive(),
+            Race = new RaceSetup(),
         });
         manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Run;
 
-// The play clock: it runs with the frames and is pulled back to the music whenever the two part.
+// The play clock's events, and its fields as the rest of the game knows them; the clock itself is a RunClock.
 public sealed partial class GameManager
 {
     private const float FadeInSeconds = 0.5f;
@@ -9,22 +9,27 @@ public sealed partial class GameManager
     public Action? OnAudioStart;
     public Action? OnAudioEnd;
 
+    public required RunClock Timing { get; init; }
+
     /// <summary>Seconds into the song.</summary>
-    public float playTime;
-    public float startPlayTime;
-    public float audioPlayTimeDiff;
+    public float playTime { get => Timing.PlayTime; set => Timing.PlayTime = value; }
+
+    public float startPlayTime { get => Timing.StartPlayTime; set => Timing.StartPlayTime = value; }
+
+    public float audioPlayTimeDiff { get => Timing.AudioPlayTimeDiff; set => Timing.AudioPlayTimeDiff = value; }
 
     /// <summary>The sum of the corrections since the clock was last anchored.</summary>
-    public float diff;
+    public float diff { get => Timing.Diff; set => Timing.Diff = value; }
 
     /// <summary>The music of the current start has been started.</summary>
-    public bool hasStart;
-    public bool isCountInterstitialAds;
+    public bool hasStart { get => Timing.HasStart; set => Timing.HasStart = value; }
 
-    public float PlayTime => playTime;
+    public bool isCountInterstitialAds { get => Timing.IsCountInterstitialAds; set => Timing.IsCountInterstitialAds = value; }
+
+    public float PlayTime => Timing.PlayTime;
 
     /// <summary>Seconds of play counted towards the next interstitial.</summary>
-    public float TimeShowFullAds { get; set; }
+    public float TimeShowFullAds { get => Timing.TimeShowFullAds; set => Timing.TimeShowFullAds = value; }
 
     public void OnStartAudio() => StartMusic(0, stopFirst: true);
 
@@ -32,20 +37,15 @@ public sealed partial class GameManager
 
     protected override void OnFrame()
     {
-        if (!hasStart || gameState != GameState.PLAY)
+        if (!Timing.HasStart || gameState != GameState.PLAY)
         {
             return;
         }
 
-        playTime = Clock.Time - startPlayTime + diff;
-        if (isCountInterstitialAds)
-        {
-            TimeShowFullAds += Clock.Delta;
-        }
-
+        Timing.Advance(Clock.Time, Clock.Delta);
         FireEventManager.fn_song_15s_30s_45s();
         FireEventManager.me_start();
-        ScoreController.UpdateProgress(playTime);
+        ScoreController.UpdateProgress(Timing.PlayTime);
         CalculateSpeed();
         CheckSyncAudioTime();
         beatSyncController.UpdateTime(audioPlayer.Time);
@@ -57,12 +57,12 @@ public sealed partial class GameManager
 
     private void StartMusic(float time, bool stopFirst)
     {
-        if (hasStart)
+        if (Timing.HasStart)
         {
             return;
         }
 
-        hasStart = true;
+        Timing.HasStart = true;
         audioPlayer.Fade(1, FadeInSeconds);
         audioPlayer.Seek(time);
         audioPlayer.Play(stopFirst);
@@ -70,28 +70,13 @@ public sealed partial class GameManager
         OnAudioStart?.Invoke();
     }
 
-    private void AnchorClock(float time)
-    {
-        startPlayTime = Clock.Time - time;
-        playTime = time;
-        diff = 0;
-    }
+    private void AnchorClock(float time) => Timing.Anchor(Clock.Time, time);
 
     private void CheckSyncAudioTime()
     {
-        if (audioPlayer.IsPlaying())
+        if (audioPlayer.IsPlaying() && Timing.SyncTo(audioPlayer.Time) is { } correction)
         {
-            audioPlayTimeDiff = audioPlayer.Time - playTime;
-            if (MathF.Abs(audioPlayTimeDiff) > Constants.Configs.SYNC_AUDIO_INTERVAL)
-            {
-                SyncAudio();
-            }
+            OnSyncAudioTime?.Invoke(correction);
         }
-    }
-
-    private void SyncAudio()
-    {
-        diff += audioPlayTimeDiff;
-        OnSyncAudioTime?.Invoke(audioPlayTimeDiff);
     }
 }

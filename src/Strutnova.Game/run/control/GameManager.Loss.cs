@@ -1,12 +1,12 @@
 namespace Strutnova.Game.Run;
 
-// Losing a run, and the two ways back into it.
+// Losing a run, and the two ways back into it; what the run remembers of them is its LossAndRevive.
 public sealed partial class GameManager
 {
     public void Lose(ItemBase? from)
     {
         // The fail events name the obstacle, so it is stored before they are sent.
-        loseFromTarget = from;
+        Losses.LoseFromTarget = from;
         SendFailEvents();
         audioPlayer.Pause();
         currentGameState = GameState.LOSE;
@@ -17,7 +17,7 @@ public sealed partial class GameManager
     {
         if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !GMTool.EnableMultipleNPC)
         {
-            loseFromTarget = null;
+            Losses.LoseFromTarget = null;
             audioPlayer.Pause();
             currentGameState = GameState.LOSE;
             player.RandomLoseReaction();
@@ -29,7 +29,7 @@ public sealed partial class GameManager
     public void Revive()
     {
         CountRevive();
-        objectGenerator.ContinueFrom(loseFromTarget);
+        objectGenerator.ContinueFrom(Losses.LoseFromTarget);
         player.Revive(objectGenerator.revivePosition, Player.ConfiguredReviveHeels);
         WaitAfterRevive();
     }
@@ -38,11 +38,11 @@ public sealed partial class GameManager
     public void ReviveOnTheSpot()
     {
         CountRevive();
-        if (loseFromTarget != null)
+        if (Losses.LoseFromTarget is { } target)
         {
-            (loseFromTarget as MapItemBase)?.OnRevive();
+            (target as MapItemBase)?.OnRevive();
             var missingHeels = player.missingHeels;
-            objectGenerator.ReviveOnTheSpot(loseFromTarget);
+            objectGenerator.ReviveOnTheSpot(target);
             player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.Instance.FirebaseConfig.reviveHeels);
         }
 
@@ -57,8 +57,8 @@ public sealed partial class GameManager
 
     private void CountRevive()
     {
-        hasStart = false;
-        reviveTimes++;
+        Timing.HasStart = false;
+        Losses.CountRevive();
     }
 
     private void WaitAfterRevive()
@@ -66,6 +66,6 @@ public sealed partial class GameManager
         // A crash into an obstacle is played at double speed.
         Clock.Scale = 1;
         currentGameState = GameState.READY;
-        loseFromTarget = null;
+        Losses.Revived();
     }
 }

@@ -1,39 +1,18 @@
 namespace Strutnova.Game.Run;
 
-// The race against the rival, which an experiment or the remote configuration can also bring into normal runs.
+// The race against the rival; its state and rules are the run's RaceSetup, and starting it asks the battle's controller.
 public sealed partial class GameManager
 {
-    private static readonly PerLaunch<BattleRacingConfig> normalGameplayRacingConfig = new(ReadNormalRacingConfig);
+    public required RaceSetup Race { get; init; }
 
-    public static bool IsActiveNPCRealRacing =>
-        ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING) || GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig.enable;
+    public static bool IsActiveNPCRealRacing => RaceSetup.IsActiveNPCRealRacing;
 
-    public static BattleRacingConfig NormalGameplayRacingConfig => normalGameplayRacingConfig.Value;
+    public static BattleRacingConfig NormalGameplayRacingConfig => RaceSetup.NormalGameplayRacingConfig;
 
-    private static BattleRacingConfig ReadNormalRacingConfig()
-    {
-        var config = GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig;
-        if (!ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING))
-        {
-            return config;
-        }
+    /// <summary>Who reached the finish first; empty until someone has.</summary>
+    public string firstPlace { get => Race.FirstPlace; set => Race.FirstPlace = value; }
 
-        config.enable = true;
-        try
-        {
-            if (ABTestManagerBase.DataOf(ABName.AB_NPC_REAL_RACING) is { Length: > 0 } json
-                && RecordJson.Read<BattleRacingConfig>(json) is { } variant)
-            {
-                config.TakeRulesFrom(variant);
-            }
-        }
-        catch (System.Text.Json.JsonException exception)
-        {
-            Log.Error("[Normal Racing] parse config error: " + exception.Message);
-        }
-
-        return config;
-    }
+    public bool SetFirstPlace(string tag) => Race.SetFirstPlace(tag);
 
     private void InitRace()
     {

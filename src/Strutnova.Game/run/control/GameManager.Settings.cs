@@ -1,49 +1,71 @@
 namespace Strutnova.Game.Run;
 
-// Switches and tuning values that outlive a run. The remote configuration, the settings screen and the developer tool write them.
+// Switches and tuning values that outlive a run. The remote configuration, the settings screen and the developer tool write them;
+// they live in the launch's RunSettings, and these are the names the rest of the game knows them by.
 public sealed partial class GameManager
 {
-    private static readonly PerLaunch<SharedValues> shared = new(() => new SharedValues());
+    private static readonly PerLaunch<RunSettings> shared = new(() => new RunSettings());
 
-    public static ref bool enableRandomLane => ref shared.Value.EnableRandomLane;
+    /// <summary>This launch's settings.</summary>
+    public static RunSettings SharedSettings => shared.Value;
 
-    public static ref bool autoPlay => ref shared.Value.AutoPlay;
+    public static bool enableRandomLane { get => shared.Value.EnableRandomLane.Value; set => shared.Value.EnableRandomLane.Value = value; }
 
-    public static ref bool enableEndless => ref shared.Value.EnableEndless;
+    public static bool autoPlay { get => shared.Value.AutoPlay.Value; set => shared.Value.AutoPlay.Value = value; }
 
-    public static ref bool enableHaptic => ref shared.Value.EnableHaptic;
+    public static bool enableEndless { get => shared.Value.EnableEndless.Value; set => shared.Value.EnableEndless.Value = value; }
 
-    public static ref bool enableSoundEffect => ref shared.Value.EnableSoundEffect;
+    public static bool enableHaptic { get => shared.Value.EnableHaptic.Value; set => shared.Value.EnableHaptic.Value = value; }
 
-    public static ref GraphicSlide.STATE graphicSetting => ref shared.Value.GraphicSetting;
+    public static bool enableSoundEffect
+    {
+        get => shared.Value.EnableSoundEffect.Value;
+        set => shared.Value.EnableSoundEffect.Value = value;
+    }
 
-    public static ref int totalTutorialArrows => ref shared.Value.TotalTutorialArrows;
+    /// <summary>The graphics level, set without telling anyone; <see cref="GraphicSetting"/> tells.</summary>
+    public static GraphicSlide.STATE graphicSetting
+    {
+        get => shared.Value.GraphicSetting.Value;
+        set => shared.Value.GraphicSetting.Restore(value);
+    }
 
-    public static ref float dragSensitive => ref shared.Value.DragSensitive;
+    public static int totalTutorialArrows
+    {
+        get => shared.Value.TotalTutorialArrows.Value;
+        set => shared.Value.TotalTutorialArrows.Value = value;
+    }
 
-    public static ref float balanceSensitive => ref shared.Value.BalanceSensitive;
+    public static float dragSensitive { get => shared.Value.DragSensitive.Value; set => shared.Value.DragSensitive.Value = value; }
 
-    public static ref float balanceForce => ref shared.Value.BalanceForce;
+    public static float balanceSensitive
+    {
+        get => shared.Value.BalanceSensitive.Value;
+        set => shared.Value.BalanceSensitive.Value = value;
+    }
 
-    public static ref float balanceSpeedRatio => ref shared.Value.BalanceSpeedRatio;
+    public static float balanceForce { get => shared.Value.BalanceForce.Value; set => shared.Value.BalanceForce.Value = value; }
 
-    public static ref Action<GraphicSlide.STATE>? OnGraphicSettingChanged => ref shared.Value.OnGraphicSettingChanged;
+    public static float balanceSpeedRatio
+    {
+        get => shared.Value.BalanceSpeedRatio.Value;
+        set => shared.Value.BalanceSpeedRatio.Value = value;
+    }
 
-    public static ref bool IsPlayedASong => ref shared.Value.IsPlayedASong;
+    public static event Action<GraphicSlide.STATE>? OnGraphicSettingChanged
+    {
+        add => shared.Value.GraphicSetting.Changed += value;
+        remove => shared.Value.GraphicSetting.Changed -= value;
+    }
 
-    public static ref int PlayedSongCount => ref shared.Value.PlayedSongCount;
+    public static bool IsPlayedASong { get => shared.Value.IsPlayedASong.Value; set => shared.Value.IsPlayedASong.Value = value; }
+
+    public static int PlayedSongCount { get => shared.Value.PlayedSongCount.Value; set => shared.Value.PlayedSongCount.Value = value; }
 
     public static GraphicSlide.STATE GraphicSetting
     {
-        get => graphicSetting;
-        set
-        {
-            if (graphicSetting != value)
-            {
-                graphicSetting = value;
-                OnGraphicSettingChanged?.Invoke(value);
-            }
-        }
+        get => shared.Value.GraphicSetting.Value;
+        set => shared.Value.GraphicSetting.Value = value;
     }
 
     public static bool EnableReflectionEffect => graphicSetting != GraphicSlide.STATE.low;
@@ -59,21 +81,21 @@ public sealed partial class GameManager
         }
     }
 
-    private sealed class SharedValues
+    /// <summary>The settings of a launch that every run reads: the player's own, and the tuning that the configuration sends.</summary>
+    public sealed class RunSettings
     {
-        public bool EnableRandomLane = true;
-        public bool AutoPlay = LaunchSettings.Current.AutoPlay;
-        public bool EnableEndless = true;
-        public bool EnableHaptic = true;
-        public bool EnableSoundEffect = true;
-        public GraphicSlide.STATE GraphicSetting;
-        public int TotalTutorialArrows;
-        public float DragSensitive = 1.5f;
-        public float BalanceSensitive = 5;
-        public float BalanceForce = 3;
-        public float BalanceSpeedRatio = 0.3f;
-        public Action<GraphicSlide.STATE>? OnGraphicSettingChanged;
-        public bool IsPlayedASong;
-        public int PlayedSongCount;
+        public readonly Setting<bool> EnableRandomLane = new(true);
+        public readonly Setting<bool> AutoPlay = new(LaunchSettings.Current.AutoPlay);
+        public readonly Setting<bool> EnableEndless = new(true);
+        public readonly Setting<bool> EnableHaptic = new(true);
+        public readonly Setting<bool> EnableSoundEffect = new(true);
+        public readonly Setting<GraphicSlide.STATE> GraphicSetting = new(default);
+        public readonly Setting<int> TotalTutorialArrows = new(0);
+        public readonly Setting<float> DragSensitive = new(1.5f);
+        public readonly Setting<float> BalanceSensitive = new(5);
+        public readonly Setting<float> BalanceForce = new(3);
+        public readonly Setting<float> BalanceSpeedRatio = new(0.3f);
+        public readonly Setting<bool> IsPlayedASong = new(false);
+        public readonly Setting<int> PlayedSongCount = new(0);
     }
 }

@@ -1,62 +1,45 @@
 namespace Strutnova.Game.Run;
 
-// The run's speed: constant in a normal run, rising from pass to pass in endless mode, where the music's pitch follows it.
+// The speed's events and fields as the rest of the game knows them; the speed itself is a RunSpeed. Choosing endless mode stays
+// here, since it asks the experiments and the developer's tool.
 public sealed partial class GameManager
 {
-    public Action<float>? OnSpeedChanged;
-    public Action<float>? OnAudioScaleChanged;
-    public Action? OnLoopChanged;
+    public required RunSpeed Pace { get; init; }
 
-    public float speed = 1;
+    public ref Action<float>? OnSpeedChanged => ref Pace.OnSpeedChanged;
+
+    public ref Action<float>? OnAudioScaleChanged => ref Pace.OnAudioScaleChanged;
+
+    public ref Action? OnLoopChanged => ref Pace.OnLoopChanged;
+
+    public float speed { get => Pace.Speed; set => Pace.Speed = value; }
 
     /// <summary>The inverse of the music's pitch.</summary>
-    public float audioScale = 1;
+    public float audioScale { get => Pace.AudioScale; set => Pace.AudioScale = value; }
 
     /// <summary>The standard speed over this song's: above 1 for a slow song.</summary>
-    public float ratio = 1;
+    public float ratio { get => Pace.Ratio; set => Pace.Ratio = value; }
 
     /// <summary>0 in a normal run; the passes of an endless one count from 1.</summary>
-    public int loopCount;
-    public bool isEndlessMode;
+    public int loopCount { get => Pace.LoopCount; set => Pace.LoopCount = value; }
 
-    public float BeginSpeedTime { get; set; }
+    public bool isEndlessMode { get => Pace.IsEndlessMode; set => Pace.IsEndlessMode = value; }
 
-    public float EndSpeedTime { get; set; }
+    public float BeginSpeedTime { get => Pace.BeginSpeedTime; set => Pace.BeginSpeedTime = value; }
 
-    public int Loop => loopCount;
+    public float EndSpeedTime { get => Pace.EndSpeedTime; set => Pace.EndSpeedTime = value; }
 
-    public bool IsEndlessMode => isEndlessMode;
+    public int Loop => Pace.LoopCount;
 
-    public float CurrentSpeed
-    {
-        get => speed;
-        set
-        {
-            if (speed != value)
-            {
-                speed = value;
-                OnSpeedChanged?.Invoke(value);
-            }
-        }
-    }
+    public bool IsEndlessMode => Pace.IsEndlessMode;
 
-    public float CurrentScale
-    {
-        get => audioScale;
-        set
-        {
-            if (audioScale != value)
-            {
-                audioScale = value;
-                audioPlayer.SetPitch(1 / value);
-                OnAudioScaleChanged?.Invoke(value);
-            }
-        }
-    }
+    public float CurrentSpeed { get => Pace.CurrentSpeed; set => Pace.CurrentSpeed = value; }
+
+    public float CurrentScale { get => Pace.CurrentScale; set => Pace.CurrentScale = value; }
 
     private static SongData Song => GlobalServices.Instance.CurrentSong!;
 
-    private SpeedModel Speeds => new(Song, BeginSpeedTime, EndSpeedTime);
+    private SpeedModel Speeds => Pace.Model(Song);
 
     public void GetSpeedByLoop(int loop, out float speed, out float scale) => (speed, scale) = Speeds.AtEndOf(loop);
 
@@ -66,30 +49,26 @@ public sealed partial class GameManager
     public float GetDistanceByTime(float time, int loop, bool ignoreScale = false) =>
         ignoreScale ? Speeds.SongSpeed * time : Speeds.Distance(time, loop);
 
-    public void CheckEndless(SongData song)
-    {
-        isEndlessMode = ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !GMTool.UseCreativeCamera2
-            && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId;
-        loopCount = isEndlessMode ? 1 : 0;
-    }
+    public void CheckEndless(SongData song) =>
+        Pace.SetEndless(ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !GMTool.UseCreativeCamera2
+            && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId);
 
     public void CalculateSpeed()
     {
-        if (isEndlessMode)
+        if (Pace.IsEndlessMode)
         {
             // Between two passes the music has ended and reads 0, which must not throw her back to the pass's first speed.
-            var time = !hasStart ? 0 : audioPlayer.IsPlaying() ? audioPlayer.Time : playTime;
-            (CurrentSpeed, CurrentScale) = Speeds.At(time, loopCount);
+            var time = !Timing.HasStart ? 0 : audioPlayer.IsPlaying() ? audioPlayer.Time : Timing.PlayTime;
+            Pace.Follow(Song, time);
         }
     }
 
     public void NextLoop()
     {
-        hasStart = false;
-        BeginSpeedTime = 0;
-        loopCount++;
+        Timing.HasStart = false;
+        Pace.NextLoop();
         CalculateSpeed();
         beatSyncController.DoReset();
-        OnLoopChanged?.Invoke();
+        Pace.OnLoopChanged?.Invoke();
     }
 }

@@ -36,11 +36,7 @@ public sealed partial class GameManager : Behaviour
 
     public GameState gameState;
 
-    /// <summary>Who reached the finish first; empty until someone has.</summary>
-    public string firstPlace = "";
-    public ItemBase? loseFromTarget;
     public ItemBase? currentPlatform;
-    public int reviveTimes;
     public bool IsShowingISAds;
     public bool IsShowingVideoAds;
 
@@ -74,9 +70,15 @@ public sealed partial class GameManager : Behaviour
         }
     }
 
-    public ItemBase? LoseFromTarget => loseFromTarget;
+    public required LossAndRevive Losses { get; init; }
 
-    public int ReviveTimes => reviveTimes;
+    public ItemBase? loseFromTarget { get => Losses.LoseFromTarget; set => Losses.LoseFromTarget = value; }
+
+    public int reviveTimes { get => Losses.ReviveTimes; set => Losses.ReviveTimes = value; }
+
+    public ItemBase? LoseFromTarget => Losses.LoseFromTarget;
+
+    public int ReviveTimes => Losses.ReviveTimes;
 
     /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
     public static void ActiveGameplay(bool active)
@@ -92,13 +94,11 @@ public sealed partial class GameManager : Behaviour
         ActiveGameplay(true);
         FireEventCondition.Reset();
         currentPlatform = null;
-        loseFromTarget = null;
-        reviveTimes = 0;
-        hasStart = false;
-        AnchorClock(0);
+        Losses.Reset();
+        Timing.Reset(Clock.Time);
         Clock.Scale = 1;
         currentGameState = GameState.RESET;
-        firstPlace = "";
+        Race.Reset();
         audioPlayer.Stop();
         AudioController.instance.StopWin();
     }
@@ -119,14 +119,13 @@ public sealed partial class GameManager : Behaviour
         currentGameState = GameState.PLAY;
         SurveyTrigger.instance.currentSongPlayedInDay++;
 
-        // A revive goes on with the play that was begun, unless the loss has already reported its result.
-        if (reviveTimes == 0 || !Merrin.IsPlayOpen)
+        if (Losses.StartsAPlay(playStillOpen: Merrin.IsPlayOpen))
         {
             FireEventManager.song_start();
         }
 
         FireEventManager.fn_song_start_tutorial();
-        if (reviveTimes > 0)
+        if (Losses.HasRevived)
         {
             OnStartAudioFrom(objectGenerator.reviveTime);
         }
@@ -172,16 +171,5 @@ public sealed partial class GameManager : Behaviour
     {
         PlayedSongCount++;
         currentGameState = GameState.END;
-    }
-
-    public bool SetFirstPlace(string tag)
-    {
-        if (firstPlace != "")
-        {
-            return false;
-        }
-
-        firstPlace = tag;
-        return true;
     }
 }

@@ -1,0 +1,99 @@
+namespace Strutnova.Tests;
+
+public sealed class RunPartsTests
+{
+    [Fact]
+    public void TheRunClockFollowsTheFramesAndIsPulledToTheMusicOnlyBeyondItsTolerance()
+    {
+        var clock = new RunClock();
+        clock.Anchor(now: 100, time: 2);
+        clock.Advance(now: 101, delta: 1);
+        Assert.Equal(3, clock.PlayTime, tolerance: 1e-4f);
+
+        // Within a hundredth of a second the two count as together.
+        Assert.Null(clock.SyncTo(3.005f));
+        clock.Advance(now: 102, delta: 1);
+        Assert.Equal(4, clock.PlayTime, tolerance: 1e-4f);
+
+        // Beyond it the correction is kept, and the next frame reads the music's time.
+        Assert.Equal(0.25f, clock.SyncTo(4.25f)!.Value, tolerance: 1e-4f);
+        clock.Advance(now: 103, delta: 1);
+        Assert.Equal(5.25f, clock.PlayTime, tolerance: 1e-4f);
+
+        // A reset forgets the corrections, and the music must be started again.
+        clock.HasStart = true;
+        clock.Reset(now: 200);
+        clock.Advance(now: 201, delta: 1);
+        Assert.False(clock.HasStart);
+        Assert.Equal(1, clock.PlayTime, tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void TheRunSpeedRampsFromPassToPassInEndlessModeWithTheMusicAlreadyAtItsPitch()
+    {
+        var song = new SongData { speed = 10 };
+        var heard = new List<string>();
+        var pace = new RunSpeed(scale => heard.Add($"pitch {1 / scale:0.00}"))
+        {
+            Speed = 10,
+            BeginSpeedTime = 2,
+            EndSpeedTime = 4,
+        };
+        pace.OnAudioScaleChanged += scale => heard.Add($"scale {scale:0.00}");
+
+        // A normal run keeps its speed.
+        pace.SetEndless(false);
+        pace.Follow(song, time: 4);
+        Assert.Equal((0, 10f), (pace.LoopCount, pace.Speed));
+        Assert.Empty(heard);
+
+        // An endless one begins on its first pass and speeds up over the ramp.
+        pace.SetEndless(true);
+        pace.Follow(song, time: 1);
+        Assert.Equal(10, pace.Speed, tolerance: 0.01f);
+        pace.Follow(song, time: 4);
+        Assert.Equal(13, pace.Speed, tolerance: 0.01f);
+        Assert.Equal(["pitch 1.30", "scale 0.77"], heard);
+
+        // The next pass starts its ramp at once, from where the last one ended.
+        pace.NextLoop();
+        pace.Follow(song, time: 0);
+        Assert.Equal((2, 13f), (pace.LoopCount, pace.Speed));
+        pace.Follow(song, time: 4);
+        Assert.Equal(16.9f, pace.Speed, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(1, false, true)]
+    public void ARevivedStartGoesOnWithTheOpenPlay(int revives, bool playStillOpen, bool startsAPlay)
+    {
+        var losses = new LossAndRevive();
+        for (var i = 0; i < revives; i++)
+        {
+            losses.CountRevive();
+        }
+
+        Assert.Equal(startsAPlay, losses.StartsAPlay(playStillOpen));
+
+        // A new run forgets the revives, and its first start is always a play of its own.
+        losses.Reset();
+        Assert.True(losses.StartsAPlay(playStillOpen));
+        Assert.False(losses.HasRevived);
+    }
+
+    [Fact]
+    public void TheFirstToFinishStaysFirstUntilTheRaceIsReset()
+    {
+        var race = new RaceSetup();
+
+        Assert.True(race.SetFirstPlace("Rival"));
+        Assert.False(race.SetFirstPlace("Player"));
+        Assert.Equal("Rival", race.FirstPlace);
+
+        race.Reset();
+        Assert.True(race.SetFirstPlace("Player"));
+        Assert.Equal("Player", race.FirstPlace);
+    }
+}
