@@ -90,6 +90,10 @@ public class WebRequestTests
         var request = WebRequest.Get($"{host.Address}/{way}/level.nu").Send();
         app.Run(4);
         Assert.False(request.IsDone);
+
+        // The launch's clock runs far ahead of real time here. Let it run on only once the host holds the request: given up while
+        // it is still connecting, the request leaves the connection to be made and kept for later, which is the pool's affair.
+        Assert.True(SpinWait.SpinUntil(() => !host.Asked.IsEmpty, TimeSpan.FromSeconds(60)), "the host never heard the request");
         app.BeforeStep = () => Thread.Sleep(1);
         app.RunUntil(() => request.IsDone, withinSeconds: 60);
 
