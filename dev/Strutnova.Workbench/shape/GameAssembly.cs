@@ -455,7 +455,7 @@ internal sealed class GameAssembly : IDisposable
 
     private IEnumerable<TypeDefinitionHandle> MethodSpecTypes(MethodSpecificationHandle handle)
     {
-        var specification = metadata.GetMethodSpecification(handle);
-        return TypesIn(specification.Method).Concat(specification.DecodeSignature(TypeCollector.Instance, null).SelectMany(types => types));
+        var instantiation = metadata.GetMethodSpecification(handle);
+        return TypesIn(instantiation.Method).Concat(instantiation.DecodeSignature(TypeCollector.Instance, null).SelectMany(types => types));
     }
 }
