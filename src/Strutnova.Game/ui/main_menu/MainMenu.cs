@@ -3,7 +3,7 @@ using static Strutnova.Game.UI.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The menu of the song-list flow: the dressed model over the list of all songs.</summary>
-public sealed class MainMenu : GUIBase
+public sealed class MainMenu : GUIBase<MainMenu.Data>
 {
     private const int FromNowhere = -1;
 
@@ -39,14 +39,14 @@ public sealed class MainMenu : GUIBase
 
     private DragRotationObject DragObject => booth.Turntable;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         StopListening();
         songList.Init(SongDataCollection.Loaded.records);
         songList.OnItemVisible += OnItemSongVisible;
         UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
         OnEquipmentChanged();
-        OnHomeFromGameScene?.Invoke(parameter is [int from, ..] ? from : FromNowhere);
+        OnHomeFromGameScene?.Invoke(request.Data?.From ?? FromNowhere);
         if (DailyReward.Exists && DailyReward.Instance.canShow)
         {
             OnPopupCloseAction += OnPopupClosedAction;
@@ -57,7 +57,6 @@ public sealed class MainMenu : GUIBase
         }
 
         SoundInBackgroud.Instance.OnRequestPlayBG();
-        return true;
     }
 
     public override void Hide(params object?[] parameter)
@@ -103,4 +102,7 @@ public sealed class MainMenu : GUIBase
         UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
         OnPopupCloseAction -= OnPopupClosedAction;
     }
+
+    /// <param name="From">The screen that the player came back from.</param>
+    public sealed record Data(int From);
 }
