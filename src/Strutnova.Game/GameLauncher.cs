@@ -41,6 +41,7 @@ public static class GameLauncher
         {
             LaunchSettings.Current = settings;
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
+            BootScreens.Use(new GameScreens());
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();
             SdkStartUp.Run();
