@@ -1,6 +1,6 @@
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>The prize of a won challenge. The next run, which its answer asks for, takes it down.</summary>
 public sealed class CatwalkChallengeResult : GUIBase<CatwalkChallengeResult.Data>

@@ -1,7 +1,7 @@
 using static Strutnova.Game.Foundation.WeekMission_RewardType;
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Reveals and pays the earned day rewards one after another. Songs come last, since choosing one starts a run.</summary>
 public sealed class WeekMissionRewardPopup : GUIBase<NoData>

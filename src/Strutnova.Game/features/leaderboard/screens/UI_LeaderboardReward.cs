@@ -1,6 +1,6 @@
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Hands over the prize for the season that has ended.</summary>
 public sealed class UI_LeaderboardReward : GUIBase<UI_LeaderboardReward.Data>

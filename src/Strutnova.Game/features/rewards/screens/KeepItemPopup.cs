@@ -1,6 +1,6 @@
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Shows the model in something that she picked up on the track, and offers to keep it for a video.</summary>
 public abstract class KeepItemPopup : GUIBase<KeepItemPopup.Data>

@@ -1,6 +1,6 @@
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>The prize of a won race. Every way out of it claims the prize.</summary>
 public sealed class BattleModeResult : GUIBase<BattleModeResult.Data>

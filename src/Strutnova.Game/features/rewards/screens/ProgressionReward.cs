@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Follows a won run: pays its bonus, plain or multiplied for a video, and fills the bar that leads to a new item.</summary>
 public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>

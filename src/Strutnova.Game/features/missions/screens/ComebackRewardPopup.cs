@@ -1,6 +1,6 @@
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Welcomes back a player who came from the reminder, with a free song of her choice.</summary>
 public sealed class ComebackRewardPopup : GUIBase<NoData>

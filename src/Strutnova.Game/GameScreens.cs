@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game;
 
 /// <summary>The boot's requests, answered by the screen manager and the screens that they concern.</summary>
 public sealed class GameScreens : IScreens
