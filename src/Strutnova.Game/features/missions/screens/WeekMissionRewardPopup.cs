@@ -1,5 +1,5 @@
 using static Strutnova.Game.Foundation.WeekMission_RewardType;
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Features;
 
