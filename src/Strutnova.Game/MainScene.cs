@@ -7,6 +7,7 @@ public static class MainScene
 
     public static void Build()
     {
+        EventSources.Use(new EventReads());
         AddFramework();
         AddData();
         AddFeatures();
@@ -56,4 +57,31 @@ public static class MainScene
 
     private static T Service<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
+
+    /// <summary>What the events read of the run, the challenge and the developer's tool, which lie above them.</summary>
+    private sealed class EventReads : IEventSources
+    {
+        public float PlayTime => GameManager.Instance.playTime;
+
+        public float Progress => ScoreController.Instance.Progress;
+
+        public int Score => ScoreController.Instance.Score;
+
+        public int Diamond => ScoreController.Instance.Diamond;
+
+        public int Star => ScoreController.Instance.Star;
+
+        public (int Id, float Time)? LastNote =>
+            (LoseTarget?.noteData ?? GameManager.Instance.levelNote?.GetLastNote()) is { } note ? (note.noteID, note.timeAppear) : null;
+
+        public string? ObstacleType => LoseTarget?.objectDefine;
+
+        public string ChallengeSongId => CatwalkChallengeSystem.Instance.Get().ID;
+
+        public bool? NotificationsOn => NotificationTracking.Instance?.IsTurnOnNotify;
+
+        private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
+
+        public void TellDeveloper(string line) => GMTool.Log(line);
+    }
 }
