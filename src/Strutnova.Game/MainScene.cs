@@ -8,6 +8,7 @@ public static class MainScene
     public static void Build()
     {
         EventSources.Use(new EventReads());
+        AdPlacements.Use(new AdsServicePlacements());
         AddFramework();
         AddData();
         AddFeatures();
