@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Strutnova.Game.Foundation.EventSender;
 using static Strutnova.Game.Foundation.FireEventValue;
 using Key = Strutnova.Game.Foundation.FireEventKey;
 using Param = Strutnova.Game.Foundation.FireEventParameter;

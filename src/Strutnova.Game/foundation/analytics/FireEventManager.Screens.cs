@@ -1,3 +1,4 @@
+using static Strutnova.Game.Foundation.EventSender;
 using static Strutnova.Game.Foundation.FireEventValue;
 using Key = Strutnova.Game.Foundation.FireEventKey;
 using Param = Strutnova.Game.Foundation.FireEventParameter;

@@ -1,3 +1,4 @@
+using static Strutnova.Game.Foundation.EventSender;
 using static Strutnova.Game.Foundation.FireEventValue;
 using Key = Strutnova.Game.Foundation.FireEventKey;
 using Param = Strutnova.Game.Foundation.FireEventParameter;
@@ -103,7 +104,4 @@ public static partial class FireEventManager
         (Param.song_play_type, GetPlaceSongString()),
         (Param.connection, IsOnlienString()),
     ];
-
-    private static void TellDeveloperOfFail(string eventName) =>
-        EventSources.Current.TellDeveloper($"{eventName} -> song_last_note: {SongLastNode}, song_progress: {SongProgress}, song_playtime: {PlayTime}");
 }

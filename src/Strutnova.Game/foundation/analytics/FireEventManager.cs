@@ -1,3 +1,4 @@
+using static Strutnova.Game.Foundation.EventSender;
 using Key = Strutnova.Game.Foundation.FireEventKey;
 using Param = Strutnova.Game.Foundation.FireEventParameter;
 
@@ -31,26 +32,4 @@ public static partial class FireEventManager
         Send(Key.loading_song_stuck, (Param.song_name, songName), ("step", step), ("exception", message));
     }
 
-    private static void Send(string eventName, params (string Name, object Value)[] parameters)
-    {
-        if (AnalyticService.Exists)
-        {
-            AnalyticService.Instance.LogEvent(eventName, ToMap(parameters));
-        }
-    }
-
-    private static void SendOnce(string eventName, params (string Name, object Value)[] parameters)
-    {
-        if (AnalyticService.Exists)
-        {
-            AnalyticService.Instance.LogEventOneTime(eventName, ToMap(parameters));
-        }
-    }
-
-    private static Dictionary<string, object>? ToMap((string, object)[] parameters) =>
-        parameters.Length == 0 ? null : parameters.ToDictionary();
-
-    private static (string, object) Accumulated(ref int counter) => (Param.accumulated_count, counter++);
-
-    private static (string, object) Total(ref int counter) => (Param.total_count, counter++);
 }
