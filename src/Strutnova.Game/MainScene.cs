@@ -9,6 +9,7 @@ public static class MainScene
     {
         EventSources.Use(new EventReads());
         AdPlacements.Use(new AdsServicePlacements());
+        OutsideServices.Use(new SdkOutsideServices());
         AddFramework();
         AddData();
         AddFeatures();
