@@ -10,6 +10,7 @@ public static class MainScene
         EventSources.Use(new EventReads());
         AdPlacements.Use(new AdsServicePlacements());
         OutsideServices.Use(new SdkOutsideServices());
+        ServiceBoot.Use(new SdkServiceBoot());
         AddFramework();
         AddData();
         AddFeatures();

@@ -11,6 +11,8 @@ public sealed class AdsServicePlacements : IAdPlacements
 
     public bool IsExperimentBannerShown => ABBannerAds.IsShow;
 
+    public void ShowAdLoading(bool isActive) => AdsService.Instance.ActiveAdLoading(isActive);
+
     public void ShowRewardVideo(Action? onWatched, Action? onFailed, Action? onClosed, FireEventAdsData ad) =>
         AdsService.Instance.ShowRewardVideo(onWatched, onFailed, onClosed, ad);
 

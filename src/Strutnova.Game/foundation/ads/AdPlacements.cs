@@ -47,6 +47,9 @@ public interface IAdPlacements
     /// <summary>Whether the experiment's banner is up.</summary>
     bool IsExperimentBannerShown { get; }
 
+    /// <summary>Shows or hides the panel that covers the wait for an ad. It goes away by itself if no ad comes.</summary>
+    void ShowAdLoading(bool isActive);
+
     void ShowRewardVideo(Action? onWatched, Action? onFailed, Action? onClosed, FireEventAdsData ad);
 
     void ShowInterstitial(Action? onShown, Action? onFailed, FireEventAdsData ad, Action? onTimeout = null);

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.AnalyticsAds;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>The build settings. The game reads only the log switch; the rest is carried for the build's tools.</summary>
 public sealed class InitialSettingData
