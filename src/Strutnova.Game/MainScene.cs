@@ -7,10 +7,7 @@ public static class MainScene
 
     public static void Build()
     {
-        EventSources.Use(new EventReads());
-        AdPlacements.Use(new AdsServicePlacements());
-        OutsideServices.Use(new SdkOutsideServices());
-        ServiceBoot.Use(new SdkServiceBoot());
+        PlugInPorts();
         AddFramework();
         AddData();
         AddFeatures();
@@ -20,6 +17,15 @@ public static class MainScene
         var initial = Service<GameInitialManager>();
         (initial.settingJson, initial.gmCommand) = (Resources.LoadText("settings/BuildSetting"), developerTool);
         Service<GlobalServices>().gmToolObject = developerTool;
+    }
+
+    /// <summary>What the lower layers ask of the higher ones, before anything that could ask is made.</summary>
+    private static void PlugInPorts()
+    {
+        EventSources.Use(new EventReads());
+        AdPlacements.Use(new AdsServicePlacements());
+        OutsideServices.Use(new SdkOutsideServices());
+        ServiceBoot.Use(new SdkServiceBoot());
     }
 
     private static void AddFramework()
