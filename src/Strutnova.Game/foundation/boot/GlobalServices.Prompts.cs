@@ -14,8 +14,8 @@ public sealed partial class GlobalServices
             return;
         }
 
-        var ads = AdsService.Instance;
-        ads.ActiveAdLoading(true);
+        var ads = AdPlacements.Current;
+        ads.ShowAdLoading(true);
         BootScreens.Current.HoldLoading();
         ads.ShowInterstitial(OnClosed, () => Finish(false), FireEventAdsData.ForInterstitial("open_game"), () => callback?.Invoke(false));
 
@@ -32,7 +32,7 @@ public sealed partial class GlobalServices
 
         void Finish(bool wasShown)
         {
-            ads.ActiveAdLoading(false);
+            ads.ShowAdLoading(false);
             callback?.Invoke(wasShown);
         }
     }
@@ -52,7 +52,7 @@ public sealed partial class GlobalServices
     public void CheckAndShowRatingPopupRemake()
     {
         if (MayAskForRating()
-            && FirebaseManager.Instance.IsRemoteConfigFetchComplete
+            && ServiceBoot.Current.IsRemoteConfigFetched
             && GameManager.PlayedSongCount - BootScreens.Current.SongsAtLastRatingPrompt >= SongsBetweenRatingPrompts
             && UserDataService.Instance.GetLevel() > 2 * NextPromptNumber)
         {

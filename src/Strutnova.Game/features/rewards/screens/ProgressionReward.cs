@@ -48,12 +48,12 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
             UpdateProgressing();
         }
 
-        BannerAdsManager.ShowIfDue(BannerPlacement);
+        AdPlacements.Current.ShowBannerIfDue(BannerPlacement);
     }
 
     public override void Hide(params object?[] parameter)
     {
-        AdsService.Instance.HideBanner();
+        AdPlacements.Current.HideBanner();
         base.Hide(parameter);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
         _timing.Stop();
         var location = CurrentMode == Mode.FixedBonus ? "progression_reward" : "claim_skin";
         var context = FireEventAdsData.ForVideo(location, "unlock_" + Rewards.GetUnlockType());
-        AdsService.Instance.ShowRewardVideo(onVideoRewardWatched, OnVideoFailed, () => isWatchingAd = false, context);
+        AdPlacements.Current.ShowRewardVideo(onVideoRewardWatched, OnVideoFailed, () => isWatchingAd = false, context);
     }
 
     private void OnVideoFailed()
