@@ -79,4 +79,26 @@ public static class GameplayScene
         manager.Owner.Add<ABTryShoeController>();
         manager.Owner.Child("Leaderboard").Add<Leaderboard_System>();
     }
+
+    /// <summary>
+    /// The track asks the run, the player's runner and the theme through ports of its own, each found anew at every use, so that
+    /// one scene's run never answers for the next.
+    /// </summary>
+    public static void PlugTrack() => TrackPorts.Use(
+        clock: () => GameManager.Instance,
+        player: () => Player.Instance,
+        theme: () => ThemeController.Instance,
+        standHeight: () => StandsHolder.STAND_HEIGHT,
+        settings: new RunSettings());
+
+    private sealed class RunSettings : ITrackSettings
+    {
+        public bool RandomLanes => GameManager.enableRandomLane;
+
+        public int TutorialArrows
+        {
+            get => GameManager.totalTutorialArrows;
+            set => GameManager.totalTutorialArrows = value;
+        }
+    }
 }

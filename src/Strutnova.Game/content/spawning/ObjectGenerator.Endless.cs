@@ -31,7 +31,7 @@ public sealed partial class ObjectGenerator : IEndlessTrack
         var climb = 0;
         if (first is Ground ground)
         {
-            climb = Maths.FloorToInt(drop / StandsHolder.STAND_HEIGHT);
+            climb = Maths.FloorToInt(drop / TrackPorts.StandHeight);
             ground.UpdateHeight(climb, dropAll: true);
         }
 

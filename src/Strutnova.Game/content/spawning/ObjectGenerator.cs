@@ -90,7 +90,7 @@ public sealed partial class ObjectGenerator : Behaviour
         startPosition.Z + Run.GetDistanceByTime(time, loop, false) - GetDistanceDiffByTime(time, interpolate: true).Diff;
 
     /// <summary>The world height of ground that is so many heels high.</summary>
-    public float TrackY(int height) => startPoint.Position.Y + StandsHolder.STAND_HEIGHT * height;
+    public float TrackY(int height) => startPoint.Position.Y + TrackPorts.StandHeight * height;
 
     /// <param name="hasTutorial">Spawning then waits for <see cref="StartSpawn"/>, after the tutorial's own intro.</param>
     public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
