@@ -24,7 +24,7 @@ public static class GameplayScene
         {
             root = root,
             startPosition = root.Child("Start").Transform,
-            poolCollectionAsset = PoolCollectionAsset.Shipped,
+            poolCollectionAsset = PoolTable.Shipped,
             surveyTrigger = new Template(() => new SceneObject("SurveyTrigger").Add<SurveyTrigger>().Owner),
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
@@ -89,7 +89,18 @@ public static class GameplayScene
         player: () => Player.Instance,
         theme: () => ThemeController.Instance,
         standHeight: () => StandsHolder.STAND_HEIGHT,
-        settings: new RunSettings());
+        settings: new RunSettings(),
+        score: new RunScore(),
+        shoes: () => CharacterAsset.Shipped);
+
+    private sealed class RunScore : ITrackScore
+    {
+        public void AddScore(int score) => ScoreController.AddScore(score);
+
+        public void AddDiamond(int diamonds) => ScoreController.AddDiamond(diamonds);
+
+        public void HeelCollected() => WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_HEEL, 1);
+    }
 
     private sealed class RunSettings : ITrackSettings
     {

@@ -14,6 +14,8 @@ public static class TrackPorts
     private static readonly PerLaunch<Func<ITrackTheme?>?> theme = new();
     private static readonly PerLaunch<Func<float>?> standHeight = new();
     private static readonly PerLaunch<ITrackSettings?> settings = new();
+    private static readonly PerLaunch<ITrackScore?> score = new();
+    private static readonly PerLaunch<Func<IShoeTable>?> shoes = new();
 
     /// <summary>The run being played, or null when none is.</summary>
     public static IRunClock? Clock => clock.Value?.Invoke();
@@ -32,10 +34,18 @@ public static class TrackPorts
     /// <summary>The run's settings, which outlive any run.</summary>
     public static ITrackSettings? Settings => settings.Value;
 
+    /// <summary>What the pick-ups count towards.</summary>
+    public static ITrackScore? Score => score.Value;
+
+    /// <summary>The heels that the track can show.</summary>
+    public static IShoeTable Shoes => shoes.Value?.Invoke() ?? throw new InvalidOperationException("No table of heels is plugged in.");
+
     /// <summary>Each is asked anew at every use, so a run or runner that has gone is never answered for.</summary>
-    public static void Use(Func<IRunClock?> clock, Func<IRunner?> player, Func<ITrackTheme?> theme, Func<float> standHeight, ITrackSettings settings)
+    public static void Use(Func<IRunClock?> clock, Func<IRunner?> player, Func<ITrackTheme?> theme, Func<float> standHeight, ITrackSettings settings, ITrackScore score, Func<IShoeTable> shoes)
     {
         TrackPorts.settings.Value = settings;
+        TrackPorts.score.Value = score;
+        TrackPorts.shoes.Value = shoes;
         TrackPorts.clock.Value = clock;
         TrackPorts.player.Value = player;
         TrackPorts.theme.Value = theme;
@@ -67,6 +77,23 @@ public interface ITrackSettings
 
     /// <summary>How many of the next heels still point the way for a new player.</summary>
     int TutorialArrows { get; set; }
+}
+
+/// <summary>What the pick-ups count towards: the run's score and diamonds, and the missions.</summary>
+public interface ITrackScore
+{
+    void AddScore(int score);
+
+    void AddDiamond(int diamonds);
+
+    /// <summary>The player picked up a heel of her own.</summary>
+    void HeelCollected();
+}
+
+/// <summary>The heels that the track can show, each found by its id.</summary>
+public interface IShoeTable
+{
+    ShoesInfo? GetShoeInfoById(string? id);
 }
 
 /// <summary>A runner as the track's contact rules see her: where she is, how high she stands, and what she does.</summary>
