@@ -33,7 +33,7 @@ public static class GameplayScene
             Losses = new LossAndRevive(),
             Race = new RaceSetup(),
         });
-        manager.contentLoader = ContentLoader.Create(control, manager.Skip);
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip, GoHome, new IntroMusic());
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);
@@ -100,6 +100,21 @@ public static class GameplayScene
         public void AddDiamond(int diamonds) => ScoreController.AddDiamond(diamonds);
 
         public void HeelCollected() => WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_HEEL, 1);
+    }
+
+    private static void GoHome()
+    {
+        GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+        GameManager.ActiveGameplay(false);
+    }
+
+    private sealed class IntroMusic : IIntroMusic
+    {
+        public bool IsMissing => OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
+
+        public string Url => OnboardingManager.mp3Url;
+
+        public void Keep(AudioClip clip, string path) => OnboardingManager.Instance.SetMp3(clip, path);
     }
 
     private sealed class RunSettings : ITrackSettings
