@@ -40,7 +40,7 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
-            GameplayScene.PlugTrack();
+            TrackWiring.Plug();
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();

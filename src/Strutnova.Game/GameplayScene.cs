@@ -33,7 +33,7 @@ public static class GameplayScene
             Losses = new LossAndRevive(),
             Race = new RaceSetup(),
         });
-        manager.contentLoader = ContentLoader.Create(control, manager.Skip, GoHome, new IntroMusic());
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);
@@ -78,53 +78,5 @@ public static class GameplayScene
         manager.Owner.Add<BattleRacingController>();
         manager.Owner.Add<ABTryShoeController>();
         manager.Owner.Child("Leaderboard").Add<Leaderboard_System>();
-    }
-
-    /// <summary>
-    /// The track asks the run, the player's runner and the theme through ports of its own, each found anew at every use, so that
-    /// one scene's run never answers for the next.
-    /// </summary>
-    public static void PlugTrack() => TrackPorts.Use(
-        clock: () => GameManager.Instance,
-        player: () => Player.Instance,
-        theme: () => ThemeController.Instance,
-        standHeight: () => StandsHolder.STAND_HEIGHT,
-        settings: new RunSettings(),
-        score: new RunScore(),
-        shoes: () => CharacterAsset.Shipped);
-
-    private sealed class RunScore : ITrackScore
-    {
-        public void AddScore(int score) => ScoreController.AddScore(score);
-
-        public void AddDiamond(int diamonds) => ScoreController.AddDiamond(diamonds);
-
-        public void HeelCollected() => WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_HEEL, 1);
-    }
-
-    private static void GoHome()
-    {
-        GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
-        GameManager.ActiveGameplay(false);
-    }
-
-    private sealed class IntroMusic : IIntroMusic
-    {
-        public bool IsMissing => OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
-
-        public string Url => OnboardingManager.mp3Url;
-
-        public void Keep(AudioClip clip, string path) => OnboardingManager.Instance.SetMp3(clip, path);
-    }
-
-    private sealed class RunSettings : ITrackSettings
-    {
-        public bool RandomLanes => GameManager.enableRandomLane;
-
-        public int TutorialArrows
-        {
-            get => GameManager.totalTutorialArrows;
-            set => GameManager.totalTutorialArrows = value;
-        }
     }
 }

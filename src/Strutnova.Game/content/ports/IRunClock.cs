@@ -13,5 +13,16 @@ public interface IRunClock
     /// <summary>The camera that shows the run, which obstacles fade in front of.</summary>
     Transform View { get; }
 
+    /// <summary>Told when the endless mode starts another pass.</summary>
+    event Action? LoopChanged;
+
     float GetDistanceByTime(float time, int loop, bool ignoreScale = false);
+
+    void GetSpeedByTime(float time, int loop, out float speed, out float scale);
+
+    /// <summary>Starts the endless mode's next pass.</summary>
+    void NextLoop();
+
+    /// <summary>Plays the song again from its start.</summary>
+    void OnStartAudio();
 }

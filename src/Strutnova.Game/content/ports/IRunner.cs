@@ -17,11 +17,20 @@ public interface IRunner
     /// <summary>The heels that she wears now.</summary>
     string ShoeId { get; }
 
+    /// <summary>The pieces of her stack, those still settling among them.</summary>
+    int StackCount { get; }
+
     /// <summary>Told whenever her state changes.</summary>
     event Action<State>? StateChanged;
 
     /// <summary>Told with the tag of whatever her body touches.</summary>
     event Action<string>? BodyTouched;
+
+    /// <summary>Told when she reaches the end of a pass of the endless mode.</summary>
+    event Action? EndlessFinished;
+
+    /// <summary>Told when she puts on other heels.</summary>
+    event Action? ShoeChanged;
 
     /// <summary>For so long, contacts cannot make her fall.</summary>
     void SetTransition(float seconds, bool afterBridge = false);

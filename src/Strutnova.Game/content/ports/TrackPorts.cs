@@ -16,6 +16,9 @@ public static class TrackPorts
     private static readonly PerLaunch<ITrackSettings?> settings = new();
     private static readonly PerLaunch<ITrackScore?> score = new();
     private static readonly PerLaunch<Func<IShoeTable>?> shoes = new();
+    private static readonly PerLaunch<ITrackMusic?> music = new();
+    private static readonly PerLaunch<ITrackOffers?> offers = new();
+    private static readonly PerLaunch<ITrackRivals?> rivals = new();
 
     /// <summary>The run being played, or null when none is.</summary>
     public static IRunClock? Clock => clock.Value?.Invoke();
@@ -40,9 +43,20 @@ public static class TrackPorts
     /// <summary>The heels that the track can show.</summary>
     public static IShoeTable Shoes => shoes.Value?.Invoke() ?? throw new InvalidOperationException("No table of heels is plugged in.");
 
+    public static ITrackMusic? Music => music.Value;
+
+    public static ITrackOffers? Offers => offers.Value;
+
+    public static ITrackRivals? Rivals => rivals.Value;
+
     /// <summary>Each is asked anew at every use, so a run or runner that has gone is never answered for.</summary>
-    public static void Use(Func<IRunClock?> clock, Func<IRunner?> player, Func<ITrackTheme?> theme, Func<float> standHeight, ITrackSettings settings, ITrackScore score, Func<IShoeTable> shoes)
+    public static void Use(
+        Func<IRunClock?> clock, Func<IRunner?> player, Func<ITrackTheme?> theme, Func<float> standHeight, ITrackSettings settings,
+        ITrackScore score, Func<IShoeTable> shoes, ITrackMusic music, ITrackOffers offers, ITrackRivals rivals)
     {
+        TrackPorts.music.Value = music;
+        TrackPorts.offers.Value = offers;
+        TrackPorts.rivals.Value = rivals;
         TrackPorts.settings.Value = settings;
         TrackPorts.score.Value = score;
         TrackPorts.shoes.Value = shoes;

@@ -36,12 +36,12 @@ public sealed partial class ObjectGenerator : IEndlessTrack
         }
 
         // The piece before the last is raised to the top of her stack, so that every pass starts without heels.
-        var stackHeight = Player.Instance.TotalStandsHeight;
+        var stackHeight = TrackPorts.Player!.TotalStandsHeight;
         last.UpdateEnd(startPosition.WithY(-MathF.Min(stackHeight, drop)));
         if (stackHeight > drop && last.previous is { } toll)
         {
             toll.UpdateY(stackHeight - drop + last.EndPosition.Y);
-            (toll as Ground)?.UpdateHeight(Math.Max(0, Player.Instance.standsHolder.GetChildCount(force: true) - climb), dropAll: false);
+            (toll as Ground)?.UpdateHeight(Math.Max(0, TrackPorts.Player!.StackCount - climb), dropAll: false);
         }
 
         currentItemIndex = 0;

@@ -41,17 +41,16 @@ public sealed partial class ObjectGenerator
     {
         if (!ABTestChecker.HasStageProgression())
         {
-            var isTryOn = ABTryShoeController.IsActive && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
-            return isTryOn ? PoolNames.TryOnShoes : define;
+            return TrackPorts.Offers!.IsTryOnItem(itemIndex) ? PoolNames.TryOnShoes : define;
         }
 
-        if (hasSpawnStageReward || Run.stageProgressionController is not { rewardLevel: true, canSpawnReward: true } stage)
+        if (hasSpawnStageReward || !TrackPorts.Offers!.TryStageReward(out var reward))
         {
             return define;
         }
 
         hasSpawnStageReward = true;
-        return stage.GetObjectDefine() is { Length: > 0 } reward ? reward : define;
+        return reward is { Length: > 0 } ? reward : define;
     }
 
     private (string Pool, string Name)? PoolOf(string code) => ObjectCode.Kind(code) switch

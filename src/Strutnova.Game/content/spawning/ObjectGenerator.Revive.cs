@@ -17,9 +17,9 @@ public sealed partial class ObjectGenerator : IReviveTrack
         set => revive.Time = value;
     }
 
-    float IReviveTrack.MusicTime => AudioPlayer.Instance.GetCurrentTimePlayed();
+    float IReviveTrack.MusicTime => TrackPorts.Music!.TimePlayed;
 
-    Vector3 IReviveTrack.RunnerPosition => Player.Instance.Transform.Position;
+    Vector3 IReviveTrack.RunnerPosition => TrackPorts.Player!.Transform.Position;
 
     List<ItemBase> IReviveTrack.Items => activeItems;
 

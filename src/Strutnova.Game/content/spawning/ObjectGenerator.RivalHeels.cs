@@ -7,7 +7,7 @@ public sealed partial class ObjectGenerator
     private static bool OnboardingHidesRival =>
         ABTestChecker.IsOnBoarding() && (UserDataService.Instance.IsFirstLevel()
             || (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
-                && UserDataService.Instance.GetLevel() == OnboardingManager.END_LEVEL));
+                && UserDataService.Instance.GetLevel() == TrackPorts.Rivals!.OnboardingEndLevel));
 
     public List<ItemBase> GetActiveNPCHeels(string id) => heels.RivalHeelsOf(id);
 
@@ -21,13 +21,11 @@ public sealed partial class ObjectGenerator
         }
 
         Collectable? twin = null;
-        var rivalZ =
-            BattleRacingController.IsRacing ? BattleRacingController.Instance.NPCMaxPositionZ : Run.npcController.NPCStartPosition.Z;
-        if (rivalZ < item.Transform.Position.Z)
+        if (TrackPorts.Rivals!.RivalZ < item.Transform.Position.Z)
         {
             var blocked = GetUnwalkableLanes(item.levelNote.NoteId);
             var lane = blocked is not null || !nextToLane ? playerHeel.GetOtherLane(blocked) : playerHeel.GetNeighborLane();
-            if ((twin = SpawnRivalHeel(playerHeel, Run.npcController.CharacterId, RivalHeels, lane)) is null)
+            if ((twin = SpawnRivalHeel(playerHeel, TrackPorts.Rivals!.RivalId, RivalHeels, lane)) is null)
             {
                 return;
             }
@@ -40,19 +38,19 @@ public sealed partial class ObjectGenerator
 
     private void InitHeelsForAdditionalNPC(Collectable playerHeel, Collectable? npcHeel)
     {
-        if (!GMTool.EnableMultipleNPC || BattleRacingController.Config?.additionalNPCs is not { Count: > 0 } rivals)
+        var race = TrackPorts.Rivals!;
+        if (!GMTool.EnableMultipleNPC || race.ExtraRivalCount is not (> 0 and var count))
         {
             return;
         }
 
-        var race = BattleRacingController.Instance;
         var freeLanes = Enumerable.Range(Lanes.First, Lanes.Count).Where(lane => lane != playerHeel.Lane && lane != npcHeel?.Lane).ToList();
         freeLanes.Shuffle();
-        var lead = playerHeel.Transform.Position.Z - Player.Instance.Transform.Position.Z;
-        for (var i = 0; i < rivals.Count; i++)
+        var lead = playerHeel.Transform.Position.Z - TrackPorts.Player!.Transform.Position.Z;
+        for (var i = 0; i < count; i++)
         {
-            if (lead > rivals[i]?.npcStartDistance && race.GetShoeAdditionNPCAt(i) is { Length: > 0 } shoe
-                && race.GetAdditionNPCIdAt(i) is { Length: > 0 } id)
+            if (lead > race.ExtraRivalStart(i) && race.ExtraRivalHeels(i) is { Length: > 0 } shoe
+                && race.ExtraRivalId(i) is { Length: > 0 } id)
             {
                 SpawnRivalHeel(playerHeel, id, shoe, freeLanes[i % freeLanes.Count]);
             }

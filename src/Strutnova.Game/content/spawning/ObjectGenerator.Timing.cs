@@ -13,9 +13,9 @@ public sealed partial class ObjectGenerator
 
     /// <summary>A level can outlast its music. The play clock takes over then, or the finish would never be spawned.</summary>
     private static bool MusicHasEnded =>
-        !AudioPlayer.Instance.IsPlaying() && Run.PlayTime > AudioPlayer.Instance.duration - SongEndTolerance;
+        !TrackPorts.Music!.IsPlaying && Run.PlayTime > TrackPorts.Music!.Duration - SongEndTolerance;
 
-    private float Horizon => (MusicHasEnded ? Run.PlayTime : AudioPlayer.Instance.Time) + timeOffset;
+    private float Horizon => (MusicHasEnded ? Run.PlayTime : TrackPorts.Music!.Time) + timeOffset;
 
     /// <summary>Spawns the next map piece, however far ahead it lies.</summary>
     public ItemBase? CheckAndCreateMap(int loop) =>
@@ -41,7 +41,7 @@ public sealed partial class ObjectGenerator
 
     protected override void OnFrame()
     {
-        if (!GameManager.IsPlaying)
+        if (TrackPorts.Clock?.IsPlaying != true)
         {
             return;
         }
@@ -60,8 +60,8 @@ public sealed partial class ObjectGenerator
 
     private void CheckAndCreateItemBaseOnPlayerTime()
     {
-        var music = AudioPlayer.Instance;
-        if (!shouldSpawnItem || !music.IsPlaying() || music.GetCurrentVolume() <= SilentVolume)
+        var music = TrackPorts.Music!;
+        if (!shouldSpawnItem || !music.IsPlaying || music.Volume <= SilentVolume)
         {
             return;
         }

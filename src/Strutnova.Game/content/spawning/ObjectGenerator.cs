@@ -66,7 +66,7 @@ public sealed partial class ObjectGenerator : Behaviour
 
     public LevelBuilder Layout => levelBuilder;
 
-    private static GameManager Run => GameManager.Instance;
+    private static IRunClock Run => TrackPorts.Clock!;
 
     /// <summary>Builds the generator, its revive ground and the pools' root into the run's scene.</summary>
     public static ObjectGenerator Create(SceneObject parent, Transform startPoint)
@@ -167,29 +167,20 @@ public sealed partial class ObjectGenerator : Behaviour
 
     private void Listen()
     {
-        Run.OnSyncAudioTime += OnSyncAudioTime;
-        Run.OnLoopChanged += endless.OnLoopChanged;
-        Player.Instance.OnEndlessFinishTrigger += endless.OnEndlessFinishTrigger;
-        Player.Instance.OnShoeChanged += OnPlayerShoeChanged;
+        Run.LoopChanged += endless.OnLoopChanged;
+        TrackPorts.Player!.EndlessFinished += endless.OnEndlessFinishTrigger;
+        TrackPorts.Player!.ShoeChanged += OnPlayerShoeChanged;
         UserDataService.Instance.OnEquipmentChanged += heels.OnEquipmentChanged;
-        NPCController.OnNPCChanged += heels.OnNPCChanged;
+        TrackPorts.Rivals!.Changed += heels.OnNPCChanged;
     }
 
     private void StopListening()
     {
-        Run?.OnSyncAudioTime -= OnSyncAudioTime;
-        Run?.OnLoopChanged -= endless.OnLoopChanged;
-        Player.Instance?.OnEndlessFinishTrigger -= endless.OnEndlessFinishTrigger;
-        Player.Instance?.OnShoeChanged -= OnPlayerShoeChanged;
+        TrackPorts.Clock?.LoopChanged -= endless.OnLoopChanged;
+        TrackPorts.Player?.EndlessFinished -= endless.OnEndlessFinishTrigger;
+        TrackPorts.Player?.ShoeChanged -= OnPlayerShoeChanged;
         UserDataService.Instance?.OnEquipmentChanged -= heels.OnEquipmentChanged;
-        NPCController.OnNPCChanged -= heels.OnNPCChanged;
-    }
-
-    /// <summary>
-    /// The track stands still and spawning reads the music itself, so a correction of the play clock changes nothing here.
-    /// </summary>
-    private void OnSyncAudioTime(float diff)
-    {
+        TrackPorts.Rivals?.Changed -= heels.OnNPCChanged;
     }
 
     private static void Repeat(int times, Action action)

@@ -6,4 +6,10 @@ public sealed partial class GameManager : IRunClock
     bool IRunClock.IsPlaying => gameState == GameState.PLAY;
 
     Transform IRunClock.View => playerCamera.Transform;
+
+    event Action? IRunClock.LoopChanged
+    {
+        add => OnLoopChanged += value;
+        remove => OnLoopChanged -= value;
+    }
 }

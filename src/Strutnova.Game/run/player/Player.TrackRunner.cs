@@ -11,6 +11,8 @@ public sealed partial class Player : IRunner
 
     string IRunner.ShoeId => CurrentShoeId;
 
+    int IRunner.StackCount => standsHolder.GetChildCount(force: true);
+
     event Action<State>? IRunner.StateChanged
     {
         add => OnStateChanged += value;
@@ -21,5 +23,17 @@ public sealed partial class Player : IRunner
     {
         add => OnBodyTriggerEnter += value;
         remove => OnBodyTriggerEnter -= value;
+    }
+
+    event Action? IRunner.EndlessFinished
+    {
+        add => OnEndlessFinishTrigger += value;
+        remove => OnEndlessFinishTrigger -= value;
+    }
+
+    event Action? IRunner.ShoeChanged
+    {
+        add => OnShoeChanged += value;
+        remove => OnShoeChanged -= value;
     }
 }
