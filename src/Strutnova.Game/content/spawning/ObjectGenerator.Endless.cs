@@ -23,7 +23,7 @@ public sealed partial class ObjectGenerator : IEndlessTrack
         }
 
         ClearCorrections();
-        spinTableIndex = -1;
+        setUp.NewPass();
         var drop = -last.EndPosition.Y;
         startPoint.Position = startPosition = last.EndPosition.WithY(0);
         first = SkipLeadIn(loop) ?? CheckAndCreateMap(loop);

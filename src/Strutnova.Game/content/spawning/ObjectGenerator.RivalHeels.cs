@@ -65,7 +65,7 @@ public sealed partial class ObjectGenerator
         }
 
         ProccessNewItem(heel, shoeId, playerHeel.levelNote);
-        Reserve(heel, Constants.Tags.NPC, rivalId);
+        PieceSetUp.Reserve(heel, Constants.Tags.NPC, rivalId);
         Place(heel, playerHeel.levelNote, playerHeel.Transform.Position, playerHeel.Loop);
         heel.UpdatePositionXByLane(lane);
         heels.TrackForRival(rivalId, heel);

@@ -34,8 +34,8 @@ public sealed partial class ObjectGenerator
         if (GetItem(ProcessObjectDefine(info.objectDefine, ++currentItemIndex), info) is { } item)
         {
             Place(item, info, startPosition.WithZ(fromStart ? TrackZ(info.timeAppear, loop) : startPosition.Z), loop);
-            ProcessAfterSpawn(item);
-            CheckAndAddSliderArrow(item);
+            setUp.ProcessAfterSpawn(item);
+            setUp.CheckAndAddSliderArrow(item);
         }
     }
 
@@ -129,7 +129,7 @@ public sealed partial class ObjectGenerator
             AddDistanceDiff(piece.lengthDiff, info.EndTime, piece.EndPosition);
         }
 
-        CheckFirstTimeAppearSlider(piece);
+        setUp.CheckFirstTimeAppearSlider(piece);
         return lastMapItem = piece;
     }
 

@@ -42,6 +42,7 @@ public sealed partial class ObjectGenerator : Behaviour
     {
         heels = new TrackHeels(this);
         endless = new EndlessLoop(this);
+        setUp = new PieceSetUp(this);
     }
 
     public static ObjectGenerator Instance => instance.Value;
@@ -117,8 +118,8 @@ public sealed partial class ObjectGenerator : Behaviour
         var wholeLevel = GMTool.UseCreativeCamera2;
         Repeat(wholeLevel ? levelBuilder.MapCount : maxMapItems, () => CheckAndCreateMap(Run.Loop));
         Repeat(wholeLevel ? levelBuilder.ItemCount : maxItems, () => CheckAndCreateItem(fromStart: true, Run.Loop));
-        debugNumberIndex = 0;
-        Repeat(maxItems, () => CheckAndCreateDebugNumber(Run.Loop));
+        setUp.StartNumbering();
+        Repeat(maxItems, () => setUp.CheckAndCreateDebugNumber(Run.Loop));
 
         StopListening();
         Listen();
@@ -134,16 +135,14 @@ public sealed partial class ObjectGenerator : Behaviour
         currentItemIndex = currentMapItemIndex = 0;
         endless.Reset();
         shouldSpawnItem = shouldSpawnMap = hasSpawnStageReward = false;
-        (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
         lastMapItem = null;
-        prevCollectableItem = null;
 
         // An obstacle takes its pick-ups off the list as it goes.
         activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
         activeItems.Clear();
         activeMapItems.Clear();
         heels.Reset();
-        unwalkableLanesDict.Clear();
+        setUp.Reset();
         PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
     }
