@@ -9,24 +9,24 @@ public sealed partial class ObjectGenerator : IEndlessTrack
 
     bool IEndlessTrack.Spawning
     {
-        set => shouldSpawnItem = shouldSpawnMap = value;
+        set => items.Spawning = map.Spawning = value;
     }
 
-    void IEndlessTrack.SpawnRestOfPass() => SpawnMapUntil(float.PositiveInfinity, Run.Loop);
+    void IEndlessTrack.SpawnRestOfPass() => map.SpawnMapUntil(float.PositiveInfinity, Run.Loop);
 
     bool IEndlessTrack.TryAppendPass(int loop, out ItemBase? first)
     {
         first = null;
-        if (lastMapItem is not { } last)
+        if (map.LastPiece is not { } last)
         {
             return false;
         }
 
-        ClearCorrections();
+        map.ClearCorrections();
         setUp.NewPass();
         var drop = -last.EndPosition.Y;
         startPoint.Position = startPosition = last.EndPosition.WithY(0);
-        first = SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
+        first = map.SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
 
         var climb = 0;
         if (first is Ground ground)
@@ -44,7 +44,7 @@ public sealed partial class ObjectGenerator : IEndlessTrack
             (toll as Ground)?.UpdateHeight(Math.Max(0, TrackPorts.Player!.StackCount - climb), dropAll: false);
         }
 
-        currentItemIndex = 0;
+        items.StartPass();
         Repeat(maxItems, () => CheckAndCreateItem(fromStart: true, loop));
         return true;
     }

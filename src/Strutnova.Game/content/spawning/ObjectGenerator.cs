@@ -34,8 +34,6 @@ public sealed partial class ObjectGenerator : Behaviour
     private Transform target = null!;
     private LevelContent content = null!;
 
-    /// <summary>The sum of the corrections of every piece spawned so far.</summary>
-    private float distanceDiff;
     private bool hasTutorial;
 
     public ObjectGenerator()
@@ -43,6 +41,8 @@ public sealed partial class ObjectGenerator : Behaviour
         heels = new TrackHeels(this);
         endless = new EndlessLoop(this);
         setUp = new PieceSetUp(this);
+        map = new MapSpawner(this);
+        items = new ItemSpawner(this);
     }
 
     public static ObjectGenerator Instance => instance.Value;
@@ -98,7 +98,7 @@ public sealed partial class ObjectGenerator : Behaviour
     {
         ResetObjects();
         (this.content, this.target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
-        ClearCorrections();
+        map.ClearCorrections();
         levelBuilder.Init(content, endless);
         startPoint.Position = startPosition = startPoint.Position.WithY(0);
         OnInitCompleted?.Invoke();
@@ -112,7 +112,7 @@ public sealed partial class ObjectGenerator : Behaviour
     {
         if (hasTutorial)
         {
-            SkipLeadIn(Run.Loop);
+            map.SkipLeadIn(Run.Loop);
         }
 
         var wholeLevel = GMTool.UseCreativeCamera2;
@@ -123,7 +123,7 @@ public sealed partial class ObjectGenerator : Behaviour
 
         StopListening();
         Listen();
-        shouldSpawnItem = shouldSpawnMap = true;
+        items.Spawning = map.Spawning = true;
         endless.Started();
         OnActiveItemsAdded?.Invoke();
         heels.TakeEquipped();
@@ -132,10 +132,9 @@ public sealed partial class ObjectGenerator : Behaviour
     public void ResetObjects()
     {
         revive.Reset(startPoint.Position);
-        currentItemIndex = currentMapItemIndex = 0;
+        items.Reset();
+        map.Reset();
         endless.Reset();
-        shouldSpawnItem = shouldSpawnMap = hasSpawnStageReward = false;
-        lastMapItem = null;
 
         // An obstacle takes its pick-ups off the list as it goes.
         activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
@@ -147,22 +146,8 @@ public sealed partial class ObjectGenerator : Behaviour
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
     }
 
-    public void AddDistanceDiff(float diff, float timeAppear, Vector3 position)
-    {
-        if (distanceDiffMap.Value.TryAdd(timeAppear, diff, position))
-        {
-            distanceDiff += diff;
-        }
-    }
-
     /// <summary>The player record and the rival's event outlive this scene.</summary>
     protected override void OnDestroy() => StopListening();
-
-    private void ClearCorrections()
-    {
-        distanceDiff = 0;
-        distanceDiffMap.Value.Clear();
-    }
 
     private void Listen()
     {
