@@ -40,7 +40,6 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
-            TrackWiring.Plug();
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();
