@@ -43,6 +43,7 @@ public sealed partial class ObjectGenerator : Behaviour
         setUp = new PieceSetUp(this);
         map = new MapSpawner(this);
         items = new ItemSpawner(this);
+        rivalHeels = new RivalHeelSpawner(this, heels);
     }
 
     public static ObjectGenerator Instance => instance.Value;
