@@ -16,7 +16,7 @@ internal static class GameLayers
     private static readonly HashSet<string> Launcher =
     [
         "Strutnova.Game.GameLauncher", "Strutnova.Game.MainScene", "Strutnova.Game.GameplayScene", "Strutnova.Game.ScreenTable",
-        "Strutnova.Game.GameScreens",
+        "Strutnova.Game.PoolTable", "Strutnova.Game.TrackWiring", "Strutnova.Game.GameScreens",
     ];
 
     public static int Of(GameType type) => Launcher.Contains(type.Name) ? Folders.Length : type.Folder switch
