@@ -50,7 +50,7 @@ public static partial class FireEventManager
     private static Dictionary<string, object>? ToMap((string, object)[] parameters) =>
         parameters.Length == 0 ? null : parameters.ToDictionary();
 
-    private static (string, object) Accumulated(ref int counter) => (Param.accumulated_count, counter++);
+    private static (string, object) Accumulated(int count) => (Param.accumulated_count, count);
 
-    private static (string, object) Total(ref int counter) => (Param.total_count, counter++);
+    private static (string, object) Total(int count) => (Param.total_count, count);
 }

@@ -15,7 +15,7 @@ public abstract class SingletonMono<T> : Behaviour
         copies.Value.Add((T)this);
     }
 
-    public static ref T? singleton => ref registered.Value;
+    public static T? singleton { get => registered.Value; set => registered.Value = value; }
 
     /// <summary>The registered instance, else the first in the scene. It is never created here: see <see cref="Exists"/>.</summary>
     public static T Instance

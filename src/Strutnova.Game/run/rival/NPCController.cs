@@ -17,13 +17,13 @@ public sealed class NPCController : Behaviour
     /// <summary>Null until a run has been built.</summary>
     public static NPCController Instance => instance.Value;
 
-    public static ref Action? OnNPCChanged => ref npcChanged.Value;
+    public static Action? OnNPCChanged { get => npcChanged.Value; set => npcChanged.Value = value; }
 
     /// <summary>The configured value; the one in force is the developer tool's.</summary>
-    public static ref bool EnableNPC => ref enableNpc.Value;
+    public static bool EnableNPC { get => enableNpc.Value; set => enableNpc.Value = value; }
 
     /// <inheritdoc cref="EnableNPC"/>
-    public static ref float NPCDistance => ref npcDistance.Value;
+    public static float NPCDistance { get => npcDistance.Value; set => npcDistance.Value = value; }
 
     public string CharacterId { get; private set; } = "";
 

@@ -34,7 +34,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     public static Gameplay Instance => instance.Value;
 
     /// <summary>Cleared while the ad at the game's opening shows, so that the run does not start behind it.</summary>
-    public static ref bool readyToHideLoading => ref mayHideLoading.Value;
+    public static bool readyToHideLoading { get => mayHideLoading.Value; set => mayHideLoading.Value = value; }
 
     public static bool IsTutorialSong => ABTestChecker.IsOnBoarding() && OnboardingManager.Instance.IsInTutorialSong;
 

@@ -28,10 +28,10 @@ public sealed class MainMenu : GUIBase
     private Routine? checkCharacter;
 
     /// <summary>Raised at every showing, with the index of the screen that the player came from, or -1.</summary>
-    public static ref Action<int>? OnHomeFromGameScene => ref homeFromGameScene.Value;
+    public static Action<int>? OnHomeFromGameScene { get => homeFromGameScene.Value; set => homeFromGameScene.Value = value; }
 
     /// <summary>Raised by a popup as it closes, with its index.</summary>
-    public static ref Action<int>? OnPopupCloseAction => ref popupClosed.Value;
+    public static Action<int>? OnPopupCloseAction { get => popupClosed.Value; set => popupClosed.Value = value; }
 
     public PlayerCharacter playerCharacter => booth.Model;
 
