@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups and losses lie beside it, her reactions and the
@@ -71,7 +69,8 @@ public sealed partial class Player : Runner
 
         var user = UserDataService.Instance;
         InitParts(user.GetEquipShoeColor(), bpm, stepPerBeat);
-        Listen(ref standsHolder.OnStandChanged, OnHolderStandChanged);
+        SubscribeUntilDestroyed(
+            OnHolderStandChanged, handler => standsHolder.OnStandChanged += handler, handler => standsHolder.OnStandChanged -= handler);
         user.OnEquipmentChanged -= OnEquipmentChanged;
         user.OnEquipmentChanged += OnEquipmentChanged;
         user.OnApplyEquipment -= OnApplyEquipment;
