@@ -27,8 +27,9 @@ public sealed partial class GlobalServices
         FirebaseManager.Instance.SetUserId(Device.Info.Id);
         FirebaseManager.Instance.SetUserProperty("appsflyer_id", Sdks.Attribution.Id);
         AnalyticService.Instance.SetEventSendToAF(FirebaseConfig.eventSendToAF);
-        AdsService.Instance.OnLogEvent -= OnAdsServiceLogEvent;
-        AdsService.Instance.OnLogEvent += OnAdsServiceLogEvent;
+        var adsService = AdsService.Instance;
+        SubscribeUntilDestroyed(
+            OnAdsServiceLogEvent, handler => adsService.OnLogEvent += handler, handler => adsService.OnLogEvent -= handler);
 
         CheckAndInitABTest();
         GameItemDatabase.Instance.ApplyFromConfig(remoteConfig.shopData);
@@ -42,8 +43,8 @@ public sealed partial class GlobalServices
 
     private void CheckAndInitABTest()
     {
-        ABTestManagerBase.OnABTestChosen -= OnABTestChosen;
-        ABTestManagerBase.OnABTestChosen += OnABTestChosen;
+        SubscribeUntilDestroyed(
+            OnABTestChosen, handler => ABTestManagerBase.OnABTestChosen += handler, handler => ABTestManagerBase.OnABTestChosen -= handler);
         if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } forcedTests)
         {
             remoteConfig.allABTests = forcedTests;

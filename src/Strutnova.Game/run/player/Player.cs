@@ -71,10 +71,9 @@ public sealed partial class Player : Runner
         InitParts(user.GetEquipShoeColor(), bpm, stepPerBeat);
         SubscribeUntilDestroyed(
             OnHolderStandChanged, handler => standsHolder.OnStandChanged += handler, handler => standsHolder.OnStandChanged -= handler);
-        user.OnEquipmentChanged -= OnEquipmentChanged;
-        user.OnEquipmentChanged += OnEquipmentChanged;
-        user.OnApplyEquipment -= OnApplyEquipment;
-        user.OnApplyEquipment += OnApplyEquipment;
+        SubscribeUntilDestroyed(
+            OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
+        SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
         reactions.Reset();
         SetGroundCollision(true);
     }
@@ -122,15 +121,6 @@ public sealed partial class Player : Runner
         else
         {
             instance.Value = this;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (UserDataService.Instance is { } user)
-        {
-            user.OnEquipmentChanged -= OnEquipmentChanged;
-            user.OnApplyEquipment -= OnApplyEquipment;
         }
     }
 

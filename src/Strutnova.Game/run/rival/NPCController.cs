@@ -52,10 +52,10 @@ public sealed class NPCController : Behaviour
         NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
         RandomCharacter();
         RandomHeels();
-        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
-        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
-        UserDataService.Instance.OnApplyEquipment -= OnApplyEquipment;
-        UserDataService.Instance.OnApplyEquipment += OnApplyEquipment;
+        var user = UserDataService.Instance;
+        SubscribeUntilDestroyed(
+            OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
+        SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
         if (GMTool.EnableMultipleNPC)
         {
             BattleRacingController.Instance.RandomHeelsForAdditionNPC(PlayerShoeId, ShoeId);
@@ -93,15 +93,6 @@ public sealed class NPCController : Behaviour
     }
 
     public void RefreshNPC() => npc.Refresh(CharacterId, ShoeId);
-
-    protected override void OnDestroy()
-    {
-        if (UserDataService.Instance is { } user)
-        {
-            user.OnEquipmentChanged -= OnEquipmentChanged;
-            user.OnApplyEquipment -= OnApplyEquipment;
-        }
-    }
 
     /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
     private static List<string> Candidates(ItemType type, string playerId, string previousId)
