@@ -51,10 +51,8 @@ public abstract class SingletonMono<T> : Behaviour
             Owner.Destroy();
         }
 
-        Scenes.Loaded += OnEventLevelWasLoaded;
+        SubscribeUntilDestroyed(OnEventLevelWasLoaded, handler => Scenes.Loaded += handler, handler => Scenes.Loaded -= handler);
     }
-
-    protected override void OnDestroy() => Scenes.Loaded -= OnEventLevelWasLoaded;
 
     /// <summary>Removes the copies that the new scene brought before they can run a frame.</summary>
     protected virtual void OnEventLevelWasLoaded(string sceneName)

@@ -39,9 +39,10 @@ public sealed class SongListPopup : GUIBase<NoData>
 
         currentSongSelected = null;
         tabList.Select(TabList.All, force: true);
-        StopListeningToBanner();
-        AdsService.Instance.OnBannerAdClose += OnBannerAdsHide;
-        AdsService.Instance.OnBannerAdShow += OnBannerAdsShow;
+        EndSubscriptions();
+        var ads = AdsService.Instance;
+        SubscribeUntilDestroyed(OnBannerAdsHide, handler => ads.OnBannerAdClose += handler, handler => ads.OnBannerAdClose -= handler);
+        SubscribeUntilDestroyed(OnBannerAdsShow, handler => ads.OnBannerAdShow += handler, handler => ads.OnBannerAdShow -= handler);
         CheckShowBanner();
     }
 
@@ -50,7 +51,7 @@ public sealed class SongListPopup : GUIBase<NoData>
 
     public override void Hide(params object?[] parameter)
     {
-        StopListeningToBanner();
+        EndSubscriptions();
         AdsService.Instance.HideBanner();
         bannerAdsCanvas.OnBannerHide();
         base.Hide(parameter);
@@ -109,10 +110,4 @@ public sealed class SongListPopup : GUIBase<NoData>
     private void OnBannerAdsShow() => bannerAdsCanvas.OnBannerShow();
 
     private void OnBannerAdsHide() => bannerAdsCanvas.OnBannerHide();
-
-    private void StopListeningToBanner()
-    {
-        AdsService.Instance.OnBannerAdClose -= OnBannerAdsHide;
-        AdsService.Instance.OnBannerAdShow -= OnBannerAdsShow;
-    }
 }
