@@ -182,7 +182,9 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     protected override void OnFirstFrame()
     {
         ads.Reset();
-        Manager.OnGameStateChanged += OnGameStateChanged;
+        var manager = Manager;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => manager.OnGameStateChanged += handler, handler => manager.OnGameStateChanged -= handler);
     }
 
     protected override void OnDestroy() => start.Unhook();
