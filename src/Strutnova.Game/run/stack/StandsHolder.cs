@@ -67,9 +67,7 @@ public sealed partial class StandsHolder : Behaviour
     {
         foreach (var stand in AllStands)
         {
-            // Every stand is a source of its own, and a behaviour holds one subscription for each place that subscribes.
-            // Each stand is a source of its own, and a behaviour's subscriptions keep one for each place that subscribes.
-        stand.OnDrop -= OnStandDrop;
+            stand.OnDrop -= OnStandDrop;
             stand.Deactive();
         }
 
@@ -177,6 +175,7 @@ public sealed partial class StandsHolder : Behaviour
         var column = Column(type);
         var stand = standPool.Get()!.Get<Stand>()!;
         stand.Transform.SetParent(parent, keepWorldPose: false);
+        // Each stand is a source of its own, and a behaviour's subscriptions keep one for each place that subscribes.
         stand.OnDrop -= OnStandDrop;
         stand.OnDrop += OnStandDrop;
         stand.Init(type, column.Count, currentStandColor, Vector3.Down * STAND_HEIGHT * column.Count, Owner.Tag);
