@@ -1,6 +1,10 @@
 namespace Strutnova.Game.Foundation;
 
-public sealed partial class GlobalServices
+/// <summary>
+/// The hub's rules that interrupt the player: a full-screen ad as the game opens straight into a level, and the rating popup. They
+/// read the live remote configuration, which the boot replaces, so they are handed the way to it rather than a copy.
+/// </summary>
+public sealed class HubPrompts(Func<FirebaseConfig> config)
 {
     private const int FullStars = 3;
     private const int SongsBetweenRatingPrompts = 2;
@@ -64,7 +68,9 @@ public sealed partial class GlobalServices
     // The rating status counts the prompts shown so far.
     private static int NextPromptNumber => BootScreens.Current.RatingPromptsShown + 1;
 
-    private bool MayAskForRating() => FirebaseConfig.ratingConfig.IsEnable && !BootScreens.Current.RatingDone;
+    private FirebaseConfig Config => config();
+
+    private bool MayAskForRating() => Config.ratingConfig.IsEnable && !BootScreens.Current.RatingDone;
 
     private static void QueueRatingPopup() => BootScreens.Current.QueueRatingPrompt();
 
@@ -72,6 +78,6 @@ public sealed partial class GlobalServices
     {
         var days = UserDataService.Instance.DayUserPlayed;
         var isDueByTest = days >= ABTestManagerBase.NumberOf<int>(ABName.AB_SHOW_FS_IN_OPEN_GAME);
-        return isDueByTest || (FirebaseConfig.fsInOpenGame.enable && days >= FirebaseConfig.fsInOpenGame.daydiff);
+        return isDueByTest || (Config.fsInOpenGame.enable && days >= Config.fsInOpenGame.daydiff);
     }
 }
