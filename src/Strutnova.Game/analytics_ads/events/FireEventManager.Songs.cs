@@ -105,5 +105,5 @@ public static partial class FireEventManager
     ];
 
     private static void TellDeveloperOfFail(string eventName) =>
-        GMTool.Log($"{eventName} -> song_last_note: {SongLastNode}, song_progress: {SongProgress}, song_playtime: {PlayTime}");
+        ToolHooks.Log?.Invoke($"{eventName} -> song_last_note: {SongLastNode}, song_progress: {SongProgress}, song_playtime: {PlayTime}");
 }

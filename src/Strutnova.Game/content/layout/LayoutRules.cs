@@ -20,10 +20,10 @@ public sealed record LayoutRules
     public static LayoutRules OfCurrentRun() => new()
     {
         Dolphins = ObjectGenerator.IsActiveDolphinEffect,
-        ForceBridges = GMTool.EnableForceBridge,
+        ForceBridges = DeveloperOverrides.EnableForceBridge,
         StandHeight = StandsHolder.STAND_HEIGHT,
         SliderSpeedRatio = ABBeachBall.SliderSpeedRatio,
-        BridgeSpeedRatio = GMTool.BalanceSpeedRatio,
+        BridgeSpeedRatio = DeveloperOverrides.BalanceSpeedRatio,
         Ending = ThemeController.Instance.GetEndingType(),
         HighEnding = ThemeController.Instance.GetHighEndingType(),
     };

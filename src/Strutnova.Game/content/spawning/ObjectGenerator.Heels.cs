@@ -33,7 +33,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
 
     void IHeelPlacer.KeepRivalOutOf(string? heelsId)
     {
-        if (GMTool.EnableNPC && RivalHeels == heelsId)
+        if (DeveloperOverrides.EnableNPC && RivalHeels == heelsId)
         {
             Run.npcController.RandomHeels();
         }

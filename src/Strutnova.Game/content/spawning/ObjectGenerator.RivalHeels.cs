@@ -15,7 +15,7 @@ public sealed partial class ObjectGenerator
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
     {
         if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival
-            || !GMTool.EnableNPC)
+            || !DeveloperOverrides.EnableNPC)
         {
             return;
         }
@@ -40,7 +40,7 @@ public sealed partial class ObjectGenerator
 
     private void InitHeelsForAdditionalNPC(Collectable playerHeel, Collectable? npcHeel)
     {
-        if (!GMTool.EnableMultipleNPC || BattleRacingController.Config?.additionalNPCs is not { Count: > 0 } rivals)
+        if (!DeveloperOverrides.EnableMultipleNPC || BattleRacingController.Config?.additionalNPCs is not { Count: > 0 } rivals)
         {
             return;
         }
@@ -61,7 +61,7 @@ public sealed partial class ObjectGenerator
 
     private Collectable? SpawnRivalHeel(Collectable playerHeel, string rivalId, string shoeId, int lane)
     {
-        if (GetItemById(GMTool.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
+        if (GetItemById(DeveloperOverrides.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
         {
             return null;
         }

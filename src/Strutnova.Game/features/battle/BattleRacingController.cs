@@ -49,7 +49,7 @@ public sealed partial class BattleRacingController : Behaviour
     public static void Init(Player player, NPC npc)
     {
         Deactive();
-        if (Instance != null && GMTool.EnableBattleRacing)
+        if (Instance != null && DeveloperOverrides.EnableBattleRacing)
         {
             Instance.StartRace(player, npc, custom: null);
         }
@@ -141,7 +141,7 @@ public sealed partial class BattleRacingController : Behaviour
         runner.OnMissItem += OnMissItem;
         runner.OnPositionChanged += AimRivals;
         npc.UpdateStartPosition(npc.Transform.Position.WithZ(NPCMaxPositionZ));
-        if (GMTool.EnableMultipleNPC)
+        if (DeveloperOverrides.EnableMultipleNPC)
         {
             AddExtraRivals(runner.Transform.Position, npc);
         }

@@ -29,7 +29,7 @@ public sealed partial class GlobalServices
 
     private IEnumerator LoadConfiguration()
     {
-        GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
+        GuardedStep.Run("load_gm_cofig", () => ToolHooks.LoadOverrides?.Invoke());
         HasLoadedOverrides = true;
         ReportCall("DevTool.LoadConfig");
         FacebookManager.Init();
@@ -88,7 +88,7 @@ public sealed partial class GlobalServices
 
         GuardedStep.Run("init_audioplayer", () =>
         {
-            AudioPlayer.Instance.OnInitial(GMTool.UseSuperpowered, FirebaseConfig.isUseMixer);
+            AudioPlayer.Instance.OnInitial(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer);
             AudioController.instance.Init();
         });
         ReportStep("DailyReward & WeekMission");

@@ -44,7 +44,7 @@ public sealed partial class GlobalServices
     {
         ABTestManagerBase.OnABTestChosen -= OnABTestChosen;
         ABTestManagerBase.OnABTestChosen += OnABTestChosen;
-        if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } forcedTests)
+        if (ToolHooks.ForcedExperiments?.Invoke() is { } forcedTests)
         {
             remoteConfig.allABTests = forcedTests;
         }

@@ -105,7 +105,7 @@ public sealed partial class PlayerMovement : CharacterMovement
         {
             State.PerfectWin => currentSpeed * PerfectWalkShare,
             State.Slide => Maths.Lerp(usual, currentSpeed * ABBeachBall.SliderSpeedRatio, change),
-            State.Balance => currentSpeed * GMTool.BalanceSpeedRatio,
+            State.Balance => currentSpeed * DeveloperOverrides.BalanceSpeedRatio,
             _ => usual,
         };
     }
@@ -187,12 +187,12 @@ public sealed partial class PlayerMovement : CharacterMovement
         var drag = delta.X * ScreenHelper.Instance.ScaleWidthRatio * DragFactor;
         if (currentState == State.Balance)
         {
-            balanceForce = Maths.Clamp(drag * GMTool.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
+            balanceForce = Maths.Clamp(drag * DeveloperOverrides.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
             velocity.X = 0;
             return;
         }
 
-        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * GMTool.DragSensitive;
+        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * DeveloperOverrides.DragSensitive;
         (balanceForce, velocityBalance) = (0, 0);
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }

@@ -69,7 +69,7 @@ public sealed class NPCMovement : CharacterMovement
             State.Win or State.PerfectWin when winPosition is null => 0,
             State.PerfectWin => PerfectWalkShare,
             State.Slide => ABBeachBall.SliderSpeedRatio,
-            State.Balance => GMTool.BalanceSpeedRatio,
+            State.Balance => DeveloperOverrides.BalanceSpeedRatio,
             _ => 1,
         };
     }

@@ -51,7 +51,7 @@ public sealed class CharacterChanger : Behaviour
 
     public void OnBeat()
     {
-        if (GMTool.EnableRandomCharacterOnBeat)
+        if (DeveloperOverrides.EnableRandomCharacterOnBeat)
         {
             RandomCharacter();
         }
@@ -143,7 +143,7 @@ public sealed class CharacterChanger : Behaviour
 
         var shoeId = shoeList[shoeIndex];
         renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
-        if (!GMTool.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        if (!DeveloperOverrides.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
         {
             playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
             objectGenerator.UpdateCurrentHeels(shoeId);

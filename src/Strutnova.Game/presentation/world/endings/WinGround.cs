@@ -61,7 +61,7 @@ public sealed class WinGround : Ground
         }
 
         animator.Play(RestState);
-        if (GMTool.UseCreativeCamera2)
+        if (DeveloperOverrides.UseCreativeCamera2)
         {
             if (creativeCameraPoint != null)
             {
