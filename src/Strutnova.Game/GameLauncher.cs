@@ -46,6 +46,7 @@ public static class GameLauncher
             ToolHooks.LogOpened = () => GMTool.EnableLog;
             ToolHooks.ForcedExperiments = () => GM_ABTest.IsManualSetConfig ? GM_ABTest.GetABTestModels() : null;
             ToolHooks.Log = GMTool.Log;
+            ToolHooks.AccessCode = () => ToolSettings.Load().accessCode;
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();

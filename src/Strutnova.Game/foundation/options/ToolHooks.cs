@@ -11,6 +11,7 @@ public static class ToolHooks
     private static readonly PerLaunch<Func<bool>?> logOpened = new();
     private static readonly PerLaunch<Func<List<ABTestModel>?>?> forcedExperiments = new();
     private static readonly PerLaunch<Action<string>?> log = new();
+    private static readonly PerLaunch<Func<string>?> accessCode = new();
 
     /// <summary>Takes up the stored overrides; true when a record is held afterwards.</summary>
     public static Func<bool>? LoadOverrides
@@ -38,6 +39,13 @@ public static class ToolHooks
     {
         get => forcedExperiments.Value;
         set => forcedExperiments.Value = value;
+    }
+
+    /// <summary>The code that opens the developer's menu; while there is none, the menu stays shut.</summary>
+    public static Func<string>? AccessCode
+    {
+        get => accessCode.Value;
+        set => accessCode.Value = value;
     }
 
     /// <summary>Appends a line to the developer's on-screen log, while that is open.</summary>
