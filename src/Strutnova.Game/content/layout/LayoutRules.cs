@@ -20,10 +20,10 @@ public sealed record LayoutRules
     public static LayoutRules OfCurrentRun() => new()
     {
         Dolphins = ObjectGenerator.IsActiveDolphinEffect,
-        ForceBridges = DeveloperOverrides.EnableForceBridge,
+        ForceBridges = RunOptions.Current.EnableForceBridge,
         StandHeight = StandsHolder.STAND_HEIGHT,
         SliderSpeedRatio = ABBeachBall.SliderSpeedRatio,
-        BridgeSpeedRatio = DeveloperOverrides.BalanceSpeedRatio,
+        BridgeSpeedRatio = RunOptions.Current.BalanceSpeedRatio,
         Ending = ThemeController.Instance.GetEndingType(),
         HighEnding = ThemeController.Instance.GetHighEndingType(),
     };

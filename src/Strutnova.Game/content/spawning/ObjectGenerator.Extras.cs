@@ -108,7 +108,7 @@ public sealed partial class ObjectGenerator
 
     private void CheckAndCreateDebugNumber(int loop)
     {
-        if (!DeveloperOverrides.ShowNoteIndex || debugNumberIndex >= content.distinctNotes.Count
+        if (!RunOptions.Current.ShowNoteIndex || debugNumberIndex >= content.distinctNotes.Count
             || levelBuilder.GetNoteDataAt(debugNumberIndex++) is not { } note)
         {
             return;

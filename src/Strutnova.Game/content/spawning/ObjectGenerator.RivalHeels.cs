@@ -61,7 +61,7 @@ public sealed partial class ObjectGenerator
 
     private Collectable? SpawnRivalHeel(Collectable playerHeel, string rivalId, string shoeId, int lane)
     {
-        if (GetItemById(DeveloperOverrides.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
+        if (GetItemById(RunOptions.Current.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
         {
             return null;
         }

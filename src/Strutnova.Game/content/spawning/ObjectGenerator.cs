@@ -114,7 +114,7 @@ public sealed partial class ObjectGenerator : Behaviour
             SkipLeadIn(Run.Loop);
         }
 
-        var wholeLevel = DeveloperOverrides.UseCreativeCamera2;
+        var wholeLevel = RunOptions.Current.UseCreativeCamera2;
         Repeat(wholeLevel ? levelBuilder.MapCount : maxMapItems, () => CheckAndCreateMap(Run.Loop));
         Repeat(wholeLevel ? levelBuilder.ItemCount : maxItems, () => CheckAndCreateItem(fromStart: true, Run.Loop));
         debugNumberIndex = 0;

@@ -23,9 +23,9 @@ public static class ABBeachBall
     public static ref bool UseSmallWalk => ref values.Value.useSmallWalk;
 
     /// <summary>The height of one piece of the stack, be it a ball or a heel.</summary>
-    public static float BallHeight => DeveloperOverrides.IsActiveBall ? BallSize * HeightPerBallSize : HeelHeight;
+    public static float BallHeight => RunOptions.Current.IsActiveBall ? BallSize * HeightPerBallSize : HeelHeight;
 
-    public static float SliderSpeedRatio => DeveloperOverrides.IsActiveBall ? sliderSpeedRatio : 1;
+    public static float SliderSpeedRatio => RunOptions.Current.IsActiveBall ? sliderSpeedRatio : 1;
 
     private static ref float sliderSpeedRatio => ref values.Value.sliderSpeed;
 

@@ -2,8 +2,9 @@ namespace Strutnova.Game.Foundation;
 
 /// <summary>
 /// The developer's overrides as the game reads them. Each switch answers from the held record when there is one, and otherwise
-/// as the game would without the tool: a remote switch, an experiment, or a tuning value. Every answer is asked afresh, since the
-/// developer can change the record at any moment and the game's own values settle during the boot.
+/// as the game would without the tool: a remote switch, an experiment, or a tuning value. These are the switches read at a moment
+/// of their own (the boot, a screen, the mode of the run about to start), so every answer is asked afresh; those that a run's rules
+/// read are weighed once in <see cref="RunOptions"/>.
 /// </summary>
 public static class DeveloperOverrides
 {
@@ -17,37 +18,29 @@ public static class DeveloperOverrides
     public static OverrideRecord? Record
     {
         get => record.Value;
-        set => record.Value = value;
+        set
+        {
+            record.Value = value;
+            RunOptions.Refresh();
+        }
     }
 
     /// <summary>Where the game's own tuning is asked. Before it is filled in, every such value is its type's default.</summary>
     public static IGameTuning? Tuning
     {
         get => tuning.Value;
-        set => tuning.Value = value;
+        set
+        {
+            tuning.Value = value;
+            RunOptions.Refresh();
+        }
     }
-
-    public static bool ShowNoteIndex => Record?.showNoteIndex ?? false;
-
-    public static bool Immortal => Record?.immortal ?? false;
 
     public static bool DebugSongList => Record?.debugSongList ?? false;
 
     public static bool EnableEndless => Record?.enableEndless ?? Tuning?.EnableEndless ?? false;
 
-    public static bool EnableForceBridge => Record?.enableForceBridge ?? false;
-
     public static bool AlwaysShowTutBalance => Record?.alwaysShowTutBalance ?? false;
-
-    public static float DragSensitive => Record?.dragSensitive ?? Tuning?.DragSensitive ?? 0;
-
-    public static float BalanceSensitive => Record?.balanceSensitive ?? Tuning?.BalanceSensitive ?? 0;
-
-    public static float BalanceForce => Record?.balanceForce ?? Tuning?.BalanceForce ?? 0;
-
-    public static float BalanceSpeedRatio => Record?.balanceSpeedRatio ?? Tuning?.BalanceSpeedRatio ?? 0;
-
-    public static bool RandomObstacleInGroup => Record?.randomObstacleInGroup ?? false;
 
     public static bool MaxProgressUnlock => Record?.maxProgressUnlock ?? false;
 
@@ -59,24 +52,15 @@ public static class DeveloperOverrides
 
     public static bool UseNewEnd => Record?.useNewEnd ?? ABNewGameController.UseNewEnd;
 
-    public static bool UseBucket => Record?.useBucket ?? ABNewGameController.UseBucket;
-
-    public static bool UseNewSlider =>
-        Record?.useNewSlider ?? (ABNewGameController.UseNewSlider || ABBeachBall.SliderType == ABBeachBall.WaterSlider);
-
     public static string DefaultCharacter => Record is { useRedBunny: true } ? RedBunnyCharacter : ABNewGameController.DefaultCharacter;
 
     public static string DefaultHeels => Record is { useRedBunny: true } ? RedBunnyHeels : ABNewGameController.DefaultHeels;
 
     public static bool EnableFlowSongList => Record?.enableFlowSonglist ?? ABRemakeController.EnableFlowSongList;
 
-    public static bool IsActiveBall => Record?.useBall ?? ABBeachBall.IsActive;
-
     public static bool EnableCollectCoinEffect => Record?.coinCollectEffect ?? Tuning?.CoinCollectEffect ?? false;
 
     public static bool CombineMeshRuntime => Record?.combineMeshRuntime ?? true;
-
-    public static bool ReduceNPC => Record?.reduceNPC ?? true;
 
     /// <summary>Several rivals need the battle race, so asking for them offers it too.</summary>
     public static bool EnableBattleRacing =>
@@ -84,25 +68,13 @@ public static class DeveloperOverrides
 
     public static bool EnableMultipleNPC => Record?.enableMultipleNPC ?? Tuning?.EnableMultipleNPC ?? false;
 
-    public static bool UseCreativeCamera => Record?.useCreativeCamera ?? false;
-
-    public static bool UseCreativeCamera2 => Record?.useCreativeCamera2 ?? false;
-
-    public static bool UseFPSCamera => Record?.usePOVCamera ?? false;
-
     public static bool UseSuperpowered => Record?.useSuperpowered ?? Hub?.FirebaseConfig.IsEnableSuperPw() ?? false;
-
-    public static bool EnableRandomCharacterOnBeat => Record?.randomCharacterOnBeat ?? false;
 
     public static bool HideGameUI => Record?.hideGameUI ?? false;
 
     public static bool EnableBannerAds => Record?.enableBannerAds ?? false;
 
     public static bool BannerAdsIsBottom => Record?.bannerAdsIsBottom ?? false;
-
-    public static bool EnableGreenScreen => Record?.enableGreenScreen ?? false;
-
-    public static string GreenScreenColor => Record?.greenScreenColor ?? "";
 
     public static bool UseLocalTime => Record?.useLocalTime ?? false;
 

@@ -28,7 +28,7 @@ public sealed partial class Player
 
         playerCharacter.UpdateShoe(id);
         OnShoeChanged?.Invoke();
-        if (!DeveloperOverrides.IsActiveBall && playerCharacter.characterAsset.GetShoeInfoById(id) is { } shoe)
+        if (!RunOptions.Current.IsActiveBall && playerCharacter.characterAsset.GetShoeInfoById(id) is { } shoe)
         {
             standsHolder.UpdateAllStandColor(shoe.color);
         }

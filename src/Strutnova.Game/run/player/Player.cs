@@ -64,7 +64,7 @@ public sealed partial class Player : Runner
         (this.speed, this.startPosition) = (speed, startPosition);
         (fromReadyResume, bonusStair) = (false, 0);
         playerCharacter.InitWithEquipment();
-        if (DeveloperOverrides.EnableRandomCharacterOnBeat)
+        if (RunOptions.Current.EnableRandomCharacterOnBeat)
         {
             playerCharacter.characterChanger?.Init();
         }

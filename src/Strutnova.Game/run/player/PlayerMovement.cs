@@ -105,7 +105,7 @@ public sealed partial class PlayerMovement : CharacterMovement
         {
             State.PerfectWin => currentSpeed * PerfectWalkShare,
             State.Slide => Maths.Lerp(usual, currentSpeed * ABBeachBall.SliderSpeedRatio, change),
-            State.Balance => currentSpeed * DeveloperOverrides.BalanceSpeedRatio,
+            State.Balance => currentSpeed * RunOptions.Current.BalanceSpeedRatio,
             _ => usual,
         };
     }
@@ -187,12 +187,12 @@ public sealed partial class PlayerMovement : CharacterMovement
         var drag = delta.X * ScreenHelper.Instance.ScaleWidthRatio * DragFactor;
         if (currentState == State.Balance)
         {
-            balanceForce = Maths.Clamp(drag * DeveloperOverrides.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
+            balanceForce = Maths.Clamp(drag * RunOptions.Current.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
             velocity.X = 0;
             return;
         }
 
-        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * DeveloperOverrides.DragSensitive;
+        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * RunOptions.Current.DragSensitive;
         (balanceForce, velocityBalance) = (0, 0);
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }

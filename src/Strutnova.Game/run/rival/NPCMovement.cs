@@ -69,7 +69,7 @@ public sealed class NPCMovement : CharacterMovement
             State.Win or State.PerfectWin when winPosition is null => 0,
             State.PerfectWin => PerfectWalkShare,
             State.Slide => ABBeachBall.SliderSpeedRatio,
-            State.Balance => DeveloperOverrides.BalanceSpeedRatio,
+            State.Balance => RunOptions.Current.BalanceSpeedRatio,
             _ => 1,
         };
     }

@@ -36,7 +36,7 @@ public sealed partial class StandsHolder : Behaviour
     private Stand.Type currentStandType;
 
     /// <summary>The height of one piece, and with it the unit of every height in a level.</summary>
-    public static float STAND_HEIGHT => DeveloperOverrides.IsActiveBall ? ABBeachBall.BallHeight : HeelHeight;
+    public static float STAND_HEIGHT => RunOptions.Current.IsActiveBall ? ABBeachBall.BallHeight : HeelHeight;
 
     /// <summary>The settled number of pieces.</summary>
     public int childrenCount { get; private set; }
@@ -56,7 +56,7 @@ public sealed partial class StandsHolder : Behaviour
         (currentCharacter, currentStandColor) = (character, standColor);
         StillSway();
         OnPlayerStateChanged(State.Idle);
-        var usesBalls = DeveloperOverrides.IsActiveBall;
+        var usesBalls = RunOptions.Current.IsActiveBall;
         standPool = PoolManager.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
         standPool.ReturnAll();
         currentStandType = usesBalls ? Stand.Type.MIDDLE : Stand.Type.LEFT | Stand.Type.RIGHT;

@@ -38,6 +38,7 @@ public sealed partial class DevTool
     public static void Save()
     {
         Preferences.SetString(ConfigKey, RecordJson.Write(Config));
+        RunOptions.Refresh();
         Preferences.Save();
     }
 }

@@ -10,27 +10,27 @@ public sealed partial class GMTool
     /// <summary>The log viewer has been opened in this launch.</summary>
     public static ref bool EnableLog => ref enableLog.Value;
 
-    public static bool ShowNoteIndex => DeveloperOverrides.ShowNoteIndex;
+    public static bool ShowNoteIndex => RunOptions.Current.ShowNoteIndex;
 
-    public static bool Immortal => DeveloperOverrides.Immortal;
+    public static bool Immortal => RunOptions.Current.Immortal;
 
     public static bool DebugSongList => DeveloperOverrides.DebugSongList;
 
     public static bool EnableEndless => DeveloperOverrides.EnableEndless;
 
-    public static bool EnableForceBridge => DeveloperOverrides.EnableForceBridge;
+    public static bool EnableForceBridge => RunOptions.Current.EnableForceBridge;
 
     public static bool AlwaysShowTutBalance => DeveloperOverrides.AlwaysShowTutBalance;
 
-    public static float DragSensitive => DeveloperOverrides.DragSensitive;
+    public static float DragSensitive => RunOptions.Current.DragSensitive;
 
-    public static float BalanceSensitive => DeveloperOverrides.BalanceSensitive;
+    public static float BalanceSensitive => RunOptions.Current.BalanceSensitive;
 
-    public static float BalanceForce => DeveloperOverrides.BalanceForce;
+    public static float BalanceForce => RunOptions.Current.BalanceForce;
 
-    public static float BalanceSpeedRatio => DeveloperOverrides.BalanceSpeedRatio;
+    public static float BalanceSpeedRatio => RunOptions.Current.BalanceSpeedRatio;
 
-    public static bool RandomObstacleInGroup => DeveloperOverrides.RandomObstacleInGroup;
+    public static bool RandomObstacleInGroup => RunOptions.Current.RandomObstacleInGroup;
 
     public static bool MaxProgressUnlock => DeveloperOverrides.MaxProgressUnlock;
 
@@ -40,9 +40,9 @@ public sealed partial class GMTool
 
     public static bool UseNewEnd => DeveloperOverrides.UseNewEnd;
 
-    public static bool UseBucket => DeveloperOverrides.UseBucket;
+    public static bool UseBucket => RunOptions.Current.UseBucket;
 
-    public static bool UseNewSlider => DeveloperOverrides.UseNewSlider;
+    public static bool UseNewSlider => RunOptions.Current.UseNewSlider;
 
     public static string DefaultCharacter => DeveloperOverrides.DefaultCharacter;
 
@@ -50,27 +50,27 @@ public sealed partial class GMTool
 
     public static bool EnableFlowSongList => DeveloperOverrides.EnableFlowSongList;
 
-    public static bool IsActiveBall => DeveloperOverrides.IsActiveBall;
+    public static bool IsActiveBall => RunOptions.Current.IsActiveBall;
 
     public static bool EnableCollectCoinEffect => DeveloperOverrides.EnableCollectCoinEffect;
 
     public static bool CombineMeshRuntime => DeveloperOverrides.CombineMeshRuntime;
 
-    public static bool ReduceNPC => DeveloperOverrides.ReduceNPC;
+    public static bool ReduceNPC => RunOptions.Current.ReduceNPC;
 
     public static bool EnableBattleRacing => DeveloperOverrides.EnableBattleRacing;
 
     public static bool EnableMultipleNPC => DeveloperOverrides.EnableMultipleNPC;
 
-    public static bool UseCreativeCamera => DeveloperOverrides.UseCreativeCamera;
+    public static bool UseCreativeCamera => RunOptions.Current.UseCreativeCamera;
 
-    public static bool UseCreativeCamera2 => DeveloperOverrides.UseCreativeCamera2;
+    public static bool UseCreativeCamera2 => RunOptions.Current.UseCreativeCamera2;
 
-    public static bool UseFPSCamera => DeveloperOverrides.UseFPSCamera;
+    public static bool UseFPSCamera => RunOptions.Current.UseFPSCamera;
 
     public static bool UseSuperpowered => DeveloperOverrides.UseSuperpowered;
 
-    public static bool EnableRandomCharacterOnBeat => DeveloperOverrides.EnableRandomCharacterOnBeat;
+    public static bool EnableRandomCharacterOnBeat => RunOptions.Current.EnableRandomCharacterOnBeat;
 
     public static bool HideGameUI => DeveloperOverrides.HideGameUI;
 
@@ -78,9 +78,9 @@ public sealed partial class GMTool
 
     public static bool bannerAdsIsBottom => DeveloperOverrides.BannerAdsIsBottom;
 
-    public static bool EnableGreenScreen => DeveloperOverrides.EnableGreenScreen;
+    public static bool EnableGreenScreen => RunOptions.Current.EnableGreenScreen;
 
-    public static string GreenScreenColor => DeveloperOverrides.GreenScreenColor;
+    public static string GreenScreenColor => RunOptions.Current.GreenScreenColor;
 
     public static bool UseLocalTime => DeveloperOverrides.UseLocalTime;
 

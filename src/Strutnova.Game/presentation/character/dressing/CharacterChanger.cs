@@ -51,7 +51,7 @@ public sealed class CharacterChanger : Behaviour
 
     public void OnBeat()
     {
-        if (DeveloperOverrides.EnableRandomCharacterOnBeat)
+        if (RunOptions.Current.EnableRandomCharacterOnBeat)
         {
             RandomCharacter();
         }
@@ -143,7 +143,7 @@ public sealed class CharacterChanger : Behaviour
 
         var shoeId = shoeList[shoeIndex];
         renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
-        if (!DeveloperOverrides.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        if (!RunOptions.Current.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
         {
             playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
             objectGenerator.UpdateCurrentHeels(shoeId);

@@ -45,7 +45,7 @@ public sealed class EnableTargetByQuality : Behaviour
 
     protected override void OnEnable()
     {
-        if (!DeveloperOverrides.ReduceNPC)
+        if (!RunOptions.Current.ReduceNPC)
         {
             return;
         }

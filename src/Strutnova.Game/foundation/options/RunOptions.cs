@@ -1,0 +1,120 @@
+namespace Strutnova.Game.Foundation;
+
+/// <summary>
+/// How a run is switched, as plain fields: the developer's override where one is held, and otherwise the game's own value, which
+/// the remote configuration set and an experiment may have changed. <see cref="Resolve"/> is the one place that weighs the three;
+/// the run's rules read <see cref="Current"/>.
+/// </summary>
+public sealed record RunOptions
+{
+    private static readonly PerLaunch<RunOptions?> current = new();
+
+    public bool Immortal { get; init; }
+
+    public bool ShowNoteIndex { get; init; }
+
+    public bool RandomObstacleInGroup { get; init; }
+
+    public bool EnableForceBridge { get; init; }
+
+    public float DragSensitive { get; init; }
+
+    public float BalanceSensitive { get; init; }
+
+    public float BalanceForce { get; init; }
+
+    public float BalanceSpeedRatio { get; init; }
+
+    /// <summary>Balls take the place of heels.</summary>
+    public bool IsActiveBall { get; init; }
+
+    public bool UseNewSlider { get; init; }
+
+    public bool UseBucket { get; init; }
+
+    public bool UseCreativeCamera { get; init; }
+
+    /// <summary>The run opens with the creative camera's flight from the finish.</summary>
+    public bool UseCreativeCamera2 { get; init; }
+
+    public bool UseFPSCamera { get; init; }
+
+    public bool EnableRandomCharacterOnBeat { get; init; }
+
+    public bool EnableGreenScreen { get; init; }
+
+    public string GreenScreenColor { get; init; } = "";
+
+    /// <summary>Objects are switched on and off by the graphics level.</summary>
+    public bool ReduceNPC { get; init; } = true;
+
+    /// <summary>
+    /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
+    /// stored, the boot has applied the remote values or the experiments, and a run's scene is built.
+    /// </summary>
+    public static RunOptions Current => current.Value ??= Resolve(DeveloperOverrides.Record, GameDefaults.Gather());
+
+    /// <summary>Has the options resolved afresh when next asked, so that nothing is read before it is needed.</summary>
+    public static void Refresh() => current.Value = null;
+
+    /// <summary>The developer's record, where there is one, outweighs the game's own values, switch by switch.</summary>
+    public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) => overrides is not { } held
+        ? new RunOptions
+        {
+            DragSensitive = game.DragSensitive,
+            BalanceSensitive = game.BalanceSensitive,
+            BalanceForce = game.BalanceForce,
+            BalanceSpeedRatio = game.BalanceSpeedRatio,
+            IsActiveBall = game.BallActive,
+            UseNewSlider = game.NewSlider || game.SliderType == ABBeachBall.WaterSlider,
+            UseBucket = game.Bucket,
+        }
+        : new RunOptions
+        {
+            Immortal = held.immortal,
+            ShowNoteIndex = held.showNoteIndex,
+            RandomObstacleInGroup = held.randomObstacleInGroup,
+            EnableForceBridge = held.enableForceBridge,
+            DragSensitive = held.dragSensitive,
+            BalanceSensitive = held.balanceSensitive,
+            BalanceForce = held.balanceForce,
+            BalanceSpeedRatio = held.balanceSpeedRatio,
+            IsActiveBall = held.useBall,
+            UseNewSlider = held.useNewSlider,
+            UseBucket = held.useBucket,
+            UseCreativeCamera = held.useCreativeCamera,
+            UseCreativeCamera2 = held.useCreativeCamera2,
+            UseFPSCamera = held.usePOVCamera,
+            EnableRandomCharacterOnBeat = held.randomCharacterOnBeat,
+            EnableGreenScreen = held.enableGreenScreen,
+            GreenScreenColor = held.greenScreenColor,
+            ReduceNPC = held.reduceNPC,
+        };
+}
+
+/// <summary>The game's own values that a run's switches fall back on: the run's tuning, and the experiments' variants.</summary>
+public readonly record struct GameDefaults(
+    float DragSensitive,
+    float BalanceSensitive,
+    float BalanceForce,
+    float BalanceSpeedRatio,
+    bool BallActive,
+    bool NewSlider,
+    string SliderType,
+    bool Bucket)
+{
+    /// <summary>Reads them where the boot left them.</summary>
+    public static GameDefaults Gather()
+    {
+        var tuning = DeveloperOverrides.Tuning;
+        return new GameDefaults(
+            tuning?.DragSensitive ?? 0,
+            tuning?.BalanceSensitive ?? 0,
+            tuning?.BalanceForce ?? 0,
+            tuning?.BalanceSpeedRatio ?? 0,
+            ABBeachBall.IsActive,
+            ABNewGameController.UseNewSlider,
+            ABBeachBall.SliderType,
+            ABNewGameController.UseBucket);
+    }
+}

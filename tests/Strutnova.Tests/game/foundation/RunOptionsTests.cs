@@ -1,0 +1,90 @@
+namespace Strutnova.Tests;
+
+/// <summary>How a run's switches weigh the developer's record against the game's own values.</summary>
+public sealed class RunOptionsTests
+{
+    private static readonly GameDefaults Game = new(
+        DragSensitive: 3,
+        BalanceSensitive: 4,
+        BalanceForce: 6,
+        BalanceSpeedRatio: 0.25f,
+        BallActive: true,
+        NewSlider: false,
+        SliderType: ABBeachBall.WaterSlider,
+        Bucket: true);
+
+    public static TheoryData<string, OverrideRecord?, GameDefaults, RunOptions> Cases => new()
+    {
+        // Without a record the game's own values hold, a water slider asks for the new slider, and what only the developer can
+        // ask for is off.
+        {
+            "the game's own", null, Game, new RunOptions
+            {
+                DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+                IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+            }
+        },
+        { "another slider", null, Game with { SliderType = "rail", BallActive = false, Bucket = false }, new RunOptions
+            {
+                DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+            }
+        },
+        { "its own variant", null, Game with { SliderType = "rail", NewSlider = true }, new RunOptions
+            {
+                DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+                IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+            }
+        },
+
+        // A record outweighs the game on every switch, even with its own defaults and where the game would say yes.
+        {
+            "a fresh record", new OverrideRecord(), Game, new RunOptions
+            {
+                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f,
+            }
+        },
+        {
+            "a record of everything", new OverrideRecord
+            {
+                immortal = true, showNoteIndex = true, randomObstacleInGroup = true, enableForceBridge = true,
+                dragSensitive = 2, balanceSensitive = 3, balanceForce = 4, balanceSpeedRatio = 0.75f,
+                useBall = true, useNewSlider = true, useBucket = true,
+                useCreativeCamera = true, useCreativeCamera2 = true, usePOVCamera = true, randomCharacterOnBeat = true,
+                enableGreenScreen = true, greenScreenColor = "#0000ff", reduceNPC = false,
+            },
+            Game with { BallActive = false, Bucket = false, SliderType = "rail" },
+            new RunOptions
+            {
+                Immortal = true, ShowNoteIndex = true, RandomObstacleInGroup = true, EnableForceBridge = true,
+                DragSensitive = 2, BalanceSensitive = 3, BalanceForce = 4, BalanceSpeedRatio = 0.75f,
+                IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+                UseCreativeCamera = true, UseCreativeCamera2 = true, UseFPSCamera = true, EnableRandomCharacterOnBeat = true,
+                EnableGreenScreen = true, GreenScreenColor = "#0000ff", ReduceNPC = false,
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheRecordOutweighsTheGameSwitchBySwitch(string name, OverrideRecord? overrides, GameDefaults game, RunOptions expected)
+    {
+        Assert.True(expected == RunOptions.Resolve(overrides, game), $"{name}: {RunOptions.Resolve(overrides, game)}");
+    }
+
+    [Fact]
+    public void AStoredChangeReachesTheRunningGameAndTheBootsValuesAreTheOnesInForce()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Remote = """{"config": {"dragSensitive": 2.5, "beachBallConfig": {"enable": true}}}""",
+        });
+        Assert.Equal((2.5f, true, false), (RunOptions.Current.DragSensitive, RunOptions.Current.IsActiveBall, RunOptions.Current.Immortal));
+
+        var held = DevTool.CreateDefaultConfig();
+        Assert.False(RunOptions.Current.Immortal);
+        held.immortal = true;
+        DevTool.Save();
+        Assert.Equal((2.5f, true, true), (RunOptions.Current.DragSensitive, RunOptions.Current.IsActiveBall, RunOptions.Current.Immortal));
+        Assert.True(GMTool.Immortal);
+    }
+}
