@@ -40,7 +40,7 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
-            DeveloperOverrides.Tuning = new GameTuning();
+            RunOptions.Tuning = new GameTuning();
             ToolHooks.LoadOverrides = DevTool.LoadConfig;
             ToolHooks.OpenMenu = GMTool.Show;
             ToolHooks.LogOpened = () => GMTool.EnableLog;

@@ -33,7 +33,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
 
     void IHeelPlacer.KeepRivalOutOf(string? heelsId)
     {
-        if (DeveloperOverrides.EnableNPC && RivalHeels == heelsId)
+        if (RunOptions.Current.EnableNPC && RivalHeels == heelsId)
         {
             Run.npcController.RandomHeels();
         }

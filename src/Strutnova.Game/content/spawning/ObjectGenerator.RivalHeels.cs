@@ -15,7 +15,7 @@ public sealed partial class ObjectGenerator
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
     {
         if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival
-            || !DeveloperOverrides.EnableNPC)
+            || !RunOptions.Current.EnableNPC)
         {
             return;
         }
@@ -40,7 +40,7 @@ public sealed partial class ObjectGenerator
 
     private void InitHeelsForAdditionalNPC(Collectable playerHeel, Collectable? npcHeel)
     {
-        if (!DeveloperOverrides.EnableMultipleNPC || BattleRacingController.Config?.additionalNPCs is not { Count: > 0 } rivals)
+        if (!RunOptions.Current.EnableMultipleNPC || BattleRacingController.Config?.additionalNPCs is not { Count: > 0 } rivals)
         {
             return;
         }

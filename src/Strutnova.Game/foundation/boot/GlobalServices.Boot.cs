@@ -41,7 +41,7 @@ public sealed partial class GlobalServices
         yield return Wait.EndOfFrame;
 
         GuardedStep.Run("init_abtest", StartExperiments, logPrefix: "WaitingForFinishInitial error:: ");
-        RunOptions.Refresh();
+        RunOptions.Settle();
         ReportStep("ABTest");
         progress = ProgressAfterExperiments;
     }

@@ -6,7 +6,6 @@ public sealed partial class GlobalServices
     {
         remoteConfig = FirebaseManager.Instance.ParseConfig<RemoteConfig>();
         GuardedStep.Run("apply_firebase_config", ApplyTuning);
-        RunOptions.Refresh();
     }
 
     private void ApplyTuning()

@@ -56,6 +56,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
             if (currentMode != value)
             {
                 currentMode = value;
+                RunOptions.Refresh();
                 OnGameModeChanged?.Invoke(value);
             }
         }

@@ -12,7 +12,6 @@ public static class DeveloperOverrides
     private const string RedBunnyHeels = "Heels_7";
 
     private static readonly PerLaunch<OverrideRecord?> record = new();
-    private static readonly PerLaunch<IGameTuning?> tuning = new();
 
     /// <summary>The overrides in force; null while there are none. The developer's tool holds and stores it.</summary>
     public static OverrideRecord? Record
@@ -25,30 +24,13 @@ public static class DeveloperOverrides
         }
     }
 
-    /// <summary>Where the game's own tuning is asked. Before it is filled in, every such value is its type's default.</summary>
-    public static IGameTuning? Tuning
-    {
-        get => tuning.Value;
-        set
-        {
-            tuning.Value = value;
-            RunOptions.Refresh();
-        }
-    }
-
     public static bool DebugSongList => Record?.debugSongList ?? false;
 
-    public static bool EnableEndless => Record?.enableEndless ?? Tuning?.EnableEndless ?? false;
+    public static bool EnableEndless => Record?.enableEndless ?? RunOptions.Tuning?.EnableEndless ?? false;
 
     public static bool AlwaysShowTutBalance => Record?.alwaysShowTutBalance ?? false;
 
     public static bool MaxProgressUnlock => Record?.maxProgressUnlock ?? false;
-
-    /// <summary>A battle race always has her rival, whatever the record says.</summary>
-    public static bool EnableNPC =>
-        Hub?.CurrentMode == GameMode.BATTLE_RACING || (Record?.enableNPC ?? Tuning?.EnableNPC ?? false);
-
-    public static float NPCDistance => Record?.npcDistance ?? Tuning?.NPCDistance ?? 0;
 
     public static bool UseNewEnd => Record?.useNewEnd ?? ABNewGameController.UseNewEnd;
 
@@ -58,15 +40,9 @@ public static class DeveloperOverrides
 
     public static bool EnableFlowSongList => Record?.enableFlowSonglist ?? ABRemakeController.EnableFlowSongList;
 
-    public static bool EnableCollectCoinEffect => Record?.coinCollectEffect ?? Tuning?.CoinCollectEffect ?? false;
+    public static bool EnableCollectCoinEffect => Record?.coinCollectEffect ?? RunOptions.Tuning?.CoinCollectEffect ?? false;
 
     public static bool CombineMeshRuntime => Record?.combineMeshRuntime ?? true;
-
-    /// <summary>Several rivals need the battle race, so asking for them offers it too.</summary>
-    public static bool EnableBattleRacing =>
-        Record is { } held ? held.enableBattleRacing || held.enableMultipleNPC : Tuning?.EnableBattleRacing ?? false;
-
-    public static bool EnableMultipleNPC => Record?.enableMultipleNPC ?? Tuning?.EnableMultipleNPC ?? false;
 
     public static bool UseSuperpowered => Record?.useSuperpowered ?? Hub?.FirebaseConfig.IsEnableSuperPw() ?? false;
 

@@ -8,6 +8,8 @@ namespace Strutnova.Game.Foundation;
 public sealed record RunOptions
 {
     private static readonly PerLaunch<RunOptions?> current = new();
+    private static readonly PerLaunch<IGameTuning?> tuning = new();
+    private static readonly PerLaunch<bool> settled = new();
 
     public bool Immortal { get; init; }
 
@@ -48,14 +50,49 @@ public sealed record RunOptions
     /// <summary>Objects are switched on and off by the graphics level.</summary>
     public bool ReduceNPC { get; init; } = true;
 
+    /// <summary>The rival runs. A battle race always has her, whatever the record says.</summary>
+    public bool EnableNPC { get; init; }
+
+    /// <summary>How far ahead of the player the rival starts.</summary>
+    public float NPCDistance { get; init; }
+
+    public bool EnableMultipleNPC { get; init; }
+
+    /// <summary>The battle race is offered. Several rivals need it, so a record that asks for them offers it too.</summary>
+    public bool EnableBattleRacing { get; init; }
+
     /// <summary>
     /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
-    /// stored, the boot has applied the remote values or the experiments, and a run's scene is built.
+    /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, and a run's
+    /// scene is built.
     /// </summary>
-    public static RunOptions Current => current.Value ??= Resolve(DeveloperOverrides.Record, GameDefaults.Gather());
+    /// <summary>Where the game's own tuning is asked. Before it is filled in, every such value is its type's default.</summary>
+    public static IGameTuning? Tuning
+    {
+        get => tuning.Value;
+        set
+        {
+            tuning.Value = value;
+            Refresh();
+        }
+    }
+
+    public static RunOptions Current => settled.Value
+        ? current.Value ??= Resolve(DeveloperOverrides.Record, GameDefaults.Gather())
+        : Resolve(DeveloperOverrides.Record, GameDefaults.Gather());
 
     /// <summary>Has the options resolved afresh when next asked, so that nothing is read before it is needed.</summary>
     public static void Refresh() => current.Value = null;
+
+    /// <summary>
+    /// The boot has applied the remote values and the experiments. Until then each step of it may change what the options are made
+    /// of, so they are resolved at every read; from now on, once for each change.
+    /// </summary>
+    public static void Settle()
+    {
+        settled.Value = true;
+        Refresh();
+    }
 
     /// <summary>The developer's record, where there is one, outweighs the game's own values, switch by switch.</summary>
     public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) => overrides is not { } held
@@ -68,6 +105,10 @@ public sealed record RunOptions
             IsActiveBall = game.BallActive,
             UseNewSlider = game.NewSlider || game.SliderType == ABBeachBall.WaterSlider,
             UseBucket = game.Bucket,
+            EnableNPC = game.BattleMode || game.EnableNPC,
+            NPCDistance = game.NPCDistance,
+            EnableMultipleNPC = game.MultipleNPC,
+            EnableBattleRacing = game.BattleRacing,
         }
         : new RunOptions
         {
@@ -89,10 +130,17 @@ public sealed record RunOptions
             EnableGreenScreen = held.enableGreenScreen,
             GreenScreenColor = held.greenScreenColor,
             ReduceNPC = held.reduceNPC,
+            EnableNPC = game.BattleMode || held.enableNPC,
+            NPCDistance = held.npcDistance,
+            EnableMultipleNPC = held.enableMultipleNPC,
+            EnableBattleRacing = held.enableBattleRacing || held.enableMultipleNPC,
         };
 }
 
-/// <summary>The game's own values that a run's switches fall back on: the run's tuning, and the experiments' variants.</summary>
+/// <summary>
+/// The game's own values that a run's switches fall back on: the run's tuning, the experiments' variants, the rival and the race,
+/// and whether the run about to start is a battle race.
+/// </summary>
 public readonly record struct GameDefaults(
     float DragSensitive,
     float BalanceSensitive,
@@ -101,12 +149,18 @@ public readonly record struct GameDefaults(
     bool BallActive,
     bool NewSlider,
     string SliderType,
-    bool Bucket)
+    bool Bucket,
+    bool BattleMode = false,
+    bool EnableNPC = false,
+    float NPCDistance = 0,
+    bool MultipleNPC = false,
+    bool BattleRacing = false)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
     {
-        var tuning = DeveloperOverrides.Tuning;
+        var tuning = RunOptions.Tuning;
+        var hub = GlobalServices.Instance;
         return new GameDefaults(
             tuning?.DragSensitive ?? 0,
             tuning?.BalanceSensitive ?? 0,
@@ -115,6 +169,11 @@ public readonly record struct GameDefaults(
             ABBeachBall.IsActive,
             ABNewGameController.UseNewSlider,
             ABBeachBall.SliderType,
-            ABNewGameController.UseBucket);
+            ABNewGameController.UseBucket,
+            hub?.CurrentMode == GameMode.BATTLE_RACING,
+            tuning?.EnableNPC ?? false,
+            tuning?.NPCDistance ?? 0,
+            tuning?.EnableMultipleNPC ?? false,
+            tuning?.EnableBattleRacing ?? false);
     }
 }

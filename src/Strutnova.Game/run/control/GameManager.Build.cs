@@ -152,7 +152,7 @@ public sealed partial class GameManager
         }
         else if (ABTestChecker.IsOnBoarding() && ABRemakeController.Level <= OnboardingManager.END_LEVEL)
         {
-            npc.Owner.SetActive(DeveloperOverrides.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
+            npc.Owner.SetActive(RunOptions.Current.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
         }
     }
 }

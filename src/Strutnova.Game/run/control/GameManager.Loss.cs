@@ -15,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>Ends a race against a single rival as lost.</summary>
     public void LoseBattleRacing()
     {
-        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !DeveloperOverrides.EnableMultipleNPC)
+        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !RunOptions.Current.EnableMultipleNPC)
         {
             Losses.LoseFromTarget = null;
             audioPlayer.Pause();

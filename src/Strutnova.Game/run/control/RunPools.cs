@@ -17,7 +17,7 @@ public static class RunPools
         AddIf(UserDataService.Instance.IsFirstLevel(), "TutorialArrow");
         AddIf(RunOptions.Current.ShowNoteIndex, "debugnumber");
         AddIf(RunOptions.Current.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
-        AddIf(RunOptions.Current.IsActiveBall && DeveloperOverrides.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
+        AddIf(RunOptions.Current.IsActiveBall && RunOptions.Current.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
         AddIf(ABTryShoeController.IsActive, "ChangeShoeItem");
         names.Add(ABNewGameController.EndingType);
         names.AddRange(Always);

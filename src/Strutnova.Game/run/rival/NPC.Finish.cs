@@ -32,7 +32,7 @@ public sealed partial class NPC
             return;
         }
 
-        if (DeveloperOverrides.EnableMultipleNPC)
+        if (RunOptions.Current.EnableMultipleNPC)
         {
             CheckMoveToEndMultipleNPC();
         }

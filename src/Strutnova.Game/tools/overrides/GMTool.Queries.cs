@@ -34,9 +34,9 @@ public sealed partial class GMTool
 
     public static bool MaxProgressUnlock => DeveloperOverrides.MaxProgressUnlock;
 
-    public static bool EnableNPC => DeveloperOverrides.EnableNPC;
+    public static bool EnableNPC => RunOptions.Current.EnableNPC;
 
-    public static float NPCDistance => DeveloperOverrides.NPCDistance;
+    public static float NPCDistance => RunOptions.Current.NPCDistance;
 
     public static bool UseNewEnd => DeveloperOverrides.UseNewEnd;
 
@@ -58,9 +58,9 @@ public sealed partial class GMTool
 
     public static bool ReduceNPC => RunOptions.Current.ReduceNPC;
 
-    public static bool EnableBattleRacing => DeveloperOverrides.EnableBattleRacing;
+    public static bool EnableBattleRacing => RunOptions.Current.EnableBattleRacing;
 
-    public static bool EnableMultipleNPC => DeveloperOverrides.EnableMultipleNPC;
+    public static bool EnableMultipleNPC => RunOptions.Current.EnableMultipleNPC;
 
     public static bool UseCreativeCamera => RunOptions.Current.UseCreativeCamera;
 

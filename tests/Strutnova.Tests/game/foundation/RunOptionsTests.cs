@@ -11,7 +11,10 @@ public sealed class RunOptionsTests
         BallActive: true,
         NewSlider: false,
         SliderType: ABBeachBall.WaterSlider,
-        Bucket: true);
+        Bucket: true,
+        EnableNPC: true,
+        NPCDistance: 40,
+        BattleRacing: true);
 
     public static TheoryData<string, OverrideRecord?, GameDefaults, RunOptions> Cases => new()
     {
@@ -22,25 +25,42 @@ public sealed class RunOptionsTests
             {
                 DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
                 IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+                EnableNPC = true, NPCDistance = 40, EnableBattleRacing = true,
             }
         },
-        { "another slider", null, Game with { SliderType = "rail", BallActive = false, Bucket = false }, new RunOptions
+        {
+            "another slider, no rival", null,
+            Game with { SliderType = "rail", BallActive = false, Bucket = false, EnableNPC = false, BattleRacing = false, MultipleNPC = true },
+            new RunOptions
             {
                 DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+                NPCDistance = 40, EnableMultipleNPC = true,
             }
         },
-        { "its own variant", null, Game with { SliderType = "rail", NewSlider = true }, new RunOptions
+        {
+            "its own slider, a battle", null, Game with { SliderType = "rail", NewSlider = true, EnableNPC = false, BattleMode = true },
+            new RunOptions
             {
                 DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
                 IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+                EnableNPC = true, NPCDistance = 40, EnableBattleRacing = true,
             }
         },
 
         // A record outweighs the game on every switch, even with its own defaults and where the game would say yes.
         {
-            "a fresh record", new OverrideRecord(), Game, new RunOptions
+            "a fresh record", new OverrideRecord(), Game with { MultipleNPC = true }, new RunOptions
+            {
+                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25,
+            }
+        },
+        {
+            // Not even a record keeps the rival out of a battle; asking for several rivals offers the battle race.
+            "a record in a battle", new OverrideRecord { enableMultipleNPC = true, npcDistance = 10 }, Game with { BattleMode = true },
+            new RunOptions
             {
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f,
+                EnableNPC = true, NPCDistance = 10, EnableMultipleNPC = true, EnableBattleRacing = true,
             }
         },
         {
@@ -51,8 +71,9 @@ public sealed class RunOptionsTests
                 useBall = true, useNewSlider = true, useBucket = true,
                 useCreativeCamera = true, useCreativeCamera2 = true, usePOVCamera = true, randomCharacterOnBeat = true,
                 enableGreenScreen = true, greenScreenColor = "#0000ff", reduceNPC = false,
+                enableNPC = true, npcDistance = 30, enableBattleRacing = true,
             },
-            Game with { BallActive = false, Bucket = false, SliderType = "rail" },
+            Game with { BallActive = false, Bucket = false, SliderType = "rail", EnableNPC = false, BattleRacing = false },
             new RunOptions
             {
                 Immortal = true, ShowNoteIndex = true, RandomObstacleInGroup = true, EnableForceBridge = true,
@@ -60,6 +81,7 @@ public sealed class RunOptionsTests
                 IsActiveBall = true, UseNewSlider = true, UseBucket = true,
                 UseCreativeCamera = true, UseCreativeCamera2 = true, UseFPSCamera = true, EnableRandomCharacterOnBeat = true,
                 EnableGreenScreen = true, GreenScreenColor = "#0000ff", ReduceNPC = false,
+                EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true,
             }
         },
     };
@@ -72,7 +94,7 @@ public sealed class RunOptionsTests
     }
 
     [Fact]
-    public void AStoredChangeReachesTheRunningGameAndTheBootsValuesAreTheOnesInForce()
+    public void AStoredChangeAndANewModeReachTheRunningGameAndTheBootsValuesAreTheOnesInForce()
     {
         using var game = TestGame.Boot(new GameSetup
         {
@@ -86,5 +108,9 @@ public sealed class RunOptionsTests
         DevTool.Save();
         Assert.Equal((2.5f, true, true), (RunOptions.Current.DragSensitive, RunOptions.Current.IsActiveBall, RunOptions.Current.Immortal));
         Assert.True(GMTool.Immortal);
+
+        Assert.False(RunOptions.Current.EnableNPC);
+        GlobalServices.Instance.CurrentMode = GameMode.BATTLE_RACING;
+        Assert.True(RunOptions.Current.EnableNPC);
     }
 }
