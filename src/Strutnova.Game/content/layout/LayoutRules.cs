@@ -22,7 +22,7 @@ public sealed record LayoutRules
         Dolphins = ObjectGenerator.IsActiveDolphinEffect,
         ForceBridges = RunOptions.Current.EnableForceBridge,
         StandHeight = StandsHolder.STAND_HEIGHT,
-        SliderSpeedRatio = ABBeachBall.SliderSpeedRatio,
+        SliderSpeedRatio = RunOptions.Current.SliderSpeedRatio,
         BridgeSpeedRatio = RunOptions.Current.BalanceSpeedRatio,
         Ending = ThemeController.Instance.GetEndingType(),
         HighEnding = ThemeController.Instance.GetHighEndingType(),

@@ -30,6 +30,19 @@ public sealed record RunOptions
     /// <summary>Balls take the place of heels.</summary>
     public bool IsActiveBall { get; init; }
 
+    /// <summary>The size of a ball, and so of the heel stack when balls take its place.</summary>
+    public float BallSize { get; init; }
+
+    /// <summary>The height of one piece of the stack, be it a ball or a heel.</summary>
+    public float BallHeight { get; init; } = ABBeachBall.HeelHeight;
+
+    /// <summary>The speed on a slider, as a share of the usual: faster for a ball.</summary>
+    public float SliderSpeedRatio { get; init; } = 1;
+
+    public bool KeepBallRotation { get; init; }
+
+    public bool UseSmallWalk { get; init; }
+
     public bool UseNewSlider { get; init; }
 
     public bool UseBucket { get; init; }
@@ -94,8 +107,22 @@ public sealed record RunOptions
         Refresh();
     }
 
-    /// <summary>The developer's record, where there is one, outweighs the game's own values, switch by switch.</summary>
-    public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) => overrides is not { } held
+    /// <summary>
+    /// The developer's record, where there is one, outweighs the game's own values, switch by switch. The ball's values are the
+    /// experiment's, and count only where balls are in play.
+    /// </summary>
+    public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) => WithBall(ResolveSwitches(overrides, game), game);
+
+    private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with
+    {
+        BallSize = game.BallSize,
+        BallHeight = options.IsActiveBall ? game.BallSize * ABBeachBall.HeightPerBallSize : ABBeachBall.HeelHeight,
+        SliderSpeedRatio = options.IsActiveBall ? game.BallSliderSpeed : 1,
+        KeepBallRotation = game.KeepBallRotation,
+        UseSmallWalk = game.SmallWalk,
+    };
+
+    private static RunOptions ResolveSwitches(OverrideRecord? overrides, GameDefaults game) => overrides is not { } held
         ? new RunOptions
         {
             DragSensitive = game.DragSensitive,
@@ -154,7 +181,11 @@ public readonly record struct GameDefaults(
     bool EnableNPC = false,
     float NPCDistance = 0,
     bool MultipleNPC = false,
-    bool BattleRacing = false)
+    bool BattleRacing = false,
+    float BallSize = 0,
+    float BallSliderSpeed = 1,
+    bool KeepBallRotation = false,
+    bool SmallWalk = false)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
@@ -174,6 +205,10 @@ public readonly record struct GameDefaults(
             tuning?.EnableNPC ?? false,
             tuning?.NPCDistance ?? 0,
             tuning?.EnableMultipleNPC ?? false,
-            tuning?.EnableBattleRacing ?? false);
+            tuning?.EnableBattleRacing ?? false,
+            ABBeachBall.BallSize,
+            ABBeachBall.BallSliderSpeed,
+            ABBeachBall.KeepRotation,
+            ABBeachBall.UseSmallWalk);
     }
 }

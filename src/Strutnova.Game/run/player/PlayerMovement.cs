@@ -104,7 +104,7 @@ public sealed partial class PlayerMovement : CharacterMovement
         velocity.Z = currentState switch
         {
             State.PerfectWin => currentSpeed * PerfectWalkShare,
-            State.Slide => Maths.Lerp(usual, currentSpeed * ABBeachBall.SliderSpeedRatio, change),
+            State.Slide => Maths.Lerp(usual, currentSpeed * RunOptions.Current.SliderSpeedRatio, change),
             State.Balance => currentSpeed * RunOptions.Current.BalanceSpeedRatio,
             _ => usual,
         };

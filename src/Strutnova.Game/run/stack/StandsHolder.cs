@@ -36,7 +36,7 @@ public sealed partial class StandsHolder : Behaviour
     private Stand.Type currentStandType;
 
     /// <summary>The height of one piece, and with it the unit of every height in a level.</summary>
-    public static float STAND_HEIGHT => RunOptions.Current.IsActiveBall ? ABBeachBall.BallHeight : HeelHeight;
+    public static float STAND_HEIGHT => RunOptions.Current.IsActiveBall ? RunOptions.Current.BallHeight : HeelHeight;
 
     /// <summary>The settled number of pieces.</summary>
     public int childrenCount { get; private set; }
@@ -85,7 +85,7 @@ public sealed partial class StandsHolder : Behaviour
         AddTo(Stand.Type.LEFT, leftParent);
         AddTo(Stand.Type.RIGHT, rightParent);
         RippleUp();
-        if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && ABBeachBall.KeepRotation)
+        if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && RunOptions.Current.KeepBallRotation)
         {
             ball.UpdateRenderRotation(angle);
         }

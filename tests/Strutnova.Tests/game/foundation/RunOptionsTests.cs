@@ -14,7 +14,9 @@ public sealed class RunOptionsTests
         Bucket: true,
         EnableNPC: true,
         NPCDistance: 40,
-        BattleRacing: true);
+        BattleRacing: true,
+        BallSize: 1.5f,
+        BallSliderSpeed: 1.25f);
 
     public static TheoryData<string, OverrideRecord?, GameDefaults, RunOptions> Cases => new()
     {
@@ -24,7 +26,7 @@ public sealed class RunOptionsTests
             "the game's own", null, Game, new RunOptions
             {
                 DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
-                IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
                 EnableNPC = true, NPCDistance = 40, EnableBattleRacing = true,
             }
         },
@@ -34,7 +36,7 @@ public sealed class RunOptionsTests
             new RunOptions
             {
                 DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
-                NPCDistance = 40, EnableMultipleNPC = true,
+                NPCDistance = 40, EnableMultipleNPC = true, BallSize = 1.5f,
             }
         },
         {
@@ -42,16 +44,17 @@ public sealed class RunOptionsTests
             new RunOptions
             {
                 DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
-                IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
                 EnableNPC = true, NPCDistance = 40, EnableBattleRacing = true,
             }
         },
 
-        // A record outweighs the game on every switch, even with its own defaults and where the game would say yes.
+        // A record outweighs the game on every switch, even with its own defaults and where the game would say yes. The ball's values
+        // are the experiment's, and count only where balls are in play.
         {
             "a fresh record", new OverrideRecord(), Game with { MultipleNPC = true }, new RunOptions
             {
-                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25,
+                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25, BallSize = 1.5f,
             }
         },
         {
@@ -60,7 +63,7 @@ public sealed class RunOptionsTests
             new RunOptions
             {
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f,
-                EnableNPC = true, NPCDistance = 10, EnableMultipleNPC = true, EnableBattleRacing = true,
+                EnableNPC = true, NPCDistance = 10, EnableMultipleNPC = true, EnableBattleRacing = true, BallSize = 1.5f,
             }
         },
         {
@@ -78,7 +81,7 @@ public sealed class RunOptionsTests
             {
                 Immortal = true, ShowNoteIndex = true, RandomObstacleInGroup = true, EnableForceBridge = true,
                 DragSensitive = 2, BalanceSensitive = 3, BalanceForce = 4, BalanceSpeedRatio = 0.75f,
-                IsActiveBall = true, UseNewSlider = true, UseBucket = true,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
                 UseCreativeCamera = true, UseCreativeCamera2 = true, UseFPSCamera = true, EnableRandomCharacterOnBeat = true,
                 EnableGreenScreen = true, GreenScreenColor = "#0000ff", ReduceNPC = false,
                 EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true,

@@ -120,7 +120,7 @@ public class DoubleSlider : MapItemBase
         width = slideWidth = minWidth + StandsHolder.STAND_HEIGHT * Math.Clamp(requireStands, 0, WidestRequirement);
         OnRevive();
         UpdateSlideLimit();
-        LayOut(ABBeachBall.SliderSpeedRatio, rise);
+        LayOut(RunOptions.Current.SliderSpeedRatio, rise);
         CheckRequire.Transform.LocalPosition = endPosition.LocalPosition * CheckPointShare;
 
         // The height at the far end, so that stepping off is free.
