@@ -56,7 +56,7 @@ public sealed partial class ObjectGenerator : Behaviour
                 enableDolphin.Value = ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1";
             }
 
-            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : GlobalServices.Instance.FirebaseConfig.enableDolphin;
+            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : RunOptions.Current.EnableDolphin;
         }
     }
 

@@ -74,6 +74,30 @@ public sealed record RunOptions
     /// <summary>The battle race is offered. Several rivals need it, so a record that asks for them offers it too.</summary>
     public bool EnableBattleRacing { get; init; }
 
+    /// <summary>The heels a revive gives back, beyond those she had.</summary>
+    public int ReviveHeels { get; init; }
+
+    /// <summary>The arrows that teach steering, outside the onboarding experiment.</summary>
+    public int TutorialArrows { get; init; }
+
+    /// <summary>The note from which the run speeds up.</summary>
+    public int IncreaseSpeedIndex { get; init; }
+
+    /// <summary>Dolphins leap beside the runway, unless an experiment decides.</summary>
+    public bool EnableDolphin { get; init; }
+
+    /// <summary>The combo counts at which the HUD cheers.</summary>
+    public List<int>? ComboValues { get; init; }
+
+    public float RollingBallSize { get; init; }
+
+    public float RollingBallSpeed { get; init; }
+
+    /// <summary>How far ahead of her the rolling ball shows itself.</summary>
+    public float RollingBallAppearDistance { get; init; }
+
+    public float RollingBallAscendTime { get; init; }
+
     /// <summary>
     /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
     /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, and a run's
@@ -111,7 +135,22 @@ public sealed record RunOptions
     /// The developer's record, where there is one, outweighs the game's own values, switch by switch. The ball's values are the
     /// experiment's, and count only where balls are in play.
     /// </summary>
-    public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) => WithBall(ResolveSwitches(overrides, game), game);
+    public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) =>
+        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote);
+
+    /// <summary>The remote document's values for a run, which neither an experiment nor the developer changes.</summary>
+    private static RunOptions WithRemote(RunOptions options, FirebaseConfig? remote) => remote == null ? options : options with
+    {
+        ReviveHeels = remote.reviveHeels,
+        TutorialArrows = remote.tutorialArrows,
+        IncreaseSpeedIndex = remote.increaseSpeedIndex,
+        EnableDolphin = remote.enableDolphin,
+        ComboValues = remote.comboValues,
+        RollingBallSize = remote.rollingBallConfig?.ballSize ?? 0,
+        RollingBallSpeed = remote.rollingBallConfig?.speed ?? 0,
+        RollingBallAppearDistance = remote.rollingBallConfig?.appearDistance ?? 0,
+        RollingBallAscendTime = remote.rollingBallConfig?.ascendTime ?? 0,
+    };
 
     private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with
     {
@@ -166,7 +205,7 @@ public sealed record RunOptions
 
 /// <summary>
 /// The game's own values that a run's switches fall back on: the run's tuning, the experiments' variants, the rival and the race,
-/// and whether the run about to start is a battle race.
+/// whether the run about to start is a battle race, and the remote document.
 /// </summary>
 public readonly record struct GameDefaults(
     float DragSensitive,
@@ -185,7 +224,8 @@ public readonly record struct GameDefaults(
     float BallSize = 0,
     float BallSliderSpeed = 1,
     bool KeepBallRotation = false,
-    bool SmallWalk = false)
+    bool SmallWalk = false,
+    FirebaseConfig? Remote = null)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
@@ -209,6 +249,7 @@ public readonly record struct GameDefaults(
             ABBeachBall.BallSize,
             ABBeachBall.BallSliderSpeed,
             ABBeachBall.KeepRotation,
-            ABBeachBall.UseSmallWalk);
+            ABBeachBall.UseSmallWalk,
+            hub?.FirebaseConfig);
     }
 }

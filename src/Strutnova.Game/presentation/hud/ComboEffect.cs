@@ -37,7 +37,7 @@ public sealed class ComboEffect : Behaviour
         score.OnScoreChanged += OnScoreChanged;
         score.OnBonusStairChanged -= ShowEffectFor;
         score.OnBonusStairChanged += ShowEffectFor;
-        comboValues = GlobalServices.Instance.FirebaseConfig.comboValues;
+        comboValues = RunOptions.Current.ComboValues;
         // The HUD can open in the middle of a run, as when the tutorial hands over to the song.
         scoreText.Value = score.Score > 0 ? GetScoreText(score.Score) : "<sprite=0>";
         scoreText.Owner.SetActive(true);

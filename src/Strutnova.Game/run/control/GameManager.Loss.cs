@@ -43,7 +43,7 @@ public sealed partial class GameManager
             (target as MapItemBase)?.OnRevive();
             var missingHeels = player.missingHeels;
             objectGenerator.ReviveOnTheSpot(target);
-            player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.Instance.FirebaseConfig.reviveHeels);
+            player.Revive(objectGenerator.revivePosition, missingHeels + RunOptions.Current.ReviveHeels);
         }
 
         WaitAfterRevive();

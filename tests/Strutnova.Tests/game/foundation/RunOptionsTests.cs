@@ -97,6 +97,19 @@ public sealed class RunOptionsTests
     }
 
     [Fact]
+    public void TheRemoteValuesForARunAreTheDocumentsWhateverTheRecordSays()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Remote = """{"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}}}""",
+        });
+        var remote = GlobalServices.Instance.FirebaseConfig;
+        var options = RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote });
+        Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
+        Assert.Equal((3, 2, 7f), (RunOptions.Current.ReviveHeels, RunOptions.Current.TutorialArrows, RunOptions.Current.RollingBallSpeed));
+    }
+
+    [Fact]
     public void AStoredChangeAndANewModeReachTheRunningGameAndTheBootsValuesAreTheOnesInForce()
     {
         using var game = TestGame.Boot(new GameSetup
