@@ -45,7 +45,6 @@ public static class GameLauncher
             ToolHooks.OpenMenu = GMTool.Show;
             ToolHooks.LogOpened = () => GMTool.EnableLog;
             ToolHooks.ForcedExperiments = () => GM_ABTest.IsManualSetConfig ? GM_ABTest.GetABTestModels() : null;
-            ToolHooks.Log = GMTool.Log;
             ToolHooks.AccessCode = () => ToolSettings.Load().accessCode;
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;

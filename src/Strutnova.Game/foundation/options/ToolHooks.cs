@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Foundation;
 
 /// <summary>
-/// What the boot and the event log ask of the developer's tool, which is built above them. The launcher fills these in at start-up;
+/// What the boot and the hub ask of the developer's tool, which is built above them. The launcher fills these in at start-up;
 /// while one is empty, the game behaves as if the tool had nothing to say.
 /// </summary>
 public static class ToolHooks
@@ -10,7 +10,6 @@ public static class ToolHooks
     private static readonly PerLaunch<Action?> openMenu = new();
     private static readonly PerLaunch<Func<bool>?> logOpened = new();
     private static readonly PerLaunch<Func<List<ABTestModel>?>?> forcedExperiments = new();
-    private static readonly PerLaunch<Action<string>?> log = new();
     private static readonly PerLaunch<Func<string>?> accessCode = new();
 
     /// <summary>Takes up the stored overrides; true when a record is held afterwards.</summary>
@@ -46,12 +45,5 @@ public static class ToolHooks
     {
         get => accessCode.Value;
         set => accessCode.Value = value;
-    }
-
-    /// <summary>Appends a line to the developer's on-screen log, while that is open.</summary>
-    public static Action<string>? Log
-    {
-        get => log.Value;
-        set => log.Value = value;
     }
 }
