@@ -26,6 +26,7 @@ public static class MainScene
         AdPlacements.Use(new AdsServicePlacements());
         OutsideServices.Use(new SdkOutsideServices());
         ServiceBoot.Use(new SdkServiceBoot());
+        WeekMissions.Use(new WeekMissionsOfFeatures());
         TrackWiring.Plug();
     }
 
@@ -93,5 +94,21 @@ public static class MainScene
         private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
 
         public void TellDeveloper(string line) => GMTool.Log(line);
+    }
+
+    /// <summary>The week missions for the record and the boot. Each call reaches the missions at the moment it is made, as a direct call would.</summary>
+    private sealed class WeekMissionsOfFeatures : IWeekMissions
+    {
+        public bool IsActive => WeekMission_System.IsActive;
+
+        public IEnumerator Init() => WeekMission_System.Instance.Init();
+
+        public int GetActionProgress(WeekMission_ActionType type) => WeekMission_System.Instance.GetActionProgress(type);
+
+        public string GetActionDescription(WeekMission_ActionType actionType) => WeekMission_System.Instance.GetActionDescription(actionType);
+
+        public void AddActionProgress(WeekMission_ActionType action, int amount) => WeekMission_System.Instance.AddActionProgress(action, amount);
+
+        public void OnUnlockNewItem(ItemType type, string itemID) => WeekMission_System.Instance.OnUnlockNewItem(type, itemID);
     }
 }

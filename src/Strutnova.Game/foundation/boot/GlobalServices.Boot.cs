@@ -85,7 +85,7 @@ public sealed partial class GlobalServices
         GuardedStep.Run("init_dailyreward", () => DailyReward.Instance.Initial());
 
         // As a routine of its own, so that a failure in it ends the missions' start and not the boot.
-        yield return StartRoutine(WeekMission_System.Instance.Init());
+        yield return StartRoutine(WeekMissions.Current.Init());
 
         GuardedStep.Run("init_audioplayer", () =>
         {

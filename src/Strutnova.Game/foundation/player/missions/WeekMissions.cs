@@ -1,0 +1,30 @@
+namespace Strutnova.Game.Foundation;
+
+/// <summary>What the record and the boot ask of the week missions, which lie above them; the launcher plugs them in at start-up.</summary>
+public interface IWeekMissions
+{
+    /// <summary>Whether the missions run in this launch: the player's group has them and the week is not over.</summary>
+    bool IsActive { get; }
+
+    /// <summary>Reads the day's missions and counters; as a routine, so that a failure in it ends only the missions' start.</summary>
+    IEnumerator Init();
+
+    int GetActionProgress(WeekMission_ActionType type);
+
+    string GetActionDescription(WeekMission_ActionType actionType);
+
+    void AddActionProgress(WeekMission_ActionType action, int amount);
+
+    void OnUnlockNewItem(ItemType type, string itemID);
+}
+
+/// <summary>The week missions that the launcher plugged in.</summary>
+public static class WeekMissions
+{
+    private static readonly PerLaunch<IWeekMissions?> current = new();
+
+    public static void Use(IWeekMissions missions) => current.Value = missions;
+
+    public static IWeekMissions Current =>
+        current.Value ?? throw new InvalidOperationException("No week missions were plugged in before the record was used.");
+}
