@@ -110,5 +110,25 @@ public static class MainScene
         public void AddActionProgress(WeekMission_ActionType action, int amount) => WeekMission_System.Instance.AddActionProgress(action, amount);
 
         public void OnUnlockNewItem(ItemType type, string itemID) => WeekMission_System.Instance.OnUnlockNewItem(type, itemID);
+
+        public bool IsInited => WeekMission_System.Instance.IsInited;
+
+        public int GetCurrentDay() => WeekMission_System.Instance.GetCurrentDay();
+
+        public List<WeekMission_DayReward> DayRewardList => WeekMission_System.Instance.DayRewardList;
+
+        public void PlaySongFromSongList(string songId) => WeekMission_System.Instance.PlaySongFromSongList(songId);
+
+        public event Action? OnRewardEarned
+        {
+            add => WeekMission_System.Instance.OnRewardEarned += value;
+            remove => WeekMission_System.Instance.OnRewardEarned -= value;
+        }
+
+        public event Action? OnRewardClaimed
+        {
+            add => WeekMission_System.Instance.OnRewardClaimed += value;
+            remove => WeekMission_System.Instance.OnRewardClaimed -= value;
+        }
     }
 }

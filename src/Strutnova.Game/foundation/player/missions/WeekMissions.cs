@@ -16,6 +16,22 @@ public interface IWeekMissions
     void AddActionProgress(WeekMission_ActionType action, int amount);
 
     void OnUnlockNewItem(ItemType type, string itemID);
+
+    /// <summary>Whether today's missions and counters have been read.</summary>
+    bool IsInited { get; }
+
+    /// <summary>The day of the week, from 1, while the missions count; 0 otherwise.</summary>
+    int GetCurrentDay();
+
+    List<WeekMission_DayReward> DayRewardList { get; }
+
+    /// <summary>Counts a song started from the song list, once a song.</summary>
+    void PlaySongFromSongList(string songId);
+
+    /// <summary>Raised when the day's missions are all complete and its reward waits.</summary>
+    event Action? OnRewardEarned;
+
+    event Action? OnRewardClaimed;
 }
 
 /// <summary>The week missions that the launcher plugged in.</summary>
