@@ -27,6 +27,7 @@ public static class MainScene
         OutsideServices.Use(new SdkOutsideServices());
         ServiceBoot.Use(new SdkServiceBoot());
         WeekMissions.Use(new WeekMissionsOfFeatures());
+        DailyRewards.Use(new DailyRewardOfFeatures());
         TrackWiring.Plug();
     }
 
@@ -96,7 +97,8 @@ public static class MainScene
         public void TellDeveloper(string line) => GMTool.Log(line);
     }
 
-    /// <summary>The week missions for the record and the boot. Each call reaches the missions at the moment it is made, as a direct call would.</summary>
+    /// <summary>The week missions for the record, the boot and the hub. Each call reaches the missions at the moment it is made,
+    /// as a direct call would.</summary>
     private sealed class WeekMissionsOfFeatures : IWeekMissions
     {
         public bool IsActive => WeekMission_System.IsActive;
@@ -105,9 +107,11 @@ public static class MainScene
 
         public int GetActionProgress(WeekMission_ActionType type) => WeekMission_System.Instance.GetActionProgress(type);
 
-        public string GetActionDescription(WeekMission_ActionType actionType) => WeekMission_System.Instance.GetActionDescription(actionType);
+        public string GetActionDescription(WeekMission_ActionType actionType) =>
+            WeekMission_System.Instance.GetActionDescription(actionType);
 
-        public void AddActionProgress(WeekMission_ActionType action, int amount) => WeekMission_System.Instance.AddActionProgress(action, amount);
+        public void AddActionProgress(WeekMission_ActionType action, int amount) =>
+            WeekMission_System.Instance.AddActionProgress(action, amount);
 
         public void OnUnlockNewItem(ItemType type, string itemID) => WeekMission_System.Instance.OnUnlockNewItem(type, itemID);
 
@@ -129,6 +133,26 @@ public static class MainScene
         {
             add => WeekMission_System.Instance.OnRewardClaimed += value;
             remove => WeekMission_System.Instance.OnRewardClaimed -= value;
+        }
+    }
+
+    /// <summary>The daily reward for the boot and the hub, reached at the moment of each call.</summary>
+    private sealed class DailyRewardOfFeatures : IDailyRewards
+    {
+        public bool Exists => DailyReward.Exists;
+
+        public bool CanShow => DailyReward.Instance.canShow;
+
+        public void Initial() => DailyReward.Instance.Initial();
+
+        public bool HasDailyRWReady() => DailyReward.Instance.HasDailyRWReady();
+
+        public void ShowDailyPopUp() => DailyReward.Instance.ShowDailyPopUp();
+
+        public event Action? OnDailyReset
+        {
+            add => DailyReward.OnDailyReset += value;
+            remove => DailyReward.OnDailyReset -= value;
         }
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class GlobalServices
 
         GuardedStep.Run("init_localpush", () => LocalPushService.Instance.Init(FirebaseConfig.localization_notification));
         ReportStep("InitLocalPushNoti");
-        GuardedStep.Run("init_dailyreward", () => DailyReward.Instance.Initial());
+        GuardedStep.Run("init_dailyreward", () => DailyRewards.Current.Initial());
 
         // As a routine of its own, so that a failure in it ends the missions' start and not the boot.
         yield return StartRoutine(WeekMissions.Current.Init());
