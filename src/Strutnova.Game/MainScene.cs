@@ -28,6 +28,7 @@ public static class MainScene
         ServiceBoot.Use(new SdkServiceBoot());
         WeekMissions.Use(new WeekMissionsOfFeatures());
         DailyRewards.Use(new DailyRewardOfFeatures());
+        NewPlayerOnboarding.Use(new OnboardingOfFeatures());
         TrackWiring.Plug();
     }
 
@@ -154,5 +155,29 @@ public static class MainScene
             add => DailyReward.OnDailyReset += value;
             remove => DailyReward.OnDailyReset -= value;
         }
+    }
+
+    /// <summary>The onboarding for the record, the A/B tests and the hub, created on the first call as a direct call would.</summary>
+    private sealed class OnboardingOfFeatures : IOnboarding
+    {
+        public int SongSuggestionLevel => OnboardingManager.SONG_SUGGESTION_LEVEL;
+
+        public bool IsSongSuggestionShowed
+        {
+            get => OnboardingManager.Instance.IsSongSuggestionShowed;
+            set => OnboardingManager.Instance.IsSongSuggestionShowed = value;
+        }
+
+        public List<OnboardingSongList> SongList => OnboardingManager.Instance.SongList;
+
+        public SongDataCollection? SuggestCollection => OnboardingManager.Instance.SuggestCollection;
+
+        public SongData? GetSongData(string? ID) => OnboardingManager.Instance.GetSongData(ID);
+
+        public List<string>? GetSongList(Genre genre) => OnboardingManager.Instance.GetSongList(genre);
+
+        public List<string> GetSongSuggestionList() => OnboardingManager.Instance.GetSongSuggestionList();
+
+        public SongData? GetThirdSong() => OnboardingManager.Instance.GetThirdSong();
     }
 }
