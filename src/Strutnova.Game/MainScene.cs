@@ -29,6 +29,7 @@ public static class MainScene
         WeekMissions.Use(new WeekMissionsOfFeatures());
         DailyRewards.Use(new DailyRewardOfFeatures());
         NewPlayerOnboarding.Use(new OnboardingOfFeatures());
+        FeatureBoot.Use(new FeatureBootOfFeatures());
         TrackWiring.Plug();
     }
 
@@ -179,5 +180,19 @@ public static class MainScene
         public List<string> GetSongSuggestionList() => OnboardingManager.Instance.GetSongSuggestionList();
 
         public SongData? GetThirdSong() => OnboardingManager.Instance.GetThirdSong();
+    }
+
+    /// <summary>The battle, the challenge and the try-on, for the boot and the song addresses.</summary>
+    private sealed class FeatureBootOfFeatures : IFeatureBoot
+    {
+        public void ApplyBattleConfig(BattleRacingConfig config) => BattleRacingController.ApplyConfig(config);
+
+        public void ApplyBattleExperiment() => BattleRacingController.ApplyWithABTest();
+
+        public void ApplyTryShoeExperiment() => ABTryShoeController.ApplyWithABTest();
+
+        public string BattleSongUrl(string defaultUrl) => BattleRacingController.GetSongBattleRacingUrl(defaultUrl);
+
+        public string CatwalkSongUrl(string defaultUrl) => CatwalkChallengeController.GetSongCatwalkChallengeUrl(defaultUrl);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class GlobalServices
         NPCController.ApplyRemoteConfig(config.newGameConfig);
         ABNewGameController.ApplyRemoteConfig(config.newGameConfig);
         ABBeachBall.ApplyRemoteConfig(config.beachBallConfig);
-        BattleRacingController.ApplyConfig(config.battleRacingConfig);
+        FeatureBoot.Current.ApplyBattleConfig(config.battleRacingConfig);
     }
 
     private void StartExperiments()
@@ -33,8 +33,8 @@ public sealed partial class GlobalServices
         NPCController.ApplyWithABTest();
         ABNewGameController.ApplyWithABTest();
         ABBeachBall.ApplyWithABTest();
-        BattleRacingController.ApplyWithABTest();
-        ABTryShoeController.ApplyWithABTest();
+        FeatureBoot.Current.ApplyBattleExperiment();
+        FeatureBoot.Current.ApplyTryShoeExperiment();
         ServiceBoot.Current.StartBannerExperiment();
     }
 
