@@ -30,6 +30,7 @@ public static class MainScene
         DailyRewards.Use(new DailyRewardOfFeatures());
         NewPlayerOnboarding.Use(new OnboardingOfFeatures());
         FeatureBoot.Use(new FeatureBootOfFeatures());
+        BootSound.Use(new SoundOfPresentation());
         TrackWiring.Plug();
     }
 
@@ -194,5 +195,19 @@ public static class MainScene
         public string BattleSongUrl(string defaultUrl) => BattleRacingController.GetSongBattleRacingUrl(defaultUrl);
 
         public string CatwalkSongUrl(string defaultUrl) => CatwalkChallengeController.GetSongCatwalkChallengeUrl(defaultUrl);
+    }
+
+    /// <summary>The song player and the effects, for the boot and its prompts.</summary>
+    private sealed class SoundOfPresentation : IBootSound
+    {
+        public void Start(bool superpowered, bool useMixer)
+        {
+            AudioPlayer.Instance.OnInitial(superpowered, useMixer);
+            AudioController.instance.Init();
+        }
+
+        public void PlayButtonClick() => AudioController.instance.ButtonClick_Play();
+
+        public void EndInterrupt() => AudioPlayer.Instance.EndInterrupt();
     }
 }

@@ -87,11 +87,7 @@ public sealed partial class GlobalServices
         // As a routine of its own, so that a failure in it ends the missions' start and not the boot.
         yield return StartRoutine(WeekMissions.Current.Init());
 
-        GuardedStep.Run("init_audioplayer", () =>
-        {
-            AudioPlayer.Instance.OnInitial(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer);
-            AudioController.instance.Init();
-        });
+        GuardedStep.Run("init_audioplayer", () => BootSound.Current.Start(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer));
         ReportStep("DailyReward & WeekMission");
         yield return Wait.EndOfFrame;
     }
