@@ -22,12 +22,14 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     private readonly PlayHistory history = new();
     private readonly LiveRecord live;
     private readonly PlayerItems items;
+    private readonly SongHistory songs;
     private float timer;
 
     public UserDataService()
     {
         live = new LiveRecord(CreateNewUserData);
         items = new PlayerItems(live, static () => GameItemDatabase.Instance);
+        songs = new SongHistory(live, AddDiamond);
     }
 
     public event Action<int>? OnDiamondChanged;

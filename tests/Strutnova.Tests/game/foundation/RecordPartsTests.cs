@@ -1,7 +1,30 @@
 namespace Strutnova.Tests;
 
-public sealed class PlayerItemsTests
+public sealed class RecordPartsTests
 {
+    [Fact]
+    public void AStarIsNeverLostAndAModeRewardIsPaidOnce()
+    {
+        var paid = new List<int>();
+        var live = new LiveRecord(() => throw new InvalidOperationException("the record is there")) { Current = new UserData() };
+        var songs = new SongHistory(live, paid.Add);
+
+        songs.UpdateSongPlayed("s", 3);
+        live.IsDirty = false;
+        songs.UpdateSongPlayed("s", 2);
+        Assert.Equal((3, false), (songs.GetSongPlayed("s")!.stars, live.IsDirty));
+
+        songs.BattleCompleted("b", 9);
+        songs.BattleCompleted("b", 9);
+        songs.CatwalkChallengeCompleted("b", 4);
+        Assert.Equal([9, 4], paid);
+        Assert.True(songs.IsBattleClaimed("b") && songs.IsCatwalkChallengeClaimed("b"));
+
+        // A song completed as a level counts as bought, without being unlocked.
+        live.Current.userLevelData.completedSongs.Add("level");
+        Assert.True(songs.IsBought("level") && !songs.IsBought("s"));
+    }
+
     [Fact]
     public void ATriedOnItemIsNotKeptAndTheWardrobeFollowsWhatTheShopOffers()
     {
