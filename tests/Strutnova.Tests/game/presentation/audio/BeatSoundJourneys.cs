@@ -5,9 +5,6 @@ public sealed class BeatSoundJourneys
     private const int Rate = AudioMixer.SampleRate;
     private const float Silence = 0.002f;
 
-    /// <summary>Seconds before its note that she meets a heel: its trigger begins past the note by less than her reach.</summary>
-    private const float MetBefore = 0.3f;
-
     [Fact]
     public void EachHeelSheMeetsBeforeTheMixGetsThereIsHeardOnTheSampleOfItsNote()
     {
@@ -33,39 +30,11 @@ public sealed class BeatSoundJourneys
     [Fact]
     public void NothingIsHeardOfAHeelSheSteersAwayFromAtTheLastMoment()
     {
-        // The notes fall at every part of a step, so that some lie where the device has taken the mix before she steers away.
-        const int Dodged = 8;
-        var notes = Enumerable.Range(0, Dodged).Select(i => 2 + (0.5 * i) + (i * Clock.StepSeconds / Dodged)).ToList();
-        var taken = notes[^1] + 0.5;
-        var level = new LevelWriter();
-        notes.ForEach(note => level.At(note).Heel());
-        using var game = TestGame.Launch(level.At(taken).Heel().EndAt(8));
-        game.StartRun();
-        game.RunUntil(() => AudioPlayer.Instance.Time >= 1);
-        var card = new SoundCard(game);
-        var (start, stands) = (AudioPlayer.Instance.Time, Player.Instance.TotalStands);
-
-        // Lined up with each heel until two steps before she would meet it, and then a flick of a quarter of the screen's width.
-        // The finger is set down a pixel aside, since the first move of a touch only begins the drag.
-        var centre = new Vector2(Screen.Width / 2f, Screen.Height * 0.4f);
-        Input.SetPointer(centre - Vector2.UnitX, isDown: true);
-        game.Run(Clock.StepSeconds);
-        game.BeforeStep += () =>
-        {
-            var time = AudioPlayer.Instance.Time;
-            var soon = notes.Any(note => time + (2 * Clock.StepSeconds) >= note - (MetBefore / SpeedModel.StandardSpeed) && time < note + 0.2);
-            Input.SetPointer(centre + (soon ? Vector2.UnitX * Screen.Width / 4f : Vector2.Zero), isDown: true);
-        };
-        game.RunUntil(() => AudioPlayer.Instance.Time >= taken + 0.5, 20);
-
-        var mix = card.HeardMono();
-        Assert.Equal(stands + 1, Player.Instance.TotalStands);
-        Assert.All(notes, note => Assert.True(mix[Frame(note - 0.05)..Frame(note + 0.15)].Peak() <= Silence, $"the heel on {note} was heard"));
+        var outcome = Dodges.Play();
 
         // She meets a heel less far ahead of its note than the device takes the mix ahead, so it sounds late, but only by so much.
-        Assert.Equal([Frame(taken) + FirstSound() + (int)(0.035 * Rate)], Onsets(mix), new Near(tolerance: (int)(0.035 * Rate)));
-
-        int Frame(double time) => (int)Math.Round((time - start) * Rate);
+        Assert.Equal((0, 1), (outcome.Heard, outcome.Taken));
+        Assert.InRange(outcome.TakenLateMs, 0, 1000 * (SoundCard.Lead + (2 * Clock.StepSeconds)));
     }
 
     private static int FirstSound()

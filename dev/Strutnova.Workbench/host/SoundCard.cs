@@ -1,10 +1,10 @@
-namespace Strutnova.Tests;
+namespace Strutnova.Workbench;
 
 /// <summary>
 /// Takes the mix as a sound card does: in periods, some way ahead of the steps, so that what a step makes is heard only a few
 /// milliseconds after it. The steps' clock is the time of what is heard, and starts at 0 with the card.
 /// </summary>
-internal sealed class SoundCard
+public sealed class SoundCard
 {
     public const double Lead = 0.04;
     private const int Period = 512;
