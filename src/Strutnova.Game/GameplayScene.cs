@@ -24,7 +24,7 @@ public static class GameplayScene
         {
             root = root,
             startPosition = root.Child("Start").Transform,
-            poolCollectionAsset = PoolCollectionAsset.Shipped,
+            poolCollectionAsset = PoolTable.Shipped,
             surveyTrigger = new Template(() => new SceneObject("SurveyTrigger").Add<SurveyTrigger>().Owner),
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
@@ -33,7 +33,7 @@ public static class GameplayScene
             Losses = new LossAndRevive(),
             Race = new RaceSetup(),
         });
-        manager.contentLoader = ContentLoader.Create(control, manager.Skip);
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);

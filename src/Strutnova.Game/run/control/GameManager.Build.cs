@@ -115,8 +115,8 @@ public sealed partial class GameManager
 
     private void InitTrack(bool isTutorial)
     {
-        objectGenerator.OnInitCompleted -= OnInitCompleted;
-        objectGenerator.OnInitCompleted += OnInitCompleted;
+        SubscribeUntilDestroyed(
+            OnInitCompleted, handler => objectGenerator.OnInitCompleted += handler, handler => objectGenerator.OnInitCompleted -= handler);
         objectGenerator.Init(levelNote, playerCamera.Transform, isEndlessMode, isTutorial);
     }
 

@@ -26,8 +26,8 @@ public sealed partial class GameManager
         FireEventManager.fn_tutorial_start();
         FireEventManager.fn_song_unlock();
         GUIManager.instance.CloseAll();
-        ContentLoader.OnLoadDone -= OnContentLoadDone;
-        ContentLoader.OnLoadDone += OnContentLoadDone;
+        SubscribeUntilDestroyed(
+            OnContentLoadDone, handler => ContentLoader.OnLoadDone += handler, handler => ContentLoader.OnLoadDone -= handler);
         Song.theme = ThemePlayedIn(Mode, Song.theme);
         InitPools(Song.theme);
         themeController.Init(player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);

@@ -21,9 +21,11 @@ public sealed partial class GameManager
         surveyTrigger.Instantiate();
         PulseHaptic();
         inputManager.Init();
-        audioPlayer.OnAudioEnd += OnAudioPlayerEnd;
+        var player = audioPlayer;
+        SubscribeUntilDestroyed(OnAudioPlayerEnd, handler => player.OnAudioEnd += handler, handler => player.OnAudioEnd -= handler);
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
-        ScoreController.Instance.OnStarChanged += OnStarChanged;
+        var score = ScoreController.Instance;
+        SubscribeUntilDestroyed(OnStarChanged, handler => score.OnStarChanged += handler, handler => score.OnStarChanged -= handler);
         TryStep("reset_game", ResetGame);
         TryStep("init", DoInit);
 
@@ -50,8 +52,6 @@ public sealed partial class GameManager
         if (ReferenceEquals(Instance, this))
         {
             instance.Value = null;
-            audioPlayer.OnAudioEnd -= OnAudioPlayerEnd;
-            ContentLoader.OnLoadDone -= OnContentLoadDone;
             MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         }
     }

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Tells every <see cref="PositionRangeTrigger"/> how far along the track its mover has come.</summary>
 public sealed class PositionRangeTarget : Behaviour
@@ -9,11 +9,14 @@ public sealed class PositionRangeTarget : Behaviour
     public Action<string, string>? OnEnterRangeTrigger;
     public float refreshRate = 0.15f;
 
+    /// <summary>Whether the mover is in the air, where a trigger does not see her; the runner says so.</summary>
+    public Func<bool>? InAir;
+
     private string customTag = "";
     private Vector3 prevPosition;
     private float lastTime;
 
-    public static ref Action<PositionRangeTarget>? OnPositionChanged => ref positionChanged.Value;
+    public static Action<PositionRangeTarget>? OnPositionChanged { get => positionChanged.Value; set => positionChanged.Value = value; }
 
     /// <summary>What the triggers know the mover by: its object's tag, unless it was given another.</summary>
     public string CustomTag

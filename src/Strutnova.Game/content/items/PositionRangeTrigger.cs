@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Fires once for each mover that has come within range along the track, or has already passed. A jump flies over it.</summary>
 public sealed class PositionRangeTrigger : Behaviour
@@ -16,16 +16,17 @@ public sealed class PositionRangeTrigger : Behaviour
     protected override void OnEnable()
     {
         Reset();
-        PositionRangeTarget.OnPositionChanged += listener;
+        Subscribe(
+            listener,
+            handler => PositionRangeTarget.OnPositionChanged += handler,
+            handler => PositionRangeTarget.OnPositionChanged -= handler);
     }
-
-    protected override void OnDisable() => PositionRangeTarget.OnPositionChanged -= listener;
 
     private void OnMoverMoved(PositionRangeTarget mover)
     {
         if (Owner == null
             || mover.Transform.Position.Z < Transform.Position.Z - range
-            || mover.Get<Character>() is { currentState: State.Jump })
+            || mover.InAir?.Invoke() == true)
         {
             return;
         }
