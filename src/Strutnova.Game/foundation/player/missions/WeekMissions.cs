@@ -34,13 +34,59 @@ public interface IWeekMissions
     event Action? OnRewardClaimed;
 }
 
-/// <summary>The week missions that the launcher plugged in.</summary>
+/// <summary>The week missions that the launcher plugged in. A record used on its own, before any are, has none running: it
+/// counts nothing, as missions that have not started count nothing.</summary>
 public static class WeekMissions
 {
     private static readonly PerLaunch<IWeekMissions?> current = new();
 
     public static void Use(IWeekMissions missions) => current.Value = missions;
 
-    public static IWeekMissions Current =>
-        current.Value ?? throw new InvalidOperationException("No week missions were plugged in before the record was used.");
+    public static IWeekMissions Current => current.Value ?? NotRunning.Instance;
+
+    private sealed class NotRunning : IWeekMissions
+    {
+        public static readonly NotRunning Instance = new();
+
+        public bool IsActive => false;
+
+        public bool IsInited => false;
+
+        public List<WeekMission_DayReward> DayRewardList => [];
+
+        public IEnumerator Init()
+        {
+            yield break;
+        }
+
+        public int GetActionProgress(WeekMission_ActionType type) => 0;
+
+        public string GetActionDescription(WeekMission_ActionType actionType) => "";
+
+        public void AddActionProgress(WeekMission_ActionType action, int amount)
+        {
+        }
+
+        public void OnUnlockNewItem(ItemType type, string itemID)
+        {
+        }
+
+        public int GetCurrentDay() => 0;
+
+        public void PlaySongFromSongList(string songId)
+        {
+        }
+
+        public event Action? OnRewardEarned
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? OnRewardClaimed
+        {
+            add { }
+            remove { }
+        }
+    }
 }
