@@ -98,6 +98,18 @@ public sealed record RunOptions
 
     public float RollingBallAscendTime { get; init; }
 
+    /// <summary>The seconds of play between two interstitials, where no experiment sets them.</summary>
+    public int InterstitialInterval { get; init; }
+
+    /// <summary>The songs to be played before the first interstitial, where no experiment sets them.</summary>
+    public int TutorialFsSongstart { get; init; }
+
+    /// <summary>From how many seconds a song counts as long, for the revive that only long songs offer.</summary>
+    public float LongSongDuration { get; init; }
+
+    /// <summary>A win may lead to the reward of the progression.</summary>
+    public bool EnableProgressionReward { get; init; }
+
     /// <summary>
     /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
     /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, and a run's
@@ -150,6 +162,10 @@ public sealed record RunOptions
         RollingBallSpeed = remote.rollingBallConfig?.speed ?? 0,
         RollingBallAppearDistance = remote.rollingBallConfig?.appearDistance ?? 0,
         RollingBallAscendTime = remote.rollingBallConfig?.ascendTime ?? 0,
+        InterstitialInterval = remote.InterstitialInterval,
+        TutorialFsSongstart = remote.tutorialFsSongstart,
+        LongSongDuration = remote.longSongDuration,
+        EnableProgressionReward = remote.enableProgressionReward,
     };
 
     private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with

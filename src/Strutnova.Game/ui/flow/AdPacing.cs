@@ -19,11 +19,11 @@ public sealed class AdPacing
     private int level;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => songStartFS.Value ?? GlobalServices.Instance.FirebaseConfig.tutorialFsSongstart;
+    public static int SongStartFS => songStartFS.Value ?? RunOptions.Current.TutorialFsSongstart;
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
+        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? RunOptions.Current.InterstitialInterval;
 
     /// <summary>A run lost this early earns no interstitial before its retry.</summary>
     public static bool WasTooShortForAnAd =>

@@ -21,7 +21,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
     private static bool OffersProgressionReward =>
-        GlobalServices.Instance.FirebaseConfig.enableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
+        RunOptions.Current.EnableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
 
     /// <summary>Ends a run of the song-list flow, after a win or a declined revive.</summary>
     public void ShowGameOver()

@@ -101,12 +101,18 @@ public sealed class RunOptionsTests
     {
         using var game = TestGame.Boot(new GameSetup
         {
-            Remote = """{"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}}}""",
+            Remote = """
+                {"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}, "InterstitialInterval": 40,
+                  "tutorialFsSongstart": 5, "longSongDuration": 90, "enableProgressionReward": true}}
+                """,
         });
         var remote = GlobalServices.Instance.FirebaseConfig;
-        var options = RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote });
-        Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
-        Assert.Equal((3, 2, 7f), (RunOptions.Current.ReviveHeels, RunOptions.Current.TutorialArrows, RunOptions.Current.RollingBallSpeed));
+        foreach (var options in new[] { RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote }), RunOptions.Current })
+        {
+            Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
+            Assert.Equal((40, 5, 90f, true),
+                (options.InterstitialInterval, options.TutorialFsSongstart, options.LongSongDuration, options.EnableProgressionReward));
+        }
     }
 
     [Fact]
