@@ -110,6 +110,9 @@ public sealed record RunOptions
     /// <summary>A win may lead to the reward of the progression.</summary>
     public bool EnableProgressionReward { get; init; }
 
+    /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
+    public ExperimentAnswers Experiments { get; init; }
+
     /// <summary>
     /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
     /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, and a run's
@@ -148,7 +151,7 @@ public sealed record RunOptions
     /// experiment's, and count only where balls are in play.
     /// </summary>
     public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) =>
-        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote);
+        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with { Experiments = game.Experiments };
 
     /// <summary>The remote document's values for a run, which neither an experiment nor the developer changes.</summary>
     private static RunOptions WithRemote(RunOptions options, FirebaseConfig? remote) => remote == null ? options : options with
@@ -241,7 +244,8 @@ public readonly record struct GameDefaults(
     float BallSliderSpeed = 1,
     bool KeepBallRotation = false,
     bool SmallWalk = false,
-    FirebaseConfig? Remote = null)
+    FirebaseConfig? Remote = null,
+    ExperimentAnswers Experiments = default)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
@@ -266,6 +270,7 @@ public readonly record struct GameDefaults(
             ABBeachBall.BallSliderSpeed,
             ABBeachBall.KeepRotation,
             ABBeachBall.UseSmallWalk,
-            hub?.FirebaseConfig);
+            hub?.FirebaseConfig,
+            ExperimentAnswers.Gather());
     }
 }
