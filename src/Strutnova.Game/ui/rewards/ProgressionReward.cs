@@ -72,7 +72,7 @@ public sealed partial class ProgressionReward : GUIBase
         }
 
         FireEventManager.result_item_action(Rewards.itemIdByRandom, "close");
-        if (ABTestChecker.HasShopCloseOffer())
+        if (RunOptions.Current.Experiments.ShopCloseOffer)
         {
             Gameplay.Instance.SetFocusTab(Rewards.GetUnlockType());
         }
