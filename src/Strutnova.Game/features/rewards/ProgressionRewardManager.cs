@@ -33,7 +33,7 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
             if (!RunOptions.Current.Experiments.StageProgression)
             {
-                return Maths.Clamp01(curUnlocked + GlobalServices.Instance.FirebaseConfig.progressionRewardStep);
+                return Maths.Clamp01(curUnlocked + RunOptions.Current.ProgressionRewardStep);
             }
 
             // The level has moved on by now, so the first level of a stage means that the one before is complete.

@@ -110,6 +110,15 @@ public sealed record RunOptions
     /// <summary>A win may lead to the reward of the progression.</summary>
     public bool EnableProgressionReward { get; init; }
 
+    /// <summary>The share of the next reward that one won song fills.</summary>
+    public float ProgressionRewardStep { get; init; }
+
+    /// <summary>The diamonds that one finished multiple of the progression's bonus is worth.</summary>
+    public int ProgressionRewardRatio { get; init; }
+
+    /// <summary>The bonus's multiplier, outside the timed bonus.</summary>
+    public int ProgressionRewardMulti { get; init; }
+
     /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
     public ExperimentAnswers Experiments { get; init; }
 
@@ -169,6 +178,9 @@ public sealed record RunOptions
         TutorialFsSongstart = remote.tutorialFsSongstart,
         LongSongDuration = remote.longSongDuration,
         EnableProgressionReward = remote.enableProgressionReward,
+        ProgressionRewardStep = remote.progressionRewardStep,
+        ProgressionRewardRatio = remote.progressionRewardRatio,
+        ProgressionRewardMulti = remote.progressionRewardMulti,
     };
 
     private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with

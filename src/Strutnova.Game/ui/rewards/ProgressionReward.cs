@@ -31,10 +31,10 @@ public sealed partial class ProgressionReward : GUIBase
 
     private Mode CurrentMode => (Mode)uiState.Index;
 
-    private int Bonus => GlobalServices.Instance.FirebaseConfig.progressionRewardRatio * data.multiFinished;
+    private int Bonus => RunOptions.Current.ProgressionRewardRatio * data.multiFinished;
 
     private int Multiplier =>
-        CurrentMode == Mode.TimedBonus ? _timing.curItem : GlobalServices.Instance.FirebaseConfig.progressionRewardMulti;
+        CurrentMode == Mode.TimedBonus ? _timing.curItem : RunOptions.Current.ProgressionRewardMulti;
 
     public override bool Show(params object?[] parameter)
     {

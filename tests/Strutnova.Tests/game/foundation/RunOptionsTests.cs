@@ -115,7 +115,8 @@ public sealed class RunOptionsTests
         {
             Remote = """
                 {"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}, "InterstitialInterval": 40,
-                  "tutorialFsSongstart": 5, "longSongDuration": 90, "enableProgressionReward": true}}
+                  "tutorialFsSongstart": 5, "longSongDuration": 90, "enableProgressionReward": true,
+                  "progressionRewardStep": 0.25, "progressionRewardRatio": 7, "progressionRewardMulti": 4}}
                 """,
         });
         var remote = GlobalServices.Instance.FirebaseConfig;
@@ -124,6 +125,7 @@ public sealed class RunOptionsTests
             Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
             Assert.Equal((40, 5, 90f, true),
                 (options.InterstitialInterval, options.TutorialFsSongstart, options.LongSongDuration, options.EnableProgressionReward));
+            Assert.Equal((0.25f, 7, 4), (options.ProgressionRewardStep, options.ProgressionRewardRatio, options.ProgressionRewardMulti));
         }
     }
 
