@@ -11,5 +11,8 @@ public static class SplashScene
         var splash = Canvas.Create("Splash", AboveEverything).Owner;
         splash.Add<AudioSource>().Clip = SoundEffects.Load(SoundEffects.Splash);
         splash.Add<IntroLogo>();
+
+        // The first run's scene is built as the logo ends; what its figures need that is pure data is made beneath the logo.
+        Background.Run(() => Log.Guard(() => Figures.ModelAhead(Partners.Waiting)));
     }
 }
