@@ -12,7 +12,11 @@ public static class SplashScene
         splash.Add<AudioSource>().Clip = SoundEffects.Load(SoundEffects.Splash);
         splash.Add<IntroLogo>();
 
-        // The first run's scene is built as the logo ends; what its figures need that is pure data is made beneath the logo.
-        Background.Run(() => Log.Guard(() => Figures.ModelAhead(Partners.Waiting)));
+        // The first run's scene is built as the logo ends; what its figures and places need that is pure data is made beneath it.
+        Background.Run(() =>
+        {
+            Log.Guard(() => Figures.ModelAhead(Partners.Waiting));
+            Log.Guard(ShippedThemes.ModelAhead);
+        });
     }
 }
