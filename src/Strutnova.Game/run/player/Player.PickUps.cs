@@ -28,7 +28,7 @@ public sealed partial class Player
 
         playerCharacter.UpdateShoe(id);
         OnShoeChanged?.Invoke();
-        if (!GMTool.IsActiveBall && playerCharacter.characterAsset.GetShoeInfoById(id) is { } shoe)
+        if (!RunOptions.Current.IsActiveBall && playerCharacter.characterAsset.GetShoeInfoById(id) is { } shoe)
         {
             standsHolder.UpdateAllStandColor(shoe.color);
         }
@@ -69,7 +69,7 @@ public sealed partial class Player
 
         FireEventManager.fn_1st_item_collect();
         GameManager.PulseHaptic();
-        if (item is Diamond && GMTool.EnableCollectCoinEffect)
+        if (item is Diamond && DeveloperOverrides.EnableCollectCoinEffect)
         {
             DoCollectEffect(item, item.DoDestroy);
         }
