@@ -11,12 +11,5 @@ public static class SplashScene
         var splash = Canvas.Create("Splash", AboveEverything).Owner;
         splash.Add<AudioSource>().Clip = SoundEffects.Load(SoundEffects.Splash);
         splash.Add<IntroLogo>();
-
-        // The first run's scene is built as the logo ends; what its figures and places need that is pure data is made beneath it.
-        Background.Run(() =>
-        {
-            Log.Guard(() => Figures.ModelAhead(Partners.Waiting));
-            Log.Guard(ShippedThemes.ModelAhead);
-        });
     }
 }
