@@ -114,7 +114,7 @@ public sealed partial class Player
     private void Stack(Collectable item)
     {
         OnAddStand?.Invoke(PieceAngles(item));
-        heelCues.SoundPickUp(item);
+        HeelCues.SoundPickUp(item);
         item.Collect();
         if (!UserDataService.Instance.IsFinishTutorial())
         {

@@ -19,8 +19,6 @@ public sealed partial class Player : Runner
     /// <summary>How many heels she lacked at the obstacle or rail that ended the run.</summary>
     public int missingHeels;
 
-    private readonly HeelCues heelCues;
-
     private State prevState;
     private bool fromReadyResume;
 
@@ -45,8 +43,6 @@ public sealed partial class Player : Runner
             return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
         }
     }
-
-    public Player() => heelCues = new HeelCues(() => Owner.Get<Collider>());
 
     protected override CharacterMovement Movement => playerMovement;
 
@@ -153,8 +149,6 @@ public sealed partial class Player : Runner
         SetGroundCollision(true);
         (missingHeels, fromReadyResume) = (0, false);
     }
-
-    protected override void OnLateFrame() => heelCues.CueComingHeels(alive: currentState != State.Dead);
 
     private void OnHolderStandChanged(bool isUp) => OnStandChanged?.Invoke(standsHolder.ChildCount);
 
