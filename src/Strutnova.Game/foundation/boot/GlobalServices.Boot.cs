@@ -19,7 +19,7 @@ public sealed partial class GlobalServices
         yield return Wait.EndOfFrame;
 
         ReportStep("ScheduleNextDayEvent");
-        GUIManager.instance.HideGUI(GUIName.GUI_FirstLoadingHandler);
+        BootScreens.Current.HideFirstLoading();
         FireEventManager.fn_loading_end();
         FireEventManager.fn_game_start();
         GuardedStep.Run("load_first_scene", CheckAndLoadFirstScene);
@@ -29,7 +29,7 @@ public sealed partial class GlobalServices
 
     private IEnumerator LoadConfiguration()
     {
-        GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
+        GuardedStep.Run("load_gm_cofig", () => ToolHooks.LoadOverrides?.Invoke());
         HasLoadedOverrides = true;
         ReportCall("DevTool.LoadConfig");
         ServiceBoot.Current.StartSocial();
@@ -41,6 +41,7 @@ public sealed partial class GlobalServices
         yield return Wait.EndOfFrame;
 
         GuardedStep.Run("init_abtest", StartExperiments, logPrefix: "WaitingForFinishInitial error:: ");
+        RunOptions.Settle();
         ReportStep("ABTest");
         progress = ProgressAfterExperiments;
     }
@@ -88,7 +89,7 @@ public sealed partial class GlobalServices
 
         GuardedStep.Run("init_audioplayer", () =>
         {
-            AudioPlayer.Instance.OnInitial(GMTool.UseSuperpowered, FirebaseConfig.isUseMixer);
+            AudioPlayer.Instance.OnInitial(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer);
             AudioController.instance.Init();
         });
         ReportStep("DailyReward & WeekMission");
@@ -99,7 +100,7 @@ public sealed partial class GlobalServices
     {
         if (!ABRemakeController.IsActive)
         {
-            GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+            BootScreens.Current.ShowMainMenu();
             return;
         }
 
@@ -107,11 +108,7 @@ public sealed partial class GlobalServices
             ?? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
         PlaySong(song, GameMode.NORMAL);
-        CheckAndShowFsInOpenGame(_ =>
-        {
-            Gameplay.readyToHideLoading = true;
-            Gameplay.CheckAndHideLoading();
-        });
+        CheckAndShowFsInOpenGame(_ => BootScreens.Current.ReleaseLoading());
     }
 
     private void ReportCall(string step) => ReportStep(step, step + "()");

@@ -59,6 +59,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
             if (currentMode != value)
             {
                 currentMode = value;
+                RunOptions.Refresh();
                 OnGameModeChanged?.Invoke(value);
             }
         }
@@ -103,15 +104,15 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     public void ActiveGMTool()
     {
         gmToolObject?.SetActive(true);
-        GMTool.Show();
+        ToolHooks.OpenMenu?.Invoke();
     }
 
     protected override void OnFirstFrame()
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
-        SetEnableLog(EnableLog || GMTool.EnableLog);
+        SetEnableLog(EnableLog || (ToolHooks.LogOpened?.Invoke() ?? false));
         Screen.KeepAwake = true;
-        GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
+        BootScreens.Current.ShowFirstLoading(() => progress);
         startLoadingTime = Clock.RealTime;
         Log.Info("[loadingTime]Start loading: " + startLoadingTime);
         StartRoutine(WaitingForFinishInitial());
@@ -121,7 +122,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     private void SelectSong(SongData songData)
     {
         songData.DropImpossibleSpeeds();
-        GUIManager.instance.CloseAll();
+        BootScreens.Current.CloseAll();
         GameManager.ActiveGameplay(true);
         CurrentSong = songData;
     }

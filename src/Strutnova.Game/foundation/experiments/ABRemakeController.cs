@@ -26,7 +26,7 @@ public static class ABRemakeController
                 return !values.Value.abFlowSonglist;
             }
 
-            return Option < 0 ? !GMTool.EnableFlowSongList : Option <= LastLevelFlowOption;
+            return Option < 0 ? !DeveloperOverrides.EnableFlowSongList : Option <= LastLevelFlowOption;
         }
     }
 
@@ -151,7 +151,7 @@ public static class ABRemakeController
 
     private static bool GainLevel()
     {
-        SagaMap.OnLevelUp();
+        SagaProgress.OnLevelUp();
         if (IsActive)
         {
             UserDataService.Instance.NextLevel();

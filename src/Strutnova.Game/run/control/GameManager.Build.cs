@@ -59,7 +59,7 @@ public sealed partial class GameManager
         var user = UserDataService.Instance;
         if (user.IsFirstLevel())
         {
-            var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : GlobalServices.Instance.FirebaseConfig.tutorialArrows;
+            var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : RunOptions.Current.TutorialArrows;
             totalTutorialArrows = isTutorial ? TutorialSongManager.HEELS_COUNT : usualArrows;
         }
         else
@@ -95,7 +95,7 @@ public sealed partial class GameManager
         speed = Speeds.SongSpeed;
         audioScale = 1;
         audioPlayer.SetPitch(1);
-        var rampNote = GlobalServices.Instance.FirebaseConfig.increaseSpeedIndex;
+        var rampNote = RunOptions.Current.IncreaseSpeedIndex;
         BeginSpeedTime = levelNote.notes[Math.Min(levelNote.notes.Count - 1, rampNote < 0 ? StandardRampNote : rampNote)].timeAppear;
         EndSpeedTime = levelNote.notes[^1].timeAppear;
         CheckEndless(Song);
@@ -152,7 +152,7 @@ public sealed partial class GameManager
         }
         else if (ABTestChecker.IsOnBoarding() && ABRemakeController.Level <= OnboardingManager.END_LEVEL)
         {
-            npc.Owner.SetActive(GMTool.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
+            npc.Owner.SetActive(RunOptions.Current.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
         }
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class GameManager
             beatSyncController.Init(levelNote.notes, levelNote.bpm, mp3);
         }
 
-        cameraSwitcher.SwitchStartToMain(GMTool.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
+        cameraSwitcher.SwitchStartToMain(RunOptions.Current.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
         RunFlow.CheckAndHideLoading();
     }
 }

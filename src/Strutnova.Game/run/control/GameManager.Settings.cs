@@ -89,7 +89,7 @@ public sealed partial class GameManager
         public readonly Setting<bool> EnableEndless = new(true);
         public readonly Setting<bool> EnableHaptic = new(true);
         public readonly Setting<bool> EnableSoundEffect = new(true);
-        public readonly Setting<GraphicSlide.STATE> GraphicSetting = new(default);
+        public readonly Setting<GraphicSlide.STATE> GraphicSetting = GraphicsSetting.Level;
         public readonly Setting<int> TotalTutorialArrows = new(0);
         public readonly Setting<float> DragSensitive = new(1.5f);
         public readonly Setting<float> BalanceSensitive = new(5);

@@ -55,7 +55,7 @@ public sealed class PlayerCharacter : Behaviour
             return;
         }
 
-        var changesOnBeat = gameplay && GMTool.EnableRandomCharacterOnBeat;
+        var changesOnBeat = gameplay && RunOptions.Current.EnableRandomCharacterOnBeat;
         characterRenderer?.DestroyWing();
         if (characterRenderer?.RendererId == entry.rendererId && !force && !changesOnBeat)
         {

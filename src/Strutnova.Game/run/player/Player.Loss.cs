@@ -17,7 +17,7 @@ public sealed partial class Player
 
     public void Lose(ItemBase? from)
     {
-        if (GMTool.Immortal || IsTransition || currentState == State.Dead)
+        if (RunOptions.Current.Immortal || IsTransition || currentState == State.Dead)
         {
             return;
         }
@@ -44,7 +44,7 @@ public sealed partial class Player
 
     public void Fall(ItemBase hole)
     {
-        if (currentState == State.Fall || GMTool.Immortal)
+        if (currentState == State.Fall || RunOptions.Current.Immortal)
         {
             return;
         }

@@ -28,7 +28,7 @@ public sealed partial class Player
 
         playerCharacter.UpdateShoe(id);
         OnShoeChanged?.Invoke();
-        if (!GMTool.IsActiveBall && playerCharacter.characterAsset.GetShoeInfoById(id) is { } shoe)
+        if (!RunOptions.Current.IsActiveBall && playerCharacter.characterAsset.GetShoeInfoById(id) is { } shoe)
         {
             standsHolder.UpdateAllStandColor(shoe.color);
         }
@@ -69,7 +69,7 @@ public sealed partial class Player
 
         FireEventManager.fn_1st_item_collect();
         GameManager.PulseHaptic();
-        if (item is Diamond && GMTool.EnableCollectCoinEffect)
+        if (item is Diamond && DeveloperOverrides.EnableCollectCoinEffect)
         {
             DoCollectEffect(item, item.DoDestroy);
         }
@@ -114,7 +114,7 @@ public sealed partial class Player
     private void Stack(Collectable item)
     {
         OnAddStand?.Invoke(PieceAngles(item));
-        heelCues.SoundPickUp(item);
+        HeelCues.SoundPickUp(item);
         item.Collect();
         if (!UserDataService.Instance.IsFinishTutorial())
         {

@@ -19,8 +19,6 @@ public sealed partial class Player : Runner
     /// <summary>How many heels she lacked at the obstacle or rail that ended the run.</summary>
     public int missingHeels;
 
-    private readonly HeelCues heelCues;
-
     private State prevState;
     private bool fromReadyResume;
 
@@ -46,8 +44,6 @@ public sealed partial class Player : Runner
         }
     }
 
-    public Player() => heelCues = new HeelCues(() => Owner.Get<Collider>());
-
     protected override CharacterMovement Movement => playerMovement;
 
     public void PreInit(Vector3 position)
@@ -62,7 +58,7 @@ public sealed partial class Player : Runner
         (this.speed, this.startPosition) = (speed, startPosition);
         (fromReadyResume, bonusStair) = (false, 0);
         playerCharacter.InitWithEquipment();
-        if (GMTool.EnableRandomCharacterOnBeat)
+        if (RunOptions.Current.EnableRandomCharacterOnBeat)
         {
             playerCharacter.characterChanger?.Init();
         }
@@ -92,7 +88,7 @@ public sealed partial class Player : Runner
     public void Revive(Vector3 position, int stands)
     {
         Recover(position);
-        var granted = stands == ConfiguredReviveHeels ? GlobalServices.Instance.FirebaseConfig.reviveHeels : stands;
+        var granted = stands == ConfiguredReviveHeels ? RunOptions.Current.ReviveHeels : stands;
         for (var i = 0; i < granted; i++)
         {
             standsHolder.AddStand(shouldCheckStand: true, Vector3.Zero);
@@ -153,8 +149,6 @@ public sealed partial class Player : Runner
         SetGroundCollision(true);
         (missingHeels, fromReadyResume) = (0, false);
     }
-
-    protected override void OnLateFrame() => heelCues.CueComingHeels(alive: currentState != State.Dead);
 
     private void OnHolderStandChanged(bool isUp) => OnStandChanged?.Invoke(standsHolder.ChildCount);
 

@@ -1,0 +1,90 @@
+using static Strutnova.Game.Foundation.ABTestManagerBase;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>The one gate for interstitials after runs.</summary>
+public sealed class AdPacing
+{
+    private const float NoRecentAd = -1;
+    private const float QuietSecondsAfterAd = 10;
+
+    private static readonly PerLaunch<int?> songStartFS = new(() => NumberOf<int>(ABName.AB_FS_SONG_START));
+
+    private readonly Lazy<float?> intervalFS = new(() => NumberOf<float>(ABName.AB_INTERVAL_FS));
+
+    /// <summary>The real time of the scene's start or of the last rewarded ad.</summary>
+    private float lastTimeWatchAd;
+
+    /// <summary>The player's level when the run was started.</summary>
+    private int level;
+
+    /// <summary>How many songs must have been played before the first interstitial.</summary>
+    public static int SongStartFS => songStartFS.Value ?? RunOptions.Current.TutorialFsSongstart;
+
+    /// <summary>The seconds of play between two interstitials.</summary>
+    public float IntervalFS =>
+        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? RunOptions.Current.InterstitialInterval;
+
+    /// <summary>A run lost this early earns no interstitial before its retry.</summary>
+    public static bool WasTooShortForAnAd =>
+        Experiments.NoInterstitialAd && GameManager.Instance.playTime <= Experiments.NoInterstitialAdSeconds;
+
+    public bool LevelAllowsAd => level != 1 && Experiments.InterstitialEveryNthLevel switch
+    {
+        null => true,
+        0 => false,
+        int every => (level - 1) % every == 0,
+    };
+
+    private static ExperimentAnswers Experiments => RunOptions.Current.Experiments;
+
+    /// <summary>Whether the last rewarded ad, or the scene's start, lies far enough back.</summary>
+    public bool IsQuietOver => lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd;
+
+    private bool IsAdDue =>
+        LevelAllowsAd
+        && (Experiments.NoInterstitialBeforeStarts is not { } starts || FireEventValue.MeStartCount > starts)
+        && UserDataService.Instance.UserPlayedCount >= SongStartFS
+        && IsQuietOver
+        && GameManager.Instance.TimeShowFullAds >= IntervalFS;
+
+    /// <summary>The scene has started: no interstitial in its first seconds.</summary>
+    public void Reset()
+    {
+        lastTimeWatchAd = Clock.RealTime;
+        level = 0;
+    }
+
+    public void NoteRunStarted(int playerLevel) => level = playerLevel;
+
+    /// <summary>A won run lifts the quiet after a rewarded ad.</summary>
+    public void NoteWin() => lastTimeWatchAd = NoRecentAd;
+
+    public void NoteRewardedAd(bool wasWatched)
+    {
+        if (wasWatched)
+        {
+            lastTimeWatchAd = Clock.RealTime;
+        }
+    }
+
+    /// <summary>Asks for an interstitial if one is due, and goes on at once: screens opened meanwhile wait in the popup queue.</summary>
+    public void ShowInterstitialAds(bool checkShowAds, Action? onShowCompleted)
+    {
+        if (checkShowAds && IsAdDue)
+        {
+            AdPlacements.Current.ShowInterstitial(OnInterstitialShown, null, FireEventAdsData.ForInterstitial("result"), null);
+        }
+
+        onShowCompleted?.Invoke();
+    }
+
+    private static void OnInterstitialShown()
+    {
+        AudioPlayer.Instance.EndInterrupt();
+        if (GameManager.Instance != null)
+        {
+            GameManager.Instance.TimeShowFullAds = 0;
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using Strutnova.Kit;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>What follows a loss: a revive at once, the offer of one, or the choice between retry and skip.</summary>
+public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
+{
+    private const float OnboardingReviveSeconds = 1;
+    private const float RevivePopupSeconds = 1.5f;
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static GUIManager Screens => GUIManager.instance;
+
+    private static SongData Song => GlobalServices.Instance.CurrentSong!;
+
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
+
+    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
+
+    private static bool OffersRevivePopup =>
+        Mode == GameMode.CATWALK_CHALLENGE
+        || RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
+        || (RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization3.Ab_songdata_revive)
+            && Manager.audioPlayer.duration >= RunOptions.Current.LongSongDuration);
+
+    public void Revive()
+    {
+        steps.StopResult();
+        Screens.HideGUI(GUIName.GUI_ReviveHandler);
+        Manager.Revive();
+        InRunScreen?.ShowTutorialOnRevive(null);
+    }
+
+    public void ReviveEndless()
+    {
+        Manager.Revive();
+        Screens.HideGUI(GUIName.GUI_SkipLevelHandler);
+        InRunScreen?.ShowTutorialOnRevive(steps.StartPlay);
+    }
+
+    public void ShowSkip()
+    {
+        if (Mode == GameMode.CATWALK_CHALLENGE)
+        {
+            steps.PlayNextLevelSong(showAds: false);
+            return;
+        }
+
+        Screens.ShowGUI(GUIName.GUI_SkipLevelHandler, new SkipLevel.Data
+        {
+            mode = GameMode.NORMAL,
+            OnRetry = RetryLevel,
+            OnSkip = () =>
+            {
+                FireEventManager.song_skip();
+                ABRemakeController.SkipLevel(Song.ID);
+                steps.PlayNextLevelSong(showAds: false);
+            },
+            OnRevive = () =>
+            {
+                FireEventManager.song_revive();
+                ReviveEndless();
+            },
+            OnHome = () => steps.PlayNextLevelSong(showAds: true),
+        });
+    }
+
+    public static void PrepareReplay()
+    {
+        Screens.CloseAll();
+        Song.placeSong = PlaceSongType.REPLAY;
+    }
+
+    public void OnLose()
+    {
+        KivGDK.FPS.StopRecordFPS(true);
+        if (RunOptions.Current.Experiments.IsOnBoarding && UserDataService.Instance.IsFirstLevel())
+        {
+            steps.StartResult(DelayRevive(OnboardingReviveSeconds));
+        }
+        else if (OffersRevivePopup)
+        {
+            steps.StartResult(DelayRevivePopup());
+        }
+        else
+        {
+            steps.UpdateSongPlayed();
+            steps.StartResult(ABRemakeController.IsActive ? DelayShowSkip() : DelayShowLoseGame());
+        }
+    }
+
+    private IEnumerator DelayRevive(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        ReviveOnTheSpot();
+    }
+
+    private IEnumerator DelayRevivePopup()
+    {
+        yield return Wait.Seconds(RevivePopupSeconds);
+        Clock.Scale = 1;
+        Screens.ShowGUI(GUIName.GUI_RevivePopup, new RevivePopup.Data
+        {
+            songData = Mode == GameMode.CATWALK_CHALLENGE ? CatwalkChallengeSystem.Instance.Get() : null,
+            OnClose = ShowSkip,
+            OnRevive = ReviveOnTheSpot,
+        });
+    }
+
+    private IEnumerator DelayShowSkip()
+    {
+        FireEventManager.me_result();
+        FireEventManager.song_result();
+        yield return Wait.Seconds(WinFlow.ResultDelaySeconds);
+        Clock.Scale = 1;
+        ShowSkip();
+    }
+
+    private IEnumerator DelayShowLoseGame()
+    {
+        yield return Wait.Seconds(WinFlow.ResultDelaySeconds);
+        Clock.Scale = 1;
+        ShowRevive();
+        FireEventManager.fn_song_revive_impression();
+        FireEventManager.song_revive_impression();
+    }
+
+    private void ShowRevive() => Screens.ShowGUI(GUIName.GUI_ReviveHandler, new Revive.Data { OnContinue = Revive, OnSkip = steps.ShowGameOver });
+
+    private void ReviveOnTheSpot()
+    {
+        Manager.ReviveOnTheSpot();
+        InRunScreen?.ShowTutorialOnRevive(steps.StartPlay);
+    }
+
+    private void RetryLevel()
+    {
+        FireEventManager.song_retry();
+        PrepareReplay();
+        if (AdPacing.WasTooShortForAnAd)
+        {
+            steps.Replay();
+        }
+        else
+        {
+            ads.ShowInterstitialAds(checkShowAds: true, steps.Replay);
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Strutnova.Kit;
+
+namespace Strutnova.Game.Run;
+
+/// <summary>The screens that lead into a run.</summary>
+public sealed class StartFlow(IFlowSteps steps)
+{
+    private ItemType focusTab;
+    private bool shouldFocus;
+
+    /// <summary>Set when a reward unlocked an item: the next start screen opens the shop on it.</summary>
+    public bool shouldShowShop;
+
+    /// <summary>Where the next song was chosen, which its start screen reports.</summary>
+    public string playSongFrom = "";
+
+    private static GameManager Manager => GameManager.Instance;
+
+    private static GUIManager Screens => GUIManager.instance;
+
+    private static GameMode Mode => GlobalServices.Instance.CurrentMode;
+
+    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
+
+    /// <summary>Asks for the shop to open on this tab with the next start screen.</summary>
+    public void SetFocusTab(int type)
+    {
+        shouldFocus = true;
+        focusTab = (ItemType)type;
+    }
+
+    public static void ResumeIfReady()
+    {
+        if (Manager.gameState == GameState.READY_RESUME)
+        {
+            Manager.Resume();
+        }
+    }
+
+    public void OnReady()
+    {
+        KivGDK.FPS.StartRecordFPS("Game Play", new Dictionary<string, object> { ["song_id"] = GlobalServices.Instance.CurrentSong!.ID });
+        Gameplay.CheckAndHideLoading();
+        WeekMission_System.Instance.UpdateProgress();
+        if (Manager.ReviveTimes > 0)
+        {
+            return;
+        }
+
+        if (Gameplay.IsTutorialSong)
+        {
+            ShowOnboarding();
+            return;
+        }
+
+        if (Mode == GameMode.CATWALK_CHALLENGE)
+        {
+            var screen = GUIName.GUI_UICatwalkChallengeHandler;
+            Screens.ShowGUI(screen, new UICatwalkChallenge.Data { OnStartGame = () => StartFrom(screen) });
+            return;
+        }
+
+        if (!ABRemakeController.IsActive)
+        {
+            ShowInRunScreenAndStart(steps.StartPlay);
+        }
+        else if (RunOptions.Current.UseCreativeCamera2)
+        {
+            CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+            CameraSwitcher.OnSwitchCameraDone += ShowStartScreen;
+        }
+        else
+        {
+            ShowStartScreen();
+        }
+
+        Screens.ShowListPopup();
+    }
+
+    /// <summary>The scene goes: a camera still on its way must not open a start screen in it.</summary>
+    public void Unhook() => CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+
+    private void ShowOnboarding() => Screens.ShowGUI(GUIName.GUI_OnboardingUIHandler, new OnboardingUI.Data
+    {
+        OnStartGame = RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : steps.StartPlay,
+        OnResumeGame = ResumeIfReady,
+        OnTransition = LeaveOnboarding,
+    });
+
+    private void LeaveOnboarding()
+    {
+        Screens.HideGUI(GUIName.GUI_OnboardingUIHandler);
+        ShowInRunScreenAndStart(steps.StartPlay);
+    }
+
+    /// <summary>No guided stage will hand over, so the HUD's own start action swaps the intro for the song.</summary>
+    private void StartUnguided()
+    {
+        LeaveOnboarding();
+        InRunScreen?.OnStartGame();
+    }
+
+    private void ShowStartScreen()
+    {
+        CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+        var screen = GUIName.GUI_GamePlayUI_2Handler;
+        Screens.ShowGUI(screen, new GamePlayUI_2.Data { Mode = Mode, OnStartGame = () => StartFrom(screen), from = playSongFrom });
+        if (shouldShowShop)
+        {
+            shouldShowShop = false;
+            OpenShop(GUIManager.OpenPlace.CLAIM_CLICK, (ItemType)ProgressionRewardManager.Instance.PreviousUnlockType);
+        }
+        else if (shouldFocus && RunOptions.Current.Experiments.ShopCloseOffer)
+        {
+            shouldFocus = false;
+            OpenShop(GUIManager.OpenPlace.CLOSE_POPUP, focusTab);
+        }
+
+        static void OpenShop(GUIManager.OpenPlace place, ItemType tab) =>
+            GUIManager.ShowShop(place, new Shop.Data { FocusTab = tab.ToString() });
+    }
+
+    private void StartFrom(int startScreen)
+    {
+        Screens.HideGUI(startScreen);
+        ShowInRunScreenAndStart(onStartGame: () => { });
+    }
+
+    private void ShowInRunScreenAndStart(Action onStartGame)
+    {
+        var data = new GamePlayUI.Data { Mode = Mode, OnStartGame = onStartGame, OnResumeGame = StartFlow.ResumeIfReady };
+        Screens.ShowGUI(GUIName.GUI_GamePlayUIHandler, data);
+        steps.StartPlay();
+    }
+}
