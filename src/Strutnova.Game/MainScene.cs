@@ -12,6 +12,7 @@ public static class MainScene
         AddFeatures();
         SoundScene.Build();
         ScreenTable.Build();
+        GameplayScene.PlugIn();
         var developerTool = GMTool.Build();
         var initial = Service<GameInitialManager>();
         (initial.settingJson, initial.gmCommand) = (Resources.LoadText("settings/BuildSetting"), developerTool);

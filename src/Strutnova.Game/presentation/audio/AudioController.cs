@@ -53,7 +53,7 @@ public sealed class AudioController : Behaviour
     /// </summary>
     public static bool CueWindow(out float now, out float horizon)
     {
-        var music = GameManager.Instance.audioPlayer;
+        var music = AudioPlayer.Instance;
         now = music.Time;
         horizon = now + (float)((AudioMixer.Current.Lookahead + Clock.StepSeconds) * music.audioSource.Pitch);
         return music.IsPlaying();
@@ -61,7 +61,7 @@ public sealed class AudioController : Behaviour
 
     /// <summary>The heel's sound, heard on its note in the song however late or early in the step the pick-up was judged.</summary>
     public SoundCue CollectHeelsOnBeat(float noteTime) => GameManager.enableSoundEffect && soundBase is { } sounds
-        ? sounds.PlaySoundOnBeat(SoundName.CollectHeels, GameManager.Instance.audioPlayer.audioSource, noteTime)
+        ? sounds.PlaySoundOnBeat(SoundName.CollectHeels, AudioPlayer.Instance.audioSource, noteTime)
         : default;
 
     public void CollectDiamond() => Play(SoundName.CollectDiamond);

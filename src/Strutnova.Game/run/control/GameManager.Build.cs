@@ -60,7 +60,7 @@ public sealed partial class GameManager
         if (user.IsFirstLevel())
         {
             var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : GlobalServices.Instance.FirebaseConfig.tutorialArrows;
-            totalTutorialArrows = isTutorial ? TutorialSongManager.HEELS_COUNT : usualArrows;
+            totalTutorialArrows = isTutorial ? ITutorialSong.HEELS_COUNT : usualArrows;
         }
         else
         {
@@ -69,10 +69,10 @@ public sealed partial class GameManager
 
         user.UserPlayedCount++;
         isCountInterstitialAds = user.UserPlayedCount >= RunFlow.SongStartFS;
-        ScoreController.Instance.Init(isTutorial ? TutorialSongManager.OBSTACLE_APPEAR_TIME : mp3.Length);
+        ScoreController.Instance.Init(isTutorial ? ITutorialSong.OBSTACLE_APPEAR_TIME : mp3.Length);
         InitSpeed();
         RequireStep("init_npc", () => PlaceRunners(isTutorial));
-        ABTryShoeController.Init();
+        Surroundings.InitTryShoe();
         if (ABTestChecker.HasStageProgression())
         {
             stageProgressionController?.Retire();
@@ -107,7 +107,7 @@ public sealed partial class GameManager
         player.PreInit(startPosition.Position);
         npcController.Init(startPosition.Position);
         var racesInNormalRun = Mode == GameMode.NORMAL && IsActiveNPCRealRacing;
-        BattleRacingController.PreInitConfig(player, npc, racesInNormalRun ? NormalGameplayRacingConfig : null);
+        Surroundings.PreInitRace(player, npc, racesInNormalRun ? NormalGameplayRacingConfig : null);
 
         // In these the race places the rivals.
         npcController.Owner.SetActive(isTutorial || !(racesInNormalRun || Mode == GameMode.CATWALK_CHALLENGE));
@@ -127,7 +127,8 @@ public sealed partial class GameManager
         audioPlayer.InitClip(mp3, mp3FullPath);
         if (isTutorial)
         {
-            audioPlayer.InitClip(OnboardingManager.Instance.mp3!, OnboardingManager.Instance.mp3FullPath);
+            var (clip, fullPath) = Surroundings.TutorialSong;
+            audioPlayer.InitClip(clip, fullPath);
         }
     }
 

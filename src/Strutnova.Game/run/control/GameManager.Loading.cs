@@ -13,7 +13,12 @@ public sealed partial class GameManager
     public AudioClip mp3 = null!;
     public string mp3FullPath = "";
 
+    private static readonly PerLaunch<Func<int?>?> mapThemeId = new();
+
     public LevelContent LevelNote => levelNote;
+
+    /// <summary>Tells the run where the map lays the current level; without it, a level keeps its song's theme.</summary>
+    public static void UseMapTheme(Func<int?>? themeId) => mapThemeId.Value = themeId;
 
     private static GameMode Mode => GlobalServices.Instance.CurrentMode;
 
@@ -25,7 +30,7 @@ public sealed partial class GameManager
         FireEventManager.fn_start_onboarding();
         FireEventManager.fn_tutorial_start();
         FireEventManager.fn_song_unlock();
-        GUIManager.instance.CloseAll();
+        Surroundings.CloseScreens();
         ContentLoader.OnLoadDone -= OnContentLoadDone;
         ContentLoader.OnLoadDone += OnContentLoadDone;
         Song.theme = ThemePlayedIn(Mode, Song.theme);
@@ -48,12 +53,12 @@ public sealed partial class GameManager
             return staysOnBeach ? BeachTheme : DesertTheme;
         }
 
-        return mode == GameMode.NORMAL && SagaMap.CurrentThemeId() is { } mapTheme ? mapTheme : songTheme;
+        return mode == GameMode.NORMAL && mapThemeId.Value?.Invoke() is { } mapTheme ? mapTheme : songTheme;
     }
 
     public void InitPools(int themeId)
     {
-        var names = RunPools.Names(themeController.GetThemeData(themeId));
+        var names = RunPools.Names(themeController.PoolNamesOf(themeId));
         PoolManager.AddPools([.. names.Select(poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
     }
 
@@ -100,7 +105,7 @@ public sealed partial class GameManager
 
     public void ReloadAudio()
     {
-        AudioController.instance.ReloadSound();
+        Surroundings.ReloadSounds();
         audioPlayer.InitClip(mp3, mp3FullPath);
     }
 
@@ -124,7 +129,7 @@ public sealed partial class GameManager
         if (RunFlow.IsTutorialSong)
         {
             OnOnboardingInit();
-            beatSyncController.Init(levelNote.notes, TutorialSongManager.BPM, mp3);
+            beatSyncController.Init(levelNote.notes, ITutorialSong.BPM, mp3);
         }
         else
         {

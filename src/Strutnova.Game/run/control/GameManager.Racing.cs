@@ -18,15 +18,15 @@ public sealed partial class GameManager
     {
         if (IsRaceMode)
         {
-            BattleRacingController.Init(player, npc);
+            Surroundings.StartRace(player, npc);
         }
         else if (IsActiveNPCRealRacing)
         {
-            BattleRacingController.InitForNormalGameplay(player, npc, NormalGameplayRacingConfig);
+            Surroundings.StartNormalRace(player, npc, NormalGameplayRacingConfig);
         }
         else
         {
-            BattleRacingController.Deactive();
+            Surroundings.StopRace();
         }
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class GameManager
         }
 
         instance.Value = this;
-        audioPlayer = AudioPlayer.Instance;
     }
 
     protected override void OnFirstFrame()
@@ -28,8 +27,7 @@ public sealed partial class GameManager
         TryStep("init", DoInit);
 
         // Building the in-run screen now spares the run's first frame that work.
-        GUIManager.instance.ShowGUI(GUIName.GUI_GamePlayUIHandler);
-        GUIManager.instance.HideGUI(GUIName.GUI_GamePlayUIHandler);
+        Surroundings.PrepareRunScreen();
     }
 
     protected override void OnAppPause(bool paused)
@@ -37,7 +35,7 @@ public sealed partial class GameManager
         if (paused)
         {
             Pause();
-            WeekMission_System.Instance.OnApplicationPause(true);
+            Surroundings.OnAppPaused();
         }
         else
         {

@@ -11,9 +11,9 @@ public static class RunPools
         "AirDiamond", StandPools.Heels, StandPools.Hit,
     ];
 
-    public static List<string> Names(ThemeData? theme)
+    public static List<string> Names(IReadOnlyList<string> themePools)
     {
-        var names = (theme?.poolNames ?? []).Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
+        var names = themePools.Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
         AddIf(UserDataService.Instance.IsFirstLevel(), "TutorialArrow");
         AddIf(GMTool.ShowNoteIndex, "debugnumber");
         AddIf(GMTool.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");

@@ -22,7 +22,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
         Mode == GameMode.CATWALK_CHALLENGE
         || ABTestChecker.CheckMusicalization4Option(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
         || (ABTestChecker.CheckMusicalization3Option(ABTestChecker.Musicalization3.Ab_songdata_revive)
-            && Manager.audioPlayer.duration >= GlobalServices.Instance.FirebaseConfig.longSongDuration);
+            && Manager.audioPlayer.Duration >= GlobalServices.Instance.FirebaseConfig.longSongDuration);
 
     public void Revive()
     {

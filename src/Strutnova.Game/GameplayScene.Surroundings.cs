@@ -1,0 +1,40 @@
+namespace Strutnova.Game;
+
+public static partial class GameplayScene
+{
+    /// <summary>Plugs in, for a launch, what the run asks of the game above it before any run is built.</summary>
+    public static void PlugIn() => GameManager.UseMapTheme(SagaMap.CurrentThemeId);
+
+    /// <summary>The screens, sounds, race and features that the run asks for as it is built and played.</summary>
+    private sealed class Surroundings : IRunSurroundings
+    {
+        public (AudioClip Clip, string FullPath) TutorialSong => (OnboardingManager.Instance.mp3!, OnboardingManager.Instance.mp3FullPath);
+
+        public void CloseScreens() => GUIManager.instance.CloseAll();
+
+        public void PrepareRunScreen()
+        {
+            GUIManager.instance.ShowGUI(GUIName.GUI_GamePlayUIHandler);
+            GUIManager.instance.HideGUI(GUIName.GUI_GamePlayUIHandler);
+        }
+
+        public void ReloadSounds() => AudioController.instance.ReloadSound();
+
+        public void StopWinSound() => AudioController.instance.StopWin();
+
+        public void CountSongPlayed() => SurveyTrigger.instance.currentSongPlayedInDay++;
+
+        public void OnAppPaused() => WeekMission_System.Instance.OnApplicationPause(true);
+
+        public void InitTryShoe() => ABTryShoeController.Init();
+
+        public void PreInitRace(Player player, NPC npc, BattleRacingConfig? custom) => BattleRacingController.PreInitConfig(player, npc, custom);
+
+        public void StartRace(Player player, NPC npc) => BattleRacingController.Init(player, npc);
+
+        public void StartNormalRace(Player player, NPC npc, BattleRacingConfig config) =>
+            BattleRacingController.InitForNormalGameplay(player, npc, config);
+
+        public void StopRace() => BattleRacingController.Deactive();
+    }
+}
