@@ -3,7 +3,11 @@ namespace Strutnova.Game;
 public static partial class GameplayScene
 {
     /// <summary>Plugs in, for a launch, what the run asks of the game above it before any run is built.</summary>
-    public static void PlugIn() => GameManager.UseMapTheme(SagaMap.CurrentThemeId);
+    public static void PlugIn()
+    {
+        GameManager.UseMapTheme(SagaMap.CurrentThemeId);
+        IRunControl.Use(new GameRunControl());
+    }
 
     /// <summary>The screens, sounds, race and features that the run asks for as it is built and played.</summary>
     private sealed class Surroundings : IRunSurroundings

@@ -7,12 +7,12 @@ public static class MainScene
 
     public static void Build()
     {
+        GameplayScene.PlugIn();
         AddFramework();
         AddData();
         AddFeatures();
         SoundScene.Build();
         ScreenTable.Build();
-        GameplayScene.PlugIn();
         var developerTool = GMTool.Build();
         var initial = Service<GameInitialManager>();
         (initial.settingJson, initial.gmCommand) = (Resources.LoadText("settings/BuildSetting"), developerTool);

@@ -39,13 +39,14 @@ public sealed partial class GlobalServices
                 FireEventManager.gameplay_fps(profile.ToString(), Device.Info.Model);
             }
 
-            GameManager.GraphicSetting = (GraphicSlide.STATE)settings.GraphicLevel;
+            RunSettings.Shared.GraphicSetting.Value = (GraphicSlide.STATE)settings.GraphicLevel;
             Settings.UpdateSettings();
         });
 
-        Settings.RefreshResolution(high: GameManager.GraphicSetting != GraphicSlide.STATE.low, force: false);
-        GameManager.OnGraphicSettingChanged -= OnGraphicSettingChanged;
-        GameManager.OnGraphicSettingChanged += OnGraphicSettingChanged;
+        var graphics = RunSettings.Shared.GraphicSetting;
+        Settings.RefreshResolution(high: graphics.Value != GraphicSlide.STATE.low, force: false);
+        graphics.Changed -= OnGraphicSettingChanged;
+        graphics.Changed += OnGraphicSettingChanged;
         yield return Wait.Seconds(0.1f);
     }
 

@@ -24,10 +24,7 @@ public sealed partial class GlobalServices
         void OnClosed()
         {
             AudioPlayer.Instance.EndInterrupt();
-            if (GameManager.Instance != null)
-            {
-                GameManager.Instance.TimeShowFullAds = 0;
-            }
+            IRunControl.Current.ResetFullAdsTime();
 
             Finish(true);
         }
@@ -43,7 +40,7 @@ public sealed partial class GlobalServices
     public void CheckAndShowRatingPopup()
     {
         if (MayAskForRating()
-            && GameManager.IsPlayedASong
+            && RunSettings.Shared.IsPlayedASong.Value
             && UserDataService.Instance.CountSongPlayedWithStar(FullStars) > NextPromptNumber)
         {
             QueueRatingPopup();
@@ -55,11 +52,11 @@ public sealed partial class GlobalServices
     {
         if (MayAskForRating()
             && FirebaseManager.Instance.IsRemoteConfigFetchComplete
-            && GameManager.PlayedSongCount - Rating.LastPlayedSongCount >= SongsBetweenRatingPrompts
+            && RunSettings.Shared.PlayedSongCount.Value - Rating.LastPlayedSongCount >= SongsBetweenRatingPrompts
             && UserDataService.Instance.GetLevel() > 2 * NextPromptNumber)
         {
             QueueRatingPopup();
-            Rating.LastPlayedSongCount = GameManager.PlayedSongCount;
+            Rating.LastPlayedSongCount = RunSettings.Shared.PlayedSongCount.Value;
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     public int currentQuality { get; set; }
 
     /// <summary>The quality level that the chosen graphics setting stands for.</summary>
-    public int CurrentQualityClamp => (int)GameManager.GraphicSetting switch
+    public int CurrentQualityClamp => RunSettings.Shared.GraphicLevel switch
     {
         0 => Math.Clamp(UserData.SettingsData.GraphicLowLevel, LowestQuality, HighestQuality),
         1 or 2 => Math.Clamp(UserData.SettingsData.GraphicHighLevel, LowestQuality, HighestQuality),
@@ -147,7 +147,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
 
     protected override void OnFrame()
     {
-        if (GameManager.IsPlaying)
+        if (IRunControl.Current.IsPlaying)
         {
             return;
         }
