@@ -7,6 +7,29 @@ public static partial class GameplayScene
     {
         GameManager.UseMapTheme(SagaMap.CurrentThemeId);
         IRunControl.Use(new GameRunControl());
+        IRunSounds.Use(new SoundsOfRun());
+    }
+
+    /// <summary>The run's sounds are the sound player's of the launch, whichever that is when a sound is asked for.</summary>
+    private sealed class SoundsOfRun : IRunSounds
+    {
+        private static AudioController Player => AudioController.instance;
+
+        public void CollectHeels() => Player.CollectHeels();
+
+        public SoundCue CollectHeelsOnBeat(float noteTime) => Player.CollectHeelsOnBeat(noteTime);
+
+        public void CollectDiamond() => Player.CollectDiamond();
+
+        public void DropHeels() => Player.DropHeels();
+
+        public void Dead() => Player.Dead();
+
+        public void Win() => Player.Win();
+
+        public void Slide() => Player.Slide();
+
+        public bool CueWindow(out float now, out float horizon) => AudioController.CueWindow(out now, out horizon);
     }
 
     /// <summary>The screens, sounds, race and features that the run asks for as it is built and played.</summary>

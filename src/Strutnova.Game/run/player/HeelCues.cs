@@ -26,18 +26,18 @@ public sealed class HeelCues(Func<Collider?> body)
         {
             if (item.levelNote is { } note)
             {
-                AudioController.instance.CollectHeelsOnBeat(note.timeAppear);
+                IRunSounds.Current.CollectHeelsOnBeat(note.timeAppear);
             }
             else
             {
-                AudioController.instance.CollectHeels();
+                IRunSounds.Current.CollectHeels();
             }
         }
     }
 
     public void CueComingHeels(bool alive)
     {
-        var listening = AudioController.CueWindow(out var now, out var horizon)
+        var listening = IRunSounds.Current.CueWindow(out var now, out var horizon)
             && GameManager.enableSoundEffect && GameManager.IsPlaying && alive;
         foreach (var (item, cue) in cues)
         {
@@ -65,7 +65,7 @@ public sealed class HeelCues(Func<Collider?> body)
             if (entry is Collectable item && Sounds(item) && item.levelNote.timeAppear is var note && note >= now && note <= horizon
                 && !cues.ContainsKey(item) && LinesUp(item))
             {
-                cues[item] = AudioController.instance.CollectHeelsOnBeat(note);
+                cues[item] = IRunSounds.Current.CollectHeelsOnBeat(note);
             }
         }
     }

@@ -76,7 +76,7 @@ public sealed partial class Player : ITriggerEnter
     {
         ScoreController.Complete();
         SetState(State.PerfectWin);
-        AudioController.instance.Win();
+        IRunSounds.Current.Win();
         if (effect != null)
         {
             var center = effect!.center.Position;
@@ -155,13 +155,13 @@ public sealed partial class Player : ITriggerEnter
         else
         {
             standsHolder.Drop(1, ball.Owner, contactOffset: 0);
-            AudioController.instance.DropHeels();
+            IRunSounds.Current.DropHeels();
         }
     }
 
     private static void MarkPaid(HitChecker checker)
     {
         checker.Hit(Id);
-        AudioController.instance.DropHeels();
+        IRunSounds.Current.DropHeels();
     }
 }

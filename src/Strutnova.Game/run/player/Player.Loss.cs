@@ -39,7 +39,7 @@ public sealed partial class Player
             _ => Vector3.Zero,
         };
         playerAnimation.RecoilPivot = stacked ? Transform.Position : null;
-        AudioController.instance.Dead();
+        IRunSounds.Current.Dead();
     }
 
     public void Fall(ItemBase hole)

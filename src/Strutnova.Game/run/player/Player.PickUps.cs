@@ -91,7 +91,7 @@ public sealed partial class Player
                 heel.OnKicked(new Vector3(Transform.Position.X < at.X ? KickSideways : -KickSideways, at.Y - 1, at.Z + KickAhead));
                 return false;
             case Diamond:
-                AudioController.instance.CollectDiamond();
+                IRunSounds.Current.CollectDiamond();
                 item.Collect();
                 return true;
             case ChangeShoeItem trial:
@@ -124,7 +124,7 @@ public sealed partial class Player
 
     private static void CollectWearable(Collectable item)
     {
-        AudioController.instance.CollectHeels();
+        IRunSounds.Current.CollectHeels();
         item.Collect();
     }
 }

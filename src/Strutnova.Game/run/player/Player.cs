@@ -110,7 +110,7 @@ public sealed partial class Player : Runner
         base.SetState(state);
         if (startsSliding)
         {
-            AudioController.instance.Slide();
+            IRunSounds.Current.Slide();
         }
     }
 

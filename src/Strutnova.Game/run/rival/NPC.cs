@@ -154,7 +154,7 @@ public sealed partial class NPC : Runner, ITriggerEnter
         if (TotalStands > 0)
         {
             standsHolder.Drop(1, ball.Owner, contactOffset: 0);
-            AudioController.instance.DropHeels();
+            IRunSounds.Current.DropHeels();
         }
     }
 
