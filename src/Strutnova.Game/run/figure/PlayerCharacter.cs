@@ -80,6 +80,9 @@ public sealed class PlayerCharacter : Behaviour
 
     public void UpdateShoe(string shoeId) => characterRenderer?.UpdateShoe(shoeId);
 
+    /// <summary>The colour of the heels <paramref name="shoeId"/>, which her stack takes on; none for heels not in the catalogue.</summary>
+    public Color? ShoeColorOf(string shoeId) => characterAsset.GetShoeInfoById(shoeId)?.color;
+
     public void TryWings(string? wingsID)
     {
         if (wingsID is not null)

@@ -18,9 +18,6 @@ public sealed partial class Player : Runner
     public Action? OnShoeChanged;
     public PlayerMovement playerMovement = null!;
 
-    /// <summary>How many heels she lacked at the obstacle or rail that ended the run.</summary>
-    public int missingHeels;
-
     private readonly HeelCues heelCues;
 
     private State prevState;
@@ -48,7 +45,11 @@ public sealed partial class Player : Runner
         }
     }
 
-    public Player() => heelCues = new HeelCues(() => Owner.Get<Collider>());
+    public Player()
+    {
+        heelCues = new HeelCues(() => Owner.Get<Collider>());
+        (falls, pickUps) = (new Falls(this), new PickUps(this, heelCues));
+    }
 
     protected override CharacterMovement Movement => playerMovement;
 
@@ -162,7 +163,8 @@ public sealed partial class Player : Runner
     {
         StandAt(position);
         SetGroundCollision(true);
-        (missingHeels, fromReadyResume) = (0, false);
+        falls.Reset();
+        fromReadyResume = false;
     }
 
     protected override void OnLateFrame() => heelCues.CueComingHeels(alive: currentState != State.Dead);

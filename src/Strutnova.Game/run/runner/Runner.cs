@@ -81,7 +81,7 @@ public abstract class Runner : Character
     }
 
     /// <summary>The angles that a new piece takes over from a picked-up ball.</summary>
-    protected static Vector3 PieceAngles(Collectable item) => item is Ball ? item.itemRenderer!.Transform.LocalEulerAngles : Vector3.Zero;
+    public static Vector3 PieceAngles(Collectable item) => item is Ball ? item.itemRenderer!.Transform.LocalEulerAngles : Vector3.Zero;
 
     /// <summary>Hands the build's values to her parts and follows the run from here on.</summary>
     protected void InitParts(Color standColor, int bpm, float stepPerBeat)
