@@ -19,13 +19,13 @@ public sealed partial class Player : ITriggerEnter
                 PickUp(other);
                 break;
             case "PerfectFinish" when currentState != State.PerfectWin:
-                FinishPerfectly(other.Get<winEffect>());
+                FinishPerfectly(other.Get<IPerfectFinish>());
                 break;
             case "Bridge":
                 SetState(State.Balance);
                 break;
             case "SlowFinish" when !isCheckFinish && currentState != State.Win:
-                Finish(other.Get<normalWinEffect>());
+                Finish(other.Get<IPodium>());
                 break;
             case "DeadArea":
                 Lose(GameManager.Instance.currentPlatform);
@@ -55,7 +55,7 @@ public sealed partial class Player : ITriggerEnter
         }
     }
 
-    private void Finish(normalWinEffect? podium)
+    private void Finish(IPodium? podium)
     {
         Speed = FinishSpeed;
         ScoreController.Complete();
@@ -72,14 +72,14 @@ public sealed partial class Player : ITriggerEnter
         FireEventManager.fn_song_end_tutorial();
     }
 
-    private void FinishPerfectly(winEffect? effect)
+    private void FinishPerfectly(IPerfectFinish? effect)
     {
         ScoreController.Complete();
         SetState(State.PerfectWin);
         IRunSounds.Current.Win();
         if (effect != null)
         {
-            var center = effect!.center.Position;
+            var center = effect!.Center.Position;
             GameManager.Instance.cameraSwitcher.ActivePlayerCamera(false);
             playerMovement.SetWinPerfect(center, center.Y, onCompleteAction: null);
             playerMovement.LookAt(center);

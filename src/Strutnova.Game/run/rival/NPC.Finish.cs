@@ -62,7 +62,7 @@ public sealed partial class NPC
         }
     }
 
-    private void Finish(normalWinEffect? podium)
+    private void Finish(IPodium? podium)
     {
         Speed = FinishSpeed;
         GameManager.Instance.SetFirstPlace(Id);
@@ -72,7 +72,7 @@ public sealed partial class NPC
         if (podium is not null)
         {
             playerPositionDiff = ChoosePodiumStep(podium);
-            targetWinPosition = podium.center.Position;
+            targetWinPosition = podium.Center.Position;
             playerMovement.MoveTo(playerPositionDiff, () =>
             {
                 npcReachWin = true;

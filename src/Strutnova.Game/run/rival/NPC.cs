@@ -67,11 +67,11 @@ public sealed partial class NPC : Runner, ITriggerEnter
                 MeetObstacle(other);
                 break;
             case "SlowFinish" when currentState != State.Win:
-                Finish(other.Get<normalWinEffect>());
+                Finish(other.Get<IPodium>());
                 break;
             case "PerfectFinish" when currentState != State.PerfectWin:
                 SetState(State.PerfectWin);
-                targetWinPosition = other.Get<winEffect>()?.center.Position ?? targetWinPosition;
+                targetWinPosition = other.Get<IPerfectFinish>()?.Center.Position ?? targetWinPosition;
                 break;
             case "BonusStair":
                 ClimbBonusStair(other.Get<ObstacleItem>());

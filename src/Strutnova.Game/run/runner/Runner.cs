@@ -141,10 +141,10 @@ public abstract class Runner : Character
     }
 
     /// <summary>Picks the podium step that her stack is worth and answers where it is.</summary>
-    protected Vector3 ChoosePodiumStep(normalWinEffect podium)
+    protected Vector3 ChoosePodiumStep(IPodium podium)
     {
-        bonusStair = Math.Min(TotalStands, podium.winPosList.Count - 1);
-        return podium.winPosList[bonusStair].Position;
+        bonusStair = Math.Min(TotalStands, podium.Steps.Count - 1);
+        return podium.Steps[bonusStair].Position;
     }
 
     protected abstract void OnGameStateChanged(GameState state);
