@@ -49,6 +49,7 @@ public sealed partial class Player : Runner
     {
         heelCues = new HeelCues(() => Owner.Get<Collider>());
         (falls, pickUps) = (new Falls(this), new PickUps(this, heelCues));
+        contacts = new Contacts(this, this, pickUps);
     }
 
     protected override CharacterMovement Movement => playerMovement;

@@ -3,10 +3,10 @@ using static Strutnova.Game.Run.Subscriptions;
 namespace Strutnova.Game.Run;
 
 /// <summary>What the player and her rivals share: the run's speed, the ground's height, jump pads and rows of obstacles.</summary>
-public abstract class Runner : Character
+public abstract class Runner : Character, IRunnerContacts
 {
     /// <summary>The walk up the podium is slow whatever the song.</summary>
-    protected const float FinishSpeed = 15;
+    public const float FinishSpeed = 15;
 
     private const float ProbeLift = 10;
     private const float ProbeLength = 11;
@@ -24,6 +24,8 @@ public abstract class Runner : Character
     protected string? currentObstacleTag;
 
     protected abstract CharacterMovement Movement { get; }
+
+    bool IRunnerContacts.IsCheckFinish { get => isCheckFinish; set => isCheckFinish = value; }
 
     /// <summary>The height of the ground under her, in heels.</summary>
     public int CurrentGroundHeight()
@@ -146,6 +148,14 @@ public abstract class Runner : Character
         bonusStair = Math.Min(TotalStands, podium.Steps.Count - 1);
         return podium.Steps[bonusStair].Position;
     }
+
+    bool IRunnerContacts.IsSameRowAgain(ObstacleItem item) => IsSameRowAgain(item);
+
+    int IRunnerContacts.HeightAboveGround(ObstacleItem item) => HeightAboveGround(item);
+
+    void IRunnerContacts.TakeJumpPad(Collider other, string id) => TakeJumpPad(other, id);
+
+    Vector3 IRunnerContacts.ChoosePodiumStep(IPodium podium) => ChoosePodiumStep(podium);
 
     protected abstract void OnGameStateChanged(GameState state);
 
