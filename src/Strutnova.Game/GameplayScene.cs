@@ -35,6 +35,7 @@ public static partial class GameplayScene
             Losses = new LossAndRevive(),
             Race = new RaceSetup(),
         });
+        manager.Builder = new RunBuilder(manager);
         manager.contentLoader = ContentLoader.Create(control, manager.Skip);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);

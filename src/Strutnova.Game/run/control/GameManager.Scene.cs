@@ -23,8 +23,8 @@ public sealed partial class GameManager
         audioPlayer.OnAudioEnd += OnAudioPlayerEnd;
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         ScoreController.Instance.OnStarChanged += OnStarChanged;
-        TryStep("reset_game", ResetGame);
-        TryStep("init", DoInit);
+        RunBuilder.TryStep("reset_game", ResetGame);
+        RunBuilder.TryStep("init", DoInit);
 
         // Building the in-run screen now spares the run's first frame that work.
         Surroundings.PrepareRunScreen();
@@ -49,7 +49,7 @@ public sealed partial class GameManager
         {
             instance.Value = null;
             audioPlayer.OnAudioEnd -= OnAudioPlayerEnd;
-            ContentLoader.OnLoadDone -= OnContentLoadDone;
+            Builder.Retire();
             MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         }
     }

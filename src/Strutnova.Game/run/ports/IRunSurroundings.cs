@@ -22,6 +22,9 @@ public interface IRunSurroundings
     /// <summary>The application goes to the background during a run.</summary>
     void OnAppPaused();
 
+    /// <summary>The last level of the onboarding, up to which its rules on the rival hold.</summary>
+    int OnboardingEndLevel { get; }
+
     /// <summary>The tutorial's own intro song.</summary>
     (AudioClip Clip, string FullPath) TutorialSong { get; }
 
