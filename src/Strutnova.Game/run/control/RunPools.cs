@@ -3,11 +3,17 @@ namespace Strutnova.Game.Run;
 /// <summary>Which pools a run needs, given its theme and the variants that are switched on.</summary>
 public static class RunPools
 {
+    /// <summary>The pools of the heels and the wings that a stage rewards, to try on the track.</summary>
+    public const string RewardShoes = "RewardShoesItem";
+
+    /// <inheritdoc cref="RewardShoes"/>
+    public const string RewardWings = "RewardWingsItem";
+
     private static readonly string[] Dolphins = ["e1", "e2"];
 
     private static readonly string[] Always =
     [
-        "MovingBoxObstacle", "RewardShoesItem", "RewardWingsItem", "Jump", "Hole", "HighEnd", "Slope", "EmptyGround", "SpinTable",
+        "MovingBoxObstacle", RewardShoes, RewardWings, "Jump", "Hole", "HighEnd", "Slope", "EmptyGround", "SpinTable",
         "AirDiamond", StandPools.Heels, StandPools.Hit,
     ];
 
