@@ -1,6 +1,6 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Run;
 
-/// <summary>Tells every <see cref="PositionRangeTrigger"/> how far along the track its mover has come.</summary>
+/// <summary>Tells every range trigger along the track how far its mover, a runner, has come.</summary>
 public sealed class PositionRangeTarget : Behaviour
 {
     private static readonly PerLaunch<Action<PositionRangeTarget>?> positionChanged = new();
