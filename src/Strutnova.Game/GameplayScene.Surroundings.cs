@@ -65,5 +65,11 @@ public static partial class GameplayScene
             BattleRacingController.InitForNormalGameplay(player, npc, config);
 
         public void StopRace() => BattleRacingController.Deactive();
+
+        public void DressOtherRivals(string playerShoeId, string rivalShoeId, string playerCharacterId, string rivalCharacterId)
+        {
+            BattleRacingController.Instance.RandomHeelsForAdditionNPC(playerShoeId, rivalShoeId);
+            BattleRacingController.Instance.RandomAdditionNPCIds(playerCharacterId, rivalCharacterId);
+        }
     }
 }

@@ -42,4 +42,7 @@ public interface IRunSurroundings
 
     /// <summary>A run without a race.</summary>
     void StopRace();
+
+    /// <summary>Dresses the rivals beyond the first, in heels and looks that neither the player nor the first rival wears.</summary>
+    void DressOtherRivals(string playerShoeId, string rivalShoeId, string playerCharacterId, string rivalCharacterId);
 }

@@ -58,8 +58,7 @@ public sealed class NPCController : Behaviour
         UserDataService.Instance.OnApplyEquipment += OnApplyEquipment;
         if (GMTool.EnableMultipleNPC)
         {
-            BattleRacingController.Instance.RandomHeelsForAdditionNPC(PlayerShoeId, ShoeId);
-            BattleRacingController.Instance.RandomAdditionNPCIds(PlayerCharacterId, CharacterId);
+            GameManager.Instance.Surroundings.DressOtherRivals(PlayerShoeId, ShoeId, PlayerCharacterId, CharacterId);
         }
     }
 
