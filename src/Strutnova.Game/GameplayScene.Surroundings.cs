@@ -8,6 +8,7 @@ public static partial class GameplayScene
         GameManager.UseMapTheme(SagaMap.CurrentThemeId);
         IRunControl.Use(new GameRunControl());
         IRunSounds.Use(new SoundsOfRun());
+        IHeelTrial.Use(new HeelTrial());
     }
 
     /// <summary>The run's sounds are the sound player's of the launch, whichever that is when a sound is asked for.</summary>
@@ -30,6 +31,18 @@ public static partial class GameplayScene
         public void Slide() => Player.Slide();
 
         public bool CueWindow(out float now, out float horizon) => AudioController.CueWindow(out now, out horizon);
+    }
+
+    /// <summary>The trial of new heels is the experiment's.</summary>
+    private sealed class HeelTrial : IHeelTrial
+    {
+        public bool IsActive => ABTryShoeController.IsActive;
+
+        public bool IsTryingNewShoe => ABTryShoeController.IsTryingNewShoe;
+
+        public string CurrentShoeId => ABTryShoeController.Instance.CurrentShoeId;
+
+        public void TryShoe() => ABTryShoeController.TryShoe();
     }
 
     /// <summary>The screens, sounds, race and features that the run asks for as it is built and played.</summary>

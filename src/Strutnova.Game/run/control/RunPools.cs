@@ -24,7 +24,7 @@ public static class RunPools
         AddIf(GMTool.ShowNoteIndex, "debugnumber");
         AddIf(GMTool.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
         AddIf(GMTool.IsActiveBall && GMTool.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
-        AddIf(ABTryShoeController.IsActive, "ChangeShoeItem");
+        AddIf(IHeelTrial.Current.IsActive, "ChangeShoeItem");
         names.Add(ABNewGameController.EndingType);
         names.AddRange(Always);
         return names;

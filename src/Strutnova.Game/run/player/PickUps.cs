@@ -22,7 +22,7 @@ public sealed class PickUps(Player player, HeelCues cues)
         }
         else
         {
-            ABTryShoeController.TryShoe();
+            IHeelTrial.Current.TryShoe();
         }
 
         player.playerCharacter.UpdateShoe(id);

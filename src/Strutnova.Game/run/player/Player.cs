@@ -31,9 +31,9 @@ public sealed partial class Player : Runner
     {
         get
         {
-            if (ABTryShoeController.IsTryingNewShoe)
+            if (IHeelTrial.Current is { IsTryingNewShoe: true } trial)
             {
-                return ABTryShoeController.Instance.CurrentShoeId;
+                return trial.CurrentShoeId;
             }
 
             if (ABTestChecker.HasStageProgression() && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
