@@ -8,6 +8,7 @@ public static class MainScene
     public static void Build()
     {
         GameplayScene.PlugIn();
+        PlugInPorts();
         AddFramework();
         AddData();
         AddFeatures();
@@ -17,6 +18,15 @@ public static class MainScene
         var initial = Service<GameInitialManager>();
         (initial.settingJson, initial.gmCommand) = (Resources.LoadText("settings/BuildSetting"), developerTool);
         Service<GlobalServices>().gmToolObject = developerTool;
+    }
+
+    /// <summary>What the lower layers ask of the higher ones, before anything that could ask is made.</summary>
+    private static void PlugInPorts()
+    {
+        EventSources.Use(new EventReads());
+        AdPlacements.Use(new AdsServicePlacements());
+        OutsideServices.Use(new SdkOutsideServices());
+        ServiceBoot.Use(new SdkServiceBoot());
     }
 
     private static void AddFramework()
@@ -57,4 +67,31 @@ public static class MainScene
 
     private static T Service<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
+
+    /// <summary>What the events read of the run, the challenge and the developer's tool, which lie above them.</summary>
+    private sealed class EventReads : IEventSources
+    {
+        public float PlayTime => GameManager.Instance.playTime;
+
+        public float Progress => ScoreController.Instance.Progress;
+
+        public int Score => ScoreController.Instance.Score;
+
+        public int Diamond => ScoreController.Instance.Diamond;
+
+        public int Star => ScoreController.Instance.Star;
+
+        public (int Id, float Time)? LastNote =>
+            (LoseTarget?.noteData ?? GameManager.Instance.levelNote?.GetLastNote()) is { } note ? (note.noteID, note.timeAppear) : null;
+
+        public string? ObstacleType => LoseTarget?.objectDefine;
+
+        public string ChallengeSongId => CatwalkChallengeSystem.Instance.Get().ID;
+
+        public bool? NotificationsOn => NotificationTracking.Instance?.IsTurnOnNotify;
+
+        private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
+
+        public void TellDeveloper(string line) => GMTool.Log(line);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>The game's one way to show an ad. Whether one is due is for the caller to decide.</summary>
-public sealed partial class AdsService : SingletonMono<AdsService>
+public sealed partial class AdsService : SingletonMono<AdsService>, IBannerEvents
 {
     public const string DEFAULT_LOADING_PATH = "AdTemplate/LoadingPanel";
 

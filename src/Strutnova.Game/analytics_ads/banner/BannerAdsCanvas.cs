@@ -1,7 +1,7 @@
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>Shrinks and moves a screen's stretched rectangle so that the banner covers none of it, and restores it afterwards.</summary>
-public sealed class BannerAdsCanvas : CanvasBehaviour
+public sealed class BannerAdsCanvas : CanvasBehaviour, IBannerRoom
 {
     private const float Gap = 10;
 

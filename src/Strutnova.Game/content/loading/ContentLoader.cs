@@ -117,9 +117,9 @@ public sealed partial class ContentLoader : Behaviour
         skipGroup?.SetActive(false);
         loadingText?.SetActive(true);
         UpdateProgress();
-        if (ABBannerAds.IsShow)
+        if (AdPlacements.Current.IsExperimentBannerShown)
         {
-            ABBannerAds.HideBanner();
+            AdPlacements.Current.HideExperimentBanner();
         }
 
         loadingCanvas.SetActive(true);

@@ -11,7 +11,7 @@ public sealed class Leaderboard_DatabaseHandler
     private string? cached_UserNamePath;
 
     /// <summary>Null, like the paths, for as long as there is no identity service or it has no id.</summary>
-    public string? UserID => cached_UserId ??= KivSDK.GetService<IKivPassport>()?.KIV_DEVICE_ID is { Length: > 0 } id ? id : null;
+    public string? UserID => cached_UserId ??= OutsideServices.Current.PassportDeviceId is { Length: > 0 } id ? id : null;
 
     public string? UserCoinsPath => cached_CoinsPath ??= PathOf(USER_COINS_KEY);
 

@@ -22,7 +22,7 @@ public sealed class GameInitialManager : SingletonMono<GameInitialManager>
     protected override void OnFirstFrame()
     {
         ReadSettings();
-        FirebaseManager.Instance.Init();
+        ServiceBoot.Current.StartCloud();
         StartRoutine(StartAdService());
         ShowGM(false);
         isInitial = true;
@@ -45,7 +45,7 @@ public sealed class GameInitialManager : SingletonMono<GameInitialManager>
     private IEnumerator StartAdService()
     {
         yield return Wait.Seconds(0.1f);
-        yield return Wait.Until(() => KivSDK.GetService<IAds>() != null);
+        yield return Wait.Until(() => ServiceBoot.Current.IsAdSystemReady);
         if (errorConfig)
         {
             WriteLog("Kiv Cannot Initial any Service dueto Error setting Json, "
@@ -54,15 +54,9 @@ public sealed class GameInitialManager : SingletonMono<GameInitialManager>
         }
 
         WriteLog("GameInitialManager:InitialService");
-        SetPrivacyMetaData();
-        AdsService.Instance.Init();
+        ServiceBoot.Current.SetPrivacyMetaData();
+        ServiceBoot.Current.StartAds();
         WriteLog("Finish Initilal all third party services");
-    }
-
-    private static void SetPrivacyMetaData()
-    {
-        Sdks.Mediation.SetMetaData("privacy.mode", "mixed");
-        Sdks.Mediation.SetMetaData("user.nonbehavioral", false);
     }
 
     private void WriteLog(string text)

@@ -32,9 +32,9 @@ public sealed partial class GlobalServices
         GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
         HasLoadedOverrides = true;
         ReportCall("DevTool.LoadConfig");
-        FacebookManager.Init();
-        ReportStep($"{nameof(FacebookManager)}.{nameof(FacebookManager.Init)}");
-        yield return Wait.Until(() => FirebaseManager.Instance.IsRemoteConfigFetchComplete);
+        ServiceBoot.Current.StartSocial();
+        ReportStep("FacebookManager.Init");
+        yield return Wait.Until(() => ServiceBoot.Current.IsRemoteConfigFetched);
 
         ApplyRemoteConfig();
         ReportStep("ApplyRemoteConfig");
@@ -73,10 +73,10 @@ public sealed partial class GlobalServices
         var isAsking = false;
         GuardedStep.Run("init_idfa", () =>
         {
-            IDFAHelper.Init(FirebaseConfig.enableIDFA.GetValueGreaterEqualTo(App.Current.Options.Version));
+            ServiceBoot.Current.AskTrackingPermission(FirebaseConfig.enableIDFA.GetValueGreaterEqualTo(App.Current.Options.Version));
             isAsking = true;
         });
-        yield return Wait.Until(() => !isAsking || IDFAHelper.requestPermissionComplete);
+        yield return Wait.Until(() => !isAsking || ServiceBoot.Current.IsTrackingPermissionAnswered);
         ReportStep("IDFAHelper");
 
         GuardedStep.Run("init_localpush", () => LocalPushService.Instance.Init(FirebaseConfig.localization_notification));

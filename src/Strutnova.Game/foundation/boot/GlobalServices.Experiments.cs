@@ -4,7 +4,7 @@ public sealed partial class GlobalServices
 {
     private void ApplyRemoteConfig()
     {
-        remoteConfig = FirebaseManager.Instance.ParseConfig<RemoteConfig>();
+        remoteConfig = ServiceBoot.Current.ParseRemoteConfig<RemoteConfig>();
         GuardedStep.Run("apply_firebase_config", ApplyTuning);
     }
 
@@ -25,11 +25,9 @@ public sealed partial class GlobalServices
 
     private void StartExperiments()
     {
-        FirebaseManager.Instance.SetUserId(Device.Info.Id);
-        FirebaseManager.Instance.SetUserProperty("appsflyer_id", Sdks.Attribution.Id);
+        ServiceBoot.Current.IdentifyPlayer(Device.Info.Id);
         AnalyticService.Instance.SetEventSendToAF(FirebaseConfig.eventSendToAF);
-        AdsService.Instance.OnLogEvent -= OnAdsServiceLogEvent;
-        AdsService.Instance.OnLogEvent += OnAdsServiceLogEvent;
+        ServiceBoot.Current.ForwardAdEvents(OnAdsServiceLogEvent);
 
         CheckAndInitABTest();
         GameItemDatabase.Instance.ApplyFromConfig(remoteConfig.shopData);
@@ -38,7 +36,7 @@ public sealed partial class GlobalServices
         ABBeachBall.ApplyWithABTest();
         BattleRacingController.ApplyWithABTest();
         ABTryShoeController.ApplyWithABTest();
-        ABBannerAds.Init();
+        ServiceBoot.Current.StartBannerExperiment();
     }
 
     private void CheckAndInitABTest()
@@ -50,7 +48,7 @@ public sealed partial class GlobalServices
             remoteConfig.allABTests = forcedTests;
         }
 
-        var isFetched = FirebaseManager.Instance.IsRemoteConfigFetchComplete;
+        var isFetched = ServiceBoot.Current.IsRemoteConfigFetched;
         ABTestManagerBase.instance.Initialize(remoteConfig.allABTests, isFetched);
         if (ABTestManagerBase.instance.WasNewAtLaunch && !isFetched)
         {

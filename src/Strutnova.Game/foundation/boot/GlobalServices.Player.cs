@@ -93,9 +93,6 @@ public sealed partial class GlobalServices
     private static IEnumerator PredictPlayerValue()
     {
         yield return Wait.Until(() => KivGDK.isReady);
-        if (Adapter2.GetAdapter<MLAnalyticsAdapter>() is { } recorder)
-        {
-            new PuvPredictionEngine().PredictAndTrack([.. recorder.AggregateData()]);
-        }
+        ServiceBoot.Current.PredictPlayerValue();
     }
 }

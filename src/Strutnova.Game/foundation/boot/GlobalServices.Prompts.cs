@@ -14,9 +14,9 @@ public sealed partial class GlobalServices
             return;
         }
 
-        var ads = AdsService.Instance;
+        var ads = AdPlacements.Current;
         GamePlayUI_2.dontShowSession = true;
-        ads.ActiveAdLoading(true);
+        ads.ShowAdLoading(true);
         GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler);
         Gameplay.readyToHideLoading = false;
         ads.ShowInterstitial(OnClosed, () => Finish(false), FireEventAdsData.ForInterstitial("open_game"), () => callback?.Invoke(false));
@@ -31,7 +31,7 @@ public sealed partial class GlobalServices
 
         void Finish(bool wasShown)
         {
-            ads.ActiveAdLoading(false);
+            ads.ShowAdLoading(false);
             callback?.Invoke(wasShown);
         }
     }
@@ -51,7 +51,7 @@ public sealed partial class GlobalServices
     public void CheckAndShowRatingPopupRemake()
     {
         if (MayAskForRating()
-            && FirebaseManager.Instance.IsRemoteConfigFetchComplete
+            && ServiceBoot.Current.IsRemoteConfigFetched
             && RunSettings.Shared.PlayedSongCount.Value - Rating.LastPlayedSongCount >= SongsBetweenRatingPrompts
             && UserDataService.Instance.GetLevel() > 2 * NextPromptNumber)
         {

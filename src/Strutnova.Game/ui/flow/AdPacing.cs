@@ -23,7 +23,7 @@ public sealed class AdPacing
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        ABBannerAds.bannerAdsConfig?.intervals ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
+        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
 
     /// <summary>A run lost this early earns no interstitial before its retry.</summary>
     public static bool WasTooShortForAnAd =>
@@ -71,7 +71,7 @@ public sealed class AdPacing
     {
         if (checkShowAds && IsAdDue)
         {
-            AdsService.instance.ShowInterstitial(OnInterstitialShown, null, FireEventAdsData.ForInterstitial("result"), null);
+            AdPlacements.Current.ShowInterstitial(OnInterstitialShown, null, FireEventAdsData.ForInterstitial("result"), null);
         }
 
         onShowCompleted?.Invoke();

@@ -35,7 +35,7 @@ public sealed partial class GamePlayUI_2
                 MenuButton("Battle", screen.OnBattleModeClicked, Icon.Battle, "BATTLE"),
                 screen.catwalkBtn = MenuButton("Challenge", screen.OnCatwalkChallengeClicked, Icon.Crown, "CHALLENGE").Owner)
                 .At(Anchor.TopRight, Space.Margin, SideTop))
-            .Owner.Add(new BannerAdsCanvas { hasBannerAds = true })),
+            .Also(node => AdPlacements.Current.MakeRoomForBanner(node.Owner, BannerRoom.ForExperiment))),
         HideUIButton.Build(),
     ]);
 

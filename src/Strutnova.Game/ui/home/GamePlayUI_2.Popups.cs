@@ -14,9 +14,9 @@ public sealed partial class GamePlayUI_2
 
     public void CheckAndShowBannerAds()
     {
-        if (ABBannerAds.IsActive && ABBannerAds.isCanShowBanner)
+        if (AdPlacements.Current.IsExperimentBannerDue)
         {
-            ABBannerAds.ShowBanner();
+            AdPlacements.Current.ShowExperimentBanner();
         }
     }
 

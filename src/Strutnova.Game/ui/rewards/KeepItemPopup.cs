@@ -29,7 +29,7 @@ public abstract class KeepItemPopup : GUIBase
         {
             isWatchingAd = true;
             var context = FireEventAdsData.ForVideo("unlockpermanently", "unlock_" + (int)currentType);
-            AdsService.Instance.ShowRewardVideo(onVideoRewardWatched, OnVideoFailed, () => isWatchingAd = false, context);
+            AdPlacements.Current.ShowRewardVideo(onVideoRewardWatched, OnVideoFailed, () => isWatchingAd = false, context);
         }
     }
 

@@ -35,7 +35,7 @@ public sealed partial class ProgressionReward
         // The buttons come and go in a room of their own, so that the panel does not jump.
         var popup = Popup("FABULOUS", onClose: null, bonus, prize, screen._timing, Node("Buttons", screen.functionsGroup).Sized(804, 280))
             .Celebrated(confetti);
-        popup.Owner.Add(new BannerAdsCanvas { autoDetectBanner = true });
+        AdPlacements.Current.MakeRoomForBanner(popup.Owner, BannerRoom.WhenShown);
         return [popup, screen._coinSpread = CoinSpread.Build()];
     });
 

@@ -48,13 +48,13 @@ public sealed partial class ProgressionReward : GUIBase
             UpdateProgressing();
         }
 
-        BannerAdsManager.ShowIfDue(BannerPlacement);
+        AdPlacements.Current.ShowBannerIfDue(BannerPlacement);
         return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)
     {
-        AdsService.Instance.HideBanner();
+        AdPlacements.Current.HideBanner();
         base.Hide(parameter);
     }
 
@@ -91,7 +91,7 @@ public sealed partial class ProgressionReward : GUIBase
         _timing.Stop();
         var location = CurrentMode == Mode.FixedBonus ? "progression_reward" : "claim_skin";
         var context = FireEventAdsData.ForVideo(location, "unlock_" + Rewards.GetUnlockType());
-        AdsService.Instance.ShowRewardVideo(onVideoRewardWatched, OnVideoFailed, () => isWatchingAd = false, context);
+        AdPlacements.Current.ShowRewardVideo(onVideoRewardWatched, OnVideoFailed, () => isWatchingAd = false, context);
     }
 
     private void OnVideoFailed()

@@ -70,7 +70,7 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
                     SongName = song.songName,
                     SongUnlockType = FireEventValue.GetUnlockTypeString((int)song.unlockType),
                 };
-                AdsService.Instance.ShowRewardVideo(UnlockAndPlay, () => GUIManager.ShowNoAdAvailable(), null, context);
+                AdPlacements.Current.ShowRewardVideo(UnlockAndPlay, () => GUIManager.ShowNoAdAvailable(), null, context);
                 break;
         }
 

@@ -49,7 +49,7 @@ public sealed class Revive : GUIBase<Revive.Data>
         FireEventManager.fn_song_revive();
         FireEventManager.song_revive();
         shouldCountDown = false;
-        AdsService.Instance.ShowRewardVideo(
+        AdPlacements.Current.ShowRewardVideo(
             () =>
             {
                 // The countdown goes on when the video closes, and must not decline an offer that has been taken.

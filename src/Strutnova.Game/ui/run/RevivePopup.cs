@@ -52,7 +52,7 @@ public sealed class RevivePopup : GUIBase<RevivePopup.Data>
             AccumulatedCount = FireEventValue.VideoAdsCount++,
             Reward = "song_replay",
         };
-        AdsService.Instance.ShowRewardVideo(OnRevived, () => GUIManager.ShowNoAdAvailable(), null, context);
+        AdPlacements.Current.ShowRewardVideo(OnRevived, () => GUIManager.ShowNoAdAvailable(), null, context);
     }
 
     protected override void OnFrame()

@@ -34,12 +34,12 @@ public sealed class SkipLevel : GUIBase<SkipLevel.Data>
         }
 
         FireEventManager.fn_tutorial_show_continue();
-        BannerAdsManager.ShowIfDue(LOCATION);
+        AdPlacements.Current.ShowBannerIfDue(LOCATION);
     }
 
     public override void Hide(params object?[] parameter)
     {
-        AdsService.Instance.HideBanner();
+        AdPlacements.Current.HideBanner();
         base.Hide(parameter);
     }
 
@@ -73,7 +73,7 @@ public sealed class SkipLevel : GUIBase<SkipLevel.Data>
 
     public void OnHomeBtnClick() => data?.OnHome?.Invoke();
 
-    private static void PayWithVideo(string choice, Action onWatched, Action? onClosed = null) => AdsService.Instance.ShowRewardVideo(
+    private static void PayWithVideo(string choice, Action onWatched, Action? onClosed = null) => AdPlacements.Current.ShowRewardVideo(
         onWatched, () => GUIManager.ShowNoAdAvailable(), onClosed + AudioPlayer.Instance.EndInterrupt,
         FireEventAdsData.ForVideo(choice, choice));
 

@@ -11,7 +11,7 @@ public sealed partial class Settings : GUIBase<NoData>
         toggleSound.isOn = GameManager.enableSoundEffect = Stored.SoundStatus;
         toggleMusic.isOn = SoundInBackgroud.Instance.IsOnBGMusic = Stored.MusicStatus;
         toggleVibration.isOn = GameManager.enableHaptic = Stored.VibrationStatus;
-        consentSettings.SetActive(GoogleCMPSupport.IsRequired);
+        consentSettings.SetActive(OutsideServices.Current.IsConsentRequired);
         graphic.SetState(GameManager.graphicSetting = (GraphicSlide.STATE)Stored.GraphicLevel);
         versionTxt.Value = App.Current.Options.Version;
         toggleSound.onValueChanged += OnToggleSound;
@@ -78,7 +78,7 @@ public sealed partial class Settings : GUIBase<NoData>
 
     public void OnSettingLanguageBtnBackClicked() => ShowLanguages(false);
 
-    public void ConsentSetting() => GoogleCMPSupport.ForceShowPopup();
+    public void ConsentSetting() => OutsideServices.Current.ShowConsent();
 
     public void UpdateCurLanguage() => _curLanguage.Value = Localization.language;
 

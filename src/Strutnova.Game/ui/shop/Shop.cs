@@ -70,7 +70,7 @@ public sealed class Shop : ShopScreen
             SongName = "diamond",
             SongUnlockType = "ads",
         };
-        AdsService.Instance.ShowRewardVideo(() => Record.AddDiamond(amount), () => GUIManager.ShowNoAdAvailable(), null, context);
+        AdPlacements.Current.ShowRewardVideo(() => Record.AddDiamond(amount), () => GUIManager.ShowNoAdAvailable(), null, context);
     }
 
     public override void OnCloseBtnClick()

@@ -131,7 +131,7 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
             SongName = song.songName,
             SongUnlockType = FireEventValue.GetUnlockTypeString(song.unlockType),
         };
-        AdsService.Instance.ShowRewardVideo(OnWatched, () => GUIManager.ShowNoAdAvailable(), null, context);
+        AdPlacements.Current.ShowRewardVideo(OnWatched, () => GUIManager.ShowNoAdAvailable(), null, context);
 
         void OnWatched()
         {

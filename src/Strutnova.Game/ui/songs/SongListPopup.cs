@@ -10,17 +10,19 @@ public sealed class SongListPopup : GUIBase<NoData>
 
     // The whole page moves down for a banner, the way back with it; the sky's colour fills the seam it leaves.
     public static readonly Template<SongListPopup> Template = ScreenOf<SongListPopup>(screen =>
-    [
-        Box(Palette.Accent).Named("BannerRoom").Filling(),
-        screen.bannerAdsCanvas = Page("SONGS", screen.OnCloseClicked, Node("Room",
+    {
+        var seam = Box(Palette.Accent).Named("BannerRoom").Filling();
+        var page = Page("SONGS", screen.OnCloseClicked, Node("Room",
             Layer("Content", Column(SearchBarHandler.Build(screen), screen.tabList = TabList.Build()).Filling()),
             screen.nothingFound = Column(Picture(Icon.Sad, 240), Label.Key("NO_SONGS_FOUND").Outlined()).Across(Anchor.Center).Hidden())
-            .Flex().Grow()).Owner.Add<BannerAdsCanvas>(),
-    ]);
+            .Flex().Grow());
+        screen.bannerAdsCanvas = AdPlacements.Current.MakeRoomForBanner(page.Owner, BannerRoom.ByHand);
+        return [seam, page];
+    });
 
     public TabList tabList = null!;
 
-    private BannerAdsCanvas bannerAdsCanvas = null!;
+    private IBannerRoom bannerAdsCanvas = null!;
     private RectTransform nothingFound = null!;
     private SongPreview songPreview = null!;
 
@@ -40,8 +42,8 @@ public sealed class SongListPopup : GUIBase<NoData>
         currentSongSelected = null;
         tabList.Select(TabList.All, force: true);
         StopListeningToBanner();
-        AdsService.Instance.OnBannerAdClose += OnBannerAdsHide;
-        AdsService.Instance.OnBannerAdShow += OnBannerAdsShow;
+        AdPlacements.Current.Banner.OnBannerAdClose += OnBannerAdsHide;
+        AdPlacements.Current.Banner.OnBannerAdShow += OnBannerAdsShow;
         CheckShowBanner();
     }
 
@@ -51,7 +53,7 @@ public sealed class SongListPopup : GUIBase<NoData>
     public override void Hide(params object?[] parameter)
     {
         StopListeningToBanner();
-        AdsService.Instance.HideBanner();
+        AdPlacements.Current.HideBanner();
         bannerAdsCanvas.OnBannerHide();
         base.Hide(parameter);
     }
@@ -64,7 +66,7 @@ public sealed class SongListPopup : GUIBase<NoData>
 
     private static void CheckShowBanner()
     {
-        BannerAdsManager.ShowIfDue(LOCAITON);
+        AdPlacements.Current.ShowBannerIfDue(LOCAITON);
     }
 
     private IEnumerator DelayFireEvent(string input)
@@ -112,7 +114,7 @@ public sealed class SongListPopup : GUIBase<NoData>
 
     private void StopListeningToBanner()
     {
-        AdsService.Instance.OnBannerAdClose -= OnBannerAdsHide;
-        AdsService.Instance.OnBannerAdShow -= OnBannerAdsShow;
+        AdPlacements.Current.Banner.OnBannerAdClose -= OnBannerAdsHide;
+        AdPlacements.Current.Banner.OnBannerAdShow -= OnBannerAdsShow;
     }
 }

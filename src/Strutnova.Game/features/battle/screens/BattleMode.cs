@@ -48,7 +48,7 @@ public sealed class BattleMode : CarouselScreen
         }
 
         var context = FireEventAdsData.ForVideo(FireEventValue.GetPlaceSongString(song.placeSong), reward: "");
-        AdsService.Instance.ShowRewardVideo(
+        AdPlacements.Current.ShowRewardVideo(
             () => StartRace(song),
             () => GUIManager.ShowNoAdAvailable(),
             null,

@@ -112,7 +112,7 @@ public sealed class CatwalkChallenge : CarouselScreen
             SongName = challenge.songName,
             SongUnlockType = FireEventValue.GetUnlockTypeString(challenge.unlockType),
         };
-        AdsService.Instance.ShowRewardVideo(() => Play(challenge), () => GUIManager.ShowNoAdAvailable(), null, context);
+        AdPlacements.Current.ShowRewardVideo(() => Play(challenge), () => GUIManager.ShowNoAdAvailable(), null, context);
     }
 
     private void Play(CatwalkChallengeSongData challenge)

@@ -45,7 +45,7 @@ public sealed class DatabaseService : SingletonMono<DatabaseService>
 
     protected override void OnFirstFrame()
     {
-        FirebaseHook.OnCheckDependenciesComplete(_ =>
+        OutsideServices.Current.WhenCloudChecked(_ =>
         {
             database = new FirebaseDBService();
             database.Init();

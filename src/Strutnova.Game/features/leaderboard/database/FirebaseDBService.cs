@@ -9,7 +9,7 @@ public sealed class FirebaseDBService
 
     private IRealtimeDatabase database = null!;
 
-    public void Init() => database = Sdks.Database;
+    public void Init() => database = OutsideServices.Current.Database;
 
     public void ExecuteUpdateCommand(UpdateDBCommand command)
     {

@@ -6,7 +6,7 @@ public static class FirebaseStorageService
     public const long MAX_SIZE = DownloadLimits.Board;
 
     public static void GetByteAsync(string path, Action<byte[]> onComplete, Action<string>? onError, long maxSize = MAX_SIZE) =>
-        Sdks.Storage.GetBytesAsync(path, maxSize).ThenOnMainThread(download =>
+        OutsideServices.Current.Storage.GetBytesAsync(path, maxSize).ThenOnMainThread(download =>
         {
             if (download.IsCompletedSuccessfully)
             {

@@ -72,7 +72,7 @@ public sealed class ItemShop2 : ItemShop
             SongName = "character",
             SongUnlockType = "ads",
         };
-        AdsService.Instance.ShowRewardVideo(CheckAndUnlockRewardItem, () => GUIManager.ShowNoAdAvailable(), null, context);
+        AdPlacements.Current.ShowRewardVideo(CheckAndUnlockRewardItem, () => GUIManager.ShowNoAdAvailable(), null, context);
     }
 
     public void CheckAndUnlockRewardItem()

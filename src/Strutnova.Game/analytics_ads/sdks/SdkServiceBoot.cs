@@ -1,0 +1,52 @@
+using Strutnova.Kit;
+
+namespace Strutnova.Game.AnalyticsAds;
+
+/// <summary>The outside services as the boot starts them, each handed to the SDK adapter of this launch.</summary>
+public sealed class SdkServiceBoot : IServiceBoot
+{
+    public bool IsRemoteConfigFetched => FirebaseManager.Instance.IsRemoteConfigFetchComplete;
+
+    public bool IsAdSystemReady => KivSDK.GetService<IAds>() != null;
+
+    public bool IsTrackingPermissionAnswered => IDFAHelper.requestPermissionComplete;
+
+    public void StartCloud() => FirebaseManager.Instance.Init();
+
+    public T ParseRemoteConfig<T>()
+        where T : new() => FirebaseManager.Instance.ParseConfig<T>();
+
+    public void IdentifyPlayer(string userId)
+    {
+        FirebaseManager.Instance.SetUserId(userId);
+        FirebaseManager.Instance.SetUserProperty("appsflyer_id", Sdks.Attribution.Id);
+    }
+
+    public void SetPrivacyMetaData()
+    {
+        Sdks.Mediation.SetMetaData("privacy.mode", "mixed");
+        Sdks.Mediation.SetMetaData("user.nonbehavioral", false);
+    }
+
+    public void StartAds() => AdsService.Instance.Init();
+
+    public void ForwardAdEvents(Action<string> log)
+    {
+        AdsService.Instance.OnLogEvent -= log;
+        AdsService.Instance.OnLogEvent += log;
+    }
+
+    public void StartBannerExperiment() => ABBannerAds.Init();
+
+    public void StartSocial() => FacebookManager.Init();
+
+    public void AskTrackingPermission(bool enable) => IDFAHelper.Init(enable);
+
+    public void PredictPlayerValue()
+    {
+        if (Adapter2.GetAdapter<MLAnalyticsAdapter>() is { } recorder)
+        {
+            new PuvPredictionEngine().PredictAndTrack([.. recorder.AggregateData()]);
+        }
+    }
+}

@@ -1,4 +1,0 @@
-namespace Strutnova.Game.AnalyticsAds;
-
-/// <summary>One showing of a rewarded video.</summary>
-internal sealed class CtnVideoadsShow() : AdShowContainer("videoads");

@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("fullads_show")]
-[Description("The ad is shown.")]
-public sealed class FulladsShow(Merrin.Context context, MerrinAdMediation mediation) : FulladsEvent(context, mediation);

@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("fullads_show_ready")]
-[Description("An ad is available when the game asks.")]
-public sealed class FulladsShowReady(Merrin.Context context, MerrinAdMediation mediation) : FulladsEvent(context, mediation);

@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("me_start")]
-[Description("The play reaches 15 seconds.")]
-public sealed class MeStart(Merrin.Context context, SongPlay play) : CountedSongEvent(context, play);

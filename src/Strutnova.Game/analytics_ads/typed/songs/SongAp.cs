@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("song_ap")]
-[Description("The run is built and ready.")]
-public sealed class SongAp(Merrin.Context context, SongPlay play) : CountedSongEvent(context, play);

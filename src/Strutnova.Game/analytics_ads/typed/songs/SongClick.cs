@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("song_click")]
-[Description("Play is pressed on a song.")]
-public sealed class SongClick(Merrin.Context context, SongPlay play) : CountedSongEvent(context, play);

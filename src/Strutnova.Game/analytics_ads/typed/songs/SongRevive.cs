@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("song_revive")]
-[Description("A revive is chosen.")]
-public sealed class SongRevive(Merrin.Context context, SongPlay play) : CountedSongEvent(context, play);

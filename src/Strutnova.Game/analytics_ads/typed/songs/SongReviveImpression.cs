@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("song_revive_impression")]
-[Description("The revive offer is shown.")]
-public sealed class SongReviveImpression(Merrin.Context context, SongPlay play) : CountedSongEvent(context, play);

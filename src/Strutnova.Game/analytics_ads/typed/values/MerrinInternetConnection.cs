@@ -1,9 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-public enum MerrinInternetConnection
-{
-    [Value("online")] Online,
-    [Value("offline")] Offline,
-}

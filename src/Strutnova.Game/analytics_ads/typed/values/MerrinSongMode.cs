@@ -1,9 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-public enum MerrinSongMode
-{
-    [Value("normal")] Normal,
-    [Value("endless_mode")] EndlessMode,
-}

@@ -1,4 +1,0 @@
-namespace Strutnova.Game.AnalyticsAds;
-
-/// <summary>How far a play got: percent, points and whole seconds.</summary>
-public readonly record struct SongOutcome(int Progress, int Score, int Playtime);

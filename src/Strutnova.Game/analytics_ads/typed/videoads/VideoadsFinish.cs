@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("videoads_finish")]
-[Description("The player has watched the ad to its end.")]
-public sealed class VideoadsFinish(Merrin.Context context) : VideoadsEvent(context);

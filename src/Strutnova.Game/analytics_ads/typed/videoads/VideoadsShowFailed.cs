@@ -1,7 +1,0 @@
-using Strutnova.Kit;
-
-namespace Strutnova.Game.AnalyticsAds;
-
-[EventName("videoads_show_failed")]
-[Description("The ad fails to show.")]
-public sealed class VideoadsShowFailed(Merrin.Context context) : VideoadsEvent(context);

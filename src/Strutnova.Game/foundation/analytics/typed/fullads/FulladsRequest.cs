@@ -1,0 +1,7 @@
+using Strutnova.Kit;
+
+namespace Strutnova.Game.Foundation;
+
+[EventName("fullads_request")]
+[Description("An interstitial is requested.")]
+public sealed class FulladsRequest : AdEvent;
