@@ -27,25 +27,26 @@ public sealed class StackSway
     public void Reset() => (lastX, sway, swaySpeed) = (null, 0, 0);
 
     /// <summary>
-    /// Follows her to <paramref name="x"/> and bends the columns. A stack that is not <paramref name="standing"/> is simulated and
-    /// left alone; one that she is not <paramref name="walking"/> on springs back upright.
+    /// Follows her to <paramref name="x"/> after a frame of <paramref name="delta"/> seconds and bends the columns of pieces
+    /// <paramref name="pieceHeight"/> high. A stack that is not <paramref name="standing"/> is simulated and left alone; one that
+    /// she is not <paramref name="walking"/> on springs back upright.
     /// </summary>
-    public void Follow(float x, bool standing, bool walking, List<Stand> left, List<Stand> right)
+    public void Follow(float x, float delta, bool standing, bool walking, float pieceHeight, List<Stand> left, List<Stand> right)
     {
-        var sideways = lastX is { } before && Clock.Delta > 0 ? (x - before) / Clock.Delta : 0;
+        var sideways = lastX is { } before && delta > 0 ? (x - before) / delta : 0;
         lastX = x;
-        if (!standing || Clock.Delta <= 0)
+        if (!standing || delta <= 0)
         {
             return;
         }
 
-        var length = StandsHolder.STAND_HEIGHT * Math.Max(left.Count, 1);
+        var length = pieceHeight * Math.Max(left.Count, 1);
         var most = MathF.Min(MostSway, 2 * FurthestTrail / length * Maths.RadiansToDegrees);
         var wanted = walking ? Maths.Clamp(-sideways * SwayPerSpeed, -most, most) : 0;
-        swaySpeed += ((wanted - sway) * SwayStiffness - (swaySpeed * SwayDamping)) * Clock.Delta;
-        sway = Maths.Clamp(sway + (swaySpeed * Clock.Delta), -MostSway, MostSway);
-        Bend(left);
-        Bend(right);
+        swaySpeed += ((wanted - sway) * SwayStiffness - (swaySpeed * SwayDamping)) * delta;
+        sway = Maths.Clamp(sway + (swaySpeed * delta), -MostSway, MostSway);
+        Bend(left, pieceHeight);
+        Bend(right, pieceHeight);
     }
 
     /// <summary>The new heel at the foot squashes as it lands; the pieces above it echo that, one after another up to her foot.</summary>
@@ -64,12 +65,12 @@ public sealed class StackSway
     /// Bends a column like a stalk held at her foot: its angle grows evenly towards the foot of the column, so each piece is turned by
     /// the angle at its middle and set off sideways by what the pieces above it lean.
     /// </summary>
-    private void Bend(List<Stand> column)
+    private void Bend(List<Stand> column, float pieceHeight)
     {
         var (count, radians) = (column.Count, sway * Maths.DegreesToRadians);
         for (var i = 0; i < count; i++)
         {
-            var offset = radians * StandsHolder.STAND_HEIGHT * i * i / (2f * count);
+            var offset = radians * pieceHeight * i * i / (2f * count);
             column[i].Bend(offset, sway * (i + 0.5f) / count);
         }
     }

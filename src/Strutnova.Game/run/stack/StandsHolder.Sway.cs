@@ -8,8 +8,11 @@ public sealed partial class StandsHolder
     /// <summary>The lean at the foot of the columns, in degrees: positive when the foot trails towards +x.</summary>
     public float Sway => swaying.Sway;
 
-    protected override void OnLateFrame() =>
-        swaying.Follow(Transform.Position.X, holderRigidbody.IsKinematic, currentState is State.Walk or State.Balance, leftStands, rightStands);
+    protected override void OnLateFrame()
+    {
+        var walking = currentState is State.Walk or State.Balance;
+        swaying.Follow(Transform.Position.X, Clock.Delta, holderRigidbody.IsKinematic, walking, STAND_HEIGHT, leftStands, rightStands);
+    }
 
     private void StillSway() => swaying.Reset();
 
