@@ -42,6 +42,18 @@ public sealed class PlayerCharacter : Behaviour
         }
     }
 
+    /// <summary>The id of the character her model is.</summary>
+    public string ModelId => characterRenderer.Id;
+
+    /// <summary>The heels her model wears; none before she is first dressed.</summary>
+    public string? WornShoeId => characterRenderer?.ShoeId;
+
+    /// <summary>Joins her model's meshes again, once her clothes have changed.</summary>
+    public void CombineMeshes() => characterRenderer?.CombineMeshes();
+
+    /// <summary>Readies the models she changes between on the beat, when she has them.</summary>
+    public void InitChanger() => characterChanger?.Init();
+
     public void InitWithEquipment() => CreateNewCharater(
         Wearing.Wearable(ItemType.Characters) ?? GameItemDatabase.Instance.GetDefaultCharacter(),
         Wearing.Wearable(ItemType.Heels) ?? GameItemDatabase.Instance.GetDefaultHeels(),

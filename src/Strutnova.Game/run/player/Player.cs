@@ -41,7 +41,7 @@ public sealed partial class Player : Runner
                 return stage.currentItemID;
             }
 
-            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
+            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.WornShoeId ?? Wearing.StarterHeels;
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Player : Runner
         playerCharacter.InitWithEquipment();
         if (GMTool.EnableRandomCharacterOnBeat)
         {
-            playerCharacter.characterChanger?.Init();
+            playerCharacter.InitChanger();
         }
 
         var user = UserDataService.Instance;
@@ -182,5 +182,5 @@ public sealed partial class Player : Runner
         }
     }
 
-    private void OnApplyEquipment() => playerCharacter.characterRenderer.CombineMeshes();
+    private void OnApplyEquipment() => playerCharacter.CombineMeshes();
 }

@@ -12,7 +12,7 @@ public sealed partial class NPC : Runner, ITriggerEnter
 
     protected override CharacterMovement Movement => playerMovement;
 
-    private string Id => playerCharacter.characterRenderer.Id;
+    private string Id => playerCharacter.ModelId;
 
     public void Init(string charId, string shoeId, float speed, int bpm, float stepPerBeat, Vector3 startPosition)
     {

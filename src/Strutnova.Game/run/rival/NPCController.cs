@@ -135,5 +135,5 @@ public sealed class NPCController : Behaviour
         }
     }
 
-    private void OnApplyEquipment() => npc.playerCharacter.characterRenderer?.CombineMeshes();
+    private void OnApplyEquipment() => npc.playerCharacter.CombineMeshes();
 }

@@ -89,7 +89,7 @@ public abstract class Runner : Character, IRunnerContacts
     protected void InitParts(Color standColor, int bpm, float stepPerBeat)
     {
         isCheckFinish = false;
-        playerCharacter.characterRenderer.CombineMeshes();
+        playerCharacter.CombineMeshes();
         Movement.Init(this, speed, startPosition);
         standsHolder.Init(this, standColor);
         playerAnimation.Init(this);
