@@ -9,6 +9,7 @@ public static partial class GameplayScene
         IRunControl.Use(new GameRunControl());
         IRunSounds.Use(new SoundsOfRun());
         IHeelTrial.Use(new HeelTrial());
+        IWinnerStage.Use(() => WinNPC.Instance);
     }
 
     /// <summary>The run's sounds are the sound player's of the launch, whichever that is when a sound is asked for.</summary>
