@@ -24,7 +24,7 @@ public static partial class GameplayScene
         {
             root = root,
             startPosition = root.Child("Start").Transform,
-            poolCollectionAsset = PoolCollectionAsset.Shipped,
+            poolCollectionAsset = PoolTable.Shipped,
             surveyTrigger = new Template(() => new SceneObject("SurveyTrigger").Add<SurveyTrigger>().Owner),
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
@@ -36,7 +36,7 @@ public static partial class GameplayScene
             Race = new RaceSetup(),
         });
         manager.Builder = new RunBuilder(manager);
-        manager.contentLoader = ContentLoader.Create(control, manager.Skip);
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);

@@ -27,6 +27,7 @@ public static class MainScene
         AdPlacements.Use(new AdsServicePlacements());
         OutsideServices.Use(new SdkOutsideServices());
         ServiceBoot.Use(new SdkServiceBoot());
+        TrackWiring.Plug();
     }
 
     private static void AddFramework()

@@ -14,7 +14,8 @@ internal static class GameLayers
     public const string Uncalled = "uncalled";
 
     private static readonly HashSet<string> Launcher =
-        ["Strutnova.Game.GameLauncher", "Strutnova.Game.MainScene", "Strutnova.Game.GameplayScene", "Strutnova.Game.ScreenTable"];
+        ["Strutnova.Game.GameLauncher", "Strutnova.Game.MainScene", "Strutnova.Game.GameplayScene", "Strutnova.Game.ScreenTable",
+        "Strutnova.Game.PoolTable", "Strutnova.Game.TrackWiring"];
 
     public static int Of(GameType type) => Launcher.Contains(type.Name) ? Folders.Length : type.Folder switch
     {

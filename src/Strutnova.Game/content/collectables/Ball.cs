@@ -38,7 +38,7 @@ public sealed class Ball : Collectable
     {
         if (!IsForRival)
         {
-            ScoreController.AddScore(1);
+            TrackPorts.Score?.AddScore(1);
         }
 
         if (PoolManager.Get<HeelCollectEffect>(PoolNames.BallEffects) is { } effect)

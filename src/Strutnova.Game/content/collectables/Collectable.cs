@@ -33,7 +33,7 @@ public class Collectable : ItemBase
             Lane = note.lane < 0 ? Rng.Range(0, Lanes.Count) : note.lane;
         }
 
-        return GameManager.enableRandomLane ? GetPositionXByLane(Lane) : 0;
+        return TrackPorts.Settings?.RandomLanes == true ? GetPositionXByLane(Lane) : 0;
     }
 
     public virtual int GetNeighborLane() => Lane == Lanes.First || (Lane != Lanes.Last && Rng.Range(0, 1000) < 500) ? Lane + 1 : Lane - 1;
@@ -82,7 +82,7 @@ public class Collectable : ItemBase
     }
 
     public bool IsPlayerMiss() =>
-        CanCollect && Player.Instance != null && Player.Instance.Transform.Position.Z >= Transform.Position.Z + MissDistance;
+        CanCollect && TrackPorts.LivePlayer is { } player && player.Transform.Position.Z >= Transform.Position.Z + MissDistance;
 
     public override void Clone(ItemBase source)
     {
@@ -122,10 +122,10 @@ public class Collectable : ItemBase
         CanCollect = true;
         hasMissed = false;
         RemoveTutorialArrow();
-        if (GameManager.totalTutorialArrows > 0 && HitChecker.CanHitWith(Constants.Tags.PLAYER))
+        if (TrackPorts.Settings?.TutorialArrows > 0 && HitChecker.CanHitWith(Constants.Tags.PLAYER))
         {
             AddArrow();
-            GameManager.totalTutorialArrows--;
+            TrackPorts.Settings!.TutorialArrows--;
         }
     }
 
@@ -135,7 +135,7 @@ public class Collectable : ItemBase
         if (!ignoreMiss && !hasMissed && IsPlayerMiss())
         {
             hasMissed = true;
-            Player.Instance.TriggerMissItem(this);
+            TrackPorts.Player!.TriggerMissItem(this);
         }
     }
 

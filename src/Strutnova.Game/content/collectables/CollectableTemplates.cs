@@ -46,7 +46,7 @@ public static class CollectableTemplates
     {
         var heel = Build<Heels>(name);
         var holder = AddHolder(heel);
-        (heel.ignoreMiss, heel.characterAsset) = (inAir, CharacterAsset.Shipped);
+        (heel.ignoreMiss, heel.characterAsset) = (inAir, TrackPorts.Shoes);
         heel.rendererState = heel.Owner.Add(new HeelLooks { holder = holder.Transform, halo = AddBubble(heel) });
         heel.itemRenderer!.Shadow(width: 3.2f).Owner.SetActive(!inAir);
         return heel;

@@ -23,7 +23,7 @@ public sealed class Diamond : Collectable
     protected override void DoCollect()
     {
         rendererState?.Show(Flying);
-        ScoreController.AddDiamond(1);
+        TrackPorts.Score?.AddDiamond(1);
         PoolManager.GetPool(PoolNames.DiamondEffects)?.Get()?.Transform.Position = Transform.Position;
     }
 

@@ -7,7 +7,7 @@ public sealed class Heels : Collectable
     private const float KickSeconds = 3;
 
     public string shoeId = Constants.Configs.DEFAULT_HEEL_ID;
-    public CharacterAsset characterAsset = null!;
+    public IShoeTable characterAsset = null!;
     public bool collectEffect = true;
     public HeelLooks rendererState = null!;
 
@@ -57,12 +57,12 @@ public sealed class Heels : Collectable
             return;
         }
 
-        ScoreController.AddScore(1);
+        TrackPorts.Score?.AddScore(1);
         if (collectEffect)
         {
             PoolManager.Get<HeelCollectEffect>(PoolNames.HeelEffects)?.Init(Transform.Position, color, emission);
         }
 
-        WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_HEEL, 1);
+        TrackPorts.Score?.HeelCollected();
     }
 }

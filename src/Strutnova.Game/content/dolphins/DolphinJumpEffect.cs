@@ -48,7 +48,7 @@ public sealed class DolphinJumpEffect : ItemBase, ITriggerEnter
         if (isJumping && length > 0)
         {
             // Quick off the mark, so that they stay ahead of her and in the picture.
-            var progress = MathF.Sin(Maths.Clamp01((Player.Instance.Transform.Position.Z - Transform.Position.Z) / length) * MathF.PI / 2);
+            var progress = MathF.Sin(Maths.Clamp01((TrackPorts.Player!.Transform.Position.Z - Transform.Position.Z) / length) * MathF.PI / 2);
             Play(Leaping, progress);
             itemRenderer!.Transform.Position = Maths.Lerp(startPosition.Position, endPosition.Position, progress);
         }

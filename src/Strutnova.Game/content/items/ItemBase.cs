@@ -117,7 +117,7 @@ public class ItemBase : Behaviour
             return;
         }
 
-        if (IsOutOfCamera() && GameManager.IsPlaying)
+        if (IsOutOfCamera() && TrackPorts.Clock?.IsPlaying == true)
         {
             DoDestroy();
         }
@@ -162,8 +162,8 @@ public class ItemBase : Behaviour
 
     /// <summary>How far the track runs from this object's note to a later song time, at full speed.</summary>
     protected float DistanceTo(float time) =>
-        GameManager.Instance.GetDistanceByTime(time, Loop, false)
-            - GameManager.Instance.GetDistanceByTime(levelNote.timeAppear, Loop, false);
+        TrackPorts.Clock!.GetDistanceByTime(time, Loop, false)
+            - TrackPorts.Clock!.GetDistanceByTime(levelNote.timeAppear, Loop, false);
 
     /// <summary>Moves into the note's lane, and up by a number of heels.</summary>
     protected void MoveToLane(int raisedBy = 0)

@@ -64,12 +64,12 @@ public sealed class MidPump : ItemBase
 
     public void AddAirItems(List<ItemBase> airItems) => airItemsHolder.Init(airItems);
 
-    public void OnJump(Character jumper)
+    public void OnJump(Behaviour jumper)
     {
         animator?.SetTrigger(PUMP_ANIMATION_TRIGGER);
-        if (animator is not null && jumper is Player)
+        if (animator is not null && jumper is IRunner player)
         {
-            airItemsHolder.ShowAirItems(jumper.TotalStandsHeight);
+            airItemsHolder.ShowAirItems(player.TotalStandsHeight);
         }
     }
 

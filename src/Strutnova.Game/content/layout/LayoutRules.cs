@@ -21,10 +21,10 @@ public sealed record LayoutRules
     {
         Dolphins = ObjectGenerator.IsActiveDolphinEffect,
         ForceBridges = GMTool.EnableForceBridge,
-        StandHeight = StandsHolder.STAND_HEIGHT,
+        StandHeight = TrackPorts.StandHeight,
         SliderSpeedRatio = ABBeachBall.SliderSpeedRatio,
         BridgeSpeedRatio = GMTool.BalanceSpeedRatio,
-        Ending = ThemeController.Instance.GetEndingType(),
-        HighEnding = ThemeController.Instance.GetHighEndingType(),
+        Ending = TrackPorts.Theme!.GetEndingType(),
+        HighEnding = TrackPorts.Theme!.GetHighEndingType(),
     };
 }

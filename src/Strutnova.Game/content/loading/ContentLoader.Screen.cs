@@ -14,9 +14,13 @@ public sealed partial class ContentLoader
     private SceneObject skipButton = null!;
 
     /// <summary>Builds the loader and its screen into the run's scene.</summary>
-    public static ContentLoader Create(SceneObject parent, Action onSkip)
+    /// <param name="onSkip">Moves on past a song that did not arrive.</param>
+    /// <param name="onHome">Leaves the run for the menu.</param>
+    /// <param name="intro">The music that a new player's first song opens with.</param>
+    public static ContentLoader Create(SceneObject parent, Action onSkip, Action onHome, IIntroMusic intro)
     {
         var loader = parent.Child("ContentLoader").Add<ContentLoader>();
+        (loader.goHome, loader.intro) = (onHome, intro);
         var canvas = Canvas.Create("SongLoading", SortingOrder);
         var fill = MeterFill(Tone.Video);
         var waiting = LoadingPicture.Build(loader.percentText = Label.Plain(), fill);

@@ -22,6 +22,8 @@ public sealed partial class ContentLoader : Behaviour
     private bool isLoading;
     private bool isTutorial;
     private SongData? currentSongData;
+    private Action goHome = null!;
+    private IIntroMusic intro = null!;
 
     /// <summary>Raised with the level, its music and the music's file.</summary>
     public static ref Action<LevelContent, AudioClip, string>? OnLoadDone => ref onLoadDone.Value;
@@ -38,7 +40,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = ABTestChecker.IsOnBoarding() && OnboardingManager.Instance is { IsInTutorialSong: true, IsMp3Downloaded: false };
+        var needsIntro = ABTestChecker.IsOnBoarding() && intro.IsMissing;
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {
@@ -51,9 +53,9 @@ public sealed partial class ContentLoader : Behaviour
 
         if (needsIntro)
         {
-            FetchMusic(OnboardingManager.mp3Url, (clip, path) =>
+            FetchMusic(intro.Url, (clip, path) =>
             {
-                OnboardingManager.Instance.SetMp3(clip, path);
+                intro.Keep(clip, path);
                 FinishPart();
             });
         }
@@ -97,8 +99,7 @@ public sealed partial class ContentLoader : Behaviour
     {
         if (!ABRemakeController.IsActive)
         {
-            GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
-            GameManager.ActiveGameplay(false);
+            goHome();
             HideLoading();
         }
     }

@@ -3,9 +3,19 @@ namespace Strutnova.Game.Content;
 /// <summary>A stretch of runway with its holes left open.</summary>
 public sealed class RunwayRenderer : FittedRenderer
 {
+    private static readonly PerLaunch<Material> surface = new(() =>
+    {
+        var polished = TrackMaterials.Floor.Copy();
+        polished.Mirror = new MirrorImage();
+        return polished;
+    });
+
     private readonly List<Bounds> openings = [];
 
-    public RunwayRenderer() => Material = RunwayMirror.Surface;
+    public RunwayRenderer() => Material = Surface;
+
+    /// <summary>The material of every stretch of runway, which all share one mirrored picture.</summary>
+    public static Material Surface => surface.Value;
 
     protected override float Reach => MathF.Max(Size.Y, Origin.Y - RunwayMesh.PillarFoot);
 

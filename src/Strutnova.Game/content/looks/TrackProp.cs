@@ -40,7 +40,7 @@ public sealed class TrackProp : Behaviour
         headStart = age == 0 ? z / RippleSpeed : headStart;
         age += Clock.Delta;
         var size = Ease.OutBack.Evaluate(Maths.Clamp01(age / PopSeconds));
-        if (GivesWay && Player.Instance is { } player)
+        if (GivesWay && TrackPorts.Player is { } player)
         {
             size *= 1 - Maths.Clamp01((player.Transform.Position.Z - z - ShrinkBehind) / ShrinkOver);
         }

@@ -27,7 +27,7 @@ public sealed class TrackStyle
         Box = new Template(() => ObstacleTemplates.BoxLook(this));
     }
 
-    public static TrackStyle Current => For(ThemeController.Instance?.CurrentTheme?.ID ?? Constants.Theme.DEFAULT_THEME);
+    public static TrackStyle Current => For(TrackPorts.Theme?.ChosenThemeId ?? Constants.Theme.DEFAULT_THEME);
 
     public Color Tile { get; }
 

@@ -38,12 +38,12 @@ public sealed class RollingBall : ItemBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!isActive || !GameManager.IsPlaying)
+        if (!isActive || !TrackPorts.Clock?.IsPlaying == true)
         {
             return;
         }
 
-        if (!isApeared && Player.Instance.Transform.Position.Z >= zAppear)
+        if (!isApeared && TrackPorts.Player!.Transform.Position.Z >= zAppear)
         {
             isApeared = true;
             StartRolling();

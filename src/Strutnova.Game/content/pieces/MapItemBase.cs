@@ -76,7 +76,7 @@ public class MapItemBase : ItemBase
         length = MathF.Abs(DistanceTo(levelNote.timeAppear + levelNote.duration * speedRatio));
         lengthDiff = MathF.Abs(DistanceTo(levelNote.EndTime)) - length;
         startPosition.LocalPosition = Vector3.Zero;
-        endPosition.LocalPosition = new Vector3(0, StandsHolder.STAND_HEIGHT * rise, length);
+        endPosition.LocalPosition = new Vector3(0, TrackPorts.StandHeight * rise, length);
         if (directionTrigger is not null)
         {
             directionTrigger.direction = Span.Normalized;

@@ -5,7 +5,5 @@ public sealed class PoolCollectionAsset
 {
     public List<PoolInfo> pools = [];
 
-    public static PoolCollectionAsset Shipped => new() { pools = TrackPools.Describe() };
-
     public PoolInfo? GetPoolInfoByName(string? name) => pools.Find(pool => pool.name == name);
 }

@@ -9,42 +9,42 @@ public sealed partial class ObjectGenerator : IEndlessTrack
 
     bool IEndlessTrack.Spawning
     {
-        set => shouldSpawnItem = shouldSpawnMap = value;
+        set => items.Spawning = map.Spawning = value;
     }
 
-    void IEndlessTrack.SpawnRestOfPass() => SpawnMapUntil(float.PositiveInfinity, Run.Loop);
+    void IEndlessTrack.SpawnRestOfPass() => map.SpawnMapUntil(float.PositiveInfinity, Run.Loop);
 
     bool IEndlessTrack.TryAppendPass(int loop, out ItemBase? first)
     {
         first = null;
-        if (lastMapItem is not { } last)
+        if (map.LastPiece is not { } last)
         {
             return false;
         }
 
-        ClearCorrections();
-        spinTableIndex = -1;
+        map.ClearCorrections();
+        setUp.NewPass();
         var drop = -last.EndPosition.Y;
         startPoint.Position = startPosition = last.EndPosition.WithY(0);
-        first = SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
+        first = map.SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
 
         var climb = 0;
         if (first is Ground ground)
         {
-            climb = Maths.FloorToInt(drop / StandsHolder.STAND_HEIGHT);
+            climb = Maths.FloorToInt(drop / TrackPorts.StandHeight);
             ground.UpdateHeight(climb, dropAll: true);
         }
 
         // The piece before the last is raised to the top of her stack, so that every pass starts without heels.
-        var stackHeight = Player.Instance.TotalStandsHeight;
+        var stackHeight = TrackPorts.Player!.TotalStandsHeight;
         last.UpdateEnd(startPosition.WithY(-MathF.Min(stackHeight, drop)));
         if (stackHeight > drop && last.previous is { } toll)
         {
             toll.UpdateY(stackHeight - drop + last.EndPosition.Y);
-            (toll as Ground)?.UpdateHeight(Math.Max(0, Player.Instance.standsHolder.GetChildCount(force: true) - climb), dropAll: false);
+            (toll as Ground)?.UpdateHeight(Math.Max(0, TrackPorts.Player!.StackCount - climb), dropAll: false);
         }
 
-        currentItemIndex = 0;
+        items.StartPass();
         Repeat(maxItems, () => CheckAndCreateItem(fromStart: true, loop));
         return true;
     }

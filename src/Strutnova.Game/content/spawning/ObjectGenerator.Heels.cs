@@ -5,7 +5,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
 {
     private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
 
-    private static string RivalHeels => Run.npcController.ShoeId;
+    private static string RivalHeels => TrackPorts.Rivals!.RivalHeels;
 
     string IHeelPlacer.PlayerHeelsId => GetCurrentHeelsID();
 
@@ -14,13 +14,12 @@ public sealed partial class ObjectGenerator : IHeelPlacer
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
     public string GetCurrentHeelsID()
     {
-        if (ABTestChecker.HasStageProgression() && Run.stageProgressionController is { isTryingNewShoes: true } stage)
+        if (ABTestChecker.HasStageProgression() && TrackPorts.Offers!.StageHeels is { } stageHeels)
         {
-            return stage.currentItemID;
+            return stageHeels;
         }
 
-        return (ABTryShoeController.IsTryingNewShoe ? ABTryShoeController.Instance.CurrentShoeId : EquippedHeels)
-            ?? Constants.Configs.DEFAULT_HEEL_ID;
+        return (TrackPorts.Offers!.TryOnHeels ?? EquippedHeels) ?? Constants.Configs.DEFAULT_HEEL_ID;
     }
 
     public void ChangeCurrentHeels(string id) => heels.ChangeCurrentHeels(id);
@@ -35,9 +34,9 @@ public sealed partial class ObjectGenerator : IHeelPlacer
     {
         if (GMTool.EnableNPC && RivalHeels == heelsId)
         {
-            Run.npcController.RandomHeels();
+            TrackPorts.Rivals!.RandomHeels();
         }
     }
 
-    private void OnPlayerShoeChanged() => heels.ChangeCurrentHeels(Player.CurrentShoeId);
+    private void OnPlayerShoeChanged() => heels.ChangeCurrentHeels(TrackPorts.Player!.ShoeId);
 }

@@ -7,8 +7,6 @@ public sealed partial class ObjectGenerator
     /// <summary>A library code of this many parts names a group, and one of more a single obstacle.</summary>
     private const int GroupParts = 3;
 
-    private bool hasSpawnStageReward;
-
     /// <summary>
     /// Takes the object for a code from its pool and sets it up for its note. Null when there is none or its note is unusable.
     /// </summary>
@@ -33,25 +31,6 @@ public sealed partial class ObjectGenerator
         }
 
         return item;
-    }
-
-    /// <summary>Swaps an item of the level for a stage reward or a shoe to try on, when one is due.</summary>
-    /// <param name="itemIndex">The item's place in the level, counted from 1.</param>
-    public string ProcessObjectDefine(string define, int itemIndex)
-    {
-        if (!ABTestChecker.HasStageProgression())
-        {
-            var isTryOn = ABTryShoeController.IsActive && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
-            return isTryOn ? PoolNames.TryOnShoes : define;
-        }
-
-        if (hasSpawnStageReward || Run.stageProgressionController is not { rewardLevel: true, canSpawnReward: true } stage)
-        {
-            return define;
-        }
-
-        hasSpawnStageReward = true;
-        return stage.GetObjectDefine() is { Length: > 0 } reward ? reward : define;
     }
 
     private (string Pool, string Name)? PoolOf(string code) => ObjectCode.Kind(code) switch

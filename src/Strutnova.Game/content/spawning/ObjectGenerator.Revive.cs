@@ -17,9 +17,9 @@ public sealed partial class ObjectGenerator : IReviveTrack
         set => revive.Time = value;
     }
 
-    float IReviveTrack.MusicTime => AudioPlayer.Instance.GetCurrentTimePlayed();
+    float IReviveTrack.MusicTime => TrackPorts.Music!.TimePlayed;
 
-    Vector3 IReviveTrack.RunnerPosition => Player.Instance.Transform.Position;
+    Vector3 IReviveTrack.RunnerPosition => TrackPorts.Player!.Transform.Position;
 
     List<ItemBase> IReviveTrack.Items => activeItems;
 
@@ -27,7 +27,7 @@ public sealed partial class ObjectGenerator : IReviveTrack
 
     int IReviveTrack.Loop => Run.Loop;
 
-    int IReviveTrack.NextPieceIndex => currentMapItemIndex;
+    int IReviveTrack.NextPieceIndex => map.NextIndex;
 
     int IReviveTrack.PiecesAhead => maxMapItems;
 
@@ -49,5 +49,5 @@ public sealed partial class ObjectGenerator : IReviveTrack
 
     void IReviveTrack.SpawnPiece(int loop) => CheckAndCreateMap(loop);
 
-    void IReviveTrack.SpawnPiecesUntil(float time) => SpawnMapUntil(time, Run.Loop);
+    void IReviveTrack.SpawnPiecesUntil(float time) => map.SpawnMapUntil(time, Run.Loop);
 }

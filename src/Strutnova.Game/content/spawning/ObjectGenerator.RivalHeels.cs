@@ -1,76 +1,38 @@
 namespace Strutnova.Game.Content;
 
-public sealed partial class ObjectGenerator
+// The rivals' heels are put out by their own part; these names forward to it, and answer what it asks.
+public sealed partial class ObjectGenerator : IRivalHeelTrack
 {
+    private readonly RivalHeelSpawner rivalHeels;
+
     public List<ItemBase> ActiveNPCItems => heels.RivalHeelsOnTrack;
 
-    private static bool OnboardingHidesRival =>
-        ABTestChecker.IsOnBoarding() && (UserDataService.Instance.IsFirstLevel()
-            || (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
-                && UserDataService.Instance.GetLevel() == OnboardingManager.END_LEVEL));
+    bool IRivalHeelTrack.RivalsOn => GMTool.EnableNPC;
+
+    bool IRivalHeelTrack.MoreRivalsOn => GMTool.EnableMultipleNPC;
+
+    ITrackRivals IRivalHeelTrack.Rivals => TrackPorts.Rivals!;
+
+    float IRivalHeelTrack.RunnerZ => TrackPorts.Player!.Transform.Position.Z;
 
     public List<ItemBase> GetActiveNPCHeels(string id) => heels.RivalHeelsOf(id);
 
     /// <summary>Puts a heel for the rival beside one of the player's, and one for each further rival in a race.</summary>
-    public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
-    {
-        if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival
-            || !GMTool.EnableNPC)
-        {
-            return;
-        }
+    public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane) => rivalHeels.CheckAndCreateItemForNPC(item, nextToLane);
 
-        Collectable? twin = null;
-        var rivalZ =
-            BattleRacingController.IsRacing ? BattleRacingController.Instance.NPCMaxPositionZ : Run.npcController.NPCStartPosition.Z;
-        if (rivalZ < item.Transform.Position.Z)
-        {
-            var blocked = GetUnwalkableLanes(item.levelNote.NoteId);
-            var lane = blocked is not null || !nextToLane ? playerHeel.GetOtherLane(blocked) : playerHeel.GetNeighborLane();
-            if ((twin = SpawnRivalHeel(playerHeel, Run.npcController.CharacterId, RivalHeels, lane)) is null)
-            {
-                return;
-            }
+    List<int>? IRivalHeelTrack.BlockedLanes(int noteId) => GetUnwalkableLanes(noteId);
 
-            heels.TrackForFirstRival(twin);
-        }
-
-        InitHeelsForAdditionalNPC(playerHeel, twin);
-    }
-
-    private void InitHeelsForAdditionalNPC(Collectable playerHeel, Collectable? npcHeel)
-    {
-        if (!GMTool.EnableMultipleNPC || BattleRacingController.Config?.additionalNPCs is not { Count: > 0 } rivals)
-        {
-            return;
-        }
-
-        var race = BattleRacingController.Instance;
-        var freeLanes = Enumerable.Range(Lanes.First, Lanes.Count).Where(lane => lane != playerHeel.Lane && lane != npcHeel?.Lane).ToList();
-        freeLanes.Shuffle();
-        var lead = playerHeel.Transform.Position.Z - Player.Instance.Transform.Position.Z;
-        for (var i = 0; i < rivals.Count; i++)
-        {
-            if (lead > rivals[i]?.npcStartDistance && race.GetShoeAdditionNPCAt(i) is { Length: > 0 } shoe
-                && race.GetAdditionNPCIdAt(i) is { Length: > 0 } id)
-            {
-                SpawnRivalHeel(playerHeel, id, shoe, freeLanes[i % freeLanes.Count]);
-            }
-        }
-    }
-
-    private Collectable? SpawnRivalHeel(Collectable playerHeel, string rivalId, string shoeId, int lane)
+    /// <summary>Set up from the note of the player's heel beside it, from the pool of the rivals' heels or balls.</summary>
+    Collectable? IRivalHeelTrack.TakeRivalHeel(string shoeId, LevelBuilder.ObjectInfo info)
     {
         if (GetItemById(GMTool.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
         {
             return null;
         }
 
-        ProccessNewItem(heel, shoeId, playerHeel.levelNote);
-        Reserve(heel, Constants.Tags.NPC, rivalId);
-        Place(heel, playerHeel.levelNote, playerHeel.Transform.Position, playerHeel.Loop);
-        heel.UpdatePositionXByLane(lane);
-        heels.TrackForRival(rivalId, heel);
+        ProccessNewItem(heel, shoeId, info);
         return heel;
     }
+
+    void IRivalHeelTrack.Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop) => Place(item, info, position, loop);
 }

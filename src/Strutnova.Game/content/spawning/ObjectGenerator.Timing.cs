@@ -1,145 +1,102 @@
 namespace Strutnova.Game.Content;
 
-public sealed partial class ObjectGenerator
+// The map and the items are laid out by parts of their own; these names forward to them, and answer what they ask.
+public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 {
     private const float SilentVolume = 0.01f;
     private const float SongEndTolerance = 0.1f;
 
-    private int currentItemIndex;
-    private int currentMapItemIndex;
-    private bool shouldSpawnItem;
-    private bool shouldSpawnMap;
-    private MapItemBase? lastMapItem;
+    private readonly MapSpawner map;
+    private readonly ItemSpawner items;
 
     /// <summary>A level can outlast its music. The play clock takes over then, or the finish would never be spawned.</summary>
     private static bool MusicHasEnded =>
-        !AudioPlayer.Instance.IsPlaying() && Run.PlayTime > AudioPlayer.Instance.duration - SongEndTolerance;
+        !TrackPorts.Music!.IsPlaying && Run.PlayTime > TrackPorts.Music!.Duration - SongEndTolerance;
 
-    private float Horizon => (MusicHasEnded ? Run.PlayTime : AudioPlayer.Instance.Time) + timeOffset;
+    private float Horizon => (MusicHasEnded ? Run.PlayTime : TrackPorts.Music!.Time) + timeOffset;
+
+    LevelBuilder IMapTrack.Layout => levelBuilder;
+
+    int IMapTrack.Loop => Run.Loop;
+
+    float IMapTrack.Horizon => Horizon;
+
+    Vector3 IMapTrack.StartPosition => startPosition;
+
+    Transform IMapTrack.Target => target;
+
+    DistanceCorrections IMapTrack.Corrections => distanceDiffMap.Value;
+
+    List<ItemBase> IMapTrack.Pieces => activeMapItems;
+
+    LevelBuilder IItemTrack.Layout => levelBuilder;
+
+    int IItemTrack.Loop => Run.Loop;
+
+    float IItemTrack.Horizon => Horizon;
+
+    bool IItemTrack.MusicAudible => TrackPorts.Music!.IsPlaying && TrackPorts.Music!.Volume > SilentVolume;
+
+    Vector3 IItemTrack.StartPosition => startPosition;
+
+    bool IItemTrack.StageProgression => ABTestChecker.HasStageProgression();
+
+    ITrackOffers IItemTrack.Offers => TrackPorts.Offers!;
 
     /// <summary>Spawns the next map piece, however far ahead it lies.</summary>
-    public ItemBase? CheckAndCreateMap(int loop) =>
-        levelBuilder.GetMapObjectAt(currentMapItemIndex++) is { } info ? SpawnPiece(info, loop) : null;
+    public ItemBase? CheckAndCreateMap(int loop) => map.CheckAndCreateMap(loop);
 
     /// <summary>Spawns the next item, however far ahead it lies: at its place, or at the very start of the track.</summary>
-    public void CheckAndCreateItem(bool fromStart, int loop)
-    {
-        if (levelBuilder.GetItemObjectAt(currentItemIndex) is not { } info)
-        {
-            return;
-        }
+    public void CheckAndCreateItem(bool fromStart, int loop) => items.CheckAndCreateItem(fromStart, loop);
 
-        // Where an item stands depends on every bridge and rail before it.
-        SpawnMapUntil(info.timeAppear, loop);
-        if (GetItem(ProcessObjectDefine(info.objectDefine, ++currentItemIndex), info) is { } item)
-        {
-            Place(item, info, startPosition.WithZ(fromStart ? TrackZ(info.timeAppear, loop) : startPosition.Z), loop);
-            ProcessAfterSpawn(item);
-            CheckAndAddSliderArrow(item);
-        }
+    /// <summary>Swaps an item of the level for a stage reward or a shoe to try on, when one is due.</summary>
+    /// <param name="itemIndex">The item's place in the level, counted from 1.</param>
+    public string ProcessObjectDefine(string define, int itemIndex) => items.ProcessObjectDefine(define, itemIndex);
+
+    public void AddDistanceDiff(float diff, float timeAppear, Vector3 position) => map.AddDistanceDiff(diff, timeAppear, position);
+
+    float IMapTrack.Distance(float time, int loop) => Run.GetDistanceByTime(time, loop, false);
+
+    ItemBase? IMapTrack.Take(LevelBuilder.ObjectInfo info) => GetItem(info.objectDefine, info);
+
+    void IMapTrack.Watch(MapItemBase piece)
+    {
+        piece.OnStartTrigger -= endless.OnStartTrigger;
+        piece.OnStartTrigger += endless.OnStartTrigger;
+    }
+
+    void IMapTrack.Placed(MapItemBase piece) => setUp.CheckFirstTimeAppearSlider(piece);
+
+    float IItemTrack.TrackZ(float time, int loop) => TrackZ(time, loop);
+
+    void IItemTrack.SpawnMapUntil(float time, int loop) => map.SpawnMapUntil(time, loop);
+
+    ItemBase? IItemTrack.Take(string code, LevelBuilder.ObjectInfo info) => GetItem(code, info);
+
+    void IItemTrack.Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
+    {
+        Place(item, info, position, loop);
+        setUp.ProcessAfterSpawn(item);
+        setUp.CheckAndAddSliderArrow(item);
     }
 
     protected override void OnFrame()
     {
-        if (!GameManager.IsPlaying)
+        if (TrackPorts.Clock?.IsPlaying != true)
         {
             return;
         }
 
-        CheckAndCreateItemBaseOnPlayerTime();
+        items.CheckAndCreateItemBaseOnPlayerTime();
         if (endless.QueuedPieces > 0)
         {
             endless.TakeQueuedPiece();
-            CheckAndCreateMap(lastMapItem?.Loop ?? Run.Loop);
+            CheckAndCreateMap(map.LastPiece?.Loop ?? Run.Loop);
         }
         else
         {
-            CheckAndCreateMapBaseOnPlayerTime();
+            map.CheckAndCreateMapBaseOnPlayerTime();
         }
-    }
-
-    private void CheckAndCreateItemBaseOnPlayerTime()
-    {
-        var music = AudioPlayer.Instance;
-        if (!shouldSpawnItem || !music.IsPlaying() || music.GetCurrentVolume() <= SilentVolume)
-        {
-            return;
-        }
-
-        shouldSpawnItem = currentItemIndex < levelBuilder.ItemCount;
-        if (levelBuilder.GetItemObjectAt(currentItemIndex)?.timeAppear <= Horizon)
-        {
-            CheckAndCreateItem(fromStart: true, Run.Loop);
-        }
-    }
-
-    private void CheckAndCreateMapBaseOnPlayerTime()
-    {
-        shouldSpawnMap &= currentMapItemIndex < levelBuilder.MapCount;
-        if (!shouldSpawnMap || levelBuilder.GetMapObjectAt(currentMapItemIndex) is not { } info || info.timeAppear > Horizon)
-        {
-            return;
-        }
-
-        var piece = CheckAndCreateMap(Run.Loop);
-        if (piece is null)
-        {
-            Log.Warning("item is null! " + info.objectDefine);
-        }
-        else if (piece is MapItemBase { previous: { } before } && before.EndPosition.Z != piece.StartPosition.Z)
-        {
-            before.UpdateEndZ(piece.StartPosition.Z);
-        }
-    }
-
-    private void SpawnMapUntil(float time, int loop)
-    {
-        while (levelBuilder.GetMapObjectAt(currentMapItemIndex)?.timeAppear < time)
-        {
-            CheckAndCreateMap(loop);
-        }
-    }
-
-    private ItemBase? SpawnPiece(LevelBuilder.ObjectInfo info, int loop)
-    {
-        if (GetItem(info.objectDefine, info) is not { } item)
-        {
-            return null;
-        }
-
-        item.NotifyOnDestroy(OnItemMapDestroy);
-        var distance = Run.GetDistanceByTime(info.timeAppear, loop, false) - distanceDiff;
-        item.Init(info, target, startPosition + new Vector3(0, info.start.Y, distance), loop);
-        if (item is not MapItemBase piece)
-        {
-            lastMapItem = null;
-            return item;
-        }
-
-        piece.OnStartTrigger -= endless.OnStartTrigger;
-        piece.OnStartTrigger += endless.OnStartTrigger;
-        if (lastMapItem is not null)
-        {
-            piece.Connect(lastMapItem);
-        }
-
-        if (piece is Bridge or DoubleSlider)
-        {
-            AddDistanceDiff(0, info.timeAppear, piece.StartPosition);
-            AddDistanceDiff(piece.lengthDiff, info.EndTime, piece.EndPosition);
-        }
-
-        CheckFirstTimeAppearSlider(piece);
-        return lastMapItem = piece;
-    }
-
-    /// <summary>Starts the map at song time 0, for when other ground leads up to it. The lead-in's part after 0 is still needed.</summary>
-    private ItemBase? SkipLeadIn(int loop)
-    {
-        currentMapItemIndex = 1;
-        return levelBuilder.GetMapObjectAt(0) is { EndTime: > 0 } leadIn
-            ? SpawnPiece(new LevelBuilder.ObjectInfo(0, timeAppear: 0, leadIn.EndTime, leadIn.objectDefine), loop)
-            : null;
     }
 
     private void Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
@@ -153,14 +110,5 @@ public sealed partial class ObjectGenerator
         item.OnItemDestroy -= OnItemDestroy;
         activeItems.Remove(item);
         heels.Forget(item);
-    }
-
-    private void OnItemMapDestroy(ItemBase item)
-    {
-        item.OnItemDestroy -= OnItemMapDestroy;
-        activeMapItems.Remove(item);
-
-        // Its pool may hand it out as the very next piece, which would then be linked to itself.
-        lastMapItem = lastMapItem == item ? null : lastMapItem;
     }
 }

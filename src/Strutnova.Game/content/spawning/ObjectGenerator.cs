@@ -34,14 +34,16 @@ public sealed partial class ObjectGenerator : Behaviour
     private Transform target = null!;
     private LevelContent content = null!;
 
-    /// <summary>The sum of the corrections of every piece spawned so far.</summary>
-    private float distanceDiff;
     private bool hasTutorial;
 
     public ObjectGenerator()
     {
         heels = new TrackHeels(this);
         endless = new EndlessLoop(this);
+        setUp = new PieceSetUp(this);
+        map = new MapSpawner(this);
+        items = new ItemSpawner(this);
+        rivalHeels = new RivalHeelSpawner(this, heels);
     }
 
     public static ObjectGenerator Instance => instance.Value;
@@ -66,7 +68,7 @@ public sealed partial class ObjectGenerator : Behaviour
 
     public LevelBuilder Layout => levelBuilder;
 
-    private static GameManager Run => GameManager.Instance;
+    private static IRunClock Run => TrackPorts.Clock!;
 
     /// <summary>Builds the generator, its revive ground and the pools' root into the run's scene.</summary>
     public static ObjectGenerator Create(SceneObject parent, Transform startPoint)
@@ -90,14 +92,14 @@ public sealed partial class ObjectGenerator : Behaviour
         startPosition.Z + Run.GetDistanceByTime(time, loop, false) - GetDistanceDiffByTime(time, interpolate: true).Diff;
 
     /// <summary>The world height of ground that is so many heels high.</summary>
-    public float TrackY(int height) => startPoint.Position.Y + StandsHolder.STAND_HEIGHT * height;
+    public float TrackY(int height) => startPoint.Position.Y + TrackPorts.StandHeight * height;
 
     /// <param name="hasTutorial">Spawning then waits for <see cref="StartSpawn"/>, after the tutorial's own intro.</param>
     public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
     {
         ResetObjects();
         (this.content, this.target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
-        ClearCorrections();
+        map.ClearCorrections();
         levelBuilder.Init(content, endless);
         startPoint.Position = startPosition = startPoint.Position.WithY(0);
         OnInitCompleted?.Invoke();
@@ -111,18 +113,18 @@ public sealed partial class ObjectGenerator : Behaviour
     {
         if (hasTutorial)
         {
-            SkipLeadIn(Run.Loop);
+            map.SkipLeadIn(Run.Loop);
         }
 
         var wholeLevel = GMTool.UseCreativeCamera2;
         Repeat(wholeLevel ? levelBuilder.MapCount : maxMapItems, () => CheckAndCreateMap(Run.Loop));
         Repeat(wholeLevel ? levelBuilder.ItemCount : maxItems, () => CheckAndCreateItem(fromStart: true, Run.Loop));
-        debugNumberIndex = 0;
-        Repeat(maxItems, () => CheckAndCreateDebugNumber(Run.Loop));
+        setUp.StartNumbering();
+        Repeat(maxItems, () => setUp.CheckAndCreateDebugNumber(Run.Loop));
 
         StopListening();
         Listen();
-        shouldSpawnItem = shouldSpawnMap = true;
+        items.Spawning = map.Spawning = true;
         endless.Started();
         OnActiveItemsAdded?.Invoke();
         heels.TakeEquipped();
@@ -131,65 +133,39 @@ public sealed partial class ObjectGenerator : Behaviour
     public void ResetObjects()
     {
         revive.Reset(startPoint.Position);
-        currentItemIndex = currentMapItemIndex = 0;
+        items.Reset();
+        map.Reset();
         endless.Reset();
-        shouldSpawnItem = shouldSpawnMap = hasSpawnStageReward = false;
-        (spinTableIndex, firstSliderTimeAppear) = (-1, -1);
-        lastMapItem = null;
-        prevCollectableItem = null;
 
         // An obstacle takes its pick-ups off the list as it goes.
         activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
         activeItems.Clear();
         activeMapItems.Clear();
         heels.Reset();
-        unwalkableLanesDict.Clear();
+        setUp.Reset();
         PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
-    }
-
-    public void AddDistanceDiff(float diff, float timeAppear, Vector3 position)
-    {
-        if (distanceDiffMap.Value.TryAdd(timeAppear, diff, position))
-        {
-            distanceDiff += diff;
-        }
     }
 
     /// <summary>The player record and the rival's event outlive this scene.</summary>
     protected override void OnDestroy() => StopListening();
 
-    private void ClearCorrections()
-    {
-        distanceDiff = 0;
-        distanceDiffMap.Value.Clear();
-    }
-
     private void Listen()
     {
-        Run.OnSyncAudioTime += OnSyncAudioTime;
-        Run.OnLoopChanged += endless.OnLoopChanged;
-        Player.Instance.OnEndlessFinishTrigger += endless.OnEndlessFinishTrigger;
-        Player.Instance.OnShoeChanged += OnPlayerShoeChanged;
+        Run.LoopChanged += endless.OnLoopChanged;
+        TrackPorts.Player!.EndlessFinished += endless.OnEndlessFinishTrigger;
+        TrackPorts.Player!.ShoeChanged += OnPlayerShoeChanged;
         UserDataService.Instance.OnEquipmentChanged += heels.OnEquipmentChanged;
-        NPCController.OnNPCChanged += heels.OnNPCChanged;
+        TrackPorts.Rivals!.Changed += heels.OnNPCChanged;
     }
 
     private void StopListening()
     {
-        Run?.OnSyncAudioTime -= OnSyncAudioTime;
-        Run?.OnLoopChanged -= endless.OnLoopChanged;
-        Player.Instance?.OnEndlessFinishTrigger -= endless.OnEndlessFinishTrigger;
-        Player.Instance?.OnShoeChanged -= OnPlayerShoeChanged;
+        TrackPorts.Clock?.LoopChanged -= endless.OnLoopChanged;
+        TrackPorts.Player?.EndlessFinished -= endless.OnEndlessFinishTrigger;
+        TrackPorts.Player?.ShoeChanged -= OnPlayerShoeChanged;
         UserDataService.Instance?.OnEquipmentChanged -= heels.OnEquipmentChanged;
-        NPCController.OnNPCChanged -= heels.OnNPCChanged;
-    }
-
-    /// <summary>
-    /// The track stands still and spawning reads the music itself, so a correction of the play clock changes nothing here.
-    /// </summary>
-    private void OnSyncAudioTime(float diff)
-    {
+        TrackPorts.Rivals?.Changed -= heels.OnNPCChanged;
     }
 
     private static void Repeat(int times, Action action)

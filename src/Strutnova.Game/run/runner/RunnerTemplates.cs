@@ -63,7 +63,8 @@ public static class RunnerTemplates
         var movement = root.Add(new TMovement { standsHolder = stack, RaycastPosition = rays });
 
         // Asked at every step, or she would leave a bridge up to a tenth of a second off the music.
-        runner.rangeTarget = root.Add(new PositionRangeTarget { refreshRate = 0 });
+        runner.rangeTarget =
+            root.Add(new PositionRangeTarget { refreshRate = 0, InAir = () => runner.currentState == State.Jump });
         root.Add(new RunnerSensor { box = root.Add(new BoxCollider { IsTrigger = true, SensesTriggers = true }), standsHolder = stack });
 
         var hips = stack.rendererTarget.Owner.Child("Hips", Vector3.Up * RayHeight);

@@ -8,7 +8,7 @@ namespace Strutnova.Game.Run;
 /// </summary>
 public sealed partial class StandsHolder : Behaviour
 {
-    public const float HeelHeight = 3.25f;
+    public const float HeelHeight = TrackPorts.HeelHeight;
 
     /// <summary>Dropped pieces are left this far in front of what took them.</summary>
     private const float ContactDistance = 3;

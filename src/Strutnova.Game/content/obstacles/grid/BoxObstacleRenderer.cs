@@ -12,6 +12,6 @@ public sealed class BoxObstacleRenderer : Component
     public void Init()
     {
         render?.DestroyNow();
-        render = ThemeController.Instance.Obstacle?.Instantiate(Transform);
+        render = TrackPorts.Theme!.Obstacle?.Instantiate(Transform);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Obstacle2 : Obstacle
     public override void Init()
     {
         // The columns find the ground later, but the pick-ups leave them now and would stay buried in raised ground.
-        Transform.Position += Vector3.Up * levelNote.height * StandsHolder.STAND_HEIGHT;
+        Transform.Position += Vector3.Up * levelNote.height * TrackPorts.StandHeight;
         base.Init();
         stayOnGround = true;
         childItems.ForEach(child => (child.levelNote, child.Loop) = (levelNote, Loop));

@@ -24,7 +24,7 @@ public sealed class ObstacleColumn : Behaviour
 
     public int z { get; set; }
 
-    private static Transform View => GameManager.Instance.playerCamera.Transform;
+    private static Transform View => TrackPorts.Clock!.View;
 
     public void Init(List<ObjectDefine>? objects)
     {
@@ -123,7 +123,7 @@ public sealed class ObstacleColumn : Behaviour
 
     private SceneObject? GetHeel()
     {
-        var shoeId = Player.CurrentShoeId;
+        var shoeId = TrackPorts.Player!.ShoeId;
         var pool = GMTool.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
         if (string.IsNullOrEmpty(shoeId) || PoolManager.Get<Collectable>(pool, shoeId) is not { } heel)
         {

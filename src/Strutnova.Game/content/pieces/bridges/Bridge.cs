@@ -35,7 +35,7 @@ public class Bridge : MapItemBase
         {
             isBalancing = true;
             moveXTween?.Kill();
-            moveXTween = Player.Instance.Transform.TweenPosition(Axis.X, Transform.Position.X, SettleSeconds);
+            moveXTween = TrackPorts.Player!.Transform.TweenPosition(Axis.X, Transform.Position.X, SettleSeconds);
         }
     }
 
@@ -44,8 +44,8 @@ public class Bridge : MapItemBase
         if (!isEnd && isBalancing && collider.IsPlayer())
         {
             isEnd = true;
-            Player.Instance.SetTransition(SettleSeconds, afterBridge: true);
-            Player.Instance.Transform.TweenLocalRotation(Vector3.Zero, SettleSeconds);
+            TrackPorts.Player!.SetTransition(SettleSeconds, afterBridge: true);
+            TrackPorts.Player!.Transform.TweenLocalRotation(Vector3.Zero, SettleSeconds);
         }
     }
 

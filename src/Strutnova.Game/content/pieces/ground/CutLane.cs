@@ -51,7 +51,7 @@ public sealed class CutLane : MapItemBase
         {
             var left = run.Left - (run.First == Lanes.First ? GROUND_PADDING : 0);
             var right = run.Right + (run.Last == Lanes.Last ? GROUND_PADDING : 0);
-            var block = Ground.CreateSegment(ThemeController.Instance.Ground!, groundRenderer, solid);
+            var block = Ground.CreateSegment(TrackPorts.Theme!.Ground!, groundRenderer, solid);
             block.Transform.LocalScale = new Vector3(right - left, block.Transform.LocalScale.Y, length);
             block.Transform.LocalPosition = new Vector3((left + right) / 2, block.Transform.LocalPosition.Y, length / 2);
             block.Get<GroundHeight>()?.Height = levelNote.height;

@@ -87,7 +87,7 @@ public class Ground : MapItemBase
     {
         groundObjects.ForEach(segment => segment.DestroyNow());
         groundObjects.Clear();
-        segmentKind = (ThemeController.Instance.Ground, solid);
+        segmentKind = (TrackPorts.Theme!.Ground, solid);
     }
 
     /// <summary>Waits for the next piece, which may still move this one's end.</summary>

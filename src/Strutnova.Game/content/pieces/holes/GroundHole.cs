@@ -73,7 +73,7 @@ public sealed class GroundHole : ItemBase
 
     public void OnTriggerStay(Collider other)
     {
-        if (triggerCollider is null || !GameManager.IsPlaying || !other.IsPlayer() || Player.Instance.CurrentState == State.Fall)
+        if (triggerCollider is null || !TrackPorts.Clock?.IsPlaying == true || !other.IsPlayer() || TrackPorts.Player!.CurrentState == State.Fall)
         {
             return;
         }
@@ -83,7 +83,7 @@ public sealed class GroundHole : ItemBase
         var deepest = Maths.Clamp(triggerCollider.Bounds.Center.Z, position.Z - MathF.Max(other.LastMove.Z, 0), position.Z);
         if (IsFullyInsideCollider(position.WithZ(deepest)))
         {
-            Player.Instance.Fall(this);
+            TrackPorts.Player!.Fall(this);
             waterSplash?.Transform.Position = position.WithY(waterSplash.Transform.Position.Y);
         }
     }
@@ -96,7 +96,7 @@ public sealed class GroundHole : ItemBase
     /// <summary>A splash, in the themes that have water under the track.</summary>
     public void PlayFallDeathEffect()
     {
-        if (ThemeController.Instance.ThemeID is Constants.Theme.BEACH_THEME or 2 or 5)
+        if (TrackPorts.Theme!.ThemeID is Constants.Theme.BEACH_THEME or 2 or 5)
         {
             waterSplash?.Play();
         }

@@ -27,7 +27,7 @@ public class DoubleSlider : MapItemBase
 
     private bool hasEnd;
     private bool isSliding;
-    private Player player = null!;
+    private IRunner player = null!;
     private float slideWidth;
     private float minX;
     private float maxX;
@@ -63,7 +63,7 @@ public class DoubleSlider : MapItemBase
             return;
         }
 
-        slideWidth = StandsHolder.STAND_HEIGHT * (Math.Max(player.TotalStands, 1) - requireStands + 1);
+        slideWidth = TrackPorts.StandHeight * (Math.Max(player.TotalStands, 1) - requireStands + 1);
         UpdateSlideLimit();
         isSliding = true;
         if (Preferences.GetInt(Constants.Prefs.FIRST_TIME_SEE_SLIDER) == 0)
@@ -83,7 +83,7 @@ public class DoubleSlider : MapItemBase
         if (tag == Constants.Tags.PLAYER && player.TotalStands < requireStands)
         {
             // The revive hands these out one by one, so a damaged level must not ask for millions.
-            player.missingHeels = Math.Min(requireStands - player.TotalStands, LevelFile.GreatestHeight);
+            player.MissingHeels = Math.Min(requireStands - player.TotalStands, LevelFile.GreatestHeight);
         }
 
         CheckStands(tag);
@@ -117,7 +117,7 @@ public class DoubleSlider : MapItemBase
     {
         newSlider.SetActive(GMTool.UseNewSlider);
         slider1MeshRenderer.Enabled = slider2MeshRenderer.Enabled = !GMTool.UseNewSlider;
-        width = slideWidth = minWidth + StandsHolder.STAND_HEIGHT * Math.Clamp(requireStands, 0, WidestRequirement);
+        width = slideWidth = minWidth + TrackPorts.StandHeight * Math.Clamp(requireStands, 0, WidestRequirement);
         OnRevive();
         UpdateSlideLimit();
         LayOut(ABBeachBall.SliderSpeedRatio, rise);
@@ -125,10 +125,10 @@ public class DoubleSlider : MapItemBase
 
         // The height at the far end, so that stepping off is free.
         deck.Height = levelNote.height + rise;
-        player = Player.Instance;
+        player = TrackPorts.Player!;
         StopListening();
-        player.OnBodyTriggerEnter += OnBodyTriggerEnter;
-        player.OnStateChanged += OnStateChanged;
+        player.BodyTouched += OnBodyTriggerEnter;
+        player.StateChanged += OnStateChanged;
     }
 
     protected override void OnFrame()
@@ -159,8 +159,8 @@ public class DoubleSlider : MapItemBase
 
     private void StopListening()
     {
-        player?.OnBodyTriggerEnter -= OnBodyTriggerEnter;
-        player?.OnStateChanged -= OnStateChanged;
+        player?.BodyTouched -= OnBodyTriggerEnter;
+        player?.StateChanged -= OnStateChanged;
     }
 
     private void CheckStands(string tag)

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Every character, accessory, pair of heels and pair of wings, each found by its id.</summary>
-public sealed class CharacterAsset
+public sealed class CharacterAsset : IShoeTable
 {
     private static readonly PerLaunch<CharacterAsset> shipped = new(Wardrobe.NewCharacterAsset);
 

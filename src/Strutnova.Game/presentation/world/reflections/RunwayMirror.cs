@@ -3,18 +3,11 @@ namespace Strutnova.Game.Presentation;
 /// <summary>At the high setting, lets the runway at the runner's level mirror her and what lies just ahead of her.</summary>
 public sealed class RunwayMirror : Behaviour
 {
-    private static readonly PerLaunch<Material> surface = new(() =>
-    {
-        var polished = TrackMaterials.Floor.Copy();
-        polished.Mirror = new MirrorImage();
-        return polished;
-    });
-
     public Player player = null!;
     public PlanarReflection reflection = null!;
 
     /// <summary>The material of every stretch of runway, which all share one mirrored picture.</summary>
-    public static Material Surface => surface.Value;
+    public static Material Surface => RunwayRenderer.Surface;
 
     /// <summary>A reflection belongs to one renderer, so a speck of the runway's material goes along with her to stand for all.</summary>
     public static void Build(SceneObject world, Player player)

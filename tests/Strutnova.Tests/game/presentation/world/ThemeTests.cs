@@ -33,7 +33,7 @@ public class ThemeTests
         {
             Choose(game, theme.ID);
             Assert.Contains(Themes.GetEndingType(), theme.poolNames);
-            Assert.All(theme.poolNames, name => Assert.NotNull(PoolCollectionAsset.Shipped.GetPoolInfoByName(name)));
+            Assert.All(theme.poolNames, name => Assert.NotNull(PoolTable.Shipped.GetPoolInfoByName(name)));
         }
     }
 

@@ -1,6 +1,6 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Content;
 
-/// <summary>Tells every range trigger along the track how far its mover, a runner, has come.</summary>
+/// <summary>Tells every <see cref="PositionRangeTrigger"/> how far along the track its mover has come.</summary>
 public sealed class PositionRangeTarget : Behaviour
 {
     private static readonly PerLaunch<Action<PositionRangeTarget>?> positionChanged = new();
@@ -8,6 +8,9 @@ public sealed class PositionRangeTarget : Behaviour
     /// <summary>Raised with the mover's tag and the trigger's.</summary>
     public Action<string, string>? OnEnterRangeTrigger;
     public float refreshRate = 0.15f;
+
+    /// <summary>Whether the mover is in the air, where a trigger does not see her; the runner says so.</summary>
+    public Func<bool>? InAir;
 
     private string customTag = "";
     private Vector3 prevPosition;

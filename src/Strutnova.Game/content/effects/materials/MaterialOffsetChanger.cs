@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Repeats a renderer's texture in step with the length of its object.</summary>
 public sealed class MaterialOffsetChanger : Component

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>The flash where a heel or a ball is picked up: a shell that swells and fades, in the heel's colours.</summary>
 public sealed class HeelCollectEffect : Behaviour

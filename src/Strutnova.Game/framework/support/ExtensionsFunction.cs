@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Framework;
 
 /// <summary>Shuffling, safe file names and layers.</summary>
 public static partial class ExtensionsFunction

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>One pair of heels: the colours that it gives the track and the stack, and its models for each rig.</summary>
 public sealed class ShoesInfo

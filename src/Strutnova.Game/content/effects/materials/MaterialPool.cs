@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Lends copies of materials, oldest first. They are kept apart by source, so a borrower gets the look it asked for.</summary>
 public sealed class MaterialPool

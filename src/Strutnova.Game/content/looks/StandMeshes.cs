@@ -1,14 +1,14 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Content;
 
 /// <summary>A tall stack shows dozens of these at once, so they are kept lean.</summary>
-internal static class StandMeshes
+public static class StandMeshes
 {
     /// <summary>At a ball size of 1.</summary>
     public const float BallRadius = 1.5f;
 
-    public static readonly Vector3 HeelSize = new(0.8f, StandsHolder.HeelHeight, 1.5f);
+    public static readonly Vector3 HeelSize = new(0.8f, TrackPorts.HeelHeight, 1.5f);
 
-    private const float Bottom = -StandsHolder.HeelHeight;
+    private const float Bottom = -TrackPorts.HeelHeight;
     private const float SoleHeight = 0.22f;
     private const float TipHeight = 0.3f;
     private const float StilettoZ = -0.3f;

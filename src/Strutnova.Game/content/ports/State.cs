@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Content;
 
 /// <summary>What a runner is doing.</summary>
 public enum State

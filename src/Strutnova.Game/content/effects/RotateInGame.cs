@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Spins its object, from the moment it is shown or from when it is told to.</summary>
 public sealed class RotateInGame : Behaviour

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Content;
 
 /// <summary>Quadratic and cubic Bézier curves. The parameter is held between 0 and 1.</summary>
 public static class MathfUtils

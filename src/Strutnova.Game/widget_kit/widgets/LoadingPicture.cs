@@ -1,6 +1,6 @@
 using static Strutnova.Game.UI.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.WidgetKit;
 
 /// <summary>
 /// The picture that every wait shows: the logo, a dancing heel and a bar. It has no words, as the boot has no language yet.

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Recolours material slots. Everything of one colour shares one material, copied from the first slot given that colour.</summary>
 public sealed class MeshColorMaterialChanger : Component

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Content;
 
 /// <summary>Fires once for each mover that has come within range along the track, or has already passed. A jump flies over it.</summary>
 public sealed class PositionRangeTrigger : Behaviour
@@ -25,7 +25,7 @@ public sealed class PositionRangeTrigger : Behaviour
     {
         if (Owner == null
             || mover.Transform.Position.Z < Transform.Position.Z - range
-            || mover.Get<Character>() is { currentState: State.Jump })
+            || mover.InAir?.Invoke() == true)
         {
             return;
         }
