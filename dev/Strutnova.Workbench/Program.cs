@@ -7,9 +7,10 @@ internal static class Program
                Strutnova.Workbench abuse                      list the ways of trying to break the game
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
-               Strutnova.Workbench bench [GROUP...]           measure the game: launch, steps, frames, window, memory, and when
-                                                          named, human: the tries that a person needs for each level,
-                                                          and sync: how far from its note each pick-up is heard
+               Strutnova.Workbench bench [--against FILE] [GROUP...]  measure the game: launch, steps, frames, window, memory,
+                                                          and when named, human: the tries that a person needs for each
+                                                          level, and sync: how far from its note each pick-up is heard;
+                                                          with an earlier run's output, each figure beside its old value
                Strutnova.Workbench shape [--upward | --folders]  count how the game's code is shaped, or list its upward uses
                Strutnova.Workbench record (--out FILE | --against FILE)  record a fixed run, or compare one with a recording
         """;

@@ -5,7 +5,7 @@ public sealed record LaunchSettings
 {
     private static readonly PerLaunch<LaunchSettings> current = new(() => new LaunchSettings());
 
-    public static ref LaunchSettings Current => ref current.Value;
+    public static LaunchSettings Current { get => current.Value; set => current.Value = value; }
 
     /// <summary>The remote document to serve in place of the shipped one.</summary>
     public string? RemoteConfigFile { get; init; }

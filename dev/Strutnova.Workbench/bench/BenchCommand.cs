@@ -22,8 +22,23 @@ internal static class BenchCommand
     // measured only when asked for. They draw nothing.
     private static readonly string[] OnlyWhenNamed = ["human", "sync"];
 
-    public static int Run(string[] names)
+    public static int Run(string[] args)
     {
+        // "--against FILE": an earlier run's output, whose figures are printed beside the new ones.
+        var earlier = new Dictionary<string, string>();
+        var names = args;
+        if (args is ["--against", var file, .. var rest])
+        {
+            if (!File.Exists(file))
+            {
+                Console.Error.WriteLine($"There is no earlier run at {file}.");
+                return 2;
+            }
+
+            earlier = ReadFigures(File.ReadLines(file));
+            names = rest;
+        }
+
         var known = Groups.Select(group => group.Name).ToList();
         if (names.Except(known).FirstOrDefault() is { } unknown)
         {
@@ -42,10 +57,27 @@ internal static class BenchCommand
         {
             foreach (var (name, value) in measure(studio!))
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
+                var line = string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}");
+                Console.WriteLine(earlier.TryGetValue(name, out var was) ? $"{line} (was {was})" : line);
             }
         }
 
         return 0;
+    }
+
+    /// <summary>The "name value" lines of a run; anything else in the file, such as what went to the error stream, is passed over.</summary>
+    internal static Dictionary<string, string> ReadFigures(IEnumerable<string> lines)
+    {
+        var figures = new Dictionary<string, string>();
+        foreach (var line in lines)
+        {
+            if (line.Split(' ') is [var name, var value, ..] && name.Length > 0 && char.IsAsciiLetterLower(name[0])
+                && double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+            {
+                figures[name] = value;
+            }
+        }
+
+        return figures;
     }
 }

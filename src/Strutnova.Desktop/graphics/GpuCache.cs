@@ -21,6 +21,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> upload) : IDispo
         return entry.Value;
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         // Counted in steps, so that a machine that draws few frames does not hold on to more.

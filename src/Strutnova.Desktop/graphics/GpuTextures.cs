@@ -9,32 +9,93 @@ internal sealed unsafe class GpuTextures : IDisposable
 {
     private const int TargetSamples = 4;
 
-    private readonly GpuCache<Texture, Picture> pictures = new(Upload);
+    // What is being got ready is bounded, and what was got ready but never drawn is let go of after a while.
+    private const int MostPrepared = 8;
+    private const int LongestKeptSteps = 20 * Clock.StepsPerSecond;
+
+    private readonly GpuCache<Texture, Picture> pictures;
+    private readonly Dictionary<Texture, Prepared> prepared = new(ReferenceEqualityComparer.Instance);
     private readonly GpuCache<RenderTexture, RenderTarget> targets =
         new(texture => new RenderTarget(texture.Width, texture.Height, texture.Smooth ? TargetSamples : 0));
+
+    public GpuTextures() => pictures = new(Upload);
 
     public Texture2D Get(Texture texture) => texture is RenderTexture drawn ? TargetOf(drawn).Texture : pictures.Get(texture).Texture;
 
     public RenderTarget TargetOf(RenderTexture texture) => targets.Get(texture);
 
+    /// <summary>
+    /// Decodes a shipped picture and makes its smaller copies on a worker, for a frame soon that will draw it. A face of 768 pixels
+    /// took 17 ms of that frame; what is left for it is the upload.
+    /// </summary>
+    public void Prepare(Texture texture)
+    {
+        if (texture is RenderTexture || texture.Pixels is not null || texture.Encoded is not { } file || prepared.Count >= MostPrepared
+            || prepared.ContainsKey(texture) || pictures.Holds(texture))
+        {
+            return;
+        }
+
+        prepared[texture] = new Prepared(Task.Run(() => DecodeWithSmallerCopies(file)), Clock.FrameCount);
+    }
+
     public void EndFrame()
     {
         pictures.EndFrame();
         targets.EndFrame();
+        foreach (var (texture, ready) in prepared)
+        {
+            if (ready.Image.IsCompleted && Clock.FrameCount - ready.Since > LongestKeptSteps)
+            {
+                prepared.Remove(texture);
+                Raylib.UnloadImage(ready.Image.Result.Image);
+            }
+        }
     }
 
     public void Dispose()
     {
         pictures.Dispose();
         targets.Dispose();
+        foreach (var ready in prepared.Values)
+        {
+            Raylib.UnloadImage(ready.Image.Result.Image);
+        }
+
+        prepared.Clear();
+    }
+
+    private static (Image Image, bool IsValid) DecodeWithSmallerCopies(byte[] file)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", file);
+        var isValid = Raylib.IsImageValid(image);
+        image = isValid ? image : FromPixels([default], 1, 1);
+        Raylib.ImageMipmaps(ref image);
+        return (image, isValid);
     }
 
     // The smaller copies are made here rather than by the driver: a software driver compiles a program for that on first use and
     // takes a tenth of a second over a large picture, just as the splash should appear.
-    private static Picture Upload(Texture source)
+    private Picture Upload(Texture source)
     {
-        var image = source.Pixels is { } pixels ? FromPixels(pixels, source.Width, source.Height) : Decode(source.Encoded ?? []);
-        Raylib.ImageMipmaps(ref image);
+        Image image;
+        if (source.Pixels is { } pixels)
+        {
+            image = FromPixels(pixels, source.Width, source.Height);
+            Raylib.ImageMipmaps(ref image);
+        }
+        else
+        {
+            // One that is still being decoded is waited for: no longer than decoding it here would take.
+            var (decoded, isValid) = prepared.Remove(source, out var ready) ? ready.Image.Result : DecodeWithSmallerCopies(source.Encoded ?? []);
+            if (!isValid)
+            {
+                Log.Warning("[graphics] a picture could not be decoded");
+            }
+
+            image = decoded;
+        }
+
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -51,17 +112,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
     }
 
-    private static Image Decode(byte[] file)
-    {
-        var image = Raylib.LoadImageFromMemory(".png", file);
-        if (!Raylib.IsImageValid(image))
-        {
-            Log.Warning("[graphics] a picture could not be decoded");
-            return FromPixels([default], 1, 1);
-        }
-
-        return image;
-    }
+    private sealed record Prepared(Task<(Image Image, bool IsValid)> Image, int Since);
 
     private sealed record Picture(Texture2D Texture) : IDisposable
     {

@@ -42,6 +42,11 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
 
     public void Draw(Camera camera, DrawList list)
     {
+        for (var i = 0; i < list.Upcoming.Count; i++)
+        {
+            textures.Prepare(list.Upcoming[i]);
+        }
+
         var target = camera.Target is null ? frame : textures.TargetOf(camera.Target);
         if (target is null)
         {

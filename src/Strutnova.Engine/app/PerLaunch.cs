@@ -6,7 +6,7 @@ namespace Strutnova.Engine;
 /// The storage behind a static: one value for each launch, made at its first use there.
 /// <code>
 /// private static readonly PerLaunch&lt;int&gt; count = new();
-/// public static ref int Count => ref count.Value;
+/// public static int Count { get => count.Value; set => count.Value = value; }
 /// </code>
 /// </summary>
 public sealed class PerLaunch<T>(Func<T>? create = null)

@@ -6,11 +6,22 @@ public static class Scenes
     private static readonly PerLaunch<int> activeIndex = new(() => -1);
     private static readonly PerLaunch<Queue<SceneLoad>> pending = new(() => new Queue<SceneLoad>());
     private static readonly PerLaunch<Action<string>?> loaded = new();
+    private static readonly PerLaunch<bool> holdsLoads = new();
 
     /// <summary>Raised with the scene's name after its creation and enable callbacks, before its first frame.</summary>
     public static ref Action<string>? Loaded => ref loaded.Value;
 
     public static int ActiveIndex => activeIndex.Value;
+
+    /// <summary>A scene has been asked for and is not open yet.</summary>
+    public static bool IsLoading => pending.Value.Count > 0;
+
+    /// <summary>While true, scenes that are asked for wait: building one holds up the frames, which a moving picture would show.</summary>
+    public static bool HoldsLoads
+    {
+        get => holdsLoads.Value;
+        set => holdsLoads.Value = value;
+    }
 
     public static string ActiveName => ActiveIndex < 0 ? "" : All[ActiveIndex].Name;
 
@@ -52,7 +63,7 @@ public static class Scenes
 
     internal static void FinishPendingLoad()
     {
-        if (pending.Value.TryPeek(out var load) && !load.IsHeld)
+        if (!holdsLoads.Value && pending.Value.TryPeek(out var load) && !load.IsHeld)
         {
             Open(pending.Value.Dequeue());
         }

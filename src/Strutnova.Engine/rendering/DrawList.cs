@@ -10,6 +10,7 @@ public sealed class DrawList
 
     private readonly List<DrawItem> items = [];
     private readonly List<SortKey> keys = [];
+    private readonly List<Texture> upcoming = [];
     private float distance;
 
     public int Count => items.Count;
@@ -19,12 +20,19 @@ public sealed class DrawList
 
     public int Triangles { get; private set; }
 
+    /// <summary>
+    /// The pictures of what is in view but still too far away to be drawn, up to twice its distance: the camera is coming nearer,
+    /// so a device can get them ready before their first frame, which would otherwise wait for them.
+    /// </summary>
+    public IReadOnlyList<Texture> Upcoming => upcoming;
+
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[keys[index].Item];
 
     public void Build(Camera camera)
     {
         items.Clear();
         keys.Clear();
+        upcoming.Clear();
         OpaqueCount = 0;
         Triangles = 0;
         var frustum = camera.Frustum;
@@ -45,6 +53,10 @@ public sealed class DrawList
                 renderer.WillDraw?.Invoke(camera);
                 renderer.Submit(this, camera);
             }
+            else if (distance <= 2 * renderer.DrawDistance && distance <= camera.FarClip && frustum.Intersects(bounds))
+            {
+                NoteUpcoming(renderer);
+            }
         }
 
         CollectionsMarshal.AsSpan(keys).Sort();
@@ -60,6 +72,18 @@ public sealed class DrawList
             items.Add(new DrawItem(renderer, mesh, material, world, bones));
             OpaqueCount += opaque ? 1 : 0;
             Triangles += renderer.IndexCount(mesh) / 3;
+        }
+    }
+
+    private void NoteUpcoming(Renderer renderer)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            // Neighbours often share a picture.
+            if (material.Texture is { } texture && (upcoming.Count == 0 || upcoming[^1] != texture))
+            {
+                upcoming.Add(texture);
+            }
         }
     }
 

@@ -60,6 +60,12 @@ public abstract class Behaviour : Component
     protected void SubscribeUntilDestroyed<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
         where THandler : Delegate => Listen(handler, add, remove, untilDestroyed: true);
 
+    /// <summary>
+    /// Ends now every subscription that this behaviour holds, lasting or not: for one whose listening ends at another moment than its
+    /// disable, as a screen that hears only while it is shown, and stays enabled after it hides.
+    /// </summary>
+    protected void EndSubscriptions() => EndSubscriptions(lasting: true);
+
     private void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove, bool untilDestroyed)
         where THandler : Delegate
     {

@@ -21,10 +21,10 @@ public static class ABBannerAds
 
     public static bool IsBannerLoaded => state.Value.isLoaded;
 
-    public static ref bool isAllowNotchOverlapBannerAndroid => ref state.Value.mayOverlapNotch;
+    public static bool isAllowNotchOverlapBannerAndroid { get => state.Value.mayOverlapNotch; set => state.Value.mayOverlapNotch = value; }
 
     /// <summary>Raised when <see cref="isCanShowBanner"/> gives another answer than the time before.</summary>
-    public static ref Action? OnRefreshBanner => ref state.Value.refresh;
+    public static Action? OnRefreshBanner { get => state.Value.refresh; set => state.Value.refresh = value; }
 
     public static Vector2 BannerSize => Screen.Width <= WidestPhone ? new Vector2(320, 50) : new Vector2(728, 90);
 

@@ -12,10 +12,10 @@ public static class GoogleCMPSupport
     private static readonly PerLaunch<Check> check = new(() => new Check());
 
     /// <summary>Raised when a check ends, with true for success.</summary>
-    public static ref Action<bool>? OnConsentCheckCompleted => ref check.Value.completed;
+    public static Action<bool>? OnConsentCheckCompleted { get => check.Value.completed; set => check.Value.completed = value; }
 
     /// <summary>Raised when the form is shown.</summary>
-    public static ref Action? OnConsentFormLoaded => ref check.Value.formLoaded;
+    public static Action? OnConsentFormLoaded { get => check.Value.formLoaded; set => check.Value.formLoaded = value; }
 
     public static bool IsRequired => HasAnswer() && check.Value.isRequired;
 

@@ -19,29 +19,29 @@ public static class Sdks
     private static readonly PerLaunch<IRealtimeDatabase> database = new(() => leaderboardServer.Value.Database);
     private static readonly PerLaunch<IFileStorage> storage = new(() => leaderboardServer.Value.Storage);
 
-    public static ref ICloudCore Cloud => ref cloud.Value;
+    public static ICloudCore Cloud { get => cloud.Value; set => cloud.Value = value; }
 
-    public static ref ICloudAnalytics Analytics => ref analytics.Value;
+    public static ICloudAnalytics Analytics { get => analytics.Value; set => analytics.Value = value; }
 
-    public static ref ICloudRemoteConfig RemoteConfig => ref remoteConfig.Value;
+    public static ICloudRemoteConfig RemoteConfig { get => remoteConfig.Value; set => remoteConfig.Value = value; }
 
-    public static ref ICrashReporter CrashReports => ref crashReports.Value;
+    public static ICrashReporter CrashReports { get => crashReports.Value; set => crashReports.Value = value; }
 
-    public static ref IMediation Mediation => ref mediation.Value;
+    public static IMediation Mediation { get => mediation.Value; set => mediation.Value = value; }
 
-    public static ref IAdQuality AdQuality => ref adQuality.Value;
+    public static IAdQuality AdQuality { get => adQuality.Value; set => adQuality.Value = value; }
 
-    public static ref IBannerNetwork BannerNetwork => ref bannerNetwork.Value;
+    public static IBannerNetwork BannerNetwork { get => bannerNetwork.Value; set => bannerNetwork.Value = value; }
 
-    public static ref IAttribution Attribution => ref attribution.Value;
+    public static IAttribution Attribution { get => attribution.Value; set => attribution.Value = value; }
 
-    public static ref IConsentPlatform Consent => ref consent.Value;
+    public static IConsentPlatform Consent { get => consent.Value; set => consent.Value = value; }
 
-    public static ref ISocial Social => ref social.Value;
+    public static ISocial Social { get => social.Value; set => social.Value = value; }
 
-    public static ref IRealtimeDatabase Database => ref database.Value;
+    public static IRealtimeDatabase Database { get => database.Value; set => database.Value = value; }
 
-    public static ref IFileStorage Storage => ref storage.Value;
+    public static IFileStorage Storage { get => storage.Value; set => storage.Value = value; }
 
     private static string RemoteDocument =>
         LaunchSettings.Current.RemoteConfigFile ?? Path.Combine(Resources.Folder, KivGDKConfigAsset.ShippedRemoteDocument);

@@ -16,7 +16,7 @@ public sealed class PositionRangeTarget : Behaviour
     private Vector3 prevPosition;
     private float lastTime;
 
-    public static ref Action<PositionRangeTarget>? OnPositionChanged => ref positionChanged.Value;
+    public static Action<PositionRangeTarget>? OnPositionChanged { get => positionChanged.Value; set => positionChanged.Value = value; }
 
     /// <summary>What the triggers know the mover by: its object's tag, unless it was given another.</summary>
     public string CustomTag

@@ -16,10 +16,11 @@ public sealed class PositionRangeTrigger : Behaviour
     protected override void OnEnable()
     {
         Reset();
-        PositionRangeTarget.OnPositionChanged += listener;
+        Subscribe(
+            listener,
+            handler => PositionRangeTarget.OnPositionChanged += handler,
+            handler => PositionRangeTarget.OnPositionChanged -= handler);
     }
-
-    protected override void OnDisable() => PositionRangeTarget.OnPositionChanged -= listener;
 
     private void OnMoverMoved(PositionRangeTarget mover)
     {

@@ -26,7 +26,7 @@ public sealed partial class ContentLoader : Behaviour
     private IIntroMusic intro = null!;
 
     /// <summary>Raised with the level, its music and the music's file.</summary>
-    public static ref Action<LevelContent, AudioClip, string>? OnLoadDone => ref onLoadDone.Value;
+    public static Action<LevelContent, AudioClip, string>? OnLoadDone { get => onLoadDone.Value; set => onLoadDone.Value = value; }
 
     public float Progress => totalProgress;
 

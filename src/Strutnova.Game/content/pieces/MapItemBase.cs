@@ -80,8 +80,10 @@ public class MapItemBase : ItemBase
         if (directionTrigger is not null)
         {
             directionTrigger.direction = Span.Normalized;
-            directionTrigger.OnDirectionTrigger -= OnDirectionTrigger;
-            directionTrigger.OnDirectionTrigger += OnDirectionTrigger;
+            SubscribeUntilDestroyed(
+                OnDirectionTrigger,
+                handler => directionTrigger.OnDirectionTrigger += handler,
+                handler => directionTrigger.OnDirectionTrigger -= handler);
         }
 
         UpdateRenderer();

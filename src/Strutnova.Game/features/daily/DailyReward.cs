@@ -38,7 +38,7 @@ public sealed class DailyReward : SingletonMono<DailyReward>
     }
 
     /// <summary>Raised whenever the statuses have been rebuilt.</summary>
-    public static ref Action? OnDailyReset => ref dailyReset.Value;
+    public static Action? OnDailyReset { get => dailyReset.Value; set => dailyReset.Value = value; }
 
     private static UserDataService User => UserDataService.Instance;
 

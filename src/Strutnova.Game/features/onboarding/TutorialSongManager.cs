@@ -82,9 +82,9 @@ public sealed class TutorialSongManager : Behaviour, ITutorialSong
             SpawnPlatform(platformSpawnInterval);
         }
 
-        StopListening();
-        Player.Instance.OnMissItem += OnPlayerMissItem;
-        Player.Instance.OnAddStand += OnPlayerAddStand;
+        var player = Player.Instance;
+        Subscribe<Action<Collectable>>(OnPlayerMissItem, handler => player.OnMissItem += handler, handler => player.OnMissItem -= handler);
+        Subscribe<Action<Vector3>>(OnPlayerAddStand, handler => player.OnAddStand += handler, handler => player.OnAddStand -= handler);
     }
 
     /// <summary>Steps aside rather than being destroyed, because a lost first song is played again from its intro.</summary>
@@ -101,8 +101,6 @@ public sealed class TutorialSongManager : Behaviour, ITutorialSong
         var run = GameManager.Instance;
         Subscribe<Action>(TransitToRealSong, handler => run.OnTutorialStart += handler, handler => run.OnTutorialStart -= handler);
     }
-
-    protected override void OnDisable() => StopListening();
 
     protected override void OnFrame()
     {
@@ -131,12 +129,6 @@ public sealed class TutorialSongManager : Behaviour, ITutorialSong
                 TransitToRealSong();
                 break;
         }
-    }
-
-    private void StopListening()
-    {
-        Player.Instance.OnMissItem -= OnPlayerMissItem;
-        Player.Instance.OnAddStand -= OnPlayerAddStand;
     }
 
     private void SetStage(Stage stage) => OnboardingManager.Instance.NotifyStageChanged(currentStage = stage);

@@ -22,11 +22,11 @@ public static class EventSender
         }
     }
 
-    /// <summary>The counter's value as the event's accumulated count; the counter is then raised.</summary>
-    public static (string, object) Accumulated(ref int counter) => (Param.accumulated_count, counter++);
+    /// <summary>A counter's value as the event's accumulated count: the caller raises the counter as it reads it.</summary>
+    public static (string, object) Accumulated(int count) => (Param.accumulated_count, count);
 
-    /// <summary>The counter's value as the event's total count; the counter is then raised.</summary>
-    public static (string, object) Total(ref int counter) => (Param.total_count, counter++);
+    /// <summary>A counter's value as the event's total count: the caller raises the counter as it reads it.</summary>
+    public static (string, object) Total(int count) => (Param.total_count, count);
 
     /// <summary>A failed run, as the developer's on-screen log shows it.</summary>
     public static void TellDeveloperOfFail(string eventName) => EventSources.Current.TellDeveloper(

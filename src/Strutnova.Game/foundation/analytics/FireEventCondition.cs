@@ -12,7 +12,7 @@ public static class FireEventCondition
     private static readonly PerLaunch<HashSet<string>> songPlayedUnique = new(() => []);
     private static readonly PerLaunch<bool> firstHeels = new();
 
-    public static ref bool isHaveFirstHeels => ref firstHeels.Value;
+    public static bool isHaveFirstHeels { get => firstHeels.Value; set => firstHeels.Value = value; }
 
     public static bool IsFunnelEvent => isTutorial.Value && !IsTutorialFinished;
 

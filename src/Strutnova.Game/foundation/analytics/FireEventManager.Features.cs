@@ -19,7 +19,7 @@ public static partial class FireEventManager
 
     public static void dailyreward_claim(int day) => Send(Key.dailyreward_claim, ("day", day));
 
-    public static void mission_open() => Send(Key.mission_open, FromMenu, Total(ref MissionOpenCount));
+    public static void mission_open() => Send(Key.mission_open, FromMenu, Total(MissionOpenCount++));
 
     public static void mission_show(int dayLogin, int missionDay, int progress) =>
         Send(Key.mission_show, FromMenu, (Param.day_login, dayLogin), (Param.mission_day, missionDay), (Param.mission_progress, progress));
@@ -30,12 +30,12 @@ public static partial class FireEventManager
     public static void mission_complete(int missionDay, int dayLogin) =>
         Send(Key.mission_complete, (Param.day_mission, missionDay), (Param.day_login, dayLogin));
 
-    public static void mission_reward_show() => Send(Key.mission_reward_show, Total(ref MissionRewardCount));
+    public static void mission_reward_show() => Send(Key.mission_reward_show, Total(MissionRewardCount++));
 
     public static void mission_reward_receive(int missionDay, WeekMission_RewardType reward, int amount) =>
         Send(Key.mission_reward_receive, (Param.day_mission, missionDay), (Param.day_reward, reward), (Param.day_amount, amount));
 
-    public static void challenge_open() => Send(Key.challenge_open, FromMenu, Total(ref CatwalkClickCount));
+    public static void challenge_open() => Send(Key.challenge_open, FromMenu, Total(CatwalkClickCount++));
 
     public static void challenge_list_show() => Send(Key.challenge_list_show, FromMenu, Level);
 
@@ -43,7 +43,7 @@ public static partial class FireEventManager
         Send(Key.challenge_play, UnlockNumber(songData), Challenge(songData.ID), Mode(songData), (Param.event_place, place));
 
     public static void challenge_reward_show(CatwalkChallengeSongData songData) =>
-        Send(Key.challenge_reward_show, Total(ref CatwalkRewardShowCount), Challenge(songData.ID), Mode(songData), UnlockNumber(songData));
+        Send(Key.challenge_reward_show, Total(CatwalkRewardShowCount++), Challenge(songData.ID), Mode(songData), UnlockNumber(songData));
 
     public static void challenge_reward_claim(CatwalkChallengeSongData songData) =>
         Send(Key.challenge_reward_claim, Challenge(songData.ID), Mode(songData), UnlockNumber(songData));
@@ -52,9 +52,9 @@ public static partial class FireEventManager
         Send(Key.challenge_replay, Challenge(songDataID), (Param.replay_by, replayBy));
 
     public static void new_challenge_popup_show(string songDataID) =>
-        Send(Key.new_challenge_popup_show, Challenge(songDataID), Total(ref CatwalkRewardShowCount));
+        Send(Key.new_challenge_popup_show, Challenge(songDataID), Total(CatwalkRewardShowCount++));
 
-    public static void leaderboard_click() => Send(Key.leaderboard_click, FromMenu, Total(ref LeaderBoardClickCount));
+    public static void leaderboard_click() => Send(Key.leaderboard_click, FromMenu, Total(LeaderBoardClickCount++));
 
     public static void leaderboard_show(int level, string weekID) =>
         Send(Key.leaderboard_show, (Param.current_level, level), (Param.week_id, weekID));
@@ -69,12 +69,12 @@ public static partial class FireEventManager
     public static void leaderboard_reward_claim(string rank, int currentPoint, string weekID) =>
         Send(Key.leaderboard_reward_claim, (Param.rank, rank), (Param.current_point, currentPoint), (Param.week_id, weekID));
 
-    public static void sagamap_click() => Send(Key.sagamap_click, FromMenu, Accumulated(ref sagamapClickCount));
+    public static void sagamap_click() => Send(Key.sagamap_click, FromMenu, Accumulated(sagamapClickCount++));
 
     public static void sagamap_show(bool isFromResult) =>
         Send(Key.sagamap_show, (Param.place, isFromResult ? after_result : mainmenu), Level, Theme);
 
-    public static void unlock_theme_show() => Send(Key.new_theme_unlock_show, Accumulated(ref themeUnlockShowCount), Level, Theme);
+    public static void unlock_theme_show() => Send(Key.new_theme_unlock_show, Accumulated(themeUnlockShowCount++), Level, Theme);
 
     public static void unlock_theme_claim() => Send(Key.new_theme_claim, Level, Theme);
 

@@ -57,9 +57,9 @@ public static partial class FireEventManager
     public static void result_item_action(string itemID, string action) =>
         Send(Key.result_item_action, (Param.item_id, itemID), (Param.action_type, action));
 
-    public static void setting_popup_shown() => Send(Key.setting_popup_shown, Total(ref SettingShowCount));
+    public static void setting_popup_shown() => Send(Key.setting_popup_shown, Total(SettingShowCount++));
 
-    public static void setting_popup_click() => Send(Key.setting_popup_click, Total(ref SettingClickCount));
+    public static void setting_popup_click() => Send(Key.setting_popup_click, Total(SettingClickCount++));
 
     public static void survey_open(string surveyId) => Send(Key.survey_open, (Param.survey_id, surveyId));
 
@@ -70,22 +70,22 @@ public static partial class FireEventManager
 
     public static void survey_completed(string surveyId) => Send(Key.survey_completed, (Param.survey_id, surveyId));
 
-    public static void bannerads_request() => Banner(Key.bannerads_request, ref bannerAdsRequestCount);
+    public static void bannerads_request() => Banner(Key.bannerads_request, bannerAdsRequestCount++);
 
-    public static void bannerads_request_success() => Banner(Key.bannerads_request_success, ref bannerAdsRequestSuccessCount);
+    public static void bannerads_request_success() => Banner(Key.bannerads_request_success, bannerAdsRequestSuccessCount++);
 
-    public static void bannerads_request_failed() => Banner(Key.bannerads_request_failed, ref bannerAdsRequestFailedCount);
+    public static void bannerads_request_failed() => Banner(Key.bannerads_request_failed, bannerAdsRequestFailedCount++);
 
-    public static void bannerads_ready() => Banner(Key.bannerads_ready, ref bannerAdsReadyCount);
+    public static void bannerads_ready() => Banner(Key.bannerads_ready, bannerAdsReadyCount++);
 
-    public static void bannerads_not_ready() => Banner(Key.bannerads_not_ready, ref bannerAdsNotReadyCount);
+    public static void bannerads_not_ready() => Banner(Key.bannerads_not_ready, bannerAdsNotReadyCount++);
 
-    public static void bannerads_show() => Banner(Key.bannerads_show, ref bannerAdsShowCount);
+    public static void bannerads_show() => Banner(Key.bannerads_show, bannerAdsShowCount++);
 
-    public static void bannerads_click() => Banner(Key.bannerads_click, ref bannerAdsClickCount);
+    public static void bannerads_click() => Banner(Key.bannerads_click, bannerAdsClickCount++);
 
-    private static void Banner(string eventName, ref int counter) =>
-        Send(eventName, (Param.location, currentBannerAdsPlacement), Accumulated(ref counter));
+    private static void Banner(string eventName, int count) =>
+        Send(eventName, (Param.location, currentBannerAdsPlacement), Accumulated(count));
 
     private static (string, object) Kind(ItemType type) =>
         (Param.item_type, type is ItemType.Heels or ItemType.Characters ? $"{type}" : "");

@@ -14,7 +14,7 @@ public static partial class FireEventManager
 
     private static (string, object)[] SongFields => [.. SongIdentity(EndLessMode), (Param.location, SongLocation())];
 
-    public static void song_click() => Send(Key.song_click, [.. SongFields, Accumulated(ref SongClickCount)]);
+    public static void song_click() => Send(Key.song_click, [.. SongFields, Accumulated(SongClickCount++)]);
 
     public static void song_impression(SongData data) => Send(
         Key.song_impression,
@@ -26,22 +26,22 @@ public static partial class FireEventManager
         (Param.song_play_type, GetPlaceSongString(data.placeSong)),
         (Param.connection, IsOnlienString()),
         (Param.location, SongLocation(data.placeSong)),
-        Accumulated(ref SongImpressionCount));
+        Accumulated(SongImpressionCount++));
 
     public static void song_unlock()
     {
         if (FireEventCondition.IsSongUnlock)
         {
-            Send(Key.song_unlock, [.. SongFields, Theme, Accumulated(ref UnclockSongCount)]);
+            Send(Key.song_unlock, [.. SongFields, Theme, Accumulated(UnclockSongCount++)]);
         }
     }
 
-    public static void song_retry() => Send(Key.song_retry, [.. SongFields, Accumulated(ref SongStartUserCount), Theme]);
+    public static void song_retry() => Send(Key.song_retry, [.. SongFields, Accumulated(SongStartUserCount++), Theme]);
 
-    public static void song_skip() => Send(Key.song_skip, [.. SongFields, Accumulated(ref SongStartUserCount)]);
+    public static void song_skip() => Send(Key.song_skip, [.. SongFields, Accumulated(SongStartUserCount++)]);
 
     public static void song_revive_popup() =>
-        Send(Key.song_revive_popup, [.. SongIdentity(SongMode()), Accumulated(ref accumulated_count)]);
+        Send(Key.song_revive_popup, [.. SongIdentity(SongMode()), Accumulated(accumulated_count++)]);
 
     public static void song_revive_click() => Send(Key.song_revive_click, SongIdentity(SongMode()));
 

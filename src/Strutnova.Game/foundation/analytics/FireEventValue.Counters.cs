@@ -8,53 +8,53 @@ public static partial class FireEventValue
 {
     private static readonly PerLaunch<Dictionary<string, int>> counters = new(() => []);
 
-    public static ref int SongStartUserCount => ref Counter();
+    public static int SongStartUserCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int SongImpressionCount => ref Counter();
+    public static int SongImpressionCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int SongClickCount => ref Counter();
+    public static int SongClickCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int UnclockSongCount => ref Counter();
+    public static int UnclockSongCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int MeStartCount => ref Counter();
+    public static int MeStartCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int FullAdsCount => ref Counter();
+    public static int FullAdsCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int VideoAdsCount => ref Counter();
+    public static int VideoAdsCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int MissionOpenCount => ref Counter();
+    public static int MissionOpenCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int MissionRewardCount => ref Counter();
+    public static int MissionRewardCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int SettingShowCount => ref Counter();
+    public static int SettingShowCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int SettingClickCount => ref Counter();
+    public static int SettingClickCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int CatwalkClickCount => ref Counter();
+    public static int CatwalkClickCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int CatwalkRewardShowCount => ref Counter();
+    public static int CatwalkRewardShowCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int LeaderBoardClickCount => ref Counter();
+    public static int LeaderBoardClickCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int accumulated_count => ref Counter(start: 0);
+    public static int accumulated_count { get => Counter(start: 0); set => Counter(start: 0) = value; }
 
-    public static ref int sagamapClickCount => ref Counter();
+    public static int sagamapClickCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int themeUnlockShowCount => ref Counter();
+    public static int themeUnlockShowCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsClickCount => ref Counter();
+    public static int bannerAdsClickCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsShowCount => ref Counter();
+    public static int bannerAdsShowCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsNotReadyCount => ref Counter();
+    public static int bannerAdsNotReadyCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsReadyCount => ref Counter();
+    public static int bannerAdsReadyCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsRequestCount => ref Counter();
+    public static int bannerAdsRequestCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsRequestFailedCount => ref Counter();
+    public static int bannerAdsRequestFailedCount { get => Counter(); set => Counter() = value; }
 
-    public static ref int bannerAdsRequestSuccessCount => ref Counter();
+    public static int bannerAdsRequestSuccessCount { get => Counter(); set => Counter() = value; }
 
     private static ref int Counter(int start = 1, [CallerMemberName] string name = "")
     {

@@ -12,7 +12,7 @@ public static partial class FireEventValue
 
     private static readonly PerLaunch<string> bannerPlacement = new(() => "songlist");
 
-    public static ref string currentBannerAdsPlacement => ref bannerPlacement.Value;
+    public static string currentBannerAdsPlacement { get => bannerPlacement.Value; set => bannerPlacement.Value = value; }
 
     public static int PlayTime => (int)Sources.PlayTime;
 

@@ -27,7 +27,7 @@ public sealed partial class GlobalServices
     {
         ServiceBoot.Current.IdentifyPlayer(Device.Info.Id);
         AnalyticService.Instance.SetEventSendToAF(FirebaseConfig.eventSendToAF);
-        ServiceBoot.Current.ForwardAdEvents(OnAdsServiceLogEvent);
+        ServiceBoot.Current.ForwardAdEvents(ExperimentReports.LogAdEvent);
 
         CheckAndInitABTest();
         GameItemDatabase.Instance.ApplyFromConfig(remoteConfig.shopData);
@@ -41,8 +41,10 @@ public sealed partial class GlobalServices
 
     private void CheckAndInitABTest()
     {
-        ABTestManagerBase.OnABTestChosen -= OnABTestChosen;
-        ABTestManagerBase.OnABTestChosen += OnABTestChosen;
+        SubscribeUntilDestroyed<Action<ABTestModel?>>(
+            ExperimentReports.LogChosenOption,
+            handler => ABTestManagerBase.OnABTestChosen += handler,
+            handler => ABTestManagerBase.OnABTestChosen -= handler);
         if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } forcedTests)
         {
             remoteConfig.allABTests = forcedTests;
@@ -54,33 +56,5 @@ public sealed partial class GlobalServices
         {
             AnalyticService.Instance.LogEvent("fetch_firebase_not_ok", new() { ["offline"] = Device.IsOnline ? "false" : "true" });
         }
-    }
-
-    private static void OnAdsServiceLogEvent(string eventName) => AnalyticService.Instance.LogEvent(eventName);
-
-    private static void OnABTestChosen(ABTestModel? model)
-    {
-        var analytics = AnalyticService.Instance;
-        if (model == null)
-        {
-            analytics.LogEvent("Ab_Current");
-            analytics.LogEvent("Ab_Current_total");
-            analytics.LogEvent("Ab_test", new() { ["name"] = "Ab_Current" });
-            return;
-        }
-
-        if (model.abName == ABName.AB_NULL)
-        {
-            analytics.LogEvent("Ab_Current_total");
-        }
-
-        if (model.listOptName.ElementAtOrDefault(model.focusOpIdx) is not { } option)
-        {
-            Log.Error($"ERROR -----> listOptName: {model.listOptName.Count}, focusOpIdx: {model.focusOpIdx}");
-            return;
-        }
-
-        analytics.LogEvent($"{model.abName}_{option}");
-        analytics.LogEvent("Ab_test", new() { ["name"] = option });
     }
 }

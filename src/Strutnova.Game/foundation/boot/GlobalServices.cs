@@ -14,6 +14,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     private float progress;
     private SongData? currentSong;
     private GameMode currentMode;
+    private HubPrompts? prompts;
 
     public event Action<SongData>? OnSongPlayChanged;
 
@@ -28,6 +29,8 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
 
     /// <summary>Seconds since the boot began.</summary>
     public float LoadingTime => Clock.RealTime - startLoadingTime;
+
+    private HubPrompts Prompts => prompts ??= new HubPrompts(() => FirebaseConfig);
 
     /// <summary>The boot's first step has taken up the developer's stored overrides, if there are any.</summary>
     public bool HasLoadedOverrides { get; private set; }
@@ -62,6 +65,15 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     }
 
     public static void SetEnableLog(bool enable) => Log.IsEnabled = enable;
+
+    /// <inheritdoc cref="HubPrompts.CheckAndShowFsInOpenGame"/>
+    public void CheckAndShowFsInOpenGame(Action<bool>? callback) => Prompts.CheckAndShowFsInOpenGame(callback);
+
+    /// <inheritdoc cref="HubPrompts.CheckAndShowRatingPopup"/>
+    public void CheckAndShowRatingPopup() => Prompts.CheckAndShowRatingPopup();
+
+    /// <inheritdoc cref="HubPrompts.CheckAndShowRatingPopupRemake"/>
+    public void CheckAndShowRatingPopupRemake() => Prompts.CheckAndShowRatingPopupRemake();
 
     public void PlaySong(SongData songData, GameMode mode = GameMode.NORMAL)
     {

@@ -12,15 +12,15 @@ public static class ABBeachBall
 
     private static readonly PerLaunch<BeachBallConfig> values = new(() => new BeachBallConfig { sliderSpeed = 1 });
 
-    public static ref bool IsActive => ref values.Value.enable;
+    public static bool IsActive { get => values.Value.enable; set => values.Value.enable = value; }
 
-    public static ref float BallSize => ref values.Value.ballSize;
+    public static float BallSize { get => values.Value.ballSize; set => values.Value.ballSize = value; }
 
-    public static ref bool KeepRotation => ref values.Value.keepRotation;
+    public static bool KeepRotation { get => values.Value.keepRotation; set => values.Value.keepRotation = value; }
 
-    public static ref string SliderType => ref values.Value.sliderType;
+    public static string SliderType { get => values.Value.sliderType; set => values.Value.sliderType = value; }
 
-    public static ref bool UseSmallWalk => ref values.Value.useSmallWalk;
+    public static bool UseSmallWalk { get => values.Value.useSmallWalk; set => values.Value.useSmallWalk = value; }
 
     /// <summary>The height of one piece of the stack, be it a ball or a heel.</summary>
     public static float BallHeight => GMTool.IsActiveBall ? BallSize * HeightPerBallSize : HeelHeight;

@@ -5,24 +5,24 @@ public static class ABNewGameController
 {
     private static readonly PerLaunch<Values> values = new(() => new Values());
 
-    public static ref bool UseBucket => ref values.Value.useBucket;
+    public static bool UseBucket { get => values.Value.useBucket; set => values.Value.useBucket = value; }
 
-    public static ref string ObstacleBoxType => ref values.Value.obstacleBoxType;
+    public static string ObstacleBoxType { get => values.Value.obstacleBoxType; set => values.Value.obstacleBoxType = value; }
 
-    public static ref bool UseNewSlider => ref values.Value.useNewSlider;
+    public static bool UseNewSlider { get => values.Value.useNewSlider; set => values.Value.useNewSlider = value; }
 
-    public static ref bool UseNewEnd => ref values.Value.useNewEnd;
+    public static bool UseNewEnd { get => values.Value.useNewEnd; set => values.Value.useNewEnd = value; }
 
-    public static ref string DefaultCharacter => ref values.Value.defaultCharacter;
+    public static string DefaultCharacter { get => values.Value.defaultCharacter; set => values.Value.defaultCharacter = value; }
 
-    public static ref string DefaultHeels => ref values.Value.defaultHeels;
+    public static string DefaultHeels { get => values.Value.defaultHeels; set => values.Value.defaultHeels = value; }
 
-    public static ref string BucketColorString => ref values.Value.bucketColorString;
+    public static string BucketColorString { get => values.Value.bucketColorString; set => values.Value.bucketColorString = value; }
 
-    public static ref Color BucketColor => ref values.Value.bucketColor;
+    public static Color BucketColor { get => values.Value.bucketColor; set => values.Value.bucketColor = value; }
 
     /// <summary>The ending of the level being played; the level builder sets it from the theme.</summary>
-    public static ref string endingType => ref values.Value.endingType;
+    public static string endingType { get => values.Value.endingType; set => values.Value.endingType = value; }
 
     public static string EndingType => !string.IsNullOrEmpty(endingType) ? endingType : GMTool.UseNewEnd ? "end2" : "end1";
 

@@ -9,7 +9,7 @@ public static class ABRemakeController
 
     private static readonly PerLaunch<Values> values = new(() => new Values());
 
-    public static ref bool EnableFlowSongList => ref values.Value.enableFlowSongList;
+    public static bool EnableFlowSongList { get => values.Value.enableFlowSongList; set => values.Value.enableFlowSongList = value; }
 
     /// <summary>The first query fixes the song-list test's option for the launch, so nothing may ask before tests are assigned.</summary>
     public static bool IsActive
@@ -40,7 +40,7 @@ public static class ABRemakeController
     /// The song that the flow last dealt as a level, until the player picks one herself. It needs a finish line even if she has
     /// completed it before, as she has every song once she is past the last level.
     /// </summary>
-    public static ref string? DealtSongId => ref values.Value.dealtSongId;
+    public static string? DealtSongId { get => values.Value.dealtSongId; set => values.Value.dealtSongId = value; }
 
     private static List<SongData> LevelSongs =>
         ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.LevelSongs ?? [];

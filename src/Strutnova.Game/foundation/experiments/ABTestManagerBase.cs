@@ -22,7 +22,7 @@ public sealed class ABTestManagerBase : Behaviour
     private List<ABTestModel> lAllABTest = [];
 
     /// <summary>Raised by the draw of a new player, with no test when they join none.</summary>
-    public static ref Action<ABTestModel?>? OnABTestChosen => ref onABTestChosen.Value;
+    public static Action<ABTestModel?>? OnABTestChosen { get => onABTestChosen.Value; set => onABTestChosen.Value = value; }
 
     public static ABTestManagerBase instance => _instance.Value!;
 

@@ -31,7 +31,7 @@ public sealed class LocalPushService : Behaviour
     public static LocalPushService Instance => instance.Value!;
 
     /// <summary>The system's scheduler; the local one unless another is put here before the first scene.</summary>
-    public static ref INotificationCenter Center => ref center.Value;
+    public static INotificationCenter Center { get => center.Value; set => center.Value = value; }
 
     /// <summary>Starts once. Whatever the last launch scheduled is cancelled: the player is back.</summary>
     public void Init(LocalizationNotification? config)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Strutnova.Game.Foundation;
 
 /// <summary>
@@ -10,7 +8,6 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
 {
     public const string USER_DATA_PREF = "USER_DATA_PREF";
 
-    private const string UnreadableRecordFile = "player-record.json";
     private const float saveInterval = 5;
     private const int LowestQuality = 1;
     private const int HighestQuality = 5;
@@ -73,12 +70,12 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
 
     public IEnumerator Init()
     {
-        userData = LoadRecord();
+        userData = StoredRecord.Load(USER_DATA_PREF, out var mended);
         if (userData == null)
         {
             CreateNewUserData();
         }
-        else if (KeepInBounds(userData))
+        else if (mended | StoredRecord.KeepInBounds(userData))
         {
             SetDirty();
         }
@@ -171,91 +168,8 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     // Other objects may change the record in their own pause callback, after ours has run.
     protected override void OnAppQuit() => Save();
 
-    /// <summary>Whether a saved record can be read whole, which a copy of the preferences must pass to be kept as the last good one.</summary>
-    public static bool IsReadable(string text)
-    {
-        try
-        {
-            return RecordJson.Read<UserData>(text) is not null;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    // Values that no play can reach come from an edited or damaged file, and would break what reads them.
-    private static bool KeepInBounds(UserData record)
-    {
-        var (diamond, level) = (record.diamond, record.userLevelData.level);
-
-        // No operation spends below zero, so a debt would lock the shop for good.
-        if (diamond < 0)
-        {
-            Log.Warning($"[UserDataService] the saved balance was {diamond}; it starts again from 0");
-            record.diamond = 0;
-        }
-
-        record.userLevelData.level = Math.Clamp(level, 1, UserLevelData.HighestLevel);
-        if (record.userLevelData.level != level)
-        {
-            Log.Warning($"[UserDataService] the saved level was {level}; it is taken as {record.userLevelData.level}");
-        }
-
-        return (diamond, level) != (record.diamond, record.userLevelData.level);
-    }
-
-    private static UserData? ReadLastGood()
-    {
-        try
-        {
-            return RecordJson.Read<UserData>(Preferences.GetLastGoodString(USER_DATA_PREF));
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private UserData? LoadRecord()
-    {
-        if (!Preferences.HasKey(USER_DATA_PREF))
-        {
-            return null;
-        }
-
-        var text = Preferences.GetString(USER_DATA_PREF);
-        try
-        {
-            // A key that holds no text, or an empty one, is as unreadable as one cut short: the game never saves such a record.
-            return RecordJson.Read<UserData>(text) ?? throw new JsonException("the record is empty");
-        }
-        catch (JsonException error)
-        {
-            return Mend(text, error.Message);
-        }
-    }
-
-    // What can be read of the spoiled record, over the last good copy; the rest of the record stays as it was then.
-    private UserData? Mend(string text, string fault)
-    {
-        var keptAs = SafeFile.DamagedName(FileUtilities.GetWritablePath(UnreadableRecordFile));
-        Log.Guard(() => SafeFile.WriteText(keptAs, text));
-        var lastGood = ReadLastGood();
-        var record = lastGood ?? new UserData();
-        var lost = RecordJson.Salvage(text, record);
-        var unread = lost.Count == 0 ? "The fields that it lacks" : $"The fields that it lacks, and {string.Join(", ", lost)},";
-        var from = lastGood is null ? "start afresh" : "come from the last good copy";
-        Log.Error($"[UserDataService] the saved record is unreadable and is kept as {Path.GetFileName(keptAs)}: {fault.TrimEnd('.')}. " +
-            $"{unread} {from}");
-        if (lastGood is null && RecordJson.Write(record) == RecordJson.Write(new UserData()))
-        {
-            return null;
-        }
-
-        SetDirty();
-        return record;
-    }
+    /// <inheritdoc cref="StoredRecord.IsReadable"/>
+    public static bool IsReadable(string text) => StoredRecord.IsReadable(text);
 
     private void SetBalance(int balance)
     {

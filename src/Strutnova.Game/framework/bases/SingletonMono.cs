@@ -15,7 +15,7 @@ public abstract class SingletonMono<T> : Behaviour
         copies.Value.Add((T)this);
     }
 
-    public static ref T? singleton => ref registered.Value;
+    public static T? singleton { get => registered.Value; set => registered.Value = value; }
 
     /// <summary>The registered instance, else the first in the scene. It is never created here: see <see cref="Exists"/>.</summary>
     public static T Instance
@@ -51,10 +51,8 @@ public abstract class SingletonMono<T> : Behaviour
             Owner.Destroy();
         }
 
-        Scenes.Loaded += OnEventLevelWasLoaded;
+        SubscribeUntilDestroyed(OnEventLevelWasLoaded, handler => Scenes.Loaded += handler, handler => Scenes.Loaded -= handler);
     }
-
-    protected override void OnDestroy() => Scenes.Loaded -= OnEventLevelWasLoaded;
 
     /// <summary>Removes the copies that the new scene brought before they can run a frame.</summary>
     protected virtual void OnEventLevelWasLoaded(string sceneName)

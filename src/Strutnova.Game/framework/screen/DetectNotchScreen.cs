@@ -13,7 +13,7 @@ public sealed class DetectNotchScreen : Behaviour
     public Vector3 offset;
     public bool isInitialized;
 
-    public static ref Action? OnSizeChanged => ref sizeChanged.Value;
+    public static Action? OnSizeChanged { get => sizeChanged.Value; set => sizeChanged.Value = value; }
 
     protected override void OnFirstFrame()
     {

@@ -12,7 +12,7 @@ public sealed class AudioController : Behaviour
     private SoundManagerBase? soundBase;
     private bool inited;
 
-    public static ref AudioController instance => ref slot.Value;
+    public static AudioController instance { get => slot.Value; set => slot.Value = value; }
 
     public void Init()
     {

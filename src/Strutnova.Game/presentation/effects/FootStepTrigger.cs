@@ -38,14 +38,12 @@ public sealed class FootStepTrigger : Behaviour
         splash.Owner.SetActive(false);
         if (GameManager.EnableReflectionEffect)
         {
-            CharacterRenderer.OnLeftFootDown += OnFootDown;
-            CharacterRenderer.OnRightFootDown += OnFootDown;
+            Subscribe(
+                OnFootDown, handler => CharacterRenderer.OnLeftFootDown += handler, handler => CharacterRenderer.OnLeftFootDown -= handler);
+            Subscribe(
+                OnFootDown,
+                handler => CharacterRenderer.OnRightFootDown += handler,
+                handler => CharacterRenderer.OnRightFootDown -= handler);
         }
-    }
-
-    protected override void OnDisable()
-    {
-        CharacterRenderer.OnLeftFootDown -= OnFootDown;
-        CharacterRenderer.OnRightFootDown -= OnFootDown;
     }
 }

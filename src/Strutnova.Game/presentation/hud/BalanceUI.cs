@@ -32,16 +32,16 @@ public sealed class BalanceUI : Behaviour
     {
         HideMeter();
         var movement = Player.Instance.playerMovement;
-        GameManager.Instance.OnGameStateChanged -= OnGameStateChanged;
-        GameManager.Instance.OnGameStateChanged += OnGameStateChanged;
-        Player.Instance.OnStateChanged -= OnPlayerStateChanged;
-        Player.Instance.OnStateChanged += OnPlayerStateChanged;
-        movement.OnBalanceStart -= ShowMeter;
-        movement.OnBalanceStart += ShowMeter;
-        movement.OnBalanceChanged -= OnBalanceChanged;
-        movement.OnBalanceChanged += OnBalanceChanged;
-        movement.OnBalanceEnd -= HideMeter;
-        movement.OnBalanceEnd += HideMeter;
+        var manager = GameManager.Instance;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => manager.OnGameStateChanged += handler, handler => manager.OnGameStateChanged -= handler);
+        var player = Player.Instance;
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => player.OnStateChanged += handler, handler => player.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(ShowMeter, handler => movement.OnBalanceStart += handler, handler => movement.OnBalanceStart -= handler);
+        SubscribeUntilDestroyed(
+            OnBalanceChanged, handler => movement.OnBalanceChanged += handler, handler => movement.OnBalanceChanged -= handler);
+        SubscribeUntilDestroyed(HideMeter, handler => movement.OnBalanceEnd += handler, handler => movement.OnBalanceEnd -= handler);
     }
 
     public void SetActiveRenderer(bool active) => targetRenderer.SetActive(active);

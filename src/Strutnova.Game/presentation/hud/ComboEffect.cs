@@ -33,10 +33,9 @@ public sealed class ComboEffect : Behaviour
     public void Init()
     {
         var score = ScoreController.Instance;
-        score.OnScoreChanged -= OnScoreChanged;
-        score.OnScoreChanged += OnScoreChanged;
-        score.OnBonusStairChanged -= ShowEffectFor;
-        score.OnBonusStairChanged += ShowEffectFor;
+        SubscribeUntilDestroyed(OnScoreChanged, handler => score.OnScoreChanged += handler, handler => score.OnScoreChanged -= handler);
+        SubscribeUntilDestroyed(
+            ShowEffectFor, handler => score.OnBonusStairChanged += handler, handler => score.OnBonusStairChanged -= handler);
         comboValues = GlobalServices.Instance.FirebaseConfig.comboValues;
         // The HUD can open in the middle of a run, as when the tutorial hands over to the song.
         scoreText.Value = score.Score > 0 ? GetScoreText(score.Score) : "<sprite=0>";

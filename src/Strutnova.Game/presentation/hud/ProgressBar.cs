@@ -9,10 +9,9 @@ public sealed class ProgressBar : StarBar
     {
         ResetBar();
         var score = ScoreController.Instance;
-        score.OnStarChanged -= OnStarChanged;
-        score.OnStarChanged += OnStarChanged;
-        score.OnProgressChanged -= OnProgressChanged;
-        score.OnProgressChanged += OnProgressChanged;
+        SubscribeUntilDestroyed(OnStarChanged, handler => score.OnStarChanged += handler, handler => score.OnStarChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnProgressChanged, handler => score.OnProgressChanged += handler, handler => score.OnProgressChanged -= handler);
     }
 
     public void OnProgressChanged(float progress) => fillImage.FillAmount = progress;

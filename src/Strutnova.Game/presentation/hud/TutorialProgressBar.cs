@@ -18,8 +18,9 @@ public sealed class TutorialProgressBar : StarBar
     public void Init()
     {
         ResetBar();
-        OnboardingManager.Instance.OnStageChanged -= OnStageChanged;
-        OnboardingManager.Instance.OnStageChanged += OnStageChanged;
+        var onboardingManager = OnboardingManager.Instance;
+        SubscribeUntilDestroyed(
+            OnStageChanged, handler => onboardingManager.OnStageChanged += handler, handler => onboardingManager.OnStageChanged -= handler);
         OnStageChanged(Stage.CollectFirstHeels);
     }
 

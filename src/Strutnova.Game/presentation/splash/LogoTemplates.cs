@@ -13,7 +13,7 @@ internal static class LogoTemplates
         Picture(root, "Heel", Icon.Heel.Sprite(), new Vector2(400));
         var clip = new AnimationClip(ClipName, Seconds)
             .Position("Heel", Strut)
-            .Rotation("Heel", (0, Lean(16)), (0.2f, Lean(-10)), (0.4f, Lean(14)), (Stamp, Lean(0)))
+            .Rotation("Heel", (0, Lean(16)), (Stamp / 3, Lean(-10)), (Stamp * 2 / 3, Lean(14)), (Stamp, Lean(0)))
             .Scale("Heel", (Stamp - 0.03f, Vector3.One), (Stamp + 0.07f, new(1.22f, 0.78f, 1)), (Stamp + 0.25f, Vector3.One))
             .Scale("Logo", (Stamp, Vector3.Zero), (Stamp + 0.2f, new(1.15f)), (Stamp + 0.36f, Vector3.One))
             .Event(Seconds - 0.05f, EndEvent);
@@ -22,7 +22,7 @@ internal static class LogoTemplates
             var (name, start) = ($"Sparkle {i}", Stamp + i % 3 * 0.07f);
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / Sparkles);
             Picture(root, name, Icon.Sparkle.Sprite(), new Vector2(i % 2 == 0 ? 130 : 80));
-            clip.Position(name, (start, HeelPlace), (start + 0.45f, HeelPlace + new Vector3(cos * 400, sin * 330, 0)))
+            clip.Position(name, (start, HeelPlace), (start + 0.35f, HeelPlace + new Vector3(cos * 400, sin * 330, 0)))
                 .Scale(name, (start, Vector3.Zero), (start + 0.3f, Vector3.One), (Seconds - 0.3f, Vector3.One), (Seconds, Vector3.Zero));
         }
 
@@ -38,8 +38,9 @@ internal static class LogoTemplates
         return Animate(root, clip).On(EndEvent, root.Owner.Add<IntroLogoImage>().HandleEndAnimation);
     });
 
-    private const float Seconds = 1.6f;
-    private const float Stamp = 0.6f;
+    // Short, since the boot goes on beneath it and the logo stays on until the game can be played.
+    private const float Seconds = 0.95f;
+    private const float Stamp = 0.4f;
     private const int Sparkles = 8;
 
     // The heel and the logo end where the loading picture has them, so that the one scene runs on into the other.

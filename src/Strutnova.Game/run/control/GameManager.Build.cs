@@ -22,4 +22,10 @@ public sealed partial class GameManager
     public void InitAfterTutorial(Vector3 startPosition) => Builder.InitAfterTutorial(startPosition);
 
     public void StartSongAfterTutorial() => Builder.StartSongAfterTutorial();
+
+    /// <summary>Hears, for as long as the run lasts, when the track has been laid; once, however many songs are built.</summary>
+    internal void ListenForTrack() => SubscribeUntilDestroyed(
+        OnInitCompleted, handler => objectGenerator.OnInitCompleted += handler, handler => objectGenerator.OnInitCompleted -= handler);
+
+    private void OnInitCompleted() => player.UpdatePlayerPosition(startPosition.Position);
 }

@@ -30,6 +30,10 @@ public sealed partial class GameManager
 
     public void InitContent() => Builder.InitContent();
 
+    /// <summary>Hears, for as long as the run lasts, when a song's content has been loaded; once, however many songs are loaded.</summary>
+    internal void ListenForContent() => SubscribeUntilDestroyed(
+        OnContentLoadDone, handler => ContentLoader.OnLoadDone += handler, handler => ContentLoader.OnLoadDone -= handler);
+
     /// <summary>Gives up on a level that cannot be built and moves on to the next.</summary>
     public void Skip() => Builder.Skip();
 

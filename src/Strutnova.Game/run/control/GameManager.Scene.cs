@@ -20,9 +20,11 @@ public sealed partial class GameManager
         surveyTrigger.Instantiate();
         PulseHaptic();
         inputManager.Init();
-        audioPlayer.OnAudioEnd += OnAudioPlayerEnd;
+        var player = audioPlayer;
+        SubscribeUntilDestroyed(OnAudioPlayerEnd, handler => player.OnAudioEnd += handler, handler => player.OnAudioEnd -= handler);
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
-        ScoreController.Instance.OnStarChanged += OnStarChanged;
+        var score = ScoreController.Instance;
+        SubscribeUntilDestroyed(OnStarChanged, handler => score.OnStarChanged += handler, handler => score.OnStarChanged -= handler);
         RunBuilder.TryStep("reset_game", ResetGame);
         RunBuilder.TryStep("init", DoInit);
 
@@ -48,8 +50,6 @@ public sealed partial class GameManager
         if (ReferenceEquals(Instance, this))
         {
             instance.Value = null;
-            audioPlayer.OnAudioEnd -= OnAudioPlayerEnd;
-            Builder.Retire();
             MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         }
     }

@@ -70,8 +70,7 @@ public sealed class RunBuilder(GameManager run)
         FireEventManager.fn_tutorial_start();
         FireEventManager.fn_song_unlock();
         Surroundings.CloseScreens();
-        ContentLoader.OnLoadDone -= OnContentLoadDone;
-        ContentLoader.OnLoadDone += OnContentLoadDone;
+        run.ListenForContent();
         Song.theme = ThemePlayedIn(Mode, Song.theme);
         InitPools(Song.theme);
         run.themeController.Init(run.player, run.ForceTheme && run.ThemeID != 0 ? run.ThemeID : Song.theme);
@@ -79,9 +78,6 @@ public sealed class RunBuilder(GameManager run)
         // Last: the song already loaded (a replay) is built at once, and its track needs the pools and the theme of this run.
         run.contentLoader.Load(Song);
     }
-
-    /// <summary>Stops listening for loaded songs, when the run's scene goes.</summary>
-    public void Retire() => ContentLoader.OnLoadDone -= OnContentLoadDone;
 
     public void InitPools(int themeId)
     {
@@ -260,12 +256,9 @@ public sealed class RunBuilder(GameManager run)
 
     private void InitTrack(bool isTutorial)
     {
-        run.objectGenerator.OnInitCompleted -= OnInitCompleted;
-        run.objectGenerator.OnInitCompleted += OnInitCompleted;
+        run.ListenForTrack();
         run.objectGenerator.Init(LevelNote, run.playerCamera.Transform, run.isEndlessMode, isTutorial);
     }
-
-    private void OnInitCompleted() => run.player.UpdatePlayerPosition(run.startPosition.Position);
 
     private void InitMusic(bool isTutorial)
     {

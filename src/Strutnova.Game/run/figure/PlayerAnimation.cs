@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>Turns a runner's state into the parameters of her model's animator.</summary>
@@ -44,11 +42,15 @@ public sealed partial class PlayerAnimation : Behaviour
         ragdollIsActive = true;
         DoReset(force: false);
         currentCharacter = character;
-        Listen(ref character.OnStateChanged, OnPlayerStateChanged);
-        Listen(ref character.OnBodyTriggerEnter, OnBodyTriggerEnter);
-        Listen(ref character.OnStandChanged, UpdateStandHeight);
-        Listen(ref GameManager.Instance.OnGamePause, OnGamePause);
-        Listen(ref GameManager.Instance.OnGameResume, OnGameResume);
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => character.OnStateChanged += handler, handler => character.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnBodyTriggerEnter, handler => character.OnBodyTriggerEnter += handler, handler => character.OnBodyTriggerEnter -= handler);
+        SubscribeUntilDestroyed(
+            UpdateStandHeight, handler => character.OnStandChanged += handler, handler => character.OnStandChanged -= handler);
+        var manager = GameManager.Instance;
+        SubscribeUntilDestroyed(OnGamePause, handler => manager.OnGamePause += handler, handler => manager.OnGamePause -= handler);
+        SubscribeUntilDestroyed(OnGameResume, handler => manager.OnGameResume += handler, handler => manager.OnGameResume -= handler);
         MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
     }

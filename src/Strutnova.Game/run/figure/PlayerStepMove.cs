@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>Keeps the walk cycle in time with the song.</summary>
@@ -28,7 +26,8 @@ public sealed class PlayerStepMove : Behaviour
     {
         currentSpeed = bpm / footBeat * step;
         ForceSpeedMove(currentSpeed);
-        Listen(ref character.OnStateChanged, OnStateChanged);
+        SubscribeUntilDestroyed(
+            OnStateChanged, handler => character.OnStateChanged += handler, handler => character.OnStateChanged -= handler);
     }
 
     public void ForceSpeedMove(float speed)

@@ -14,7 +14,7 @@ public sealed class ScoreController : Behaviour
     public Action<int>? OnBonusStairChanged;
 
     /// <summary>Null outside the run scene.</summary>
-    public static ref ScoreController Instance => ref instance.Value;
+    public static ScoreController Instance { get => instance.Value; set => instance.Value = value; }
 
     public int Score { get; set; }
 

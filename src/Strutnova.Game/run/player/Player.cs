@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups and losses lie beside it, her reactions and the
@@ -73,11 +71,11 @@ public sealed partial class Player : Runner
 
         var user = UserDataService.Instance;
         InitParts(user.GetEquipShoeColor(), bpm, stepPerBeat);
-        Listen(ref standsHolder.OnStandChanged, OnHolderStandChanged);
-        user.OnEquipmentChanged -= OnEquipmentChanged;
-        user.OnEquipmentChanged += OnEquipmentChanged;
-        user.OnApplyEquipment -= OnApplyEquipment;
-        user.OnApplyEquipment += OnApplyEquipment;
+        SubscribeUntilDestroyed(
+            OnHolderStandChanged, handler => standsHolder.OnStandChanged += handler, handler => standsHolder.OnStandChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
+        SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
         reactions.Reset();
         SetGroundCollision(true);
     }
@@ -125,15 +123,6 @@ public sealed partial class Player : Runner
         else
         {
             instance.Value = this;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (UserDataService.Instance is { } user)
-        {
-            user.OnEquipmentChanged -= OnEquipmentChanged;
-            user.OnApplyEquipment -= OnApplyEquipment;
         }
     }
 

@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 // Her distance is the sum of her steps. It is set right against the music when that starts, and after each change of pace.
@@ -40,10 +38,10 @@ public sealed partial class PlayerMovement
     private void FollowMusic()
     {
         var manager = GameManager.Instance;
-        Listen(ref manager.OnAudioStart, OnAudioStart);
-        Listen(ref manager.OnAudioEnd, OnAudioEnd);
-        Listen(ref manager.OnLoopChanged, OnLoopChanged);
-        Listen(ref manager.OnGameResume, OnGameResume);
+        SubscribeUntilDestroyed(OnAudioStart, handler => manager.OnAudioStart += handler, handler => manager.OnAudioStart -= handler);
+        SubscribeUntilDestroyed(OnAudioEnd, handler => manager.OnAudioEnd += handler, handler => manager.OnAudioEnd -= handler);
+        SubscribeUntilDestroyed(OnLoopChanged, handler => manager.OnLoopChanged += handler, handler => manager.OnLoopChanged -= handler);
+        SubscribeUntilDestroyed(OnGameResume, handler => manager.OnGameResume += handler, handler => manager.OnGameResume -= handler);
         startPlayerPosition = Transform.Position;
     }
 

@@ -26,12 +26,11 @@ public sealed partial class PlayerMovement : CharacterMovement
     public override void Init(Character character, float speed, Vector3 startPosition)
     {
         base.Init(character, speed, startPosition);
-        inputManager.OnFingerDown -= OnFingerDown;
-        inputManager.OnFingerDown += OnFingerDown;
-        inputManager.OnFingerUp -= OnFingerUp;
-        inputManager.OnFingerUp += OnFingerUp;
-        inputManager.OnFingerDragMove -= OnFingerDragMove;
-        inputManager.OnFingerDragMove += OnFingerDragMove;
+        SubscribeUntilDestroyed(
+            OnFingerDown, handler => inputManager.OnFingerDown += handler, handler => inputManager.OnFingerDown -= handler);
+        SubscribeUntilDestroyed(OnFingerUp, handler => inputManager.OnFingerUp += handler, handler => inputManager.OnFingerUp -= handler);
+        SubscribeUntilDestroyed(
+            OnFingerDragMove, handler => inputManager.OnFingerDragMove += handler, handler => inputManager.OnFingerDragMove -= handler);
         FollowMusic();
     }
 

@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>A rival. She steers by herself, stacks her own heels and pays at obstacles when she can, but never loses.</summary>
@@ -21,8 +19,13 @@ public sealed partial class NPC : Runner, ITriggerEnter
         (this.speed, this.startPosition) = (speed, startPosition);
         playerCharacter.CreateNewCharater(charId, shoeId);
         InitParts(ColorOf(shoeId), bpm, stepPerBeat);
-        Listen(ref Player.Instance.OnStateChanged, OnPlayerStateChanged);
-        Listen(ref Player.Instance.OnEndlessFinishTrigger, OnPlayerEndlessFinishTrigger);
+        var player = Player.Instance;
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => player.OnStateChanged += handler, handler => player.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnPlayerEndlessFinishTrigger,
+            handler => player.OnEndlessFinishTrigger += handler,
+            handler => player.OnEndlessFinishTrigger -= handler);
         (playerReachWin, npcReachWin, playerStands, npcStands) = (false, false, 0, 0);
         rangeTarget.CustomTag = charId;
     }

@@ -17,13 +17,13 @@ public sealed class NPCController : Behaviour
     /// <summary>Null until a run has been built.</summary>
     public static NPCController Instance => instance.Value;
 
-    public static ref Action? OnNPCChanged => ref npcChanged.Value;
+    public static Action? OnNPCChanged { get => npcChanged.Value; set => npcChanged.Value = value; }
 
     /// <summary>The configured value; the one in force is the developer tool's.</summary>
-    public static ref bool EnableNPC => ref enableNpc.Value;
+    public static bool EnableNPC { get => enableNpc.Value; set => enableNpc.Value = value; }
 
     /// <inheritdoc cref="EnableNPC"/>
-    public static ref float NPCDistance => ref npcDistance.Value;
+    public static float NPCDistance { get => npcDistance.Value; set => npcDistance.Value = value; }
 
     public string CharacterId { get; private set; } = "";
 
@@ -52,10 +52,10 @@ public sealed class NPCController : Behaviour
         NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
         RandomCharacter();
         RandomHeels();
-        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
-        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
-        UserDataService.Instance.OnApplyEquipment -= OnApplyEquipment;
-        UserDataService.Instance.OnApplyEquipment += OnApplyEquipment;
+        var user = UserDataService.Instance;
+        SubscribeUntilDestroyed(
+            OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
+        SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
         if (GMTool.EnableMultipleNPC)
         {
             GameManager.Instance.Surroundings.DressOtherRivals(PlayerShoeId, ShoeId, PlayerCharacterId, CharacterId);
@@ -92,15 +92,6 @@ public sealed class NPCController : Behaviour
     }
 
     public void RefreshNPC() => npc.Refresh(CharacterId, ShoeId);
-
-    protected override void OnDestroy()
-    {
-        if (UserDataService.Instance is { } user)
-        {
-            user.OnEquipmentChanged -= OnEquipmentChanged;
-            user.OnApplyEquipment -= OnApplyEquipment;
-        }
-    }
 
     /// <summary>Shuffled, and never empty: from a small catalogue she may repeat herself, and at worst copy the player.</summary>
     private static List<string> Candidates(ItemType type, string playerId, string previousId)

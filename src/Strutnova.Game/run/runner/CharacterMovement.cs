@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>
@@ -66,9 +64,12 @@ public abstract partial class CharacterMovement : Behaviour
         activeAutoPlayPositions.Clear();
         itemCheck?.Stop();
         itemCheck = StartRoutine(CheckActiveItemInterval());
-        Listen(ref character.OnStateChanged, OnPlayerStateChanged);
-        Listen(ref character.OnSpeedChanged, OnSpeedChanged);
-        Listen(ref GameManager.Instance.OnGameStart, OnGameStart);
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => character.OnStateChanged += handler, handler => character.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnSpeedChanged, handler => character.OnSpeedChanged += handler, handler => character.OnSpeedChanged -= handler);
+        var manager = GameManager.Instance;
+        SubscribeUntilDestroyed(OnGameStart, handler => manager.OnGameStart += handler, handler => manager.OnGameStart -= handler);
         MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         isInit = true;

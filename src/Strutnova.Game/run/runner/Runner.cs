@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>What the player and her rivals share: the run's speed, the ground's height, jump pads and rows of obstacles.</summary>
@@ -96,14 +94,26 @@ public abstract class Runner : Character, IRunnerContacts
         playerStepMove.ApplyFootStepSpeed(this, stepPerBeat, bpm);
 
         var manager = GameManager.Instance;
-        Listen(ref manager.OnGameStart, OnGameStart);
-        Listen(ref manager.OnGameStateChanged, OnGameStateChanged);
-        Listen(ref manager.OnLoopChanged, OnLoopChanged);
-        Listen(ref manager.OnSpeedChanged, OnMainSpeedChanged);
-        Listen(ref Movement.OnPostionChanged, OnMovementPositionChanged);
-        Listen(ref Movement.OnNormalWinMoveCompleted, OnNormalWinMoveCompleted);
-        Listen(ref Movement.OnPerfectWinMoveCompleted, OnPerfectWinMoveCompleted);
-        Listen(ref rangeTarget.OnEnterRangeTrigger, OnEnterRangeTrigger);
+        SubscribeUntilDestroyed(OnGameStart, handler => manager.OnGameStart += handler, handler => manager.OnGameStart -= handler);
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => manager.OnGameStateChanged += handler, handler => manager.OnGameStateChanged -= handler);
+        SubscribeUntilDestroyed(OnLoopChanged, handler => manager.OnLoopChanged += handler, handler => manager.OnLoopChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnMainSpeedChanged, handler => manager.OnSpeedChanged += handler, handler => manager.OnSpeedChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnMovementPositionChanged, handler => Movement.OnPostionChanged += handler, handler => Movement.OnPostionChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnNormalWinMoveCompleted,
+            handler => Movement.OnNormalWinMoveCompleted += handler,
+            handler => Movement.OnNormalWinMoveCompleted -= handler);
+        SubscribeUntilDestroyed(
+            OnPerfectWinMoveCompleted,
+            handler => Movement.OnPerfectWinMoveCompleted += handler,
+            handler => Movement.OnPerfectWinMoveCompleted -= handler);
+        SubscribeUntilDestroyed(
+            OnEnterRangeTrigger,
+            handler => rangeTarget.OnEnterRangeTrigger += handler,
+            handler => rangeTarget.OnEnterRangeTrigger -= handler);
     }
 
     /// <summary>Puts her upright at a position, free of whatever a fall, a crash or a finish was still doing to her.</summary>

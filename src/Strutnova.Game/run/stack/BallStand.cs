@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>A ball of the stack. It rolls while the player moves, against its neighbours.</summary>
@@ -27,7 +25,9 @@ public sealed class BallStand : Stand
     public override void Init(Type type, int index, Color color, Vector3 localPos, string tag)
     {
         base.Init(type, index, color, localPos, tag);
-        Listen(ref Player.Instance.OnPositionChanged, OnPositionChanged);
+        var player = Player.Instance;
+        SubscribeUntilDestroyed(
+            OnPositionChanged, handler => player.OnPositionChanged += handler, handler => player.OnPositionChanged -= handler);
         shouldRotate = true;
         ballRendererParent2.LocalScale = new Vector3(ABBeachBall.BallSize);
         ballRendererParent2.LocalPosition = Vector3.Down * StandsHolder.STAND_HEIGHT / 2;

@@ -1,5 +1,3 @@
-using static Strutnova.Game.Run.Subscriptions;
-
 namespace Strutnova.Game.Run;
 
 /// <summary>
@@ -61,8 +59,9 @@ public sealed partial class StandsHolder : Behaviour
         standPool = PoolManager.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
         standPool.ReturnAll();
         currentStandType = usesBalls ? Stand.Type.MIDDLE : Stand.Type.LEFT | Stand.Type.RIGHT;
-        Listen(ref character.OnStateChanged, OnPlayerStateChanged);
-        Listen(ref character.OnAddStand, OnAddStand);
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => character.OnStateChanged += handler, handler => character.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(OnAddStand, handler => character.OnAddStand += handler, handler => character.OnAddStand -= handler);
     }
 
     public void ResetStands()
@@ -177,7 +176,9 @@ public sealed partial class StandsHolder : Behaviour
         var column = Column(type);
         var stand = standPool.Get()!.Get<Stand>()!;
         stand.Transform.SetParent(parent, keepWorldPose: false);
-        Listen(ref stand.OnDrop, OnStandDrop);
+        // Each stand is a source of its own, and a behaviour's subscriptions keep one for each place that subscribes.
+        stand.OnDrop -= OnStandDrop;
+        stand.OnDrop += OnStandDrop;
         stand.Init(type, column.Count, currentStandColor, Vector3.Down * STAND_HEIGHT * column.Count, Owner.Tag);
         if (column is [.., var above])
         {

@@ -12,7 +12,7 @@ public sealed class HideUIButton : Behaviour
     private SceneObject area = null!;
     private int count;
 
-    public static ref Action<bool>? OnToggleUI => ref toggled.Value;
+    public static Action<bool>? OnToggleUI { get => toggled.Value; set => toggled.Value = value; }
 
     /// <summary>The interface is shown.</summary>
     public static bool IsOn => isOn.Value;

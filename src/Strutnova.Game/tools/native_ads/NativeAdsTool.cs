@@ -13,7 +13,7 @@ public sealed partial class NativeAdsTool : Behaviour
 
     private int boardTypeIndexSelected;
 
-    public static ref Action? OnNativeConfigChanged => ref changed.Value;
+    public static Action? OnNativeConfigChanged { get => changed.Value; set => changed.Value = value; }
 
     public static NativeAdsConfigTool NativeAdsConfigTool =>
         nativeAdsConfig.Value ??= ReadStored() ?? NativeAdsConfigTool.GetDefaultNativeAdsConfig();

@@ -9,7 +9,7 @@ public sealed partial class GMTool
     private static readonly PerLaunch<bool> enableLog = new();
 
     /// <summary>The log viewer has been opened in this launch.</summary>
-    public static ref bool EnableLog => ref enableLog.Value;
+    public static bool EnableLog { get => enableLog.Value; set => enableLog.Value = value; }
 
     public static bool ShowNoteIndex => Record?.showNoteIndex ?? false;
 

@@ -34,7 +34,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     public static Gameplay Instance => instance.Value;
 
     /// <summary>Cleared while the ad at the game's opening shows, so that the run does not start behind it.</summary>
-    public static ref bool readyToHideLoading => ref mayHideLoading.Value;
+    public static bool readyToHideLoading { get => mayHideLoading.Value; set => mayHideLoading.Value = value; }
 
     public static bool IsTutorialSong => ABTestChecker.IsOnBoarding() && OnboardingManager.Instance.IsInTutorialSong;
 
@@ -182,7 +182,9 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     protected override void OnFirstFrame()
     {
         ads.Reset();
-        Manager.OnGameStateChanged += OnGameStateChanged;
+        var manager = Manager;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => manager.OnGameStateChanged += handler, handler => manager.OnGameStateChanged -= handler);
     }
 
     protected override void OnDestroy() => start.Unhook();

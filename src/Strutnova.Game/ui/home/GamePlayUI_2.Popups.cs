@@ -7,10 +7,10 @@ public sealed partial class GamePlayUI_2
 
     private bool firstTime = true;
 
-    public static ref bool firstSession => ref session.Value.First;
+    public static bool firstSession { get => session.Value.First; set => session.Value.First = value; }
 
     /// <summary>Set when the launch has already opened with a full-screen ad.</summary>
-    public static ref bool dontShowSession => ref session.Value.Suppressed;
+    public static bool dontShowSession { get => session.Value.Suppressed; set => session.Value.Suppressed = value; }
 
     public void CheckAndShowBannerAds()
     {

@@ -33,7 +33,8 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 
     public override void Hide(params object?[] parameter)
     {
-        GlobalServices.Instance.OnSongPlayChanged -= OnSongPlayChanged;
+        // A hidden screen stays enabled, so it stops listening here.
+        EndSubscriptions();
         base.Hide(parameter);
     }
 
@@ -98,8 +99,8 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 
         var services = GlobalServices.Instance;
         OnSongPlayChanged(services.CurrentSong);
-        services.OnSongPlayChanged -= OnSongPlayChanged;
-        services.OnSongPlayChanged += OnSongPlayChanged;
+        SubscribeUntilDestroyed(
+            OnSongPlayChanged, handler => services.OnSongPlayChanged += handler, handler => services.OnSongPlayChanged -= handler);
         services.CheckAndShowRatingPopupRemake();
     }
 

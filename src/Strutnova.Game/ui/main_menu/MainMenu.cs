@@ -28,10 +28,10 @@ public sealed class MainMenu : GUIBase
     private Routine? checkCharacter;
 
     /// <summary>Raised at every showing, with the index of the screen that the player came from, or -1.</summary>
-    public static ref Action<int>? OnHomeFromGameScene => ref homeFromGameScene.Value;
+    public static Action<int>? OnHomeFromGameScene { get => homeFromGameScene.Value; set => homeFromGameScene.Value = value; }
 
     /// <summary>Raised by a popup as it closes, with its index.</summary>
-    public static ref Action<int>? OnPopupCloseAction => ref popupClosed.Value;
+    public static Action<int>? OnPopupCloseAction { get => popupClosed.Value; set => popupClosed.Value = value; }
 
     public PlayerCharacter playerCharacter => booth.Model;
 
@@ -41,15 +41,19 @@ public sealed class MainMenu : GUIBase
 
     public override bool Show(params object?[] parameter)
     {
-        StopListening();
+        EndSubscriptions();
         songList.Init(SongDataCollection.Loaded.records);
-        songList.OnItemVisible += OnItemSongVisible;
-        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
+        SubscribeUntilDestroyed(
+            OnItemSongVisible, handler => songList.OnItemVisible += handler, handler => songList.OnItemVisible -= handler);
+        var user = UserDataService.Instance;
+        SubscribeUntilDestroyed(
+            OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
         OnEquipmentChanged();
         OnHomeFromGameScene?.Invoke(parameter is [int from, ..] ? from : FromNowhere);
         if (DailyReward.Exists && DailyReward.Instance.canShow)
         {
-            OnPopupCloseAction += OnPopupClosedAction;
+            SubscribeUntilDestroyed(
+                OnPopupClosedAction, handler => OnPopupCloseAction += handler, handler => OnPopupCloseAction -= handler);
         }
         else
         {
@@ -64,7 +68,7 @@ public sealed class MainMenu : GUIBase
     {
         base.Hide(parameter);
         DragObject.Target.LocalEulerAngles = Vector3.Zero;
-        StopListening();
+        EndSubscriptions();
     }
 
     public void OnSettingBtnClick() => GUIManager.instance.ShowGUI(GUIName.GUI_SettingsHandler);
@@ -96,11 +100,4 @@ public sealed class MainMenu : GUIBase
     }
 
     private void OnItemSongVisible(ItemSong item) => SongList.ReportImpression(this, item);
-
-    private void StopListening()
-    {
-        songList.OnItemVisible -= OnItemSongVisible;
-        UserDataService.Instance.OnEquipmentChanged -= OnEquipmentChanged;
-        OnPopupCloseAction -= OnPopupClosedAction;
-    }
 }

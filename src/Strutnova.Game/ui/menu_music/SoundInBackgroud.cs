@@ -90,14 +90,8 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
         base.OnCreate();
         au = Owner.Add(new AudioSource { Loop = true });
         isOnBGMusic = Preferences.GetInt(IS_ON_OFF_BG, 1) > 0;
-        ContentLoader.OnLoadDone -= OnContentLoadDone;
-        ContentLoader.OnLoadDone += OnContentLoadDone;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        ContentLoader.OnLoadDone -= OnContentLoadDone;
+        SubscribeUntilDestroyed(
+            OnContentLoadDone, handler => ContentLoader.OnLoadDone += handler, handler => ContentLoader.OnLoadDone -= handler);
     }
 
     private void OnContentLoadDone(LevelContent content, AudioClip clip, string fullPath)

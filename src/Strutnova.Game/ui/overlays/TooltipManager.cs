@@ -20,7 +20,7 @@ public sealed partial class TooltipManager : CanvasBehaviour
 
     public static TooltipManager instance => registered.Value!;
 
-    public static ref bool isButton => ref focusIsButton.Value;
+    public static bool isButton { get => focusIsButton.Value; set => focusIsButton.Value = value; }
 
     /// <param name="canHide">Whether a tap beside the button dismisses the overlay, which runs <paramref name="onHide"/>.</param>
     public static void FocusButton(

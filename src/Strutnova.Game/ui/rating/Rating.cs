@@ -49,7 +49,7 @@ public sealed class Rating : GUIBase<NoData>
     }
 
     /// <summary>How many songs had been played in this launch when the popup was last queued.</summary>
-    public static ref int LastPlayedSongCount => ref lastPlayedSongCount.Value;
+    public static int LastPlayedSongCount { get => lastPlayedSongCount.Value; set => lastPlayedSongCount.Value = value; }
 
     protected override void OnShow(ShowRequest<NoData> request)
     {

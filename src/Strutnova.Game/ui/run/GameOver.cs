@@ -139,8 +139,10 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
             RefreshBtnState(next);
         }
 
-        recommendSongList.OnItemVisible -= OnItemSongVisible;
-        recommendSongList.OnItemVisible += OnItemSongVisible;
+        SubscribeUntilDestroyed(
+            OnItemSongVisible,
+            handler => recommendSongList.OnItemVisible += handler,
+            handler => recommendSongList.OnItemVisible -= handler);
         recommendSongList.Init(recommended);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     {
         AudioPlayer.Instance.PlaySoundInSilentMode();
         data = request.Data ?? data;
-        StopListening();
+        EndSubscriptions();
         run = GameManager.Instance;
         progressBar.Init();
         comboEffect.Init();
@@ -30,8 +30,9 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
         balanceUI.Owner.SetActive(true);
         balanceUI.Init();
         HideSkip();
-        run.OnGameStateChanged += OnGameStateChanged;
-        run.OnLoopChanged += OnLoopChanged;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => run.OnGameStateChanged += handler, handler => run.OnGameStateChanged -= handler);
+        SubscribeUntilDestroyed(OnLoopChanged, handler => run.OnLoopChanged += handler, handler => run.OnLoopChanged -= handler);
         OnLoopChanged();
         levelUI.SetActive(false);
         PlaceScore(atFinish: false);
@@ -39,7 +40,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
 
     public override void Hide(params object?[] parameter)
     {
-        StopListening();
+        EndSubscriptions();
         base.Hide(parameter);
     }
 
@@ -116,12 +117,6 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     }
 
     public void HideSkip() => winSkip.SetActive(false);
-
-    private void StopListening()
-    {
-        run?.OnGameStateChanged -= OnGameStateChanged;
-        run?.OnLoopChanged -= OnLoopChanged;
-    }
 
     private void OnGameStateChanged(GameState state)
     {

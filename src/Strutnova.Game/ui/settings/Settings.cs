@@ -7,27 +7,33 @@ public sealed partial class Settings : GUIBase<NoData>
 
     protected override void OnShow(ShowRequest<NoData> request)
     {
-        StopListening();
+        EndSubscriptions();
         toggleSound.isOn = GameManager.enableSoundEffect = Stored.SoundStatus;
         toggleMusic.isOn = SoundInBackgroud.Instance.IsOnBGMusic = Stored.MusicStatus;
         toggleVibration.isOn = GameManager.enableHaptic = Stored.VibrationStatus;
         consentSettings.SetActive(OutsideServices.Current.IsConsentRequired);
         graphic.SetState(GameManager.graphicSetting = (GraphicSlide.STATE)Stored.GraphicLevel);
         versionTxt.Value = App.Current.Options.Version;
-        toggleSound.onValueChanged += OnToggleSound;
-        toggleMusic.onValueChanged += OnToggleMusic;
-        toggleVibration.onValueChanged += OnToggleVibration;
-        graphic.onValueChanged += OnGraphic;
+        SubscribeUntilDestroyed(
+            OnToggleSound, handler => toggleSound.onValueChanged += handler, handler => toggleSound.onValueChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnToggleMusic, handler => toggleMusic.onValueChanged += handler, handler => toggleMusic.onValueChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnToggleVibration, handler => toggleVibration.onValueChanged += handler, handler => toggleVibration.onValueChanged -= handler);
+        SubscribeUntilDestroyed(OnGraphic, handler => graphic.onValueChanged += handler, handler => graphic.onValueChanged -= handler);
         SoundManagerBase.Instance.LoadSound(audioTest.Name, audioTest);
         UpdateCurLanguage();
-        _settingLanguage.OnLanguageChanged += UpdateCurLanguage;
+        SubscribeUntilDestroyed(
+            UpdateCurLanguage,
+            handler => _settingLanguage.OnLanguageChanged += handler,
+            handler => _settingLanguage.OnLanguageChanged -= handler);
         OnSettingLanguageBtnBackClicked();
     }
 
     public override void Hide(params object?[] parameter)
     {
         base.Hide(parameter);
-        StopListening();
+        EndSubscriptions();
         UserDataService.Instance.SetDirty();
         OnSettingLanguageBtnBackClicked();
     }
@@ -107,14 +113,5 @@ public sealed partial class Settings : GUIBase<NoData>
         {
             SoundManagerBase.Instance.PlaySound(audioTest.Name, 0, isLoop: false, vol: 1, playOneShot: true);
         }
-    }
-
-    private void StopListening()
-    {
-        toggleSound.onValueChanged -= OnToggleSound;
-        toggleMusic.onValueChanged -= OnToggleMusic;
-        toggleVibration.onValueChanged -= OnToggleVibration;
-        graphic.onValueChanged -= OnGraphic;
-        _settingLanguage.OnLanguageChanged -= UpdateCurLanguage;
     }
 }

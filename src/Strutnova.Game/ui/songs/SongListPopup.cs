@@ -41,9 +41,11 @@ public sealed class SongListPopup : GUIBase<NoData>
 
         currentSongSelected = null;
         tabList.Select(TabList.All, force: true);
-        StopListeningToBanner();
-        AdPlacements.Current.Banner.OnBannerAdClose += OnBannerAdsHide;
-        AdPlacements.Current.Banner.OnBannerAdShow += OnBannerAdsShow;
+        EndSubscriptions();
+        var banner = AdPlacements.Current.Banner;
+        SubscribeUntilDestroyed(
+            OnBannerAdsHide, handler => banner.OnBannerAdClose += handler, handler => banner.OnBannerAdClose -= handler);
+        SubscribeUntilDestroyed(OnBannerAdsShow, handler => banner.OnBannerAdShow += handler, handler => banner.OnBannerAdShow -= handler);
         CheckShowBanner();
     }
 
@@ -52,7 +54,7 @@ public sealed class SongListPopup : GUIBase<NoData>
 
     public override void Hide(params object?[] parameter)
     {
-        StopListeningToBanner();
+        EndSubscriptions();
         AdPlacements.Current.HideBanner();
         bannerAdsCanvas.OnBannerHide();
         base.Hide(parameter);
@@ -111,10 +113,4 @@ public sealed class SongListPopup : GUIBase<NoData>
     private void OnBannerAdsShow() => bannerAdsCanvas.OnBannerShow();
 
     private void OnBannerAdsHide() => bannerAdsCanvas.OnBannerHide();
-
-    private void StopListeningToBanner()
-    {
-        AdPlacements.Current.Banner.OnBannerAdClose -= OnBannerAdsHide;
-        AdPlacements.Current.Banner.OnBannerAdShow -= OnBannerAdsShow;
-    }
 }

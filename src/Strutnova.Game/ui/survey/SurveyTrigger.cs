@@ -89,9 +89,15 @@ public sealed class SurveyTrigger : SingletonMono<SurveyTrigger>
     {
         surveyIds[GameSurvey] = "100";
         LoadPrefs();
-        GlobalServices.Instance.OnDayChange += LoadPrefs;
-        GlobalServices.Instance.OnSongPlayChanged += OnSongChange;
-        GameManager.Instance?.OnGameStateChanged += CheckPerfectRun;
+        var services = GlobalServices.Instance;
+        SubscribeUntilDestroyed(LoadPrefs, handler => services.OnDayChange += handler, handler => services.OnDayChange -= handler);
+        SubscribeUntilDestroyed(
+            OnSongChange, handler => services.OnSongPlayChanged += handler, handler => services.OnSongPlayChanged -= handler);
+        if (GameManager.Instance is { } run)
+        {
+            SubscribeUntilDestroyed<Action<GameManager.GameState>>(
+                CheckPerfectRun, handler => run.OnGameStateChanged += handler, handler => run.OnGameStateChanged -= handler);
+        }
     }
 
     protected override void OnAppQuit()

@@ -18,13 +18,14 @@ public sealed class GMLevel : GUIBase<NoData>
     protected override void OnShow(ShowRequest<NoData> request)
     {
         OnLevelChanged(ABRemakeController.Level);
-        UserDataService.Instance.OnLevelChanged -= OnLevelChanged;
-        UserDataService.Instance.OnLevelChanged += OnLevelChanged;
+        var user = UserDataService.Instance;
+        SubscribeUntilDestroyed(OnLevelChanged, handler => user.OnLevelChanged += handler, handler => user.OnLevelChanged -= handler);
     }
 
     public override void Hide(params object?[] parameter)
     {
-        UserDataService.Instance.OnLevelChanged -= OnLevelChanged;
+        // A hidden screen stays enabled, so it stops listening here.
+        EndSubscriptions();
         base.Hide(parameter);
     }
 

@@ -14,7 +14,7 @@ public static class Localization
     public delegate void OnLocalizeNotification();
 
     /// <summary>Raised after a table is loaded and after a language is selected.</summary>
-    public static ref OnLocalizeNotification? onLocalize => ref State.onLocalize;
+    public static OnLocalizeNotification? onLocalize { get => State.onLocalize; set => State.onLocalize = value; }
 
     public static bool localizationHasBeenSet => State.localizationHasBeenSet;
 

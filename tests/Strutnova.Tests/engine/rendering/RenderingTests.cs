@@ -20,6 +20,10 @@ public class RenderingTests
         At("masked", 0, 10).Owner.Layer = Layers.Water;
         At("hidden", 0, 10).Owner.SetActive(false);
         At("too far", 0, 90).DrawDistance = 80;
+        var (coming, behindIt, farOff) = (new Texture(1, 1), new Texture(1, 1), new Texture(1, 1));
+        At("coming", 0, 120, new Material(Color.White) { Texture = coming }).DrawDistance = 100;
+        At("behind coming", 0, -120, new Material(Color.White) { Texture = behindIt }).DrawDistance = 100;
+        At("far off", 0, 250, new Material(Color.White) { Texture = farOff }).DrawDistance = 100;
 
         var list = new DrawList();
         list.Build(camera);
@@ -28,6 +32,7 @@ public class RenderingTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(["near", "far", "far glass", "near glass"], Enumerable.Range(0, list.Count).Select(i => list[i].Renderer.Owner.Name));
+        Assert.Equal([coming], list.Upcoming);
     }
 
     [Fact]

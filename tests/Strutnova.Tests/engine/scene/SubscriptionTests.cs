@@ -58,6 +58,27 @@ public sealed class SubscriptionTests : IDisposable
         Assert.Null(first.Changed);
     }
 
+    [Fact]
+    public void EndingTheSubscriptionsStopsEveryOneNowAndLeavesTheBehaviourFreeToListenAgain()
+    {
+        var (first, second) = (new Source(), new Source());
+        var listener = new SceneObject("listener").Add(new Listener(first));
+        listener.Listen();
+        listener.Source = second;
+        listener.ListenForLife();
+        listener.StopListening();
+        first.Raise();
+        second.Raise();
+        Assert.Equal(0, listener.Heard);
+        Assert.True(listener.Enabled);
+        Assert.Null(first.Changed);
+        Assert.Null(second.Changed);
+
+        listener.ListenForLife();
+        second.Raise();
+        Assert.Equal(1, listener.Heard);
+    }
+
     private sealed class Source
     {
         public Action? Changed;
@@ -83,6 +104,8 @@ public sealed class SubscriptionTests : IDisposable
 
         public void ListenForLife() =>
             SubscribeUntilDestroyed(OnChanged, handler => Source.Changed += handler, handler => Source.Changed -= handler);
+
+        public void StopListening() => EndSubscriptions();
 
         protected override void OnEnable()
         {

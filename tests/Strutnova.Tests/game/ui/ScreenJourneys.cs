@@ -52,6 +52,23 @@ public sealed class ScreenJourneys
     }
 
     [Fact]
+    public void TheSettingsHearTheirSwitchesOnlyWhileShownAndOnceEachTime()
+    {
+        using var game = TestGame.Launch(Levels.Plain(), Plain);
+        game.Tap("Settings");
+        var sound = Screens.GetGUI<Settings>(GUI_SettingsHandler)!.Owner.GetAllInChildren<ToggleSlide>().First();
+        game.Tap("Close");
+        game.Run(0.5f);
+        sound.OnToggleClick();
+        Assert.True(GameManager.enableSoundEffect);
+
+        game.Tap("Settings");
+        Assert.Equal(1, sound.onValueChanged?.GetInvocationList().Length);
+        sound.OnToggleClick();
+        Assert.False(GameManager.enableSoundEffect);
+    }
+
+    [Fact]
     public void EscapeClosesTheSettingsAndThenOffersToQuit()
     {
         using var game = TestGame.Launch(Levels.Plain(), Plain);

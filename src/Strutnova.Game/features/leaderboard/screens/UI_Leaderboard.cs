@@ -30,12 +30,12 @@ public sealed class UI_Leaderboard : GUIBase<NoData>
     protected override void OnShow(ShowRequest<NoData> request)
     {
         Init();
-        Leaderboard.OnLeaderboardChanged -= Init;
-        Leaderboard.OnLeaderboardChanged += Init;
-        Leaderboard.OnCurrentRankChanged -= Init;
-        Leaderboard.OnCurrentRankChanged += Init;
-        nameChanger.OnNameChanged -= OnNameChanged;
-        nameChanger.OnNameChanged += OnNameChanged;
+        SubscribeUntilDestroyed(
+            Init, handler => Leaderboard.OnLeaderboardChanged += handler, handler => Leaderboard.OnLeaderboardChanged -= handler);
+        SubscribeUntilDestroyed(
+            Init, handler => Leaderboard.OnCurrentRankChanged += handler, handler => Leaderboard.OnCurrentRankChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnNameChanged, handler => nameChanger.OnNameChanged += handler, handler => nameChanger.OnNameChanged -= handler);
         Leaderboard.CheckUpdate();
 
         nameChanger.Hide();

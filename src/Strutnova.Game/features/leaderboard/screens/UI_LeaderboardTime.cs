@@ -31,8 +31,7 @@ public sealed class UI_LeaderboardTime : Behaviour
         weeksCountText.Value = $"{Localization.Get("WEEK")} {leaderboard.SeasonCount}";
         (endSeasonTime, timeLeft) = (leaderboard.EndSeasonTime, null);
         timeLeftVS.Show(0);
-        leaderboard.OnNewSeason -= Init;
-        leaderboard.OnNewSeason += Init;
+        SubscribeUntilDestroyed(Init, handler => leaderboard.OnNewSeason += handler, handler => leaderboard.OnNewSeason -= handler);
     }
 
     public void SetCountDown(TimeSpan span)

@@ -25,8 +25,7 @@ public sealed class WeekMissionScreen : GUIBase<NoData>
         Init();
         var completed = Missions.GetTodayMission()?.Count(mission => mission.IsCompleted) ?? 0;
         FireEventManager.mission_show(Missions.ActiveDay, Missions.GetCurrentDay(), completed);
-        Missions.OnNewDay -= Init;
-        Missions.OnNewDay += Init;
+        SubscribeUntilDestroyed(Init, handler => Missions.OnNewDay += handler, handler => Missions.OnNewDay -= handler);
     }
 
     public override void OnBackKeyAndroid() => OnHideClick();

@@ -22,14 +22,14 @@ public sealed partial class OnboardingUI : GUIBase<OnboardingUI.Data>
         tutorial.SetActive(true);
         resumeBtn.SetActive(false);
         swipeRight.SetActive(false);
-        StopListening();
+        EndSubscriptions();
         Listen();
         UpdateStageText(GetLocalizedText(GET_READY_INDEX));
     }
 
     public override void Hide(params object?[] parameter)
     {
-        StopListening();
+        EndSubscriptions();
         base.Hide(parameter);
     }
 
@@ -61,23 +61,22 @@ public sealed partial class OnboardingUI : GUIBase<OnboardingUI.Data>
     {
         var onboarding = OnboardingManager.Instance;
         run = GameManager.Instance;
-        run.OnGameStateChanged += OnGameStateChanged;
-        run.player.OnPositionChanged += OnPlayerPositionChanged;
-        onboarding.OnFirstHeelsMissed += OnFirstHeelsMissed;
-        onboarding.OnHeelsCollected += OnHeelsCollected;
-        onboarding.OnStageChanged += OnStageChanged;
-        onboarding.OnShowTransitionEffect += ShowTransitionEffect;
-    }
-
-    private void StopListening()
-    {
-        var onboarding = OnboardingManager.Instance;
-        run?.OnGameStateChanged -= OnGameStateChanged;
-        run?.player.OnPositionChanged -= OnPlayerPositionChanged;
-        onboarding.OnFirstHeelsMissed -= OnFirstHeelsMissed;
-        onboarding.OnHeelsCollected -= OnHeelsCollected;
-        onboarding.OnStageChanged -= OnStageChanged;
-        onboarding.OnShowTransitionEffect -= ShowTransitionEffect;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => run.OnGameStateChanged += handler, handler => run.OnGameStateChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnPlayerPositionChanged,
+            handler => run.player.OnPositionChanged += handler,
+            handler => run.player.OnPositionChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnFirstHeelsMissed, handler => onboarding.OnFirstHeelsMissed += handler, handler => onboarding.OnFirstHeelsMissed -= handler);
+        SubscribeUntilDestroyed(
+            OnHeelsCollected, handler => onboarding.OnHeelsCollected += handler, handler => onboarding.OnHeelsCollected -= handler);
+        SubscribeUntilDestroyed(
+            OnStageChanged, handler => onboarding.OnStageChanged += handler, handler => onboarding.OnStageChanged -= handler);
+        SubscribeUntilDestroyed(
+            ShowTransitionEffect,
+            handler => onboarding.OnShowTransitionEffect += handler,
+            handler => onboarding.OnShowTransitionEffect -= handler);
     }
 
     private void OnGameStateChanged(GameState state)

@@ -55,7 +55,7 @@ public sealed class UserData : StorageDataBase
     public LeaderboardData leaderboardData = new();
     public List<int> onboardingTooltip = [];
 
-    public static ref Action<string>? OnDataChanged => ref onDataChanged.Value;
+    public static Action<string>? OnDataChanged { get => onDataChanged.Value; set => onDataChanged.Value = value; }
 
     public int Diamond
     {

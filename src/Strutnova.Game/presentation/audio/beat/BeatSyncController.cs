@@ -13,9 +13,9 @@ public sealed class BeatSyncController : Behaviour, IBeatClock
     private int currentIndex;
     private int currentIndexTime;
 
-    public static ref Action? OnBeatBPM => ref beatBpm.Value;
+    public static Action? OnBeatBPM { get => beatBpm.Value; set => beatBpm.Value = value; }
 
-    public static ref Action? OnBeatMidi => ref beatMidi.Value;
+    public static Action? OnBeatMidi { get => beatMidi.Value; set => beatMidi.Value = value; }
 
     /// <summary>Builds the timetable. Without notes the old one stays; without a tempo there is one beat, at 0.</summary>
     public void Init(List<LevelNote>? notes, int bpm, AudioClip mp3)

@@ -11,13 +11,8 @@ public class BeatSyncer : Behaviour
     {
     }
 
-    protected override void OnEnable()
-    {
-        BeatSyncController.OnBeatBPM -= OnBeatChanged;
-        BeatSyncController.OnBeatBPM += OnBeatChanged;
-    }
-
-    protected override void OnDisable() => BeatSyncController.OnBeatBPM -= OnBeatChanged;
+    protected override void OnEnable() =>
+        Subscribe(OnBeatChanged, handler => BeatSyncController.OnBeatBPM += handler, handler => BeatSyncController.OnBeatBPM -= handler);
 
     protected override void OnFrame() => OnUpdate();
 

@@ -41,8 +41,8 @@ public sealed class CharacterChanger : Behaviour
         GatherRenderers(current);
         characterIndex = renderers.IndexOf(current);
 
-        BeatSyncController.OnBeatMidi -= OnBeat;
-        BeatSyncController.OnBeatMidi += OnBeat;
+        SubscribeUntilDestroyed(
+            OnBeat, handler => BeatSyncController.OnBeatMidi += handler, handler => BeatSyncController.OnBeatMidi -= handler);
         randomList.AddRange(Enumerable.Range(0, renderers.Count));
         randomList.Shuffle();
         randomIndex = 0;
@@ -95,8 +95,6 @@ public sealed class CharacterChanger : Behaviour
     public CharacterRenderer? GetCharacterRenderer(string id) => rendererMapper.GetValueOrDefault(id);
 
     public void UpdateActive(string id) => renderers.ForEach(renderer => renderer.Owner.SetActive(renderer.Id == id));
-
-    protected override void OnDestroy() => BeatSyncController.OnBeatMidi -= OnBeat;
 
     private static IEnumerable<string> AvailableIds(ItemGameData.ItemType type) =>
         GameItemDatabase.Instance.GetAllItem().items

@@ -43,9 +43,9 @@ public sealed partial class CharacterRenderer : Behaviour
     /// <summary>Owns the wings, so that they are hidden and destroyed with the figure.</summary>
     public Transform wingHolder = null!;
 
-    public static ref Action<Transform>? OnLeftFootDown => ref leftFootDown.Value;
+    public static Action<Transform>? OnLeftFootDown { get => leftFootDown.Value; set => leftFootDown.Value = value; }
 
-    public static ref Action<Transform>? OnRightFootDown => ref rightFootDown.Value;
+    public static Action<Transform>? OnRightFootDown { get => rightFootDown.Value; set => rightFootDown.Value = value; }
 
     public void Init(string? id, string? shoeId, string? wingsID, bool isForGameplay)
     {

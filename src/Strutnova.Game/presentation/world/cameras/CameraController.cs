@@ -79,9 +79,13 @@ public sealed class CameraController : Behaviour
     protected override void OnFirstFrame()
     {
         Init();
-        target.OnStateChanged += OnPlayerStateChanged;
-        target.OnPositionChanged += FollowTarget;
-        GameManager.Instance.OnGameStateChanged += OnGameStateChanged;
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => target.OnStateChanged += handler, handler => target.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(
+            FollowTarget, handler => target.OnPositionChanged += handler, handler => target.OnPositionChanged -= handler);
+        var run = GameManager.Instance;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => run.OnGameStateChanged += handler, handler => run.OnGameStateChanged -= handler);
     }
 
     protected override void OnLateFrame()

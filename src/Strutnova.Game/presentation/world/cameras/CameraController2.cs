@@ -42,9 +42,12 @@ public sealed class CameraController2 : Behaviour
     {
         Init();
         player = Player.Instance;
-        player.OnStateChanged += OnPlayerStateChanged;
-        player.OnStandChanged += OnStandChanged;
-        GameManager.Instance.OnGameStateChanged += OnGameStateChanged;
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => player.OnStateChanged += handler, handler => player.OnStateChanged -= handler);
+        SubscribeUntilDestroyed(OnStandChanged, handler => player.OnStandChanged += handler, handler => player.OnStandChanged -= handler);
+        var run = GameManager.Instance;
+        SubscribeUntilDestroyed(
+            OnGameStateChanged, handler => run.OnGameStateChanged += handler, handler => run.OnGameStateChanged -= handler);
     }
 
     protected override void OnFrame()

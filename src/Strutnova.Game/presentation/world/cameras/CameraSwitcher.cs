@@ -20,7 +20,7 @@ public sealed class CameraSwitcher : Behaviour, IRunCamera
     private bool camera2Ready;
 
     /// <summary>Raised when the flight from the creative start camera to the runner has ended.</summary>
-    public static ref Action? OnSwitchCameraDone => ref switchCameraDone.Value;
+    public static Action? OnSwitchCameraDone { get => switchCameraDone.Value; set => switchCameraDone.Value = value; }
 
     /// <summary>Whether the intro move has ended; the start screens wait for it.</summary>
     public bool IsCanStart { get; set; }

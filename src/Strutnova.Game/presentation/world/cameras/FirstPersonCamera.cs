@@ -14,8 +14,12 @@ public sealed class FirstPersonCamera : Behaviour
     {
         virtualCamera.Transform.Rotation = Quaternion.Euler(Gaze);
         FollowHead(player.playerCharacter);
-        player.playerCharacter.OnCharacterChanged += FollowHead;
-        player.OnStateChanged += OnPlayerStateChanged;
+        SubscribeUntilDestroyed(
+            FollowHead,
+            handler => player.playerCharacter.OnCharacterChanged += handler,
+            handler => player.playerCharacter.OnCharacterChanged -= handler);
+        SubscribeUntilDestroyed(
+            OnPlayerStateChanged, handler => player.OnStateChanged += handler, handler => player.OnStateChanged -= handler);
     }
 
     private void FollowHead(PlayerCharacter character)

@@ -18,7 +18,7 @@ public sealed class WinNPC : Component, IWinnerStage
     /// <summary>The spot that was set up last.</summary>
     public static WinNPC? Instance => instance.Value == null ? null : instance.Value;
 
-    public static ref string lastID => ref lastId.Value;
+    public static string lastID { get => lastId.Value; set => lastId.Value = value; }
 
     /// <summary>The waiting character's dance, which the model joins.</summary>
     public string CurrentAnimation { get; private set; } = "";

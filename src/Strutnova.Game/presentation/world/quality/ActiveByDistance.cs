@@ -26,12 +26,13 @@ public sealed class ActiveByDistance : Behaviour
 
     protected override void OnEnable()
     {
-        ActiveByDistanceTarget.OnPositionChanged += OnTargetMoved;
+        Subscribe(
+            OnTargetMoved,
+            handler => ActiveByDistanceTarget.OnPositionChanged += handler,
+            handler => ActiveByDistanceTarget.OnPositionChanged -= handler);
         lastTime = 0;
         targetObject?.SetActive(true);
     }
-
-    protected override void OnDisable() => ActiveByDistanceTarget.OnPositionChanged -= OnTargetMoved;
 
     private void OnTargetMoved(ActiveByDistanceTarget target) => CheckDistance(target.Transform);
 }

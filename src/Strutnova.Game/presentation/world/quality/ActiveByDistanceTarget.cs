@@ -10,7 +10,7 @@ public sealed class ActiveByDistanceTarget : Behaviour
 
     public static ActiveByDistanceTarget? Instance => instance.Value;
 
-    public static ref Action<ActiveByDistanceTarget>? OnPositionChanged => ref positionChanged.Value;
+    public static Action<ActiveByDistanceTarget>? OnPositionChanged { get => positionChanged.Value; set => positionChanged.Value = value; }
 
     protected override void OnCreate() => instance.Value = this;
 

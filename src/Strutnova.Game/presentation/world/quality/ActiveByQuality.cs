@@ -18,8 +18,9 @@ public sealed class ActiveByQuality : Behaviour
     protected override void OnFirstFrame()
     {
         RefreshTargets(GameManager.GraphicSetting);
-        GameManager.OnGraphicSettingChanged += RefreshTargets;
+        SubscribeUntilDestroyed(
+            RefreshTargets,
+            handler => GameManager.OnGraphicSettingChanged += handler,
+            handler => GameManager.OnGraphicSettingChanged -= handler);
     }
-
-    protected override void OnDestroy() => GameManager.OnGraphicSettingChanged -= RefreshTargets;
 }

@@ -18,9 +18,11 @@ public sealed class ActiveReflection : Behaviour
 
     protected override void OnEnable() => RefreshMaterial();
 
-    protected override void OnFirstFrame() => GameManager.OnGraphicSettingChanged += OnGraphicSettingChanged;
-
-    protected override void OnDestroy() => GameManager.OnGraphicSettingChanged -= OnGraphicSettingChanged;
+    protected override void OnFirstFrame() =>
+        SubscribeUntilDestroyed(
+            OnGraphicSettingChanged,
+            handler => GameManager.OnGraphicSettingChanged += handler,
+            handler => GameManager.OnGraphicSettingChanged -= handler);
 
     private void OnGraphicSettingChanged(GraphicSlide.STATE setting)
     {

@@ -23,13 +23,12 @@ public abstract class BaseReflection : Behaviour
 
     protected override void OnEnable()
     {
-        Floor = Get<MeshRenderer>()!;
-        Floor.WillDraw += OnWillDraw;
+        var floor = Floor = Get<MeshRenderer>()!;
+        Subscribe<Action<Camera>>(OnWillDraw, handler => floor.WillDraw += handler, handler => floor.WillDraw -= handler);
     }
 
     protected override void OnDisable()
     {
-        Floor.WillDraw -= OnWillDraw;
         foreach (var material in Floor.Materials)
         {
             material.SetTexture(Material.ReflectionTexture, null);

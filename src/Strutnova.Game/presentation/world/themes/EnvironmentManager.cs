@@ -18,10 +18,10 @@ public sealed class EnvironmentManager : Behaviour
     public void Init(Transform followed)
     {
         target = followed;
-        StopListening();
-        if (GameManager.Instance != null)
+        if (GameManager.Instance is { } run)
         {
-            GameManager.Instance.OnGameStateChanged += OnGameStateChanged;
+            SubscribeUntilDestroyed(
+                OnGameStateChanged, handler => run.OnGameStateChanged += handler, handler => run.OnGameStateChanged -= handler);
         }
 
         DoInit();
@@ -35,7 +35,7 @@ public sealed class EnvironmentManager : Behaviour
         }
 
         decorationObjects.Clear();
-        StopListening();
+        EndSubscriptions();
     }
 
     private void DoInit()
@@ -70,13 +70,5 @@ public sealed class EnvironmentManager : Behaviour
         }
 
         tile.Init(tile.Transform.Position.WithZ(direction > 0 ? largest + tile.size : smallest - tile.size), target);
-    }
-
-    private void StopListening()
-    {
-        if (GameManager.Instance != null)
-        {
-            GameManager.Instance.OnGameStateChanged -= OnGameStateChanged;
-        }
     }
 }

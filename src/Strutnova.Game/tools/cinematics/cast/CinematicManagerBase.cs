@@ -21,7 +21,7 @@ public class CinematicManagerBase : Behaviour
     }
 
     /// <summary>Set by the developer tool's launchers: the scene is then lit as the game is.</summary>
-    public static ref bool fromGameplay => ref launchedFromGameplay.Value;
+    public static bool fromGameplay { get => launchedFromGameplay.Value; set => launchedFromGameplay.Value = value; }
 
     public State CurrentState
     {

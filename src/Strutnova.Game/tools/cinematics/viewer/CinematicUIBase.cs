@@ -95,7 +95,10 @@ public class CinematicUIBase : Behaviour
 
     protected override void OnFirstFrame()
     {
-        cinematicManagerBase.OnStateChanged += OnStateChanged;
+        SubscribeUntilDestroyed(
+            OnStateChanged,
+            handler => cinematicManagerBase.OnStateChanged += handler,
+            handler => cinematicManagerBase.OnStateChanged -= handler);
 
         // The manager may have had its first frame already.
         OnStateChanged(cinematicManagerBase.CurrentState);

@@ -19,7 +19,7 @@ public class UserDataBase : StorageDataBase
     public string progressionRewardRandomId = "";
     public UserLevelData userLevelData = new();
 
-    public static ref Action<string>? OnDataChanged => ref onDataChanged.Value;
+    public static Action<string>? OnDataChanged { get => onDataChanged.Value; set => onDataChanged.Value = value; }
 
     public int Diamond
     {

@@ -14,7 +14,7 @@ public sealed class SpectrumController : Behaviour
     private int totalSamples;
     private int prevIndex = -1;
 
-    public static ref Action<float>? OnDataChanged => ref dataChanged.Value;
+    public static Action<float>? OnDataChanged { get => dataChanged.Value; set => dataChanged.Value = value; }
 
     public void Init(AudioClip clip)
     {

@@ -97,11 +97,22 @@ public class EffectTests
     public void JsonArraysAreReadBareOrWrapped(string json) => Assert.Equal([1, 2], JsonHelper.FromJsonToArray<int>(json)!);
 
     [Fact]
-    public void TheSplashLeadsToTheMainScene()
+    public void TheGameBootsBeneathTheLogoWhichGoesOnlyWhenTheFirstRunCanBeStarted()
     {
         using var game = TestGame.Start(new GameSetup { Settings = new LaunchSettings() });
-        game.Run(seconds: 1);
-        Assert.Equal("Splash", Scenes.ActiveName);
-        game.RunUntil(() => Scenes.ActiveName == MainScene.Name, withinSeconds: 1);
+        var logo = Scenes.Find<IntroLogo>()!;
+        game.RunUntil(() => Scenes.ActiveName == MainScene.Name, withinSeconds: 0.1f);
+        Assert.Same(logo, Scenes.Find<IntroLogo>());
+
+        // The run's scene holds frames up as it is built, so it waits for the animation, which would freeze.
+        game.RunUntil(() => Scenes.ActiveName == GameplayScene.Name, withinSeconds: 3);
+        Assert.True(logo.HasEnded);
+        Assert.InRange(logo.timeEnd - logo.timeStart, 0.8f, 1);
+        Assert.False(game.CanTap("Start"));
+
+        game.RunUntil(() => Scenes.Find<IntroLogo>() is null, withinSeconds: 3);
+        Assert.Equal(GameState.READY, game.RunState);
+        Assert.True(game.CanTap("Start"));
+        Assert.False(Scenes.HoldsLoads);
     }
 }

@@ -15,13 +15,14 @@ public sealed class PodiumShow : Behaviour
         if (expected is null && runner.IsPlayer())
         {
             expected = Player.Instance;
-            expected.playerMovement.OnNormalWinMoveCompleted += Begin;
+            var movement = expected.playerMovement;
+            Subscribe<Action>(
+                Begin, handler => movement.OnNormalWinMoveCompleted += handler, handler => movement.OnNormalWinMoveCompleted -= handler);
         }
     }
 
     protected override void OnDisable()
     {
-        expected?.playerMovement.OnNormalWinMoveCompleted -= Begin;
         expected = null;
         camera.Owner.SetActive(false);
     }

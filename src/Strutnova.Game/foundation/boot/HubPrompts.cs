@@ -1,6 +1,10 @@
 namespace Strutnova.Game.Foundation;
 
-public sealed partial class GlobalServices
+/// <summary>
+/// The hub's rules that interrupt the player: a full-screen ad as the game opens straight into a level, and the rating popup. They
+/// read the live remote configuration, which the boot replaces, so they are handed the way to it rather than a copy.
+/// </summary>
+public sealed class HubPrompts(Func<FirebaseConfig> config)
 {
     private const int FullStars = 3;
     private const int SongsBetweenRatingPrompts = 2;
@@ -63,7 +67,9 @@ public sealed partial class GlobalServices
     // The rating status counts the prompts shown so far.
     private static int NextPromptNumber => (int)Rating.statusRating + 1;
 
-    private bool MayAskForRating() => FirebaseConfig.ratingConfig.IsEnable && Rating.statusRating != Rating.STATUS_RATING.done;
+    private FirebaseConfig Config => config();
+
+    private bool MayAskForRating() => Config.ratingConfig.IsEnable && Rating.statusRating != Rating.STATUS_RATING.done;
 
     private static void QueueRatingPopup() => GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_RatingHandler, null), PopupOrder.RATING);
 
@@ -71,6 +77,6 @@ public sealed partial class GlobalServices
     {
         var days = UserDataService.Instance.DayUserPlayed;
         var isDueByTest = days >= ABTestManagerBase.NumberOf<int>(ABName.AB_SHOW_FS_IN_OPEN_GAME);
-        return isDueByTest || (FirebaseConfig.fsInOpenGame.enable && days >= FirebaseConfig.fsInOpenGame.daydiff);
+        return isDueByTest || (Config.fsInOpenGame.enable && days >= Config.fsInOpenGame.daydiff);
     }
 }
