@@ -40,10 +40,40 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
+            RunOptions.Tuning = new GameTuning();
+            ToolHooks.LoadOverrides = DevTool.LoadConfig;
+            ToolHooks.OpenMenu = GMTool.Show;
+            ToolHooks.LogOpened = () => GMTool.EnableLog;
+            ToolHooks.ForcedExperiments = () => GM_ABTest.IsManualSetConfig ? GM_ABTest.GetABTestModels() : null;
+            ToolHooks.AccessCode = () => ToolSettings.Load().accessCode;
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();
             SdkStartUp.Run();
         },
     };
+
+    /// <summary>The run's and the race's own values, which the switches fall back on while the developer has set nothing.</summary>
+    private sealed class GameTuning : IGameTuning
+    {
+        public bool EnableEndless => GameManager.enableEndless;
+
+        public float DragSensitive => GameManager.dragSensitive;
+
+        public float BalanceSensitive => GameManager.balanceSensitive;
+
+        public float BalanceForce => GameManager.balanceForce;
+
+        public float BalanceSpeedRatio => GameManager.balanceSpeedRatio;
+
+        public bool EnableNPC => NPCController.EnableNPC;
+
+        public float NPCDistance => NPCController.NPCDistance;
+
+        public bool CoinCollectEffect => Player.IsActiveCoinCollectEffect;
+
+        public bool EnableBattleRacing => BattleRacingController.IsEnable;
+
+        public bool EnableMultipleNPC => BattleRacingController.Config?.enableMultipleNPC ?? false;
+    }
 }

@@ -13,6 +13,8 @@ public static partial class GameplayScene
 
     public static void Build()
     {
+        // The run's switches are weighed afresh for each scene of runs.
+        RunOptions.Refresh();
         SetUpPhysics();
         Partners.WarmUp();
         var control = new SceneObject("GameManager");

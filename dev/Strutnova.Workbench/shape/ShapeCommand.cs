@@ -31,6 +31,20 @@ internal static class ShapeCommand
             return 0;
         }
 
+        if (args is ["--switches"])
+        {
+            // Each read of a switch source: where it is, and what it reads.
+            foreach (var (name, holds) in SwitchSources.All)
+            {
+                foreach (var read in SwitchSources.Reads(game, holds).OrderBy(read => read.File, StringComparer.Ordinal))
+                {
+                    Console.WriteLine($"{name} {read.File} {read.From} -> {read.To}.{read.Member}");
+                }
+            }
+
+            return 0;
+        }
+
         if (args is ["--unused"])
         {
             // Types that the launcher does not reach, through any chain of uses: nothing in the game calls them.
@@ -51,7 +65,7 @@ internal static class ShapeCommand
 
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders]");
+            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --switches | --unused]");
             return 2;
         }
 

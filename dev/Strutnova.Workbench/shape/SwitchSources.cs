@@ -7,7 +7,7 @@ namespace Strutnova.Workbench;
 /// </summary>
 internal static class SwitchSources
 {
-    private static readonly string[] DeveloperTool = ["Tools.GMTool", "Tools.DevTool"];
+    private static readonly string[] DeveloperTool = ["Tools.GMTool", "Tools.DevTool", "Foundation.DeveloperOverrides", "Foundation.OverrideRecord"];
 
     private static readonly string[] Experiments =
     [

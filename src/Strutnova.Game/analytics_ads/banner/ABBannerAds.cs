@@ -52,9 +52,9 @@ public static class ABBannerAds
         {
             state.Value.config = Parse(ABTestManagerBase.DataOf(ABName.AB_BANNER_ADS));
         }
-        else if (option == NotInExperiment && GMTool.enableBannerAds)
+        else if (option == NotInExperiment && DeveloperOverrides.EnableBannerAds)
         {
-            state.Value.config = new BannerAdsConfig { intervals = DeveloperInterval, isBottom = GMTool.bannerAdsIsBottom };
+            state.Value.config = new BannerAdsConfig { intervals = DeveloperInterval, isBottom = DeveloperOverrides.BannerAdsIsBottom };
         }
     }
 

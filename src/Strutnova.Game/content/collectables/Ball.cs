@@ -31,7 +31,7 @@ public sealed class Ball : Collectable
     {
         base.DoInit();
         ballRenderer.LocalEulerAngles = new Vector3(Rng.Value, Rng.Value, Rng.Value) * 360;
-        ballRendererParent.LocalScale = new Vector3(ABBeachBall.BallSize);
+        ballRendererParent.LocalScale = new Vector3(RunOptions.Current.BallSize);
     }
 
     protected override void DoCollect()

@@ -20,10 +20,10 @@ public sealed record LayoutRules
     public static LayoutRules OfCurrentRun() => new()
     {
         Dolphins = ObjectGenerator.IsActiveDolphinEffect,
-        ForceBridges = GMTool.EnableForceBridge,
+        ForceBridges = RunOptions.Current.EnableForceBridge,
         StandHeight = TrackPorts.StandHeight,
-        SliderSpeedRatio = ABBeachBall.SliderSpeedRatio,
-        BridgeSpeedRatio = GMTool.BalanceSpeedRatio,
+        SliderSpeedRatio = RunOptions.Current.SliderSpeedRatio,
+        BridgeSpeedRatio = RunOptions.Current.BalanceSpeedRatio,
         Ending = TrackPorts.Theme!.GetEndingType(),
         HighEnding = TrackPorts.Theme!.GetHighEndingType(),
     };

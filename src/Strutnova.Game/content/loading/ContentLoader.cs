@@ -104,7 +104,7 @@ public sealed partial class ContentLoader : Behaviour
         }
     }
 
-    public bool UseDebugMode() => GMTool.DebugSongList;
+    public bool UseDebugMode() => DeveloperOverrides.DebugSongList;
 
     private void Reset()
     {

@@ -59,12 +59,12 @@ public sealed class RollingBall : ItemBase
 
     private void InitFromConfig()
     {
-        var config = GlobalServices.Instance.FirebaseConfig.rollingBallConfig;
-        ascendTime = config.ascendTime;
-        baseScale = new Vector3(config.ballSize);
-        rollSpeed = config.speed;
+        var options = RunOptions.Current;
+        ascendTime = options.RollingBallAscendTime;
+        baseScale = new Vector3(options.RollingBallSize);
+        rollSpeed = options.RollingBallSpeed;
         rotateSpeed = rollSpeed / (baseScale.Y * MathF.PI) * -360;
-        zAppear = Transform.Position.Z - config.appearDistance;
+        zAppear = Transform.Position.Z - options.RollingBallAppearDistance;
         Look.LocalScale = baseScale;
         Look.LocalPosition = Vector3.Down * baseScale.Y / 2;
     }

@@ -32,7 +32,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
 
     void IHeelPlacer.KeepRivalOutOf(string? heelsId)
     {
-        if (GMTool.EnableNPC && RivalHeels == heelsId)
+        if (RunOptions.Current.EnableNPC && RivalHeels == heelsId)
         {
             TrackPorts.Rivals!.RandomHeels();
         }

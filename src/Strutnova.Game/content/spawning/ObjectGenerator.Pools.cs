@@ -36,7 +36,7 @@ public sealed partial class ObjectGenerator
     private (string Pool, string Name)? PoolOf(string code) => ObjectCode.Kind(code) switch
     {
         Code.DOLPHIN or Code.DOLPHIN_JUMP when !IsActiveDolphinEffect => null,
-        Code.HEEL or Code.AIR_HEEL when GMTool.IsActiveBall => (PoolNames.Balls, code),
+        Code.HEEL or Code.AIR_HEEL when RunOptions.Current.IsActiveBall => (PoolNames.Balls, code),
         Code.HEEL => (PoolNames.Heels, GetCurrentHeelsID()),
         Code.AIR_HEEL => (Code.AIR_HEEL, GetCurrentHeelsID()),
         Code.LIBRARY_OBSTACLE => (Code.OBSTACLE, ObstacleIdOf(code)),
@@ -47,7 +47,7 @@ public sealed partial class ObjectGenerator
     private string ObstacleIdOf(string code)
     {
         var parts = code.Split(ObjectCode.Separator);
-        return parts.Length == GroupParts || GMTool.RandomObstacleInGroup
+        return parts.Length == GroupParts || RunOptions.Current.RandomObstacleInGroup
             ? obstacleAsset.GetRandomObstacleInGroup(ObjectCode.Join(parts.Take(GroupParts)))?.id ?? code
             : code;
     }

@@ -7,9 +7,9 @@ public sealed partial class ObjectGenerator : IRivalHeelTrack
 
     public List<ItemBase> ActiveNPCItems => heels.RivalHeelsOnTrack;
 
-    bool IRivalHeelTrack.RivalsOn => GMTool.EnableNPC;
+    bool IRivalHeelTrack.RivalsOn => RunOptions.Current.EnableNPC;
 
-    bool IRivalHeelTrack.MoreRivalsOn => GMTool.EnableMultipleNPC;
+    bool IRivalHeelTrack.MoreRivalsOn => RunOptions.Current.EnableMultipleNPC;
 
     ITrackRivals IRivalHeelTrack.Rivals => TrackPorts.Rivals!;
 
@@ -25,7 +25,7 @@ public sealed partial class ObjectGenerator : IRivalHeelTrack
     /// <summary>Set up from the note of the player's heel beside it, from the pool of the rivals' heels or balls.</summary>
     Collectable? IRivalHeelTrack.TakeRivalHeel(string shoeId, LevelBuilder.ObjectInfo info)
     {
-        if (GetItemById(GMTool.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
+        if (GetItemById(RunOptions.Current.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels, shoeId) is not Collectable heel)
         {
             return null;
         }

@@ -11,7 +11,7 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     int IPieceTrack.Loop => Run.Loop;
 
-    bool IPieceTrack.ShowsNoteNumbers => GMTool.ShowNoteIndex;
+    bool IPieceTrack.ShowsNoteNumbers => RunOptions.Current.ShowNoteIndex;
 
     /// <summary>Registers an object that its owner took from a pool itself.</summary>
     public void AddActiveItem(ItemBase? item, string objectDefine)

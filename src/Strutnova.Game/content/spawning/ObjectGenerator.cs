@@ -58,7 +58,7 @@ public sealed partial class ObjectGenerator : Behaviour
                 enableDolphin.Value = ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1";
             }
 
-            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : GlobalServices.Instance.FirebaseConfig.enableDolphin;
+            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : RunOptions.Current.EnableDolphin;
         }
     }
 
@@ -116,7 +116,7 @@ public sealed partial class ObjectGenerator : Behaviour
             map.SkipLeadIn(Run.Loop);
         }
 
-        var wholeLevel = GMTool.UseCreativeCamera2;
+        var wholeLevel = RunOptions.Current.UseCreativeCamera2;
         Repeat(wholeLevel ? levelBuilder.MapCount : maxMapItems, () => CheckAndCreateMap(Run.Loop));
         Repeat(wholeLevel ? levelBuilder.ItemCount : maxItems, () => CheckAndCreateItem(fromStart: true, Run.Loop));
         setUp.StartNumbering();

@@ -17,7 +17,7 @@ public sealed partial class BattleRacingController
     public static bool IsEnable => battleRacingConfig.Value is { enable: true };
 
     private static List<SongData> Battles =>
-        GMTool.EnableBattleRacing
+        RunOptions.Current.EnableBattleRacing
             ? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records ?? []
             : [];
 
@@ -61,7 +61,7 @@ public sealed partial class BattleRacingController
     /// <summary>True once for each battle that has opened, but never in the scene's first run.</summary>
     public static bool ShouldShowBattleUI()
     {
-        if (Instance == null || !GMTool.EnableBattleRacing || GMTool.EnableMultipleNPC)
+        if (Instance == null || !RunOptions.Current.EnableBattleRacing || RunOptions.Current.EnableMultipleNPC)
         {
             return false;
         }

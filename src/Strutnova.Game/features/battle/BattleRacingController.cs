@@ -42,6 +42,7 @@ public sealed partial class BattleRacingController : Behaviour
         }
 
         customConfig.Value = custom;
+        RunOptions.Refresh();
         Instance.TakePlaces(player, npc);
         Instance.DrawExtraRivals(npc.playerCharacter.characterRenderer);
     }
@@ -49,7 +50,7 @@ public sealed partial class BattleRacingController : Behaviour
     public static void Init(Player player, NPC npc)
     {
         Deactive();
-        if (Instance != null && GMTool.EnableBattleRacing)
+        if (Instance != null && RunOptions.Current.EnableBattleRacing)
         {
             Instance.StartRace(player, npc, custom: null);
         }
@@ -136,12 +137,13 @@ public sealed partial class BattleRacingController : Behaviour
         }
 
         customConfig.Value = custom;
+        RunOptions.Refresh();
         TakePlaces(runner, npc);
         runner.OnAddStand += OnAddStand;
         runner.OnMissItem += OnMissItem;
         runner.OnPositionChanged += AimRivals;
         npc.UpdateStartPosition(npc.Transform.Position.WithZ(NPCMaxPositionZ));
-        if (GMTool.EnableMultipleNPC)
+        if (RunOptions.Current.EnableMultipleNPC)
         {
             AddExtraRivals(runner.Transform.Position, npc);
         }

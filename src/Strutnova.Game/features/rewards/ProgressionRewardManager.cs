@@ -26,7 +26,7 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
     {
         get
         {
-            if (GMTool.MaxProgressUnlock)
+            if (DeveloperOverrides.MaxProgressUnlock)
             {
                 return 1;
             }

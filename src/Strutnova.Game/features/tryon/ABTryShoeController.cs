@@ -101,7 +101,7 @@ public sealed class ABTryShoeController : Behaviour
 
         Rng.Shuffle(candidates);
         var looks = GameItemDatabase.Instance.characterAsset;
-        var distinct = GMTool.EnableNPC && looks.GetShoeInfoById(rivalShoe) is { } rival
+        var distinct = RunOptions.Current.EnableNPC && looks.GetShoeInfoById(rivalShoe) is { } rival
             ? candidates.Find(id =>
                 looks.GetShoeInfoById(id) is { } shoe && !Helper.IsColorInThreshold(shoe.color, rival.color, HueDistance))
             : null;

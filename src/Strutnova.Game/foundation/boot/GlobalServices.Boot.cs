@@ -29,7 +29,7 @@ public sealed partial class GlobalServices
 
     private IEnumerator LoadConfiguration()
     {
-        GuardedStep.Run("load_gm_cofig", () => DevTool.LoadConfig());
+        GuardedStep.Run("load_gm_cofig", () => ToolHooks.LoadOverrides?.Invoke());
         HasLoadedOverrides = true;
         ReportCall("DevTool.LoadConfig");
         ServiceBoot.Current.StartSocial();
@@ -41,6 +41,7 @@ public sealed partial class GlobalServices
         yield return Wait.EndOfFrame;
 
         GuardedStep.Run("init_abtest", StartExperiments, logPrefix: "WaitingForFinishInitial error:: ");
+        RunOptions.Settle();
         ReportStep("ABTest");
         progress = ProgressAfterExperiments;
     }
@@ -88,7 +89,7 @@ public sealed partial class GlobalServices
 
         GuardedStep.Run("init_audioplayer", () =>
         {
-            AudioPlayer.Instance.OnInitial(GMTool.UseSuperpowered, FirebaseConfig.isUseMixer);
+            AudioPlayer.Instance.OnInitial(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer);
             AudioController.instance.Init();
         });
         ReportStep("DailyReward & WeekMission");

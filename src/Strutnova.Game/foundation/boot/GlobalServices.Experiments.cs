@@ -45,7 +45,7 @@ public sealed partial class GlobalServices
             ExperimentReports.LogChosenOption,
             handler => ABTestManagerBase.OnABTestChosen += handler,
             handler => ABTestManagerBase.OnABTestChosen -= handler);
-        if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } forcedTests)
+        if (ToolHooks.ForcedExperiments?.Invoke() is { } forcedTests)
         {
             remoteConfig.allABTests = forcedTests;
         }

@@ -59,6 +59,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
             if (currentMode != value)
             {
                 currentMode = value;
+                RunOptions.Refresh();
                 OnGameModeChanged?.Invoke(value);
             }
         }
@@ -103,13 +104,13 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     public void ActiveGMTool()
     {
         gmToolObject?.SetActive(true);
-        GMTool.Show();
+        ToolHooks.OpenMenu?.Invoke();
     }
 
     protected override void OnFirstFrame()
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
-        SetEnableLog(EnableLog || GMTool.EnableLog);
+        SetEnableLog(EnableLog || (ToolHooks.LogOpened?.Invoke() ?? false));
         Screen.KeepAwake = true;
         GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
         startLoadingTime = Clock.RealTime;

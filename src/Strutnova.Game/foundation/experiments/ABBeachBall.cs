@@ -7,8 +7,8 @@ public static class ABBeachBall
 {
     public const string WaterSlider = "water_slider";
 
-    private const float HeelHeight = 3.25f;
-    private const float HeightPerBallSize = 3;
+    internal const float HeelHeight = 3.25f;
+    internal const float HeightPerBallSize = 3;
 
     private static readonly PerLaunch<BeachBallConfig> values = new(() => new BeachBallConfig { sliderSpeed = 1 });
 
@@ -23,9 +23,12 @@ public static class ABBeachBall
     public static bool UseSmallWalk { get => values.Value.useSmallWalk; set => values.Value.useSmallWalk = value; }
 
     /// <summary>The height of one piece of the stack, be it a ball or a heel.</summary>
-    public static float BallHeight => GMTool.IsActiveBall ? BallSize * HeightPerBallSize : HeelHeight;
+    public static float BallHeight => RunOptions.Current.BallHeight;
 
-    public static float SliderSpeedRatio => GMTool.IsActiveBall ? sliderSpeedRatio : 1;
+    public static float SliderSpeedRatio => RunOptions.Current.SliderSpeedRatio;
+
+    /// <summary>How much faster than usual a ball slides, when balls are in play.</summary>
+    internal static float BallSliderSpeed => sliderSpeedRatio;
 
     private static ref float sliderSpeedRatio => ref values.Value.sliderSpeed;
 

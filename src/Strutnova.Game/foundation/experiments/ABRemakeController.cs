@@ -26,7 +26,7 @@ public static class ABRemakeController
                 return !values.Value.abFlowSonglist;
             }
 
-            return Option < 0 ? !GMTool.EnableFlowSongList : Option <= LastLevelFlowOption;
+            return Option < 0 ? !DeveloperOverrides.EnableFlowSongList : Option <= LastLevelFlowOption;
         }
     }
 

@@ -42,9 +42,9 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>
     /// <summary>Whether such wings exist, hidden or not.</summary>
     public bool CheckWingsAvailable(ItemType type, string? id) => Wings.items.Exists(item => item.data.id == id);
 
-    public string GetDefaultCharacter() => PreferredOrFirst(GetAllCharacters(), GMTool.DefaultCharacter);
+    public string GetDefaultCharacter() => PreferredOrFirst(GetAllCharacters(), DeveloperOverrides.DefaultCharacter);
 
-    public string GetDefaultHeels() => PreferredOrFirst(GetAllHeels(), GMTool.DefaultHeels);
+    public string GetDefaultHeels() => PreferredOrFirst(GetAllHeels(), DeveloperOverrides.DefaultHeels);
 
     public string GetDefaultWings() => "None";
 
@@ -92,8 +92,8 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>
 
     private ItemGameDefine ToItem(ItemType type, ItemData entry)
     {
-        var isVariant = type == ItemType.Characters && entry.Id == BaseCharacter && GMTool.DefaultCharacter.Contains(BaseCharacter);
-        var id = isVariant ? GMTool.DefaultCharacter : entry.Id;
+        var isVariant = type == ItemType.Characters && entry.Id == BaseCharacter && DeveloperOverrides.DefaultCharacter.Contains(BaseCharacter);
+        var id = isVariant ? DeveloperOverrides.DefaultCharacter : entry.Id;
         return new ItemGameDefine
         {
             itemType = type,

@@ -24,7 +24,7 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
     public T? GetConfig<T>(int id)
         where T : ConfigBase => listCofData.ElementAtOrDefault(id)?.config as T;
 
-    public bool UseDebugMode() => GMTool.DebugSongList;
+    public bool UseDebugMode() => DeveloperOverrides.DebugSongList;
 
     public IEnumerator InitConfig()
     {

@@ -36,7 +36,7 @@ public sealed class ComboEffect : Behaviour
         SubscribeUntilDestroyed(OnScoreChanged, handler => score.OnScoreChanged += handler, handler => score.OnScoreChanged -= handler);
         SubscribeUntilDestroyed(
             ShowEffectFor, handler => score.OnBonusStairChanged += handler, handler => score.OnBonusStairChanged -= handler);
-        comboValues = GlobalServices.Instance.FirebaseConfig.comboValues;
+        comboValues = RunOptions.Current.ComboValues;
         // The HUD can open in the middle of a run, as when the tutorial hands over to the song.
         scoreText.Value = score.Score > 0 ? GetScoreText(score.Score) : "<sprite=0>";
         scoreText.Owner.SetActive(true);

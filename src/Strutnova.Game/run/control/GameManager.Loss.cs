@@ -15,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>Ends a race against a single rival as lost.</summary>
     public void LoseBattleRacing()
     {
-        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !GMTool.EnableMultipleNPC)
+        if (GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !RunOptions.Current.EnableMultipleNPC)
         {
             Losses.LoseFromTarget = null;
             audioPlayer.Pause();
@@ -43,7 +43,7 @@ public sealed partial class GameManager
             (target as MapItemBase)?.OnRevive();
             var missingHeels = player.missingHeels;
             objectGenerator.ReviveOnTheSpot(target);
-            player.Revive(objectGenerator.revivePosition, missingHeels + GlobalServices.Instance.FirebaseConfig.reviveHeels);
+            player.Revive(objectGenerator.revivePosition, missingHeels + RunOptions.Current.ReviveHeels);
         }
 
         WaitAfterRevive();

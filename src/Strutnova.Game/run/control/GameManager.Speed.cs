@@ -50,7 +50,7 @@ public sealed partial class GameManager
         ignoreScale ? Speeds.SongSpeed * time : Speeds.Distance(time, loop);
 
     public void CheckEndless(SongData song) =>
-        Pace.SetEndless(ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !GMTool.UseCreativeCamera2
+        Pace.SetEndless(ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !RunOptions.Current.UseCreativeCamera2
             && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId);
 
     public void CalculateSpeed()

@@ -190,7 +190,7 @@ public sealed class RunBuilder(GameManager run)
             run.beatSyncController.Init(LevelNote.notes, LevelNote.bpm, Mp3);
         }
 
-        run.cameraSwitcher.SwitchStartToMain(GMTool.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
+        run.cameraSwitcher.SwitchStartToMain(RunOptions.Current.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
         RunFlow.CheckAndHideLoading();
     }
 
@@ -199,7 +199,7 @@ public sealed class RunBuilder(GameManager run)
         var user = UserDataService.Instance;
         if (user.IsFirstLevel())
         {
-            var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : GlobalServices.Instance.FirebaseConfig.tutorialArrows;
+            var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : RunOptions.Current.TutorialArrows;
             GameManager.totalTutorialArrows = isTutorial ? ITutorialSong.HEELS_COUNT : usualArrows;
         }
         else
@@ -236,7 +236,7 @@ public sealed class RunBuilder(GameManager run)
         run.audioScale = 1;
         run.audioPlayer.SetPitch(1);
         var notes = LevelNote.notes;
-        var rampNote = GlobalServices.Instance.FirebaseConfig.increaseSpeedIndex;
+        var rampNote = RunOptions.Current.IncreaseSpeedIndex;
         run.BeginSpeedTime = notes[Math.Min(notes.Count - 1, rampNote < 0 ? StandardRampNote : rampNote)].timeAppear;
         run.EndSpeedTime = notes[^1].timeAppear;
         run.CheckEndless(Song);
@@ -292,7 +292,7 @@ public sealed class RunBuilder(GameManager run)
         }
         else if (ABTestChecker.IsOnBoarding() && ABRemakeController.Level <= Surroundings.OnboardingEndLevel)
         {
-            run.npc.Owner.SetActive(GMTool.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
+            run.npc.Owner.SetActive(RunOptions.Current.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
         }
     }
 

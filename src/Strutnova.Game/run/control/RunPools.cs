@@ -21,9 +21,9 @@ public static class RunPools
     {
         var names = themePools.Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
         AddIf(UserDataService.Instance.IsFirstLevel(), "TutorialArrow");
-        AddIf(GMTool.ShowNoteIndex, "debugnumber");
-        AddIf(GMTool.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
-        AddIf(GMTool.IsActiveBall && GMTool.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
+        AddIf(RunOptions.Current.ShowNoteIndex, "debugnumber");
+        AddIf(RunOptions.Current.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
+        AddIf(RunOptions.Current.IsActiveBall && RunOptions.Current.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
         AddIf(IHeelTrial.Current.IsActive, "ChangeShoeItem");
         names.Add(ABNewGameController.EndingType);
         names.AddRange(Always);

@@ -158,7 +158,7 @@ public sealed partial class PlayerAnimation : Behaviour
     /// <summary>On balls she takes small steps, in one of two ways as neighbouring balls turn against each other.</summary>
     public void UpdateStandHeight(int stands)
     {
-        if (GMTool.IsActiveBall && ABBeachBall.UseSmallWalk)
+        if (RunOptions.Current is { IsActiveBall: true, UseSmallWalk: true })
         {
             var (blend, seconds) = stands == 0 ? (1, 0.25f) : (stands % 2 == 1 ? 0 : 0.5f, 0.15f);
             UpdateWalkSpeed(blend, seconds);

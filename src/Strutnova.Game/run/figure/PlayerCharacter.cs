@@ -67,7 +67,7 @@ public sealed class PlayerCharacter : Behaviour
             return;
         }
 
-        var changesOnBeat = gameplay && GMTool.EnableRandomCharacterOnBeat;
+        var changesOnBeat = gameplay && RunOptions.Current.EnableRandomCharacterOnBeat;
         characterRenderer?.DestroyWing();
         if (characterRenderer?.RendererId == entry.rendererId && !force && !changesOnBeat)
         {

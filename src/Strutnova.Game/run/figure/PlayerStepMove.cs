@@ -55,7 +55,7 @@ public sealed class PlayerStepMove : Behaviour
     private void OnStateChanged(State state) => ForceSpeedMove(state switch
     {
         State.Walk => currentSpeed,
-        State.Balance => currentSpeed * GMTool.BalanceSpeedRatio,
+        State.Balance => currentSpeed * RunOptions.Current.BalanceSpeedRatio,
         State.Slide or State.Fall => appliedSpeed,
         _ => 1,
     });

@@ -23,7 +23,7 @@ public sealed class Falls(Player player)
 
     public void Lose(ItemBase? from)
     {
-        if (GMTool.Immortal || player.IsTransition || player.currentState == State.Dead)
+        if (RunOptions.Current.Immortal || player.IsTransition || player.currentState == State.Dead)
         {
             return;
         }
@@ -50,7 +50,7 @@ public sealed class Falls(Player player)
 
     public void Fall(ItemBase hole)
     {
-        if (player.currentState == State.Fall || GMTool.Immortal)
+        if (player.currentState == State.Fall || RunOptions.Current.Immortal)
         {
             return;
         }

@@ -27,7 +27,7 @@ public sealed class PickUps(Player player, HeelCues cues)
 
         player.playerCharacter.UpdateShoe(id);
         player.OnShoeChanged?.Invoke();
-        if (!GMTool.IsActiveBall && player.playerCharacter.ShoeColorOf(id) is { } color)
+        if (!RunOptions.Current.IsActiveBall && player.playerCharacter.ShoeColorOf(id) is { } color)
         {
             player.standsHolder.UpdateAllStandColor(color);
         }
@@ -69,7 +69,7 @@ public sealed class PickUps(Player player, HeelCues cues)
 
         FireEventManager.fn_1st_item_collect();
         GameManager.PulseHaptic();
-        if (item is Diamond && GMTool.EnableCollectCoinEffect)
+        if (item is Diamond && DeveloperOverrides.EnableCollectCoinEffect)
         {
             DoCollectEffect(item, item.DoDestroy);
         }

@@ -64,7 +64,7 @@ public sealed partial class Player : Runner
         (this.speed, this.startPosition) = (speed, startPosition);
         (fromReadyResume, bonusStair) = (false, 0);
         playerCharacter.InitWithEquipment();
-        if (GMTool.EnableRandomCharacterOnBeat)
+        if (RunOptions.Current.EnableRandomCharacterOnBeat)
         {
             playerCharacter.InitChanger();
         }
@@ -94,7 +94,7 @@ public sealed partial class Player : Runner
     public void Revive(Vector3 position, int stands)
     {
         Recover(position);
-        var granted = stands == ConfiguredReviveHeels ? GlobalServices.Instance.FirebaseConfig.reviveHeels : stands;
+        var granted = stands == ConfiguredReviveHeels ? RunOptions.Current.ReviveHeels : stands;
         for (var i = 0; i < granted; i++)
         {
             standsHolder.AddStand(shouldCheckStand: true, Vector3.Zero);

@@ -42,7 +42,7 @@ public sealed partial class PlayerMovement
         if (currentState == State.Balance)
         {
             randomBalanceDirection = Rng.Value < 0.5f ? -1 : 1;
-            randomeBalanceForce = GMTool.BalanceForce;
+            randomeBalanceForce = RunOptions.Current.BalanceForce;
             OnBalanceStart?.Invoke();
         }
     }

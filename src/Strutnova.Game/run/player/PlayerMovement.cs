@@ -103,8 +103,8 @@ public sealed partial class PlayerMovement : CharacterMovement
         velocity.Z = currentState switch
         {
             State.PerfectWin => currentSpeed * PerfectWalkShare,
-            State.Slide => Maths.Lerp(usual, currentSpeed * ABBeachBall.SliderSpeedRatio, change),
-            State.Balance => currentSpeed * GMTool.BalanceSpeedRatio,
+            State.Slide => Maths.Lerp(usual, currentSpeed * RunOptions.Current.SliderSpeedRatio, change),
+            State.Balance => currentSpeed * RunOptions.Current.BalanceSpeedRatio,
             _ => usual,
         };
     }
@@ -186,12 +186,12 @@ public sealed partial class PlayerMovement : CharacterMovement
         var drag = delta.X * ScreenHelper.Instance.ScaleWidthRatio * DragFactor;
         if (currentState == State.Balance)
         {
-            balanceForce = Maths.Clamp(drag * GMTool.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
+            balanceForce = Maths.Clamp(drag * RunOptions.Current.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
             velocity.X = 0;
             return;
         }
 
-        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * GMTool.DragSensitive;
+        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * RunOptions.Current.DragSensitive;
         (balanceForce, velocityBalance) = (0, 0);
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }

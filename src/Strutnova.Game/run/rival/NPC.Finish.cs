@@ -32,7 +32,7 @@ public sealed partial class NPC
             return;
         }
 
-        if (GMTool.EnableMultipleNPC)
+        if (RunOptions.Current.EnableMultipleNPC)
         {
             CheckMoveToEndMultipleNPC();
         }

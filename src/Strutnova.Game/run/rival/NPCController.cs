@@ -42,21 +42,21 @@ public sealed class NPCController : Behaviour
     public void Init(Vector3 playerPosition)
     {
         instance.Value = this;
-        if (!GMTool.EnableNPC)
+        if (!RunOptions.Current.EnableNPC)
         {
             npc.Owner.SetActive(false);
             return;
         }
 
         npc.Transform.SetParent(Transform);
-        NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
+        NPCStartPosition = playerPosition + Vector3.Forward * RunOptions.Current.NPCDistance;
         RandomCharacter();
         RandomHeels();
         var user = UserDataService.Instance;
         SubscribeUntilDestroyed(
             OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
         SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
-        if (GMTool.EnableMultipleNPC)
+        if (RunOptions.Current.EnableMultipleNPC)
         {
             GameManager.Instance.Surroundings.DressOtherRivals(PlayerShoeId, ShoeId, PlayerCharacterId, CharacterId);
         }
@@ -64,17 +64,17 @@ public sealed class NPCController : Behaviour
 
     public void InitNPC(float speed, int bpm, float stepPerBeat, Vector3 playerPosition)
     {
-        if (GMTool.EnableNPC)
+        if (RunOptions.Current.EnableNPC)
         {
             npc.Owner.SetActive(true);
-            NPCStartPosition = playerPosition + Vector3.Forward * GMTool.NPCDistance;
+            NPCStartPosition = playerPosition + Vector3.Forward * RunOptions.Current.NPCDistance;
             npc.Init(CharacterId, ShoeId, speed, bpm, stepPerBeat, NPCStartPosition);
         }
     }
 
     public void RandomCharacter()
     {
-        if (GMTool.EnableNPC)
+        if (RunOptions.Current.EnableNPC)
         {
             CharacterId = Candidates(ItemType.Characters, PlayerCharacterId, CharacterId)[0];
         }
@@ -82,7 +82,7 @@ public sealed class NPCController : Behaviour
 
     public void RandomHeels()
     {
-        if (GMTool.EnableNPC)
+        if (RunOptions.Current.EnableNPC)
         {
             var candidates = Candidates(ItemType.Heels, PlayerShoeId, ShoeId);
             var playerColor = characterAsset.GetShoeInfoById(PlayerShoeId)?.color ?? Color.White;

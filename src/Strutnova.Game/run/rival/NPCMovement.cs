@@ -68,8 +68,8 @@ public sealed class NPCMovement : CharacterMovement
         {
             State.Win or State.PerfectWin when winPosition is null => 0,
             State.PerfectWin => PerfectWalkShare,
-            State.Slide => ABBeachBall.SliderSpeedRatio,
-            State.Balance => GMTool.BalanceSpeedRatio,
+            State.Slide => RunOptions.Current.SliderSpeedRatio,
+            State.Balance => RunOptions.Current.BalanceSpeedRatio,
             _ => 1,
         };
     }

@@ -47,7 +47,7 @@ public class Character : Behaviour
     /// <summary>In the grace after a bridge, in which a finger still fighting the tilt must not throw her sideways.</summary>
     public bool IsTransitionAfterBridge => IsTransition && isGraceAfterBridge;
 
-    public bool ShouldSpreadLeg => !GMTool.IsActiveBall;
+    public bool ShouldSpreadLeg => !RunOptions.Current.IsActiveBall;
 
     public float Speed
     {

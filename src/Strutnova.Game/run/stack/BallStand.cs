@@ -29,7 +29,7 @@ public sealed class BallStand : Stand
         SubscribeUntilDestroyed(
             OnPositionChanged, handler => player.OnPositionChanged += handler, handler => player.OnPositionChanged -= handler);
         shouldRotate = true;
-        ballRendererParent2.LocalScale = new Vector3(ABBeachBall.BallSize);
+        ballRendererParent2.LocalScale = new Vector3(RunOptions.Current.BallSize);
         ballRendererParent2.LocalPosition = Vector3.Down * StandsHolder.STAND_HEIGHT / 2;
     }
 

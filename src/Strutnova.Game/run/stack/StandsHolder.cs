@@ -34,7 +34,7 @@ public sealed partial class StandsHolder : Behaviour
     private Stand.Type currentStandType;
 
     /// <summary>The height of one piece, and with it the unit of every height in a level.</summary>
-    public static float STAND_HEIGHT => GMTool.IsActiveBall ? ABBeachBall.BallHeight : HeelHeight;
+    public static float STAND_HEIGHT => RunOptions.Current.IsActiveBall ? RunOptions.Current.BallHeight : HeelHeight;
 
     /// <summary>The settled number of pieces.</summary>
     public int childrenCount { get; private set; }
@@ -55,7 +55,7 @@ public sealed partial class StandsHolder : Behaviour
         (currentCharacter, currentStandColor) = (character, standColor);
         StillSway();
         OnPlayerStateChanged(State.Idle);
-        var usesBalls = GMTool.IsActiveBall;
+        var usesBalls = RunOptions.Current.IsActiveBall;
         standPool = PoolManager.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
         standPool.ReturnAll();
         currentStandType = usesBalls ? Stand.Type.MIDDLE : Stand.Type.LEFT | Stand.Type.RIGHT;
@@ -85,7 +85,7 @@ public sealed partial class StandsHolder : Behaviour
         AddTo(Stand.Type.LEFT, leftParent);
         AddTo(Stand.Type.RIGHT, rightParent);
         RippleUp();
-        if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && ABBeachBall.KeepRotation)
+        if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && RunOptions.Current.KeepBallRotation)
         {
             ball.UpdateRenderRotation(angle);
         }

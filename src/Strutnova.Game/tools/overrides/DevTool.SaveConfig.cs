@@ -2,46 +2,6 @@ namespace Strutnova.Game.Tools;
 
 public sealed partial class DevTool
 {
-    /// <summary>The developer's overrides, in their stored order. <see cref="GMTool"/> says what each one stands in for.</summary>
-    public sealed class SaveConfig
-    {
-        public bool eventLog;
-        public bool immortal;
-        public bool debugSongList;
-        public bool enableEndless;
-        public bool enableForceBridge;
-        public bool alwaysShowTutBalance;
-        public bool showNoteIndex;
-        public bool randomObstacleInGroup;
-        public bool maxProgressUnlock;
-        public float dragSensitive = 1.5f;
-        public float balanceSensitive = 1;
-        public float balanceForce = 5;
-        public float balanceSpeedRatio = 0.5f;
-        public bool enableNPC;
-        public float npcDistance = 25;
-        public bool useNewEnd;
-        public bool useBucket;
-        public bool useNewSlider;
-        public bool useRedBunny;
-        public bool enableFlowSonglist;
-        public bool useBall;
-        public bool coinCollectEffect;
-        public bool combineMeshRuntime = true;
-        public bool reduceNPC = true;
-        public bool enableBattleRacing;
-        public bool useCreativeCamera;
-        public bool useSuperpowered;
-        public bool usePOVCamera;
-        public bool randomCharacterOnBeat;
-        public bool enableMultipleNPC;
-        public bool hideGameUI;
-        public bool enableBannerAds;
-        public bool bannerAdsIsBottom = true;
-        public bool enableGreenScreen;
-        public string greenScreenColor = "";
-        public bool useCreativeCamera2;
-        public bool useLocalTime;
-        public bool testIronSource;
-    }
+    /// <summary>The developer's overrides as the tool stores them: the fields are the boot's, so the game reads them below the tool.</summary>
+    public sealed class SaveConfig : OverrideRecord;
 }

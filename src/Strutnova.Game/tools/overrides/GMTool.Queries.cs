@@ -1,95 +1,88 @@
 namespace Strutnova.Game.Tools;
 
-// Each query answers from the developer's record when one is held, and otherwise as the game would without the tool.
+// The game reads the developer's overrides below the tool; these are the names the tool's own readers know them by.
 public sealed partial class GMTool
 {
-    internal const string RedBunnyCharacter = "MC_F2_RED";
-    private const string RedBunnyHeels = "Heels_7";
+    internal const string RedBunnyCharacter = DeveloperOverrides.RedBunnyCharacter;
 
     private static readonly PerLaunch<bool> enableLog = new();
 
     /// <summary>The log viewer has been opened in this launch.</summary>
     public static bool EnableLog { get => enableLog.Value; set => enableLog.Value = value; }
 
-    public static bool ShowNoteIndex => Record?.showNoteIndex ?? false;
+    public static bool ShowNoteIndex => RunOptions.Current.ShowNoteIndex;
 
-    public static bool Immortal => Record?.immortal ?? false;
+    public static bool Immortal => RunOptions.Current.Immortal;
 
-    public static bool DebugSongList => Record?.debugSongList ?? false;
+    public static bool DebugSongList => DeveloperOverrides.DebugSongList;
 
-    public static bool EnableEndless => Record?.enableEndless ?? GameManager.enableEndless;
+    public static bool EnableEndless => DeveloperOverrides.EnableEndless;
 
-    public static bool EnableForceBridge => Record?.enableForceBridge ?? false;
+    public static bool EnableForceBridge => RunOptions.Current.EnableForceBridge;
 
-    public static bool AlwaysShowTutBalance => Record?.alwaysShowTutBalance ?? false;
+    public static bool AlwaysShowTutBalance => DeveloperOverrides.AlwaysShowTutBalance;
 
-    public static float DragSensitive => Record?.dragSensitive ?? GameManager.dragSensitive;
+    public static float DragSensitive => RunOptions.Current.DragSensitive;
 
-    public static float BalanceSensitive => Record?.balanceSensitive ?? GameManager.balanceSensitive;
+    public static float BalanceSensitive => RunOptions.Current.BalanceSensitive;
 
-    public static float BalanceForce => Record?.balanceForce ?? GameManager.balanceForce;
+    public static float BalanceForce => RunOptions.Current.BalanceForce;
 
-    public static float BalanceSpeedRatio => Record?.balanceSpeedRatio ?? GameManager.balanceSpeedRatio;
+    public static float BalanceSpeedRatio => RunOptions.Current.BalanceSpeedRatio;
 
-    public static bool RandomObstacleInGroup => Record?.randomObstacleInGroup ?? false;
+    public static bool RandomObstacleInGroup => RunOptions.Current.RandomObstacleInGroup;
 
-    public static bool MaxProgressUnlock => Record?.maxProgressUnlock ?? false;
+    public static bool MaxProgressUnlock => DeveloperOverrides.MaxProgressUnlock;
 
-    public static bool EnableNPC => Hub?.CurrentMode == GameMode.BATTLE_RACING || (Record?.enableNPC ?? NPCController.EnableNPC);
+    public static bool EnableNPC => RunOptions.Current.EnableNPC;
 
-    public static float NPCDistance => Record?.npcDistance ?? NPCController.NPCDistance;
+    public static float NPCDistance => RunOptions.Current.NPCDistance;
 
-    public static bool UseNewEnd => Record?.useNewEnd ?? ABNewGameController.UseNewEnd;
+    public static bool UseNewEnd => DeveloperOverrides.UseNewEnd;
 
-    public static bool UseBucket => Record?.useBucket ?? ABNewGameController.UseBucket;
+    public static bool UseBucket => RunOptions.Current.UseBucket;
 
-    public static bool UseNewSlider =>
-        Record?.useNewSlider ?? (ABNewGameController.UseNewSlider || ABBeachBall.SliderType == ABBeachBall.WaterSlider);
+    public static bool UseNewSlider => RunOptions.Current.UseNewSlider;
 
-    public static string DefaultCharacter => Record is { useRedBunny: true } ? RedBunnyCharacter : ABNewGameController.DefaultCharacter;
+    public static string DefaultCharacter => DeveloperOverrides.DefaultCharacter;
 
-    public static string DefaultHeels => Record is { useRedBunny: true } ? RedBunnyHeels : ABNewGameController.DefaultHeels;
+    public static string DefaultHeels => DeveloperOverrides.DefaultHeels;
 
-    public static bool EnableFlowSongList => Record?.enableFlowSonglist ?? ABRemakeController.EnableFlowSongList;
+    public static bool EnableFlowSongList => DeveloperOverrides.EnableFlowSongList;
 
-    public static bool IsActiveBall => Record?.useBall ?? ABBeachBall.IsActive;
+    public static bool IsActiveBall => RunOptions.Current.IsActiveBall;
 
-    public static bool EnableCollectCoinEffect => Record?.coinCollectEffect ?? Player.IsActiveCoinCollectEffect;
+    public static bool EnableCollectCoinEffect => DeveloperOverrides.EnableCollectCoinEffect;
 
-    public static bool CombineMeshRuntime => Record?.combineMeshRuntime ?? true;
+    public static bool CombineMeshRuntime => DeveloperOverrides.CombineMeshRuntime;
 
-    public static bool ReduceNPC => Record?.reduceNPC ?? true;
+    public static bool ReduceNPC => RunOptions.Current.ReduceNPC;
 
-    public static bool EnableBattleRacing =>
-        Record is { } record ? record.enableBattleRacing || record.enableMultipleNPC : BattleRacingController.IsEnable;
+    public static bool EnableBattleRacing => RunOptions.Current.EnableBattleRacing;
 
-    public static bool EnableMultipleNPC => Record?.enableMultipleNPC ?? BattleRacingController.Config?.enableMultipleNPC ?? false;
+    public static bool EnableMultipleNPC => RunOptions.Current.EnableMultipleNPC;
 
-    public static bool UseCreativeCamera => Record?.useCreativeCamera ?? false;
+    public static bool UseCreativeCamera => RunOptions.Current.UseCreativeCamera;
 
-    public static bool UseCreativeCamera2 => Record?.useCreativeCamera2 ?? false;
+    public static bool UseCreativeCamera2 => RunOptions.Current.UseCreativeCamera2;
 
-    public static bool UseFPSCamera => Record?.usePOVCamera ?? false;
+    public static bool UseFPSCamera => RunOptions.Current.UseFPSCamera;
 
-    public static bool UseSuperpowered => Record?.useSuperpowered ?? Hub?.FirebaseConfig.IsEnableSuperPw() ?? false;
+    public static bool UseSuperpowered => DeveloperOverrides.UseSuperpowered;
 
-    public static bool EnableRandomCharacterOnBeat => Record?.randomCharacterOnBeat ?? false;
+    public static bool EnableRandomCharacterOnBeat => RunOptions.Current.EnableRandomCharacterOnBeat;
 
-    public static bool HideGameUI => Record?.hideGameUI ?? false;
+    public static bool HideGameUI => DeveloperOverrides.HideGameUI;
 
-    public static bool enableBannerAds => Record?.enableBannerAds ?? false;
+    public static bool enableBannerAds => DeveloperOverrides.EnableBannerAds;
 
-    public static bool bannerAdsIsBottom => Record?.bannerAdsIsBottom ?? false;
+    public static bool bannerAdsIsBottom => DeveloperOverrides.BannerAdsIsBottom;
 
-    public static bool EnableGreenScreen => Record?.enableGreenScreen ?? false;
+    public static bool EnableGreenScreen => RunOptions.Current.EnableGreenScreen;
 
-    public static string GreenScreenColor => Record?.greenScreenColor ?? "";
+    public static string GreenScreenColor => RunOptions.Current.GreenScreenColor;
 
-    public static bool UseLocalTime => Record?.useLocalTime ?? false;
+    public static bool UseLocalTime => DeveloperOverrides.UseLocalTime;
 
-    public static bool TestIronSource => Record?.testIronSource ?? false;
-
-    private static DevTool.SaveConfig? Record => DevTool.Config;
-
-    private static GlobalServices? Hub => GlobalServices.Instance;
+    public static bool TestIronSource => DeveloperOverrides.TestIronSource;
 }

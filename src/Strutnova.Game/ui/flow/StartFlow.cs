@@ -64,7 +64,7 @@ public sealed class StartFlow(IFlowSteps steps)
         {
             ShowInRunScreenAndStart(steps.StartPlay);
         }
-        else if (GMTool.UseCreativeCamera2)
+        else if (RunOptions.Current.UseCreativeCamera2)
         {
             CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
             CameraSwitcher.OnSwitchCameraDone += ShowStartScreen;

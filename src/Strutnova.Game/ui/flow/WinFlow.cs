@@ -147,7 +147,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
             yield return Wait.Until(() => isClosed);
         }
 
-        if (Mode == GameMode.CATWALK_CHALLENGE && !GMTool.EnableMultipleNPC)
+        if (Mode == GameMode.CATWALK_CHALLENGE && !RunOptions.Current.EnableMultipleNPC)
         {
             ModeResults.ShowCatwalkChallengeResult(() => steps.PlayNextLevelSong(showAds: false, from: "win_cat_racing"));
         }

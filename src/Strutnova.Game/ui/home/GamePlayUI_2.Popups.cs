@@ -57,7 +57,7 @@ public sealed partial class GamePlayUI_2
 
     private void GreetNewSession()
     {
-        var greets = firstSession && !dontShowSession && !GMTool.UseCreativeCamera2;
+        var greets = firstSession && !dontShowSession && !RunOptions.Current.UseCreativeCamera2;
         firstSession &= !greets;
         if (!Record.IsFirstLevel())
         {

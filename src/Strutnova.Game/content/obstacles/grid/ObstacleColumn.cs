@@ -124,7 +124,7 @@ public sealed class ObstacleColumn : Behaviour
     private SceneObject? GetHeel()
     {
         var shoeId = TrackPorts.Player!.ShoeId;
-        var pool = GMTool.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
+        var pool = RunOptions.Current.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
         if (string.IsNullOrEmpty(shoeId) || PoolManager.Get<Collectable>(pool, shoeId) is not { } heel)
         {
             return null;

@@ -60,7 +60,7 @@ public class Bridge : MapItemBase
     {
         OnRevive();
         groundHeight.Height = levelNote.height + rise;
-        LayOut(GMTool.BalanceSpeedRatio, rise);
+        LayOut(RunOptions.Current.BalanceSpeedRatio, rise);
     }
 
     protected override void OnDisable() => moveXTween?.Kill();

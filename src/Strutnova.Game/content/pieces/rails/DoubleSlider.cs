@@ -44,7 +44,7 @@ public class DoubleSlider : MapItemBase
         slider1.Position = startPosition.Position + Vector3.Left * width / 2;
         slider2.Position = startPosition.Position + Vector3.Right * width / 2;
         slideZone.LocalScale = slideZone.LocalScale.WithX(width);
-        slideZone.LocalPosition = Vector3.Up * (GMTool.IsActiveBall ? BallZoneY : 0);
+        slideZone.LocalPosition = Vector3.Up * (RunOptions.Current.IsActiveBall ? BallZoneY : 0);
         materialOffsetChanger?.UpdateOffset(Span.Length());
         fittings.Fit(this);
     }
@@ -115,12 +115,12 @@ public class DoubleSlider : MapItemBase
 
     protected void SetUp(int rise)
     {
-        newSlider.SetActive(GMTool.UseNewSlider);
-        slider1MeshRenderer.Enabled = slider2MeshRenderer.Enabled = !GMTool.UseNewSlider;
+        newSlider.SetActive(RunOptions.Current.UseNewSlider);
+        slider1MeshRenderer.Enabled = slider2MeshRenderer.Enabled = !RunOptions.Current.UseNewSlider;
         width = slideWidth = minWidth + TrackPorts.StandHeight * Math.Clamp(requireStands, 0, WidestRequirement);
         OnRevive();
         UpdateSlideLimit();
-        LayOut(ABBeachBall.SliderSpeedRatio, rise);
+        LayOut(RunOptions.Current.SliderSpeedRatio, rise);
         CheckRequire.Transform.LocalPosition = endPosition.LocalPosition * CheckPointShare;
 
         // The height at the far end, so that stepping off is free.

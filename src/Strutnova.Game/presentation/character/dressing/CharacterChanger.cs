@@ -51,7 +51,7 @@ public sealed class CharacterChanger : Behaviour
 
     public void OnBeat()
     {
-        if (GMTool.EnableRandomCharacterOnBeat)
+        if (RunOptions.Current.EnableRandomCharacterOnBeat)
         {
             RandomCharacter();
         }
@@ -141,7 +141,7 @@ public sealed class CharacterChanger : Behaviour
 
         var shoeId = shoeList[shoeIndex];
         renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
-        if (!GMTool.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        if (!RunOptions.Current.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
         {
             playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
             objectGenerator.UpdateCurrentHeels(shoeId);

@@ -25,9 +25,9 @@ public sealed class CameraSwitcher : Behaviour, IRunCamera
     /// <summary>Whether the intro move has ended; the start screens wait for it.</summary>
     public bool IsCanStart { get; set; }
 
-    public VirtualCamera PlayerCamera => GMTool.UseCreativeCamera ? playerCameraDev : GMTool.UseFPSCamera ? playerFPSCamera : playerCamera;
+    public VirtualCamera PlayerCamera => RunOptions.Current.UseCreativeCamera ? playerCameraDev : RunOptions.Current.UseFPSCamera ? playerFPSCamera : playerCamera;
 
-    public VirtualCamera StartCamera => GMTool.UseCreativeCamera2 && camera2Ready ? startCamera2 : startCamera;
+    public VirtualCamera StartCamera => RunOptions.Current.UseCreativeCamera2 && camera2Ready ? startCamera2 : startCamera;
 
     public void Init()
     {

@@ -61,7 +61,7 @@ public sealed class WinGround : Ground
         }
 
         animator.Play(RestState);
-        if (GMTool.UseCreativeCamera2)
+        if (RunOptions.Current.UseCreativeCamera2)
         {
             if (creativeCameraPoint != null)
             {

@@ -34,7 +34,7 @@ public sealed class WinNPC : Component, IWinnerStage
         }
 
         _endGameNPCAsset.Init();
-        lastID = GMTool.UseCreativeCamera2 ? FootageCharacter : DrawAnother();
+        lastID = RunOptions.Current.UseCreativeCamera2 ? FootageCharacter : DrawAnother();
         currentNPC = _endGameNPCAsset.Get(lastID);
         if (currentNPC is null)
         {

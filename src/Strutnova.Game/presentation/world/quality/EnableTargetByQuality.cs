@@ -45,7 +45,7 @@ public sealed class EnableTargetByQuality : Behaviour
 
     protected override void OnEnable()
     {
-        if (!GMTool.ReduceNPC)
+        if (!RunOptions.Current.ReduceNPC)
         {
             return;
         }

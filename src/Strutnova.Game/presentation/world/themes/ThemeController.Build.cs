@@ -95,7 +95,7 @@ public sealed partial class ThemeController
     private void ApplyGreenScreen()
     {
         var layer = Layers.Named(GreenScreenLayer);
-        if (!GMTool.EnableGreenScreen)
+        if (!RunOptions.Current.EnableGreenScreen)
         {
             playerCamera.ClearMode = ClearMode.Sky;
             playerCamera.CullingMask |= Layers.Mask(layer);
@@ -108,7 +108,7 @@ public sealed partial class ThemeController
         }
 
         playerCamera.ClearMode = ClearMode.SolidColor;
-        playerCamera.BackgroundColor = Color.TryParse(GMTool.GreenScreenColor, out var color) ? color : Color.Hex(DefaultGreen);
+        playerCamera.BackgroundColor = Color.TryParse(RunOptions.Current.GreenScreenColor, out var color) ? color : Color.Hex(DefaultGreen);
         playerCamera.CullingMask &= ~Layers.Mask(layer);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
         string.IsNullOrEmpty(currentInfo?.groundName) ? Constants.ObjectDefine.PLATFORM : currentInfo.groundName;
 
     public string ObstacleBoxName =>
-        GMTool.UseBucket ? "bucket"
+        RunOptions.Current.UseBucket ? "bucket"
         : currentInfo is { groundName.Length: > 0, obstacleBoxName.Length: > 0 } ? currentInfo.obstacleBoxName
         : string.IsNullOrEmpty(ABNewGameController.ObstacleBoxType) ? "box"
         : ABNewGameController.ObstacleBoxType;

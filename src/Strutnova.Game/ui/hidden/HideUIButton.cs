@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Tools;
+namespace Strutnova.Game.UI;
 
 /// <summary>An unseen button that takes the interface off the screen for clean footage, and brings it back.</summary>
 public sealed class HideUIButton : Behaviour
@@ -26,7 +26,7 @@ public sealed class HideUIButton : Behaviour
 
     public void OnButtonClick()
     {
-        if (GMTool.HideGameUI && ++count >= (IsOn ? numOff : numOn))
+        if (DeveloperOverrides.HideGameUI && ++count >= (IsOn ? numOff : numOn))
         {
             count = 0;
             isOn.Value = !IsOn;
@@ -35,5 +35,5 @@ public sealed class HideUIButton : Behaviour
     }
 
     // For everyone else a touch here must go through to the game.
-    protected override void OnFrame() => area.SetActive(GMTool.HideGameUI);
+    protected override void OnFrame() => area.SetActive(DeveloperOverrides.HideGameUI);
 }

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Tools;
+namespace Strutnova.Game.Presentation;
 
 /// <summary>Moves the creative follow camera to the side, as the remote configuration says.</summary>
 public sealed class CreativeCameraController : Behaviour

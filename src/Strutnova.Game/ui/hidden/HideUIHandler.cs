@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Tools;
+namespace Strutnova.Game.UI;
 
 /// <summary>Shows and hides its targets at the word of a <see cref="HideUIButton"/>.</summary>
 public sealed class HideUIHandler : Behaviour

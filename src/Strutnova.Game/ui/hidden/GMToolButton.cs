@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Tools;
+namespace Strutnova.Game.UI;
 
 /// <summary>An unseen button that opens the developer tool after a number of taps and the access code.</summary>
 public sealed class GMToolButton : Behaviour
@@ -35,7 +35,7 @@ public sealed class GMToolButton : Behaviour
     private void OnSubmit(string code)
     {
         // A build without a code stays shut.
-        if (code != "" && code == ToolSettings.Load().accessCode)
+        if (code != "" && code == (ToolHooks.AccessCode?.Invoke() ?? ""))
         {
             requirePassword = false;
             GlobalServices.Instance.ActiveGMTool();

@@ -1,0 +1,132 @@
+namespace Strutnova.Tests;
+
+/// <summary>How a run's switches weigh the developer's record against the game's own values.</summary>
+public sealed class RunOptionsTests
+{
+    private static readonly GameDefaults Game = new(
+        DragSensitive: 3,
+        BalanceSensitive: 4,
+        BalanceForce: 6,
+        BalanceSpeedRatio: 0.25f,
+        BallActive: true,
+        NewSlider: false,
+        SliderType: ABBeachBall.WaterSlider,
+        Bucket: true,
+        EnableNPC: true,
+        NPCDistance: 40,
+        BattleRacing: true,
+        BallSize: 1.5f,
+        BallSliderSpeed: 1.25f);
+
+    public static TheoryData<string, OverrideRecord?, GameDefaults, RunOptions> Cases => new()
+    {
+        // Without a record the game's own values hold, a water slider asks for the new slider, and what only the developer can
+        // ask for is off.
+        {
+            "the game's own", null, Game, new RunOptions
+            {
+                DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
+                EnableNPC = true, NPCDistance = 40, EnableBattleRacing = true,
+            }
+        },
+        {
+            "another slider, no rival", null,
+            Game with { SliderType = "rail", BallActive = false, Bucket = false, EnableNPC = false, BattleRacing = false, MultipleNPC = true },
+            new RunOptions
+            {
+                DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+                NPCDistance = 40, EnableMultipleNPC = true, BallSize = 1.5f,
+            }
+        },
+        {
+            "its own slider, a battle", null, Game with { SliderType = "rail", NewSlider = true, EnableNPC = false, BattleMode = true },
+            new RunOptions
+            {
+                DragSensitive = 3, BalanceSensitive = 4, BalanceForce = 6, BalanceSpeedRatio = 0.25f,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
+                EnableNPC = true, NPCDistance = 40, EnableBattleRacing = true,
+            }
+        },
+
+        // A record outweighs the game on every switch, even with its own defaults and where the game would say yes. The ball's values
+        // are the experiment's, and count only where balls are in play.
+        {
+            "a fresh record", new OverrideRecord(), Game with { MultipleNPC = true }, new RunOptions
+            {
+                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25, BallSize = 1.5f,
+            }
+        },
+        {
+            // Not even a record keeps the rival out of a battle; asking for several rivals offers the battle race.
+            "a record in a battle", new OverrideRecord { enableMultipleNPC = true, npcDistance = 10 }, Game with { BattleMode = true },
+            new RunOptions
+            {
+                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f,
+                EnableNPC = true, NPCDistance = 10, EnableMultipleNPC = true, EnableBattleRacing = true, BallSize = 1.5f,
+            }
+        },
+        {
+            "a record of everything", new OverrideRecord
+            {
+                immortal = true, showNoteIndex = true, randomObstacleInGroup = true, enableForceBridge = true,
+                dragSensitive = 2, balanceSensitive = 3, balanceForce = 4, balanceSpeedRatio = 0.75f,
+                useBall = true, useNewSlider = true, useBucket = true,
+                useCreativeCamera = true, useCreativeCamera2 = true, usePOVCamera = true, randomCharacterOnBeat = true,
+                enableGreenScreen = true, greenScreenColor = "#0000ff", reduceNPC = false,
+                enableNPC = true, npcDistance = 30, enableBattleRacing = true,
+            },
+            Game with { BallActive = false, Bucket = false, SliderType = "rail", EnableNPC = false, BattleRacing = false },
+            new RunOptions
+            {
+                Immortal = true, ShowNoteIndex = true, RandomObstacleInGroup = true, EnableForceBridge = true,
+                DragSensitive = 2, BalanceSensitive = 3, BalanceForce = 4, BalanceSpeedRatio = 0.75f,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
+                UseCreativeCamera = true, UseCreativeCamera2 = true, UseFPSCamera = true, EnableRandomCharacterOnBeat = true,
+                EnableGreenScreen = true, GreenScreenColor = "#0000ff", ReduceNPC = false,
+                EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true,
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheRecordOutweighsTheGameSwitchBySwitch(string name, OverrideRecord? overrides, GameDefaults game, RunOptions expected)
+    {
+        Assert.True(expected == RunOptions.Resolve(overrides, game), $"{name}: {RunOptions.Resolve(overrides, game)}");
+    }
+
+    [Fact]
+    public void TheRemoteValuesForARunAreTheDocumentsWhateverTheRecordSays()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Remote = """{"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}}}""",
+        });
+        var remote = GlobalServices.Instance.FirebaseConfig;
+        var options = RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote });
+        Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
+        Assert.Equal((3, 2, 7f), (RunOptions.Current.ReviveHeels, RunOptions.Current.TutorialArrows, RunOptions.Current.RollingBallSpeed));
+    }
+
+    [Fact]
+    public void AStoredChangeAndANewModeReachTheRunningGameAndTheBootsValuesAreTheOnesInForce()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Remote = """{"config": {"dragSensitive": 2.5, "beachBallConfig": {"enable": true}}}""",
+        });
+        Assert.Equal((2.5f, true, false), (RunOptions.Current.DragSensitive, RunOptions.Current.IsActiveBall, RunOptions.Current.Immortal));
+
+        var held = DevTool.CreateDefaultConfig();
+        Assert.False(RunOptions.Current.Immortal);
+        held.immortal = true;
+        DevTool.Save();
+        Assert.Equal((2.5f, true, true), (RunOptions.Current.DragSensitive, RunOptions.Current.IsActiveBall, RunOptions.Current.Immortal));
+        Assert.True(GMTool.Immortal);
+
+        Assert.False(RunOptions.Current.EnableNPC);
+        GlobalServices.Instance.CurrentMode = GameMode.BATTLE_RACING;
+        Assert.True(RunOptions.Current.EnableNPC);
+    }
+}
