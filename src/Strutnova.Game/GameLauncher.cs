@@ -47,6 +47,7 @@ public static class GameLauncher
             ToolHooks.ForcedExperiments = () => GM_ABTest.IsManualSetConfig ? GM_ABTest.GetABTestModels() : null;
             ToolHooks.AccessCode = () => ToolSettings.Load().accessCode;
             ChunkyButton.ClickSound = () => AudioController.instance?.ButtonClick();
+            BootScreens.Use(new GameScreens());
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();
             SdkStartUp.Run();

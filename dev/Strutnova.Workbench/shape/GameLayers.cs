@@ -2,9 +2,9 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// The order in which the game is built, lowest first. A type may use its own layer and the ones below; a use of a higher one is
-/// upward. The launcher, the two scenes and the screen table at the root compose everything and sit on top; the launch settings,
-/// which every layer may read, at the bottom. Above even the launcher lie the types that nothing in the game calls, so that calling
-/// one is an upward use.
+/// upward. The launcher, the two scenes, the screen table and the boot's screens at the root compose everything and sit on top; the
+/// launch settings, which every layer may read, at the bottom. Above even the launcher lie the types that nothing in the game calls,
+/// so that calling one is an upward use.
 /// </summary>
 internal static class GameLayers
 {
@@ -14,8 +14,10 @@ internal static class GameLayers
     public const string Uncalled = "uncalled";
 
     private static readonly HashSet<string> Launcher =
-        ["Strutnova.Game.GameLauncher", "Strutnova.Game.MainScene", "Strutnova.Game.GameplayScene", "Strutnova.Game.ScreenTable",
-        "Strutnova.Game.PoolTable", "Strutnova.Game.TrackWiring"];
+    [
+        "Strutnova.Game.GameLauncher", "Strutnova.Game.MainScene", "Strutnova.Game.GameplayScene", "Strutnova.Game.ScreenTable",
+        "Strutnova.Game.PoolTable", "Strutnova.Game.TrackWiring", "Strutnova.Game.GameScreens",
+    ];
 
     public static int Of(GameType type) => Launcher.Contains(type.Name) ? Folders.Length : type.Folder switch
     {

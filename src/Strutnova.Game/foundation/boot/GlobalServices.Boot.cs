@@ -19,7 +19,7 @@ public sealed partial class GlobalServices
         yield return Wait.EndOfFrame;
 
         ReportStep("ScheduleNextDayEvent");
-        GUIManager.instance.HideGUI(GUIName.GUI_FirstLoadingHandler);
+        BootScreens.Current.HideFirstLoading();
         FireEventManager.fn_loading_end();
         FireEventManager.fn_game_start();
         GuardedStep.Run("load_first_scene", CheckAndLoadFirstScene);
@@ -100,7 +100,7 @@ public sealed partial class GlobalServices
     {
         if (!ABRemakeController.IsActive)
         {
-            GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+            BootScreens.Current.ShowMainMenu();
             return;
         }
 
@@ -108,11 +108,7 @@ public sealed partial class GlobalServices
             ?? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
         PlaySong(song, GameMode.NORMAL);
-        CheckAndShowFsInOpenGame(_ =>
-        {
-            Gameplay.readyToHideLoading = true;
-            Gameplay.CheckAndHideLoading();
-        });
+        CheckAndShowFsInOpenGame(_ => BootScreens.Current.ReleaseLoading());
     }
 
     private void ReportCall(string step) => ReportStep(step, step + "()");

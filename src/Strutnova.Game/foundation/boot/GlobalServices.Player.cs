@@ -39,19 +39,18 @@ public sealed partial class GlobalServices
                 FireEventManager.gameplay_fps(profile.ToString(), Device.Info.Model);
             }
 
-            RunSettings.Shared.GraphicSetting.Value = (GraphicSlide.STATE)settings.GraphicLevel;
-            Settings.UpdateSettings();
+            GraphicsSetting.Level.Value = (GraphicSlide.STATE)settings.GraphicLevel;
+            GraphicsQuality.UpdateSettings();
         });
 
-        var graphics = RunSettings.Shared.GraphicSetting;
-        Settings.RefreshResolution(high: graphics.Value != GraphicSlide.STATE.low, force: false);
-        graphics.Changed -= OnGraphicSettingChanged;
-        graphics.Changed += OnGraphicSettingChanged;
+        GraphicsQuality.RefreshResolution(high: GraphicsSetting.Level.Value != GraphicSlide.STATE.low, force: false);
+        GraphicsSetting.Level.Changed -= OnGraphicSettingChanged;
+        GraphicsSetting.Level.Changed += OnGraphicSettingChanged;
         yield return Wait.Seconds(0.1f);
     }
 
     private static void OnGraphicSettingChanged(GraphicSlide.STATE state) =>
-        Settings.RefreshResolution(high: state != GraphicSlide.STATE.low, force: true);
+        GraphicsQuality.RefreshResolution(high: state != GraphicSlide.STATE.low, force: true);
 
     private static void LogRetention()
     {

@@ -112,7 +112,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
         SetEnableLog(EnableLog || (ToolHooks.LogOpened?.Invoke() ?? false));
         Screen.KeepAwake = true;
-        GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
+        BootScreens.Current.ShowFirstLoading(() => progress);
         startLoadingTime = Clock.RealTime;
         Log.Info("[loadingTime]Start loading: " + startLoadingTime);
         StartRoutine(WaitingForFinishInitial());
@@ -122,7 +122,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     private void SelectSong(SongData songData)
     {
         songData.DropImpossibleSpeeds();
-        GUIManager.instance.CloseAll();
+        BootScreens.Current.CloseAll();
         IRunControl.Current.ActiveGameplay(true);
         CurrentSong = songData;
     }

@@ -19,10 +19,8 @@ public sealed class HubPrompts(Func<FirebaseConfig> config)
         }
 
         var ads = AdPlacements.Current;
-        GamePlayUI_2.dontShowSession = true;
         ads.ShowAdLoading(true);
-        GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler);
-        Gameplay.readyToHideLoading = false;
+        BootScreens.Current.HoldLoading();
         ads.ShowInterstitial(OnClosed, () => Finish(false), FireEventAdsData.ForInterstitial("open_game"), () => callback?.Invoke(false));
 
         void OnClosed()
@@ -56,22 +54,22 @@ public sealed class HubPrompts(Func<FirebaseConfig> config)
     {
         if (MayAskForRating()
             && ServiceBoot.Current.IsRemoteConfigFetched
-            && RunSettings.Shared.PlayedSongCount.Value - Rating.LastPlayedSongCount >= SongsBetweenRatingPrompts
+            && RunSettings.Shared.PlayedSongCount.Value - BootScreens.Current.SongsAtLastRatingPrompt >= SongsBetweenRatingPrompts
             && UserDataService.Instance.GetLevel() > 2 * NextPromptNumber)
         {
             QueueRatingPopup();
-            Rating.LastPlayedSongCount = RunSettings.Shared.PlayedSongCount.Value;
+            BootScreens.Current.SongsAtLastRatingPrompt = RunSettings.Shared.PlayedSongCount.Value;
         }
     }
 
     // The rating status counts the prompts shown so far.
-    private static int NextPromptNumber => (int)Rating.statusRating + 1;
+    private static int NextPromptNumber => BootScreens.Current.RatingPromptsShown + 1;
 
     private FirebaseConfig Config => config();
 
-    private bool MayAskForRating() => Config.ratingConfig.IsEnable && Rating.statusRating != Rating.STATUS_RATING.done;
+    private bool MayAskForRating() => Config.ratingConfig.IsEnable && !BootScreens.Current.RatingDone;
 
-    private static void QueueRatingPopup() => GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_RatingHandler, null), PopupOrder.RATING);
+    private static void QueueRatingPopup() => BootScreens.Current.QueueRatingPrompt();
 
     private bool IsOpenGameAdDue()
     {

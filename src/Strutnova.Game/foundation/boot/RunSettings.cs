@@ -10,7 +10,7 @@ public sealed class RunSettings
     public readonly Setting<bool> EnableEndless = new(true);
     public readonly Setting<bool> EnableHaptic = new(true);
     public readonly Setting<bool> EnableSoundEffect = new(true);
-    public readonly Setting<GraphicSlide.STATE> GraphicSetting = new(default);
+    public readonly Setting<GraphicSlide.STATE> GraphicSetting = GraphicsSetting.Level;
     public readonly Setting<int> TotalTutorialArrows = new(0);
     public readonly Setting<float> DragSensitive = new(1.5f);
     public readonly Setting<float> BalanceSensitive = new(5);
@@ -21,7 +21,4 @@ public sealed class RunSettings
 
     /// <summary>This launch's settings.</summary>
     public static RunSettings Shared => shared.Value;
-
-    /// <summary>The graphics setting by its number, low 0 upwards.</summary>
-    public int GraphicLevel => (int)GraphicSetting.Value;
 }

@@ -151,7 +151,7 @@ public static class ABRemakeController
 
     private static bool GainLevel()
     {
-        SagaMap.OnLevelUp();
+        SagaProgress.OnLevelUp();
         if (IsActive)
         {
             UserDataService.Instance.NextLevel();

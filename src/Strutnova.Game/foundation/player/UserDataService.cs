@@ -38,7 +38,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     public int currentQuality { get; set; }
 
     /// <summary>The quality level that the chosen graphics setting stands for.</summary>
-    public int CurrentQualityClamp => RunSettings.Shared.GraphicLevel switch
+    public int CurrentQualityClamp => (int)GraphicsSetting.Level.Value switch
     {
         0 => Math.Clamp(UserData.SettingsData.GraphicLowLevel, LowestQuality, HighestQuality),
         1 or 2 => Math.Clamp(UserData.SettingsData.GraphicHighLevel, LowestQuality, HighestQuality),

@@ -10,9 +10,18 @@ public abstract class GUIBase<TData> : GUIBase
     public sealed override bool Show(params object?[] parameter)
     {
         parameter ??= [];
-        OnShow(new ShowRequest<TData>(DataIn<TData>(parameter), parameter));
+        var request = new ShowRequest<TData>(DataIn<TData>(parameter), parameter);
+        if (!Accepts(request))
+        {
+            return false;
+        }
+
+        OnShow(request);
         return base.Show(parameter);
     }
+
+    /// <summary>Whether the screen takes this show. One it turns down leaves the screen as it stood, and asks nothing of its handler.</summary>
+    protected virtual bool Accepts(ShowRequest<TData> request) => true;
 
     /// <summary>Runs at every show, by the handler or by the screen itself, before the handler's part of it.</summary>
     protected abstract void OnShow(ShowRequest<TData> request);

@@ -1,5 +1,5 @@
 using static Strutnova.Game.Tools.ToolWidgets;
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Tools;
 

@@ -1,9 +1,9 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.UI;
 
 /// <summary>The menu of the song-list flow: the dressed model over the list of all songs.</summary>
-public sealed class MainMenu : GUIBase
+public sealed class MainMenu : GUIBase<MainMenu.Data>
 {
     private const int FromNowhere = -1;
 
@@ -39,7 +39,7 @@ public sealed class MainMenu : GUIBase
 
     private DragRotationObject DragObject => booth.Turntable;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         EndSubscriptions();
         songList.Init(SongDataCollection.Loaded.records);
@@ -49,7 +49,7 @@ public sealed class MainMenu : GUIBase
         SubscribeUntilDestroyed(
             OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
         OnEquipmentChanged();
-        OnHomeFromGameScene?.Invoke(parameter is [int from, ..] ? from : FromNowhere);
+        OnHomeFromGameScene?.Invoke(request.Data?.From ?? FromNowhere);
         if (DailyReward.Exists && DailyReward.Instance.canShow)
         {
             SubscribeUntilDestroyed(
@@ -61,7 +61,6 @@ public sealed class MainMenu : GUIBase
         }
 
         SoundInBackgroud.Instance.OnRequestPlayBG();
-        return true;
     }
 
     public override void Hide(params object?[] parameter)
@@ -100,4 +99,7 @@ public sealed class MainMenu : GUIBase
     }
 
     private void OnItemSongVisible(ItemSong item) => SongList.ReportImpression(this, item);
+
+    /// <param name="From">The screen that the player came back from.</param>
+    public sealed record Data(int From);
 }

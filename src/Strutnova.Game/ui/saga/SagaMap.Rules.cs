@@ -15,8 +15,6 @@ public sealed partial class SagaMap
     public static readonly IReadOnlyList<int> UNLOCK_THEME_LEVELS =
         [BEACH_THEME_LAST_LEVEL, MOUNTAIN_THEME_LAST_LEVEL, DESERT_THEME_LAST_LEVEL, BUILDING_THEME_LAST_LEVEL];
 
-    private static readonly PerLaunch<bool> levelUp = new();
-
     public enum SagaTheme
     {
         None,
@@ -25,13 +23,13 @@ public sealed partial class SagaMap
         Building,
     }
 
-    private static ref bool hasLevelUp => ref levelUp.Value;
+    private static bool hasLevelUp { get => SagaProgress.HasLevelUp; set => SagaProgress.HasLevelUp = value; }
 
     private static int CurrentLevel => UserDataService.Instance.GetLevel();
 
     public static bool IsActive() => ABTestChecker.HasSagaMap();
 
-    public static void OnLevelUp() => hasLevelUp |= IsActive();
+    public static void OnLevelUp() => SagaProgress.OnLevelUp();
 
     public static bool NeedShowMap() => hasLevelUp && CurrentLevel is var level and <= LAST_SAGA_LEVEL
         && (level == IntroLevel || IsBigGiftLevel(level) || UNLOCK_THEME_LEVELS.Contains(level - 1));

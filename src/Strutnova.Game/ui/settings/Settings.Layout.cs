@@ -1,4 +1,4 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.UI;
 
@@ -15,7 +15,7 @@ public sealed partial class Settings
                 Line(Icon.Globe, "LANGUAGE", PushButton("Language", Tone.Accent, screen.OnBtnLanguageClicked,
                     screen._curLanguage = Label.Plain().Outlined(44, Tone.Accent.Edge), Picture(Icon.Next, 48)).Sized(360, 116)),
                 Line(Icon.Graphics, "GRAPHICS"),
-                screen.graphic = GraphicSlide.Build(screen.listOptGraphic)),
+                screen.graphic = GraphicsSwitch(screen.listOptGraphic)),
             Column(Space.XS,
                 Row(Silent(Link("Privacy", screen.OnPrivacyClick, Icon.Shield, "PRIVACY")),
                     Silent(Link("Terms", screen.OnTermClick, Icon.Document, "TERMS"))),
@@ -35,6 +35,21 @@ public sealed partial class Settings
     private Text versionTxt = null!;
     private SettingLanguage _settingLanguage = null!;
     private Text _curLanguage = null!;
+
+    /// <param name="options">Receives the three buttons.</param>
+    private static GraphicSlide GraphicsSwitch(List<Button> options)
+    {
+        var slide = TabBar().Owner.Add<GraphicSlide>();
+        var faces = Enum.GetNames<GraphicSlide.STATE>().ToDictionary(name => name, name => TabFace("GRAPHICS_" + name.ToUpperInvariant()));
+        slide.visualState = slide.Owner.Add<LookSwitcher>();
+        foreach (var (name, face) in faces)
+        {
+            options.Add(Pressable(name, () => slide.OnToggleClick(name), face).Flex().Grow().Also(button => button.Silent = true));
+            slide.With(options[^1]).visualState.Add(name, () => faces.Values.ToList().ForEach(other => PaintTab(other, other == face)));
+        }
+
+        return slide;
+    }
 
     private static RectTransform Line(Icon icon, string key, params Element[] control) =>
         Row([Picture(icon, 96), Label.Key(key).Heading(50).Leading(), .. control]).Tall(120);

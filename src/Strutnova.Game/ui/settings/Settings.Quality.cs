@@ -1,52 +1,16 @@
 namespace Strutnova.Game.UI;
 
-// Applies the graphics choice. The boot calls this before any screen exists.
+// The screen's names for applying the graphics choice, which the boot reaches below it.
 public sealed partial class Settings
 {
-    private const int LowestQuality = 1;
-    private const int HighestQuality = 5;
-    private const int HeightTolerance = 3;
-    private const int UnlimitedBones = 255;
+    public static void UpdateSettings() => GraphicsQuality.UpdateSettings();
 
-    public static void UpdateSettings()
-    {
-        var quality = Quality.Current;
-        quality.VSyncCount = 0;
-        quality.Level = GameManager.graphicSetting switch
-        {
-            GraphicSlide.STATE.low => Math.Clamp(Stored.GraphicLowLevel, LowestQuality, HighestQuality),
-            GraphicSlide.STATE.medium or GraphicSlide.STATE.high => Math.Clamp(Stored.GraphicHighLevel, LowestQuality, HighestQuality),
-            _ => UserDataService.Instance.currentQuality,
-        };
-        if (quality.Level is < LowestQuality or > HighestQuality)
-        {
-            return;
-        }
+    /// <inheritdoc cref="GraphicsQuality.UpdateShadows"/>
+    public static void UpdateShadows(int type) => GraphicsQuality.UpdateShadows(type);
 
-        (quality.ShadowResolution, var shadows, quality.AntiAliasing, quality.SkinWeights) = quality.Level switch
-        {
-            1 or 2 => (0, 0, 2, 2),
-            3 or 4 => (1, 1, 4, 4),
-            _ => (3, 2, 8, UnlimitedBones),
-        };
-        UpdateShadows(shadows);
-    }
+    public static void RefreshResolution(bool high, bool force) => GraphicsQuality.RefreshResolution(high, force);
 
-    /// <param name="type">0 for none, 1 for hard and 2 for soft shadows.</param>
-    public static void UpdateShadows(int type)
-    {
-        Quality.Current.Shadows = (ShadowMode)type;
-    }
-
-    public static void RefreshResolution(bool high, bool force) => UpdateScreenResolution(high ? 1080 : 720, high ? 1920 : 1280, force);
-
-    /// <summary>Caps the size at which the world is drawn. The window and the screens keep their own pixels.</summary>
-    public static void UpdateScreenResolution(int maxWidth, int defautHeight, bool force)
-    {
-        if (Screen.Width > maxWidth || force)
-        {
-            var height = Maths.RoundToInt((float)maxWidth * Screen.Height / Screen.Width);
-            Quality.Current.WorldResolution = (maxWidth, Math.Abs(height - defautHeight) <= HeightTolerance ? defautHeight : height);
-        }
-    }
+    /// <inheritdoc cref="GraphicsQuality.UpdateScreenResolution"/>
+    public static void UpdateScreenResolution(int maxWidth, int defautHeight, bool force) =>
+        GraphicsQuality.UpdateScreenResolution(maxWidth, defautHeight, force);
 }

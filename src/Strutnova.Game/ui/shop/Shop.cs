@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.UI;
 

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>Fills the label on its object from a localisation key, and again whenever the language changes.</summary>
-public sealed class UILocalize : Behaviour
+public sealed class UILocalize : Behaviour, ILocalizedLabel
 {
     /// <summary>When empty, the label's own text is taken as the key.</summary>
     public string key = "";

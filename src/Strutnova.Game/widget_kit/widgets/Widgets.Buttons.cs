@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.WidgetKit;
 
 // Buttons. Each has a name, by which tests press it.
 public static partial class Widgets

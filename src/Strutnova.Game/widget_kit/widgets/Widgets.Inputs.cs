@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.WidgetKit;
 
 // Switches, choices, fields and lists.
 public static partial class Widgets

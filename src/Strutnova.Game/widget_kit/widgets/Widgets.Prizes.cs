@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.WidgetKit;
 
 // What the screens that hand something out have in common.
 public static partial class Widgets

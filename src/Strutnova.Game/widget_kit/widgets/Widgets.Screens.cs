@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.WidgetKit;
 
 // Whole screens and their frames.
 public static partial class Widgets

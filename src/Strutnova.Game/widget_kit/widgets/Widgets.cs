@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.WidgetKit;
 
 /// <summary>The widget set that every screen is declared with, here its containers and surfaces. See docs/screens.md.</summary>
 public static partial class Widgets

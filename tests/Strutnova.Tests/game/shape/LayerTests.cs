@@ -26,7 +26,7 @@ public sealed class LayerTests
     }
 
     [Theory]
-    [InlineData("Foundation.GlobalServices", "UI.GUIManager", "get_instance")]
+    [InlineData("Features.ChooseGenre", "UI.GUIManager", "get_instance")]
     [InlineData("Framework.UserDataBase", "Foundation.UserLevelData", "")]
     [InlineData("Run.RunPools", "Foundation.RunOptions", "get_IsActiveBall")]
     public void EveryKindOfUseIsSeen(string from, string to, string member)

@@ -77,6 +77,28 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void ATypedScreenIsHandedItsRecordAndMayTurnDownABareShow()
+    {
+        var handler = manager.Owner.Child("Typed").Add(new GUIHandlerBase
+        {
+            guiTemplate = Widgets.ScreenOf<Typed>(screen => [Widgets.Node("Part").Also(_ => screen.Calls = calls)]),
+            guiName = "Typed",
+        });
+        manager.listHandler.Add(handler);
+
+        manager.ShowGUI(0, new Typed.Data("first"), 2);
+        manager.HideGUI(0);
+        app.Run(0.1f);
+        manager.ShowGUI(0);
+        manager.HideGUI(0);
+        app.Run(0.1f);
+        manager.ShowGUI(0, "not a record");
+
+        Assert.Equal("first+2 turned down (none)+1", string.Join(' ', calls));
+        Assert.False(handler.gui!.Show());
+    }
+
+    [Fact]
     public void OnePressOfTheBackKeyClosesOneScreenFromTheTop()
     {
         var screens = new[] { 0, 10, 10 }.Select(order => AddScreen(order: order)).ToArray();
@@ -166,5 +188,25 @@ public sealed class ScreenFrameworkTests : IDisposable
         public override void OnEndHidding() => Calls.Add("hidden");
 
         public override void OnBackKeyAndroid() => Hide();
+    }
+
+    private sealed class Typed : GUIBase<Typed.Data>
+    {
+        public List<string> Calls { get; set; } = [];
+
+        protected override bool Accepts(ShowRequest<Data> request)
+        {
+            if (request.IsEmpty)
+            {
+                Calls.Add("turned down");
+            }
+
+            return !request.IsEmpty;
+        }
+
+        protected override void OnShow(ShowRequest<Data> request) =>
+            Calls.Add($"{request.Data?.Name ?? "(none)"}+{request.Parameters.Count}");
+
+        public sealed record Data(string Name);
     }
 }

@@ -1,5 +1,5 @@
 using Strutnova.Workbench;
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Tests;
 

@@ -1,10 +1,10 @@
 using static Strutnova.Game.Features.DailyReward;
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Features;
 
 /// <summary>The calendar of daily rewards. It closes by itself a moment after a claim.</summary>
-public sealed class DailyRewardPopup : GUIBase
+public sealed class DailyRewardPopup : GUIBase<List<RewardGuideline>>
 {
     private const int OrdinaryDays = 6;
     private const int MostDiamondsOfASmallPile = 200;
@@ -42,18 +42,15 @@ public sealed class DailyRewardPopup : GUIBase
 
     private static DailyReward Daily => DailyReward.Instance;
 
-    public override bool Show(params object?[] parameter)
-    {
-        if (parameter.Length == 0)
-        {
-            return false;
-        }
+    // The calendar opens with the day's guidelines only; a bare show leaves it as it was.
+    protected override bool Accepts(ShowRequest<List<RewardGuideline>> request) => !request.IsEmpty;
 
+    protected override void OnShow(ShowRequest<List<RewardGuideline>> request)
+    {
         (btnClaim.Interactable, isClosed) = (Daily.HasDailyRWReady(), false);
         effectClaim.Hidden();
         OnInitItems();
         FireEventManager.dailyreward_popup_show();
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnClose();

@@ -1,4 +1,4 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 using DayState = Strutnova.Game.Features.UI_WeekMissionDay.State;
 
 namespace Strutnova.Game.Features;

@@ -7,7 +7,7 @@ public sealed class UnlockStageRewardPopup : KeepItemPopup
 
     private static StageProgressionController? StageOfRun => GameManager.Instance.stageProgressionController;
 
-    public override bool Show(params object?[] parameter)
+    protected override void Offer()
     {
         if (StageOfRun is { } stage && stage.GetCurrentReward(out var reward))
         {
@@ -20,8 +20,6 @@ public sealed class UnlockStageRewardPopup : KeepItemPopup
                 Log.Error("doesnt support character reward");
             }
         }
-
-        return base.Show(parameter);
     }
 
     protected override void Unlock() => StageOfRun?.UnlockItem();

@@ -5,11 +5,7 @@ public sealed class UnlockShoePopup : KeepItemPopup
 {
     public static readonly Template<UnlockShoePopup> Template = Declare<UnlockShoePopup>();
 
-    public override bool Show(params object?[] parameter)
-    {
-        Preview(ItemType.Heels, ABTryShoeController.Instance.CurrentShoeId);
-        return base.Show(parameter);
-    }
+    protected override void Offer() => Preview(ItemType.Heels, ABTryShoeController.Instance.CurrentShoeId);
 
     protected override void Unlock() => ABTryShoeController.Instance.UnlockShoe();
 }

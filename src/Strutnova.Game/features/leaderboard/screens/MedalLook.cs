@@ -1,6 +1,6 @@
 using static Strutnova.Game.Features.Leaderboard_System;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>How one of the leaderboard's medals looks, wherever it is shown.</summary>
 internal sealed record MedalLook(RankTier Tier, string Key, Icon Icon, Tone Tone)

@@ -1,9 +1,9 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Shows the model in something that she picked up on the track, and offers to keep it for a video.</summary>
-public abstract class KeepItemPopup : GUIBase
+public abstract class KeepItemPopup : GUIBase<KeepItemPopup.Data>
 {
     // She turns so that the item shows: heels from the side, wings from behind.
     private const float HeelsTurn = 30;
@@ -16,11 +16,12 @@ public abstract class KeepItemPopup : GUIBase
     private ItemType currentType;
     private bool isWatchingAd;
 
-    public override bool Show(params object?[] parameter)
+    // A show without a record keeps the answer of the last one.
+    protected sealed override void OnShow(ShowRequest<Data> request)
     {
-        popupData = DataIn<Data>(parameter) ?? popupData;
+        Offer();
+        popupData = request.Data ?? popupData;
         isWatchingAd = false;
-        return base.Show(parameter);
     }
 
     public void OnUnlockBtnClicked()
@@ -47,6 +48,9 @@ public abstract class KeepItemPopup : GUIBase
                 VideoButton("Keep", screen.OnUnlockBtnClicked, "KEEP_IT").Tall(168).Moving(IdleMotion.Kind.Pulse),
                 LinkButton("Decline", screen.OnLoseItClick, "LOSE_IT"))).Celebrated(),
     ]);
+
+    /// <summary>Dresses her in the item on offer, through <see cref="Preview"/>.</summary>
+    protected abstract void Offer();
 
     protected abstract void Unlock();
 

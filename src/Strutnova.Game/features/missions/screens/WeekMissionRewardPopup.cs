@@ -1,10 +1,10 @@
 using static Strutnova.Game.Foundation.WeekMission_RewardType;
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Reveals and pays the earned day rewards one after another. Songs come last, since choosing one starts a run.</summary>
-public sealed class WeekMissionRewardPopup : GUIBase
+public sealed class WeekMissionRewardPopup : GUIBase<NoData>
 {
     public static readonly Template<WeekMissionRewardPopup> Template = ScreenOf<WeekMissionRewardPopup>(screen =>
     [
@@ -28,11 +28,10 @@ public sealed class WeekMissionRewardPopup : GUIBase
 
     private static WeekMission_System Missions => WeekMission_System.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<NoData> request)
     {
         (currentRewardIndex, shouldShowSongReward) = (-1, false);
         CheckAndInitReward();
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnClose();

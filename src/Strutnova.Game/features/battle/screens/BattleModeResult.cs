@@ -1,9 +1,9 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>The prize of a won race. Every way out of it claims the prize.</summary>
-public sealed class BattleModeResult : GUIBase
+public sealed class BattleModeResult : GUIBase<BattleModeResult.Data>
 {
     public static readonly Template<BattleModeResult> Template = ScreenOf<BattleModeResult>(screen =>
     [
@@ -16,15 +16,13 @@ public sealed class BattleModeResult : GUIBase
     private ModeCard card = null!;
     private Data? data;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        data = parameter.Length == 0 ? data : DataIn<Data>(parameter);
+        data = request.IsEmpty ? data : request.Data;
         if (data?.songData is { } battle)
         {
             card.Show(battle);
         }
-
-        return base.Show(parameter);
     }
 
     public override void OnBackKeyAndroid() => OnClaimClicked();

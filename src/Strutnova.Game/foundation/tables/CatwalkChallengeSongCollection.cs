@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Features;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>The table of challenges.</summary>
 public sealed class CatwalkChallengeSongCollection : ConfigBase

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Presentation;
 
 /// <summary>The music behind the menus: the last song that was loaded for a run, looped and faded in and out.</summary>
 public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.WidgetKit;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>The texts behind <see cref="Localization"/>: one row to a key, one column to a language.</summary>
 internal sealed class LocalizationTable

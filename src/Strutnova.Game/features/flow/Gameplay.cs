@@ -103,7 +103,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     public void GoHome()
     {
         StopResultRoutine();
-        Screens.ShowGUI(GUIName.GUI_MainMenuHandler, GUIName.GUI_GamePlayUIHandler);
+        Screens.ShowGUI(GUIName.GUI_MainMenuHandler, new MainMenu.Data(GUIName.GUI_GamePlayUIHandler));
         GameManager.ActiveGameplay(false);
     }
 

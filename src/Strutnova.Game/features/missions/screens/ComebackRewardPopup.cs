@@ -1,9 +1,9 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Welcomes back a player who came from the reminder, with a free song of her choice.</summary>
-public sealed class ComebackRewardPopup : GUIBase
+public sealed class ComebackRewardPopup : GUIBase<NoData>
 {
     public static readonly Template<ComebackRewardPopup> Template = ScreenOf<ComebackRewardPopup>(screen =>
     [
@@ -15,11 +15,7 @@ public sealed class ComebackRewardPopup : GUIBase
 
     private List<SongData> songsToChoose = [];
 
-    public override bool Show(params object?[] parameter)
-    {
-        songsToChoose = WeekMission_Rewarder.SongsToGiveAway();
-        return base.Show(parameter);
-    }
+    protected override void OnShow(ShowRequest<NoData> request) => songsToChoose = WeekMission_Rewarder.SongsToGiveAway();
 
     public void OnClose()
     {

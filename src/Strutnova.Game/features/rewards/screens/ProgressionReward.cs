@@ -1,7 +1,7 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Follows a won run: pays its bonus, plain or multiplied for a video, and fills the bar that leads to a new item.</summary>
-public sealed partial class ProgressionReward : GUIBase
+public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
 {
     private const string BannerPlacement = "success_result";
     private const float FillDelay = 0.5f;
@@ -36,12 +36,12 @@ public sealed partial class ProgressionReward : GUIBase
     private int Multiplier =>
         CurrentMode == Mode.TimedBonus ? _timing.curItem : GlobalServices.Instance.FirebaseConfig.progressionRewardMulti;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         (resultData, isWatchingAd, isWaitingForCollectCoin) = (new NextResult(), false, false);
         unlockTweener?.Kill();
         functionsGroup.SetActive(true);
-        if (DataIn<Data>(parameter) is { } given)
+        if (request.Data is { } given)
         {
             data = given;
             uiState.Show((int)(ABTestManagerBase.IsIn(ABName.AB_MINIGAME_CLAIM_REWARD) ? Mode.TimedBonus : Mode.FixedBonus));
@@ -49,7 +49,6 @@ public sealed partial class ProgressionReward : GUIBase
         }
 
         AdPlacements.Current.ShowBannerIfDue(BannerPlacement);
-        return base.Show(parameter);
     }
 
     public override void Hide(params object?[] parameter)

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>The pictures of the missions' tasks and rewards.</summary>
 public static class MissionIcons

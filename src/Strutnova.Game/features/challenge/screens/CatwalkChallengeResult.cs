@@ -1,9 +1,9 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>The prize of a won challenge. The next run, which its answer asks for, takes it down.</summary>
-public sealed class CatwalkChallengeResult : GUIBase
+public sealed class CatwalkChallengeResult : GUIBase<CatwalkChallengeResult.Data>
 {
     private const float DiamondsPerCoin = 100;
 
@@ -22,15 +22,13 @@ public sealed class CatwalkChallengeResult : GUIBase
     private Data? data;
     private bool isClaimClicked;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
-        (data, isClaimClicked) = (DataIn<Data>(parameter), false);
+        (data, isClaimClicked) = (request.Data, false);
         if (data?.songData is { } challenge)
         {
             card.Show(challenge);
         }
-
-        return base.Show(parameter);
     }
 
     public void OnClaimClicked()

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Strutnova.Game.WidgetKit;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>
 /// Splits the localisation file into rows of cells. A cell in double quotes may hold separators and line breaks, and two quotes in

@@ -1,9 +1,9 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 /// <summary>Hands over the prize for the season that has ended.</summary>
-public sealed class UI_LeaderboardReward : GUIBase
+public sealed class UI_LeaderboardReward : GUIBase<UI_LeaderboardReward.Data>
 {
     public static readonly Template<UI_LeaderboardReward> Template = ScreenOf<UI_LeaderboardReward>(screen =>
     [
@@ -31,18 +31,16 @@ public sealed class UI_LeaderboardReward : GUIBase
 
     private static UserDataService Record => UserDataService.Instance;
 
-    public override bool Show(params object?[] parameter)
+    protected override void OnShow(ShowRequest<Data> request)
     {
         PayIfClaimed();
-        (data, isClaimed) = (DataIn<Data>(parameter), false);
+        (data, isClaimed) = (request.Data, false);
         if (data is not null)
         {
             (nameText.Value, descriptionText.Value) = (data.name, data.description);
             rewardAmounText.Set(data.coinsAmount);
             medal.Sprite = (MedalLook.All.FirstOrDefault(look => look.Tier.ToString() == data.rank)?.Icon ?? Icon.Flag).Sprite();
         }
-
-        return base.Show(parameter);
     }
 
     /// <summary>Coins that are still in the air are paid all the same.</summary>

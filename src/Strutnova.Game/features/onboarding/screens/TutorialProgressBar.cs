@@ -1,6 +1,6 @@
 using static Strutnova.Game.Features.TutorialSongManager;
 
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Features;
 
 /// <summary>The progress bar of the tutorial song: each stage fills the stretch up to its star.</summary>
 public sealed class TutorialProgressBar : StarBar

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.WidgetKit;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>Every text the player reads, by key, in the selected language.</summary>
 public static class Localization
@@ -178,7 +178,7 @@ public static class Localization
         }
 
         Announce(name, column);
-        Scenes.FindAll<UILocalize>().ForEach(label => label.OnLocalize());
+        Scenes.FindAll<ILocalizedLabel>().ForEach(label => label.OnLocalize());
         return true;
     }
 

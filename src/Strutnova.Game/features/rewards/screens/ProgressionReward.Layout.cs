@@ -1,6 +1,6 @@
-using static Strutnova.Game.UI.Widgets;
+using static Strutnova.Game.WidgetKit.Widgets;
 
-namespace Strutnova.Game.UI;
+namespace Strutnova.Game.Features;
 
 public sealed partial class ProgressionReward
 {
