@@ -19,7 +19,7 @@ public static partial class GameplayScene
 
         public void CollectHeels() => Player.CollectHeels();
 
-        public SoundCue CollectHeelsOnBeat(float noteTime) => Player.CollectHeelsOnBeat(noteTime);
+        public void CollectHeelsOnBeat(float noteTime) => Player.CollectHeelsOnBeat(noteTime);
 
         public void CollectDiamond() => Player.CollectDiamond();
 
@@ -30,8 +30,6 @@ public static partial class GameplayScene
         public void Win() => Player.Win();
 
         public void Slide() => Player.Slide();
-
-        public bool CueWindow(out float now, out float horizon) => AudioController.CueWindow(out now, out horizon);
     }
 
     /// <summary>The trial of new heels is the experiment's.</summary>

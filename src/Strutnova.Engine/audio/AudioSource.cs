@@ -58,7 +58,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Seconds into the clip. Can be set at any time, and stays at the clip's length once the clip has ended.</summary>
     public float Time
     {
-        get => (float)channel.Main.Position;
+        get => (float)channel.Main.Played;
         set
         {
             lock (mixer.Gate)
@@ -83,8 +83,13 @@ public sealed class AudioSource : Behaviour
 
         lock (mixer.Gate)
         {
+            var isStarting = channel.Main is { IsPlaying: false, IsPaused: false };
             channel.Main.Start();
             channel.Resume();
+            if (isStarting)
+            {
+                HoldMusic();
+            }
         }
 
         mixer.Start(channel, clip);
@@ -170,7 +175,7 @@ public sealed class AudioSource : Behaviour
         if (channel.Main.IsPlaying)
         {
             channel.Main.Samples ??= mixer.Samples(Clip!);
-            mixer.Analyser.Measure(channel.Main.Samples, channel.Main.Position, channel.Gain, bins);
+            mixer.Analyser.Measure(channel.Main.Samples, channel.Main.Played, channel.Gain, bins);
         }
     }
 
@@ -183,6 +188,19 @@ public sealed class AudioSource : Behaviour
     }
 
     protected override void OnDisable() => Stop();
+
+    /// <summary>
+    /// The mix has already been made some way past the latest step, so music that starts now would be heard from further in, its
+    /// first notes lost: it waits until the steps have caught up with the mix. Music that goes on after a pause does not wait, as
+    /// the mix had played on by as much before the pause was heard. Effects are heard whole at once instead.
+    /// </summary>
+    private void HoldMusic()
+    {
+        if (channel.Main is { IsPlaying: true, Clip.Seconds: > Voice.LongestEffectSeconds } music)
+        {
+            music.Hold(mixer.Lookahead * channel.Rate);
+        }
+    }
 
     // Also turns a NaN, which would poison every filter and the limiter, into 0.
     private static float Limit(float value, float highest) => value > 0 ? Math.Min(value, highest) : 0;

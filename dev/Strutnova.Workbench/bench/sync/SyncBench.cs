@@ -48,6 +48,7 @@ internal static class SyncBench
             new("sync_worst_ms", absolute[^1]),
             new("sync_loaded_p95_ms", loaded.Select(Math.Abs).Order().ElementAt((int)(Percentile * (loaded.Count - 1)))),
             new("sync_pause_drift_ms", PauseDrift()),
+            new("sync_missed_heard", Dodges.Play().Heard),
             new("sync_latency_ms", allowed),
             new("sync_server_latency_ms", reported),
         ];

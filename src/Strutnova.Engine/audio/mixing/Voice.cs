@@ -18,6 +18,7 @@ internal sealed class Voice
     private ReadHead head;
     private ReadHead fadingHead;
     private bool hasJumped;
+    private bool isHeld;
     private double startedAt;
     private double lateness;
 
@@ -35,11 +36,16 @@ internal sealed class Voice
 
     public double Position { get; private set; }
 
+    /// <summary>Where the clip is heard from: while it is held back, the place that it waits at.</summary>
+    public double Played => isHeld ? startedAt : Position;
+
     public bool Loop { get; set; }
 
     public float Gain { get; set; } = 1;
 
     public bool IsPlaying => state == State.Playing;
+
+    public bool IsPaused => state == State.Paused;
 
     public bool IsSounding => head.IsActive || fadingHead.IsActive;
 
@@ -56,6 +62,20 @@ internal sealed class Voice
 
     /// <summary>Holds back the first sample of a clip just started until the steps' time has moved on by so many seconds.</summary>
     public void Delay(double seconds) => Position = startedAt - Math.Max(0, seconds);
+
+    /// <summary>
+    /// Holds the clip where it stands until the steps' time has moved on by so many seconds, so that a clip started after the mix
+    /// has gone ahead of the latest step is heard from its place, and not from wherever the mix has got to.
+    /// </summary>
+    public void Hold(double seconds)
+    {
+        if (seconds > 0)
+        {
+            startedAt = Position;
+            Position -= seconds;
+            (hasJumped, isHeld) = (true, true);
+        }
+    }
 
     public void Start()
     {
@@ -80,7 +100,7 @@ internal sealed class Voice
     public void Seek(double seconds)
     {
         Position = startedAt = Math.Min(seconds, Clip?.Seconds ?? 0);
-        hasJumped = true;
+        (hasJumped, isHeld) = (true, false);
         state = state == State.Ended ? State.Stopped : state;
     }
 
@@ -92,6 +112,7 @@ internal sealed class Voice
         }
 
         Position += seconds;
+        isHeld &= Position < startedAt;
         if (Loop)
         {
             Position %= Clip!.Seconds;

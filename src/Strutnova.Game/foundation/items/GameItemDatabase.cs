@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The catalogue of characters, heels and wings. What the player owns and wears is in <see cref="UserDataService"/>.</summary>
-public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>
+public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShelf
 {
     /// <summary>The model that the configured default character may be a variant of.</summary>
     private const string BaseCharacter = "MC_F2";

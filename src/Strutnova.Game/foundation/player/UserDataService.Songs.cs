@@ -1,88 +1,43 @@
 namespace Strutnova.Game.Foundation;
 
+// What the player has done with the songs lies in SongHistory; these are the names that the game calls it by.
 public sealed partial class UserDataService
 {
-    /// <summary>Keeps the best star count of a song.</summary>
-    public void UpdateSongPlayed(string id, int star)
-    {
-        var songs = EnsuredRecord.playedSongs;
-        var played = GetSongPlayed(id);
-        if (played?.stars >= star)
-        {
-            return;
-        }
+    /// <inheritdoc cref="SongHistory.UpdateSongPlayed"/>
+    public void UpdateSongPlayed(string id, int star) => songs.UpdateSongPlayed(id, star);
 
-        if (played == null)
-        {
-            songs.Add(played = new SongInfoData { id = id });
-        }
+    public SongInfoData? GetSongPlayed(string? id) => songs.GetSongPlayed(id);
 
-        played.stars = star;
-        SetDirty();
-    }
+    public int CountSongPlayedWithStar(int starCheck) => songs.CountSongPlayedWithStar(starCheck);
 
-    public SongInfoData? GetSongPlayed(string? id) => userData?.playedSongs.Find(song => song.id == id);
+    public bool IsFavorite(string id) => songs.IsFavorite(id);
 
-    public int CountSongPlayedWithStar(int starCheck) => userData?.playedSongs.Count(song => song.stars >= starCheck) ?? 0;
+    public void SetFavorite(string id, bool v) => songs.SetFavorite(id, v);
 
-    public bool IsFavorite(string id) => userData?.favoriteSongs.Contains(id) == true;
+    /// <inheritdoc cref="SongHistory.IsBought"/>
+    public bool IsBought(string id) => songs.IsBought(id);
 
-    public void SetFavorite(string id, bool v)
-    {
-        if (v)
-        {
-            AddOnce(EnsuredRecord.favoriteSongs, id);
-        }
-        else
-        {
-            EnsuredRecord.favoriteSongs.Remove(id);
-        }
-
-        SetDirty();
-    }
-
-    /// <summary>Whether a song was unlocked, or completed as a level.</summary>
-    public bool IsBought(string id) => IsSongCompleted(id) || userData?.boughtSongs.Contains(id) == true;
-
-    public bool UnlockSong(string id)
-    {
-        AddOnce(userData?.boughtSongs, id);
-        return userData != null;
-    }
+    public bool UnlockSong(string id) => songs.UnlockSong(id);
 
     public bool BuySongByDiamond(SongData song) => UseDiamond(song.unlockValue) && UnlockSong(song.ID);
 
-    public bool UnlockCatwalkSong(string id)
-    {
-        AddOnce(userData?.boughtCatwalkChallengeSongs, id);
-        return userData != null;
-    }
+    public bool UnlockCatwalkSong(string id) => songs.UnlockCatwalkSong(id);
 
-    public bool IsPlayedCatwalkSong(string id) => userData?.boughtCatwalkChallengeSongs.Contains(id) == true;
+    public bool IsPlayedCatwalkSong(string id) => songs.IsPlayedCatwalkSong(id);
 
-    /// <summary>Pays the reward of a battle the first time it is won.</summary>
-    public void BattleCompleted(string songId, int diamondReward) =>
-        PayOnce(userData?.userBattleData.completedSongs, songId, diamondReward);
+    /// <inheritdoc cref="SongHistory.BattleCompleted"/>
+    public void BattleCompleted(string songId, int diamondReward) => songs.BattleCompleted(songId, diamondReward);
 
     public bool IsBattleUnlock(int level) => IsUnlockByLevel(level);
 
-    public bool IsBattleClaimed(string songId) => UserData.userBattleData.completedSongs.Contains(songId);
+    public bool IsBattleClaimed(string songId) => songs.IsBattleClaimed(songId);
 
-    /// <summary>Pays the reward of a challenge the first time it is completed.</summary>
-    public void CatwalkChallengeCompleted(string songId, int diamondReward) =>
-        PayOnce(userData?.userCatwalkChallengeData.completedSongs, songId, diamondReward);
+    /// <inheritdoc cref="SongHistory.CatwalkChallengeCompleted"/>
+    public void CatwalkChallengeCompleted(string songId, int diamondReward) => songs.CatwalkChallengeCompleted(songId, diamondReward);
 
-    public bool IsCatwalkChallengeClaimed(string songId) => UserData.userCatwalkChallengeData.completedSongs.Contains(songId);
+    public bool IsCatwalkChallengeClaimed(string songId) => songs.IsCatwalkChallengeClaimed(songId);
 
-    public bool IsUnlockScreenDisplayed(string songId) => UserData.userCatwalkChallengeData.isDisplayUnlockScreen.Contains(songId);
+    public bool IsUnlockScreenDisplayed(string songId) => songs.IsUnlockScreenDisplayed(songId);
 
-    public void UnlockChallengeScreenDisplay(string songId) => AddOnce(userData?.userCatwalkChallengeData.isDisplayUnlockScreen, songId);
-
-    private void PayOnce(List<string>? paidSongs, string songId, int diamonds)
-    {
-        if (AddOnce(paidSongs, songId))
-        {
-            AddDiamond(diamonds);
-        }
-    }
+    public void UnlockChallengeScreenDisplay(string songId) => songs.UnlockChallengeScreenDisplay(songId);
 }

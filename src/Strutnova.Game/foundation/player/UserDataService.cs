@@ -20,12 +20,17 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     public SessionData sessionData = new();
 
     private readonly PlayHistory history = new();
-    private UserData? userData;
-    private bool isDirty;
+    private readonly LiveRecord live;
+    private readonly PlayerItems items;
+    private readonly SongHistory songs;
     private float timer;
 
-    /// <summary>An item was added.</summary>
-    public event Action? OnUserDataChanged;
+    public UserDataService()
+    {
+        live = new LiveRecord(CreateNewUserData);
+        items = new PlayerItems(live, static () => GameItemDatabase.Instance);
+        songs = new SongHistory(live, AddDiamond);
+    }
 
     public event Action<int>? OnDiamondChanged;
 
@@ -55,18 +60,20 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     /// <inheritdoc cref="PlayHistory.DaysSinceFirstLaunch"/>
     public double DayUserPlayed => history.DaysSinceFirstLaunch;
 
-    private UserData EnsuredRecord
+    /// <summary>What the operations below read and write: the parts of the service keep the same one.</summary>
+    private UserData? userData
     {
-        get
-        {
-            if (userData == null)
-            {
-                CreateNewUserData();
-            }
-
-            return UserData;
-        }
+        get => live.Current;
+        set => live.Current = value;
     }
+
+    private bool isDirty
+    {
+        get => live.IsDirty;
+        set => live.IsDirty = value;
+    }
+
+    private UserData EnsuredRecord => live.Ensured;
 
     public IEnumerator Init()
     {
@@ -97,7 +104,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         isNewUser = true;
     }
 
-    public void SetDirty() => isDirty = true;
+    public void SetDirty() => live.SetDirty();
 
     /// <summary>Writes the record to storage if it has changed.</summary>
     public void Save()
@@ -178,18 +185,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         OnDiamondChanged?.Invoke(balance);
     }
 
-    /// <summary>Appends to a list of the record unless the entry is there; true when it was appended.</summary>
-    private bool AddOnce<T>(List<T>? list, T entry)
-    {
-        if (list == null || list.Contains(entry))
-        {
-            return false;
-        }
-
-        list.Add(entry);
-        SetDirty();
-        return true;
-    }
+    private bool AddOnce<T>(List<T>? list, T entry) => live.AddOnce(list, entry);
 
     /// <summary>Counters of this launch, never saved.</summary>
     public sealed class SessionData

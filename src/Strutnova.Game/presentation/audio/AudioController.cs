@@ -47,22 +47,14 @@ public sealed class AudioController : Behaviour
 
     public void CollectHeels() => Play(SoundName.CollectHeels);
 
-    /// <summary>
-    /// The song's time, and the latest song time whose heel must be given its sound now to be heard on its note: the mix may have
-    /// been made that far by the next step. False while the song is still.
-    /// </summary>
-    public static bool CueWindow(out float now, out float horizon)
+    /// <summary>The heel's sound, on its note in the song if the mix has not got there yet, and else at once.</summary>
+    public void CollectHeelsOnBeat(float noteTime)
     {
-        var music = AudioPlayer.Instance;
-        now = music.Time;
-        horizon = now + (float)((AudioMixer.Current.Lookahead + Clock.StepSeconds) * music.audioSource.Pitch);
-        return music.IsPlaying();
+        if (GameManager.enableSoundEffect && soundBase is { } sounds)
+        {
+            sounds.PlaySoundOnBeat(SoundName.CollectHeels, AudioPlayer.Instance.audioSource, noteTime);
+        }
     }
-
-    /// <summary>The heel's sound, heard on its note in the song however late or early in the step the pick-up was judged.</summary>
-    public SoundCue CollectHeelsOnBeat(float noteTime) => GameManager.enableSoundEffect && soundBase is { } sounds
-        ? sounds.PlaySoundOnBeat(SoundName.CollectHeels, AudioPlayer.Instance.audioSource, noteTime)
-        : default;
 
     public void CollectDiamond() => Play(SoundName.CollectDiamond);
 

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Run;
 
 /// <summary>What she picks up on the track: heels, balls, diamonds, and heels or wings to try on.</summary>
-public sealed class PickUps(Player player, HeelCues cues)
+public sealed class PickUps(Player player)
 {
     private const float KickSideways = 20;
     private const float KickAhead = 50;
@@ -106,7 +106,7 @@ public sealed class PickUps(Player player, HeelCues cues)
     private void Stack(Collectable item)
     {
         player.OnAddStand?.Invoke(Runner.PieceAngles(item));
-        cues.SoundPickUp(item);
+        HeelCues.SoundPickUp(item);
         item.Collect();
         if (!UserDataService.Instance.IsFinishTutorial())
         {

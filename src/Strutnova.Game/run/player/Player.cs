@@ -16,7 +16,6 @@ public sealed partial class Player : Runner
     public Action? OnShoeChanged;
     public PlayerMovement playerMovement = null!;
 
-    private readonly HeelCues heelCues;
 
     private State prevState;
     private bool fromReadyResume;
@@ -45,8 +44,7 @@ public sealed partial class Player : Runner
 
     public Player()
     {
-        heelCues = new HeelCues(() => Owner.Get<Collider>());
-        (falls, pickUps) = (new Falls(this), new PickUps(this, heelCues));
+        (falls, pickUps) = (new Falls(this), new PickUps(this));
         contacts = new Contacts(this, this, pickUps);
     }
 
@@ -156,8 +154,6 @@ public sealed partial class Player : Runner
         falls.Reset();
         fromReadyResume = false;
     }
-
-    protected override void OnLateFrame() => heelCues.CueComingHeels(alive: currentState != State.Dead);
 
     private void OnHolderStandChanged(bool isUp) => OnStandChanged?.Invoke(standsHolder.ChildCount);
 

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Run;
 
-/// <summary>The sounds of what happens to the runners, and the window in which a coming heel's sound must be set on its note.</summary>
+/// <summary>The sounds of what happens to the runners.</summary>
 public interface IRunSounds
 {
     /// <summary>The sounds in force; silence until the launcher plugs them in.</summary>
@@ -8,8 +8,8 @@ public interface IRunSounds
 
     void CollectHeels();
 
-    /// <summary>The heel's sound, heard on its note in the song.</summary>
-    SoundCue CollectHeelsOnBeat(float noteTime);
+    /// <summary>The heel's sound, on its note in the song if the mix has not got there yet, and else at once.</summary>
+    void CollectHeelsOnBeat(float noteTime);
 
     void CollectDiamond();
 
@@ -20,9 +20,6 @@ public interface IRunSounds
     void Win();
 
     void Slide();
-
-    /// <summary>The song's time, and the latest song time whose heel must be given its sound now; false while the song is still.</summary>
-    bool CueWindow(out float now, out float horizon);
 
     static void Use(IRunSounds? sounds) => current.Value = sounds;
 
@@ -36,7 +33,9 @@ public interface IRunSounds
         {
         }
 
-        public SoundCue CollectHeelsOnBeat(float noteTime) => default;
+        public void CollectHeelsOnBeat(float noteTime)
+        {
+        }
 
         public void CollectDiamond()
         {
@@ -56,12 +55,6 @@ public interface IRunSounds
 
         public void Slide()
         {
-        }
-
-        public bool CueWindow(out float now, out float horizon)
-        {
-            (now, horizon) = (0, 0);
-            return false;
         }
     }
 }

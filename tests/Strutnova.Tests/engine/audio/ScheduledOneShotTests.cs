@@ -50,6 +50,22 @@ public sealed class ScheduledOneShotTests : IDisposable
         Assert.Equal(0, heard.Frames[(before + Rate / 10)..].ToArray().Max(frame => frame.Y));
     }
 
+    [Fact]
+    public void MusicStartedWhenTheMixIsAheadIsHeardFromItsFirstSampleAndItsTimeWaitsForThat()
+    {
+        var card = new SoundCard(app);
+        app.Run(0.5f);
+        music.Clip = Click(seconds: Voice.LongestEffectSeconds + 1, at: 0, right: false);
+        music.Play();
+        Assert.Equal(0, music.Time);
+        app.RunUntil(() => music.Time > 0);
+        var heardAt = card.Clock - music.Time;
+        app.Run(0.2f);
+
+        var clicks = Enumerable.Range(0, card.Heard.Count).Where(frame => card.Heard[frame].X > 0.25f).ToList();
+        Assert.Equal(heardAt * Rate, Assert.Single(clicks), tolerance: 1);
+    }
+
     private static AudioClip Click(double seconds, double at, bool right)
     {
         var samples = new float[(int)(seconds * Rate) * 2];

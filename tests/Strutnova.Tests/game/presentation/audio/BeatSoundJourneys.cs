@@ -6,8 +6,10 @@ public sealed class BeatSoundJourneys
     private const float Silence = 0.002f;
 
     [Fact]
-    public void EachHeelIsHeardOnTheSampleOfItsNote()
+    public void EachHeelSheMeetsBeforeTheMixGetsThereIsHeardOnTheSampleOfItsNote()
     {
+        // Slow, so that she meets each heel further ahead of its note than the mix runs ahead of the step.
+        const float Speed = 8;
         double[] notes = [2, 2.4, 2.75, 3.3, 3.9];
         var level = new LevelWriter();
         foreach (var note in notes)
@@ -15,24 +17,38 @@ public sealed class BeatSoundJourneys
             level.At(note).Heel();
         }
 
-        using var game = TestGame.Launch(level.EndAt(7));
+        using var game = TestGame.Launch(level.EndAt(7), speed: Speed);
         game.StartRun();
         game.RunUntil(() => AudioPlayer.Instance.Time >= 1);
         var (heard, start) = (AudioMixer.Current.Record(), AudioPlayer.Instance.Time);
         Assert.Equal(GameState.END, game.PlayBlind());
 
-        var clip = AudioController.instance.soundsFx.First(sound => sound.Name.StartsWith(SoundName.CollectHeels, StringComparison.Ordinal));
-        var samples = clip.GetSamples();
-        var firstSound = Array.FindIndex(samples, sample => Math.Abs(sample) > Silence) / clip.Channels;
-        var mix = heard.ToMono();
-        var onsets = Enumerable.Range(1, mix.Length - 1)
-            .Where(frame => Math.Abs(mix[frame]) > Silence && mix[Math.Max(0, frame - (Rate / 10))..frame].Peak() <= Silence).ToList();
-        Assert.Equal(notes.Select(note => (int)Math.Round((note - start) * Rate) + firstSound), onsets.Take(notes.Length), new Near());
+        var onsets = Onsets(heard.ToMono());
+        Assert.Equal(notes.Select(note => (int)Math.Round((note - start) * Rate) + FirstSound()), onsets.Take(notes.Length), new Near(1));
     }
 
-    private sealed class Near : IEqualityComparer<int>
+    [Fact]
+    public void NothingIsHeardOfAHeelSheSteersAwayFromAtTheLastMoment()
     {
-        public bool Equals(int x, int y) => Math.Abs(x - y) <= 1;
+        var outcome = Dodges.Play();
+
+        // She meets a heel less far ahead of its note than the device takes the mix ahead, so it sounds late, but only by so much.
+        Assert.Equal((0, 1), (outcome.Heard, outcome.Taken));
+        Assert.InRange(outcome.TakenLateMs, 0, 1000 * (SoundCard.Lead + (2 * Clock.StepSeconds)));
+    }
+
+    private static int FirstSound()
+    {
+        var clip = AudioController.instance.soundsFx.First(sound => sound.Name.StartsWith(SoundName.CollectHeels, StringComparison.Ordinal));
+        return Array.FindIndex(clip.GetSamples(), sample => Math.Abs(sample) > Silence) / clip.Channels;
+    }
+
+    private static List<int> Onsets(float[] mix) => Enumerable.Range(1, mix.Length - 1)
+        .Where(frame => Math.Abs(mix[frame]) > Silence && mix[Math.Max(0, frame - (Rate / 10))..frame].Peak() <= Silence).ToList();
+
+    private sealed class Near(int tolerance) : IEqualityComparer<int>
+    {
+        public bool Equals(int x, int y) => Math.Abs(x - y) <= tolerance;
 
         public int GetHashCode(int obj) => 0;
     }
