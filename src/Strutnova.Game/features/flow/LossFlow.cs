@@ -22,7 +22,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
         Mode == GameMode.CATWALK_CHALLENGE
         || RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
         || (RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization3.Ab_songdata_revive)
-            && Manager.audioPlayer.duration >= RunOptions.Current.LongSongDuration);
+            && Manager.audioPlayer.Duration >= RunOptions.Current.LongSongDuration);
 
     public void Revive()
     {
