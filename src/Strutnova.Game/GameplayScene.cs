@@ -1,7 +1,7 @@
 namespace Strutnova.Game;
 
 /// <summary>The scene in which songs are played. Everything that can be seen hangs below one root, which the menus hide.</summary>
-public static class GameplayScene
+public static partial class GameplayScene
 {
     public const string Name = SceneNames.Gameplay;
 
@@ -30,11 +30,14 @@ public static class GameplayScene
             surveyTrigger = new Template(() => new SceneObject("SurveyTrigger").Add<SurveyTrigger>().Owner),
             inputManager = control.Add<InputManager>(),
             beatSyncController = control.Add<BeatSyncController>(),
+            audioPlayer = AudioPlayer.Instance,
+            Surroundings = new Surroundings(),
             Timing = new RunClock(),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
             Losses = new LossAndRevive(),
             Race = new RaceSetup(),
         });
+        manager.Builder = new RunBuilder(manager);
         manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);

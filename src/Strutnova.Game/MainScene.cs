@@ -7,6 +7,7 @@ public static class MainScene
 
     public static void Build()
     {
+        GameplayScene.PlugIn();
         PlugInPorts();
         AddFramework();
         AddData();

@@ -41,7 +41,7 @@ public static class TransformTweens
         /// <param name="vibrato">Swings in a second.</param>
         /// <param name="elasticity">How far, from 0 to 1, it swings past the resting value.</param>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(() => transform.LocalScale, value => transform.LocalScale = value, punch, duration, vibrato, elasticity).For(transform);
+            new Punch(transform, punch, duration, vibrato, elasticity);
 
         public void KillTweens(bool complete = false) => Tween.KillAll(transform, complete);
     }
@@ -55,18 +55,6 @@ public static class TransformTweens
         {
             var hop = t * Math.Max(1, jumps) % 1;
             return height * 4 * hop * (1 - hop);
-        }
-    }
-
-    private static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity)
-    {
-        var swings = Math.Max(1, (int)(vibrato * duration) - 1);
-        return Tween.Drive(get, (rest, t) => set(rest + (punch * Offset(t))), duration).Eased(Ease.Linear);
-
-        float Offset(float t)
-        {
-            var wave = MathF.Sin(t * swings * MathF.PI) * (1 - (MathF.Floor(t * swings) / swings));
-            return wave < 0 ? wave * elasticity : wave;
         }
     }
 
@@ -138,6 +126,32 @@ public static class TransformTweens
         private protected override void Apply(float progress) => Current = axis == AllAxes
             ? Vector3.Lerp(from, end, progress)
             : Current.WithElement(axis, progress == 1 ? end[axis] : float.Lerp(from[axis], end[axis], progress));
+    }
+
+    /// <summary>A single object, not a chain of closures: every heel taken ripples down the whole column beneath it.</summary>
+    private sealed class Punch : Tween
+    {
+        private readonly Transform transform;
+        private readonly Vector3 punch;
+        private readonly int swings;
+        private readonly float elasticity;
+        private Vector3 rest;
+
+        public Punch(Transform transform, Vector3 punch, float duration, int vibrato, float elasticity)
+            : base(duration, Ease.Linear)
+        {
+            (this.transform, this.punch, this.elasticity) = (transform, punch, elasticity);
+            swings = Math.Max(1, (int)(vibrato * duration) - 1);
+            For(transform);
+        }
+
+        private protected override void Begin() => rest = transform.LocalScale;
+
+        private protected override void Apply(float progress)
+        {
+            var wave = MathF.Sin(progress * swings * MathF.PI) * (1 - (MathF.Floor(progress * swings) / swings));
+            transform.LocalScale = rest + (punch * (wave < 0 ? wave * elasticity : wave));
+        }
     }
 
     /// <summary>A single object, not a chain of closures: scenery swings on every beat of a song.</summary>

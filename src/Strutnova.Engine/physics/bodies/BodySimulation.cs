@@ -11,6 +11,7 @@ internal sealed class BodySimulation(PhysicsWorld physics) : IDisposable
     private readonly List<RigidBody> bodies = [];
     private readonly List<Joint> joints = [];
     private readonly List<RigidBody> stopped = [];
+    private readonly List<RigidBody> stillGoing = [];
     private BodySolver? solver;
     private bool hasChanged;
 
@@ -62,7 +63,16 @@ internal sealed class BodySimulation(PhysicsWorld physics) : IDisposable
             if (stopped.Count > 0)
             {
                 // A body that stopped and started again within one frame may have a new shape, so its twin goes too.
-                solver.Match([.. bodies.Except(stopped)], joints);
+                stillGoing.Clear();
+                foreach (var body in bodies)
+                {
+                    if (!stopped.Contains(body))
+                    {
+                        stillGoing.Add(body);
+                    }
+                }
+
+                solver.Match(stillGoing, joints);
             }
 
             solver.Match(bodies, joints);

@@ -13,6 +13,8 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     private readonly Surroundings surroundings;
     private readonly List<SimulatedBody> twins = [];
     private readonly List<Joint> builtJoints = [];
+    private readonly List<SimulatedBody> staleTwins = [];
+    private readonly List<Joint> wantedJoints = [];
 
     public BodySolver(PhysicsWorld physics)
     {
@@ -25,27 +27,49 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     public Queue<(Collider First, Collider Second)> NewContacts { get; } = new();
 
     /// <summary>Brings the twins and their constraints into line after bodies or joints came or went.</summary>
+    /// <remarks>Plain loops over lists kept for it: heels and debris start and stop bodies all through a song.</remarks>
     public void Match(List<RigidBody> bodies, List<Joint> joints)
     {
-        foreach (var stale in twins.Where(twin => !bodies.Contains(twin.Body) || twin.Solid.MotionType != MotionType.Dynamic).ToList())
+        staleTwins.Clear();
+        foreach (var twin in twins)
+        {
+            if (!bodies.Contains(twin.Body) || twin.Solid.MotionType != MotionType.Dynamic)
+            {
+                staleTwins.Add(twin);
+            }
+        }
+
+        foreach (var stale in staleTwins)
         {
             world.Remove(stale.Solid);
             twins.Remove(stale);
         }
 
-        bodies.ForEach(body => TwinOf(body));
-
-        // Joints that stand keep the pose they were built in; one that went, or lost an end, has them all built anew.
-        var wanted = joints.Where(joint => IsSimulated(joint.Get<RigidBody>()) || IsSimulated(joint.ConnectedBody)).ToList();
-        var hasLooseEnd = wanted.Exists(joint => !IsSimulated(joint.Get<RigidBody>()) || !IsSimulated(joint.ConnectedBody));
-        if (hasLooseEnd || !wanted.SequenceEqual(builtJoints))
+        staleTwins.Clear();
+        foreach (var body in bodies)
         {
-            Rebuild(wanted);
+            TwinOf(body);
         }
 
-        twins.Sort((first, second) => first.Depth - second.Depth);
+        // Joints that stand keep the pose they were built in; one that went, or lost an end, has them all built anew.
+        wantedJoints.Clear();
+        var hasLooseEnd = false;
+        foreach (var joint in joints)
+        {
+            var (own, connected) = (IsSimulated(bodies, joint.Get<RigidBody>()), IsSimulated(bodies, joint.ConnectedBody));
+            if (own || connected)
+            {
+                wantedJoints.Add(joint);
+                hasLooseEnd |= !own || !connected;
+            }
+        }
 
-        bool IsSimulated(RigidBody? body) => body != null && bodies.Contains(body);
+        if (hasLooseEnd || !wantedJoints.SequenceEqual(builtJoints))
+        {
+            Rebuild(wantedJoints);
+        }
+
+        twins.Sort(static (first, second) => first.Depth - second.Depth);
     }
 
     public void Step(float deltaTime, Vector3 gravity)
@@ -71,6 +95,8 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
         && !AreJoined(first.RigidBody, second.RigidBody);
 
     public void Dispose() => world.Dispose();
+
+    private static bool IsSimulated(List<RigidBody> bodies, RigidBody? body) => body != null && bodies.Contains(body);
 
     private static bool AreJoined(Solid first, Solid second)
     {
@@ -112,7 +138,16 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
             return world.NullBody;
         }
 
-        var twin = twins.Find(candidate => candidate.Body == body);
+        SimulatedBody? twin = null;
+        foreach (var candidate in twins)
+        {
+            if (candidate.Body == body)
+            {
+                twin = candidate;
+                break;
+            }
+        }
+
         if (twin is null)
         {
             twin = new SimulatedBody(world, body);

@@ -40,7 +40,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = ABTestChecker.IsOnBoarding() && intro.IsMissing;
+        var needsIntro = RunOptions.Current.Experiments.IsOnBoarding && intro.IsMissing;
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {

@@ -14,7 +14,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
     public string GetCurrentHeelsID()
     {
-        if (ABTestChecker.HasStageProgression() && TrackPorts.Offers!.StageHeels is { } stageHeels)
+        if (RunOptions.Current.Experiments.StageProgression && TrackPorts.Offers!.StageHeels is { } stageHeels)
         {
             return stageHeels;
         }

@@ -39,7 +39,7 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     Vector3 IItemTrack.StartPosition => startPosition;
 
-    bool IItemTrack.StageProgression => ABTestChecker.HasStageProgression();
+    bool IItemTrack.StageProgression => RunOptions.Current.Experiments.StageProgression;
 
     ITrackOffers IItemTrack.Offers => TrackPorts.Offers!;
 

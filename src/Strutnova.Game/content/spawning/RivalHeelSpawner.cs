@@ -4,8 +4,8 @@ namespace Strutnova.Game.Content;
 public sealed class RivalHeelSpawner(IRivalHeelTrack track, TrackHeels heels)
 {
     private bool OnboardingHidesRival =>
-        ABTestChecker.IsOnBoarding() && (UserDataService.Instance.IsFirstLevel()
-            || (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
+        RunOptions.Current.Experiments.IsOnBoarding && (UserDataService.Instance.IsFirstLevel()
+            || (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
                 && UserDataService.Instance.GetLevel() == track.Rivals.OnboardingEndLevel));
 
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)

@@ -19,29 +19,31 @@ public sealed class AdPacing
     private int level;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => songStartFS.Value ?? GlobalServices.Instance.FirebaseConfig.tutorialFsSongstart;
+    public static int SongStartFS => songStartFS.Value ?? RunOptions.Current.TutorialFsSongstart;
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
+        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? RunOptions.Current.InterstitialInterval;
 
     /// <summary>A run lost this early earns no interstitial before its retry.</summary>
     public static bool WasTooShortForAnAd =>
-        ABTestChecker.IsNoInterstitialAd() && GameManager.Instance.playTime <= (NumberOf<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0);
+        Experiments.NoInterstitialAd && GameManager.Instance.playTime <= Experiments.NoInterstitialAdSeconds;
 
-    public bool LevelAllowsAd => level != 1 && NumberOf<int>(ABName.AB_SHOW_INTERSTITIAL_AD) switch
+    public bool LevelAllowsAd => level != 1 && Experiments.InterstitialEveryNthLevel switch
     {
         null => true,
         0 => false,
         int every => (level - 1) % every == 0,
     };
 
+    private static ExperimentAnswers Experiments => RunOptions.Current.Experiments;
+
     /// <summary>Whether the last rewarded ad, or the scene's start, lies far enough back.</summary>
     public bool IsQuietOver => lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd;
 
     private bool IsAdDue =>
         LevelAllowsAd
-        && (NumberOf<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART) is not { } starts || FireEventValue.MeStartCount > starts)
+        && (Experiments.NoInterstitialBeforeStarts is not { } starts || FireEventValue.MeStartCount > starts)
         && UserDataService.Instance.UserPlayedCount >= SongStartFS
         && IsQuietOver
         && GameManager.Instance.TimeShowFullAds >= IntervalFS;

@@ -20,9 +20,9 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
 
     private static bool OffersRevivePopup =>
         Mode == GameMode.CATWALK_CHALLENGE
-        || ABTestChecker.CheckMusicalization4Option(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
-        || (ABTestChecker.CheckMusicalization3Option(ABTestChecker.Musicalization3.Ab_songdata_revive)
-            && Manager.audioPlayer.duration >= GlobalServices.Instance.FirebaseConfig.longSongDuration);
+        || RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
+        || (RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization3.Ab_songdata_revive)
+            && Manager.audioPlayer.Duration >= RunOptions.Current.LongSongDuration);
 
     public void Revive()
     {
@@ -75,7 +75,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
     public void OnLose()
     {
         KivGDK.FPS.StopRecordFPS(true);
-        if (ABTestChecker.IsOnBoarding() && UserDataService.Instance.IsFirstLevel())
+        if (RunOptions.Current.Experiments.IsOnBoarding && UserDataService.Instance.IsFirstLevel())
         {
             steps.StartResult(DelayRevive(OnboardingReviveSeconds));
         }

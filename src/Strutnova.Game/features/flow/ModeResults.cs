@@ -15,7 +15,7 @@ public sealed class ModeResults
 
     /// <summary>The challenge that the player's level unlocks, if she has not played it yet.</summary>
     public CatwalkChallengeSongData? NewChallenge =>
-        ABTestChecker.HasCatwalkChallenge()
+        RunOptions.Current.Experiments.CatwalkChallenge
         && songs.records.Find(record => record.unlockLevel == User.GetLevel()) is { } song
         && !User.IsPlayedCatwalkSong(song.ID)
             ? song

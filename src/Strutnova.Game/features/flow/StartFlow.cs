@@ -82,7 +82,7 @@ public sealed class StartFlow(IFlowSteps steps)
 
     private void ShowOnboarding() => Screens.ShowGUI(GUIName.GUI_OnboardingUIHandler, new OnboardingUI.Data
     {
-        OnStartGame = ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : steps.StartPlay,
+        OnStartGame = RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : steps.StartPlay,
         OnResumeGame = ResumeIfReady,
         OnTransition = LeaveOnboarding,
     });
@@ -110,7 +110,7 @@ public sealed class StartFlow(IFlowSteps steps)
             shouldShowShop = false;
             OpenShop(GUIManager.OpenPlace.CLAIM_CLICK, (ItemType)ProgressionRewardManager.Instance.PreviousUnlockType);
         }
-        else if (shouldFocus && ABTestChecker.HasShopCloseOffer())
+        else if (shouldFocus && RunOptions.Current.Experiments.ShopCloseOffer)
         {
             shouldFocus = false;
             OpenShop(GUIManager.OpenPlace.CLOSE_POPUP, focusTab);

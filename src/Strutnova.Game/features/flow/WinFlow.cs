@@ -21,7 +21,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
 
     private static bool OffersProgressionReward =>
-        GlobalServices.Instance.FirebaseConfig.enableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
+        RunOptions.Current.EnableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
 
     /// <summary>Ends a run of the song-list flow, after a win or a declined revive.</summary>
     public void ShowGameOver()
@@ -130,7 +130,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         FireEventManager.fn_song_result();
         FireEventManager.fn_song_result_tutorial();
         steps.CheckFinishTutorial(ABRemakeController.Level - 1);
-        if (ABRemakeController.Level == 2 && ABTestChecker.IsOnBoarding())
+        if (ABRemakeController.Level == 2 && RunOptions.Current.Experiments.IsOnBoarding)
         {
             yield return Wait.Seconds(ResultDelaySeconds);
             Clock.Scale = 1;
@@ -163,7 +163,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
 
     private void ShowRewards()
     {
-        if (ABTestChecker.HasStageProgression() && Manager.stageProgressionController is { hasCollectedReward: true })
+        if (RunOptions.Current.Experiments.StageProgression && Manager.stageProgressionController is { hasCollectedReward: true })
         {
             ShowUnlockReward();
         }
@@ -187,7 +187,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private void ShowUnlockShoe()
     {
         Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
-        if (ABTestChecker.HasShopCloseOffer())
+        if (RunOptions.Current.Experiments.ShopCloseOffer)
         {
             start.SetFocusTab((int)ItemType.Heels);
         }

@@ -4,11 +4,11 @@ namespace Strutnova.Game.Features;
 /// The guided start of the first run. The intro loops until the first heel is taken; then come a line of heels and a wall,
 /// and the track hands over to the chosen song.
 /// </summary>
-public sealed class TutorialSongManager : Behaviour
+public sealed class TutorialSongManager : Behaviour, ITutorialSong
 {
-    public const int HEELS_COUNT = 5;
-    public const int BPM = 114;
-    public const float OBSTACLE_APPEAR_TIME = 15.23f;
+    public const int HEELS_COUNT = ITutorialSong.HEELS_COUNT;
+    public const int BPM = ITutorialSong.BPM;
+    public const float OBSTACLE_APPEAR_TIME = ITutorialSong.OBSTACLE_APPEAR_TIME;
 
     private const float END_LOOP_TIME = 4.25f;
     private const float TRANSITION_EFF_APPEAR_TIME = 17;
@@ -63,7 +63,7 @@ public sealed class TutorialSongManager : Behaviour
         StopAllRoutines();
         (track, this.startPosition) = (new TutorialTrack(target), startPosition);
         playerMoveSpeed = GlobalServices.Instance.CurrentSong?.speed is { } speed and not 0 ? speed : SpeedModel.StandardSpeed;
-        isGuidancePhase = !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance);
+        isGuidancePhase = !RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance);
         if (!isGuidancePhase)
         {
             track.PlacePlatform(0, platformSpawnInterval, startPosition.Position.Z - playerMoveSpeed * platformSpawnInterval);

@@ -15,7 +15,7 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
     public int PreviousUnlockType { get; private set; }
 
-    public bool HasReward => !ABTestChecker.HasStageProgression() || StageProgressionController.HasUnlockReward(ItemType.Characters);
+    public bool HasReward => !RunOptions.Current.Experiments.StageProgression || StageProgressionController.HasUnlockReward(ItemType.Characters);
 
     /// <summary>An <see cref="ItemType"/> value, or -1 when nothing is left to unlock. Asking settles it in the record.</summary>
     public int curUnlockType => Record.progressionRewardUnlockType = ChooseType(Record.progressionRewardUnlockType);
@@ -31,9 +31,9 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
                 return 1;
             }
 
-            if (!ABTestChecker.HasStageProgression())
+            if (!RunOptions.Current.Experiments.StageProgression)
             {
-                return Maths.Clamp01(curUnlocked + GlobalServices.Instance.FirebaseConfig.progressionRewardStep);
+                return Maths.Clamp01(curUnlocked + RunOptions.Current.ProgressionRewardStep);
             }
 
             // The level has moved on by now, so the first level of a stage means that the one before is complete.
@@ -85,7 +85,7 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
     private int ChooseType(int saved)
     {
-        if (ABTestChecker.HasStageProgression())
+        if (RunOptions.Current.Experiments.StageProgression)
         {
             return (int)ItemType.Characters;
         }

@@ -7,5 +7,7 @@ public sealed class ChangeShoeItem : WearableItem
 
     protected override string OfferedId => ABTryShoeController.Instance.CurrentShoeId;
 
+    public override void PutOn(Player player) => player.TryShoe(ShoeId, ABStageProgression: false);
+
     protected override void ShowModel(CharacterAsset looks) => ShowPair(looks.GetShoeInfoById(itemID));
 }

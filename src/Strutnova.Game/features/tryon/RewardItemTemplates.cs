@@ -3,8 +3,8 @@ namespace Strutnova.Game.Features;
 /// <summary>The things to try on, each in a golden halo that sets it apart from ordinary pick-ups.</summary>
 public static class RewardItemTemplates
 {
-    public const string ShoesPool = "RewardShoesItem";
-    public const string WingsPool = "RewardWingsItem";
+    public const string ShoesPool = RunPools.RewardShoes;
+    public const string WingsPool = RunPools.RewardWings;
 
     public static readonly Template<ChangeShoeItem> Trial = new(() => Build<ChangeShoeItem>(PoolNames.TryOnShoes));
     public static readonly Template<StageRewardShoesItem> Shoes = new(() => Build<StageRewardShoesItem>(ShoesPool));

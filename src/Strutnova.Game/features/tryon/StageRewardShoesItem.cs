@@ -5,5 +5,7 @@ public sealed class StageRewardShoesItem : WearableItem
 {
     protected override string OfferedId => GameManager.Instance.stageProgressionController?.currentItemID ?? "";
 
+    public override void PutOn(Player player) => player.TryShoe(itemID, ABStageProgression: true);
+
     protected override void ShowModel(CharacterAsset looks) => ShowPair(looks.GetShoeInfoById(itemID));
 }

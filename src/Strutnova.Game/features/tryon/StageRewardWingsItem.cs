@@ -5,5 +5,7 @@ public sealed class StageRewardWingsItem : WearableItem
 {
     protected override string OfferedId => GameManager.Instance.stageProgressionController?.currentItemID ?? "";
 
+    public override void PutOn(Player player) => player.TryWings(itemID);
+
     protected override void ShowModel(CharacterAsset looks) => ShowWings(looks.GetWingsInfoByID(itemID));
 }

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Features;
 
 /// <summary>Something on the track to try on. The runner's contact rules put it on her; the item only shows it.</summary>
-public abstract class WearableItem : Collectable
+public abstract class WearableItem : Collectable, ITryOnItem
 {
     private const float HalfStance = 0.9f;
     private const float WingScale = 1.3f;
@@ -13,6 +13,8 @@ public abstract class WearableItem : Collectable
 
     /// <summary>Empty when there is nothing to offer, and the item then removes itself.</summary>
     protected abstract string OfferedId { get; }
+
+    public abstract void PutOn(Player player);
 
     protected abstract void ShowModel(CharacterAsset looks);
 

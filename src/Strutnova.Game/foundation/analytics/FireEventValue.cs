@@ -38,7 +38,7 @@ public static partial class FireEventValue
     private static IEventSources Sources => EventSources.Current;
 
     private static bool IsChallenge =>
-        GlobalServices.Exists && GlobalServices.Instance.CurrentMode == GameMode.CATWALK_CHALLENGE && ABTestChecker.HasCatwalkChallenge();
+        GlobalServices.Exists && GlobalServices.Instance.CurrentMode == GameMode.CATWALK_CHALLENGE && RunOptions.Current.Experiments.CatwalkChallenge;
 
     public static string CurrentSongId() => IsChallenge ? Sources.ChallengeSongId : Song.ID;
 

@@ -11,12 +11,13 @@ public sealed partial class GlobalServices
     private void ApplyTuning()
     {
         var config = FirebaseConfig;
-        GameManager.enableEndless = config.enableEndless;
-        GameManager.dragSensitive = config.dragSensitive;
-        GameManager.balanceSensitive = config.balanceConfig.balanceSensitive;
-        GameManager.balanceForce = config.balanceConfig.balanceForce;
-        GameManager.balanceSpeedRatio = config.balanceConfig.balanceSpeedRatio;
-        NPCController.ApplyRemoteConfig(config.newGameConfig);
+        var tuning = RunSettings.Shared;
+        tuning.EnableEndless.Value = config.enableEndless;
+        tuning.DragSensitive.Value = config.dragSensitive;
+        tuning.BalanceSensitive.Value = config.balanceConfig.balanceSensitive;
+        tuning.BalanceForce.Value = config.balanceConfig.balanceForce;
+        tuning.BalanceSpeedRatio.Value = config.balanceConfig.balanceSpeedRatio;
+        IRunControl.Current.ApplyRivalConfig(config.newGameConfig);
         ABNewGameController.ApplyRemoteConfig(config.newGameConfig);
         ABBeachBall.ApplyRemoteConfig(config.beachBallConfig);
         FeatureBoot.Current.ApplyBattleConfig(config.battleRacingConfig);
@@ -30,7 +31,7 @@ public sealed partial class GlobalServices
 
         CheckAndInitABTest();
         GameItemDatabase.Instance.ApplyFromConfig(remoteConfig.shopData);
-        NPCController.ApplyWithABTest();
+        IRunControl.Current.ApplyRivalExperiments();
         ABNewGameController.ApplyWithABTest();
         ABBeachBall.ApplyWithABTest();
         FeatureBoot.Current.ApplyBattleExperiment();

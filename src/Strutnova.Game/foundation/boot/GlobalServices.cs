@@ -123,7 +123,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     {
         songData.DropImpossibleSpeeds();
         BootScreens.Current.CloseAll();
-        GameManager.ActiveGameplay(true);
+        IRunControl.Current.ActiveGameplay(true);
         CurrentSong = songData;
     }
 
@@ -138,6 +138,6 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
 
         // Between two runs is the one moment when a collection cannot make the music and the track stutter.
         GC.Collect(1);
-        GameManager.Instance.Replay();
+        IRunControl.Current.Replay();
     }
 }

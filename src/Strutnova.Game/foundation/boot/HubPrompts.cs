@@ -26,10 +26,7 @@ public sealed class HubPrompts(Func<FirebaseConfig> config)
         void OnClosed()
         {
             BootSound.Current.EndInterrupt();
-            if (GameManager.Instance != null)
-            {
-                GameManager.Instance.TimeShowFullAds = 0;
-            }
+            IRunControl.Current.ResetFullAdsTime();
 
             Finish(true);
         }
@@ -45,7 +42,7 @@ public sealed class HubPrompts(Func<FirebaseConfig> config)
     public void CheckAndShowRatingPopup()
     {
         if (MayAskForRating()
-            && GameManager.IsPlayedASong
+            && RunSettings.Shared.IsPlayedASong.Value
             && UserDataService.Instance.CountSongPlayedWithStar(FullStars) > NextPromptNumber)
         {
             QueueRatingPopup();
@@ -57,11 +54,11 @@ public sealed class HubPrompts(Func<FirebaseConfig> config)
     {
         if (MayAskForRating()
             && ServiceBoot.Current.IsRemoteConfigFetched
-            && GameManager.PlayedSongCount - BootScreens.Current.SongsAtLastRatingPrompt >= SongsBetweenRatingPrompts
+            && RunSettings.Shared.PlayedSongCount.Value - BootScreens.Current.SongsAtLastRatingPrompt >= SongsBetweenRatingPrompts
             && UserDataService.Instance.GetLevel() > 2 * NextPromptNumber)
         {
             QueueRatingPopup();
-            BootScreens.Current.SongsAtLastRatingPrompt = GameManager.PlayedSongCount;
+            BootScreens.Current.SongsAtLastRatingPrompt = RunSettings.Shared.PlayedSongCount.Value;
         }
     }
 

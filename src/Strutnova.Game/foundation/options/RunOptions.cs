@@ -98,6 +98,30 @@ public sealed record RunOptions
 
     public float RollingBallAscendTime { get; init; }
 
+    /// <summary>The seconds of play between two interstitials, where no experiment sets them.</summary>
+    public int InterstitialInterval { get; init; }
+
+    /// <summary>The songs to be played before the first interstitial, where no experiment sets them.</summary>
+    public int TutorialFsSongstart { get; init; }
+
+    /// <summary>From how many seconds a song counts as long, for the revive that only long songs offer.</summary>
+    public float LongSongDuration { get; init; }
+
+    /// <summary>A win may lead to the reward of the progression.</summary>
+    public bool EnableProgressionReward { get; init; }
+
+    /// <summary>The share of the next reward that one won song fills.</summary>
+    public float ProgressionRewardStep { get; init; }
+
+    /// <summary>The diamonds that one finished multiple of the progression's bonus is worth.</summary>
+    public int ProgressionRewardRatio { get; init; }
+
+    /// <summary>The bonus's multiplier, outside the timed bonus.</summary>
+    public int ProgressionRewardMulti { get; init; }
+
+    /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
+    public ExperimentAnswers Experiments { get; init; }
+
     /// <summary>
     /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
     /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, and a run's
@@ -136,7 +160,7 @@ public sealed record RunOptions
     /// experiment's, and count only where balls are in play.
     /// </summary>
     public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) =>
-        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote);
+        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with { Experiments = game.Experiments };
 
     /// <summary>The remote document's values for a run, which neither an experiment nor the developer changes.</summary>
     private static RunOptions WithRemote(RunOptions options, FirebaseConfig? remote) => remote == null ? options : options with
@@ -150,6 +174,13 @@ public sealed record RunOptions
         RollingBallSpeed = remote.rollingBallConfig?.speed ?? 0,
         RollingBallAppearDistance = remote.rollingBallConfig?.appearDistance ?? 0,
         RollingBallAscendTime = remote.rollingBallConfig?.ascendTime ?? 0,
+        InterstitialInterval = remote.InterstitialInterval,
+        TutorialFsSongstart = remote.tutorialFsSongstart,
+        LongSongDuration = remote.longSongDuration,
+        EnableProgressionReward = remote.enableProgressionReward,
+        ProgressionRewardStep = remote.progressionRewardStep,
+        ProgressionRewardRatio = remote.progressionRewardRatio,
+        ProgressionRewardMulti = remote.progressionRewardMulti,
     };
 
     private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with
@@ -225,7 +256,8 @@ public readonly record struct GameDefaults(
     float BallSliderSpeed = 1,
     bool KeepBallRotation = false,
     bool SmallWalk = false,
-    FirebaseConfig? Remote = null)
+    FirebaseConfig? Remote = null,
+    ExperimentAnswers Experiments = default)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
@@ -250,6 +282,7 @@ public readonly record struct GameDefaults(
             ABBeachBall.BallSliderSpeed,
             ABBeachBall.KeepRotation,
             ABBeachBall.UseSmallWalk,
-            hub?.FirebaseConfig);
+            hub?.FirebaseConfig,
+            ExperimentAnswers.Gather());
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
 
     protected override void OnFrame()
     {
-        if (GameManager.IsPlaying)
+        if (IRunControl.Current.IsPlaying)
         {
             return;
         }

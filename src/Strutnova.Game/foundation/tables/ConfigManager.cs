@@ -140,7 +140,7 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
         {
             localization.LoadDataFromBytes(bytes);
         }
-        else if (index != ConfigName.CONFIG_CatwalkChallenge || ABTestChecker.HasCatwalkChallenge())
+        else if (index != ConfigName.CONFIG_CatwalkChallenge || RunOptions.Current.Experiments.CatwalkChallenge)
         {
             // A table that we know nothing about goes into a new asset, so that a failed read leaves the old one whole.
             var isKnown = index is ConfigName.CONFIG_SongData or ConfigName.CONFIG_CatwalkChallenge;

@@ -52,7 +52,7 @@ public sealed class AudioController : Behaviour
     {
         if (GameManager.enableSoundEffect && soundBase is { } sounds)
         {
-            sounds.PlaySoundOnBeat(SoundName.CollectHeels, GameManager.Instance.audioPlayer.audioSource, noteTime);
+            sounds.PlaySoundOnBeat(SoundName.CollectHeels, AudioPlayer.Instance.audioSource, noteTime);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Strutnova.Game.Presentation;
 /// Plays a run's song, whose position is the run's clock. On the engine path the source plays the clip; on the native path the
 /// low-latency player plays the file, and the source runs silently beside it.
 /// </summary>
-public sealed class AudioPlayer : SingletonMono<AudioPlayer>
+public sealed class AudioPlayer : SingletonMono<AudioPlayer>, IMusicClock
 {
     public const string PitchParameter = "pitchShift";
 
@@ -32,6 +32,8 @@ public sealed class AudioPlayer : SingletonMono<AudioPlayer>
     public float Duration => duration;
 
     public float GetClipLength => duration;
+
+    Action? IMusicClock.OnAudioEnd { get => OnAudioEnd; set => OnAudioEnd = value; }
 
     public float TimeAudioSource => audioSource.Time;
 

@@ -89,6 +89,15 @@ public sealed class IntroLogo : Behaviour
             introLogo.Speed = 1;
             Get<AudioSource>()?.Play();
             timeStart = Clock.RealTime;
+            PrepareFirstRun();
         }
     }
+
+    // The first run's scene is built as the animation ends: what its figures and places need that is pure data is made beneath
+    // it. Not sooner, since on a busy machine a worker slows the main scene's building, which the animation waits for.
+    private static void PrepareFirstRun() => Background.Run(() =>
+    {
+        Log.Guard(() => Figures.ModelAhead(Partners.Waiting));
+        Log.Guard(ShippedThemes.ModelAhead);
+    });
 }

@@ -1,6 +1,6 @@
 namespace Strutnova.Game.Run;
 
-// The race against the rival; its state and rules are the run's RaceSetup, and starting it asks the battle's controller.
+// The race against the rival; its state and rules are the run's RaceSetup, and the builder starts it.
 public sealed partial class GameManager
 {
     public required RaceSetup Race { get; init; }
@@ -13,20 +13,4 @@ public sealed partial class GameManager
     public string firstPlace { get => Race.FirstPlace; set => Race.FirstPlace = value; }
 
     public bool SetFirstPlace(string tag) => Race.SetFirstPlace(tag);
-
-    private void InitRace()
-    {
-        if (IsRaceMode)
-        {
-            BattleRacingController.Init(player, npc);
-        }
-        else if (IsActiveNPCRealRacing)
-        {
-            BattleRacingController.InitForNormalGameplay(player, npc, NormalGameplayRacingConfig);
-        }
-        else
-        {
-            BattleRacingController.Deactive();
-        }
-    }
 }

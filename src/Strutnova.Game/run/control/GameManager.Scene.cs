@@ -12,7 +12,6 @@ public sealed partial class GameManager
         }
 
         instance.Value = this;
-        audioPlayer = AudioPlayer.Instance;
     }
 
     protected override void OnFirstFrame()
@@ -26,12 +25,11 @@ public sealed partial class GameManager
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         var score = ScoreController.Instance;
         SubscribeUntilDestroyed(OnStarChanged, handler => score.OnStarChanged += handler, handler => score.OnStarChanged -= handler);
-        TryStep("reset_game", ResetGame);
-        TryStep("init", DoInit);
+        RunBuilder.TryStep("reset_game", ResetGame);
+        RunBuilder.TryStep("init", DoInit);
 
         // Building the in-run screen now spares the run's first frame that work.
-        GUIManager.instance.ShowGUI(GUIName.GUI_GamePlayUIHandler);
-        GUIManager.instance.HideGUI(GUIName.GUI_GamePlayUIHandler);
+        Surroundings.PrepareRunScreen();
     }
 
     protected override void OnAppPause(bool paused)
@@ -39,7 +37,7 @@ public sealed partial class GameManager
         if (paused)
         {
             Pause();
-            WeekMission_System.Instance.OnApplicationPause(true);
+            Surroundings.OnAppPaused();
         }
         else
         {

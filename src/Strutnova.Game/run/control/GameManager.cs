@@ -22,17 +22,17 @@ public sealed partial class GameManager : Behaviour
     public NPC npc = null!;
     public Camera playerCamera = null!;
     public SceneObject root = null!;
-    public ThemeController themeController = null!;
-    public BeatSyncController beatSyncController = null!;
-    public CameraSwitcher cameraSwitcher = null!;
+    public IRunThemes themeController = null!;
+    public IBeatClock beatSyncController = null!;
+    public IRunCamera cameraSwitcher = null!;
     public NPCController npcController = null!;
-    public TutorialSongManager tutorialSongManager = null!;
+    public ITutorialSong tutorialSongManager = null!;
     public Template surveyTrigger = null!;
     public Font? arabicFont;
     public Transform startPosition = null!;
     public InputManager inputManager = null!;
     public ContentLoader contentLoader = null!;
-    public AudioPlayer audioPlayer = null!;
+    public IMusicClock audioPlayer = null!;
 
     public GameState gameState;
 
@@ -72,6 +72,9 @@ public sealed partial class GameManager : Behaviour
 
     public required LossAndRevive Losses { get; init; }
 
+    /// <summary>The screens, sounds, race and features around the run, which it asks through this.</summary>
+    public required IRunSurroundings Surroundings { get; init; }
+
     public ItemBase? loseFromTarget { get => Losses.LoseFromTarget; set => Losses.LoseFromTarget = value; }
 
     public int reviveTimes { get => Losses.ReviveTimes; set => Losses.ReviveTimes = value; }
@@ -100,7 +103,7 @@ public sealed partial class GameManager : Behaviour
         currentGameState = GameState.RESET;
         Race.Reset();
         audioPlayer.Stop();
-        AudioController.instance.StopWin();
+        Surroundings.StopWinSound();
     }
 
     public void Replay()
@@ -117,7 +120,7 @@ public sealed partial class GameManager : Behaviour
         }
 
         currentGameState = GameState.PLAY;
-        SurveyTrigger.instance.currentSongPlayedInDay++;
+        Surroundings.CountSongPlayed();
 
         if (Losses.StartsAPlay(playStillOpen: Merrin.IsPlayOpen))
         {

@@ -42,6 +42,18 @@ public sealed class PlayerCharacter : Behaviour
         }
     }
 
+    /// <summary>The id of the character her model is.</summary>
+    public string ModelId => characterRenderer.Id;
+
+    /// <summary>The heels her model wears; none before she is first dressed.</summary>
+    public string? WornShoeId => characterRenderer?.ShoeId;
+
+    /// <summary>Joins her model's meshes again, once her clothes have changed.</summary>
+    public void CombineMeshes() => characterRenderer?.CombineMeshes();
+
+    /// <summary>Readies the models she changes between on the beat, when she has them.</summary>
+    public void InitChanger() => characterChanger?.Init();
+
     public void InitWithEquipment() => CreateNewCharater(
         Wearing.Wearable(ItemType.Characters) ?? GameItemDatabase.Instance.GetDefaultCharacter(),
         Wearing.Wearable(ItemType.Heels) ?? GameItemDatabase.Instance.GetDefaultHeels(),
@@ -79,6 +91,9 @@ public sealed class PlayerCharacter : Behaviour
     }
 
     public void UpdateShoe(string shoeId) => characterRenderer?.UpdateShoe(shoeId);
+
+    /// <summary>The colour of the heels <paramref name="shoeId"/>, which her stack takes on; none for heels not in the catalogue.</summary>
+    public Color? ShoeColorOf(string shoeId) => characterAsset.GetShoeInfoById(shoeId)?.color;
 
     public void TryWings(string? wingsID)
     {

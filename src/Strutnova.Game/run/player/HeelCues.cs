@@ -17,11 +17,11 @@ public static class HeelCues
 
         if (item.levelNote is { } note)
         {
-            AudioController.instance.CollectHeelsOnBeat(note.timeAppear);
+            IRunSounds.Current.CollectHeelsOnBeat(note.timeAppear);
         }
         else
         {
-            AudioController.instance.CollectHeels();
+            IRunSounds.Current.CollectHeels();
         }
     }
 }

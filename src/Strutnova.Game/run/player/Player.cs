@@ -16,8 +16,6 @@ public sealed partial class Player : Runner
     public Action? OnShoeChanged;
     public PlayerMovement playerMovement = null!;
 
-    /// <summary>How many heels she lacked at the obstacle or rail that ended the run.</summary>
-    public int missingHeels;
 
     private State prevState;
     private bool fromReadyResume;
@@ -30,9 +28,9 @@ public sealed partial class Player : Runner
     {
         get
         {
-            if (ABTryShoeController.IsTryingNewShoe)
+            if (IHeelTrial.Current is { IsTryingNewShoe: true } trial)
             {
-                return ABTryShoeController.Instance.CurrentShoeId;
+                return trial.CurrentShoeId;
             }
 
             if (ABTestChecker.HasStageProgression() && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
@@ -40,8 +38,14 @@ public sealed partial class Player : Runner
                 return stage.currentItemID;
             }
 
-            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.characterRenderer?.ShoeId ?? Wearing.StarterHeels;
+            return Wearing.Equipped(ItemType.Heels) ?? Instance.playerCharacter.WornShoeId ?? Wearing.StarterHeels;
         }
+    }
+
+    public Player()
+    {
+        (falls, pickUps) = (new Falls(this), new PickUps(this));
+        contacts = new Contacts(this, this, pickUps);
     }
 
     protected override CharacterMovement Movement => playerMovement;
@@ -60,7 +64,7 @@ public sealed partial class Player : Runner
         playerCharacter.InitWithEquipment();
         if (RunOptions.Current.EnableRandomCharacterOnBeat)
         {
-            playerCharacter.characterChanger?.Init();
+            playerCharacter.InitChanger();
         }
 
         var user = UserDataService.Instance;
@@ -104,7 +108,7 @@ public sealed partial class Player : Runner
         base.SetState(state);
         if (startsSliding)
         {
-            AudioController.instance.Slide();
+            IRunSounds.Current.Slide();
         }
     }
 
@@ -147,7 +151,8 @@ public sealed partial class Player : Runner
     {
         StandAt(position);
         SetGroundCollision(true);
-        (missingHeels, fromReadyResume) = (0, false);
+        falls.Reset();
+        fromReadyResume = false;
     }
 
     private void OnHolderStandChanged(bool isUp) => OnStandChanged?.Invoke(standsHolder.ChildCount);
@@ -162,5 +167,5 @@ public sealed partial class Player : Runner
         }
     }
 
-    private void OnApplyEquipment() => playerCharacter.characterRenderer.CombineMeshes();
+    private void OnApplyEquipment() => playerCharacter.CombineMeshes();
 }

@@ -40,7 +40,7 @@ public sealed partial class NPC
         {
             playerMovement.UpdateWinPositionX(playerPositionDiff.X);
         }
-        else if (WinNPC.Instance != null && playerStands >= StandsForPerfect)
+        else if (IWinnerStage.Current != null && playerStands >= StandsForPerfect)
         {
             JoinWinners(Vector3.Zero);
         }
@@ -52,7 +52,7 @@ public sealed partial class NPC
 
     public void CheckMoveToEndMultipleNPC()
     {
-        if (npcStands >= StandsForPerfect && WinNPC.Instance != null)
+        if (npcStands >= StandsForPerfect && IWinnerStage.Current != null)
         {
             JoinWinners(Quaternion.Euler(0, Rng.Range(0f, 360f), 0) * Vector3.Forward * MathF.Sqrt(Rng.Value) * CrowdRadius);
         }
@@ -62,7 +62,7 @@ public sealed partial class NPC
         }
     }
 
-    private void Finish(normalWinEffect? podium)
+    private void Finish(IPodium? podium)
     {
         Speed = FinishSpeed;
         GameManager.Instance.SetFirstPlace(Id);
@@ -72,7 +72,7 @@ public sealed partial class NPC
         if (podium is not null)
         {
             playerPositionDiff = ChoosePodiumStep(podium);
-            targetWinPosition = podium.center.Position;
+            targetWinPosition = podium.Center.Position;
             playerMovement.MoveTo(playerPositionDiff, () =>
             {
                 npcReachWin = true;
@@ -98,16 +98,16 @@ public sealed partial class NPC
 
     private void JoinWinners(Vector3 offset)
     {
-        var stand = WinNPC.Instance!;
+        var stand = IWinnerStage.Current!;
         if (ABNewGameController.EndingType == "end3")
         {
             Transform.SetParent(stand.Transform);
         }
 
-        WalkOn(stand.npcCenter.Position + offset, () =>
+        WalkOn(stand.Center.Position + offset, () =>
         {
             Transform.KillTweens();
-            Transform.TweenRotation(Quaternion.LookRotation(stand.npcCenter.Forward).EulerAngles, TurnSeconds);
+            Transform.TweenRotation(Quaternion.LookRotation(stand.Center.Forward).EulerAngles, TurnSeconds);
         });
     }
 

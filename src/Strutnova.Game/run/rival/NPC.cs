@@ -10,7 +10,7 @@ public sealed partial class NPC : Runner, ITriggerEnter
 
     protected override CharacterMovement Movement => playerMovement;
 
-    private string Id => playerCharacter.characterRenderer.Id;
+    private string Id => playerCharacter.ModelId;
 
     public void Init(string charId, string shoeId, float speed, int bpm, float stepPerBeat, Vector3 startPosition)
     {
@@ -70,11 +70,11 @@ public sealed partial class NPC : Runner, ITriggerEnter
                 MeetObstacle(other);
                 break;
             case "SlowFinish" when currentState != State.Win:
-                Finish(other.Get<normalWinEffect>());
+                Finish(other.Get<IPodium>());
                 break;
             case "PerfectFinish" when currentState != State.PerfectWin:
                 SetState(State.PerfectWin);
-                targetWinPosition = other.Get<winEffect>()?.center.Position ?? targetWinPosition;
+                targetWinPosition = other.Get<IPerfectFinish>()?.Center.Position ?? targetWinPosition;
                 break;
             case "BonusStair":
                 ClimbBonusStair(other.Get<ObstacleItem>());
@@ -157,7 +157,7 @@ public sealed partial class NPC : Runner, ITriggerEnter
         if (TotalStands > 0)
         {
             standsHolder.Drop(1, ball.Owner, contactOffset: 0);
-            AudioController.instance.DropHeels();
+            IRunSounds.Current.DropHeels();
         }
     }
 

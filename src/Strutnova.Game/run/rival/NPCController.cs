@@ -58,8 +58,7 @@ public sealed class NPCController : Behaviour
         SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
         if (RunOptions.Current.EnableMultipleNPC)
         {
-            BattleRacingController.Instance.RandomHeelsForAdditionNPC(PlayerShoeId, ShoeId);
-            BattleRacingController.Instance.RandomAdditionNPCIds(PlayerCharacterId, CharacterId);
+            GameManager.Instance.Surroundings.DressOtherRivals(PlayerShoeId, ShoeId, PlayerCharacterId, CharacterId);
         }
     }
 
@@ -127,5 +126,5 @@ public sealed class NPCController : Behaviour
         }
     }
 
-    private void OnApplyEquipment() => npc.playerCharacter.characterRenderer?.CombineMeshes();
+    private void OnApplyEquipment() => npc.playerCharacter.CombineMeshes();
 }

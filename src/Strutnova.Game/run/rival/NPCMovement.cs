@@ -76,7 +76,7 @@ public sealed class NPCMovement : CharacterMovement
 
     protected override void CheckActiveItems()
     {
-        foreach (var item in Generator.GetActiveNPCHeels(((NPC)character).playerCharacter.characterRenderer.Id))
+        foreach (var item in Generator.GetActiveNPCHeels(((NPC)character).playerCharacter.ModelId))
         {
             if (item is Ball || (item is Heels heel && (heel.CanCollect || !ABTestChecker.HasHeelsKick())))
             {

@@ -1,10 +1,10 @@
 namespace Strutnova.Game.Run;
 
 /// <summary>What the player and her rivals share: the run's speed, the ground's height, jump pads and rows of obstacles.</summary>
-public abstract class Runner : Character
+public abstract class Runner : Character, IRunnerContacts
 {
     /// <summary>The walk up the podium is slow whatever the song.</summary>
-    protected const float FinishSpeed = 15;
+    public const float FinishSpeed = 15;
 
     private const float ProbeLift = 10;
     private const float ProbeLength = 11;
@@ -22,6 +22,8 @@ public abstract class Runner : Character
     protected string? currentObstacleTag;
 
     protected abstract CharacterMovement Movement { get; }
+
+    bool IRunnerContacts.IsCheckFinish { get => isCheckFinish; set => isCheckFinish = value; }
 
     /// <summary>The height of the ground under her, in heels.</summary>
     public int CurrentGroundHeight()
@@ -79,13 +81,13 @@ public abstract class Runner : Character
     }
 
     /// <summary>The angles that a new piece takes over from a picked-up ball.</summary>
-    protected static Vector3 PieceAngles(Collectable item) => item is Ball ? item.itemRenderer!.Transform.LocalEulerAngles : Vector3.Zero;
+    public static Vector3 PieceAngles(Collectable item) => item is Ball ? item.itemRenderer!.Transform.LocalEulerAngles : Vector3.Zero;
 
     /// <summary>Hands the build's values to her parts and follows the run from here on.</summary>
     protected void InitParts(Color standColor, int bpm, float stepPerBeat)
     {
         isCheckFinish = false;
-        playerCharacter.characterRenderer.CombineMeshes();
+        playerCharacter.CombineMeshes();
         Movement.Init(this, speed, startPosition);
         standsHolder.Init(this, standColor);
         playerAnimation.Init(this);
@@ -151,11 +153,19 @@ public abstract class Runner : Character
     }
 
     /// <summary>Picks the podium step that her stack is worth and answers where it is.</summary>
-    protected Vector3 ChoosePodiumStep(normalWinEffect podium)
+    protected Vector3 ChoosePodiumStep(IPodium podium)
     {
-        bonusStair = Math.Min(TotalStands, podium.winPosList.Count - 1);
-        return podium.winPosList[bonusStair].Position;
+        bonusStair = Math.Min(TotalStands, podium.Steps.Count - 1);
+        return podium.Steps[bonusStair].Position;
     }
+
+    bool IRunnerContacts.IsSameRowAgain(ObstacleItem item) => IsSameRowAgain(item);
+
+    int IRunnerContacts.HeightAboveGround(ObstacleItem item) => HeightAboveGround(item);
+
+    void IRunnerContacts.TakeJumpPad(Collider other, string id) => TakeJumpPad(other, id);
+
+    Vector3 IRunnerContacts.ChoosePodiumStep(IPodium podium) => ChoosePodiumStep(podium);
 
     protected abstract void OnGameStateChanged(GameState state);
 

@@ -7,22 +7,13 @@ public sealed partial class StandsHolder
     private const float SinkSeconds = 0.75f;
     private const float SlideSeconds = 1;
     private const float SecondsPerHeel = 0.01f;
-    private const float ShortestSeconds = 0.1f;
-
-    /// <summary>How much sooner the body would settle in an infinitely fast song.</summary>
-    private const float FastSongSeconds = 0.1f;
 
     public Transform rendererTarget = null!;
     public float rendererOffset;
 
     private readonly Vector3 rendererBasePosition = new(0, 0, 1);
+    private readonly StackLift lifting = new();
     private State currentState;
-    private bool isUpdatingStand;
-    private float y0;
-    private float totalTime = 0.25f;
-    private float time;
-    private Ease easeFunc = Ease.InSine;
-    private int nextFrame;
 
     public float RendererOffset => currentState is State.Slide or State.Balance ? 0 : rendererOffset;
 
@@ -57,24 +48,20 @@ public sealed partial class StandsHolder
             return;
         }
 
-        y0 = Lift = MathF.Max(0, Lift - diff);
-        if (!isUpdatingStand)
-        {
-            StartEasing();
-        }
+        Lift = lifting.Lower(Lift, diff);
     }
 
     public void UpdatePositionWithStands()
     {
         rendererTarget.LocalPosition = Vector3.Up * STAND_HEIGHT * childrenCount;
-        isUpdatingStand = false;
+        lifting.Reset();
     }
 
     protected override void OnFrame()
     {
-        if (isUpdatingStand)
+        if (lifting.IsUpdating && lifting.Step(Lift, RendererOffset + TotalStandHeight, RendererOffset, Clock.Delta) is { } lift)
         {
-            UpdateRenderTarget2();
+            Lift = lift;
         }
     }
 
@@ -97,30 +84,6 @@ public sealed partial class StandsHolder
         }
     }
 
-    private void EaseBody(Ease ease, float seconds, float speedRatio = 1)
-    {
-        easeFunc = ease;
-        totalTime = MathF.Max(ShortestSeconds, (seconds - (1 - GameManager.Instance.ratio) * FastSongSeconds) * speedRatio);
-        StartEasing();
-    }
-
-    private void StartEasing() => (y0, time, nextFrame, isUpdatingStand) = (Lift, 0, 1, true);
-
-    private void UpdateRenderTarget2()
-    {
-        if (nextFrame > 0)
-        {
-            nextFrame--;
-            return;
-        }
-
-        var target = RendererOffset + TotalStandHeight;
-        var progress = (time + Clock.Delta) / totalTime;
-        var height = progress >= 1 ? target : Maths.Lerp(y0, target, easeFunc.Evaluate(progress));
-        Lift = MathF.Max(RendererOffset, Lift < target ? MathF.Min(height, target) : height);
-
-        // The easing's clock runs at twice the frame time; the durations above are tuned to that.
-        time += 2 * Clock.Delta;
-        isUpdatingStand = Lift != target;
-    }
+    private void EaseBody(Ease ease, float seconds, float speedRatio = 1) =>
+        lifting.Begin(ease, seconds, speedRatio, Lift, GameManager.Instance.ratio);
 }

@@ -1,71 +1,20 @@
 namespace Strutnova.Game.Run;
 
-// The columns answer her: they trail a little behind her sideways speed and spring back, and a new heel sends an echo up them.
-// Only the shoes' models move. The pieces, their colliders and the heights that the rules read stay where the rules put them.
+// The columns' sway and echo, which the stack's sway keeps.
 public sealed partial class StandsHolder
 {
-    /// <summary>Of lean at the foot of a column, in degrees, for each unit a second of sideways speed.</summary>
-    private const float SwayPerSpeed = 0.3f;
-
-    /// <summary>In degrees. A tall column leans less, so that its foot trails by no more than <see cref="FurthestTrail"/>.</summary>
-    private const float MostSway = 9;
-    private const float FurthestTrail = 2.4f;
-    private const float SwayStiffness = 70;
-    private const float SwayDamping = 7;
-    private const float EchoSecondsPerPiece = 0.03f;
-
-    private float sway;
-    private float swaySpeed;
-    private float? lastX;
+    private readonly StackSway swaying = new();
 
     /// <summary>The lean at the foot of the columns, in degrees: positive when the foot trails towards +x.</summary>
-    public float Sway => sway;
+    public float Sway => swaying.Sway;
 
     protected override void OnLateFrame()
     {
-        var x = Transform.Position.X;
-        var sideways = lastX is { } before && Clock.Delta > 0 ? (x - before) / Clock.Delta : 0;
-        lastX = x;
-        if (!holderRigidbody.IsKinematic || Clock.Delta <= 0)
-        {
-            return;
-        }
-
-        var length = STAND_HEIGHT * Math.Max(leftStands.Count, 1);
-        var most = MathF.Min(MostSway, 2 * FurthestTrail / length * Maths.RadiansToDegrees);
-        var wanted = currentState is State.Walk or State.Balance ? Maths.Clamp(-sideways * SwayPerSpeed, -most, most) : 0;
-        swaySpeed += ((wanted - sway) * SwayStiffness - (swaySpeed * SwayDamping)) * Clock.Delta;
-        sway = Maths.Clamp(sway + (swaySpeed * Clock.Delta), -MostSway, MostSway);
-        Bend(leftStands);
-        Bend(rightStands);
+        var walking = currentState is State.Walk or State.Balance;
+        swaying.Follow(Transform.Position.X, Clock.Delta, holderRigidbody.IsKinematic, walking, STAND_HEIGHT, leftStands, rightStands);
     }
 
-    /// <summary>For a new run or a revive: she may have been moved without walking there.</summary>
-    private void StillSway() => (lastX, sway, swaySpeed) = (null, 0, 0);
+    private void StillSway() => swaying.Reset();
 
-    /// <summary>
-    /// Bends a column like a stalk held at her foot: its angle grows evenly towards the foot of the column, so each piece is turned by
-    /// the angle at its middle and set off sideways by what the pieces above it lean.
-    /// </summary>
-    private void Bend(List<Stand> column)
-    {
-        var (count, radians) = (column.Count, sway * Maths.DegreesToRadians);
-        for (var i = 0; i < count; i++)
-        {
-            var offset = radians * STAND_HEIGHT * i * i / (2f * count);
-            column[i].Bend(offset, sway * (i + 0.5f) / count);
-        }
-    }
-
-    /// <summary>The new heel at the foot squashes as it lands; the pieces above it echo that, one after another up to her foot.</summary>
-    private void RippleUp()
-    {
-        foreach (var column in (ReadOnlySpan<List<Stand>>)[leftStands, rightStands])
-        {
-            for (var i = column.Count - 2; i >= 0; i--)
-            {
-                column[i].Ripple(EchoSecondsPerPiece * (column.Count - 1 - i));
-            }
-        }
-    }
+    private void RippleUp() => StackSway.RippleUp(leftStands, rightStands);
 }

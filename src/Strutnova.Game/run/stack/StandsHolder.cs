@@ -50,7 +50,8 @@ public sealed partial class StandsHolder : Behaviour
     {
         ResetStands();
         rendererTarget.LocalPosition = rendererBasePosition;
-        (isUpdatingStand, childrenCount) = (false, 0);
+        lifting.Reset();
+        childrenCount = 0;
         (currentCharacter, currentStandColor) = (character, standColor);
         StillSway();
         OnPlayerStateChanged(State.Idle);

@@ -76,6 +76,7 @@ public sealed partial class GM_ABTest
     private void OnBtnFocusOp_Click(int op)
     {
         model.focusOpIdx = op;
+        RunOptions.Refresh();
         RefreshOpsBtn();
     }
 
@@ -104,7 +105,11 @@ public sealed partial class GM_ABTest
         {
             if (row.Owner.SetActive(index < values?.Count).ActiveSelf)
             {
-                row.Init($"{values![index]}", text => store(index, text));
+                row.Init($"{values![index]}", text =>
+                {
+                    store(index, text);
+                    RunOptions.Refresh();
+                });
             }
         }
     }

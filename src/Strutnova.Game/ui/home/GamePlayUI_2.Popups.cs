@@ -22,7 +22,7 @@ public sealed partial class GamePlayUI_2
 
     private static void ShowChooseGenre()
     {
-        if (ABTestChecker.IsOnBoarding())
+        if (RunOptions.Current.Experiments.IsOnBoarding)
         {
             GUIManager.instance.ShowGUI(GUIName.GUI_ChooseGenreHandler);
             FireEventManager.fn_genre_show();
@@ -31,7 +31,7 @@ public sealed partial class GamePlayUI_2
 
     private static void CheckAndShowSongSuggestion()
     {
-        if (!ABTestChecker.IsOnBoarding() || NewPlayerOnboarding.Current.IsSongSuggestionShowed)
+        if (!RunOptions.Current.Experiments.IsOnBoarding || NewPlayerOnboarding.Current.IsSongSuggestionShowed)
         {
             return;
         }

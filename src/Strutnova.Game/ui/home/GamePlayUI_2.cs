@@ -20,14 +20,14 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
         CheckAndShowSongSuggestion();
         songListBtn.SetActive(ABRemakeSonglist.ShouldShowButton);
         lockedSongListBtn.SetActive(!ABRemakeSonglist.ShouldShowButton && WeekMissions.Current.IsActive);
-        if (ABTestChecker.HasStageProgression() && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
+        if (RunOptions.Current.Experiments.StageProgression && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
         {
             stageProgressionUI.Init();
         }
 
         sagamapBtn.Owner.SetActive(pastFirstLevel && SagaMap.IsActive());
         CheckShowMissionButton();
-        catwalkBtn.SetActive(ABTestChecker.HasCatwalkChallenge());
+        catwalkBtn.SetActive(RunOptions.Current.Experiments.CatwalkChallenge);
         CheckAndShowPopup();
     }
 

@@ -110,7 +110,7 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
             return;
         }
 
-        var bonus = result.bonus * GlobalServices.Instance.FirebaseConfig.progressionRewardRatio;
+        var bonus = result.bonus * RunOptions.Current.ProgressionRewardRatio;
         rewardText.Value = $"{result.diamond} +{bonus}";
         Record.AddDiamond(bonus);
     }

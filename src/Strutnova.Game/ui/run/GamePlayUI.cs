@@ -50,7 +50,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     {
         ShowPrompts(false);
         data?.OnStartGame?.Invoke();
-        if (ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) && !GameManager.Instance.hasStartTutorial)
+        if (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) && !GameManager.Instance.hasStartTutorial)
         {
             GameManager.Instance.OnTutorialStart?.Invoke();
             GameManager.Instance.hasStartTutorial = true;

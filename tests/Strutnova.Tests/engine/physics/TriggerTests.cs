@@ -115,8 +115,10 @@ public sealed class TriggerTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // The runtime itself now and then allocates on this thread while the steps run (a method compiled again, once), so the
+        // least of three stretches is taken: a sweep that allocates does so in every one of them.
         AllocatedBy(steps: 50);
-        Assert.Equal(0, AllocatedBy(steps: 100));
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedBy(steps: 100)));
     }
 
     private static BoxCollider Zone(string name, float z)

@@ -71,6 +71,28 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(Vector3.Right * 8, node.Position);
     }
 
+    [Fact]
+    public void APunchIsOneSmallObjectAndSwingsPastRestByItsElasticity()
+    {
+        node.PunchScale(Vector3.One, 1);
+        app.Step(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        node.PunchScale(Vector3.One, 0.5f, vibrato: 4, elasticity: 0.4f);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, 160);
+
+        // One swing: up to 1 + 1 halfway, then below rest by 0.4 of its second, smaller half.
+        node.KillTweens();
+        node.LocalScale = Vector3.One;
+        node.PunchScale(Vector3.One, 1, vibrato: 3, elasticity: 0.4f);
+        var lowest = Enumerable.Range(0, 60).Min(_ =>
+        {
+            app.Step(1);
+            return node.LocalScale.X;
+        });
+        Assert.Equal(1 - (0.4f * 0.5f), lowest, 0.01f);
+        Assert.Equal(1, node.LocalScale.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

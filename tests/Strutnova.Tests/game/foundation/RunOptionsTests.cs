@@ -87,6 +87,18 @@ public sealed class RunOptionsTests
                 EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true,
             }
         },
+
+        // The experiments answer for themselves: no record changes them.
+        {
+            "a record beside the experiments", new OverrideRecord { useBall = true },
+            Game with { Experiments = new(OnBoarding: 2, ShopCloseOffer: true, NoInterstitialAdSeconds: 12) },
+            new RunOptions
+            {
+                DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25,
+                IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f,
+                Experiments = new(OnBoarding: 2, ShopCloseOffer: true, NoInterstitialAdSeconds: 12),
+            }
+        },
     };
 
     [Theory]
@@ -101,12 +113,20 @@ public sealed class RunOptionsTests
     {
         using var game = TestGame.Boot(new GameSetup
         {
-            Remote = """{"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}}}""",
+            Remote = """
+                {"config": {"reviveHeels": 3, "tutorialArrows": 2, "rollingBallConfig": {"speed": 7}, "InterstitialInterval": 40,
+                  "tutorialFsSongstart": 5, "longSongDuration": 90, "enableProgressionReward": true,
+                  "progressionRewardStep": 0.25, "progressionRewardRatio": 7, "progressionRewardMulti": 4}}
+                """,
         });
         var remote = GlobalServices.Instance.FirebaseConfig;
-        var options = RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote });
-        Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
-        Assert.Equal((3, 2, 7f), (RunOptions.Current.ReviveHeels, RunOptions.Current.TutorialArrows, RunOptions.Current.RollingBallSpeed));
+        foreach (var options in new[] { RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote }), RunOptions.Current })
+        {
+            Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
+            Assert.Equal((40, 5, 90f, true),
+                (options.InterstitialInterval, options.TutorialFsSongstart, options.LongSongDuration, options.EnableProgressionReward));
+            Assert.Equal((0.25f, 7, 4), (options.ProgressionRewardStep, options.ProgressionRewardRatio, options.ProgressionRewardMulti));
+        }
     }
 
     [Fact]
@@ -128,5 +148,26 @@ public sealed class RunOptionsTests
         Assert.False(RunOptions.Current.EnableNPC);
         GlobalServices.Instance.CurrentMode = GameMode.BATTLE_RACING;
         Assert.True(RunOptions.Current.EnableNPC);
+    }
+
+    [Fact]
+    public void TheExperimentsAnswerAsTheBootAssignedThemAndAsTheDeveloperEditsThem()
+    {
+        using var game = TestGame.Boot(new GameSetup
+        {
+            Remote = """
+                {"allABTests": [
+                  {"abName": "AB_MUSICALIZATION_3", "state": "FOCUS", "listOptName": ["a", "b"], "listOptData": ["", ""],
+                   "percentOpt": [0, 100], "focusOpIdx": 1},
+                  {"abName": "AB_SHOW_INTERSTITIAL_AD", "state": "FOCUS", "listOptName": ["n"], "listOptData": ["3"], "focusOpIdx": 0}]}
+                """,
+        });
+        var answers = RunOptions.Current.Experiments;
+        Assert.Equal((1, 3, false), (answers.Musicalization3, answers.InterstitialEveryNthLevel, answers.IsOnBoarding));
+        Assert.True(answers.Is(ABTestChecker.Musicalization3.Ab_songdata_revive));
+
+        // The developer's editor changes the tests in place, and the game follows at once.
+        game.OpenTool("Experiments", "Option0");
+        Assert.True(RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization3.Ab_songdata_list1));
     }
 }

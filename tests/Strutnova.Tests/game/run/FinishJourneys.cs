@@ -136,6 +136,7 @@ public sealed class FinishJourneys
     {
         using var game = TestGame.Launch(Levels.Heels(2), new GameSetup { Remote = "song-list" });
         GlobalServices.Instance.FirebaseConfig.enableProgressionReward = false;
+        RunOptions.Refresh();
         Assert.Equal(GameState.END, game.Play());
 
         game.RunUntil(() => game.CanTap("Replay"), 6);

@@ -25,7 +25,7 @@ public class OverridesInARunJourney
         game.StartRun();
         game.Run(2);
         Assert.NotEmpty(ObjectGenerator.Instance.ActiveItems.OfType<DebugNumber>());
-        var cameras = GameManager.Instance.cameraSwitcher;
+        var cameras = (CameraSwitcher)GameManager.Instance.cameraSwitcher;
         Assert.True(cameras.playerFPSCamera.Owner.IsActive && !cameras.playerCamera.Owner.IsActive);
 
         Assert.Equal(GameState.END, game.Play());

@@ -31,10 +31,10 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
 
     private Mode CurrentMode => (Mode)uiState.Index;
 
-    private int Bonus => GlobalServices.Instance.FirebaseConfig.progressionRewardRatio * data.multiFinished;
+    private int Bonus => RunOptions.Current.ProgressionRewardRatio * data.multiFinished;
 
     private int Multiplier =>
-        CurrentMode == Mode.TimedBonus ? _timing.curItem : GlobalServices.Instance.FirebaseConfig.progressionRewardMulti;
+        CurrentMode == Mode.TimedBonus ? _timing.curItem : RunOptions.Current.ProgressionRewardMulti;
 
     protected override void OnShow(ShowRequest<Data> request)
     {
@@ -71,7 +71,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
         }
 
         FireEventManager.result_item_action(Rewards.itemIdByRandom, "close");
-        if (ABTestChecker.HasShopCloseOffer())
+        if (RunOptions.Current.Experiments.ShopCloseOffer)
         {
             Gameplay.Instance.SetFocusTab(Rewards.GetUnlockType());
         }

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Turns the music's time into events: one for each tempo beat, and one for each distinct note time of the level.</summary>
-public sealed class BeatSyncController : Behaviour
+public sealed class BeatSyncController : Behaviour, IBeatClock
 {
     private static readonly PerLaunch<Action?> beatBpm = new();
     private static readonly PerLaunch<Action?> beatMidi = new();

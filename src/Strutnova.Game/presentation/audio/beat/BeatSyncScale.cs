@@ -10,18 +10,26 @@ public sealed class BeatSyncScale : BeatSyncer
     public float scaleDuration = 0.25f;
     public float restSmoothTime = 1;
 
-    private Routine? scale;
+    // Stepped late in the frame rather than as a routine, which came a little earlier in the same step: skies and signs pop on
+    // every beat all through a song, and each routine was garbage.
+    private bool hasBeaten;
+    private bool isScaling;
+    private int startFrame;
+    private Vector3 initial;
+    private Vector3 reached;
+    private Vector3 target;
+    private float timer;
 
     public override void OnBeat()
     {
         base.OnBeat();
-        if (scale is not null)
+        if (hasBeaten)
         {
-            scale.Stop();
             Transform.LocalScale = restScale;
         }
 
-        scale = StartRoutine(MoveToScale(beatScale));
+        hasBeaten = true;
+        MoveToScale(beatScale);
     }
 
     public override void OnUpdate()
@@ -32,16 +40,34 @@ public sealed class BeatSyncScale : BeatSyncer
         }
     }
 
-    public IEnumerator MoveToScale(Vector3 target)
+    /// <summary>Takes the first step at once, and one more in each step after this one until the scale is reached.</summary>
+    public void MoveToScale(Vector3 target)
     {
-        var initial = Transform.LocalScale;
-        var reached = initial;
-        for (var timer = 0f; Vector3.DistanceSquared(reached, target) >= ArrivedSquaredDistance; timer += Clock.Delta)
+        (this.target, initial, reached, timer) = (target, Transform.LocalScale, Transform.LocalScale, 0);
+        (isScaling, startFrame) = (true, Clock.FrameCount);
+        ScaleOnce();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isScaling && Clock.FrameCount != startFrame)
         {
-            Transform.LocalScale = reached = timer >= scaleDuration ? target : Vector3.Lerp(initial, target, timer / scaleDuration);
-            yield return null;
+            timer += Clock.Delta;
+            ScaleOnce();
+        }
+    }
+
+    // Deactivation ends the scaling where it is, as it ends a routine.
+    protected override void OnDisable() => isScaling = false;
+
+    private void ScaleOnce()
+    {
+        if (Vector3.DistanceSquared(reached, target) < ArrivedSquaredDistance)
+        {
+            (isBeat, isScaling) = (false, false);
+            return;
         }
 
-        isBeat = false;
+        Transform.LocalScale = reached = timer >= scaleDuration ? target : Vector3.Lerp(initial, target, timer / scaleDuration);
     }
 }

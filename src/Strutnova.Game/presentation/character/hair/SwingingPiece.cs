@@ -8,8 +8,11 @@ internal sealed class SwingingPiece
     /// <summary>Skinned from the start: whatever is given no weights stays with bone 0, the attachment point.</summary>
     public MeshBuilder Mesh { get; } = new MeshBuilder().Skin(0);
 
-    /// <summary>A template whose origin is the attachment point at <paramref name="anchor"/>. The mesh is made on first use.</summary>
-    public static Template Template(string name, Vector3 anchor, Action<SwingingPiece> make)
+    /// <summary>
+    /// A template whose origin is the attachment point at <paramref name="anchor"/>. The mesh is made on first use, or when the
+    /// second action is called, which any thread may do.
+    /// </summary>
+    public static (Template Template, Action Model) Template(string name, Vector3 anchor, Action<SwingingPiece> make)
     {
         var made = new Lazy<(SwingingPiece, Mesh)>(() =>
         {
@@ -17,7 +20,7 @@ internal sealed class SwingingPiece
             make(piece);
             return (piece, piece.Mesh.Build());
         });
-        return new Template(() => made.Value.Item1.Assemble(name, anchor, made.Value.Item2));
+        return (new Template(() => made.Value.Item1.Assemble(name, anchor, made.Value.Item2)), () => _ = made.Value);
     }
 
     /// <summary>Adds two bones from one point to another, and answers the weights for whatever lies along them.</summary>

@@ -6,6 +6,7 @@ internal sealed record CharacterDesign : WardrobeItem
     private readonly Lazy<Costume> costume;
     private readonly List<Template?> pieces;
     private readonly AccessoryInfo[] accessories;
+    private readonly List<Action> modelling = [];
 
     public CharacterDesign(
         string id, Price price, Makeup makeup, Func<Costume> costume, Action<SwingingPiece> hair,
@@ -27,6 +28,12 @@ internal sealed record CharacterDesign : WardrobeItem
 
     public IReadOnlyList<AccessoryInfo> Accessories => accessories;
 
+    /// <summary>
+    /// Models her meshes now, so that the frame that first shows her does not. It touches nothing but her own shapes, so a worker
+    /// may call it while the main thread goes on; if the main thread asks for a mesh meanwhile, it waits for that one.
+    /// </summary>
+    public void Model() => modelling.ForEach(model => model());
+
     public CharacterAssetInfo ToRecord() => new()
     {
         id = Id,
@@ -36,18 +43,29 @@ internal sealed record CharacterDesign : WardrobeItem
         defaultAccessories = [.. accessories.Select(accessory => accessory.id)],
     };
 
-    private AccessoryInfo Accessory(string name, AccessoryInfo.AccessoryType type, Vector3 anchor, Action<SwingingPiece> make) =>
-        new() { id = $"{Id}_{name}", type = type, prefab = SwingingPiece.Template(name, anchor, make) };
+    private AccessoryInfo Accessory(string name, AccessoryInfo.AccessoryType type, Vector3 anchor, Action<SwingingPiece> make)
+    {
+        var (template, model) = SwingingPiece.Template(name, anchor, make);
+        modelling.Add(model);
+        return new() { id = $"{Id}_{name}", type = type, prefab = template };
+    }
+
+    private Lazy<T> Modelled<T>(Func<T> build)
+    {
+        var mesh = new Lazy<T>(build);
+        modelling.Add(() => _ = mesh.Value);
+        return mesh;
+    }
 
     private Template BodyPiece()
     {
-        var mesh = new Lazy<Mesh>(() => new BodyMesh(Rig.Physique, Color.Hex(Makeup.Skin), costume.Value).Build());
+        var mesh = Modelled(() => new BodyMesh(Rig.Physique, Color.Hex(Makeup.Skin), costume.Value).Build());
         return new Template(() => Piece("Figure", mesh.Value, FigurePaint.Body, FigureSkeleton.Bones[..(int)FigureBone.SkirtFront]).Owner);
     }
 
     private Template HeadPiece()
     {
-        var mesh = new Lazy<Mesh>(() => HeadMesh.Build(Rig.Physique.Head));
+        var mesh = Modelled(() => HeadMesh.Build(Rig.Physique.Head));
         return new Template(() =>
         {
             var face = Sprite.Load(FigureFace.TexturePath(Id))?.Texture;
@@ -60,7 +78,7 @@ internal sealed record CharacterDesign : WardrobeItem
 
     private Template SkirtPiece()
     {
-        var mesh = new Lazy<Mesh?>(() =>
+        var mesh = Modelled<Mesh?>(() =>
         {
             var tiers = new MeshBuilder();
             Array.ForEach(costume.Value.Skirts, skirt => skirt.AddTo(tiers, Rig.Physique.Torso));

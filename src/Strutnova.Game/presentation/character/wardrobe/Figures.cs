@@ -15,4 +15,19 @@ public static class Figures
         figure.Init(id, heels, wings, isForGameplay: true);
         return figure;
     }
+
+    /// <summary>
+    /// Bakes the two animator controllers and models these figures, for a worker to do while the logo plays: building the first
+    /// run's scene did it all on the main thread, a quarter of a second after the logo had stopped. It is pure data, and what the
+    /// main thread asks for in the meantime it waits for rather than makes twice.
+    /// </summary>
+    public static void ModelAhead(IReadOnlyCollection<string> ids)
+    {
+        _ = FigureControllers.Actor;
+        _ = FigureControllers.Runner;
+        foreach (var design in Wardrobe.Everyone.Where(design => ids.Contains(design.Id)))
+        {
+            design.Model();
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Decides which virtual camera has the picture: the start camera, the one that follows the runner, or a developer's.</summary>
-public sealed class CameraSwitcher : Behaviour
+public sealed class CameraSwitcher : Behaviour, IRunCamera
 {
     public const int ACTIVE_PRIORITY = 100;
     public const string PlayerCameraName = "CMVCam";

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The spot where a character waits for the model at the perfect finish; another one than last time.</summary>
-public sealed class WinNPC : Component
+public sealed class WinNPC : Component, IWinnerStage
 {
     public const string FootageCharacter = "HotMuscleBoyV1";
 
@@ -22,6 +22,8 @@ public sealed class WinNPC : Component
 
     /// <summary>The waiting character's dance, which the model joins.</summary>
     public string CurrentAnimation { get; private set; } = "";
+
+    Transform IWinnerStage.Center => npcCenter;
 
     public void Init()
     {

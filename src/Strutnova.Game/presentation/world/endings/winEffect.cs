@@ -1,11 +1,13 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Marks the perfect finish, and starts its show.</summary>
-public sealed class winEffect : Component
+public sealed class winEffect : Component, IPerfectFinish
 {
     /// <summary>The point that the model walks to.</summary>
     public Transform center = null!;
     public WinGround winGround = null!;
+
+    Transform IPerfectFinish.Center => center;
 
     public void Init(Action? onComplete) => winGround.ActivePerfectCamera(onComplete);
 

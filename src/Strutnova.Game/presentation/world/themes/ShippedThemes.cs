@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Strutnova.Game.Presentation.Scenery;
 
 namespace Strutnova.Game.Presentation;
@@ -13,6 +14,19 @@ public static class ShippedThemes
         Complete(MountainTheme.Describe()),
         Complete(BuildingTheme.Describe()),
     ];
+
+    /// <summary>
+    /// Models the places' shared scenery, which each place makes when it is first described: for a worker while the logo plays,
+    /// since the first run's scene describes all five. It is pure data, and a place that the main thread needs meanwhile it
+    /// waits for.
+    /// </summary>
+    public static void ModelAhead()
+    {
+        foreach (var place in (Type[])[typeof(BeachTheme), typeof(NeonTheme), typeof(DesertTheme), typeof(MountainTheme), typeof(BuildingTheme)])
+        {
+            RuntimeHelpers.RunClassConstructor(place.TypeHandle);
+        }
+    }
 
     /// <summary>The same places as catalogue records, known by their text ids.</summary>
     public static ThemeCollectionAsset Catalogue(IEnumerable<ThemeData> themes) => new()

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Builds the run's theme into the scene, and answers the track's questions about it.</summary>
-public sealed partial class ThemeController : Behaviour
+public sealed partial class ThemeController : Behaviour, IRunThemes
 {
     private static readonly PerLaunch<ThemeController?> instance = new();
 
@@ -35,6 +35,8 @@ public sealed partial class ThemeController : Behaviour
     private ThemeData Chosen => CurrentTheme ?? throw new InvalidOperationException("The run has no theme.");
 
     public ThemeData? GetThemeData(int id) => themes.Find(theme => theme.ID == id);
+
+    public IReadOnlyList<string> PoolNamesOf(int themeId) => GetThemeData(themeId)?.poolNames ?? [];
 
     public string GetEndingType() => EndingTemplates.NameOf(Chosen.endingType);
 

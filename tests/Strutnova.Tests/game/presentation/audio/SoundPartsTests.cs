@@ -35,6 +35,33 @@ public sealed class SoundPartsTests : IDisposable
     }
 
     [Fact]
+    public void ABeatPopsToItsScaleFromRestAndThenEasesBack()
+    {
+        var sign = new SceneObject("Sign").Add(new BeatSyncScale { beatScale = new Vector3(2), scaleDuration = 0.25f });
+        app.Step();
+        sign.Transform.LocalScale = new Vector3(1.5f);
+        sign.OnBeat();
+        var seen = new List<float> { sign.Transform.LocalScale.X };
+        for (var i = 0; i < 20; i++)
+        {
+            app.Step();
+            seen.Add(sign.Transform.LocalScale.X);
+        }
+
+        // The first beat starts from where the scale is, later ones from rest; it takes a quarter of a second, then it eases back.
+        var steps = (int)(0.25f * Clock.StepsPerSecond);
+        Assert.Equal([1.5f, 1.5f + (0.5f / steps)], seen.Take(2));
+        Assert.Equal(2, seen[steps], 0.001f);
+        Assert.True(seen[^1] < 2 && seen[^1] > 1.9f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sign.OnBeat();
+        Assert.Equal((1, 0), (sign.Transform.LocalScale.X, GC.GetAllocatedBytesForCurrentThread() - before));
+        app.Step(steps + 1);
+        Assert.Equal(2, sign.Transform.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void EveryEffectIsShippedAndSlidesTakeTurns()
     {
         string[] ofScreens = [SoundEffects.Coin, SoundEffects.Claim, SoundEffects.Splash, SoundEffects.SettingsClick];

@@ -96,4 +96,61 @@ public sealed class RunPartsTests
         Assert.True(race.SetFirstPlace("Player"));
         Assert.Equal("Player", race.FirstPlace);
     }
+
+    [Theory]
+    [InlineData(1f, 6)]
+    [InlineData(0.5f, 5)]
+    public void TheBodyRisesToItsStackAfterAFrameAndAFasterSongSettlesItSooner(float songRatio, int frames)
+    {
+        const float Frame = 0.05f;
+        var lift = new StackLift();
+        lift.Begin(Ease.InSine, seconds: 0.5f, speedRatio: 1, lift: 0, songRatio);
+
+        // The first frame only waits, so that the pieces that came are in place before the body moves.
+        Assert.Null(lift.Step(0, target: 4, lowest: 0, Frame));
+        var heights = new List<float>();
+        for (var height = 0f; lift.IsUpdating && heights.Count < 20;)
+        {
+            height = lift.Step(height, target: 4, lowest: 0, Frame)!.Value;
+            heights.Add(height);
+        }
+
+        Assert.Equal(frames, heights.Count);
+        Assert.Equal(4, heights[^1]);
+        Assert.Equal(heights.Order(), heights);
+
+        // Stepping up with her root lowers the body by as much, and eases it back from there.
+        Assert.Equal(3, lift.Lower(4, diff: 1));
+        Assert.True(lift.IsUpdating);
+        lift.Reset();
+        Assert.False(lift.IsUpdating);
+    }
+
+    [Fact]
+    public void TheColumnsTrailBehindHerSidewaysAndStandUprightWhenSheStops()
+    {
+        const float Frame = 1 / 60f;
+        var (sway, left, right) = (new StackSway(), new List<Stand>(), new List<Stand>());
+        for (var i = 0; i < 30; i++)
+        {
+            sway.Follow(i * 0.2f, Frame, standing: true, walking: true, pieceHeight: 3.25f, left, right);
+        }
+
+        // Moving towards +x, the foot of the columns trails towards -x, and never further than the lean allows.
+        Assert.InRange(sway.Sway, -9, -0.5f);
+
+        // A toppled stack is simulated, so its lean is left as it is.
+        var toppled = sway.Sway;
+        sway.Follow(100, Frame, standing: false, walking: true, pieceHeight: 3.25f, left, right);
+        Assert.Equal(toppled, sway.Sway);
+
+        for (var i = 0; i < 300; i++)
+        {
+            sway.Follow(100, Frame, standing: true, walking: false, pieceHeight: 3.25f, left, right);
+        }
+
+        Assert.InRange(sway.Sway, -0.01f, 0.01f);
+        sway.Reset();
+        Assert.Equal(0, sway.Sway);
+    }
 }

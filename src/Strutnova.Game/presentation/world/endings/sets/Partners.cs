@@ -5,9 +5,12 @@ internal static class Partners
 {
     private const float SeenFrom = 150;
 
+    /// <summary>The ones who wait at the finish of an ordinary run, and so are built with the run's scene.</summary>
+    public static IReadOnlyList<string> Waiting { get; } = ["BOY_1", "BOY_2"];
+
     private static readonly PerLaunch<EndGameNPCAsset> catalogue = new(() => new EndGameNPCAsset
     {
-        _endGameNPCInfos = [Partner("BOY_1"), Partner("BOY_2")],
+        _endGameNPCInfos = [.. Waiting.Select(Partner)],
         _muscleBoyNPCInfos = [Partner(WinNPC.FootageCharacter)],
     });
 

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Features;
+namespace Strutnova.Game.Run;
 
 /// <summary>One run's view of its stage of five levels, and of the heels or wings that this level puts on the track.</summary>
 public sealed class StageProgressionController
@@ -83,7 +83,8 @@ public sealed class StageProgressionController
     /// <summary>Called every frame of play.</summary>
     public void TimeCheck()
     {
-        if (timeCheck && AudioPlayer.Instance.GetCurrentTimePlayed() >= AudioPlayer.Instance.duration * SongShareBeforeReward)
+        var music = GameManager.Instance.audioPlayer;
+        if (timeCheck && music.GetCurrentTimePlayed() >= music.Duration * SongShareBeforeReward)
         {
             timeCheck = false;
             NotifySpawnItem();
@@ -92,9 +93,9 @@ public sealed class StageProgressionController
 
     public string GetObjectDefine() => currentReward?.itemType switch
     {
-        ItemType.Heels => RewardItemTemplates.ShoesPool,
+        ItemType.Heels => RunPools.RewardShoes,
         ItemType.Characters => "RewardCharacterItem",
-        ItemType.Wings => RewardItemTemplates.WingsPool,
+        ItemType.Wings => RunPools.RewardWings,
         _ => "",
     };
 

@@ -1,0 +1,41 @@
+namespace Strutnova.Game.Foundation;
+
+/// <summary>
+/// What the experiments answer the game's rules, as plain values: the option a player is in (none outside a test) and the payloads
+/// that are numbers. The boot assigns the experiments once; after that only the developer's editor changes an answer.
+/// </summary>
+public readonly record struct ExperimentAnswers(
+    int? OnBoarding = null,
+    int? Musicalization3 = null,
+    int? Musicalization4 = null,
+    bool StageProgression = false,
+    bool ShopCloseOffer = false,
+    bool CatwalkChallenge = false,
+    bool NoInterstitialAd = false,
+    float NoInterstitialAdSeconds = 0,
+    int? InterstitialEveryNthLevel = null,
+    int? NoInterstitialBeforeStarts = null)
+{
+    public bool IsOnBoarding => OnBoarding != null;
+
+    public bool Is(OnBoardingOption option) => OnBoarding == (int)option;
+
+    public bool Is(ABTestChecker.Musicalization3 option) => Musicalization3 == (int)option;
+
+    public bool Is(ABTestChecker.Musicalization4 option) => Musicalization4 == (int)option;
+
+    /// <summary>Asks the experiments where the boot left them.</summary>
+    public static ExperimentAnswers Gather() => new(
+        OptionIn(ABName.AB_ON_BOARDING),
+        OptionIn(ABName.AB_MUSICALIZATION_3),
+        OptionIn(ABName.AB_MUSICALIZATION_4),
+        ABTestChecker.HasStageProgression(),
+        ABTestChecker.HasShopCloseOffer(),
+        ABTestChecker.HasCatwalkChallenge(),
+        ABTestChecker.IsNoInterstitialAd(),
+        ABTestManagerBase.NumberOf<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0,
+        ABTestManagerBase.NumberOf<int>(ABName.AB_SHOW_INTERSTITIAL_AD),
+        ABTestManagerBase.NumberOf<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART));
+
+    private static int? OptionIn(string test) => ABTestManagerBase.OptionOf(test) is >= 0 and var option ? option : null;
+}
