@@ -82,9 +82,7 @@ public sealed class LayoutTests : IDisposable
         var text = Child(row, 0, 0).Owner.Add<Text>();
         var list = new CanvasDrawList(new SquareGlyphs());
         Count();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.LeastOf(Count));
         Assert.Single(list.Batches);
 
         void Count()

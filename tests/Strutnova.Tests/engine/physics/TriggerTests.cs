@@ -102,23 +102,18 @@ public sealed class TriggerTests : IDisposable
             Zone("zone", i * 3);
         }
 
-        long AllocatedBy(int steps)
+        void Run(int steps)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < steps; i++)
             {
                 runner.Position += Vector3.Forward * 2.5f;
                 Physics.SphereCast(runner.Position + Vector3.Up * 9, 0.5f, Vector3.Down, out _);
                 app.App.Step();
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // The runtime itself now and then allocates on this thread while the steps run (a method compiled again, once), so the
-        // least of three stretches is taken: a sweep that allocates does so in every one of them.
-        AllocatedBy(steps: 50);
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedBy(steps: 100)));
+        Run(steps: 50);
+        Assert.Equal(0, Allocations.LeastOf(() => Run(steps: 100)));
     }
 
     private static BoxCollider Zone(string name, float z)

@@ -27,10 +27,8 @@ public class RenderingTests
 
         var list = new DrawList();
         list.Build(camera);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        list.Build(camera);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.LeastOf(() => list.Build(camera)));
         Assert.Equal(["near", "far", "far glass", "near glass"], Enumerable.Range(0, list.Count).Select(i => list[i].Renderer.Owner.Name));
         Assert.Equal([coming], list.Upcoming);
     }
