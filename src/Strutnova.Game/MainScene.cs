@@ -27,6 +27,11 @@ public static class MainScene
         AdPlacements.Use(new AdsServicePlacements());
         OutsideServices.Use(new SdkOutsideServices());
         ServiceBoot.Use(new SdkServiceBoot());
+        WeekMissions.Use(new WeekMissionsOfFeatures());
+        DailyRewards.Use(new DailyRewardOfFeatures());
+        NewPlayerOnboarding.Use(new OnboardingOfFeatures());
+        FeatureBoot.Use(new FeatureBootOfFeatures());
+        BootSound.Use(new SoundOfPresentation());
         TrackWiring.Plug();
     }
 
@@ -94,5 +99,116 @@ public static class MainScene
         private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
 
         public void TellDeveloper(string line) => GMTool.Log(line);
+    }
+
+    /// <summary>The week missions for the record, the boot and the hub. Each call reaches the missions at the moment it is made,
+    /// as a direct call would.</summary>
+    private sealed class WeekMissionsOfFeatures : IWeekMissions
+    {
+        public bool IsActive => WeekMission_System.IsActive;
+
+        public IEnumerator Init() => WeekMission_System.Instance.Init();
+
+        public int GetActionProgress(WeekMission_ActionType type) => WeekMission_System.Instance.GetActionProgress(type);
+
+        public string GetActionDescription(WeekMission_ActionType actionType) =>
+            WeekMission_System.Instance.GetActionDescription(actionType);
+
+        public void AddActionProgress(WeekMission_ActionType action, int amount) =>
+            WeekMission_System.Instance.AddActionProgress(action, amount);
+
+        public void OnUnlockNewItem(ItemType type, string itemID) => WeekMission_System.Instance.OnUnlockNewItem(type, itemID);
+
+        public bool IsInited => WeekMission_System.Instance.IsInited;
+
+        public int GetCurrentDay() => WeekMission_System.Instance.GetCurrentDay();
+
+        public List<WeekMission_DayReward> DayRewardList => WeekMission_System.Instance.DayRewardList;
+
+        public void PlaySongFromSongList(string songId) => WeekMission_System.Instance.PlaySongFromSongList(songId);
+
+        public event Action? OnRewardEarned
+        {
+            add => WeekMission_System.Instance.OnRewardEarned += value;
+            remove => WeekMission_System.Instance.OnRewardEarned -= value;
+        }
+
+        public event Action? OnRewardClaimed
+        {
+            add => WeekMission_System.Instance.OnRewardClaimed += value;
+            remove => WeekMission_System.Instance.OnRewardClaimed -= value;
+        }
+    }
+
+    /// <summary>The daily reward for the boot and the hub, reached at the moment of each call.</summary>
+    private sealed class DailyRewardOfFeatures : IDailyRewards
+    {
+        public bool Exists => DailyReward.Exists;
+
+        public bool CanShow => DailyReward.Instance.canShow;
+
+        public void Initial() => DailyReward.Instance.Initial();
+
+        public bool HasDailyRWReady() => DailyReward.Instance.HasDailyRWReady();
+
+        public void ShowDailyPopUp() => DailyReward.Instance.ShowDailyPopUp();
+
+        public event Action? OnDailyReset
+        {
+            add => DailyReward.OnDailyReset += value;
+            remove => DailyReward.OnDailyReset -= value;
+        }
+    }
+
+    /// <summary>The onboarding for the record, the A/B tests and the hub, created on the first call as a direct call would.</summary>
+    private sealed class OnboardingOfFeatures : IOnboarding
+    {
+        public int SongSuggestionLevel => OnboardingManager.SONG_SUGGESTION_LEVEL;
+
+        public bool IsSongSuggestionShowed
+        {
+            get => OnboardingManager.Instance.IsSongSuggestionShowed;
+            set => OnboardingManager.Instance.IsSongSuggestionShowed = value;
+        }
+
+        public List<OnboardingSongList> SongList => OnboardingManager.Instance.SongList;
+
+        public SongDataCollection? SuggestCollection => OnboardingManager.Instance.SuggestCollection;
+
+        public SongData? GetSongData(string? ID) => OnboardingManager.Instance.GetSongData(ID);
+
+        public List<string>? GetSongList(Genre genre) => OnboardingManager.Instance.GetSongList(genre);
+
+        public List<string> GetSongSuggestionList() => OnboardingManager.Instance.GetSongSuggestionList();
+
+        public SongData? GetThirdSong() => OnboardingManager.Instance.GetThirdSong();
+    }
+
+    /// <summary>The battle, the challenge and the try-on, for the boot and the song addresses.</summary>
+    private sealed class FeatureBootOfFeatures : IFeatureBoot
+    {
+        public void ApplyBattleConfig(BattleRacingConfig config) => BattleRacingController.ApplyConfig(config);
+
+        public void ApplyBattleExperiment() => BattleRacingController.ApplyWithABTest();
+
+        public void ApplyTryShoeExperiment() => ABTryShoeController.ApplyWithABTest();
+
+        public string BattleSongUrl(string defaultUrl) => BattleRacingController.GetSongBattleRacingUrl(defaultUrl);
+
+        public string CatwalkSongUrl(string defaultUrl) => CatwalkChallengeController.GetSongCatwalkChallengeUrl(defaultUrl);
+    }
+
+    /// <summary>The song player and the effects, for the boot and its prompts.</summary>
+    private sealed class SoundOfPresentation : IBootSound
+    {
+        public void Start(bool superpowered, bool useMixer)
+        {
+            AudioPlayer.Instance.OnInitial(superpowered, useMixer);
+            AudioController.instance.Init();
+        }
+
+        public void PlayButtonClick() => AudioController.instance.ButtonClick_Play();
+
+        public void EndInterrupt() => AudioPlayer.Instance.EndInterrupt();
     }
 }

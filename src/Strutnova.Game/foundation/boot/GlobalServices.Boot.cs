@@ -82,16 +82,12 @@ public sealed partial class GlobalServices
 
         GuardedStep.Run("init_localpush", () => LocalPushService.Instance.Init(FirebaseConfig.localization_notification));
         ReportStep("InitLocalPushNoti");
-        GuardedStep.Run("init_dailyreward", () => DailyReward.Instance.Initial());
+        GuardedStep.Run("init_dailyreward", () => DailyRewards.Current.Initial());
 
         // As a routine of its own, so that a failure in it ends the missions' start and not the boot.
-        yield return StartRoutine(WeekMission_System.Instance.Init());
+        yield return StartRoutine(WeekMissions.Current.Init());
 
-        GuardedStep.Run("init_audioplayer", () =>
-        {
-            AudioPlayer.Instance.OnInitial(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer);
-            AudioController.instance.Init();
-        });
+        GuardedStep.Run("init_audioplayer", () => BootSound.Current.Start(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer));
         ReportStep("DailyReward & WeekMission");
         yield return Wait.EndOfFrame;
     }

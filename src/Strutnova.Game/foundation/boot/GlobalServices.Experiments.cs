@@ -20,7 +20,7 @@ public sealed partial class GlobalServices
         IRunControl.Current.ApplyRivalConfig(config.newGameConfig);
         ABNewGameController.ApplyRemoteConfig(config.newGameConfig);
         ABBeachBall.ApplyRemoteConfig(config.beachBallConfig);
-        BattleRacingController.ApplyConfig(config.battleRacingConfig);
+        FeatureBoot.Current.ApplyBattleConfig(config.battleRacingConfig);
     }
 
     private void StartExperiments()
@@ -34,8 +34,8 @@ public sealed partial class GlobalServices
         IRunControl.Current.ApplyRivalExperiments();
         ABNewGameController.ApplyWithABTest();
         ABBeachBall.ApplyWithABTest();
-        BattleRacingController.ApplyWithABTest();
-        ABTryShoeController.ApplyWithABTest();
+        FeatureBoot.Current.ApplyBattleExperiment();
+        FeatureBoot.Current.ApplyTryShoeExperiment();
         ServiceBoot.Current.StartBannerExperiment();
     }
 

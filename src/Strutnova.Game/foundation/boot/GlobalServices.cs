@@ -80,7 +80,7 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     {
         if (UserDataService.Instance.IsFirstLevel())
         {
-            AudioController.instance.ButtonClick_Play();
+            BootSound.Current.PlayButtonClick();
         }
 
         FireEventCondition.SetFinishFunnelEvent();

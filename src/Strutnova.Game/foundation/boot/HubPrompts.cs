@@ -25,7 +25,7 @@ public sealed class HubPrompts(Func<FirebaseConfig> config)
 
         void OnClosed()
         {
-            AudioPlayer.Instance.EndInterrupt();
+            BootSound.Current.EndInterrupt();
             IRunControl.Current.ResetFullAdsTime();
 
             Finish(true);

@@ -78,7 +78,7 @@ public static class ABRemakeController
         {
             if (level == OnboardingThirdLevel && UserDataService.Instance.UserData.isOnboarded)
             {
-                return OnboardingManager.Instance.GetThirdSong();
+                return NewPlayerOnboarding.Current.GetThirdSong();
             }
 
             if (LevelSongs.ElementAtOrDefault(Math.Max(level - 1, 0)) is not { } song)

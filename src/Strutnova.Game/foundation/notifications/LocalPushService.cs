@@ -76,7 +76,7 @@ public sealed class LocalPushService : Behaviour
     protected override void OnAppPause(bool paused)
     {
         // The week missions send reminders of their own.
-        if (paused && isInited && !WeekMission_System.IsActive)
+        if (paused && isInited && !WeekMissions.Current.IsActive)
         {
             ScheduleComeback(ID_8h, "noti_8_hours", hours: 8);
             ScheduleComeback(ID_12h, "noti_12_hours", hours: 12);

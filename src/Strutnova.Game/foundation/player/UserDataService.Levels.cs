@@ -57,7 +57,7 @@ public sealed partial class UserDataService
         {
             userData.firstSongID = ID;
             userData.favoriteGenre = genreIndex;
-            userData.firstSong = OnboardingManager.Instance.GetSongData(ID);
+            userData.firstSong = NewPlayerOnboarding.Current.GetSongData(ID);
             userData.isOnboarded = true;
             SetDirty();
         }
@@ -68,7 +68,7 @@ public sealed partial class UserDataService
         if (userData != null)
         {
             userData.secondSongID = ID;
-            userData.secondSong = OnboardingManager.Instance.GetSongData(ID);
+            userData.secondSong = NewPlayerOnboarding.Current.GetSongData(ID);
             SetDirty();
         }
     }

@@ -130,7 +130,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     public void AddDiamond(int num)
     {
         var record = EnsuredRecord;
-        WeekMission_System.Instance.AddActionProgress(WeekMission_ActionType.COLLECT_COIN, num);
+        WeekMissions.Current.AddActionProgress(WeekMission_ActionType.COLLECT_COIN, num);
         SetBalance((int)Math.Clamp((long)record.diamond + num, 0, int.MaxValue));
     }
 

@@ -49,13 +49,13 @@ public sealed partial class ConfigManager
     public string GetSongCatwalkChallengeUrl(string cloudUrl)
     {
         var url = ForThisVersion(Remote.catwalkChallengeUrl, cloudUrl);
-        return OrElse(CatwalkChallengeController.GetSongCatwalkChallengeUrl(url), url);
+        return OrElse(FeatureBoot.Current.CatwalkSongUrl(url), url);
     }
 
     public string GetSongBattleRacingUrl(string cloudUrl)
     {
         var url = ForThisVersion(Remote.battleRacingUrl, cloudUrl);
-        return OrElse(BattleRacingController.GetSongBattleRacingUrl(url), url);
+        return OrElse(FeatureBoot.Current.BattleSongUrl(url), url);
     }
 
     /// <summary>Tells analytics that a new player did not get the catalogue of their test.</summary>

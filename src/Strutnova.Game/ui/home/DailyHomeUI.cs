@@ -13,13 +13,13 @@ public sealed class DailyHomeUI : Behaviour
         return MenuButton("Daily", daily.OnShowDailyRw, Icon.Gift, "DAILY_GIFT").With(daily.notiObj).Owner.Add(daily);
     }
 
-    public void OnShowDailyRw() => DailyReward.Instance.ShowDailyPopUp();
+    public void OnShowDailyRw() => DailyRewards.Current.ShowDailyPopUp();
 
     protected override void OnCreate() =>
         SubscribeUntilDestroyed<Action>(
-            Refresh, handler => DailyReward.OnDailyReset += handler, handler => DailyReward.OnDailyReset -= handler);
+            Refresh, handler => DailyRewards.Current.OnDailyReset += handler, handler => DailyRewards.Current.OnDailyReset -= handler);
 
     protected override void OnEnable() => Refresh();
 
-    private void Refresh() => notiObj.SetActive(DailyReward.Instance != null && DailyReward.Instance.HasDailyRWReady());
+    private void Refresh() => notiObj.SetActive(DailyRewards.Current is { Exists: true } daily && daily.HasDailyRWReady());
 }

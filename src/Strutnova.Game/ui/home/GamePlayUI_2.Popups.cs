@@ -31,19 +31,19 @@ public sealed partial class GamePlayUI_2
 
     private static void CheckAndShowSongSuggestion()
     {
-        if (!RunOptions.Current.Experiments.IsOnBoarding || OnboardingManager.Instance.IsSongSuggestionShowed)
+        if (!RunOptions.Current.Experiments.IsOnBoarding || NewPlayerOnboarding.Current.IsSongSuggestionShowed)
         {
             return;
         }
 
         var player = Record.UserData;
-        if (Record.GetLevel() == OnboardingManager.SONG_SUGGESTION_LEVEL && player.isOnboarded
-            && player.favoriteGenre >= 0 && player.favoriteGenre < OnboardingManager.Instance.SongList.Count)
+        if (Record.GetLevel() == NewPlayerOnboarding.Current.SongSuggestionLevel && player.isOnboarded
+            && player.favoriteGenre >= 0 && player.favoriteGenre < NewPlayerOnboarding.Current.SongList.Count)
         {
             GUIManager.instance.ShowGUI(
                 GUIName.GUI_SongSuggestionPopupHandler,
                 new SongSuggestionPopup.Data { firstSongID = player.firstSongID, genre = player.favoriteGenre });
-            OnboardingManager.Instance.IsSongSuggestionShowed = true;
+            NewPlayerOnboarding.Current.IsSongSuggestionShowed = true;
         }
     }
 

@@ -19,7 +19,7 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
         GreetNewSession();
         CheckAndShowSongSuggestion();
         songListBtn.SetActive(ABRemakeSonglist.ShouldShowButton);
-        lockedSongListBtn.SetActive(!ABRemakeSonglist.ShouldShowButton && WeekMission_System.IsActive);
+        lockedSongListBtn.SetActive(!ABRemakeSonglist.ShouldShowButton && WeekMissions.Current.IsActive);
         if (RunOptions.Current.Experiments.StageProgression && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
         {
             stageProgressionUI.Init();
@@ -112,8 +112,8 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 
     private void CheckShowMissionButton()
     {
-        var missions = WeekMission_System.Instance;
-        missionBtn.SetActive(WeekMission_System.IsActive && missions.IsInited
+        var missions = WeekMissions.Current;
+        missionBtn.SetActive(missions.IsActive && missions.IsInited
             && (missions.GetCurrentDay() <= MissionDays || missions.DayRewardList.Any(reward => !reward.isClaimed)));
     }
 

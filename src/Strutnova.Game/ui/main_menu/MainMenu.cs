@@ -50,7 +50,7 @@ public sealed class MainMenu : GUIBase<MainMenu.Data>
             OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
         OnEquipmentChanged();
         OnHomeFromGameScene?.Invoke(request.Data?.From ?? FromNowhere);
-        if (DailyReward.Exists && DailyReward.Instance.canShow)
+        if (DailyRewards.Current is { Exists: true, CanShow: true })
         {
             SubscribeUntilDestroyed(
                 OnPopupClosedAction, handler => OnPopupCloseAction += handler, handler => OnPopupCloseAction -= handler);

@@ -8,7 +8,7 @@ public sealed class UI_WeekMissionButton : Behaviour
     private Text notiNumberText = null!;
     private SceneObject notiContainter = null!;
 
-    private static WeekMission_System Missions => WeekMission_System.Instance;
+    private static IWeekMissions Missions => WeekMissions.Current;
 
     private static int RewardsWaiting => Missions.DayRewardList.Count(reward => reward is { canClaim: true, isClaimed: false });
 
@@ -35,7 +35,7 @@ public sealed class UI_WeekMissionButton : Behaviour
 
     private void UpdateNoti()
     {
-        if (WeekMission_System.IsActive)
+        if (Missions.IsActive)
         {
             notiContainter.SetActive(RewardsWaiting > 0);
             notiNumberText.Set(RewardsWaiting);

@@ -16,7 +16,7 @@ public sealed class SongSuggestionPopup : SongOffer<SongSuggestionPopup.Data>
 
     private Data? data;
 
-    private static OnboardingManager Onboarding => OnboardingManager.Instance;
+    private static IOnboarding Onboarding => NewPlayerOnboarding.Current;
 
     protected override void OnShow(ShowRequest<Data> request)
     {

@@ -95,7 +95,7 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
         ABRemakeController.DealtSongId = null;
         Context.OnItemClicked?.Invoke(Index, this);
         OnItemClicked?.Invoke(this);
-        WeekMission_System.Instance.PlaySongFromSongList(song.ID);
+        WeekMissions.Current.PlaySongFromSongList(song.ID);
         GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
     }
 

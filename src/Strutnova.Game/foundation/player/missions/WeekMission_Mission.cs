@@ -14,8 +14,8 @@ public sealed class WeekMission_Mission
 
     public void Complete() => isComplete = true;
 
-    public int GetProgress() => WeekMission_System.Instance.GetActionProgress(requireAction.actionType);
+    public int GetProgress() => WeekMissions.Current.GetActionProgress(requireAction.actionType);
 
     public string GetDescription() =>
-        string.Format(WeekMission_System.Instance.GetActionDescription(requireAction.actionType), requireAction.requirement);
+        string.Format(WeekMissions.Current.GetActionDescription(requireAction.actionType), requireAction.requirement);
 }

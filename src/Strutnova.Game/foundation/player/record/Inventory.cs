@@ -11,7 +11,7 @@ public sealed class Inventory
         if (!items.Exists(item => item.itemId == itemId))
         {
             items.Add(new OnwItem { itemType = (ItemType)itemType, itemId = itemId });
-            WeekMission_System.Instance.OnUnlockNewItem((ItemType)itemType, itemId);
+            WeekMissions.Current.OnUnlockNewItem((ItemType)itemType, itemId);
         }
     }
 }

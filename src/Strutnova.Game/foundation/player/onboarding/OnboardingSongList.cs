@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Features;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>The first songs offered for a genre.</summary>
 public sealed record OnboardingSongList(Genre genre, List<string> IDs);

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Features;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>The numbers are stored in the player record.</summary>
 public enum Genre
