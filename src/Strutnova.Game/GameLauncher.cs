@@ -1,4 +1,12 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
 using Strutnova.Game.Tools.Samples;
+using Strutnova.Game.WidgetKit;
 using Strutnova.Kit;
 using Strutnova.Services;
 

@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Game;
 
 /// <summary>The boot's requests, answered by the screen manager and the screens that they concern.</summary>

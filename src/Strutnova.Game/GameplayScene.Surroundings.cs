@@ -1,3 +1,9 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Game;
 
 public static partial class GameplayScene

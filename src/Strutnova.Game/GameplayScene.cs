@@ -1,3 +1,11 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Game;
 
 /// <summary>The scene in which songs are played. Everything that can be seen hangs below one root, which the menus hide.</summary>

@@ -1,3 +1,13 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game;
 
 /// <summary>The scene that holds the long-lived services and the screens.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 
 namespace Strutnova.Game;

@@ -1,3 +1,6 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
 using static Strutnova.Game.UI.GUIName;
 
 namespace Strutnova.Game;

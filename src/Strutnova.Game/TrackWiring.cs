@@ -1,3 +1,10 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Game;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Workbench;
 
 /// <summary>The long forms of the tests that try to break the game.</summary>

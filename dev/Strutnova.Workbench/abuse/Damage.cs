@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Strutnova.Game.Foundation;
 using static System.Text.Json.JsonValueKind;
 
 namespace Strutnova.Workbench;

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Strutnova.Game;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Workbench;
 

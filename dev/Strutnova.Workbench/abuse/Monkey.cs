@@ -1,3 +1,9 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Workbench;
 
 /// <summary>

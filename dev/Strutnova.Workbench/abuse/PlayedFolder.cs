@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>What a game started on a spoiled folder did.</summary>

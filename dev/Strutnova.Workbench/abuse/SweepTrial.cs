@@ -1,3 +1,5 @@
+using Strutnova.Game;
+
 namespace Strutnova.Workbench;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Strutnova.Game;
+using Strutnova.Game.Foundation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Workbench;
 

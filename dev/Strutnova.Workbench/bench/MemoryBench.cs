@@ -1,4 +1,6 @@
 using Strutnova.Desktop;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Workbench;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Strutnova.Game.Foundation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Workbench;
 

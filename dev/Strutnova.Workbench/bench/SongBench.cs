@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Workbench;
 

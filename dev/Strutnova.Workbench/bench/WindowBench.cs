@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Strutnova.Desktop;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Workbench;
 

@@ -1,3 +1,5 @@
+using Strutnova.Game;
+
 namespace Strutnova.Workbench;
 
 /// <summary>How a <see cref="TestGame"/> differs from a stranger's first launch.</summary>

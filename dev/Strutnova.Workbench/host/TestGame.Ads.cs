@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using Strutnova.Game.AnalyticsAds;
 using Strutnova.Services;
 
 namespace Strutnova.Workbench;

@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Tools;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Workbench;
 
 public sealed partial class TestGame

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Workbench;
 
 // A player who is past her first songs, or on her way through them.

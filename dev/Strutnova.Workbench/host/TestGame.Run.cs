@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Workbench;
 
 // Playing small levels of one's own, to silence.

@@ -1,3 +1,5 @@
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Workbench;
 
 public sealed partial class TestGame

@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Workbench;
 
 // Touring a track.

@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Workbench;
 
 // Themes and graphics settings.

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Strutnova.Game;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Workbench;
 

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>Puts songs of silence into a data folder, where the game takes them for earlier downloads.</summary>

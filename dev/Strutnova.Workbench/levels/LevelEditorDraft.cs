@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
 using Metric = Strutnova.Game.Content.QarnEditor.ObjectDefine;
 

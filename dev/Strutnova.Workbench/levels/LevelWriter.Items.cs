@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 using Metric = Strutnova.Game.Content.QarnEditor.ObjectDefine;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Workbench;
 
 /// <summary>Small levels for tests and gallery pages. Unless one says otherwise, what matters stands in the middle lane.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Content.NoteEditor.DTO;
 using Strutnova.Game.Content.QarnEditor;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;

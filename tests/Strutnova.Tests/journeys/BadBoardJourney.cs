@@ -1,7 +1,10 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using CsCheck;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
 using Strutnova.Services;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

@@ -1,5 +1,10 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
 using static Strutnova.Game.Foundation.WeekMission_ActionType;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
 

@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 /// <summary>Whatever has happened to its files, the game starts and can be played.</summary>

@@ -1,4 +1,6 @@
 using NWaves.Transforms;
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
 using Strutnova.Workbench.Music;
 using static Strutnova.Game.Foundation.ConfigName;
 

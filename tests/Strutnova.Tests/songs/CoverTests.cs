@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 using Strutnova.Workbench.Music;
 using static Strutnova.Game.Foundation.ConfigName;
 

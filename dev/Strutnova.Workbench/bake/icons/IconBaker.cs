@@ -1,5 +1,6 @@
 using System.Reflection;
 using SkiaSharp;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Workbench.Outlines;
 
 namespace Strutnova.Workbench;

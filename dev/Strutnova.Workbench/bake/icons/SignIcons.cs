@@ -1,3 +1,4 @@
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Workbench.Outlines;
 
 namespace Strutnova.Workbench;

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Workbench.Music;
 
 /// <summary>Writes every level from its song's notes, and the tables that list them.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Workbench.Music;
 
 /// <summary>Synthesises the sound effects, level with one another and a little under the music.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Workbench.Music;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>

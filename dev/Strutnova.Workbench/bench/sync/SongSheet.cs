@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Workbench;
 
 /// <summary>A song as the game plays it: its sound, at the mixer's rate, and the song times of its heels.</summary>

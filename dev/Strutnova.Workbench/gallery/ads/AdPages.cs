@@ -1,4 +1,10 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
 using Strutnova.Kit;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Workbench;
 

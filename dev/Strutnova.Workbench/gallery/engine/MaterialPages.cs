@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Workbench;
 
 /// <summary>Each kind of surface and particle side by side in fog, and a walking figure beside a fallen one.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>What the modes and the rewards put on the track.</summary>

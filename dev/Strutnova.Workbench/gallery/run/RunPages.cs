@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Workbench;
 
 /// <summary>Moments of a run, played by the scripted player.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>The stack as it answers her steering, and a stumble against a wall from the first touch to where she lies.</summary>

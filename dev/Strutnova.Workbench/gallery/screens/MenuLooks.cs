@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
 using static Strutnova.Game.UI.GUIName;
 
 namespace Strutnova.Workbench;

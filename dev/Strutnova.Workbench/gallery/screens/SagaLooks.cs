@@ -1,3 +1,7 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Workbench;
 
 /// <summary>How to bring each look of the saga map and the leaderboard before the eye. Both are off unless they are forced on.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>One look of a screen, and the steps that lead to it from the hub.</summary>

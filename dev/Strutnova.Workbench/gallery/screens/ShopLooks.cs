@@ -1,4 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
 using static Strutnova.Game.UI.GUIName;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Workbench;
 

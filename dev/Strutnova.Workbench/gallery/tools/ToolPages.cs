@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Workbench;
 
 /// <summary>The developer's panels, and the samples.</summary>

@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Workbench;
 
 /// <summary>Every kind of track object as the player meets it, in each theme and in the variants.</summary>

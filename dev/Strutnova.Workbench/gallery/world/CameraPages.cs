@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Workbench;
 
 /// <summary>How the run is framed away from the plain walk, and through the developer's cameras.</summary>

@@ -1,4 +1,9 @@
-using Strutnova.Game.UI;
+using Strutnova.Game;
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Workbench;
 

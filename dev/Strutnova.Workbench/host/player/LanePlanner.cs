@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>Finds the best way through the track in view, changing at most one lane in each row.</summary>

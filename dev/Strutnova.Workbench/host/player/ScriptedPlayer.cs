@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Workbench;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Workbench;
 
 /// <summary>The track ahead of the player as a grid: a row for each tenth of a second, a cell for each lane.</summary>

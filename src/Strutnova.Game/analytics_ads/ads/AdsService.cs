@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>The game's one way to show an ad. Whether one is due is for the caller to decide.</summary>

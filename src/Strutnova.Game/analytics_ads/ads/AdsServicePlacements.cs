@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>The ads as the lower layers ask for them, each request handed to the ad service running at the time.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>Decides where the banner shows: on the player's second day only, in the places that the remote configuration lists.</summary>

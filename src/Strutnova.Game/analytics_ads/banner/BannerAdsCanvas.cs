@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>Shrinks and moves a screen's stretched rectangle so that the banner covers none of it, and restores it afterwards.</summary>

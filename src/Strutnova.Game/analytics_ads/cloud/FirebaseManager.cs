@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Strutnova.Game.Framework;
 using Strutnova.Kit;
 
 namespace Strutnova.Game.AnalyticsAds;

@@ -1,3 +1,4 @@
+using Strutnova.Game.WidgetKit;
 using Strutnova.Services;
 using static Strutnova.Game.WidgetKit.Widgets;
 

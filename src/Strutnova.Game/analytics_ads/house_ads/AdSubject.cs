@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>What one house ad shows off: three pictures, the first in front. The headline is a localisation key.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.AnalyticsAds;
 
 /// <summary>Creates the services that the shipped list names, and finds them by the interfaces they implement.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>What is picked up and stacked in place of heels in the beach-ball variant.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>Shows the model of one pair of heels, in a halo of their colour. A model is made when it is first asked for.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>A dolphin on each side of the track: one pair that rises as she comes, and one that leaps along with her.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>What the layout needs to know of the run's theme, experiments and developer switches.</summary>

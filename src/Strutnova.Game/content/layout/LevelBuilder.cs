@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 
 namespace Strutnova.Game.Content;

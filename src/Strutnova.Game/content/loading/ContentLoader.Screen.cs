@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Content;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>Fetches a song's level and music side by side behind the loading screen, and offers a retry when either fails.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>Fetches one of a song's files without the loading screen or the local copies of <see cref="ContentLoader"/>.</summary>

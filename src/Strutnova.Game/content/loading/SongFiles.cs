@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>The copies of level and music files that are kept in the data folder, each under the last part of its address.</summary>

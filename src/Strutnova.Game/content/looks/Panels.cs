@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>The flat faces that runways, blocks and pits are put together from.</summary>

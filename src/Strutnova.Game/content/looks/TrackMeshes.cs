@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>The shapes of the things that stand on the track.</summary>

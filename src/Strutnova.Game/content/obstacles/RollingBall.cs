@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>A ball that rises out of the track ahead of the player and rolls at her.</summary>

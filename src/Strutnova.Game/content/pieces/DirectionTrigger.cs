@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>The start of a map piece. It tells the run and the runners which piece they have come onto.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Content;
 
 // The heels on the track are kept by their own part; these names forward to it, and answer what it asks of the run.

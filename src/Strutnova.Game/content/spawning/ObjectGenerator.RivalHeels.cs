@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 // The rivals' heels are put out by their own part; these names forward to it, and answer what it asks.

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 // Pieces are set up from their notes by their own part; these names forward to it, and answer what it asks of the track.

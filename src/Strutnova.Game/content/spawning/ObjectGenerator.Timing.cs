@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 // The map and the items are laid out by parts of their own; these names forward to them, and answer what they ask.

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>Turns a level's layout into track objects, a few seconds ahead of the music, and keeps the lists of those in play.</summary>

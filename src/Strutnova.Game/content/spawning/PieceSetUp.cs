@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Cell = Strutnova.Game.Content.QarnEditor.ObjectDefine;
 using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>Puts a heel for the rival beside one of the player's, and one for each further rival of a race, where none is blocked.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Features;
 

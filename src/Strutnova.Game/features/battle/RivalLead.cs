@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>How far one rival runs ahead of the player, and the rules by which the player's play moves that.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Remembers the challenge being played, since its playable song carries no id or name.</summary>

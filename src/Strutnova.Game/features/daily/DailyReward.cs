@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>One reward a day along a cycle. Missing a day, or finishing the cycle, starts it again.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
 using static Strutnova.Game.Foundation.ABTestManagerBase;
 
 namespace Strutnova.Game.Run;

@@ -1,4 +1,9 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.UI;
 using Strutnova.Kit;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Game.Run;
 

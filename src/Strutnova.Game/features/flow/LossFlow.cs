@@ -1,3 +1,6 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
 using Strutnova.Kit;
 
 namespace Strutnova.Game.Run;

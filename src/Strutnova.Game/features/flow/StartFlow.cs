@@ -1,4 +1,10 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.UI;
 using Strutnova.Kit;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Run;
 

@@ -1,4 +1,8 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
 using Strutnova.Kit;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Run;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.IO.Compression;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Features;
 

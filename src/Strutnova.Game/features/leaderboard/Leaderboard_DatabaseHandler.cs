@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using static Strutnova.Game.Content.Constants.Database;
 
 namespace Strutnova.Game.Features;

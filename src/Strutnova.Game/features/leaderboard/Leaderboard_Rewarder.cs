@@ -1,4 +1,6 @@
 using System.Globalization;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
 using static Strutnova.Game.Features.Leaderboard_System;
 
 namespace Strutnova.Game.Features;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Game.Features;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Features;
 

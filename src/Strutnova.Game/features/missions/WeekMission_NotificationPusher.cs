@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The missions' reminders, for players in the experiment's option that has them.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Grants the day rewards, and remembers which items it gave so that they complete no "unlock" mission.</summary>

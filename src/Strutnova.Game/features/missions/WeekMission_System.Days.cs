@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Features;
 
 // Starting up, and moving from one mission day to the next by the game clock.

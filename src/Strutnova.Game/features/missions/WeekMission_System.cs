@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Seven days of small missions, each day with a reward. Everything that lasts is kept in the player record.</summary>

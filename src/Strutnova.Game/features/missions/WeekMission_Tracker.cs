@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The counters of the current mission day, in the player record.</summary>

@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>A new player's choices of genre and first song, and the events that tell the tutorial's overlay of her progress.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Places the tutorial's ground, heels and wall, which come from no level file.</summary>

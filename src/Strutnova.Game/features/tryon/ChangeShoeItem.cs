@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The heels of a trial.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The things to try on, each in a golden halo that sets it apart from ordinary pick-ups.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The wings that a level of the stage offers.</summary>

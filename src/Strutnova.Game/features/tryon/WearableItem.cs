@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Something on the track to try on. The runner's contact rules put it on her; the item only shows it.</summary>

@@ -1,5 +1,6 @@
 using static Strutnova.Game.Foundation.EventSender;
 using static Strutnova.Game.Foundation.FireEventValue;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 using Key = Strutnova.Game.Foundation.FireEventKey;
 using Param = Strutnova.Game.Foundation.FireEventParameter;
 

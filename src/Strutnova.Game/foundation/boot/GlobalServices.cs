@@ -1,4 +1,6 @@
 using System.Globalization;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
 
 namespace Strutnova.Game.Foundation;
 

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The settings of a launch that every run reads: the player's own, and the tuning that the configuration sends.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The launch's graphics level: the boot sets it from the record, the settings screen changes it, the scenery and the

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Foundation;
 

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>Downloads with a time-out, retries and an optional versioned cache, and posts forms and JSON.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>Loads pictures by address and remembers them, and remembers finished downloads until their memory is wanted back.</summary>

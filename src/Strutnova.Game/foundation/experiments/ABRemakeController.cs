@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The level flow: the game as a sequence of numbered songs. With it off, the player picks songs from the menus.</summary>

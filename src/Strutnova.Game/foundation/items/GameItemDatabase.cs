@@ -1,3 +1,8 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using ItemGameDefine = Strutnova.Game.Foundation.ItemGameData.ItemGameDefine;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The catalogue of characters, heels and wings. What the player owns and wears is in <see cref="UserDataService"/>.</summary>

@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>What the item rules read of the shop's catalogue: its default character and heels, and what it offers.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Foundation;
 

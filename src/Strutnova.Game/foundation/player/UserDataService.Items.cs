@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Foundation;
 
 // What the player owns and wears lies in PlayerItems; these are the names that the game calls it by.

@@ -1,3 +1,6 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>

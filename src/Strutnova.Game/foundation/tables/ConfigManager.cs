@@ -1,4 +1,5 @@
 using System.Text;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Foundation;
 

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>Posts bus messages when the game clock reaches their moment. Schedules are not saved.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Foundation;
 

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>A developer's overlay that shows the clocks of both audio paths side by side.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Lets the player listen to a song before choosing it. It shares its cache of music files with the song loader.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The music behind the menus: the last song that was loaded for a run, looped and faded in and out.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Makes the objects that play all of the game's sound. They outlive the main scene that builds them.</summary>

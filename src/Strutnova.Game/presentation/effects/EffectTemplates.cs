@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The pick-up and foot-step effects of a run.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Plays a splash on the ground under each of the model's steps, unless the graphics setting is low.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Presentation;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Shows how far the song has come, and the stars earned on the way.</summary>

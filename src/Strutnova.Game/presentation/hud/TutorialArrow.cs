@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>An arrow that bounces over a pick-up during the first level.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The two variants of the splash logo.</summary>

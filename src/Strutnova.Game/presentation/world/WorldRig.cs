@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The cameras and the theme controller of the run scene.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // The play clock's events, and its fields as the rest of the game knows them; the clock itself is a RunClock.

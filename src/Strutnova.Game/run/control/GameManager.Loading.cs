@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // From the current song to its content, pools and theme, and the ways out when that fails; its builder does the work.

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // Losing a run, and the two ways back into it; what the run remembers of them is its LossAndRevive.

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // The race against the rival; its state and rules are the run's RaceSetup, and the builder starts it.

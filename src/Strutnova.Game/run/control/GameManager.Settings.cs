@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // Switches and tuning values that outlive a run. The remote configuration, the settings screen and the developer tool write them;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // The speed's events and fields as the rest of the game knows them; the speed itself is a RunSpeed. Choosing endless mode stays

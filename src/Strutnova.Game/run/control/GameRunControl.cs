@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>What the boot and the player record may ask of the run, answered by the run's controller and its rival.</summary>

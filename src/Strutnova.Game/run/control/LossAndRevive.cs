@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>What a run remembers of its losses: what she failed on, and how often she was brought back.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>

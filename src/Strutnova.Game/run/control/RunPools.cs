@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>Which pools a run needs, given its theme and the variants that are switched on.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>A song's speed over its endless passes. A scale is the song's own speed over the current one.</summary>

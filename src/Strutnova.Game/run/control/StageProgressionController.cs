@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using ItemGameDefine = Strutnova.Game.Foundation.ItemGameData.ItemGameDefine;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>One run's view of its stage of five levels, and of the heels or wings that this level puts on the track.</summary>

@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>Turns a runner's state into the parameters of her model's animator.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>Keeps the walk cycle in time with the song.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The ids of what the user has on.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The score of one run: heels, diamonds, the song's progress with its stars, and the multiplier earned at the finish.</summary>

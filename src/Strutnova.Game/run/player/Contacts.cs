@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The rules for what she touches on the track: pick-ups, finishes, obstacles, stairs, jump pads and rolling balls.</summary>

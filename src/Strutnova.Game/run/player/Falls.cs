@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The ways in which she loses a run: struck by an obstacle or a rail, or through a hole in the track.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>What she picks up on the track: heels, balls, diamonds, and heels or wings to try on.</summary>

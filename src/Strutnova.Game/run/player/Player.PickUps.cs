@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 // Heels, balls, diamonds and things to try on, which her pick-ups take.

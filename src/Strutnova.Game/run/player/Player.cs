@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups and losses lie beside it, her reactions and the

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // The balancing act on a bridge: a growing push follows her lean, and the finger works against it.

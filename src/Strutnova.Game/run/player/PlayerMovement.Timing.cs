@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 // Her distance is the sum of her steps. It is set right against the music when that starts, and after each change of pace.

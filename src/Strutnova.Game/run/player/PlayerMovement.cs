@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>Moves the player: forward with the song, sideways with the finger, and at a finish to her place.</summary>

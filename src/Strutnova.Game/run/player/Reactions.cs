@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The cloud above her head that shows how she takes the end of a run, and the two experiments on effects.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>What keeps the beat of the song: given its notes and tempo, it ticks as the song's time passes.</summary>

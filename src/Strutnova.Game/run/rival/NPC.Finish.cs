@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 // Her final place depends on both stacks, so it is chosen only when she and the player have both arrived.

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>A rival. She steers by herself, stacks her own heels and pays at obstacles when she can, but never loses.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>Decides whether a rival runs, where she starts, and what she wears: never what the player wears.</summary>

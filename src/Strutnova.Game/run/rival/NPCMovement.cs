@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>Moves a rival with the automatic steering, and in a race eases her towards the lead that she is given.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>A figure on the track: her state and speed, and the events that her stack, her animation and the track follow.</summary>

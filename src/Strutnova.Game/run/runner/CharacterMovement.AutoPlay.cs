@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 // Steering without a finger: from one pick-up or gap to the next, dodging raised ground and holes on the way.

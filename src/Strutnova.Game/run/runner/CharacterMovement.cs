@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>

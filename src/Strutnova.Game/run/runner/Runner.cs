@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>What the player and her rivals share: the run's speed, the ground's height, jump pads and rows of obstacles.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>The box with which a runner meets the track. It reaches from the ground to her head, however tall her stack.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>One pooled piece of a stack. It hangs below its own origin, and is linked to the pieces above and below it.</summary>

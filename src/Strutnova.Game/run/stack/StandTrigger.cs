@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 /// <summary>A link in a chain of per-heel triggers: struck by an obstacle or a bonus stair, it drops with every link after it.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Run;
 
 // The columns follow her legs until she loses; then the whole stack becomes one body, joined to her feet, and topples with her.

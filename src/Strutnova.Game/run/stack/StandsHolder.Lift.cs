@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Run;
 
 // The stack lifts only her body, which is eased to each new height; her root stays on the ground.

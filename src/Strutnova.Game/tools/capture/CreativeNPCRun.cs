@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>Sends batches of runners in random characters and heels down the track, past the player.</summary>

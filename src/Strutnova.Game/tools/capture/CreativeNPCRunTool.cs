@@ -1,4 +1,7 @@
 using System.Globalization;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Tools;

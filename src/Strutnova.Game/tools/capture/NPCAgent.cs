@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>One runner of a crowd. She takes no part in the game, and leaves when she is well ahead of the player.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>The tests that the developer has put in place of the remote ones.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Tools;
 
 public sealed partial class GM_ABTest

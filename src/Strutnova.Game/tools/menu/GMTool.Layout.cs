@@ -1,3 +1,5 @@
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Tools.ToolWidgets;
 using static Strutnova.Game.WidgetKit.Widgets;
 

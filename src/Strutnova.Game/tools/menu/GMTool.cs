@@ -1,3 +1,10 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>The hidden developer menu, and the one place where the game asks for developer overrides.</summary>

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Tools;

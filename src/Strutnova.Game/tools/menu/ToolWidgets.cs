@@ -1,4 +1,5 @@
 using System.Globalization;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Tools;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>The developer's settings for the advertising boards along the track.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Tools.ToolWidgets;
 using static Strutnova.Game.WidgetKit.Widgets;
 

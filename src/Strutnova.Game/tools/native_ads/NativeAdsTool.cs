@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Tools.ToolWidgets;
 
 namespace Strutnova.Game.Tools;

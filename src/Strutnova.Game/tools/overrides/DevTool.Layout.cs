@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Tools.ToolWidgets;
 using static Strutnova.Game.WidgetKit.Widgets;
 

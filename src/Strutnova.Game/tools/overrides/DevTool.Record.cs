@@ -1,3 +1,8 @@
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Tools;
 
 public sealed partial class DevTool

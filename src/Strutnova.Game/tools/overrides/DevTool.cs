@@ -1,4 +1,8 @@
 using System.Globalization;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
 
 namespace Strutnova.Game.Tools;
 

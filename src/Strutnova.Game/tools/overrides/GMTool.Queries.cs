@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Tools;
 
 // The game reads the developer's overrides below the tool; these are the names the tool's own readers know them by.

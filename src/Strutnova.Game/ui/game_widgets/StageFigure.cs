@@ -1,3 +1,6 @@
+using Strutnova.Game.Run;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>The game's figure on a <see cref="ModelStage"/>: the kit shows any model, and the screens put the runner there.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>An unseen button that takes the interface off the screen for clean footage, and brings it back.</summary>

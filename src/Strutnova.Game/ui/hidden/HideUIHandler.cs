@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Shows and hides its targets at the word of a <see cref="HideUIButton"/>.</summary>

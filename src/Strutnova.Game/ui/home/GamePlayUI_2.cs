@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>The home hub, over the waiting run. A touch on the runway starts it; the buttons lead everywhere else.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>The one way to open and close screens. Popups that must not overlap wait in its queue.</summary>

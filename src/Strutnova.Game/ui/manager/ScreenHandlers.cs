@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.UI;
 
 // One handler for each screen. They add no behaviour: what sets them apart is their row in ScreenTable.

@@ -1,3 +1,4 @@
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.UI.GUIManager.GUILayer;
 
 namespace Strutnova.Game.UI;

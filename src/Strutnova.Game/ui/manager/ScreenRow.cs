@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>A screen as the manager knows it: the number it is opened by, its handler, what it shows, and how it comes and goes.</summary>

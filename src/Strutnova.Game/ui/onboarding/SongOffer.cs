@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using SongPreview = Strutnova.Game.Presentation.SongPreview;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>A screen of song cards. It previews one after another until the player asks to hear one herself.</summary>

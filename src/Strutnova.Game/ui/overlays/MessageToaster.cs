@@ -1,3 +1,6 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Shows toasts one at a time, and holds them back while a run is loading.</summary>

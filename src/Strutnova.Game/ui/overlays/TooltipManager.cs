@@ -1,3 +1,6 @@
+using Strutnova.Game.Presentation;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Dims everything but one button or object, and points at it with a hand and a speech bubble.</summary>

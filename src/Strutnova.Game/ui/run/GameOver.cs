@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>The result of a run in the song-list flow: score, stars and diamonds, and songs to play next.</summary>

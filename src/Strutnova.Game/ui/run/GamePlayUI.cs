@@ -1,4 +1,9 @@
-using static Strutnova.Game.Run.GameManager;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.WidgetKit;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Game.UI;
 

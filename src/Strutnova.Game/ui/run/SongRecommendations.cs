@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Picks the songs to offer after a run: those never played, then those with the fewest stars.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 // The levels' nodes: made at the first showing, and awake only while they are in view.

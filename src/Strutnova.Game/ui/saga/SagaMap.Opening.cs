@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 // From the fade to the moment when the player has the map in hand.

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.UI;
 
 // The screen's names for applying the graphics choice, which the boot reaches below it.

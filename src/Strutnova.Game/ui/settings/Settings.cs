@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>The settings: sound, music, vibration, graphics and language, and the way to the consent form and the legal pages.</summary>

@@ -1,4 +1,8 @@
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.UI;
 

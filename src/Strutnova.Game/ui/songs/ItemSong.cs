@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>The cell of one song: it plays the song, sells it for diamonds or a video, and marks it as a favourite.</summary>

@@ -1,4 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
+using SongPreview = Strutnova.Game.Presentation.SongPreview;
 
 namespace Strutnova.Game.UI;
 

@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Counts the days, songs and perfect runs by which the survey could be offered. For now it never is.</summary>

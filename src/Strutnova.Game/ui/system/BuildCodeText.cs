@@ -1,3 +1,6 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>A label that shows the code of this build.</summary>

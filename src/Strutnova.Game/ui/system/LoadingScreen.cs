@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>A wait with a bar, which asks its caller every frame how far the work has come.</summary>

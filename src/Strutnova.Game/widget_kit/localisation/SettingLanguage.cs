@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>The language list of the settings screen: one button for each column of the localisation table.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>Fills the label on its object from a localisation key, and again whenever the language changes.</summary>

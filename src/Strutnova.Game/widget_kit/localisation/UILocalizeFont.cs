@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>Keeps the label on its object in the font that the selected language is set in.</summary>

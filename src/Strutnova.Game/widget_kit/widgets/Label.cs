@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>Makes texts and gives them the theme's styles. A new label is ink-coloured body text, as large as its words.</summary>

@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.WidgetKit;
 
 // What the screens that hand something out have in common.

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.WidgetKit;
 
 // Whole screens and their frames.

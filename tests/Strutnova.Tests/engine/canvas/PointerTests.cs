@@ -1,4 +1,3 @@
-using Strutnova.Workbench;
 using static Strutnova.Tests.LayoutTests;
 
 namespace Strutnova.Tests;

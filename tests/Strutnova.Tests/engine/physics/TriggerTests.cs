@@ -1,5 +1,3 @@
-using Strutnova.Workbench;
-
 namespace Strutnova.Tests;
 
 public sealed class TriggerTests : IDisposable

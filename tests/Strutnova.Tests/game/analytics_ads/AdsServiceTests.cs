@@ -1,3 +1,6 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
 using Strutnova.Services;
 
 namespace Strutnova.Tests;

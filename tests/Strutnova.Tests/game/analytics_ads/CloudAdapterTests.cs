@@ -1,3 +1,4 @@
+using Strutnova.Game.AnalyticsAds;
 using Strutnova.Kit;
 using Strutnova.Services;
 

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Strutnova.Game.AnalyticsAds;
 using Strutnova.Kit;
 
 namespace Strutnova.Tests;

@@ -1,6 +1,11 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

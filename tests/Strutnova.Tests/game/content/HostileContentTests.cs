@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 /// <summary>A song table names the files of a song; whatever it names, the game takes no more than a song's worth from the web.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Tests;
 
 public sealed class ItemSpawnerTests

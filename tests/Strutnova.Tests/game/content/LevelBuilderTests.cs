@@ -1,6 +1,6 @@
 using System.Globalization;
+using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
-using Strutnova.Workbench;
 
 namespace Strutnova.Tests;
 

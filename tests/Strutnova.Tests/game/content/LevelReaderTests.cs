@@ -1,4 +1,5 @@
 using System.Text;
+using Strutnova.Game.Content;
 
 namespace Strutnova.Tests;
 

@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
 
 namespace Strutnova.Tests;

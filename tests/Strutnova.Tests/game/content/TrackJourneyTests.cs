@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 public sealed class TrackJourneyTests

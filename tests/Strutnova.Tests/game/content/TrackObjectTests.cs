@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 public sealed class TrackObjectTests

@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Strutnova.Workbench;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Tests;
 

@@ -1,4 +1,9 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
 

@@ -1,5 +1,10 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 using static Strutnova.Game.Features.TutorialSongManager.Stage;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Tests;
 
 public class ExperimentTests

@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 public class HubTests

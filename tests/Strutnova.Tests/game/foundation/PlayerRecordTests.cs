@@ -1,3 +1,8 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using ItemGameDefine = Strutnova.Game.Foundation.ItemGameData.ItemGameDefine;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Tests;
 
 public class PlayerRecordTests

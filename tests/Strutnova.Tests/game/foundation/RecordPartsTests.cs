@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Tests;
 
 public sealed class RecordPartsTests

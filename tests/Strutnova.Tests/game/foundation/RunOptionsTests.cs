@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Tests;
 
 /// <summary>How a run's switches weigh the developer's record against the game's own values.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Tools;
 using Strutnova.Services;
 using HttpStatusCode = System.Net.HttpStatusCode;
 

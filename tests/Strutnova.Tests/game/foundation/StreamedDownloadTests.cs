@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Tests;
 
 /// <summary>Alone, since it counts what the whole process allocates while a large body arrives.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.WidgetKit;
 
 namespace Strutnova.Tests;
 

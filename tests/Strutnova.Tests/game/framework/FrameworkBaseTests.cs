@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Tests;
 
 public sealed class FrameworkBaseTests : IDisposable

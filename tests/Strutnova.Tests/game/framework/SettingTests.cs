@@ -1,3 +1,7 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Tests;
 
 public sealed class SettingTests

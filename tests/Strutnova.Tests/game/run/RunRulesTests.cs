@@ -1,4 +1,6 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

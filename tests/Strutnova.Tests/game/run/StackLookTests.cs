@@ -1,4 +1,5 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Tests;
 

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Tests;
 
 public sealed class SteeringJourneys

@@ -1,3 +1,6 @@
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Tests;
 
 public class CaptureTests

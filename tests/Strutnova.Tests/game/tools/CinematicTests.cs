@@ -1,3 +1,8 @@
+using Strutnova.Game;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Tools;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Tests;
 
 public class CinematicTests

@@ -1,3 +1,10 @@
+using Strutnova.Game;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+using Strutnova.Game.UI;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 public class DeveloperToolJourney

@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using mirk.JWT;
+using Strutnova.Game.Tools;
 using Strutnova.Game.Tools.Samples;
 
 namespace Strutnova.Tests;

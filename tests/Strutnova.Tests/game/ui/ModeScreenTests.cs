@@ -1,4 +1,6 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

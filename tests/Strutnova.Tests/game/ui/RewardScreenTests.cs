@@ -1,6 +1,14 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using Strutnova.Services;
-using Strutnova.Workbench;
 using static Strutnova.Game.UI.GUIName;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+using SongPreview = Strutnova.Game.Presentation.SongPreview;
 
 namespace Strutnova.Tests;
 

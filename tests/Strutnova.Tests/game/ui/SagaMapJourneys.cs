@@ -1,4 +1,6 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 
 namespace Strutnova.Tests;
 

@@ -1,4 +1,7 @@
 using System.Reflection;
+using Strutnova.Game;
+using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
 
 namespace Strutnova.Tests;
 

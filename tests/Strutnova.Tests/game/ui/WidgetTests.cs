@@ -1,4 +1,6 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Tests;

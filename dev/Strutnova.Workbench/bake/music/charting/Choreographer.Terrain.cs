@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Workbench.Music;
 
 internal sealed partial class Choreographer

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Workbench.Music;
 
 /// <summary>One level file, with the speed and theme that it is played at.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Strutnova.Game.Foundation;
 using Row = System.Collections.Generic.OrderedDictionary<string, object?>;
 
 namespace Strutnova.Workbench.Music;

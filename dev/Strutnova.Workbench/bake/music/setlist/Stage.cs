@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Workbench.Music;
 
 /// <summary>One song of the catalogue, as a level of the game.</summary>

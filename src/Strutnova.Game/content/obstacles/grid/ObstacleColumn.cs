@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Cell = Strutnova.Game.Content.QarnEditor.ObjectDefine;
 
 namespace Strutnova.Game.Content;

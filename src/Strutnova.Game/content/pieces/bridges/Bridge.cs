@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>A narrow beam. It pulls the player to its middle, where she slows down and has to keep her balance.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>Two rails over a gap. The player slides along them in the splits, and every heel to spare lets her drift further.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The card of one challenge.</summary>

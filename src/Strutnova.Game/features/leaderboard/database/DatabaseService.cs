@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The way to the realtime database. Writes are collected, and flushed every five minutes and when the game is paused.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Strutnova.Services;
 
 namespace Strutnova.Game.Features;

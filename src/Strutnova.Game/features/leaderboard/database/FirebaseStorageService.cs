@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Downloads from the cloud's file storage.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Features.Leaderboard_System;
 
 namespace Strutnova.Game.Features;

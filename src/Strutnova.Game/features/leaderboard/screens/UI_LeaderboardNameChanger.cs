@@ -1,4 +1,6 @@
 using System.Globalization;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Features;

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The pictures of the missions' tasks and rewards.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Counts down to a moment of the game clock.</summary>

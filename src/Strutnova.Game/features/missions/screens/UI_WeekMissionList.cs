@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>The column of today's missions.</summary>

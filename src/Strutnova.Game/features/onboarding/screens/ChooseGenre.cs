@@ -1,4 +1,9 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
+using SongPreview = Strutnova.Game.Presentation.SongPreview;
 
 namespace Strutnova.Game.Features;
 

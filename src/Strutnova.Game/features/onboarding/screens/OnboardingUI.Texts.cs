@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Features;
 
 // The big words in the middle: what to do now, interrupted for a moment by how it went.

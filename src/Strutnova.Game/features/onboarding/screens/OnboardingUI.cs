@@ -1,4 +1,8 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
 using static Strutnova.Game.Features.TutorialSongManager;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Game.Features;
 

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Presentation;
 using static Strutnova.Game.Features.TutorialSongManager;
 
 namespace Strutnova.Game.Features;

@@ -1,4 +1,11 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Features;
 

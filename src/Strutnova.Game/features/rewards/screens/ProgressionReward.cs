@@ -1,3 +1,11 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Follows a won run: pays its bonus, plain or multiplied for a video, and fills the bar that leads to a new item.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Run;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Offers the stage's heels or wings that were picked up on the track.</summary>

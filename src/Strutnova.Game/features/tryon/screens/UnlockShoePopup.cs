@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Features;
 
 /// <summary>Offers the heels that were tried on in the run.</summary>

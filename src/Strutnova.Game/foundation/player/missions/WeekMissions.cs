@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>What the record and the boot ask of the week missions, which lie above them; the launcher plugs them in at start-up.</summary>

@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>What the player wears: at most one item of each type.</summary>

@@ -1,3 +1,5 @@
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The items that the player owns.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.Foundation;
 
 /// <summary>Everything saved about the player. Field names and their order are the stored format, misspellings included.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Turns the music's time into events: one for each tempo beat, and one for each distinct note time of the level.</summary>

@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>A developer's show mode: on every note another character steps in, in another pair of heels.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>One pair of heels: its look and its price.</summary>

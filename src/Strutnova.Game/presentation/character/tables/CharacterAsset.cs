@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Every character, accessory, pair of heels and pair of wings, each found by its id.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>How an item is unlocked: the diamonds it costs or the videos it takes.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>What the shop sells, and at what price, unless the remote configuration says otherwise.</summary>

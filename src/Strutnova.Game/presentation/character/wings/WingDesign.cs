@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>One pair of wings: the right one's shape, how the pair beats, and its price.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Gives a renderer its own copy of a material while it is enabled.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The rig that trails the runner. It rises and backs away as her stack grows, and turns to her when she falls.</summary>

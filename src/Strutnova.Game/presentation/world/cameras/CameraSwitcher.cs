@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Decides which virtual camera has the picture: the start camera, the one that follows the runner, or a developer's.</summary>

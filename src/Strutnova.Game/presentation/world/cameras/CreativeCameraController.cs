@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Moves the creative follow camera to the side, as the remote configuration says.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The platform that a level ends on, with its bonus stairs, its waiting character and the camera of the perfect finish.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Marks the slow finish, and says where a runner ends up for each number of heels.</summary>

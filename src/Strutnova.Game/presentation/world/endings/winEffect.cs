@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Marks the perfect finish, and starts its show.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Switches a floor between its mirroring and its plain material with the graphics setting.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Shows as much of a crowd as the device can afford: at once, or one by one as the player comes near.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Extras that are shown on devices of at least this quality.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Draws the scene as a floor mirrors it, just before a camera draws that floor. It sits beside the floor's renderer.</summary>

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>At the high setting, lets the runway at the runner's level mirror her and what lies just ahead of her.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>A theme's loop of scenery: three tiles of four plots each, modelled once and shared by every launch.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>One draw of a finished plot, shown from a graphics setting upwards.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.Run;
 using Environment = Strutnova.Game.Presentation.Scenery.Environment;
 
 namespace Strutnova.Game.Presentation;

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation.Scenery;
 
 namespace Strutnova.Game.Presentation;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation;
 
 // The track dresses itself in the chosen theme, which it asks through its own port.

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Builds the run's theme into the scene, and answers the track's questions about it.</summary>

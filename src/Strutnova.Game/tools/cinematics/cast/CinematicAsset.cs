@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>Who can act in a cinematic, in which heels, and with which animations.</summary>

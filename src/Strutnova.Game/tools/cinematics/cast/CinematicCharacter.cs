@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>An actor of a cinematic: her animator, her head and her heels.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.Tools;
 
 /// <summary>The ending with the main character, her rival and the boy. One clip plays it, and its events direct the actors.</summary>

@@ -1,4 +1,6 @@
+using Strutnova.Game.Presentation;
 using Strutnova.Game.Presentation.Scenery;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Tools;
 

@@ -1,3 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Presentation.FigureStates;
 
 namespace Strutnova.Game.Tools;

@@ -1,4 +1,7 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Presentation;
 using Strutnova.Game.Presentation.Scenery;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Tools;
 

@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>A row of cards that comes to rest with one of them, the selected one, in the middle.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Draws a stretch of runway along a path, from the middle of its rectangle.</summary>

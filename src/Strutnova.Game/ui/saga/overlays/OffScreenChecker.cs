@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Watches a viewport, and shows an indicator for each target that lies outside it.</summary>

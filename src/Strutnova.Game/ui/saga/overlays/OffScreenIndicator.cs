@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Stands in for its target while an <see cref="OffScreenChecker"/> finds that out of view.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.WidgetKit;
+
 namespace Strutnova.Game.UI;
 
 /// <summary>Deals a question's answers to its choices in random order, so that none gains from standing first.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Framework;
 
 /// <summary>The framework's starting point for a game's player record. This game has a record of its own, <see cref="UserData"/>.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using OwnItem = Strutnova.Game.Framework.UserDataBase.OwnItem;
 
 namespace Strutnova.Game.Framework;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>Shows the player's diamonds, with a jolt of its icon at every change.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Framework;
+
 namespace Strutnova.Game.WidgetKit;
 
 /// <summary>Sizes a grid's cells, keeping their proportions, so that a fixed number of rows fills its height.</summary>

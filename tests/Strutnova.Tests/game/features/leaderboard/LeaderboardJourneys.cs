@@ -1,5 +1,8 @@
+using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
 using Strutnova.Services;
-using Strutnova.Workbench;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Strutnova.Workbench;
+using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
 
 namespace Strutnova.Tests;
 

@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.UI;
+using SongPreview = Strutnova.Game.Presentation.SongPreview;
+
 namespace Strutnova.Tests;
 
 public sealed class MenuSoundTests

@@ -1,3 +1,6 @@
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Tests;
 
 public sealed class SoundPartsTests : IDisposable

@@ -1,3 +1,6 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Tests;
 
 public class CharacterAssetTests

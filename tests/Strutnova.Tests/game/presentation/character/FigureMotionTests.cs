@@ -1,3 +1,5 @@
+using Strutnova.Game.Presentation;
+
 namespace Strutnova.Tests;
 
 public sealed class FigureMotionTests : IDisposable

@@ -1,3 +1,9 @@
+using Strutnova.Game;
+using Strutnova.Game.Content;
+using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+
 namespace Strutnova.Tests;
 
 public class EffectTests

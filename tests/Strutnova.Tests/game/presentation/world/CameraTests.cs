@@ -1,3 +1,8 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Tests;
 
 public class CameraTests

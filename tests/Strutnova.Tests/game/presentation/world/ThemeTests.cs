@@ -1,3 +1,10 @@
+using Strutnova.Game;
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using Strutnova.Game.Tools;
+
 namespace Strutnova.Tests;
 
 public class ThemeTests

@@ -1,4 +1,4 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Tests;
 

@@ -1,6 +1,7 @@
 using System.Text.Json;
-using Strutnova.Workbench;
+using Strutnova.Game.UI;
 using static Strutnova.Game.UI.GUIName;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
 

@@ -1,6 +1,9 @@
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
+using Strutnova.Game.UI;
 using Strutnova.Services;
-using Strutnova.Workbench;
 using static Strutnova.Game.UI.GUIName;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
 

@@ -1,6 +1,10 @@
-using Strutnova.Workbench;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.UI;
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.UI.GUIName;
 using static Strutnova.Game.UI.ItemSong;
+using GameState = Strutnova.Game.Run.GameManager.GameState;
+using SongPreview = Strutnova.Game.Presentation.SongPreview;
 
 namespace Strutnova.Tests;
 

@@ -1,3 +1,4 @@
+using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.Features.UI_LeaderboardCellData;
 
 namespace Strutnova.Game.Features;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Sets off fireworks around its object, from when the player reaches it until it is hidden.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Plays an effect the first time the player steps here after it was shown.</summary>

@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation.Scenery;
 
 namespace Strutnova.Game.Presentation;

@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Presentation.Scenery;
 
 namespace Strutnova.Game.Presentation;

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The three winning platforms. Each is the bonus stairs, and at their top a set on which a partner waits.</summary>

@@ -1,3 +1,6 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>When the player stops on the bonus stairs, showers her with confetti and brings a camera close.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>A runway over a turquoise lagoon, between islands with palms and parasols.</summary>

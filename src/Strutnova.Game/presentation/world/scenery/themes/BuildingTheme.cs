@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>A red carpet over the rooftops at dusk, among lit windows, billboards and searchlights.</summary>

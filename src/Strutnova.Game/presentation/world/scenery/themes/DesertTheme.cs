@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>An avenue of obelisks through the dunes, past pyramids, towards a low sun.</summary>

@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>A walk above the clouds, between snowy peaks, pines and balloons.</summary>

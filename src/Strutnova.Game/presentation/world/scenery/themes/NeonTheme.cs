@@ -1,3 +1,5 @@
+using Strutnova.Game.Content;
+
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>A night of light arches and equaliser towers, on a black mirror under a striped sun.</summary>
