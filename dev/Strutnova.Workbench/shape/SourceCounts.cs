@@ -46,5 +46,12 @@ internal static partial class SourceCounts
         return (overrides, unpacking);
     }
 
-    public static int Lines(string text) => text.Count(character => character == '\n') + (text.EndsWith('\n') ? 0 : 1);
+    /// <summary>The lines of a file, but for the using directives at its head (and the blank line after them), which hold nothing.</summary>
+    public static int Lines(string text)
+    {
+        var usings = text.Split('\n')
+            .TakeWhile(line => line.Length == 0 || line.StartsWith("using ", StringComparison.Ordinal))
+            .Count();
+        return text.Count(character => character == '\n') + (text.EndsWith('\n') ? 0 : 1) - usings;
+    }
 }
