@@ -1,6 +1,5 @@
 using System.Globalization;
 using Strutnova.Game.Framework;
-using Strutnova.Game.Presentation;
 
 namespace Strutnova.Game.Foundation;
 

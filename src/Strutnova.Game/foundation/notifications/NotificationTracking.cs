@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Presentation;
+namespace Strutnova.Game.Foundation;
 
 /// <summary>Finds out whether the game may show notifications, for the analytics.</summary>
 public sealed class NotificationTracking : Behaviour
