@@ -6,6 +6,7 @@ using Strutnova.Game.Framework;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
 using Strutnova.Game.Tools;
+using Strutnova.Game.UI;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game;
@@ -42,6 +43,7 @@ public static class MainScene
         NewPlayerOnboarding.Use(new OnboardingOfFeatures());
         FeatureBoot.Use(new FeatureBootOfFeatures());
         BootSound.Use(new SoundOfPresentation());
+        StagePrize.Use(new StagePrizeOfFeatures());
         TrackWiring.Plug();
     }
 
@@ -168,6 +170,12 @@ public static class MainScene
             add => DailyReward.OnDailyReset += value;
             remove => DailyReward.OnDailyReset -= value;
         }
+    }
+
+    /// <summary>The progression reward for the stage bar, created on the first call as a direct call would.</summary>
+    private sealed class StagePrizeOfFeatures : IStagePrize
+    {
+        public bool HasReward => ProgressionRewardManager.Instance.HasReward;
     }
 
     /// <summary>The onboarding for the record, the A/B tests and the hub, created on the first call as a direct call would.</summary>

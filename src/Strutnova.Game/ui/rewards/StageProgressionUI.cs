@@ -1,4 +1,3 @@
-using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 using Strutnova.Game.WidgetKit;
@@ -27,7 +26,7 @@ public sealed class StageProgressionUI : CanvasBehaviour
     public void Init()
     {
         Owner.SetActive(true);
-        prize.Owner.SetActive(ProgressionRewardManager.Instance.HasReward);
+        prize.Owner.SetActive(StagePrize.Current.HasReward);
         if (GameManager.Instance.stageProgressionController?.GetProgressionData() is not { } stage)
         {
             Log.Error(" null stage progression controller");
