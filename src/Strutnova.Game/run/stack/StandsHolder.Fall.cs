@@ -1,5 +1,3 @@
-using Strutnova.Game.Presentation;
-
 namespace Strutnova.Game.Run;
 
 // The columns follow her legs until she loses; then the whole stack becomes one body, joined to her feet, and topples with her.
@@ -29,11 +27,11 @@ public sealed partial class StandsHolder
 
     private readonly List<FixedJoint> footJoints = [];
 
-    public void UpdateWithRenderer(CharacterRenderer characterRenderer)
+    public void UpdateWithRenderer(IFigureLook characterRenderer)
     {
-        (leftLeg, rightLeg) = (characterRenderer.leftFoot, characterRenderer.rightFoot);
-        leftParentConstraint.SetSource(0, characterRenderer.leftLeg ?? leftLeg);
-        rightParentConstraint.SetSource(0, characterRenderer.rightLeg ?? rightLeg);
+        (leftLeg, rightLeg) = (characterRenderer.LeftFoot, characterRenderer.RightFoot);
+        leftParentConstraint.SetSource(0, characterRenderer.LeftSole ?? leftLeg);
+        rightParentConstraint.SetSource(0, characterRenderer.RightSole ?? rightLeg);
     }
 
     /// <param name="from">One of <see cref="LoseCause"/>.</param>
