@@ -99,7 +99,7 @@ public sealed partial class ContentLoader : Behaviour
 
     public void HomeBtnClick()
     {
-        if (!ABRemakeController.IsActive)
+        if (!RunOptions.Current.LevelFlow)
         {
             goHome();
             HideLoading();
