@@ -106,7 +106,7 @@ public sealed partial class ContentLoader : Behaviour
         }
     }
 
-    public bool UseDebugMode() => DeveloperOverrides.DebugSongList;
+    public bool UseDebugMode() => RunOptions.Current.DebugSongList;
 
     private void Reset()
     {

@@ -26,7 +26,9 @@ public readonly record struct ExperimentAnswers(
     int? EndgameNpc = null,
     string EndgameNpcRules = "",
     bool TryShoe = false,
-    string TryShoeRules = "")
+    string TryShoeRules = "",
+    int? Dolphin = null,
+    bool DolphinShown = false)
 {
     public bool IsOnBoarding => OnBoarding != null;
 
@@ -61,7 +63,9 @@ public readonly record struct ExperimentAnswers(
         OptionIn(ABName.AB_ENDGAME_NPC),
         ABTestManagerBase.IsIn(ABName.AB_ENDGAME_NPC) ? ABTestManagerBase.DataOf(ABName.AB_ENDGAME_NPC) : "",
         ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE),
-        ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE) ? ABTestManagerBase.DataOf(ABName.AB_TRY_SHOE) : "");
+        ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE) ? ABTestManagerBase.DataOf(ABName.AB_TRY_SHOE) : "",
+        OptionIn(ABName.AB_DOLPHIN_EFFECT),
+        ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1");
 
     private static int? OptionIn(string test) => ABTestManagerBase.OptionOf(test) is >= 0 and var option ? option : null;
 }

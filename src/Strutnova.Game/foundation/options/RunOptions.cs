@@ -19,6 +19,9 @@ public sealed record RunOptions
 
     public bool EnableForceBridge { get; init; }
 
+    /// <summary>The developer plays the catalogue as it stands: no song is passed over as done.</summary>
+    public bool DebugSongList { get; init; }
+
     public float DragSensitive { get; init; }
 
     public float BalanceSensitive { get; init; }
@@ -273,6 +276,7 @@ public sealed record RunOptions
             ShowNoteIndex = held.showNoteIndex,
             RandomObstacleInGroup = held.randomObstacleInGroup,
             EnableForceBridge = held.enableForceBridge,
+            DebugSongList = held.debugSongList,
             DragSensitive = held.dragSensitive,
             BalanceSensitive = held.balanceSensitive,
             BalanceForce = held.balanceForce,

@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
@@ -22,11 +23,13 @@ public sealed class RunSwitchTests
             EndingType = "DesertEnd",
             LevelFlow = false,
             ObstacleBoxType = "neon",
+            DebugSongList = true,
         });
         Assert.True(GameManager.IsActiveNPCRealRacing);
         Assert.Equal((ItemType.Wings, ItemType.Heels), (StageProgressionController.GetReward(4, out _), StageProgressionController.GetReward(5, out _)));
         Assert.Equal("DesertEnd", ABNewGameController.EndingType);
         Assert.Equal("neon", ThemeController.Instance.ObstacleBoxName);
+        Assert.True(GameManager.Instance.contentLoader.UseDebugMode());
 
         // Outside the level flow the run hides behind the menus; inside it, it stays behind every screen.
         GameManager.ActiveGameplay(false);
@@ -37,14 +40,22 @@ public sealed class RunSwitchTests
     }
 
     [Fact]
-    public void TheReactionExperimentsAreTakenAtTheirFirstQuestionAndTheDocumentAtEvery()
+    public void TheEffectExperimentsAreTakenAtTheirFirstQuestionAndTheDocumentAtEvery()
     {
         using var game = TestGame.Boot();
-        RunOptions.Use(RunOptions.Current with { Experiments = new(EndingReaction: 0), RemoteEndingReaction = false, RemoteCoinCollectEffect = false });
-        Assert.Equal((true, false), (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect));
+        RunOptions.Use(RunOptions.Current with
+        {
+            Experiments = new(EndingReaction: 0, Dolphin: 0, DolphinShown: false),
+            RemoteEndingReaction = false,
+            RemoteCoinCollectEffect = false,
+            EnableDolphin = true,
+        });
+        Assert.Equal((true, false, false),
+            (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect, ObjectGenerator.IsActiveDolphinEffect));
 
         RunOptions.Use(RunOptions.Current with { Experiments = new(CoinCollectEffect: 1) });
-        Assert.Equal((true, false), (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect));
+        Assert.Equal((true, false, false),
+            (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect, ObjectGenerator.IsActiveDolphinEffect));
 
         RunOptions.Use(RunOptions.Current with { RemoteCoinCollectEffect = true });
         Assert.True(Reactions.IsActiveCoinCollectEffect);
