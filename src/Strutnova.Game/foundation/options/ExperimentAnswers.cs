@@ -28,7 +28,10 @@ public readonly record struct ExperimentAnswers(
     bool TryShoe = false,
     string TryShoeRules = "",
     int? Dolphin = null,
-    bool DolphinShown = false)
+    bool DolphinShown = false,
+    bool BattleRacing = false,
+    string BattleRacingRules = "",
+    bool GameplayPlus = false)
 {
     public bool IsOnBoarding => OnBoarding != null;
 
@@ -65,7 +68,10 @@ public readonly record struct ExperimentAnswers(
         ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE),
         ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE) ? ABTestManagerBase.DataOf(ABName.AB_TRY_SHOE) : "",
         OptionIn(ABName.AB_DOLPHIN_EFFECT),
-        ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1");
+        ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1",
+        ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING),
+        ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING) ? ABTestManagerBase.DataOf(ABName.AB_BATTLE_RACING) : "",
+        ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS));
 
     private static int? OptionIn(string test) => ABTestManagerBase.OptionOf(test) is >= 0 and var option ? option : null;
 }

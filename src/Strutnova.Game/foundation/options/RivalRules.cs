@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Strutnova.Game.Foundation;
 
 /// <summary>
@@ -23,31 +21,4 @@ public readonly record struct RivalRules(float Start, float Min, float Max, floa
         config.collectHeelDistance,
         config.missHeelDistance,
         config.missDiamondDistance);
-
-    /// <summary>
-    /// The race that normal runs may hold against the rival: the remote document's, where the experiment on it switches it on and
-    /// may bring rules of its own. It writes them into the document's race, which the run then keeps for the launch.
-    /// </summary>
-    public static BattleRacingConfig ForNormalRuns(BattleRacingConfig remote, ExperimentAnswers answers)
-    {
-        if (!answers.NpcRealRacing)
-        {
-            return remote;
-        }
-
-        remote.enable = true;
-        try
-        {
-            if (answers.NpcRealRacingRules is { Length: > 0 } json && RecordJson.Read<BattleRacingConfig>(json) is { } variant)
-            {
-                remote.TakeRulesFrom(variant);
-            }
-        }
-        catch (JsonException exception)
-        {
-            Log.Error("[Normal Racing] parse config error: " + exception.Message);
-        }
-
-        return remote;
-    }
 }

@@ -9,7 +9,7 @@ namespace Strutnova.Game.Run;
 public sealed class RaceSetup
 {
     private static readonly PerLaunch<BattleRacingConfig> normalGameplayRacingConfig = new(() =>
-        RivalRules.ForNormalRuns(GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig, RunOptions.Current.Experiments));
+        RaceRules.ForNormalRuns(GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig, RunOptions.Current.Experiments));
 
     /// <summary>Who reached the finish first; empty until someone has.</summary>
     public string FirstPlace = "";
