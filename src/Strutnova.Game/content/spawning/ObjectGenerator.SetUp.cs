@@ -18,7 +18,7 @@ public sealed partial class ObjectGenerator : IPieceTrack
     /// <summary>Registers an object that its owner took from a pool itself.</summary>
     public void AddActiveItem(ItemBase? item, string objectDefine)
     {
-        item?.NotifyOnDestroy(OnItemDestroy);
+        item?.NotifyOnDestroy(onItemDestroy);
         ProccessNewItem(item, objectDefine, objectInfo: null);
     }
 
@@ -40,7 +40,7 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     void IPieceTrack.PlaceLabel(ItemBase label, LevelBuilder.ObjectInfo info, float z, int loop)
     {
-        label.NotifyOnDestroy(OnDebugNumberDestroy);
+        label.NotifyOnDestroy(onLabelDestroy);
         label.Init(info, target, startPosition.WithZ(z), loop);
     }
 
@@ -71,7 +71,6 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     private void OnDebugNumberDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnDebugNumberDestroy;
         activeItems.Remove(item);
         setUp.CheckAndCreateDebugNumber(item.Loop);
     }

@@ -63,8 +63,8 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     void IMapTrack.Watch(MapItemBase piece)
     {
-        piece.OnStartTrigger -= endless.OnStartTrigger;
-        piece.OnStartTrigger += endless.OnStartTrigger;
+        piece.OnStartTrigger -= onPieceEntered;
+        piece.OnStartTrigger += onPieceEntered;
     }
 
     void IMapTrack.Placed(MapItemBase piece) => setUp.CheckFirstTimeAppearSlider(piece);
@@ -103,13 +103,12 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     private void Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
     {
-        item.NotifyOnDestroy(OnItemDestroy);
+        item.NotifyOnDestroy(onItemDestroy);
         item.Init(info, target, position, loop);
     }
 
     private void OnItemDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnItemDestroy;
         activeItems.Remove(item);
         heels.Forget(item);
     }
