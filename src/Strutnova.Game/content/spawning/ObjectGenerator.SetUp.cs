@@ -9,8 +9,6 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     LevelContent IPieceTrack.Level => content;
 
-    LevelBuilder IPieceTrack.Layout => levelBuilder;
-
     int IPieceTrack.Loop => Run.Loop;
 
     bool IPieceTrack.ShowsNoteNumbers => RunOptions.Current.ShowNoteIndex;
@@ -29,8 +27,6 @@ public sealed partial class ObjectGenerator : IPieceTrack
     public DistinctNote? GetDistinceNoteAt(int noteID) => setUp.GetDistinceNoteAt(noteID);
 
     public List<int>? GetUnwalkableLanes(int noteIndex) => setUp.GetUnwalkableLanes(noteIndex);
-
-    float IPieceTrack.TrackZ(float time, int loop) => TrackZ(time, loop);
 
     float IPieceTrack.Distance(float seconds) => Run.GetDistanceByTime(seconds, Run.Loop, false);
 

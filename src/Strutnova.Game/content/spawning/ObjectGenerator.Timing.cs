@@ -17,8 +17,6 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     private float Horizon => (MusicHasEnded ? Run.PlayTime : TrackPorts.Music!.Time) + timeOffset;
 
-    LevelBuilder IMapTrack.Layout => levelBuilder;
-
     int IMapTrack.Loop => Run.Loop;
 
     float IMapTrack.Horizon => Horizon;
@@ -30,8 +28,6 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
     DistanceCorrections IMapTrack.Corrections => distanceDiffMap.Value;
 
     List<ItemBase> IMapTrack.Pieces => activeMapItems;
-
-    LevelBuilder IItemTrack.Layout => levelBuilder;
 
     int IItemTrack.Loop => Run.Loop;
 
@@ -68,8 +64,6 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
     }
 
     void IMapTrack.Placed(MapItemBase piece) => setUp.CheckFirstTimeAppearSlider(piece);
-
-    float IItemTrack.TrackZ(float time, int loop) => TrackZ(time, loop);
 
     void IItemTrack.SpawnMapUntil(float time, int loop) => map.SpawnMapUntil(time, loop);
 
