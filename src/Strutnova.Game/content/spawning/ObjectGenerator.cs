@@ -6,6 +6,7 @@ namespace Strutnova.Game.Content;
 public sealed partial class ObjectGenerator : Behaviour
 {
     private const int Undecided = -2;
+    private const int NotInTest = -1;
 
     /// <summary>Far enough for the end of what has been spawned to lie in the haze, even in a slow song.</summary>
     private const float LookAheadSeconds = 10;
@@ -56,8 +57,8 @@ public sealed partial class ObjectGenerator : Behaviour
         {
             if (enableDolphinOpt.Value == Undecided)
             {
-                enableDolphinOpt.Value = ABTestManagerBase.OptionOf(ABName.AB_DOLPHIN_EFFECT);
-                enableDolphin.Value = ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1";
+                var answers = RunOptions.Current.Experiments;
+                (enableDolphinOpt.Value, enableDolphin.Value) = (answers.Dolphin ?? NotInTest, answers.DolphinShown);
             }
 
             return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : RunOptions.Current.EnableDolphin;

@@ -78,7 +78,7 @@ public sealed class WinGround : Ground
 
     private void OnPerfectMoveComplete()
     {
-        if (ABNewGameController.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
+        if (RunOptions.Current.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
         {
             DepartWith(Player.Instance.Transform, DepartState);
         }
@@ -86,7 +86,7 @@ public sealed class WinGround : Ground
 
     private void OnReachPerfectWithoutPlayer()
     {
-        if (ABNewGameController.EndingType == EndingTemplates.YachtName)
+        if (RunOptions.Current.EndingType == EndingTemplates.YachtName)
         {
             DepartWith(NPCController.Instance.npc.Transform, DepartWithRivalState);
         }
