@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 
@@ -72,7 +73,7 @@ public sealed class RunPartsTests
     [InlineData(1, false, true)]
     public void ARevivedStartGoesOnWithTheOpenPlay(int revives, bool playStillOpen, bool startsAPlay)
     {
-        var losses = new LossAndRevive();
+        var losses = new LossAndRevive(new LosingRunLog());
         for (var i = 0; i < revives; i++)
         {
             losses.CountRevive();
@@ -84,6 +85,42 @@ public sealed class RunPartsTests
         losses.Reset();
         Assert.True(losses.StartsAPlay(playStillOpen));
         Assert.False(losses.HasRevived);
+    }
+
+    [Fact]
+    public void ARevivalClearsTheWayBeforeSheStandsAndOnTheSpotSheGetsTheHeelsSheLacked()
+    {
+        using var app = new TestApp();
+        var run = new LosingRunLog { MissingHeels = 3 };
+        var losses = new LossAndRevive(run);
+        var obstacle = new SceneObject("obstacle").Add<Diamond>();
+
+        losses.Lose(obstacle);
+        losses.ReviveOnTheSpot();
+
+        Assert.Equal(["report", "stop", "rewind", "clear obstacle", $"stand at (0, 0, 9) with {3 + RunOptions.Current.ReviveHeels}", "ready"], run.Calls);
+        Assert.Equal((1, null), (losses.ReviveTimes, losses.LoseFromTarget));
+
+        run.Calls.Clear();
+        losses.Lose(obstacle);
+        losses.Revive();
+        Assert.Equal(["report", "stop", "rewind", "clear before obstacle", $"stand at (0, 0, 5) with {Player.ConfiguredReviveHeels}", "ready"], run.Calls);
+        Assert.Equal(2, losses.ReviveTimes);
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "stop", "react", "report" })]
+    public void OnlyARaceAgainstOneRivalIsLostToHer(bool racingOneRival, string[] calls)
+    {
+        using var app = new TestApp();
+        var run = new LosingRunLog { RacingOneRival = racingOneRival };
+        var losses = new LossAndRevive(run) { LoseFromTarget = new SceneObject("obstacle").Add<Diamond>() };
+
+        losses.LoseBattleRacing();
+
+        Assert.Equal(calls, run.Calls);
+        Assert.Equal(racingOneRival, losses.LoseFromTarget is null);
     }
 
     [Fact]
@@ -182,5 +219,38 @@ public sealed class RunPartsTests
         Assert.True(body.IsKinematic && box.Enabled && columns.All(column => column.Enabled));
         Assert.Equal((Vector3.Zero, Vector3.Zero), (body.AngularVelocity, holder.Transform.LocalPosition));
         Assert.Null(leg.Owner.Get<FixedJoint>());
+    }
+
+    private sealed class LosingRunLog : ILosingRun
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool RacingOneRival { get; init; }
+
+        public int MissingHeels { get; init; }
+
+        public void ReportFailure() => Calls.Add("report");
+
+        public void Stop() => Calls.Add("stop");
+
+        public void ReactToLoss() => Calls.Add("react");
+
+        public void Rewind() => Calls.Add("rewind");
+
+        public Vector3 ContinueFrom(ItemBase? target)
+        {
+            Calls.Add("clear before " + target?.Owner.Name);
+            return new Vector3(0, 0, 5);
+        }
+
+        public Vector3 ReviveOnTheSpot(ItemBase target)
+        {
+            Calls.Add("clear " + target.Owner.Name);
+            return new Vector3(0, 0, 9);
+        }
+
+        public void StandUp(Vector3 at, int heels) => Calls.Add($"stand at ({at.X:0}, {at.Y:0}, {at.Z:0}) with {heels}");
+
+        public void Ready() => Calls.Add("ready");
     }
 }
