@@ -68,6 +68,21 @@ public sealed class RunPartsTests
     }
 
     [Theory]
+    [InlineData(true, true, 4, 1, 13)]
+    [InlineData(true, false, 0, 4, 13)]
+    [InlineData(false, true, 4, 4, 10)]
+    public void AnEndlessRunTakesItsSpeedFromTheMusicAndFromThePlayClockBetweenPasses(
+        bool started, bool playing, float musicTime, float playTime, float speed)
+    {
+        var pace = new RunSpeed(_ => { }) { BeginSpeedTime = 2, EndSpeedTime = 4 };
+        pace.SetEndless(true);
+
+        pace.FollowRun(new SongData { speed = 10 }, new RunClock { HasStart = started, PlayTime = playTime }, new Music(playing, musicTime));
+
+        Assert.Equal(speed, pace.Speed, tolerance: 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, true, true)]
     [InlineData(1, true, false)]
     [InlineData(1, false, true)]
@@ -252,5 +267,36 @@ public sealed class RunPartsTests
         public void StandUp(Vector3 at, int heels) => Calls.Add($"stand at ({at.X:0}, {at.Y:0}, {at.Z:0}) with {heels}");
 
         public void Ready() => Calls.Add("ready");
+    }
+
+    private sealed class Music(bool playing, float time) : IMusicClock
+    {
+        public float Time => time;
+
+        public float Duration => 60;
+
+        public Action? OnAudioEnd { get; set; }
+
+        public bool IsPlaying() => playing;
+
+        public float GetCurrentTimePlayed() => time;
+
+        public void InitClip(AudioClip audioClip, string? fullPath) { }
+
+        public void Play(bool forceStop) { }
+
+        public void Stop() { }
+
+        public void Pause() { }
+
+        public void ReadyResume() { }
+
+        public void Resume() { }
+
+        public void Seek(float time) { }
+
+        public void Fade(float volume, float duration) { }
+
+        public void SetPitch(float pitch) { }
     }
 }
