@@ -62,8 +62,9 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     /// <summary>
-    /// For a picture that is hidden now and may be shown any frame: decodes it on a worker, and uploads it in a later frame, one a
-    /// frame, so that the frame that shows it has nothing left to do for it and a moving logo above it keeps its pace.
+    /// For a shipped picture that is hidden now and may be shown any frame: decodes it on a worker, and uploads it in a later frame,
+    /// one a frame, so that the frame that shows it has nothing left to do for it and a moving logo above it keeps its pace. Pictures
+    /// made in memory are left to the frame that draws them, since their smaller copies are made on this thread.
     /// </summary>
     public void Warm(Texture texture)
     {
@@ -77,7 +78,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             // Held while it is covered, as it would be while it was drawn.
             pictures.Get(texture);
         }
-        else if (texture.Pixels is not null || (prepared.TryGetValue(texture, out var ready) && ready.Image.IsCompleted))
+        else if (prepared.TryGetValue(texture, out var ready) && ready.Image.IsCompleted)
         {
             if (!uploadedWarm)
             {
@@ -98,6 +99,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             DropEarly();
         }
+
         pictures.EndFrame();
         targets.EndFrame();
         foreach (var (texture, ready) in prepared)
