@@ -42,6 +42,7 @@ public sealed partial class GlobalServices
 
         GuardedStep.Run("init_abtest", StartExperiments, logPrefix: "WaitingForFinishInitial error:: ");
         RunOptions.Settle();
+        MenuOptions.Settle();
         ReportStep("ABTest");
         progress = ProgressAfterExperiments;
     }

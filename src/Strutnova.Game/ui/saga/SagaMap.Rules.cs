@@ -31,7 +31,7 @@ public sealed partial class SagaMap
 
     private static int CurrentLevel => UserDataService.Instance.GetLevel();
 
-    public static bool IsActive() => ABTestChecker.HasSagaMap();
+    public static bool IsActive() => MenuOptions.Current.HasSagaMap;
 
     public static void OnLevelUp() => SagaProgress.OnLevelUp();
 
