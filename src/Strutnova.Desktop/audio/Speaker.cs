@@ -50,7 +50,14 @@ internal sealed unsafe class Speaker : IDisposable
     public int Advance(FrameDriver driver, double clockSeconds)
     {
         var steps = driver.Advance(clockSeconds);
-        clock.Reached(mixer.Align(clockSeconds));
+        var pastLatestStep = mixer.Align(clockSeconds);
+
+        // What matters is where the mix stands when steps have just judged what is to be heard.
+        if (steps > 0)
+        {
+            clock.Reached(pastLatestStep);
+        }
+
         return steps;
     }
 
