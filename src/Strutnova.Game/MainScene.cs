@@ -44,6 +44,7 @@ public static class MainScene
         FeatureBoot.Use(new FeatureBootOfFeatures());
         BootSound.Use(new SoundOfPresentation());
         StagePrize.Use(new StagePrizeOfFeatures());
+        IFigureWardrobe.Use(CharacterAsset.Shipped);
         TrackWiring.Plug();
     }
 

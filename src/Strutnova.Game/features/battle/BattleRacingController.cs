@@ -50,7 +50,7 @@ public sealed partial class BattleRacingController : Behaviour
         customConfig.Value = custom;
         RunOptions.Refresh();
         Instance.TakePlaces(player, npc);
-        Instance.DrawExtraRivals(npc.playerCharacter.characterRenderer);
+        Instance.DrawExtraRivals(npc.playerCharacter.Model());
     }
 
     public static void Init(Player player, NPC npc)

@@ -35,7 +35,7 @@ public abstract class WearableItem : Collectable, ITryOnItem
 
         childList.ForEach(model => model.DestroyNow());
         childList.Clear();
-        ShowModel(GameItemDatabase.Instance.characterAsset);
+        ShowModel(CharacterAsset.Shipped);
     }
 
     protected override void DoCollect() => Release();

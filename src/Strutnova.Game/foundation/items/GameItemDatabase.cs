@@ -1,5 +1,4 @@
 using Strutnova.Game.Framework;
-using Strutnova.Game.Presentation;
 using ItemGameDefine = Strutnova.Game.Foundation.ItemGameData.ItemGameDefine;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
@@ -15,10 +14,10 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
     public ItemGameData Characters = new();
     public ItemGameData Heels = new();
     public ItemGameData Wings = new();
-    public AvatarAsset avatars = null!;
-    public CharacterAsset characterAsset = null!;
+    public IItemIcons avatars = null!;
+    public IItemLooks characterAsset = null!;
 
-    public CharacterAsset CharacterAsset => characterAsset;
+    public IItemLooks CharacterAsset => characterAsset;
 
     /// <summary>Replaces each list that the remote shop gives with those of its entries that have a model.</summary>
     public void ApplyFromConfig(ShopData? shopData)
@@ -113,10 +112,5 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
         };
     }
 
-    private bool HasModel(ItemGameDefine item) => item.itemType switch
-    {
-        ItemType.Characters => characterAsset.GetAssetInfoById(item.data.id) != null,
-        ItemType.Heels => characterAsset.GetShoeInfoById(item.data.id) != null,
-        _ => characterAsset.GetWingsInfoByID(item.data.id) != null,
-    };
+    private bool HasModel(ItemGameDefine item) => characterAsset.HasModel(item.itemType, item.data.id);
 }

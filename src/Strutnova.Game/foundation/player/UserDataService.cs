@@ -1,5 +1,4 @@
 using Strutnova.Game.Framework;
-using Strutnova.Game.Presentation;
 
 namespace Strutnova.Game.Foundation;
 
@@ -15,7 +14,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
     private const int LowestQuality = 1;
     private const int HighestQuality = 5;
 
-    public CharacterAsset characterAsset = null!;
+    public IItemLooks characterAsset = null!;
 
     /// <summary>The record was created in this launch.</summary>
     public bool isNewUser;

@@ -1,7 +1,9 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Plays one of several animator states, avoiding the place in the list that anyone chose last.</summary>
-public sealed class RandomAnimation : Behaviour
+public sealed class RandomAnimation : Behaviour, IFigurePlayer
 {
     private static readonly PerLaunch<int> lastIndex = new(() => -1);
 
@@ -12,6 +14,8 @@ public sealed class RandomAnimation : Behaviour
     private int indexTest;
 
     public string CurrentAnimation { get; private set; } = "";
+
+    Animator? IFigurePlayer.TargetAnimator { set => targetAnimator = value; }
 
     public string DoRandom()
     {

@@ -58,7 +58,7 @@ public sealed partial class PlayerAnimation
 
     private void SwitchColliders(bool enabled)
     {
-        foreach (var collider in colliders.Where(collider => model!.clothController?.IsActive(collider.Owner.Name) != true))
+        foreach (var collider in colliders.Where(collider => !model!.IsCloth(collider.Owner)))
         {
             collider.Enabled = enabled;
         }

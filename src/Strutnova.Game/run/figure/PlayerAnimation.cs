@@ -1,7 +1,6 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
-using Strutnova.Game.Presentation;
 
 namespace Strutnova.Game.Run;
 
@@ -28,10 +27,10 @@ public sealed partial class PlayerAnimation : Behaviour
 
     /// <summary>Null until she has a model.</summary>
     public Animator animator = null!;
-    public RandomAnimation? randomAnimation;
+    public IFigurePlayer? randomAnimation;
     public float jumpSpeed = 1;
 
-    private CharacterRenderer? model;
+    private IFigureLook? model;
     private Character? currentCharacter;
     private string currentAnimation = IDLE;
     private State playerState;
@@ -73,12 +72,12 @@ public sealed partial class PlayerAnimation : Behaviour
         Stand();
     }
 
-    public void UpdateWithRenderer(CharacterRenderer renderer)
+    public void UpdateWithRenderer(IFigureLook renderer)
     {
-        var guidedFeet = model?.leftConstraint?.Enabled;
+        var guidedFeet = model?.FeetGuided;
         model = renderer;
-        animator = renderer.targetAnimator;
-        randomAnimation?.targetAnimator = animator;
+        animator = renderer.Animator;
+        randomAnimation?.TargetAnimator = animator;
         if (guidedFeet is { } wereGuided)
         {
             SetActiveFootDirection(wereGuided);
@@ -154,10 +153,7 @@ public sealed partial class PlayerAnimation : Behaviour
 
     public void SetActiveFootDirection(bool active)
     {
-        model?.leftDirection?.SetActive(active);
-        model?.rightDirection?.SetActive(active);
-        model?.leftConstraint?.Enabled = active;
-        model?.rightConstraint?.Enabled = active;
+        model?.GuideFeet(active);
     }
 
     /// <summary>On balls she takes small steps, in one of two ways as neighbouring balls turn against each other.</summary>

@@ -1,5 +1,4 @@
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Presentation;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Run;
@@ -19,21 +18,21 @@ public sealed class PlayerCharacter : Behaviour
     public Transform parentRenderer = null!;
 
     /// <summary>Null until she is first dressed.</summary>
-    public CharacterRenderer characterRenderer = null!;
-    public CharacterAsset characterAsset = CharacterAsset.Shipped;
+    public IFigureLook characterRenderer = null!;
+    public IFigureWardrobe characterAsset = IFigureWardrobe.Current;
 
     /// <summary>On a runner, not in a screen.</summary>
     public bool gameplay;
     public PlayerAnimation? playerAnimation;
     public PlayerStepMove? playerStepMove;
     public StandsHolder? standsHolder;
-    public CharacterChanger? characterChanger;
+    public IFigureChanger? characterChanger;
 
     private readonly List<SceneObject> shoesList = [];
     private Vector3 originalParentScale = new(TrackScale);
     private Vector3? originalShoesScale;
 
-    public CharacterRenderer CharacterRenderer
+    public IFigureLook CharacterRenderer
     {
         get => characterRenderer;
         set
@@ -66,27 +65,27 @@ public sealed class PlayerCharacter : Behaviour
     /// <summary>Dresses the current model if it has the right rig, and replaces it otherwise.</summary>
     public void CreateNewCharater(string? itemId, string? shoeId, string? wingsID = null, bool force = false)
     {
-        if (itemId is null || characterAsset.GetAssetInfoById(itemId) is not { } entry)
+        if (itemId is null || characterAsset.RigOf(itemId) is not { } rig)
         {
             return;
         }
 
         var changesOnBeat = gameplay && RunOptions.Current.EnableRandomCharacterOnBeat;
         characterRenderer?.DestroyWing();
-        if (characterRenderer?.RendererId == entry.rendererId && !force && !changesOnBeat)
+        if (characterRenderer?.RendererId == rig && !force && !changesOnBeat)
         {
             characterRenderer.Init(itemId, shoeId, wingsID, gameplay);
             return;
         }
 
-        characterRenderer = changesOnBeat && characterChanger is { } changer ? TakeReadyModel(changer, entry) : ReplaceModel(entry);
+        characterRenderer = changesOnBeat && characterChanger is { } changer ? TakeReadyModel(changer, itemId) : ReplaceModel(itemId);
         characterRenderer.Transform.SetParent(parentRenderer, keepWorldPose: false);
         characterRenderer.Transform.LocalPosition = Vector3.Zero;
         characterRenderer.Transform.LocalRotation = Quaternion.Identity;
         characterRenderer.Owner.SetLayerWithChildren(parentRenderer.Owner.Layer);
         if (gameplay)
         {
-            parentRenderer.LocalScale = characterRenderer.shouldUpdateParentScale ? characterRenderer.parentScale : originalParentScale;
+            parentRenderer.LocalScale = characterRenderer.ParentScale ?? originalParentScale;
         }
 
         characterRenderer.Init(itemId, shoeId, wingsID, gameplay);
@@ -156,20 +155,20 @@ public sealed class PlayerCharacter : Behaviour
         OnCharacterChanged?.Invoke(this);
     }
 
-    private CharacterRenderer TakeReadyModel(CharacterChanger changer, CharacterAssetInfo entry)
+    private IFigureLook TakeReadyModel(IFigureChanger changer, string characterId)
     {
-        var model = changer.GetCharacterRenderer(entry.id);
+        var model = changer.GetCharacterRenderer(characterId);
         if (model is null)
         {
-            return ReplaceModel(entry);
+            return ReplaceModel(characterId);
         }
 
         model.Owner.SetActive(true);
-        changer.UpdateActive(entry.id);
+        changer.UpdateActive(characterId);
         return model;
     }
 
-    private CharacterRenderer ReplaceModel(CharacterAssetInfo entry)
+    private IFigureLook ReplaceModel(string characterId)
     {
         if (characterRenderer?.Owner is { } old)
         {
@@ -177,7 +176,7 @@ public sealed class PlayerCharacter : Behaviour
             Tween.After(DiscardSeconds, () => old.Destroy()).Unscaled().For(old);
         }
 
-        return entry.GetCharacterRenderer()!.Instantiate(parentRenderer);
+        return characterAsset.NewModel(characterId, parentRenderer);
     }
 
     private void ShowStage(bool shoes)

@@ -1,6 +1,5 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Presentation;
 
 namespace Strutnova.Game.Run;
 
@@ -40,9 +39,9 @@ public sealed class PlayerStepMove : Behaviour
         animator?.SetFloat("speedMove", speed);
     }
 
-    public void UpdateWithRenderer(CharacterRenderer model)
+    public void UpdateWithRenderer(IFigureLook model)
     {
-        animator = model.targetAnimator;
+        animator = model.Animator;
         ForceSpeedMove(appliedSpeed);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class NPC : Runner, ITriggerEnter
         }
     }
 
-    private Color ColorOf(string shoeId) => playerCharacter.characterAsset.GetShoeInfoById(shoeId)?.color ?? Color.White;
+    private Color ColorOf(string shoeId) => playerCharacter.ShoeColorOf(shoeId) ?? Color.White;
 
     private void OnPlayerEndlessFinishTrigger() => standsHolder.DropAll(other: null, contactOffset: 0);
 

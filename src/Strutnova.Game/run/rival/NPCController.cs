@@ -1,5 +1,4 @@
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Presentation;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Run;
@@ -15,7 +14,7 @@ public sealed class NPCController : Behaviour
     private static readonly PerLaunch<bool> enableNpc = new();
     private static readonly PerLaunch<float> npcDistance = new();
 
-    public CharacterAsset characterAsset = CharacterAsset.Shipped;
+    public IFigureWardrobe characterAsset = IFigureWardrobe.Current;
     public NPC npc = null!;
 
     /// <summary>Null until a run has been built.</summary>
@@ -91,7 +90,7 @@ public sealed class NPCController : Behaviour
             var candidates = Candidates(ItemType.Heels, PlayerShoeId, ShoeId);
             var playerColor = characterAsset.GetShoeInfoById(PlayerShoeId)?.color ?? Color.White;
             ShoeId = candidates.Find(id => characterAsset.GetShoeInfoById(id) is { } shoe
-                && !Helper.IsColorInThreshold(shoe.color, playerColor, HueDistance)) ?? candidates[0];
+                && !Hues.IsColorInThreshold(shoe.color, playerColor, HueDistance)) ?? candidates[0];
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class MainMenu : GUIBase<MainMenu.Data>
 
     public PlayerCharacter playerCharacter => booth.Model;
 
-    private Animator? playerAnimator => playerCharacter.characterRenderer?.targetAnimator;
+    private Animator? playerAnimator => playerCharacter.characterRenderer?.Animator;
 
     private DragRotationObject DragObject => booth.Turntable;
 

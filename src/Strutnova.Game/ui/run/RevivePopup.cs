@@ -36,7 +36,7 @@ public sealed class RevivePopup : GUIBase<RevivePopup.Data>
         timerSlider.Value = timeClose = OfferSeconds;
         buttonState.Show(0);
         playerCharacter.RevivePopup(Player.Instance.playerCharacter.CharacterRenderer.Id);
-        StartRoutine(playerCharacter.CharacterRenderer.SetState(FigureStates.WalkUnlock));
+        StartRoutine(playerCharacter.Model().SetState(FigureStates.WalkUnlock));
         FireEventManager.song_revive_popup();
     }
 

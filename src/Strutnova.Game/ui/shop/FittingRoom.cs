@@ -59,7 +59,7 @@ public sealed class FittingRoom : CanvasBehaviour
         sparkles.Play();
         if (pose is not null)
         {
-            Model.characterRenderer?.targetAnimator?.Play(pose);
+            Model.characterRenderer?.Animator?.Play(pose);
         }
     }
 

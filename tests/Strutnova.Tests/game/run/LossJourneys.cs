@@ -1,6 +1,7 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
+using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
@@ -209,7 +210,7 @@ public sealed class LossJourneys
         var player = Player.Instance;
         Assert.Equal((GameState.READY, State.Idle, 1f), (GameManager.Instance.gameState, player.currentState, Clock.Scale));
         Assert.Equal((position, Quaternion.Identity), (player.Transform.Position, player.Transform.Rotation));
-        var hips = player.playerCharacter.characterRenderer.hips.Transform.Position - position;
+        var hips = player.playerCharacter.Model().hips.Transform.Position - position;
         Assert.InRange(Vector3.Distance(hips, Vector3.Up * (player.TotalStandsHeight + 4)), 0, 1.5f);
     }
 

@@ -1,4 +1,5 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
 
@@ -78,6 +79,7 @@ public sealed class RunRulesTests
     public void APreviewOfUnknownShoesDoesNotShrinkTheNextPair()
     {
         using var app = new TestApp();
+        IFigureWardrobe.Use(CharacterAsset.Shipped);
         var stage = new SceneObject("Stage");
         var shoes = stage.Child("Shoes").Transform;
         var preview = stage.Add(new PlayerCharacter { parentShoes = shoes, parentRenderer = stage.Child("Figure").Transform });

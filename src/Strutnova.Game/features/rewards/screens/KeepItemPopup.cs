@@ -68,7 +68,7 @@ public abstract class KeepItemPopup : GUIBase<KeepItemPopup.Data>
         playerCharacter.gameplay = isWings;
         playerCharacter.CreateNewCharater(
             Wearing.Equipped(ItemType.Characters), isWings ? Player.CurrentShoeId : itemId, isWings ? itemId : null);
-        StartRoutine(playerCharacter.CharacterRenderer.SetState(FigureStates.ShowOff));
+        StartRoutine(playerCharacter.Model().SetState(FigureStates.ShowOff));
         stage.Face(isWings ? WingsTurn : HeelsTurn);
         itemPicture.Sprite = GameItemDatabase.Instance.GetItemSprite(type, itemId);
     }

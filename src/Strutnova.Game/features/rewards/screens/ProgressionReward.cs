@@ -196,7 +196,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
         else
         {
             playerCharacter.UnLockNewCharacter(itemId);
-            StartRoutine(playerCharacter.CharacterRenderer.SetState(FigureStates.WalkUnlock));
+            StartRoutine(playerCharacter.Model().SetState(FigureStates.WalkUnlock));
         }
 
         FireEventManager.result_item_unlock(itemId);

@@ -6,7 +6,7 @@ using Strutnova.Game.Run;
 namespace Strutnova.Game.Presentation;
 
 /// <summary>A developer's show mode: on every note another character steps in, in another pair of heels.</summary>
-public sealed class CharacterChanger : Behaviour
+public sealed class CharacterChanger : Behaviour, IFigureChanger
 {
     public Transform parentRenderer = null!;
     public int characterIndex;
@@ -27,7 +27,7 @@ public sealed class CharacterChanger : Behaviour
         character.characterChanger = character.Owner.Add(new CharacterChanger
         {
             parentRenderer = character.parentRenderer,
-            characterAsset = character.characterAsset,
+            characterAsset = (CharacterAsset)character.characterAsset,
             playerCharacter = character,
             objectGenerator = track,
         });
@@ -39,7 +39,7 @@ public sealed class CharacterChanger : Behaviour
             return;
         }
 
-        var current = playerCharacter.CharacterRenderer;
+        var current = playerCharacter.Model();
         shoeList.AddRange(AvailableIds(ItemGameData.ItemType.Heels));
         shoeList.Shuffle();
         shoeIndex = shoeList.FindIndex(id => id == current.ShoeId);
@@ -80,7 +80,7 @@ public sealed class CharacterChanger : Behaviour
 
         var next = renderers[characterIndex];
         next.Owner.SetActive(true);
-        next.targetAnimator.TakeOverFrom(playerCharacter.CharacterRenderer.targetAnimator);
+        next.targetAnimator.TakeOverFrom(playerCharacter.Model().targetAnimator);
         foreach (var renderer in renderers)
         {
             renderer.Owner.SetActive(renderer == next);
@@ -98,6 +98,8 @@ public sealed class CharacterChanger : Behaviour
     }
 
     public CharacterRenderer? GetCharacterRenderer(string id) => rendererMapper.GetValueOrDefault(id);
+
+    IFigureLook? IFigureChanger.GetCharacterRenderer(string id) => GetCharacterRenderer(id);
 
     public void UpdateActive(string id) => renderers.ForEach(renderer => renderer.Owner.SetActive(renderer.Id == id));
 

@@ -3,7 +3,7 @@ using Strutnova.Game.Foundation;
 namespace Strutnova.Game.Presentation;
 
 /// <summary>The icon of every item in the shop.</summary>
-public sealed class AvatarAsset
+public sealed class AvatarAsset : IItemIcons
 {
     private static readonly PerLaunch<AvatarAsset> shipped = new(Wardrobe.NewAvatarAsset);
 

@@ -1,10 +1,11 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Presentation;
 
 /// <summary>Every character, accessory, pair of heels and pair of wings, each found by its id.</summary>
-public sealed class CharacterAsset : IShoeTable
+public sealed class CharacterAsset : IShoeTable, IFigureWardrobe, IItemLooks
 {
     private static readonly PerLaunch<CharacterAsset> shipped = new(Wardrobe.NewCharacterAsset);
 
@@ -23,6 +24,18 @@ public sealed class CharacterAsset : IShoeTable
     public ShoesInfo? GetShoeInfoById(string? id) => Find(shoes, id, static record => record.id);
 
     public WingsInfo? GetWingsInfoByID(string? id) => Find(wings, id, static record => record.id);
+
+    string? IFigureWardrobe.RigOf(string? characterId) => GetAssetInfoById(characterId)?.rendererId;
+
+    IFigureLook IFigureWardrobe.NewModel(string characterId, Transform parent) =>
+        GetAssetInfoById(characterId)!.GetCharacterRenderer()!.Instantiate(parent);
+
+    bool IItemLooks.HasModel(ItemGameData.ItemType type, string? id) => type switch
+    {
+        ItemGameData.ItemType.Characters => GetAssetInfoById(id) != null,
+        ItemGameData.ItemType.Heels => GetShoeInfoById(id) != null,
+        _ => GetWingsInfoByID(id) != null,
+    };
 
     // A plain loop, because every heel that appears on the track asks for its colour.
     private static T? Find<T>(List<T> records, string? id, Func<T, string> idOf)

@@ -146,7 +146,7 @@ public sealed class CameraController : Behaviour
     /// <summary>A toppling stack carries her a long way from her root. Once she is below the runway there is no more to see.</summary>
     private Vector3 FallenPoint()
     {
-        var fallen = target.playerCharacter.characterRenderer.hips.Transform.Position;
+        var fallen = target.playerCharacter.Model().hips.Transform.Position;
         return fallen.WithY(MathF.Max(fallen.Y, lowestLook));
     }
 

@@ -27,7 +27,7 @@ public sealed class FirstPersonCamera : Behaviour
 
     private void FollowHead(PlayerCharacter character)
     {
-        if (character.characterRenderer is { headAccessoryParent: { } head })
+        if (character.Model() is { headAccessoryParent: { } head })
         {
             virtualCamera.Follow = head;
         }

@@ -31,7 +31,7 @@ public sealed class SagaCharacter : CanvasBehaviour
 
     public void SetWalking(bool isWalking)
     {
-        var animator = model.CharacterRenderer.targetAnimator;
+        var animator = model.CharacterRenderer.Animator;
         animator.SetFloat(FigureStates.StrideParameter, 1);
         animator.SetFloat(FigureStates.PaceParameter, 1);
         animator.SetBool(FigureStates.Walk, isWalking);

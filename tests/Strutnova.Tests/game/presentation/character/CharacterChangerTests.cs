@@ -22,7 +22,7 @@ public sealed class CharacterChangerTests : IDisposable
     public void EveryNoteBringsAnotherCharacterInOtherHeelsWhoWalksOn()
     {
         var shown = new List<CharacterRenderer>();
-        Character.OnCharacterChanged += character => shown.Add(character.CharacterRenderer);
+        Character.OnCharacterChanged += character => shown.Add(character.Model());
         game.Play(until: () => shown.Count >= 4);
 
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.First != pair.Second && pair.First.ShoeId != pair.Second.ShoeId));
@@ -34,15 +34,16 @@ public sealed class CharacterChangerTests : IDisposable
     [Fact]
     public void ALoneCharacterStaysOnAndADestroyedChangerStopsListening()
     {
-        Character.characterChanger!.DestroyNow();
+        ((CharacterChanger)Character.characterChanger!).DestroyNow();
         var listeners = BeatSyncController.OnBeatMidi?.GetInvocationList() ?? [];
         Assert.DoesNotContain(listeners, listener => listener.Target is CharacterChanger);
 
-        var (model, heels) = (Character.CharacterRenderer, Character.CharacterRenderer.ShoeId);
+        var (model, heels) = (Character.Model(), Character.CharacterRenderer.ShoeId);
         GameItemDatabase.Instance.Characters.items.RemoveAll(item => item.data.id != model.Id);
         CharacterChanger.AddTo(Character, ObjectGenerator.Instance);
-        Character.characterChanger.Init();
-        Character.characterChanger.OnBeat();
+        var changer = (CharacterChanger)Character.characterChanger!;
+        changer.Init();
+        changer.OnBeat();
 
         Assert.Same(model, Character.CharacterRenderer);
         Assert.True(model.Owner.IsActive);

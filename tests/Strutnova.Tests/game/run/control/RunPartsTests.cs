@@ -156,4 +156,31 @@ public sealed class RunPartsTests
         sway.Reset();
         Assert.Equal(0, sway.Sway);
     }
+
+    [Fact]
+    public void AToppledStackFallsAsOneBodyFromHerFootAndStandsUprightAgainWithoutIt()
+    {
+        using var app = new TestApp();
+        var holder = new SceneObject("Stack");
+        var (body, box) = (holder.Add(new RigidBody { IsKinematic = true }), holder.Add<BoxCollider>());
+        ParentConstraint[] columns = [holder.Child("Left").Add<ParentConstraint>(), holder.Child("Right").Add<ParentConstraint>()];
+        var leg = new SceneObject("Leg").Add<RigidBody>();
+        var topple = new StackTopple(holder.Transform, body, box, columns);
+
+        // A stack that still stands is carried, and no crash pushes it.
+        topple.Push(leg.Transform, [], pieceHeight: 1);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+
+        topple.Topple([], leftFoot: leg.Owner.Child("Foot").Transform, rightFoot: null);
+        topple.Push(leg.Transform, [], pieceHeight: 1);
+        Assert.False(body.IsKinematic || box.Enabled || columns.Any(column => column.Enabled));
+        Assert.Same(body, leg.Owner.Get<FixedJoint>()!.ConnectedBody);
+        Assert.Equal(StandsHolder.CrashSpin, body.AngularVelocity);
+
+        holder.Transform.LocalPosition = Vector3.One;
+        topple.Reset();
+        Assert.True(body.IsKinematic && box.Enabled && columns.All(column => column.Enabled));
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (body.AngularVelocity, holder.Transform.LocalPosition));
+        Assert.Null(leg.Owner.Get<FixedJoint>());
+    }
 }
