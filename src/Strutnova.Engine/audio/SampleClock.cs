@@ -4,7 +4,7 @@ namespace Strutnova.Engine;
 /// The clock that steps are due by. A device asks for samples in bursts and plays them some time after it took them, and the mix
 /// is made some way ahead of what the device has taken; a step that is to decide what is heard at a moment (a heel met on its
 /// note) must be taken before the mix gets there. So this clock runs ahead of the sound being heard by <see cref="Ahead"/>: as
-/// far as the mix is seen to reach past the steps just taken, nearly every time, and a little more. It is a stopwatch steered gently to the
+/// far as the mix was lately seen to reach past the steps just taken, and a little more. It is a stopwatch steered gently to the
 /// device's count less the latency plus that lead: smooth, never running backwards, and simply a stopwatch when there is no
 /// device or it stalls. What is heard is the steps' time less the lead, which is when their pictures belong on screen.
 /// </summary>
@@ -14,10 +14,9 @@ public sealed class SampleClock(TimeProvider time)
     private const double MostSpeedChange = 0.02;
     private const double StallSeconds = 0.25;
 
-    // The lead covers all but this share of the times that the steps are taken, and follows their reach in strides of this
-    // size: up at once on a busy machine, down slowly after it, and a machine that once stalled does not hold it up.
-    private const double ReachCovered = 0.98;
-    private const double ReachStride = 0.002;
+    // The lead covers the furthest reach seen, which it forgets by so many seconds a second: so a frame loop that came late once
+    // is allowed for a while in case it does so again, and one that stalled on a load is not allowed for at all.
+    private const double ReachForgottenPerSecond = 0.005;
 
     // Past the reach: a few milliseconds for a burst that comes a little later than those before it.
     private const double AheadMargin = 0.003;
@@ -30,6 +29,7 @@ public sealed class SampleClock(TimeProvider time)
     private double lastRead;
     private double latency;
     private double reach;
+    private double reachSeenAt;
     private double leadInEffect;
     private double wantedAhead;
     private double ahead;
@@ -107,7 +107,7 @@ public sealed class SampleClock(TimeProvider time)
 
     /// <summary>
     /// Says, once the due steps are taken, how far past the latest of them the mix has already been made (less than 0 when it is
-    /// behind; NaN before the device has read): the lead grows to keep the steps ahead of the mix nearly every time.
+    /// behind; NaN before the device has read): the lead grows to keep the steps ahead of the mix.
     /// </summary>
     public void Reached(double pastLatestStep)
     {
@@ -120,7 +120,9 @@ public sealed class SampleClock(TimeProvider time)
                 return;
             }
 
-            reach += seen > reach ? ReachStride * ReachCovered : -ReachStride * (1 - ReachCovered);
+            var now = Stopwatch;
+            reach = Math.Max(seen, reach - ((now - reachSeenAt) * ReachForgottenPerSecond));
+            reachSeenAt = now;
             wantedAhead = Math.Max(0, reach) + AheadMargin;
         }
     }

@@ -64,7 +64,7 @@ public sealed class SampleClockTests
     public void TheStepsRunAheadOfWhatIsHeardByMoreThanTheMixReachesAndTheLeadGrowsSmoothly()
     {
         // A device that takes its bursts the latency before they are heard; frames that take the steps at once, then on a busy
-        // machine 20 ms late, and once stalled for a fifth of a second.
+        // machine 20 ms late, and once stalled for 300 ms, as on a load, which the lead does not wait for.
         const double Burst = (double)BurstFrames / AudioMixer.SampleRate;
         var time = new FakeTimeProvider();
         var clock = new SampleClock(time) { Latency = 0.024 };
@@ -88,7 +88,7 @@ public sealed class SampleClockTests
             var lateSteps = millisecond < 10_000 ? 0 : 0.020;
             if (millisecond % 16 == 0)
             {
-                var stalled = millisecond == 20_000 ? 0.2 : 0;
+                var stalled = millisecond == 20_000 ? 0.3 : 0;
                 clock.Reached(mixed - (clock.Seconds - lateSteps - stalled));
             }
 
