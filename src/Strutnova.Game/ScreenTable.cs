@@ -8,14 +8,19 @@ namespace Strutnova.Game;
 /// <summary>Builds the screen manager with a handler for every screen, and the overlays that lie over them all.</summary>
 public static class ScreenTable
 {
-    /// <summary>One more than the highest screen number, since the manager finds a handler at the position of its number.</summary>
-    public const int Positions = 47;
+    private const int GameScreenPositions = 47;
+
+    /// <summary>
+    /// The places in the manager's list, which finds a handler at the position of its number: those of the game's own numbers, or
+    /// one more than the highest number where a screen has gone past them.
+    /// </summary>
+    public static int Positions => Math.Max(GameScreenPositions, Rows.Max(row => row.Index) + 1);
 
     public static GUIManager Build()
     {
         var manager = new SceneObject("GUIManager").Add<GUIManager>();
         manager.listHandler = [.. new GUIHandlerBase?[Positions]];
-        AddHandlers(manager);
+        AddHandlers(manager, Rows);
 
         var root = new SceneObject("GUIRoot");
         root.Add<DontDestroyOnLoad>();
@@ -29,61 +34,67 @@ public static class ScreenTable
     /// <summary>One row for each screen: its number, its handler, its template and its kind. It is the one list of the screens.</summary>
     public static IReadOnlyList<ScreenRow> Rows =>
     [
-        Row<LoadingHandler>(GUI_LoadingHandler, Loading.Template, ScreenKind.Loading),
-        Row<MainMenuHandler>(GUI_MainMenuHandler, MainMenu.Template, ScreenKind.Base),
-        Row<GamePlayUIHandler>(GUI_GamePlayUIHandler, GamePlayUI.Template, ScreenKind.Base),
-        Row<GameOverHandler>(GUI_GameOverHandler, GameOver.Template, ScreenKind.Page),
-        Row<ReviveHandler>(GUI_ReviveHandler, Revive.Template, ScreenKind.Popup),
-        Row<SettingsHandler>(GUI_SettingsHandler, Settings.Template, ScreenKind.Popup),
-        Row<PasswordPopupHandler>(GUI_PasswordPopupHandler, PasswordPopup.Template, ScreenKind.FollowUp),
-        Row<DailyRewardPopupHandler>(GUI_DailyRewardPopupHandler, DailyRewardPopup.Template, ScreenKind.Popup),
-        Row<MessagePopupHandler>(GUI_MessagePopupHandler, MessagePopup.Template, ScreenKind.Message),
-        Row<RatingHandler>(GUI_RatingHandler, Rating.Template, ScreenKind.Popup),
-        Row<ShopHandler>(GUI_ShopHandler, Shop.Template, ScreenKind.Page),
-        Row<FirstLoadingHandler>(GUI_FirstLoadingHandler, FirstLoading.Template, ScreenKind.Loading),
-        Row<ProgressionRewardHandler>(GUI_ProgressionRewardHandler, ProgressionReward.Template, ScreenKind.Popup),
-        Row<GamePlayUI_2Handler>(GUI_GamePlayUI_2Handler, GamePlayUI_2.Template, ScreenKind.Base),
-        Row<SkipLevelHandler>(GUI_SkipLevelHandler, SkipLevel.Template, ScreenKind.Popup),
-        Row<GMLevelHandler>(GUI_GMLevelHandler, GMLevel.Template, ScreenKind.FollowUp),
-        Row<FeedbackHandler>(GUI_FeedbackHandler, Feedback.Template, ScreenKind.FollowUp),
-        Row<BattleModeHandler>(GUI_BattleModeHandler, BattleMode.Template, ScreenKind.Page),
-        Row<BattleModeResultHandler>(GUI_BattleModeResultHandler, BattleModeResult.Template, ScreenKind.Popup),
-        Row<UnlockShoePopupHandler>(GUI_UnlockShoePopupHandler, UnlockShoePopup.Template, ScreenKind.Popup),
-        Row<SongListPopupHandler>(GUI_SongListPopupHandler, SongListPopup.Template, ScreenKind.Page),
-        Row<Shop_2Handler>(GUI_Shop_2Handler, Shop_2.Template, ScreenKind.Page),
-        Row<UnlockStageRewardPopupHandler>(GUI_UnlockStageRewardPopupHandler, UnlockStageRewardPopup.Template, ScreenKind.Popup),
-        Row<ChooseGenreHandler>(GUI_ChooseGenreHandler, ChooseGenre.Template, ScreenKind.Page),
-        Row<ChooseFirstSongHandler>(GUI_ChooseFirstSongHandler, ChooseFirstSong.Template, ScreenKind.Page),
-        Row<OnboardingUIHandler>(GUI_OnboardingUIHandler, OnboardingUI.Template, ScreenKind.Base),
-        Row<SongSuggestionPopupHandler>(GUI_SongSuggestionPopupHandler, SongSuggestionPopup.Template, ScreenKind.Popup),
-        Row<WeekMissionScreenHandler>(GUI_WeekMissionScreenHandler, WeekMissionScreen.Template, ScreenKind.Page),
-        Row<WeekMissionRewardPopuphandler>(GUI_WeekMissionRewardPopupHandler, WeekMissionRewardPopup.Template, ScreenKind.FollowUp),
-        Row<LockedSongListPopupHandler>(GUI_LockedSongListPopupHandler, LockedSongListPopup.Template, ScreenKind.Popup),
-        Row<PlayFreeSongPopupHandler>(GUI_PlayFreeSongPopupHandler, PlayFreeSongPopup.Template, ScreenKind.FollowUp),
-        Row<NotificationSettingPopupHandler>(GUI_NotificationSettingPopupHandler, NotificationSettingPopup.Template, ScreenKind.FollowUp),
-        Row<ComebackRewardPopupHandler>(GUI_ComebackRewardPopupHandler, ComebackRewardPopup.Template, ScreenKind.Popup),
-        Row<SurveyHandler>(GUI_Survey, SurveyForm.Template, ScreenKind.Popup),
-        Row<CatwalkChallengeHandler>(GUI_CatwalkChallengeHandler, CatwalkChallenge.Template, ScreenKind.Page),
-        Row<CatwalkChallengeResultHandler>(GUI_CatwalkChallengeResultHandler, CatwalkChallengeResult.Template, ScreenKind.Popup),
-        Row<CatwalkChallengeUnlockHandler>(GUI_CatwalkChallengeUnlockHandler, CatwalkChallengeUnlock.Template, ScreenKind.Popup),
-        Row<LeaderboardHandler>(GUI_Leaderboard, UI_Leaderboard.Template, ScreenKind.Page),
-        Row<LeaderboardRewardHandler>(GUI_LeaderboardReward, UI_LeaderboardReward.Template, ScreenKind.FollowUp),
-        Row<DeviceIDPopupHandler>(GUI_DeviceIDPopup, DeviceIDPopup.Template, ScreenKind.FollowUp),
-        Row<RevivePopupHandler>(GUI_RevivePopup, RevivePopup.Template, ScreenKind.Popup),
-        Row<SagaMapHandler>(GUI_SagaMapHandler, SagaMap.Template, ScreenKind.Page with { Show = null, Hide = null }),
-        Row<UICatwalkChallengeHandler>(GUI_UICatwalkChallengeHandler, UICatwalkChallenge.Template, ScreenKind.Base),
+        Row(GUI_LoadingHandler, Loading.Template, ScreenKind.Loading).By<LoadingHandler>(),
+        Row(GUI_MainMenuHandler, MainMenu.Template, ScreenKind.Base).By<MainMenuHandler>(),
+        Row(GUI_GamePlayUIHandler, GamePlayUI.Template, ScreenKind.Base).By<GamePlayUIHandler>(),
+        Row(GUI_GameOverHandler, GameOver.Template, ScreenKind.Page).By<GameOverHandler>(),
+        Row(GUI_ReviveHandler, Revive.Template, ScreenKind.Popup).By<ReviveHandler>(),
+        Row(GUI_SettingsHandler, Settings.Template, ScreenKind.Popup).By<SettingsHandler>(),
+        Row(GUI_PasswordPopupHandler, PasswordPopup.Template, ScreenKind.FollowUp).By<PasswordPopupHandler>(),
+        Row(GUI_DailyRewardPopupHandler, DailyRewardPopup.Template, ScreenKind.Popup).By<DailyRewardPopupHandler>(),
+        Row(GUI_MessagePopupHandler, MessagePopup.Template, ScreenKind.Message).By<MessagePopupHandler>(),
+        Row(GUI_RatingHandler, Rating.Template, ScreenKind.Popup).By<RatingHandler>(),
+        Row(GUI_ShopHandler, Shop.Template, ScreenKind.Page).By<ShopHandler>(),
+        Row(GUI_FirstLoadingHandler, FirstLoading.Template, ScreenKind.Loading).By<FirstLoadingHandler>(),
+        Row(GUI_ProgressionRewardHandler, ProgressionReward.Template, ScreenKind.Popup).By<ProgressionRewardHandler>(),
+        Row(GUI_GamePlayUI_2Handler, GamePlayUI_2.Template, ScreenKind.Base).By<GamePlayUI_2Handler>(),
+        Row(GUI_SkipLevelHandler, SkipLevel.Template, ScreenKind.Popup).By<SkipLevelHandler>(),
+        Row(GUI_GMLevelHandler, GMLevel.Template, ScreenKind.FollowUp).By<GMLevelHandler>(),
+        Row(GUI_FeedbackHandler, Feedback.Template, ScreenKind.FollowUp).By<FeedbackHandler>(),
+        Row(GUI_BattleModeHandler, BattleMode.Template, ScreenKind.Page).By<BattleModeHandler>(),
+        Row(GUI_BattleModeResultHandler, BattleModeResult.Template, ScreenKind.Popup).By<BattleModeResultHandler>(),
+        Row(GUI_UnlockShoePopupHandler, UnlockShoePopup.Template, ScreenKind.Popup).By<UnlockShoePopupHandler>(),
+        Row(GUI_SongListPopupHandler, SongListPopup.Template, ScreenKind.Page).By<SongListPopupHandler>(),
+        Row(GUI_Shop_2Handler, Shop_2.Template, ScreenKind.Page).By<Shop_2Handler>(),
+        Row(GUI_UnlockStageRewardPopupHandler, UnlockStageRewardPopup.Template, ScreenKind.Popup).By<UnlockStageRewardPopupHandler>(),
+        Row(GUI_ChooseGenreHandler, ChooseGenre.Template, ScreenKind.Page).By<ChooseGenreHandler>(),
+        Row(GUI_ChooseFirstSongHandler, ChooseFirstSong.Template, ScreenKind.Page).By<ChooseFirstSongHandler>(),
+        Row(GUI_OnboardingUIHandler, OnboardingUI.Template, ScreenKind.Base).By<OnboardingUIHandler>(),
+        Row(GUI_SongSuggestionPopupHandler, SongSuggestionPopup.Template, ScreenKind.Popup).By<SongSuggestionPopupHandler>(),
+        Row(GUI_WeekMissionScreenHandler, WeekMissionScreen.Template, ScreenKind.Page).By<WeekMissionScreenHandler>(),
+        Row(GUI_WeekMissionRewardPopupHandler, WeekMissionRewardPopup.Template, ScreenKind.FollowUp).By<WeekMissionRewardPopuphandler>(),
+        Row(GUI_LockedSongListPopupHandler, LockedSongListPopup.Template, ScreenKind.Popup).By<LockedSongListPopupHandler>(),
+        Row(GUI_PlayFreeSongPopupHandler, PlayFreeSongPopup.Template, ScreenKind.FollowUp).By<PlayFreeSongPopupHandler>(),
+        Row(GUI_NotificationSettingPopupHandler, NotificationSettingPopup.Template, ScreenKind.FollowUp).By<NotificationSettingPopupHandler>(),
+        Row(GUI_ComebackRewardPopupHandler, ComebackRewardPopup.Template, ScreenKind.Popup).By<ComebackRewardPopupHandler>(),
+        Row(GUI_Survey, SurveyForm.Template, ScreenKind.Popup).By<SurveyHandler>(),
+        Row(GUI_CatwalkChallengeHandler, CatwalkChallenge.Template, ScreenKind.Page).By<CatwalkChallengeHandler>(),
+        Row(GUI_CatwalkChallengeResultHandler, CatwalkChallengeResult.Template, ScreenKind.Popup).By<CatwalkChallengeResultHandler>(),
+        Row(GUI_CatwalkChallengeUnlockHandler, CatwalkChallengeUnlock.Template, ScreenKind.Popup).By<CatwalkChallengeUnlockHandler>(),
+        Row(GUI_Leaderboard, UI_Leaderboard.Template, ScreenKind.Page).By<LeaderboardHandler>(),
+        Row(GUI_LeaderboardReward, UI_LeaderboardReward.Template, ScreenKind.FollowUp).By<LeaderboardRewardHandler>(),
+        Row(GUI_DeviceIDPopup, DeviceIDPopup.Template, ScreenKind.FollowUp).By<DeviceIDPopupHandler>(),
+        Row(GUI_RevivePopup, RevivePopup.Template, ScreenKind.Popup).By<RevivePopupHandler>(),
+        Row(GUI_SagaMapHandler, SagaMap.Template, ScreenKind.Page with { Show = null, Hide = null }).By<SagaMapHandler>(),
+        Row(GUI_UICatwalkChallengeHandler, UICatwalkChallenge.Template, ScreenKind.Base).By<UICatwalkChallengeHandler>(),
     ];
 
-    private static ScreenRow Row<THandler>(int index, Template template, ScreenKind kind)
-        where THandler : GUIHandlerBase, new() => new(index, typeof(THandler), () => new THandler(), template, kind);
+    private static ScreenRow Row<TScreen>(int index, Template<TScreen> template, ScreenKind kind)
+        where TScreen : GUIBase => ScreenRow.Of(index, template, kind);
 
-    private static void AddHandlers(GUIManager manager)
+    /// <summary>Puts a handler for each row in the manager's list at the row's number, and lets the manager open it by its screen.</summary>
+    internal static void AddHandlers(GUIManager manager, IEnumerable<ScreenRow> rows)
     {
-        foreach (var row in Rows)
+        foreach (var row in rows)
         {
+            while (manager.listHandler.Count <= row.Index)
+            {
+                manager.listHandler.Add(null);
+            }
+
             var handler = row.NewHandler();
             handler.guiTemplate = row.Template;
-            handler.guiName = row.Handler.Name;
+            handler.guiName = row.Name;
             handler.SortingOrder = row.Kind.SortingOrder;
             handler.guiAnimType = row.Kind.Show is null ? GUIAnimationType.None : GUIAnimationType.AnimationClip;
             handler.showAnimClip = row.Kind.Show;
@@ -91,7 +102,8 @@ public static class ScreenTable
 
             // The boot takes this one down itself, whatever it has started behind it.
             handler.alwaysShow = row.Index == GUI_FirstLoadingHandler;
-            manager.listHandler[row.Index] = manager.Owner.Child(row.Handler.Name).Add(handler);
+            manager.listHandler[row.Index] = manager.Owner.Child(row.Name).Add(handler);
+            manager.Number(row.Screen, row.Index);
         }
     }
 }

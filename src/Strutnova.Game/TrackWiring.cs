@@ -120,7 +120,8 @@ public static class TrackWiring
 
         public void RandomHeels() => First.RandomHeels();
 
-        public float? ExtraRivalStart(int index) => BattleRacingController.Config?.additionalNPCs?[index]?.npcStartDistance;
+        public float? ExtraRivalStart(int index) =>
+            BattleRacingController.Config?.additionalNPCs?[index] is { } rival ? RivalRules.Of(rival).Start : null;
 
         public string? ExtraRivalHeels(int index) => BattleRacingController.Instance.GetShoeAdditionNPCAt(index);
 

@@ -30,7 +30,9 @@ internal static class SongBench
         using (var game = StartSong(GraphicSlide.STATE.high, TwoRivals, BusiestSong))
         {
             var before = GC.CollectionCount(GC.MaxGeneration);
-            song = PlaySong(game);
+            using var log = new StepLog(App.Current);
+            song = PlaySong(game, log);
+            log.Write(Console.Error);
             fullCollections = GC.CollectionCount(GC.MaxGeneration) - before;
             catalogue = SongDataCollection.Loaded.LevelSongs.ConvertAll(level => level.ID);
             if (game.RunState != GameState.END)
@@ -42,7 +44,7 @@ internal static class SongBench
         var alone = catalogue.ConvertAll(id =>
         {
             using var game = StartSong(GraphicSlide.STATE.high, remote: null, id);
-            return PlaySong(game).Average(step => step.Bytes);
+            return PlaySong(game, log: null).Average(step => step.Bytes);
         });
 
         return
@@ -56,13 +58,19 @@ internal static class SongBench
     }
 
     // The last step opens the result screen, after the song, and is left out.
-    private static List<(double Milliseconds, long Bytes)> PlaySong(TestGame game)
+    private static List<(double Milliseconds, long Bytes)> PlaySong(TestGame game, StepLog? log)
     {
         var player = new ScriptedPlayer();
         List<(double Milliseconds, long Bytes)> steps = [];
         while (game.RunState == GameState.PLAY)
         {
             player.Step();
+            if (log != null)
+            {
+                steps.Add(log.Step(game));
+                continue;
+            }
+
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Step();
             steps.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));

@@ -286,9 +286,9 @@ internal sealed class GameAssembly : IDisposable
                         changes.Add(new HandlerChange(at, instruction.Kind == UseKind.Subscribes) { In = method });
                     }
 
-                    if ((ILOpCode)code == ILOpCode.Ldftn && token.Kind == HandleKind.MethodDefinition)
+                    if ((ILOpCode)code == ILOpCode.Ldftn && LambdaOf(token) is { IsNil: false } lambda)
                     {
-                        lambdas.Add((MethodDefinitionHandle)token);
+                        lambdas.Add(lambda);
                     }
 
                     if (instruction.Member is "Subscribe" or "SubscribeUntilDestroyed" && IsBehaviours(token))
@@ -400,6 +400,27 @@ internal sealed class GameAssembly : IDisposable
         }
 
         return parent.Kind == HandleKind.TypeDefinition ? (TypeDefinitionHandle)parent : default;
+    }
+
+    /// <summary>
+    /// The game's method that a function pointer names. In a generic type, the compiler's closures are generic too, and the pointer
+    /// names the method through their instantiation: the method is then the one of that name in the closure's own definition.
+    /// </summary>
+    private MethodDefinitionHandle LambdaOf(EntityHandle token)
+    {
+        if (token.Kind == HandleKind.MethodDefinition)
+        {
+            return (MethodDefinitionHandle)token;
+        }
+
+        if (token.Kind != HandleKind.MemberReference || DeclaringType(token) is not { IsNil: false } type)
+        {
+            return default;
+        }
+
+        var name = metadata.GetMemberReference((MemberReferenceHandle)token).Name;
+        return metadata.GetTypeDefinition(type).GetMethods()
+            .FirstOrDefault(method => metadata.StringComparer.Equals(metadata.GetMethodDefinition(method).Name, metadata.GetString(name)));
     }
 
     /// <summary>Whether a method is the engine's behaviour's own, as its subscription helpers are.</summary>

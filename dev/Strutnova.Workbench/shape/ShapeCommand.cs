@@ -105,6 +105,19 @@ internal static class ShapeCommand
 
         yield return ($"types_over_{LongType}_lines", sizes.Count(size => size.Lines > LongType));
 
+        // A facade's forwarding members are the names its callers keep, not state of its own.
+        var own = sizes.Where(size => size.Lines > LongType)
+            .Select(size => (size.type, Lines: size.Lines - size.type.Files.Sum(file =>
+                files.TryGetValue(file, out var text) ? ForwardingMembers.Lines(text, SimpleName(size.type)) : 0)))
+            .OrderByDescending(size => size.Lines)
+            .ToList();
+        foreach (var (type, lines) in own)
+        {
+            yield return ($"own_lines.{type.ShortName}", lines);
+        }
+
+        yield return ($"types_over_{LongType}_own_lines", own.Count(size => size.Lines > LongType));
+
         List<TypeUse> reads = [];
         foreach (var (name, holds) in SwitchSources.All)
         {
@@ -125,4 +138,6 @@ internal static class ShapeCommand
         yield return ("show_overrides", overrides);
         yield return ("show_overrides_unpacking", unpacking);
     }
+
+    private static string SimpleName(GameType type) => type.Name[(type.Name.LastIndexOfAny(['.', '+']) + 1)..];
 }

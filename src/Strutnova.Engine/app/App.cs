@@ -66,10 +66,18 @@ public sealed class App : IDisposable
         }
     });
 
+    /// <summary>
+    /// For measuring: when set, called as each part of a step begins, and with <see cref="StepPart.End"/> once it is over, so
+    /// that a slow step can be put down to the part that made it slow.
+    /// </summary>
+    public Action<StepPart>? PartBegins { get; set; }
+
     /// <summary>Advances everything by <see cref="Engine.Clock.StepSeconds"/>.</summary>
     public void Step()
     {
         using var scope = EnterMainThread();
+        var mark = PartBegins;
+        mark?.Invoke(StepPart.Audio);
         Clock.Advance(frozen: Foreground != null);
         RunHooks(FramePhase.Audio);
         if (Options.AwaitBackgroundWork)
@@ -77,31 +85,47 @@ public sealed class App : IDisposable
             Background.WaitForAll(mainThread);
         }
 
+        mark?.Invoke(StepPart.Posted);
         mainThread.RunPosted();
         mainThread.EndPostedWork();
+        mark?.Invoke(StepPart.Loads);
         Scenes.FinishPendingLoad();
         Input.BeginStep();
+        mark?.Invoke(StepPart.FirstFrames);
         World.RunFirstFrames();
+        mark?.Invoke(StepPart.Input);
         RunHooks(FramePhase.Input);
         if (Clock.Delta > 0)
         {
+            mark?.Invoke(StepPart.PhysicsCallbacks);
             World.Run(Callback.PhysicsStep);
+            mark?.Invoke(StepPart.Physics);
             RunHooks(FramePhase.Physics);
         }
 
+        mark?.Invoke(StepPart.Frame);
         World.Run(Callback.Frame);
         if (Clock.Delta > 0)
         {
+            mark?.Invoke(StepPart.Contacts);
             RunHooks(FramePhase.Contacts);
         }
 
+        mark?.Invoke(StepPart.Routines);
         Routines.Resume(endOfFrame: false);
+        mark?.Invoke(StepPart.Tweens);
         RunHooks(FramePhase.Tweens);
+        mark?.Invoke(StepPart.Animation);
         RunHooks(FramePhase.Animation);
+        mark?.Invoke(StepPart.LateFrame);
         World.Run(Callback.LateFrame);
+        mark?.Invoke(StepPart.Layout);
         RunHooks(FramePhase.Layout);
+        mark?.Invoke(StepPart.EndOfFrameRoutines);
         Routines.Resume(endOfFrame: true);
+        mark?.Invoke(StepPart.Destroying);
         World.DestroyDoomed();
+        mark?.Invoke(StepPart.End);
     }
 
     /// <summary>Runs code between steps as if inside one, so that its task continuations come back to the main thread.</summary>

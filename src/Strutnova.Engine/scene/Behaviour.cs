@@ -89,11 +89,22 @@ public abstract class Behaviour : Component
             return;
         }
 
-        foreach (var held in subscriptions.Where(held => lasting || !held.UntilDestroyed).ToList())
+        // In place and in order, since a pooled object is disabled at each return to its pool. One that ending adds stays.
+        var (count, kept) = (subscriptions.Count, 0);
+        for (var i = 0; i < count; i++)
         {
-            held.End();
-            subscriptions.Remove(held);
+            var held = subscriptions[i];
+            if (lasting || !held.UntilDestroyed)
+            {
+                held.End();
+            }
+            else
+            {
+                subscriptions[kept++] = held;
+            }
         }
+
+        subscriptions.RemoveRange(kept, count - kept);
     }
 
     public void StopAllRoutines()

@@ -23,6 +23,22 @@ public static class TransformTweens
         /// <summary>Turns the shortest way.</summary>
         public Tween TweenRotation(Vector3 eulerAngles, float duration) => new Turn(transform, eulerAngles, local: false, duration);
 
+        /// <summary>
+        /// Turns as <see cref="TweenRotation(Vector3, float)"/> does, playing the turn of an earlier call again when that one is
+        /// done, killed or played out, and keeps the turn played in <paramref name="turn"/>: scenery that swings on every beat
+        /// then makes no garbage.
+        /// </summary>
+        public Tween TweenRotation(Vector3 eulerAngles, float duration, ref Tween? turn)
+        {
+            if (turn is Turn { IsDone: true, IsNested: false } done && done.Turns(transform, local: false))
+            {
+                done.Replay(eulerAngles, duration);
+                return done;
+            }
+
+            return turn = transform.TweenRotation(eulerAngles, duration);
+        }
+
         /// <summary>Turns the shortest way.</summary>
         public Tween TweenLocalRotation(Vector3 eulerAngles, float duration) => new Turn(transform, eulerAngles, local: true, duration);
 
@@ -158,8 +174,8 @@ public static class TransformTweens
     private sealed class Turn : Tween
     {
         private readonly Transform transform;
-        private readonly Quaternion end;
         private readonly bool local;
+        private Quaternion end;
         private Quaternion from;
 
         public Turn(Transform transform, Vector3 eulerAngles, bool local, float duration)
@@ -167,6 +183,14 @@ public static class TransformTweens
         {
             (this.transform, end, this.local) = (transform, Quaternion.Euler(eulerAngles), local);
             For(transform);
+        }
+
+        public bool Turns(Transform turned, bool local) => turned == transform && local == this.local;
+
+        public void Replay(Vector3 eulerAngles, float duration)
+        {
+            end = Quaternion.Euler(eulerAngles);
+            Rewind(duration);
         }
 
         private protected override void Begin() => from = local ? transform.LocalRotation : transform.Rotation;

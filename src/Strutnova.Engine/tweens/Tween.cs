@@ -44,6 +44,9 @@ public abstract partial class Tween : IWait
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>In the runner's list, which lets go of tweens that are done at the end of its step.</summary>
+    internal bool IsListed { get; set; }
+
     internal float TotalDuration => delay + (Duration * Math.Max(1, loops));
 
     private Ease Ease { get; set; }
@@ -154,6 +157,17 @@ public abstract partial class Tween : IWait
         {
             IsDone = !IsNested;
             completed?.Invoke();
+        }
+    }
+
+    /// <summary>Plays a tween that is done once more from its start, with the options it was given.</summary>
+    private protected void Rewind(float duration)
+    {
+        Duration = Math.Max(0, duration);
+        (elapsed, loopsDone, atEnd, HasStarted, IsDone) = (0, 0, false, false, false);
+        if (!IsListed)
+        {
+            TweenRunner.Current.Add(this);
         }
     }
 

@@ -11,7 +11,11 @@ internal sealed class TweenRunner
 
     public static TweenRunner Current => current.Value;
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsListed = true;
+        tweens.Add(tween);
+    }
 
     public bool Has(object target)
     {
@@ -64,7 +68,20 @@ internal sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsDone || tween.IsNested);
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (tween.IsDone || tween.IsNested)
+            {
+                tween.IsListed = false;
+                continue;
+            }
+
+            tweens[kept++] = tween;
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 
     private static bool IsFrozen(App app, Tween tween) => app.IsFrozen(tween.Target as SceneObject ?? (tween.Target as Component)?.Owner);

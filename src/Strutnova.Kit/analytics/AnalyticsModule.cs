@@ -121,7 +121,7 @@ public sealed partial class AnalyticsModule
         // What was logged in the last frame would otherwise die with the process: a paused app may never be resumed.
         var hub = KivGDK.unityCallbacks;
         hub.AddCallback(hub.OnApplicationPause, DeliverWhenPaused);
-        hub.AddCallback(hub.OnApplicationQuit, DeliverQueued);
+        hub.AddCallback(hub.OnApplicationQuit, DeliverAndWait);
     }
 
     internal AnalyticsAdapter? FindAdapter(string id) => listAdapters.Find(adapter => adapter.adapterId == id);
@@ -137,8 +137,15 @@ public sealed partial class AnalyticsModule
     {
         if (paused)
         {
-            DeliverQueued();
+            DeliverAndWait();
         }
+    }
+
+    // The counters are written on a worker; a paused app may be killed before it is resumed, so their save is waited for.
+    private void DeliverAndWait()
+    {
+        DeliverQueued();
+        GDKFileUtils.WaitForLaterSaves();
     }
 
     // Off the main thread the next frame pass is as soon as an event can go.

@@ -13,6 +13,7 @@ public static class GDKFileUtils
     public const string Folder = "KivGDK";
 
     private static readonly PerLaunch<string> _basePath = new(CreateFolder);
+    private static readonly PerLaunch<LaterWrites> laterWrites = new(() => App.Current.Own(new LaterWrites()));
 
     public static string basePath => _basePath.Value;
 
@@ -97,6 +98,29 @@ public static class GDKFileUtils
     }
 
     public static void SaveJsonToFile(IJsonFile instance) => Save(instance.GetType().Name, RecordJson.Write(instance));
+
+    /// <summary>
+    /// Saves the record as <see cref="SaveJsonToFile"/> does, but on a worker, after the saves asked for before it. The record
+    /// must be a copy that nobody changes any more: the caller gets back to its frame while it is written out.
+    /// </summary>
+    public static void SaveJsonToFileLater(IJsonFile copy)
+    {
+        var name = copy.GetType().Name;
+        var path = GetPath(name);
+        laterWrites.Value.Add(() =>
+        {
+            var content = RecordJson.Write(copy);
+            if (string.IsNullOrWhiteSpace(content))
+            {
+                Logging.LogWarningOnce($"Content for {name} is empty");
+            }
+
+            Try(path, target => SafeFile.Write(target, Encoding.UTF8.GetBytes(content), flush: false));
+        });
+    }
+
+    /// <summary>Returns once the saves of <see cref="SaveJsonToFileLater"/> asked for so far are written.</summary>
+    public static void WaitForLaterSaves() => laterWrites.Value.Wait();
 
     private static string CreateFolder()
     {

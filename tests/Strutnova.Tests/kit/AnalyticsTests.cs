@@ -65,6 +65,28 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void TheCountersOnTheDiskAreTheLatestOnceTheAppPauses()
+    {
+        using var app = new KitApp().Ready();
+        for (var step = 0; step < 5; step++)
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                Analytics.LogEvent("tap").SetAsAccumulated();
+            }
+
+            app.Step();
+        }
+
+        // Delivered by the pause itself, whose save the pause has to wait for: the process may never come back.
+        Analytics.LogEvent("tap").SetAsAccumulated();
+        app.App.SetPaused(true);
+
+        var saved = RecordJson.Read<AnalyticsData>(File.ReadAllText(app.KitFile("AnalyticsData")))!;
+        Assert.Equal(101, saved.eventDetails.Single(detail => detail.eventName == "tap").totalCount);
+    }
+
+    [Fact]
     public void OneFailingAdapterDoesNotCostTheOthersTheEvent()
     {
         using var app = new KitApp(config => config.FirebaseAnalytics!.ChokesOn = "bone").Ready();

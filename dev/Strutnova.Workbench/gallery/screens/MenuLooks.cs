@@ -53,6 +53,7 @@ internal sealed class MenuLooks : IScreenLooks
     {
         var record = UserDataService.Instance;
         (ABRemakeSonglist.Config.enableEndless, ABRemakeSonglist.Config.useLongVersion) = (true, true);
+        MenuOptions.Refresh();
         record.CompleteLevel(Catalogue[0].ID);
         record.UpdateSongPlayed(Catalogue[0].ID, 3);
         record.UpdateSongPlayed(Catalogue[1].ID, 1);

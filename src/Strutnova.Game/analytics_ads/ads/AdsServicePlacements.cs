@@ -7,9 +7,9 @@ public sealed class AdsServicePlacements : IAdPlacements
 {
     public IBannerEvents Banner => AdsService.Instance;
 
-    public float? ExperimentInterstitialInterval => ABBannerAds.bannerAdsConfig?.intervals;
+    public float? ExperimentInterstitialInterval => MenuOptions.Current.Banner?.intervals;
 
-    public bool IsExperimentBannerDue => ABBannerAds.IsActive && ABBannerAds.isCanShowBanner;
+    public bool IsExperimentBannerDue => MenuOptions.Current.Banner != null && ABBannerAds.isCanShowBanner;
 
     public bool IsExperimentBannerShown => ABBannerAds.IsShow;
 

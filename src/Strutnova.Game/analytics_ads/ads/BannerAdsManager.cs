@@ -9,7 +9,7 @@ public static class BannerAdsManager
 
     public static bool IsShowBanner(string placement) =>
         UserDataService.Instance.GetCurrentDay() == BannerDay
-        && GlobalServices.Instance.FirebaseConfig.bannerLocations?.Contains(placement) == true;
+        && MenuOptions.Current.BannerLocations.Contains(placement);
 
     public static void ShowIfDue(string placement)
     {

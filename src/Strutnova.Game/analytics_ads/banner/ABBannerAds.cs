@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.AnalyticsAds;
@@ -6,14 +5,12 @@ namespace Strutnova.Game.AnalyticsAds;
 /// <summary>The banner experiment: whether the player is in it, and whether she has played enough to see a banner.</summary>
 public static class ABBannerAds
 {
-    private const int NotInExperiment = -1;
     private const int WidestPhone = 720;
-    private const float DeveloperInterval = 10;
 
     private static readonly PerLaunch<Experiment> state = new(() => new Experiment());
 
     /// <summary>Present exactly while the experiment is active.</summary>
-    public static BannerAdsConfig? bannerAdsConfig => state.Value.config;
+    public static BannerAdsConfig? bannerAdsConfig => MenuOptions.Current.Banner;
 
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(bannerAdsConfig))]
     public static bool IsActive => bannerAdsConfig != null;
@@ -46,18 +43,7 @@ public static class ABBannerAds
         }
     }
 
-    public static void Init()
-    {
-        var option = ABTestManagerBase.OptionOf(ABName.AB_BANNER_ADS);
-        if (option >= 0)
-        {
-            state.Value.config = Parse(ABTestManagerBase.DataOf(ABName.AB_BANNER_ADS));
-        }
-        else if (option == NotInExperiment && DeveloperOverrides.EnableBannerAds)
-        {
-            state.Value.config = new BannerAdsConfig { intervals = DeveloperInterval, isBottom = DeveloperOverrides.BannerAdsIsBottom };
-        }
-    }
+    public static void Init() => MenuOptions.StartBanner();
 
     /// <summary>Only marks the banner as shown; showing it is the ad service's work.</summary>
     public static void ShowBanner() => (state.Value.isLoaded, state.Value.isShown) = (true, true);
@@ -68,22 +54,8 @@ public static class ABBannerAds
         state.Value.isShown = false;
     }
 
-    private static BannerAdsConfig? Parse(string payload)
-    {
-        try
-        {
-            return DocumentJson.Read<BannerAdsConfig>(payload);
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"[ABBannerAds] the payload cannot be read, so the experiment stays off: {error.Message}");
-            return null;
-        }
-    }
-
     private sealed class Experiment
     {
-        public BannerAdsConfig? config;
         public bool isShown;
         public bool isLoaded;
         public bool couldShow;

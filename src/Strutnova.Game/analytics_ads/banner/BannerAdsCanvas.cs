@@ -24,9 +24,9 @@ public sealed class BannerAdsCanvas : CanvasBehaviour, IBannerRoom
 
     public void Refresh()
     {
-        if (isCanCalCanvas && hasBannerAds && ABBannerAds.IsActive && ABBannerAds.isCanShowBanner)
+        if (isCanCalCanvas && hasBannerAds && MenuOptions.Current.Banner is { } banner && ABBannerAds.isCanShowBanner)
         {
-            UpdateBannerAds(ABBannerAds.BannerSize, ABBannerAds.bannerAdsConfig.isBottom, ABBannerAds.isAllowNotchOverlapBannerAndroid);
+            UpdateBannerAds(ABBannerAds.BannerSize, banner.isBottom, ABBannerAds.isAllowNotchOverlapBannerAndroid);
         }
     }
 

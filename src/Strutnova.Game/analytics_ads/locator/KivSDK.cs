@@ -46,7 +46,7 @@ public sealed class KivSDK : Behaviour
             }
         }
 
-        if (ABTestChecker.HasLeaderboard())
+        if (MenuOptions.Current.HasLeaderboard)
         {
             services.Add(new DevicePassport());
         }

@@ -32,15 +32,18 @@ public abstract class EventRepository<TRow> : IDisposable
         Enqueue(() => Attempt("Error creating EventTable: ", () => Open()));
     }
 
-    public void Insert(TRow row) => Enqueue(() => InsertRow(row));
+    /// <summary>Makes the row on the worker and inserts it, so that the caller pays for neither.</summary>
+    public void Insert(Func<TRow> makeRow) => Enqueue(() => Attempt("Error inserting event: ", () => InsertRow(makeRow())));
 
-    public void Insert(IReadOnlyList<TRow> rows) => Enqueue(() => Attempt("Error inserting events: ", () =>
+    /// <summary>Makes the rows on the worker and inserts them together.</summary>
+
+    public void Insert(IReadOnlyList<Func<TRow>> rows) => Enqueue(() => Attempt("Error inserting events: ", () =>
     {
         // Disposing a transaction that was not committed rolls it back.
         using var transaction = Open().BeginTransaction();
-        foreach (var row in rows)
+        foreach (var makeRow in rows)
         {
-            InsertRow(row);
+            InsertRow(makeRow());
         }
 
         transaction.Commit();

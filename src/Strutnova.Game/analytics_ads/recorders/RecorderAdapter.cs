@@ -13,7 +13,7 @@ public abstract class RecorderAdapter<TRow, TRepository> : AnalyticsAdapter
     public bool flushEventImmediately = true;
     public float flushInterval = 1;
 
-    private readonly ConcurrentQueue<TRow> queueEvents = new();
+    private readonly ConcurrentQueue<Func<TRow>> queueEvents = new();
 
     public override ConfigStatus configStatus => ConfigStatus.Ok;
 
@@ -35,7 +35,12 @@ public abstract class RecorderAdapter<TRow, TRepository> : AnalyticsAdapter
 
     public override void LogEvent(string eventNameToSend, Dictionary<string, object> parameters)
     {
-        var row = ToRow(KivGDK.User.Session, new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds(), eventNameToSend, parameters);
+        var (session, timestamp) = (KivGDK.User.Session, new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
+
+        // The row is made on the database's worker, from a copy: the event's parameters go back to a pool once it is
+        // delivered, and the row reads only its numbers and texts, which nobody changes.
+        Dictionary<string, object> copy = new(parameters);
+        TRow row() => ToRow(session, timestamp, eventNameToSend, copy);
         if (flushEventImmediately && repository != null)
         {
             repository.Insert(row);
@@ -66,7 +71,7 @@ public abstract class RecorderAdapter<TRow, TRepository> : AnalyticsAdapter
 
     private void WriteQueued()
     {
-        List<TRow> rows = [];
+        List<Func<TRow>> rows = [];
         while (queueEvents.TryDequeue(out var row))
         {
             rows.Add(row);

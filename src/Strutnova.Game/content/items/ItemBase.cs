@@ -6,6 +6,7 @@ public class ItemBase : Behaviour
     /// <summary>Long enough for the ground of the same note to have been spawned too.</summary>
     private const float FirstProbeDelay = 0.1f;
 
+    /// <summary>Heard for one turn out of the pool: the listeners are let go as the object goes back.</summary>
     public Action<ItemBase>? OnItemDestroy;
 
     /// <summary>Null for an object that its owner placed without a note.</summary>
@@ -18,6 +19,9 @@ public class ItemBase : Behaviour
     public bool isActive;
     public bool stayOnGround;
     private float delayCheckGround;
+
+    /// <summary>What this object listens to for its turn. Made at its first listening, and kept for the turns after.</summary>
+    private List<ITurnListener>? turnListeners;
 
     /// <summary>The endless pass that this object belongs to.</summary>
     public int Loop { get; set; }
@@ -69,12 +73,15 @@ public class ItemBase : Behaviour
         stayOnGround = false;
         Owner.SetActive(false);
         Transform.KillTweens();
+        EndTurn();
     }
 
     public virtual void DoDestroy()
     {
+        // Going back ends the turn and lets its listeners go, but they are still to hear of it.
+        var listeners = OnItemDestroy;
         Deactive();
-        OnItemDestroy?.Invoke(this);
+        listeners?.Invoke(this);
         ItemDestroyTrigger();
     }
 
@@ -99,11 +106,28 @@ public class ItemBase : Behaviour
         return points;
     }
 
-    /// <summary>Calls <paramref name="listener"/> when this object is destroyed, once however often it is asked for.</summary>
+    /// <summary>
+    /// Calls <paramref name="listener"/> when this object is destroyed in this turn, once however often it is asked for. Pass a
+    /// delegate made once, since one made at each call is garbage at each spawn.
+    /// </summary>
     public void NotifyOnDestroy(Action<ItemBase> listener)
     {
         OnItemDestroy -= listener;
         OnItemDestroy += listener;
+    }
+
+    /// <summary>Listens to <paramref name="source"/> until this object goes back to its pool.</summary>
+    protected void ListenThisTurn<TSource, THandler>(TurnListener<TSource, THandler> listener, TSource source)
+        where TSource : class
+        where THandler : Delegate
+    {
+        turnListeners ??= [];
+        if (!listener.IsListening)
+        {
+            turnListeners.Add(listener);
+        }
+
+        listener.Start(source);
     }
 
     protected virtual void DoInit()
@@ -156,6 +180,23 @@ public class ItemBase : Behaviour
         }
 
         OnPlaceOnGround();
+    }
+
+    /// <summary>Lets go of whatever listened to this object, or was listened to, for the turn that has ended.</summary>
+    private void EndTurn()
+    {
+        OnItemDestroy = null;
+        if (turnListeners is null)
+        {
+            return;
+        }
+
+        foreach (var listener in turnListeners)
+        {
+            listener.End();
+        }
+
+        turnListeners.Clear();
     }
 
     protected bool CameraHasPassed(float z) => target != null && z < target.Position.Z;

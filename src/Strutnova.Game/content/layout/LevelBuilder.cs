@@ -33,6 +33,7 @@ public sealed partial class LevelBuilder
         if (!endless)
         {
             ABNewGameController.endingType = mapData[^1].objectDefine;
+            RunOptions.Refresh();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Strutnova.Game.Content;
@@ -7,8 +8,12 @@ public static class ObjectCode
 {
     public const char Separator = '_';
 
+    /// <summary>The kinds of the codes with parts, by code: the track asks for one at every spawn, and the codes are few.</summary>
+    private static readonly ConcurrentDictionary<string, string> kinds = new(StringComparer.Ordinal);
+
     /// <summary>The part that names the kind of object: everything before the first separator.</summary>
-    public static string Kind(string code) => code.IndexOf(Separator) is >= 0 and var end ? code[..end] : code;
+    public static string Kind(string code) =>
+        code.Contains(Separator) ? kinds.GetOrAdd(code, static code => code[..code.IndexOf(Separator)]) : code;
 
     /// <summary>The part at a position, or null when there are not that many.</summary>
     public static string? Part(string? code, int position) => code?.Split(Separator).ElementAtOrDefault(position);

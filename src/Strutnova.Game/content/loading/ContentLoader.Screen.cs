@@ -51,7 +51,7 @@ public sealed partial class ContentLoader
     private void ShowWaysOn(string caption)
     {
         failureReason.Show(caption, "");
-        var levelFlow = ABRemakeController.IsActive;
+        var levelFlow = RunOptions.Current.LevelFlow;
 
         // The level flow has no menu to go home to.
         homeButton.SetActive(!levelFlow);

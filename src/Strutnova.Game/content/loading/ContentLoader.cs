@@ -99,14 +99,14 @@ public sealed partial class ContentLoader : Behaviour
 
     public void HomeBtnClick()
     {
-        if (!ABRemakeController.IsActive)
+        if (!RunOptions.Current.LevelFlow)
         {
             goHome();
             HideLoading();
         }
     }
 
-    public bool UseDebugMode() => DeveloperOverrides.DebugSongList;
+    public bool UseDebugMode() => RunOptions.Current.DebugSongList;
 
     private void Reset()
     {

@@ -20,6 +20,11 @@ public class Obstacle : ItemBase
     private readonly List<Vector3> perfectPositions = [];
     private Vector3 perfectPosition;
 
+    private readonly Action<ObstacleItem> onItemHit;
+    private readonly Action<ItemBase> onChildItemDestroy;
+
+    public Obstacle() => (onItemHit, onChildItemDestroy) = (OnItemHit, OnChildItemDestroy);
+
     public HitChecker HitChecker { get; } = new();
 
     public virtual void Init()
@@ -27,8 +32,8 @@ public class Obstacle : ItemBase
         foreach (var item in obstacleItems)
         {
             item.Init(this);
-            item.OnHit -= OnItemHit;
-            item.OnHit += OnItemHit;
+            item.OnHit -= onItemHit;
+            item.OnHit += onItemHit;
         }
 
         if (spawnDiamond)
@@ -92,7 +97,6 @@ public class Obstacle : ItemBase
     /// <summary>Lets go of a pick-up, which may be handed out again at once.</summary>
     public void OnChildItemDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnChildItemDestroy;
         childItems.Remove(item);
     }
 
@@ -102,7 +106,7 @@ public class Obstacle : ItemBase
 
     protected void Adopt(ItemBase child)
     {
-        child.NotifyOnDestroy(OnChildItemDestroy);
+        child.NotifyOnDestroy(onChildItemDestroy);
         childItems.Add(child);
     }
 

@@ -15,6 +15,12 @@ public class MapItemBase : ItemBase
     public MapItemBase? previous;
     public MapItemBase? next;
 
+    private readonly TurnListener<DirectionTrigger, Action<string>> entries;
+
+    public MapItemBase() =>
+        entries = new(OnDirectionTrigger, static (trigger, handler) => trigger.OnDirectionTrigger += handler,
+            static (trigger, handler) => trigger.OnDirectionTrigger -= handler);
+
     public override Vector3 EndPosition => endPosition.Position;
 
     /// <summary>The straight line from the start to the end.</summary>
@@ -80,10 +86,7 @@ public class MapItemBase : ItemBase
         if (directionTrigger is not null)
         {
             directionTrigger.direction = Span.Normalized;
-            SubscribeUntilDestroyed(
-                OnDirectionTrigger,
-                handler => directionTrigger.OnDirectionTrigger += handler,
-                handler => directionTrigger.OnDirectionTrigger -= handler);
+            ListenThisTurn(entries, directionTrigger);
         }
 
         UpdateRenderer();

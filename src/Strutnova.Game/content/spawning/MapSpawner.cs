@@ -4,14 +4,18 @@ namespace Strutnova.Game.Content;
 /// Lays the map's pieces out in order, each joined to the one before, as far ahead of the music as the track should stand, and
 /// sums how far the bridges and rails so far pull what comes after them back.
 /// </summary>
-public sealed class MapSpawner(IMapTrack track)
+public sealed class MapSpawner
 {
+    private readonly IMapTrack track;
+    private readonly Action<ItemBase> onPieceDestroy;
     private int currentMapItemIndex;
     private bool shouldSpawnMap;
     private MapItemBase? lastMapItem;
 
     /// <summary>The sum of the corrections of every piece spawned so far.</summary>
     private float distanceDiff;
+
+    public MapSpawner(IMapTrack track) => (this.track, onPieceDestroy) = (track, OnItemMapDestroy);
 
     /// <summary>The place in the layout of the next piece.</summary>
     public int NextIndex => currentMapItemIndex;
@@ -93,7 +97,7 @@ public sealed class MapSpawner(IMapTrack track)
             return null;
         }
 
-        item.NotifyOnDestroy(OnItemMapDestroy);
+        item.NotifyOnDestroy(onPieceDestroy);
         var distance = track.Distance(info.timeAppear, loop) - distanceDiff;
         item.Init(info, track.Target, track.StartPosition + new Vector3(0, info.start.Y, distance), loop);
         if (item is not MapItemBase piece)
@@ -120,7 +124,6 @@ public sealed class MapSpawner(IMapTrack track)
 
     private void OnItemMapDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnItemMapDestroy;
         track.Pieces.Remove(item);
 
         // Its pool may hand it out as the very next piece, which would then be linked to itself.

@@ -31,7 +31,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
 
     ItemBase? IHeelPlacer.Take(string code) => GetItem(code);
 
-    void IHeelPlacer.Watch(ItemBase item) => item.NotifyOnDestroy(OnItemDestroy);
+    void IHeelPlacer.Watch(ItemBase item) => item.NotifyOnDestroy(onItemDestroy);
 
     void IHeelPlacer.KeepRivalOutOf(string? heelsId)
     {

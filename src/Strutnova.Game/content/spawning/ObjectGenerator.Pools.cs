@@ -45,11 +45,20 @@ public sealed partial class ObjectGenerator
         var kind => (kind, code),
     };
 
-    private string ObstacleIdOf(string code)
-    {
-        var parts = code.Split(ObjectCode.Separator);
-        return parts.Length == GroupParts || RunOptions.Current.RandomObstacleInGroup
-            ? obstacleAsset.GetRandomObstacleInGroup(ObjectCode.Join(parts.Take(GroupParts)))?.id ?? code
+    private string ObstacleIdOf(string code) =>
+        code.AsSpan().Count(ObjectCode.Separator) + 1 == GroupParts || RunOptions.Current.RandomObstacleInGroup
+            ? obstacleAsset.GetRandomObstacleInGroup(GroupOf(code))?.id ?? code
             : code;
+
+    /// <summary>The code's first parts, which name its group; the code itself when it has no more.</summary>
+    private static string GroupOf(string code)
+    {
+        var end = -1;
+        for (var part = 0; part < GroupParts && end < code.Length; part++)
+        {
+            end = code.IndexOf(ObjectCode.Separator, end + 1) is >= 0 and var at ? at : code.Length;
+        }
+
+        return end < code.Length ? code[..end] : code;
     }
 }

@@ -45,8 +45,6 @@ public sealed partial class ObjectGenerator : IReviveTrack
 
     float IReviveTrack.TrackZ(float time) => TrackZ(time, Run.Loop);
 
-    float IReviveTrack.TrackY(int height) => TrackY(height);
-
     void IReviveTrack.SpawnPiece(int loop) => CheckAndCreateMap(loop);
 
     void IReviveTrack.SpawnPiecesUntil(float time) => map.SpawnMapUntil(time, Run.Loop);

@@ -9,8 +9,6 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     LevelContent IPieceTrack.Level => content;
 
-    LevelBuilder IPieceTrack.Layout => levelBuilder;
-
     int IPieceTrack.Loop => Run.Loop;
 
     bool IPieceTrack.ShowsNoteNumbers => RunOptions.Current.ShowNoteIndex;
@@ -18,7 +16,7 @@ public sealed partial class ObjectGenerator : IPieceTrack
     /// <summary>Registers an object that its owner took from a pool itself.</summary>
     public void AddActiveItem(ItemBase? item, string objectDefine)
     {
-        item?.NotifyOnDestroy(OnItemDestroy);
+        item?.NotifyOnDestroy(onItemDestroy);
         ProccessNewItem(item, objectDefine, objectInfo: null);
     }
 
@@ -30,8 +28,6 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     public List<int>? GetUnwalkableLanes(int noteIndex) => setUp.GetUnwalkableLanes(noteIndex);
 
-    float IPieceTrack.TrackZ(float time, int loop) => TrackZ(time, loop);
-
     float IPieceTrack.Distance(float seconds) => Run.GetDistanceByTime(seconds, Run.Loop, false);
 
     ItemBase? IPieceTrack.Take(string code) => GetItem(code);
@@ -40,7 +36,7 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     void IPieceTrack.PlaceLabel(ItemBase label, LevelBuilder.ObjectInfo info, float z, int loop)
     {
-        label.NotifyOnDestroy(OnDebugNumberDestroy);
+        label.NotifyOnDestroy(onLabelDestroy);
         label.Init(info, target, startPosition.WithZ(z), loop);
     }
 
@@ -71,7 +67,6 @@ public sealed partial class ObjectGenerator : IPieceTrack
 
     private void OnDebugNumberDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnDebugNumberDestroy;
         activeItems.Remove(item);
         setUp.CheckAndCreateDebugNumber(item.Loop);
     }

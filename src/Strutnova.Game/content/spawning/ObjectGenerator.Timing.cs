@@ -17,8 +17,6 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     private float Horizon => (MusicHasEnded ? Run.PlayTime : TrackPorts.Music!.Time) + timeOffset;
 
-    LevelBuilder IMapTrack.Layout => levelBuilder;
-
     int IMapTrack.Loop => Run.Loop;
 
     float IMapTrack.Horizon => Horizon;
@@ -30,8 +28,6 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
     DistanceCorrections IMapTrack.Corrections => distanceDiffMap.Value;
 
     List<ItemBase> IMapTrack.Pieces => activeMapItems;
-
-    LevelBuilder IItemTrack.Layout => levelBuilder;
 
     int IItemTrack.Loop => Run.Loop;
 
@@ -63,13 +59,11 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     void IMapTrack.Watch(MapItemBase piece)
     {
-        piece.OnStartTrigger -= endless.OnStartTrigger;
-        piece.OnStartTrigger += endless.OnStartTrigger;
+        piece.OnStartTrigger -= onPieceEntered;
+        piece.OnStartTrigger += onPieceEntered;
     }
 
     void IMapTrack.Placed(MapItemBase piece) => setUp.CheckFirstTimeAppearSlider(piece);
-
-    float IItemTrack.TrackZ(float time, int loop) => TrackZ(time, loop);
 
     void IItemTrack.SpawnMapUntil(float time, int loop) => map.SpawnMapUntil(time, loop);
 
@@ -103,13 +97,12 @@ public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 
     private void Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
     {
-        item.NotifyOnDestroy(OnItemDestroy);
+        item.NotifyOnDestroy(onItemDestroy);
         item.Init(info, target, position, loop);
     }
 
     private void OnItemDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnItemDestroy;
         activeItems.Remove(item);
         heels.Forget(item);
     }

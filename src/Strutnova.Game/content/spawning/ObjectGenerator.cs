@@ -6,6 +6,7 @@ namespace Strutnova.Game.Content;
 public sealed partial class ObjectGenerator : Behaviour
 {
     private const int Undecided = -2;
+    private const int NotInTest = -1;
 
     /// <summary>Far enough for the end of what has been spawned to lie in the haze, even in a slow song.</summary>
     private const float LookAheadSeconds = 10;
@@ -33,6 +34,11 @@ public sealed partial class ObjectGenerator : Behaviour
     private readonly List<ItemBase> activeMapItems = [];
     private readonly LevelBuilder levelBuilder = new();
     private readonly TrackHeels heels;
+
+    // Made once: a delegate made from a method at each spawn would be garbage at each spawn.
+    private readonly Action<ItemBase> onItemDestroy;
+    private readonly Action<ItemBase> onLabelDestroy;
+    private readonly Action<MapItemBase, string> onPieceEntered;
     private Transform target = null!;
     private LevelContent content = null!;
 
@@ -46,6 +52,7 @@ public sealed partial class ObjectGenerator : Behaviour
         map = new MapSpawner(this);
         items = new ItemSpawner(this);
         rivalHeels = new RivalHeelSpawner(this, heels);
+        (onItemDestroy, onLabelDestroy, onPieceEntered) = (OnItemDestroy, OnDebugNumberDestroy, endless.OnStartTrigger);
     }
 
     public static ObjectGenerator Instance => instance.Value;
@@ -56,8 +63,8 @@ public sealed partial class ObjectGenerator : Behaviour
         {
             if (enableDolphinOpt.Value == Undecided)
             {
-                enableDolphinOpt.Value = ABTestManagerBase.OptionOf(ABName.AB_DOLPHIN_EFFECT);
-                enableDolphin.Value = ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1";
+                var answers = RunOptions.Current.Experiments;
+                (enableDolphinOpt.Value, enableDolphin.Value) = (answers.Dolphin ?? NotInTest, answers.DolphinShown);
             }
 
             return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : RunOptions.Current.EnableDolphin;
@@ -124,7 +131,6 @@ public sealed partial class ObjectGenerator : Behaviour
         setUp.StartNumbering();
         Repeat(maxItems, () => setUp.CheckAndCreateDebugNumber(Run.Loop));
 
-        StopListening();
         Listen();
         items.Spawning = map.Spawning = true;
         endless.Started();
@@ -149,25 +155,17 @@ public sealed partial class ObjectGenerator : Behaviour
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
     }
 
-    /// <summary>The player record and the rival's event outlive this scene.</summary>
-    protected override void OnDestroy() => StopListening();
-
+    /// <summary>Until the scene goes, since the player record and the rival's event outlive it.</summary>
     private void Listen()
     {
-        Run.LoopChanged += endless.OnLoopChanged;
-        TrackPorts.Player!.EndlessFinished += endless.OnEndlessFinishTrigger;
-        TrackPorts.Player!.ShoeChanged += OnPlayerShoeChanged;
-        UserDataService.Instance.OnEquipmentChanged += heels.OnEquipmentChanged;
-        TrackPorts.Rivals!.Changed += heels.OnNPCChanged;
-    }
-
-    private void StopListening()
-    {
-        TrackPorts.Clock?.LoopChanged -= endless.OnLoopChanged;
-        TrackPorts.Player?.EndlessFinished -= endless.OnEndlessFinishTrigger;
-        TrackPorts.Player?.ShoeChanged -= OnPlayerShoeChanged;
-        UserDataService.Instance?.OnEquipmentChanged -= heels.OnEquipmentChanged;
-        TrackPorts.Rivals?.Changed -= heels.OnNPCChanged;
+        var (clock, player, record, rivals) = (Run, TrackPorts.Player!, UserDataService.Instance, TrackPorts.Rivals!);
+        SubscribeUntilDestroyed(endless.OnLoopChanged, handler => clock.LoopChanged += handler, handler => clock.LoopChanged -= handler);
+        SubscribeUntilDestroyed(
+            endless.OnEndlessFinishTrigger, handler => player.EndlessFinished += handler, handler => player.EndlessFinished -= handler);
+        SubscribeUntilDestroyed(OnPlayerShoeChanged, handler => player.ShoeChanged += handler, handler => player.ShoeChanged -= handler);
+        SubscribeUntilDestroyed(
+            heels.OnEquipmentChanged, handler => record.OnEquipmentChanged += handler, handler => record.OnEquipmentChanged -= handler);
+        SubscribeUntilDestroyed(heels.OnNPCChanged, handler => rivals.Changed += handler, handler => rivals.Changed -= handler);
     }
 
     private static void Repeat(int times, Action action)

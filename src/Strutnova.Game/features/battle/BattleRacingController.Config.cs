@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Features;
@@ -15,7 +14,7 @@ public sealed partial class BattleRacingController
 
     public static BattleRacingConfig? Config => customConfig.Value ?? battleRacingConfig.Value;
 
-    public static bool IsEnable => battleRacingConfig.Value is { enable: true };
+    public static bool IsEnable => RaceRules.IsOn(battleRacingConfig.Value);
 
     private static List<SongData> Battles =>
         RunOptions.Current.EnableBattleRacing
@@ -23,38 +22,13 @@ public sealed partial class BattleRacingController
             : [];
 
     /// <summary>Takes the switch and the distances. Extra rivals and another table come only with the experiment.</summary>
-    public static void ApplyConfig(BattleRacingConfig remoteConfig)
-    {
-        var config = battleRacingConfig.Value ??= new BattleRacingConfig();
-        config.enable = remoteConfig.enable;
-        config.TakeDistancesFrom(remoteConfig);
-    }
+    public static void ApplyConfig(BattleRacingConfig remoteConfig) =>
+        battleRacingConfig.Value = RaceRules.ForBattles(battleRacingConfig.Value, remoteConfig);
 
-    public static void ApplyWithABTest()
-    {
-        if (!ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING))
-        {
-            return;
-        }
+    public static void ApplyWithABTest() =>
+        battleRacingConfig.Value = RaceRules.WithBattleExperiment(battleRacingConfig.Value, RunOptions.Current.Experiments);
 
-        var config = battleRacingConfig.Value ??= new BattleRacingConfig();
-        config.enable = true;
-        try
-        {
-            if (RecordJson.Read<BattleRacingConfig>(ABTestManagerBase.DataOf(ABName.AB_BATTLE_RACING)) is { } variant)
-            {
-                config.TakeRulesFrom(variant);
-                config.songUrl = string.IsNullOrEmpty(variant.songUrl) ? config.songUrl : variant.songUrl;
-            }
-        }
-        catch (JsonException error)
-        {
-            Log.Error("[Battle Racing] parse config error: " + error.Message);
-        }
-    }
-
-    public static string GetSongBattleRacingUrl(string defaultUrl) =>
-        Config is { enable: true } && battleRacingConfig.Value?.songUrl is { Length: > 0 } url ? url : defaultUrl;
+    public static string GetSongBattleRacingUrl(string defaultUrl) => RaceRules.SongTable(Config, battleRacingConfig.Value, defaultUrl);
 
     /// <summary>The level at which the first battle opens; -1 when there are none.</summary>
     public static int GetFirstLevelBattle() => Battles.FirstOrDefault()?.unlockValue ?? -1;

@@ -115,7 +115,7 @@ public sealed partial class BattleRacingController : Behaviour
     {
         player = runner;
         leads.Clear();
-        leads.Add(RivalLead.ForMainRival(npc, Config ?? new BattleRacingConfig()));
+        leads.Add(RivalLead.ForMainRival(npc, Config is { } config ? RivalRules.Of(config) : default));
     }
 
     private void DrawExtraRivals(CharacterRenderer? mainRival)
@@ -161,20 +161,21 @@ public sealed partial class BattleRacingController : Behaviour
     private void AddExtraRivals(Vector3 playerPosition, NPC mainRival)
     {
         var stepPerBeat = GlobalServices.Instance.CurrentSong?.stepSpeed is { } steps and not 0 ? steps : StandardStepsPerBeat;
-        foreach (var (i, rules) in (Config?.additionalNPCs ?? []).Index())
+        foreach (var (i, rival) in (Config?.additionalNPCs ?? []).Index())
         {
             if (GetAdditionNPCIdAt(i) is not { } characterId || GetShoeAdditionNPCAt(i) is not { } shoeId)
             {
                 return;
             }
 
+            var rules = RivalRules.Of(rival);
             if (i == additionalNPC.Count)
             {
                 additionalNPC.Add(RunnerTemplates.Rival.Instantiate(mainRival.originalParent));
                 additionalNPC[i].originalParent = mainRival.originalParent;
             }
 
-            var start = playerPosition + Vector3.Forward * rules.npcStartDistance;
+            var start = playerPosition + Vector3.Forward * rules.Start;
             additionalNPC[i].Owner.SetActive(true);
             additionalNPC[i].Init(characterId, shoeId, mainRival.speed, GameManager.Instance.levelNote.bpm, stepPerBeat, start);
             leads.Add(new RivalLead(additionalNPC[i], rules));

@@ -1,6 +1,5 @@
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
-using static Strutnova.Game.Foundation.ABTestManagerBase;
 
 namespace Strutnova.Game.Run;
 
@@ -10,9 +9,9 @@ public sealed class AdPacing
     private const float NoRecentAd = -1;
     private const float QuietSecondsAfterAd = 10;
 
-    private static readonly PerLaunch<int?> songStartFS = new(() => NumberOf<int>(ABName.AB_FS_SONG_START));
+    private static readonly PerLaunch<int?> songStartFS = new(() => MenuOptions.Current.InterstitialSongStart);
 
-    private readonly Lazy<float?> intervalFS = new(() => NumberOf<float>(ABName.AB_INTERVAL_FS));
+    private readonly Lazy<float?> intervalFS = new(() => MenuOptions.Current.InterstitialInterval);
 
     /// <summary>The real time of the scene's start or of the last rewarded ad.</summary>
     private float lastTimeWatchAd;

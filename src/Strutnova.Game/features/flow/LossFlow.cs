@@ -89,7 +89,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
         else
         {
             steps.UpdateSongPlayed();
-            steps.StartResult(ABRemakeController.IsActive ? DelayShowSkip() : DelayShowLoseGame());
+            steps.StartResult(MenuOptions.Current.LevelFlow ? DelayShowSkip() : DelayShowLoseGame());
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class StartFlow(IFlowSteps steps)
             return;
         }
 
-        if (!ABRemakeController.IsActive)
+        if (!MenuOptions.Current.LevelFlow)
         {
             ShowInRunScreenAndStart(steps.StartPlay);
         }

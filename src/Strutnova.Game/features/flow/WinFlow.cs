@@ -88,13 +88,13 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         KivGDK.FPS.StopRecordFPS(true);
         ads.NoteWin();
         steps.UpdateSongPlayed();
-        if (ABRemakeController.IsActive && Mode == GameMode.NORMAL)
+        if (MenuOptions.Current.LevelFlow && Mode == GameMode.NORMAL)
         {
             ABRemakeController.CompleteLevel(Song.ID);
             GameManager.IsPlayedASong = true;
         }
 
-        steps.StartResult(ABRemakeController.IsActive ? DelayShowProgressionReward2() : DelayShowWinGame());
+        steps.StartResult(MenuOptions.Current.LevelFlow ? DelayShowProgressionReward2() : DelayShowWinGame());
     }
 
     private IEnumerator DelayShowWinGame()

@@ -34,12 +34,12 @@ public sealed class Leaderboard_Rewarder
         _ => LAST_BRONZE_RANK,
     };
 
-    public static int AmountOf(RankTier tier, LeaderboardConfig? config) => tier switch
+    public static int AmountOf(RankTier tier, LeaderboardPrizes? prizes) => tier switch
     {
-        RankTier.Diamond => config?.diamondRewardAmount ?? 5000,
-        RankTier.Gold => config?.goldRewardAmount ?? 2500,
-        RankTier.Silver => config?.silverRewardAmount ?? 1500,
-        RankTier.Bronze => config?.bronzeRewardAmount ?? 1000,
+        RankTier.Diamond => prizes?.Diamond ?? 5000,
+        RankTier.Gold => prizes?.Gold ?? 2500,
+        RankTier.Silver => prizes?.Silver ?? 1500,
+        RankTier.Bronze => prizes?.Bronze ?? 1000,
         _ => 0,
     };
 
@@ -78,7 +78,7 @@ public sealed class Leaderboard_Rewarder
             Tier.ToString(), Record.GetLevel(), Record.UserData.diamond, Leaderboard_System.Instance.WeekText);
     }
 
-    public int GetCoinReward() => AmountOf(Tier, GlobalServices.Instance.FirebaseConfig.leaderboardConfig);
+    public int GetCoinReward() => AmountOf(Tier, MenuOptions.Current.Leaderboard);
 
     public string GetRewardDescription() => string.Format(
         CultureInfo.InvariantCulture,

@@ -26,7 +26,7 @@ public sealed partial class Leaderboard_System
 
     private void FollowSeasons()
     {
-        seasonManager = new Leaderboard_SeasonManager(GlobalServices.Instance.FirebaseConfig.leaderboardConfig?.startDate);
+        seasonManager = new Leaderboard_SeasonManager(MenuOptions.Current.Leaderboard?.StartDate);
         seasonManager.OnNewSeason += OnSeasonRolledOver;
         GameManager.Instance.OnGameStateChanged += ShowRewardIfReady;
     }

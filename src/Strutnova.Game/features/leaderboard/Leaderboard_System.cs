@@ -101,7 +101,7 @@ public sealed partial class Leaderboard_System : SingletonMono<Leaderboard_Syste
 
     protected override void OnFirstFrame()
     {
-        if (!ABTestChecker.HasLeaderboard())
+        if (!MenuOptions.Current.HasLeaderboard)
         {
             Owner.Destroy();
             return;

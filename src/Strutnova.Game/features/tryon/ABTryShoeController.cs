@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
@@ -14,7 +13,7 @@ public sealed class ABTryShoeController : Behaviour
     private const float HueDistance = 0.1f;
 
     private static readonly PerLaunch<ABTryShoeController> instance = new();
-    private static readonly PerLaunch<TryShoeConfig?> config = new();
+    private static readonly PerLaunch<HeelTrialRules?> config = new();
 
     /// <summary>Heels that are kept out of the draw.</summary>
     public string prevShoe = "";
@@ -25,9 +24,9 @@ public sealed class ABTryShoeController : Behaviour
     /// <summary>Null outside the run's scene.</summary>
     public static ABTryShoeController Instance => instance.Value;
 
-    public static TryShoeConfig? Config => config.Value;
+    public static HeelTrialRules? Config => config.Value;
 
-    public static bool IsActive => Config is { enable: true };
+    public static bool IsActive => Config is { Enable: true };
 
     /// <summary>Which of the run's items is replaced by the pick-up.</summary>
     public static int ItemIndex => Instance?.itemIndex ?? 0;
@@ -43,35 +42,15 @@ public sealed class ABTryShoeController : Behaviour
 
     private static bool IsOn => Instance != null && IsActive;
 
-    public static void ApplyWithABTest()
-    {
-        var rules = config.Value = GlobalServices.Instance.FirebaseConfig.tryShoeConfig;
-        if (!ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE))
-        {
-            return;
-        }
-
-        rules.enable = true;
-        try
-        {
-            if (RecordJson.Read<TryShoeConfig>(ABTestManagerBase.DataOf(ABName.AB_TRY_SHOE)) is { } variant)
-            {
-                (rules.startLevel, rules.repeatLevelFrom, rules.repeatLevelTo) =
-                    (variant.startLevel, variant.repeatLevelFrom, variant.repeatLevelTo);
-                (rules.startIndex, rules.endIndex) = (variant.startIndex, variant.endIndex);
-            }
-        }
-        catch (JsonException error)
-        {
-            Log.Error("[ABTryShoe] config error: " + error.Message);
-        }
-    }
+    /// <summary>Takes the trial's rules for the launch, once the experiments are assigned.</summary>
+    public static void ApplyWithABTest() =>
+        config.Value = HeelTrialRules.ForLaunch(GlobalServices.Instance.FirebaseConfig.tryShoeConfig, RunOptions.Current.Experiments);
 
     public static void Init()
     {
         if (IsOn)
         {
-            Instance.DoInit(Config!);
+            Instance.DoInit(Config!.Value);
         }
     }
 
@@ -114,18 +93,18 @@ public sealed class ABTryShoeController : Behaviour
 
     protected override void OnCreate() => instance.Value = this;
 
-    private void DoInit(TryShoeConfig rules)
+    private void DoInit(HeelTrialRules rules)
     {
         CurrentShoeId = GetRandomShoeId();
         IsTrying = false;
-        itemIndex = Rng.Range(rules.startIndex, rules.endIndex + 1);
+        itemIndex = Rng.Range(rules.StartIndex, rules.EndIndex + 1);
 
         var level = UserDataService.Instance.GetLevel();
         nextLevelAppear = Preferences.GetInt(TRY_SHOE_NEXT_LEVEL, Unscheduled);
         if (nextLevelAppear < level)
         {
-            var isBeforeFirstTrial = nextLevelAppear == Unscheduled && level < rules.startLevel;
-            nextLevelAppear = isBeforeFirstTrial ? rules.startLevel : level + Rng.Range(rules.repeatLevelFrom, rules.repeatLevelTo + 1);
+            var isBeforeFirstTrial = nextLevelAppear == Unscheduled && level < rules.StartLevel;
+            nextLevelAppear = isBeforeFirstTrial ? rules.StartLevel : level + Rng.Range(rules.RepeatFrom, rules.RepeatTo + 1);
             Preferences.SetInt(TRY_SHOE_NEXT_LEVEL, nextLevelAppear);
             Preferences.Save();
         }

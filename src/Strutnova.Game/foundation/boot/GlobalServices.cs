@@ -4,18 +4,19 @@ using Strutnova.Game.Framework;
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The services hub: it boots the game, holds the remote configuration and the current song and mode, and starts songs.</summary>
-public sealed partial class GlobalServices : SingletonMono<GlobalServices>
+public sealed class GlobalServices : SingletonMono<GlobalServices>
 {
     public bool EnableLog = true;
     public SceneObject? gmToolObject;
     public SceneObject? nativeAdsGo;
 
+    private readonly BootSequence boot;
     private RemoteConfig remoteConfig = new();
-    private float startLoadingTime;
-    private float progress;
     private SongData? currentSong;
     private GameMode currentMode;
     private HubPrompts? prompts;
+
+    public GlobalServices() => boot = new BootSequence(this);
 
     public event Action<SongData>? OnSongPlayChanged;
 
@@ -29,15 +30,15 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
     public FirebaseConfig FirebaseConfig => remoteConfig.config;
 
     /// <summary>Seconds since the boot began.</summary>
-    public float LoadingTime => Clock.RealTime - startLoadingTime;
+    public float LoadingTime => boot.LoadingTime;
 
     private HubPrompts Prompts => prompts ??= new HubPrompts(() => FirebaseConfig);
 
     /// <summary>The boot's first step has taken up the developer's stored overrides, if there are any.</summary>
-    public bool HasLoadedOverrides { get; private set; }
+    public bool HasLoadedOverrides => boot.HasLoadedOverrides;
 
     /// <summary>The boot has run to its end.</summary>
-    public bool HasBooted { get; private set; }
+    public bool HasBooted => boot.HasBooted;
 
     /// <summary>The song being played, or the last one started. Setting it also tells the typed analytics events.</summary>
     public SongData? CurrentSong
@@ -113,12 +114,25 @@ public sealed partial class GlobalServices : SingletonMono<GlobalServices>
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
         SetEnableLog(EnableLog || (ToolHooks.LogOpened?.Invoke() ?? false));
         Screen.KeepAwake = true;
-        BootScreens.Current.ShowFirstLoading(() => progress);
-        startLoadingTime = Clock.RealTime;
-        Log.Info("[loadingTime]Start loading: " + startLoadingTime);
-        StartRoutine(WaitingForFinishInitial());
+        BootScreens.Current.ShowFirstLoading(() => boot.Progress);
+        StartRoutine(boot.Begin());
         NotificationTracking.Instance?.AndroidNotificationStatusChecker();
     }
+
+    /// <summary>Takes the parsed remote configuration in place of the defaults that the hub was made with.</summary>
+    internal void Adopt(RemoteConfig config) => remoteConfig = config;
+
+    /// <summary>Reports each A/B test's chosen option, for as long as the hub lives.</summary>
+    internal void ReportChosenExperiments() => SubscribeUntilDestroyed<Action<ABTestModel?>>(
+        ExperimentReports.LogChosenOption, handler => ABTestManagerBase.OnABTestChosen += handler,
+        handler => ABTestManagerBase.OnABTestChosen -= handler);
+
+    /// <summary>Fits the resolution to each later change of the graphics level, for as long as the hub lives.</summary>
+    internal void FollowGraphicsLevel() => SubscribeUntilDestroyed<Action<GraphicSlide.STATE>>(
+        BootPlayerSteps.OnGraphicSettingChanged, handler => GraphicsSetting.Level.Changed += handler,
+        handler => GraphicsSetting.Level.Changed -= handler);
+
+    internal void AnnounceNewDay() => Log.Guard(OnDayChange);
 
     private void SelectSong(SongData songData)
     {

@@ -14,23 +14,7 @@ public static class ABRemakeController
     public static bool EnableFlowSongList { get => values.Value.enableFlowSongList; set => values.Value.enableFlowSongList = value; }
 
     /// <summary>The first query fixes the song-list test's option for the launch, so nothing may ask before tests are assigned.</summary>
-    public static bool IsActive
-    {
-        get
-        {
-            if (OptionFlowSonglist == NotReadYet)
-            {
-                ReadFlowSonglistTest();
-            }
-
-            if (OptionFlowSonglist >= 0)
-            {
-                return !values.Value.abFlowSonglist;
-            }
-
-            return Option < 0 ? !DeveloperOverrides.EnableFlowSongList : Option <= LastLevelFlowOption;
-        }
-    }
+    public static bool IsActive => LevelFlowOn(fixTest: true);
 
     public static int Option => ABTestManagerBase.OptionOf(ABName.AB_REMAKE);
 
@@ -162,15 +146,37 @@ public static class ABRemakeController
         return IsActive;
     }
 
-    private static void ReadFlowSonglistTest()
+    /// <summary>
+    /// Whether the level flow is on. Asked with <paramref name="fixTest"/> off, it answers as the first query would but leaves the
+    /// song-list test unread, so that the run's options can be resolved before the experiments are assigned.
+    /// </summary>
+    internal static bool LevelFlowOn(bool fixTest)
     {
-        var state = values.Value;
-        state.optionFlowSonglist = ABTestManagerBase.OptionOf(ABName.AB_FLOW_SONGLIST);
-        if (state.optionFlowSonglist >= 0 && ABTestManagerBase.DataOf(ABName.AB_FLOW_SONGLIST).Split(',') is [var flag, var url, ..])
+        var (option, flag) = (OptionFlowSonglist, values.Value.abFlowSonglist);
+        if (option == NotReadYet)
         {
-            state.abFlowSonglist = flag == "1";
-            state.urlFlowSonglist = url;
+            (option, flag, var url) = ReadFlowSonglistTest();
+            if (fixTest)
+            {
+                var state = values.Value;
+                (state.optionFlowSonglist, state.abFlowSonglist, state.urlFlowSonglist) = (option, flag, url ?? state.urlFlowSonglist);
+            }
         }
+
+        if (option >= 0)
+        {
+            return !flag;
+        }
+
+        return Option < 0 ? !DeveloperOverrides.EnableFlowSongList : Option <= LastLevelFlowOption;
+    }
+
+    private static (int Option, bool Flag, string? Url) ReadFlowSonglistTest()
+    {
+        var option = ABTestManagerBase.OptionOf(ABName.AB_FLOW_SONGLIST);
+        return option >= 0 && ABTestManagerBase.DataOf(ABName.AB_FLOW_SONGLIST).Split(',') is [var flag, var url, ..]
+            ? (option, flag == "1", url)
+            : (option, false, null);
     }
 
     private sealed class Values

@@ -14,7 +14,10 @@ public static class ABRemakeSonglist
     public static RemakeSonglistConfig Config => config.Value;
 
     /// <summary>The first query applies the test for the launch, so nothing may ask before tests are assigned.</summary>
-    public static bool IsActive
+    public static bool IsActive => Applied.enable;
+
+    /// <summary>The live record of the remote configuration, with the test applied to it at the first query.</summary>
+    public static RemakeSonglistConfig Applied
     {
         get
         {
@@ -24,7 +27,7 @@ public static class ABRemakeSonglist
                 ApplyTest();
             }
 
-            return Config.enable;
+            return Config;
         }
     }
 
@@ -43,7 +46,7 @@ public static class ABRemakeSonglist
     public static bool ShouldSkipSong(string songId) =>
         IsActive
         && GlobalServices.Instance.CurrentMode is not (GameMode.CATWALK_CHALLENGE or GameMode.BATTLE_RACING)
-        && !DeveloperOverrides.DebugSongList
+        && !MenuOptions.Current.DebugSongList
         && UserDataService.Instance.IsSongCompleted(songId);
 
     private static void ApplyTest()

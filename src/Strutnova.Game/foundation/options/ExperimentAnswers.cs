@@ -14,7 +14,24 @@ public readonly record struct ExperimentAnswers(
     bool NoInterstitialAd = false,
     float NoInterstitialAdSeconds = 0,
     int? InterstitialEveryNthLevel = null,
-    int? NoInterstitialBeforeStarts = null)
+    int? NoInterstitialBeforeStarts = null,
+    bool HeelsKick = false,
+    int? CatwalkTheme = null,
+    int? EndingReaction = null,
+    int? CoinCollectEffect = null,
+    bool NpcRealRacing = false,
+    string NpcRealRacingRules = "",
+    bool DeathSound = false,
+    bool WinSound = false,
+    int? EndgameNpc = null,
+    string EndgameNpcRules = "",
+    bool TryShoe = false,
+    string TryShoeRules = "",
+    int? Dolphin = null,
+    bool DolphinShown = false,
+    bool BattleRacing = false,
+    string BattleRacingRules = "",
+    bool GameplayPlus = false)
 {
     public bool IsOnBoarding => OnBoarding != null;
 
@@ -23,6 +40,8 @@ public readonly record struct ExperimentAnswers(
     public bool Is(ABTestChecker.Musicalization3 option) => Musicalization3 == (int)option;
 
     public bool Is(ABTestChecker.Musicalization4 option) => Musicalization4 == (int)option;
+
+    public bool Is(ABTestChecker.CatwalkChallengeOption option) => CatwalkTheme == (int)option;
 
     /// <summary>Asks the experiments where the boot left them.</summary>
     public static ExperimentAnswers Gather() => new(
@@ -35,7 +54,24 @@ public readonly record struct ExperimentAnswers(
         ABTestChecker.IsNoInterstitialAd(),
         ABTestManagerBase.NumberOf<float>(ABName.AB_NO_INTERSTITIAL_AD) ?? 0,
         ABTestManagerBase.NumberOf<int>(ABName.AB_SHOW_INTERSTITIAL_AD),
-        ABTestManagerBase.NumberOf<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART));
+        ABTestManagerBase.NumberOf<int>(ABName.AB_NO_IS_ADS_BEFORE_X_MESTART),
+        ABTestChecker.HasHeelsKick(),
+        OptionIn(ABName.AB_CATWALK_CHALLENGE),
+        OptionIn(ABName.AB_ENDING_REACTION),
+        OptionIn(ABName.AB_COIN_COLLECT_EFFECT),
+        ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING),
+        ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING) ? ABTestManagerBase.DataOf(ABName.AB_NPC_REAL_RACING) : "",
+        ABTestManagerBase.IsIn(ABName.AB_SFX_DIE),
+        ABTestManagerBase.IsIn(ABName.AB_ENDING_SFX),
+        OptionIn(ABName.AB_ENDGAME_NPC),
+        ABTestManagerBase.IsIn(ABName.AB_ENDGAME_NPC) ? ABTestManagerBase.DataOf(ABName.AB_ENDGAME_NPC) : "",
+        ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE),
+        ABTestManagerBase.IsIn(ABName.AB_TRY_SHOE) ? ABTestManagerBase.DataOf(ABName.AB_TRY_SHOE) : "",
+        OptionIn(ABName.AB_DOLPHIN_EFFECT),
+        ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1",
+        ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING),
+        ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING) ? ABTestManagerBase.DataOf(ABName.AB_BATTLE_RACING) : "",
+        ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS));
 
     private static int? OptionIn(string test) => ABTestManagerBase.OptionOf(test) is >= 0 and var option ? option : null;
 }

@@ -19,6 +19,9 @@ public sealed record RunOptions
 
     public bool EnableForceBridge { get; init; }
 
+    /// <summary>The developer plays the catalogue as it stands: no song is passed over as done.</summary>
+    public bool DebugSongList { get; init; }
+
     public float DragSensitive { get; init; }
 
     public float BalanceSensitive { get; init; }
@@ -119,14 +122,33 @@ public sealed record RunOptions
     /// <summary>The bonus's multiplier, outside the timed bonus.</summary>
     public int ProgressionRewardMulti { get; init; }
 
+    /// <summary>The game is a sequence of numbered levels, not songs the player picks from the menus.</summary>
+    public bool LevelFlow { get; init; }
+
+    /// <summary>Normal runs hold a race against the rival, by the experiment on it or the remote document.</summary>
+    public bool NormalRunRace { get; init; }
+
+    /// <summary>The remote document shows her reaction at the ending, where its experiment has not decided.</summary>
+    public bool RemoteEndingReaction { get; init; }
+
+    /// <summary>The remote document plays the diamond pick-up effect, where its experiment has not decided.</summary>
+    public bool RemoteCoinCollectEffect { get; init; }
+
+    /// <summary>The reward that a stage of the progression offers, by its level: the first the remote document names for it.</summary>
+    public IReadOnlyDictionary<int, string>? StageRewards { get; init; }
+
+    /// <summary>The look of the obstacle boxes where neither the bucket nor the theme decides; empty for the plain box.</summary>
+    public string ObstacleBoxType { get; init; } = "";
+
+    /// <summary>The ending of the level being played: the one its layout names, or else the new or the old one.</summary>
+    public string EndingType { get; init; } = "end1";
+
+    /// <summary>Where the remote document sets the creative camera: its sideways offset and its turn.</summary>
+    public (float OffsetX, float RotationY)? CreativeCameraView { get; init; }
+
     /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
     public ExperimentAnswers Experiments { get; init; }
 
-    /// <summary>
-    /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
-    /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, and a run's
-    /// scene is built.
-    /// </summary>
     /// <summary>Where the game's own tuning is asked. Before it is filled in, every such value is its type's default.</summary>
     public static IGameTuning? Tuning
     {
@@ -138,9 +160,23 @@ public sealed record RunOptions
         }
     }
 
-    public static RunOptions Current => settled.Value
-        ? current.Value ??= Resolve(DeveloperOverrides.Record, GameDefaults.Gather())
+    /// <summary>
+    /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
+    /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, a run's scene
+    /// is built, and a level is laid out.
+    /// </summary>
+    public static RunOptions Current => current.Value is { } held ? held
+        : settled.Value ? current.Value = Resolve(DeveloperOverrides.Record, GameDefaults.Gather())
         : Resolve(DeveloperOverrides.Record, GameDefaults.Gather());
+
+    /// <summary>
+    /// Puts options built by hand in force, until what they are made of next changes. The rules then read them as they would
+    /// resolved ones, which is how a rule is tried on a switch without the sources that set it.
+    /// </summary>
+    internal static void Use(RunOptions options) => current.Value = options;
+
+    /// <summary>The experiments are assigned, so what an experiment fixes at its first question may be fixed now.</summary>
+    internal static bool IsSettled => settled.Value;
 
     /// <summary>Has the options resolved afresh when next asked, so that nothing is read before it is needed.</summary>
     public static void Refresh() => current.Value = null;
@@ -160,7 +196,14 @@ public sealed record RunOptions
     /// experiment's, and count only where balls are in play.
     /// </summary>
     public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) =>
-        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with { Experiments = game.Experiments };
+        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with
+        {
+            Experiments = game.Experiments,
+            LevelFlow = game.LevelFlow,
+            ObstacleBoxType = game.ObstacleBoxType,
+            EndingType = game.LevelEnding is { Length: > 0 } ending ? ending : overrides?.useNewEnd ?? game.NewEnd ? "end2" : "end1",
+            NormalRunRace = game.Experiments.NpcRealRacing || game.Remote?.normalGameplayRacingConfig?.enable == true,
+        };
 
     /// <summary>The remote document's values for a run, which neither an experiment nor the developer changes.</summary>
     private static RunOptions WithRemote(RunOptions options, FirebaseConfig? remote) => remote == null ? options : options with
@@ -181,7 +224,27 @@ public sealed record RunOptions
         ProgressionRewardStep = remote.progressionRewardStep,
         ProgressionRewardRatio = remote.progressionRewardRatio,
         ProgressionRewardMulti = remote.progressionRewardMulti,
+        RemoteEndingReaction = remote.enableEndingReaction,
+        RemoteCoinCollectEffect = remote.enableCoinCollectEffect,
+        StageRewards = StageRewardsOf(remote.stage_progression),
+        CreativeCameraView = remote.creativeCameraConfig is { } view ? (view.offsetX, view.rotationY) : null,
     };
+
+    private static Dictionary<int, string>? StageRewardsOf(List<StageReward>? stages)
+    {
+        if (stages == null)
+        {
+            return null;
+        }
+
+        var rewards = new Dictionary<int, string>();
+        foreach (var stage in stages)
+        {
+            rewards.TryAdd(stage.level, stage.reward);
+        }
+
+        return rewards;
+    }
 
     private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with
     {
@@ -213,6 +276,7 @@ public sealed record RunOptions
             ShowNoteIndex = held.showNoteIndex,
             RandomObstacleInGroup = held.randomObstacleInGroup,
             EnableForceBridge = held.enableForceBridge,
+            DebugSongList = held.debugSongList,
             DragSensitive = held.dragSensitive,
             BalanceSensitive = held.balanceSensitive,
             BalanceForce = held.balanceForce,
@@ -257,7 +321,11 @@ public readonly record struct GameDefaults(
     bool KeepBallRotation = false,
     bool SmallWalk = false,
     FirebaseConfig? Remote = null,
-    ExperimentAnswers Experiments = default)
+    ExperimentAnswers Experiments = default,
+    string ObstacleBoxType = "",
+    string LevelEnding = "",
+    bool NewEnd = false,
+    bool LevelFlow = false)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
@@ -283,6 +351,10 @@ public readonly record struct GameDefaults(
             ABBeachBall.KeepRotation,
             ABBeachBall.UseSmallWalk,
             hub?.FirebaseConfig,
-            ExperimentAnswers.Gather());
+            ExperimentAnswers.Gather(),
+            ABNewGameController.ObstacleBoxType,
+            ABNewGameController.endingType,
+            ABNewGameController.UseNewEnd,
+            ABRemakeController.LevelFlowOn(fixTest: RunOptions.IsSettled));
     }
 }

@@ -11,5 +11,5 @@ public static class SagaProgress
     public static bool HasLevelUp { get => levelUp.Value; set => levelUp.Value = value; }
 
     /// <summary>Marks a level gained, when the map is on.</summary>
-    public static void OnLevelUp() => HasLevelUp |= ABTestChecker.HasSagaMap();
+    public static void OnLevelUp() => HasLevelUp |= MenuOptions.Current.HasSagaMap;
 }

@@ -40,7 +40,7 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
     /// <summary>Plays the menu music if it is wanted. The level flow's menus lie over a waiting run, and have none.</summary>
     public void OnRequestPlayBG()
     {
-        if (ABRemakeController.IsActive || !isOnBGMusic)
+        if (RunOptions.Current.LevelFlow || !isOnBGMusic)
         {
             return;
         }

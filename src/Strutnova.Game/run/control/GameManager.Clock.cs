@@ -51,7 +51,7 @@ public sealed partial class GameManager
         CalculateSpeed();
         CheckSyncAudioTime();
         beatSyncController.UpdateTime(audioPlayer.Time);
-        if (ABTestChecker.HasStageProgression())
+        if (RunOptions.Current.Experiments.StageProgression)
         {
             stageProgressionController?.TimeCheck();
         }

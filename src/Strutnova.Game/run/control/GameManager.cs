@@ -90,7 +90,7 @@ public sealed partial class GameManager : Behaviour
     /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
     public static void ActiveGameplay(bool active)
     {
-        if (Instance != null && !ABRemakeController.IsActive)
+        if (Instance != null && !RunOptions.Current.LevelFlow)
         {
             Instance.root.SetActive(active);
         }

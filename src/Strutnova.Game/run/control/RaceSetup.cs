@@ -8,13 +8,13 @@ namespace Strutnova.Game.Run;
 /// </summary>
 public sealed class RaceSetup
 {
-    private static readonly PerLaunch<BattleRacingConfig> normalGameplayRacingConfig = new(ReadNormalRacingConfig);
+    private static readonly PerLaunch<BattleRacingConfig> normalGameplayRacingConfig = new(() =>
+        RaceRules.ForNormalRuns(GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig, RunOptions.Current.Experiments));
 
     /// <summary>Who reached the finish first; empty until someone has.</summary>
     public string FirstPlace = "";
 
-    public static bool IsActiveNPCRealRacing =>
-        ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING) || GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig.enable;
+    public static bool IsActiveNPCRealRacing => RunOptions.Current.NormalRunRace;
 
     public static BattleRacingConfig NormalGameplayRacingConfig => normalGameplayRacingConfig.Value;
 
@@ -30,30 +30,5 @@ public sealed class RaceSetup
 
         FirstPlace = tag;
         return true;
-    }
-
-    private static BattleRacingConfig ReadNormalRacingConfig()
-    {
-        var config = GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig;
-        if (!ABTestManagerBase.IsIn(ABName.AB_NPC_REAL_RACING))
-        {
-            return config;
-        }
-
-        config.enable = true;
-        try
-        {
-            if (ABTestManagerBase.DataOf(ABName.AB_NPC_REAL_RACING) is { Length: > 0 } json
-                && RecordJson.Read<BattleRacingConfig>(json) is { } variant)
-            {
-                config.TakeRulesFrom(variant);
-            }
-        }
-        catch (System.Text.Json.JsonException exception)
-        {
-            Log.Error("[Normal Racing] parse config error: " + exception.Message);
-        }
-
-        return config;
     }
 }

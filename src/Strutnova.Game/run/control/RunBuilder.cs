@@ -44,7 +44,7 @@ public sealed class RunBuilder(GameManager run)
     {
         if (mode == GameMode.CATWALK_CHALLENGE)
         {
-            var staysOnBeach = ABTestChecker.CheckCatwalkChallengeOption(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
+            var staysOnBeach = RunOptions.Current.Experiments.Is(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
             return staysOnBeach ? BeachTheme : DesertTheme;
         }
 
@@ -102,7 +102,7 @@ public sealed class RunBuilder(GameManager run)
             return;
         }
 
-        if (ABRemakeController.IsActive)
+        if (RunOptions.Current.LevelFlow)
         {
             run.contentLoader.SetActiveSkip(true);
         }
@@ -115,7 +115,7 @@ public sealed class RunBuilder(GameManager run)
     /// <summary>Gives up on a level that cannot be built and moves on to the next.</summary>
     public void Skip()
     {
-        if (ABRemakeController.IsActive)
+        if (RunOptions.Current.LevelFlow)
         {
             ABRemakeController.SkipLevel(Song.ID);
             RunFlow.PlayNextLevelSong(showAds: false);
@@ -124,7 +124,7 @@ public sealed class RunBuilder(GameManager run)
 
     public void Retry()
     {
-        if (ABRemakeController.IsActive)
+        if (RunOptions.Current.LevelFlow)
         {
             InitContent();
         }
@@ -141,7 +141,7 @@ public sealed class RunBuilder(GameManager run)
     /// <summary>Builds a tutorial song, whose intro plays before the song's own track is spawned.</summary>
     public void OnOnboardingInit()
     {
-        if (ABTestChecker.IsOnBoarding())
+        if (RunOptions.Current.Experiments.IsOnBoarding)
         {
             run.hasStartTutorial = false;
             BuildRun(isTutorial: true);
@@ -203,7 +203,7 @@ public sealed class RunBuilder(GameManager run)
         var user = UserDataService.Instance;
         if (user.IsFirstLevel())
         {
-            var usualArrows = ABTestChecker.IsOnBoarding() ? 0 : RunOptions.Current.TutorialArrows;
+            var usualArrows = RunOptions.Current.Experiments.IsOnBoarding ? 0 : RunOptions.Current.TutorialArrows;
             GameManager.totalTutorialArrows = isTutorial ? ITutorialSong.HEELS_COUNT : usualArrows;
         }
         else
@@ -217,7 +217,7 @@ public sealed class RunBuilder(GameManager run)
         InitSpeed();
         RequireStep("init_npc", () => PlaceRunners(isTutorial));
         Surroundings.InitTryShoe();
-        if (ABTestChecker.HasStageProgression())
+        if (RunOptions.Current.Experiments.StageProgression)
         {
             StageProgression?.Retire();
             StageProgression = new StageProgressionController();
@@ -294,9 +294,9 @@ public sealed class RunBuilder(GameManager run)
         {
             run.npc.Owner.SetActive(false);
         }
-        else if (ABTestChecker.IsOnBoarding() && ABRemakeController.Level <= Surroundings.OnboardingEndLevel)
+        else if (RunOptions.Current.Experiments.IsOnBoarding && ABRemakeController.Level <= Surroundings.OnboardingEndLevel)
         {
-            run.npc.Owner.SetActive(RunOptions.Current.EnableNPC && !ABTestChecker.CheckOnBoardingOption(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
+            run.npc.Owner.SetActive(RunOptions.Current.EnableNPC && !RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
         }
     }
 

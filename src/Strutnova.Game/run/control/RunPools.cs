@@ -28,7 +28,7 @@ public static class RunPools
         AddIf(RunOptions.Current.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
         AddIf(RunOptions.Current.IsActiveBall && RunOptions.Current.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
         AddIf(IHeelTrial.Current.IsActive, "ChangeShoeItem");
-        names.Add(ABNewGameController.EndingType);
+        names.Add(RunOptions.Current.EndingType);
         names.AddRange(Always);
         return names;
 

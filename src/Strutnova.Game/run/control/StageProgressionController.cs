@@ -45,8 +45,7 @@ public sealed class StageProgressionController
 
     public static ItemType GetReward(int level, out bool hasReward)
     {
-        var entry = GlobalServices.Instance.FirebaseConfig.stage_progression?.Find(stage => stage.level == level);
-        var type = ConvertRewardString(entry?.reward, out var isPlaced);
+        var type = ConvertRewardString(RunOptions.Current.StageRewards?.GetValueOrDefault(level), out var isPlaced);
         hasReward = isPlaced && HasUnlockReward(type);
         return type;
     }

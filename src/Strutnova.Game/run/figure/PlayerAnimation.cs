@@ -127,7 +127,7 @@ public sealed partial class PlayerAnimation : Behaviour
     /// <summary>Joins in with whoever waits for her at the ending.</summary>
     public void PerfectWin()
     {
-        if (ABNewGameController.EndingType != "end1" && IWinnerStage.Current is { CurrentAnimation: { Length: > 0 } dance })
+        if (RunOptions.Current.EndingType != "end1" && IWinnerStage.Current is { CurrentAnimation: { Length: > 0 } dance })
         {
             PlayState(dance);
         }

@@ -20,7 +20,7 @@ public sealed class PickUps(Player player)
 
     public void TryShoe(string id, bool ABStageProgression)
     {
-        if (ABTestChecker.HasStageProgression() && ABStageProgression)
+        if (RunOptions.Current.Experiments.StageProgression && ABStageProgression)
         {
             GameManager.Instance.stageProgressionController?.NotifyTryingNewItem(ItemType.Heels);
         }
@@ -39,7 +39,7 @@ public sealed class PickUps(Player player)
 
     public void TryWings(string id)
     {
-        if (ABTestChecker.HasStageProgression())
+        if (RunOptions.Current.Experiments.StageProgression)
         {
             GameManager.Instance.stageProgressionController?.NotifyTryingNewItem(ItemType.Wings);
         }
@@ -90,7 +90,7 @@ public sealed class PickUps(Player player)
             case Heels or Ball when item.HitChecker.CanHitWith(Player.Id):
                 Stack(item);
                 return true;
-            case Heels heel when ABTestChecker.HasHeelsKick():
+            case Heels heel when RunOptions.Current.Experiments.HeelsKick:
                 var at = heel.Transform.Position;
                 heel.OnKicked(new Vector3(player.Transform.Position.X < at.X ? KickSideways : -KickSideways, at.Y - 1, at.Z + KickAhead));
                 return false;

@@ -38,7 +38,7 @@ public sealed partial class Player : Runner
                 return trial.CurrentShoeId;
             }
 
-            if (ABTestChecker.HasStageProgression() && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
+            if (RunOptions.Current.Experiments.StageProgression && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
             {
                 return stage.currentItemID;
             }

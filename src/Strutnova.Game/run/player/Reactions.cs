@@ -9,17 +9,18 @@ public sealed class Reactions
     public const string Angry = "Angry";
     public const string Sad = "Sad";
 
-    private static readonly PerLaunch<int> endingReactionOption = new(() => ABTestManagerBase.OptionOf(ABName.AB_ENDING_REACTION));
-    private static readonly PerLaunch<int> coinCollectEffectOption = new(() => ABTestManagerBase.OptionOf(ABName.AB_COIN_COLLECT_EFFECT));
+    // Each experiment is taken at its first question and kept for the launch; the remote document is asked every time.
+    private static readonly PerLaunch<bool> inEndingReactionTest = new(() => RunOptions.Current.Experiments.EndingReaction != null);
+    private static readonly PerLaunch<bool> inCoinCollectEffectTest = new(() => RunOptions.Current.Experiments.CoinCollectEffect != null);
 
     public SceneObject? cloud;
     public LookSwitcher? look;
 
     public static bool IsActiveEndingReaction =>
-        endingReactionOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableEndingReaction;
+        inEndingReactionTest.Value || RunOptions.Current.RemoteEndingReaction;
 
     public static bool IsActiveCoinCollectEffect =>
-        coinCollectEffectOption.Value >= 0 || GlobalServices.Instance.FirebaseConfig.enableCoinCollectEffect;
+        inCoinCollectEffectTest.Value || RunOptions.Current.RemoteCoinCollectEffect;
 
     /// <summary>Her mood after the bonus stairs: glad high up, sad low down.</summary>
     public static string ForBonusStairs(int bonusStair) => bonusStair switch { >= 6 => Happy, < 4 => Sad, _ => Angry };

@@ -102,7 +102,7 @@ public sealed partial class NPC
     private void JoinWinners(Vector3 offset)
     {
         var stand = IWinnerStage.Current!;
-        if (ABNewGameController.EndingType == "end3")
+        if (RunOptions.Current.EndingType == "end3")
         {
             Transform.SetParent(stand.Transform);
         }

@@ -38,9 +38,10 @@ public sealed class NPCController : Behaviour
 
     private static string PlayerShoeId => Wearing.Equipped(ItemType.Heels) ?? Wearing.StarterHeels;
 
-    public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
+    public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = RaceRules.RivalOf(config);
 
-    public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS);
+    /// <summary>The experiment on the new gameplay brings the rival in; it never sends her away.</summary>
+    public static void ApplyWithABTest() => EnableNPC |= RunOptions.Current.Experiments.GameplayPlus;
 
     public void Init(Vector3 playerPosition)
     {

@@ -81,7 +81,7 @@ public sealed class NPCMovement : CharacterMovement
     {
         foreach (var item in Generator.GetActiveNPCHeels(((NPC)character).playerCharacter.ModelId))
         {
-            if (item is Ball || (item is Heels heel && (heel.CanCollect || !ABTestChecker.HasHeelsKick())))
+            if (item is Ball || (item is Heels heel && (heel.CanCollect || !RunOptions.Current.Experiments.HeelsKick)))
             {
                 activeItems.Add(item);
             }

@@ -74,7 +74,11 @@ public sealed partial class GM_ABTest
         }
     }
 
-    private void OnStateChange(int index) => model.state = Ab_State[index];
+    private void OnStateChange(int index)
+    {
+        model.state = Ab_State[index];
+        RunOptions.Refresh();
+    }
 
     private void OnBtnFocusOp_Click(int op)
     {

@@ -29,7 +29,7 @@ public sealed class HideUIButton : Behaviour
 
     public void OnButtonClick()
     {
-        if (DeveloperOverrides.HideGameUI && ++count >= (IsOn ? numOff : numOn))
+        if (MenuOptions.Current.HideGameUI && ++count >= (IsOn ? numOff : numOn))
         {
             count = 0;
             isOn.Value = !IsOn;
@@ -38,5 +38,5 @@ public sealed class HideUIButton : Behaviour
     }
 
     // For everyone else a touch here must go through to the game.
-    protected override void OnFrame() => area.SetActive(DeveloperOverrides.HideGameUI);
+    protected override void OnFrame() => area.SetActive(MenuOptions.Current.HideGameUI);
 }

@@ -19,11 +19,13 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
         data = request.Data ?? data;
         ShowCurrentSong();
         var pastFirstLevel = Record.GetLevel() >= FirstLevelOfSideFeatures;
-        leaderboardBtn.SetActive(pastFirstLevel && ABTestChecker.HasLeaderboard());
+        var options = MenuOptions.Current;
+        leaderboardBtn.SetActive(pastFirstLevel && options.HasLeaderboard);
         GreetNewSession();
         CheckAndShowSongSuggestion();
-        songListBtn.SetActive(ABRemakeSonglist.ShouldShowButton);
-        lockedSongListBtn.SetActive(!ABRemakeSonglist.ShouldShowButton && WeekMissions.Current.IsActive);
+        var songListShown = options.SongListButton && ABRemakeController.Level >= options.SongListButtonFromLevel;
+        songListBtn.SetActive(songListShown);
+        lockedSongListBtn.SetActive(!songListShown && WeekMissions.Current.IsActive);
         if (RunOptions.Current.Experiments.StageProgression && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
         {
             stageProgressionUI.Init();
@@ -95,7 +97,7 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 
     private void ShowCurrentSong()
     {
-        if (ABRemakeController.Option is not (1 or 2) && ABRemakeController.OptionFlowSonglist < 0)
+        if (MenuOptions.Current is { LevelFlowOption: not (1 or 2), FlowSongListOption: < 0 })
         {
             OnSongPlayChanged(null);
             return;

@@ -8,10 +8,34 @@ namespace Strutnova.Game.UI;
 public sealed partial class GUIManager : GUIManagerBase
 {
     private readonly PriorityQueue<GUIData, PopupOrder> popupQueue = new();
+    private readonly Dictionary<Type, int> numbers = [];
     private bool isShowingPopup;
     private GUIHandlerBase? queuedPopup;
 
     public static new GUIManager instance => (GUIManager)Instance;
+
+    /// <summary>The number of a screen in the screen table, by which the manager opens it.</summary>
+    public int NumberOf<TScreen>()
+        where TScreen : GUIBase => numbers.TryGetValue(typeof(TScreen), out var number)
+            ? number
+            : throw new InvalidOperationException($"{typeof(TScreen).Name} has no row in the screen table.");
+
+    /// <summary>Opens a screen by its type.</summary>
+    public void Show<TScreen>()
+        where TScreen : GUIBase => ShowGUI(NumberOf<TScreen>());
+
+    /// <summary>Opens a screen by its type, with the data that its show takes.</summary>
+    public void Show<TScreen>(object data)
+        where TScreen : GUIBase => ShowGUI(NumberOf<TScreen>(), data);
+
+    public void Hide<TScreen>()
+        where TScreen : GUIBase => HideGUI(NumberOf<TScreen>());
+
+    /// <summary>Null until the screen has been created.</summary>
+    public TScreen? Screen<TScreen>()
+        where TScreen : GUIBase => GetGUI<TScreen>(NumberOf<TScreen>());
+
+    internal void Number(Type screen, int number) => numbers[screen] = number;
 
     public override void CloseAll() => Close(Handlers.Where(handler => !handler.alwaysShow));
 

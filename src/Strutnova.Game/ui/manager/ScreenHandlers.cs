@@ -2,6 +2,10 @@ using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.UI;
 
+/// <summary>The handler of a screen that needs no name of its own: its row in the screen table is all that sets it apart.</summary>
+public sealed class ScreenHandler<TScreen> : GUIHandlerBase
+    where TScreen : GUIBase;
+
 // One handler for each screen. They add no behaviour: what sets them apart is their row in ScreenTable.
 public sealed class LoadingHandler : GUIHandlerBase;
 

@@ -41,7 +41,7 @@ public sealed class Feedback : GUIBase<Feedback.Data>
             return;
         }
 
-        DownloadFileUtil.Instance.PostUrl(GlobalServices.Instance.FirebaseConfig.serverUrl, new Dictionary<string, string>
+        DownloadFileUtil.Instance.PostUrl(MenuOptions.Current.FeedbackUrl, new Dictionary<string, string>
         {
             ["appBundleID"] = FirebaseConfig.BundleId,
             ["platform"] = "android",

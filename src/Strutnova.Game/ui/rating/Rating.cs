@@ -76,9 +76,9 @@ public sealed class Rating : GUIBase<NoData>
 
     public void OnBtnRate()
     {
-        var config = GlobalServices.Instance.FirebaseConfig;
+        var options = MenuOptions.Current;
         Finish();
-        if (currentStar < config.ratingConfig.minStar)
+        if (currentStar < options.RatingMinStar)
         {
             AskWhy();
             return;
@@ -86,7 +86,7 @@ public sealed class Rating : GUIBase<NoData>
 
         AnalyticService.Instance.LogEvent("popup_rating_5stars");
         AnalyticService.Instance.LogEvent("popup_rating_ratenow", new() { ["star"] = currentStar });
-        Device.OpenAddress(config.urlAndroidApp);
+        Device.OpenAddress(options.StoreUrl);
     }
 
     public void On14StarsClick()

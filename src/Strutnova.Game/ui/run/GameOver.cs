@@ -95,7 +95,7 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
         songNameText.Value = result.song.songName;
         starUI.UpdateStar(result.star);
         PayBonus(result);
-        replayVS.Show(DeveloperOverrides.EnableEndless && GlobalServices.Instance.CheckEndlessSong(result.song.ID) ? 1 : 0);
+        replayVS.Show(MenuOptions.Current.EnableEndless && GlobalServices.Instance.CheckEndlessSong(result.song.ID) ? 1 : 0);
         PlayStars(result.star);
         Recommend(result.song);
         if (!Record.IsFinishTutorial())

@@ -31,7 +31,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
         comboEffect.Init();
         tutorial.SetActive(run.gameState != GameState.PLAY);
         resumeBtn.SetActive(false);
-        progressBar.Owner.SetActive(!ABRemakeController.IsActive || ABRemakeSonglist.IsActive);
+        progressBar.Owner.SetActive(MenuOptions.Current is not { LevelFlow: true, SongListButton: false });
         balanceUI.Owner.SetActive(true);
         balanceUI.Init();
         HideSkip();
@@ -80,7 +80,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     /// Outside the level flow the label's number is always 0, which says nothing true about the run, so it is left out there as in a
     /// challenge.
     /// </summary>
-    private static bool NamesALevel => ABRemakeController.IsActive && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE;
+    private static bool NamesALevel => MenuOptions.Current.LevelFlow && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE;
 
     public void ShowSkip() => winSkip.SetActive(true);
 

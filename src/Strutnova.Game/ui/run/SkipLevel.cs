@@ -51,9 +51,10 @@ public sealed class SkipLevel : GUIBase<SkipLevel.Data>
     public void RefreshState()
     {
         var run = GameManager.Instance;
-        var canRevive = run.isEndlessMode || ABRemakeSonglist.ShouldUseLongVersion(GlobalServices.Instance.CurrentSong?.ID ?? "");
+        var options = MenuOptions.Current;
+        var canRevive = run.isEndlessMode || options.PlaysLongVersion(GlobalServices.Instance.CurrentSong?.ID ?? "");
         state.Show(canRevive
-            ? run.reviveTimes >= ABRemakeSonglist.MaxReviveTime ? "EndlessEnd" : "Endless"
+            ? run.reviveTimes >= options.SongListMaxRevive ? "EndlessEnd" : "Endless"
             : currentMode == GameMode.BATTLE_RACING ? "BattleMode" : "Normal");
     }
 

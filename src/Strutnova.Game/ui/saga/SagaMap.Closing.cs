@@ -44,7 +44,7 @@ public sealed partial class SagaMap
         offScreenChecker.HideIcons();
         if (data is not null)
         {
-            TurnOffLevelsEffect();
+            nodes.TurnOffEffects();
             introPopup.Hide();
             var swell = MathF.Max(LeastSwell, Screen.Width / Screen.SafeArea.Max.Y + SwellMargin);
             Tween.Sequence()

@@ -23,7 +23,7 @@ public sealed partial class SagaMap
 
         SetInteractable(false);
         var showLevel = GetShowLevel(isShowMoving);
-        UpdateData(showLevel);
+        nodes.Show(showLevel);
         RefreshMap();
         character.SetPosition((GetSagaLevel(showLevel)?.Transform ?? character.Transform).Position);
         character.SetWalking(false);
@@ -70,10 +70,10 @@ public sealed partial class SagaMap
         }
 
         // Half way through, the nodes match no level.
-        cached_level = -1;
+        nodes.Showing(-1);
         path.Show();
         end.Unlock();
-        PlayExlosionAtLevel(startLevel + 1);
+        nodes.PlayExplosionAt(startLevel + 1);
         yield return Wait.Seconds(PauseBeforeWalk);
 
         start.OnLeave();
@@ -83,7 +83,7 @@ public sealed partial class SagaMap
 
         character.SetWalking(false);
         end.OnVisit();
-        cached_level = startLevel + 1;
+        nodes.Showing(startLevel + 1);
     }
 
     private void ProcessAfterMove(int showLevel, bool showIntro)
@@ -112,6 +112,8 @@ public sealed partial class SagaMap
         }
 
         popup.Show(assetsSO.GetThemeIcon(theme), assetsSO.GetThemeName(theme));
-        popup.OnHide += () => Exit(ExitAfterOverlay);
+        Subscribe(ExitAfterThemePopup, handler => popup.OnHide += handler, handler => popup.OnHide -= handler);
     }
+
+    private void ExitAfterThemePopup() => Exit(ExitAfterOverlay);
 }

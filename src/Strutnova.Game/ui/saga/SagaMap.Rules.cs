@@ -1,10 +1,9 @@
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Run;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.UI;
 
-// Which levels matter on the map, and what they bring.
+// Which levels matter on the map; what they bring is told by the rules of their own.
 public sealed partial class SagaMap
 {
     public const int BEACH_THEME_LAST_LEVEL = 9;
@@ -13,7 +12,8 @@ public sealed partial class SagaMap
     public const int BUILDING_THEME_LAST_LEVEL = 101;
     public const int LAST_SAGA_LEVEL = 101;
 
-    private const int IntroLevel = 2;
+    /// <summary>The level after the first win, when the map shows a newcomer around.</summary>
+    internal const int IntroLevel = 2;
 
     /// <summary>The levels that end a landscape.</summary>
     public static readonly IReadOnlyList<int> UNLOCK_THEME_LEVELS =
@@ -27,41 +27,26 @@ public sealed partial class SagaMap
         Building,
     }
 
-    private static bool hasLevelUp { get => SagaProgress.HasLevelUp; set => SagaProgress.HasLevelUp = value; }
-
     private static int CurrentLevel => UserDataService.Instance.GetLevel();
 
-    public static bool IsActive() => ABTestChecker.HasSagaMap();
+    /// <inheritdoc cref="SagaRules.IsActive"/>
+    public static bool IsActive() => SagaRules.IsActive();
 
-    public static void OnLevelUp() => SagaProgress.OnLevelUp();
+    /// <inheritdoc cref="SagaRules.OnLevelUp"/>
+    public static void OnLevelUp() => SagaRules.OnLevelUp();
 
-    public static bool NeedShowMap() => hasLevelUp && CurrentLevel is var level and <= LAST_SAGA_LEVEL
-        && (level == IntroLevel || IsBigGiftLevel(level) || UNLOCK_THEME_LEVELS.Contains(level - 1));
+    /// <inheritdoc cref="SagaRules.NeedShowMap"/>
+    public static bool NeedShowMap() => SagaRules.NeedShowMap();
 
-    public static bool IsBigGiftLevel(int level) => level % StageProgressionController.NUMBEROFLEVELS == 0;
+    /// <inheritdoc cref="SagaRules.IsBigGiftLevel"/>
+    public static bool IsBigGiftLevel(int level) => SagaRules.IsBigGiftLevel(level);
 
-    public static bool HasGift(int level, out ItemType rewardType)
-    {
-        if (IsBigGiftLevel(level))
-        {
-            rewardType = ItemType.Characters;
-            return true;
-        }
+    /// <inheritdoc cref="SagaRules.HasGift"/>
+    public static bool HasGift(int level, out ItemType rewardType) => SagaRules.HasGift(level, out rewardType);
 
-        var stage = GlobalServices.Instance.FirebaseConfig.stage_progression?.Find(stage => stage.level == level);
-        rewardType = StageProgressionController.ConvertRewardString(stage?.reward, out var isValid);
-        return isValid;
-    }
+    /// <inheritdoc cref="SagaRules.GetUnlockTheme"/>
+    public static SagaTheme GetUnlockTheme(int level) => SagaRules.GetUnlockTheme(level);
 
-    /// <summary>The theme that winning this level opens.</summary>
-    public static SagaTheme GetUnlockTheme(int level) => level switch
-    {
-        BEACH_THEME_LAST_LEVEL => SagaTheme.Mountain,
-        MOUNTAIN_THEME_LAST_LEVEL => SagaTheme.Desert,
-        DESERT_THEME_LAST_LEVEL => SagaTheme.Building,
-        _ => SagaTheme.None,
-    };
-
-    /// <summary>The id of the theme that the current level is played in; null when the map is off or has been left behind.</summary>
-    public static int? CurrentThemeId() => IsActive() ? SagaLand.All.FirstOrDefault(land => CurrentLevel <= land.LastLevel)?.ThemeId : null;
+    /// <inheritdoc cref="SagaRules.CurrentThemeId"/>
+    public static int? CurrentThemeId() => SagaRules.CurrentThemeId();
 }

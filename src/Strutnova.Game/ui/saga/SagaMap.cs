@@ -7,6 +7,7 @@ namespace Strutnova.Game.UI;
 /// <summary>The map of levels. It can be looked at from the hub, and opens by itself to walk the marker on after some levels.</summary>
 public sealed partial class SagaMap : GUIBase<SagaMap.Data>
 {
+    private readonly SagaNodes nodes = new();
     private Data? data;
     private bool canExit;
 
@@ -16,7 +17,7 @@ public sealed partial class SagaMap : GUIBase<SagaMap.Data>
     protected override void OnShow(ShowRequest<Data> request)
     {
         SetInteractable(true);
-        (data, hasLevelUp, isHiding) = (request.Data, false, false);
+        (data, SagaProgress.HasLevelUp, isHiding) = (request.Data, false, false);
         popup.Hidden();
         introPopup.Hide();
         border.Show();
@@ -24,9 +25,10 @@ public sealed partial class SagaMap : GUIBase<SagaMap.Data>
         var isFromResult = data?.isShowMoving ?? false;
         FireEventManager.sagamap_show(isFromResult);
         MapScroll.Scrolled = OnScrollMap;
-        if (!isInited)
+        if (!nodes.IsBuilt)
         {
-            Init(isFromResult);
+            nodes.Build(map, levelPrefab, assetsSO, () => GetShowLevel(isFromResult));
+            MapScroll.NormalizedPosition = 0;
         }
 
         StartRoutine(ShowMap(isFromResult, isShowIntro: isFromResult && CurrentLevel == IntroLevel));
@@ -52,6 +54,13 @@ public sealed partial class SagaMap : GUIBase<SagaMap.Data>
         }
     }
 
+    public int TotalLevels => nodes.TotalLevels;
+
+    public SagaLevel? GetSagaLevel(int level) => nodes.Get(level);
+
+    /// <summary>The level that the marker stands on when the map opens.</summary>
+    public int GetShowLevel(bool showMove) => Math.Min(TotalLevels, CurrentLevel - (showMove ? 1 : 0));
+
     public void SetInteractable(bool status) => canExit = exitButton.Interactable = MapScroll.Interactable = status;
 
     // Another screen or a new song can close the map in the middle of any of its motions.
@@ -61,6 +70,15 @@ public sealed partial class SagaMap : GUIBase<SagaMap.Data>
         Tween.KillAll(MapScroll);
         offScreenChecker.HideIcons();
         content.Filling().LocalScale = Vector3.One;
+    }
+
+    /// <summary>Wakes the nodes in view, except while the map closes, when it is shrinking anyway.</summary>
+    private void RefreshMap()
+    {
+        if (!isHiding)
+        {
+            nodes.Cull(content.WorldRect);
+        }
     }
 
     private void OnScrollMap(float position)

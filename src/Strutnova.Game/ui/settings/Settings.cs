@@ -81,9 +81,9 @@ public sealed partial class Settings : GUIBase<NoData>
         }
     }
 
-    public void OnPrivacyClick() => Open(GlobalServices.Instance.FirebaseConfig.privacyPolicy);
+    public void OnPrivacyClick() => Open(MenuOptions.Current.PrivacyPolicyUrl);
 
-    public void OnTermClick() => Open(GlobalServices.Instance.FirebaseConfig.termsCondition);
+    public void OnTermClick() => Open(MenuOptions.Current.TermsUrl);
 
     public void OnBtnLanguageClicked() => ShowLanguages(true);
 

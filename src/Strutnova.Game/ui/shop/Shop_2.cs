@@ -15,8 +15,7 @@ public sealed class Shop_2 : ShopScreen
         screen.Counter(boothHeight: 780, ScrollViewListItemShop.TemplateOf(ItemShop2.Build, cellHeight: 324)),
     ]);
 
-    public static bool IsEnableNewShop =>
-        ABTestManagerBase.IsIn(ABName.AB_NEW_SHOP) || GlobalServices.Instance.RemoteConfig.shopData is { enableNewShop: true };
+    public static bool IsEnableNewShop => MenuOptions.Current.NewShop;
 
     protected override ItemType[] Types => [ItemType.Characters, ItemType.Heels, ItemType.Wings];
 

@@ -66,7 +66,7 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
                 break;
 
             // Without the level flow there is no level to reach.
-            case UnlockType.LEVEL when ABRemakeController.IsActive && !IsBought():
+            case UnlockType.LEVEL when MenuOptions.Current.LevelFlow && !IsBought():
                 levelText.Set(LevelOfSong());
                 btnState.Show((int)ButtonLook.Level);
                 break;
@@ -79,12 +79,12 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
     public bool IsBought() => Record.IsBought(songData.ID) || ABRemakeController.CheckSongUnlockByLevel(songData.ID);
 
     public bool ActiveEndless() =>
-        ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && GlobalServices.Instance.CheckEndlessSong(songData.ID);
+        MenuOptions.Current is { SongListButton: true, SongListEndless: true } && GlobalServices.Instance.CheckEndlessSong(songData.ID);
 
     public void UpdatePlayState()
     {
         btnState.Show((int)(ActiveEndless() ? ButtonLook.Endless : ButtonLook.Play));
-        var (key, text) = ABRemakeSonglist.ShouldUseLongVersion(songData.ID) ? ("PLAY_FULL", "Play\nFull") : ("PLAY", "Play");
+        var (key, text) = MenuOptions.Current.PlaysLongVersion(songData.ID) ? ("PLAY_FULL", "Play\nFull") : ("PLAY", "Play");
         playText.Get<UILocalize>()!.Show(key, text);
     }
 

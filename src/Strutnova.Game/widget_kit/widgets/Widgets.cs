@@ -1,11 +1,18 @@
+using Strutnova.Game.Framework;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
 namespace Strutnova.Game.WidgetKit;
 
-/// <summary>The widget set that every screen is declared with, here its containers and surfaces. See docs/screens.md.</summary>
-public static partial class Widgets
+/// <summary>
+/// The widget set that every screen is declared with, in one place so that a screen imports one name. The containers and surfaces are
+/// its own; the buttons, inputs, screen frames and prizes are built by a class of their own each, and named here. See docs/screens.md.
+/// </summary>
+public static class Widgets
 {
     internal const string PodiumName = "Podium";
 
-    private static readonly Shadow SoftShadow = new(Palette.Ink.WithAlpha(0.3f), Drop: 18, Blur: 36);
+    /// <inheritdoc cref="ScreenFrames.PanelName"/>
+    internal const string PanelName = ScreenFrames.PanelName;
 
     /// <summary>An empty rectangle whose children place themselves.</summary>
     public static RectTransform Node(string name, params Element[] children) => RectTransform.Create(name).With(children);
@@ -150,6 +157,123 @@ public static partial class Widgets
     public static CanvasParticles Sparkles(float size, Color? color = null, int count = 14) => Node("Sparkles").Sized(size, size)
         .Around(Anchor.Center).Owner.Add(new CanvasParticles(CanvasParticles.Look.Sparkles, count)).Tinted(color ?? Palette.Gold);
 
+    public const float SmallCaption = ButtonWidgets.SmallCaption;
+
+    /// <inheritdoc cref="ButtonWidgets.PushButton"/>
+    public static ChunkyButton PushButton(string name, Tone tone, Action? onClick, params Element[] content) =>
+        ButtonWidgets.PushButton(name, tone, onClick, content);
+
+    /// <inheritdoc cref="ButtonWidgets.SmallButton"/>
+    public static ChunkyButton SmallButton(string name, Tone tone, Action? onClick, params Element[] content) =>
+        ButtonWidgets.SmallButton(name, tone, onClick, content);
+
+    /// <inheritdoc cref="ButtonWidgets.VideoButton"/>
+    public static ChunkyButton VideoButton(string name, Action? onClick, params Element[] content) =>
+        ButtonWidgets.VideoButton(name, onClick, content);
+
+    /// <inheritdoc cref="ButtonWidgets.PriceButton"/>
+    public static ChunkyButton PriceButton(string name, Action? onClick, Text price) => ButtonWidgets.PriceButton(name, onClick, price);
+
+    /// <inheritdoc cref="ButtonWidgets.RoundButton"/>
+    public static ChunkyButton RoundButton(string name, Tone tone, Action? onClick, Icon icon, float size = 120) =>
+        ButtonWidgets.RoundButton(name, tone, onClick, icon, size);
+
+    /// <inheritdoc cref="ButtonWidgets.MenuButton"/>
+    public static ChunkyButton MenuButton(string name, Action? onClick, Icon icon, string key, float size = 150) =>
+        ButtonWidgets.MenuButton(name, onClick, icon, key, size);
+
+    /// <inheritdoc cref="ButtonWidgets.LinkButton"/>
+    public static ChunkyButton LinkButton(string name, Action? onClick, string key, bool overWorld = false) =>
+        ButtonWidgets.LinkButton(name, onClick, key, overWorld);
+
+    /// <inheritdoc cref="ButtonWidgets.Pressable"/>
+    public static ChunkyButton Pressable(string name, Action? onClick, Element content) => ButtonWidgets.Pressable(name, onClick, content);
+
+    /// <inheritdoc cref="ButtonWidgets.TapArea"/>
+    public static Button TapArea(string name, Action? onClick, params Element[] children) => ButtonWidgets.TapArea(name, onClick, children);
+
+    /// <inheritdoc cref="ButtonWidgets.Caption"/>
+    public static Text Caption(Text label, Tone tone, float? size = null) => ButtonWidgets.Caption(label, tone, size);
+
+    /// <inheritdoc cref="InputWidgets.Switch"/>
+    public static ToggleSlide Switch(string name = "Switch") => InputWidgets.Switch(name);
+
+    /// <inheritdoc cref="InputWidgets.Choice"/>
+    public static Toggle Choice(string name, ToggleGroup? group, params Element[] content) => InputWidgets.Choice(name, group, content);
+
+    /// <inheritdoc cref="InputWidgets.IconToggle"/>
+    public static Toggle IconToggle(string name, Icon off, Icon on, float size = 72) => InputWidgets.IconToggle(name, off, on, size);
+
+    /// <inheritdoc cref="InputWidgets.TabBar"/>
+    public static ToggleGroup TabBar(params Toggle[] tabs) => InputWidgets.TabBar(tabs);
+
+    /// <inheritdoc cref="InputWidgets.Tab"/>
+    public static Toggle Tab(string name, params Element[] content) => InputWidgets.Tab(name, content);
+
+    /// <inheritdoc cref="InputWidgets.TabFace"/>
+    public static Image TabFace(params Element[] content) => InputWidgets.TabFace(content);
+
+    /// <inheritdoc cref="InputWidgets.PaintTab"/>
+    public static void PaintTab(Image face, bool selected) => InputWidgets.PaintTab(face, selected);
+
+    /// <inheritdoc cref="InputWidgets.Field"/>
+    public static TextInput Field(string name, string hintKey, int lines = 1) => InputWidgets.Field(name, hintKey, lines);
+
+    /// <inheritdoc cref="InputWidgets.SliderBar"/>
+    public static Slider SliderBar(string name, Tone tone) => InputWidgets.SliderBar(name, tone);
+
+    /// <inheritdoc cref="InputWidgets.Scroll(Element, bool)"/>
+    public static ScrollView Scroll(Element content, bool horizontal = false) => InputWidgets.Scroll(content, horizontal);
+
+    /// <inheritdoc cref="InputWidgets.Recycler{TList}"/>
+    public static TList Recycler<TList>(bool horizontal = false)
+        where TList : ScrollView, new() => InputWidgets.Recycler<TList>(horizontal);
+
+    /// <inheritdoc cref="InputWidgets.PageDots"/>
+    public static PageDotGroup PageDots() => InputWidgets.PageDots();
+
+    /// <inheritdoc cref="ScreenFrames.ScreenOf{T}"/>
+    public static Template<T> ScreenOf<T>(Func<T, Element[]> declare)
+        where T : GUIBase, new() => ScreenFrames.ScreenOf<T>(declare);
+
+    /// <inheritdoc cref="ScreenFrames.Popup"/>
+    public static RectTransform Popup(Element title, Action? onClose, params Element[] content) =>
+        ScreenFrames.Popup(title, onClose, content);
+
+    /// <inheritdoc cref="ScreenFrames.Celebrated"/>
+    public static RectTransform Celebrated(this RectTransform popup, CanvasParticles? confetti = null) =>
+        ScreenFrames.Celebrated(popup, confetti);
+
+    /// <inheritdoc cref="ScreenFrames.PoppingIn"/>
+    public static RectTransform PoppingIn(this RectTransform popup) => ScreenFrames.PoppingIn(popup);
+
+    /// <inheritdoc cref="ScreenFrames.Page"/>
+    public static RectTransform Page(Element title, Action onBack, params Element[] content) => ScreenFrames.Page(title, onBack, content);
+
+    /// <inheritdoc cref="ScreenFrames.Ribbon"/>
+    public static Image Ribbon(Element title, Tone? tone = null) => ScreenFrames.Ribbon(title, tone);
+
+    /// <inheritdoc cref="ScreenFrames.CloseButton"/>
+    public static ChunkyButton CloseButton(Action onClose) => ScreenFrames.CloseButton(onClose);
+
+    /// <inheritdoc cref="ScreenFrames.Dim"/>
+    public static Image Dim(float opacity = 0.72f) => ScreenFrames.Dim(opacity);
+
+    /// <inheritdoc cref="ScreenFrames.Backdrop"/>
+    public static Image Backdrop(Color? top = null, Color? bottom = null) => ScreenFrames.Backdrop(top, bottom);
+
+    /// <inheritdoc cref="ScreenFrames.ResumePrompt"/>
+    public static Button ResumePrompt(Action onResume) => ScreenFrames.ResumePrompt(onResume);
+
+    /// <inheritdoc cref="ScreenFrames.TouchPrompt"/>
+    public static RectTransform TouchPrompt(string key) => ScreenFrames.TouchPrompt(key);
+
+    /// <inheritdoc cref="PrizeWidgets.Spotlight"/>
+    public static RectTransform Spotlight(float size, params Element[] prize) => PrizeWidgets.Spotlight(size, prize);
+
+    /// <inheritdoc cref="PrizeWidgets.IconOf"/>
+    public static Icon IconOf(ItemType type) => PrizeWidgets.IconOf(type);
+
     private static RectTransform Stack(RectTransform rect, bool vertical, float gap)
     {
         var stack = rect.Fitted().Owner.Add<StackLayout>();
@@ -157,13 +281,13 @@ public static partial class Widgets
         return rect;
     }
 
-    private static Image Surface(RectTransform container, Color color, float radius, Insets padding)
+    internal static Image Surface(RectTransform container, Color color, float radius, Insets padding)
     {
         var surface = container.Padded(padding).Owner.Add<Image>();
         (surface.Color, surface.Radius) = (color, radius);
         return surface;
     }
 
-    private static Element[] Styled(Element[] children, Func<Text, Text> style, float iconSize) =>
+    internal static Element[] Styled(Element[] children, Func<Text, Text> style, float iconSize) =>
         Array.ConvertAll(children, child => (Element)child.Build(style, iconSize));
 }

@@ -103,9 +103,25 @@ public sealed class AnalyticsData : IJsonFile
         if (isDirty)
         {
             isDirty = false;
-            this.SaveJsonToFile();
+
+            // Counters are saved after every delivery, in mid-run: the frame only pays for a copy of them.
+            GDKFileUtils.SaveJsonToFileLater(Snapshot());
         }
     }
+
+    /// <summary>What is stored of the counters as they stand, in a record of its own that later changes do not reach.</summary>
+    internal AnalyticsData Snapshot() => new()
+    {
+        funnelSignatures = [.. funnelSignatures],
+        migrationLog = new MigrationLog
+        {
+            deviceId = migrationLog.deviceId,
+            appVersion = migrationLog.appVersion,
+            kivGDKVersion = migrationLog.kivGDKVersion,
+            count = migrationLog.count,
+        },
+        eventDetails = eventDetails.ConvertAll(detail => new EventDetail { eventName = detail.eventName, totalCount = detail.totalCount }),
+    };
 
     internal void SetTotal(EventDetail detail, int total)
     {

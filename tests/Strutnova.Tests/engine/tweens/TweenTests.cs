@@ -117,6 +117,32 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ATurnPlayedAgainTurnsAsANewOneWouldAndMakesNoGarbage()
+    {
+        var fresh = new SceneObject("fresh").Transform;
+        Tween? turn = null;
+        var headings = new[] { 70f, -30f, 150f, 10f };
+        for (var beat = 0; beat < headings.Length; beat++)
+        {
+            // Killed in mid-turn, and on the last beat played out and let go of by the runner first.
+            var end = new Vector3(0, headings[beat], 0);
+            node.KillTweens();
+            fresh.KillTweens();
+            Assert.Same(node.TweenRotation(end, 1, ref turn), turn);
+            fresh.TweenRotation(end, 1);
+            app.Run(beat == headings.Length - 2 ? 1.5f : 0.4f);
+            Assert.True(Quaternion.Dot(node.Rotation, fresh.Rotation) > 0.99999f, $"beat {beat}");
+        }
+
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            node.KillTweens();
+            node.TweenRotation(new Vector3(0, 45, 0), 1, ref turn);
+            app.App.Step();
+        }));
+    }
+
+    [Fact]
     public void ATweenDiesWithItsTarget()
     {
         var tween = MoveTo(10).OnComplete(() => Assert.Fail("completed"));

@@ -59,6 +59,21 @@ public sealed class RaceLeadTests
         Assert.True(BattleRacingController.Config is { enable: true, npcStartDistance: 100 });
     }
 
+    [Fact]
+    public void TheBattleExperimentSwitchesTheRaceOnAndAloneBringsAnotherSongTable()
+    {
+        var remote = new BattleRacingConfig { enable = true, npcStartDistance = 100, npcMaxDistance = 120, songUrl = "remote-table" };
+        var held = RaceRules.ForBattles(null, remote);
+        Assert.Same(held, RaceRules.WithBattleExperiment(held, default));
+        Assert.Equal((true, 100f, "default-table"), (RaceRules.IsOn(held), held.npcStartDistance, RaceRules.SongTable(held, held, "default-table")));
+
+        var answers = new ExperimentAnswers(BattleRacing: true, BattleRacingRules: """{"npcStartDistance": 40, "songUrl": "battle-table"}""");
+        var raced = RaceRules.WithBattleExperiment(RaceRules.ForBattles(null, remote), answers)!;
+        Assert.Equal((true, 40f, 0f), (raced.enable, raced.npcStartDistance, raced.npcMaxDistance));
+        Assert.Equal(("battle-table", "default-table"), (RaceRules.SongTable(raced, raced, "default-table"), RaceRules.SongTable(null, raced, "default-table")));
+        Assert.Equal(new RivalRules(40, 0, 0, 0, 0, 0), RivalRules.Of(raced));
+    }
+
     private static float LeadOf(NPC rival) => MathF.Round(rival.playerMovement.maxZ - Player.Instance.Transform.Position.Z);
 
     private static TestGame Launch(string payload) => TestGame.Launch(Levels.Plain(), new GameSetup

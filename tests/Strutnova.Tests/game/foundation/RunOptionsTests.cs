@@ -173,4 +173,68 @@ public sealed class RunOptionsTests
         game.OpenTool("Experiments", "Option0");
         Assert.True(RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization3.Ab_songdata_list1));
     }
+
+    public static TheoryData<string, string, OverrideRecord?, bool, string> Endings => new()
+    {
+        // The level's own ending outweighs every switch; without one the developer's switch outweighs the game's.
+        { "the level's", "DesertEnd", new OverrideRecord { useNewEnd = true }, true, "DesertEnd" },
+        { "the game's new one", "", null, true, "end2" },
+        { "the game's old one", "", null, false, "end1" },
+        { "the developer's old one", "", new OverrideRecord { useNewEnd = false }, true, "end1" },
+        { "the developer's new one", "", new OverrideRecord { useNewEnd = true }, false, "end2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void TheLevelsEndingComesFirstThenTheDevelopersSwitchThenTheGames(
+        string name, string levelEnding, OverrideRecord? overrides, bool newEnd, string expected)
+    {
+        Assert.True(expected == RunOptions.Resolve(overrides, Game with { LevelEnding = levelEnding, NewEnd = newEnd }).EndingType, name);
+    }
+
+    [Fact]
+    public void TheRemoteRaceStagesAndCameraBecomePlainValues()
+    {
+        using var app = new TestApp();
+        var remote = new FirebaseConfig
+        {
+            normalGameplayRacingConfig = new BattleRacingConfig { enable = false },
+            stage_progression = [new() { level = 4, reward = "wings" }, new() { level = 4, reward = "character" }, new() { level = 8 }],
+            creativeCameraConfig = new CreativeCameraConfig { offsetX = 2, rotationY = 30 },
+            enableEndingReaction = true,
+        };
+        var options = RunOptions.Resolve(null, Game with { Remote = remote, LevelFlow = true, ObstacleBoxType = "neon" });
+        Assert.Equal((false, true, true, "neon"), (options.NormalRunRace, options.RemoteEndingReaction, options.LevelFlow, options.ObstacleBoxType));
+        Assert.Equal(("wings", "", 2), (options.StageRewards![4], options.StageRewards[8], options.StageRewards.Count));
+        Assert.Equal((2f, 30f), options.CreativeCameraView!.Value);
+
+        // The experiment holds the race in normal runs even where the document does not, and a document without a camera sets none.
+        var bare = new FirebaseConfig { creativeCameraConfig = null!, normalGameplayRacingConfig = new BattleRacingConfig() };
+        var raced = RunOptions.Resolve(null, Game with { Remote = bare, Experiments = new(NpcRealRacing: true) });
+        Assert.True(raced.NormalRunRace);
+        Assert.Null(raced.CreativeCameraView);
+        Assert.Null(raced.StageRewards);
+    }
+
+    public static TheoryData<string, TryShoeConfig?, ExperimentAnswers, HeelTrialRules?> Trials => new()
+    {
+        { "no document", null, new(TryShoe: true), null },
+        { "the document's", Trial, default, new(false, 3, 3, 5, 4, 20) },
+        { "the experiment's switch, the document's rules", Trial, new(TryShoe: true), new(true, 3, 3, 5, 4, 20) },
+        {
+            "the experiment's rules, but not its switch", Trial,
+            new(TryShoe: true, TryShoeRules: """{"enable": false, "startLevel": 6, "repeatLevelFrom": 1, "repeatLevelTo": 2, "startIndex": 7, "endIndex": 9}"""),
+            new(true, 6, 1, 2, 7, 9)
+        },
+    };
+
+    private static TryShoeConfig Trial => new() { startLevel = 3, repeatLevelFrom = 3, repeatLevelTo = 5, startIndex = 4, endIndex = 20 };
+
+    [Theory]
+    [MemberData(nameof(Trials))]
+    public void TheHeelTrialTakesTheDocumentsRulesAndTheExperimentsOnTop(
+        string name, TryShoeConfig? remote, ExperimentAnswers answers, HeelTrialRules? expected)
+    {
+        Assert.True(expected == HeelTrialRules.ForLaunch(remote, answers), $"{name}: {HeelTrialRules.ForLaunch(remote, answers)}");
+    }
 }

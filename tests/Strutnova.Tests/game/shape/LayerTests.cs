@@ -42,4 +42,13 @@ public sealed class LayerTests
         Assert.Contains(game.Uses, use => use.To.ShortName == "UI.GUIName" && use.From.Folder != "ui" && use.Member.StartsWith("GUI_", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Types, type => type.Name.StartsWith('<'));
     }
+
+    [Fact]
+    public void ASubscriptionTiedToTheLifeOfAGenericBehaviourIsNotCountedAsByHand()
+    {
+        // The scene singleton is generic, so the lambdas that it hands to its subscription belong to a generic closure.
+        using var game = GameAssembly.Load(Root);
+        Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File == "framework/bases/SingletonMono.cs");
+        Assert.Contains(game.Subscriptions, subscription => subscription.File == "framework/gui/GUIBase.cs");
+    }
 }

@@ -17,7 +17,13 @@ public sealed class ScreenTableTests
     public void EachNumberHasOneRowWithTheHandlerNamedAfterItAndEachHandlerOneRow()
     {
         var rows = ScreenTable.Rows;
-        Assert.Equal(Numbers.Select(number => number.Value).Order(), rows.Select(row => row.Index).Order());
+        Assert.Equal(rows.Select(row => row.Index).Distinct().Order(), rows.Select(row => row.Index).Order());
+        Assert.Equal(rows.Select(row => row.Screen).Distinct().Count(), rows.Count);
+
+        // A screen that the numbers name has a handler of its own; any other is served by the handler of any screen.
+        var named = rows.Where(row => !row.Handler.IsGenericType).ToList();
+        Assert.Equal(Numbers.Select(number => number.Value).Order(), named.Select(row => row.Index).Order());
+        Assert.All(rows.Except(named), row => Assert.Equal(typeof(ScreenHandler<>).MakeGenericType(row.Screen), row.Handler));
 
         // Numbers rise in the order they are declared, so each is the position of its screen, and all fit the manager's list.
         Assert.Equal(Numbers.Select(number => number.Value).Order(), Numbers.Select(number => number.Value));
@@ -30,8 +36,9 @@ public sealed class ScreenTableTests
             Assert.True(string.Equals(expected, handler, StringComparison.OrdinalIgnoreCase), $"{name} is served by {handler}.");
         }
 
-        var handlers = typeof(GUIManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(GUIHandlerBase)) && !type.IsAbstract);
-        Assert.Equal(handlers.Select(type => type.Name).Order(), rows.Select(row => row.Handler.Name).Order());
+        var handlers = typeof(GUIManager).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(GUIHandlerBase)) && !type.IsAbstract && !type.IsGenericTypeDefinition);
+        Assert.Equal(handlers.Select(type => type.Name).Order(), named.Select(row => row.Handler.Name).Order());
     }
 
     [Fact]
@@ -42,13 +49,47 @@ public sealed class ScreenTableTests
         foreach (var row in ScreenTable.Rows)
         {
             Assert.IsType(row.Handler, row.NewHandler());
-            Assert.NotNull(row.Template.Instantiate(parking.Transform).Get<GUIBase>());
+            Assert.IsType(row.Screen, row.Template.Instantiate(parking.Transform).Get<GUIBase>());
 
             var held = GUIManager.instance.listHandler[row.Index];
             Assert.IsType(row.Handler, held);
-            Assert.Equal(row.Handler.Name, held!.guiName);
+            Assert.Equal(row.Name, held!.guiName);
         }
 
         parking.Destroy();
     }
+
+    [Fact]
+    public void AScreenWithItsRowOpensByItsTypeWithItsDataAndClosesAgain()
+    {
+        using var game = TestGame.Boot();
+        game.WaitFor("Shop");
+        var manager = GUIManager.instance;
+        var number = ScreenTable.Positions + 2;
+        ScreenTable.AddHandlers(manager, [ScreenRow.Of(number, Added.Template, ScreenKind.Popup with { Show = null, Hide = null })]);
+
+        manager.Show<Added>(new Added.Data("hello"));
+        game.Run(0.5f);
+        Assert.Equal((number, "hello"), (manager.NumberOf<Added>(), manager.Screen<Added>()?.Heard));
+        Assert.True(manager.IsShowed(number));
+        Assert.Equal("AddedHandler", manager.listHandler[number]!.guiName);
+
+        manager.Hide<Added>();
+        game.Run(0.5f);
+        Assert.False(manager.IsShowed(number));
+        Assert.Throws<InvalidOperationException>(() => manager.Show<Unlisted>());
+    }
+
+    private sealed class Added : GUIBase<Added.Data>
+    {
+        public static readonly Template<Added> Template = new(() => new SceneObject("Added").Add<Added>());
+
+        public string? Heard { get; private set; }
+
+        protected override void OnShow(ShowRequest<Data> request) => Heard = request.Data?.Text;
+
+        public sealed record Data(string Text);
+    }
+
+    private sealed class Unlisted : GUIBase;
 }

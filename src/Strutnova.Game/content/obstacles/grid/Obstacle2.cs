@@ -17,13 +17,20 @@ public sealed class Obstacle2 : Obstacle
     /// </summary>
     private readonly List<HitChecker> rowHitCheckers = [];
 
+    /// <summary>The pick-ups found in a column just filled, kept so that an obstacle's spawn makes no list of its own.</summary>
+    private readonly List<Collectable> pickUps = [];
+
     public override void Init()
     {
         // The columns find the ground later, but the pick-ups leave them now and would stay buried in raised ground.
         Transform.Position += Vector3.Up * levelNote.height * TrackPorts.StandHeight;
         base.Init();
         stayOnGround = true;
-        childItems.ForEach(child => (child.levelNote, child.Loop) = (levelNote, Loop));
+        foreach (var child in childItems)
+        {
+            (child.levelNote, child.Loop) = (levelNote, Loop);
+        }
+
         OnPlaceOnGround();
     }
 
@@ -45,15 +52,21 @@ public sealed class Obstacle2 : Obstacle
             if (!columnMapper.ContainsKey((cell.x, cell.z)))
             {
                 AddColumn(cell.x, cell.z).Init(definition!.GetObjectAt(cell.x, cell.z));
-                columns[^1].Owner.GetAllInChildren<Collectable>().ForEach(Adopt);
+                pickUps.Clear();
+                foreach (var pickUp in columns[^1].Owner.GetAllInChildren(into: pickUps))
+                {
+                    Adopt(pickUp);
+                }
             }
         }
 
-        // A row behind the front one costs only what it adds.
-        foreach (var column in columns.Where(column => column.z > 0))
+        // A row behind the front one costs only what it adds, over the rows before it as they stand by then.
+        foreach (var column in columns)
         {
-            var inFront = columns.Where(other => other.x == column.x && other.z >= 0 && other.z < column.z);
-            column.obstacleItem.UpdateHeight(column.obstacleItem.height - inFront.Sum(other => other.obstacleItem.height));
+            if (column.z > 0)
+            {
+                column.obstacleItem.UpdateHeight(column.obstacleItem.height - HeightInFrontOf(column));
+            }
         }
     }
 
@@ -66,6 +79,20 @@ public sealed class Obstacle2 : Obstacle
         // Now and not at the next use, when the columns' heels and moving boxes may belong to someone else.
         ResetColumns();
         objectDefine = "";
+    }
+
+    private int HeightInFrontOf(ObstacleColumn column)
+    {
+        var height = 0;
+        foreach (var other in columns)
+        {
+            if (other.x == column.x && other.z >= 0 && other.z < column.z)
+            {
+                height += other.obstacleItem.height;
+            }
+        }
+
+        return height;
     }
 
     private ObstacleColumn AddColumn(int x, int z)

@@ -18,8 +18,11 @@ public sealed class ObstacleColumn : Behaviour
 
     private readonly Dictionary<string, List<SceneObject>> activeObjects = [];
     private readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
+    private readonly Action<ItemBase> onHeelDestroy;
     private bool needUpdatePos;
     private float checkDelay = GroundProbe.RetrySeconds;
+
+    public ObstacleColumn() => onHeelDestroy = OnHeelDestroy;
 
     public int x { get; set; }
 
@@ -89,7 +92,6 @@ public sealed class ObstacleColumn : Behaviour
 
     public void OnHeelDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnHeelDestroy;
         activeObjects.GetValueOrDefault(Cell.HEEL)?.Remove(item.Owner);
     }
 
@@ -133,7 +135,7 @@ public sealed class ObstacleColumn : Behaviour
 
         heel.Init(View);
         heel.ForceLane(x);
-        heel.NotifyOnDestroy(OnHeelDestroy);
+        heel.NotifyOnDestroy(onHeelDestroy);
         ObjectGenerator.Instance.AddActiveItem(heel, shoeId);
 
         // By then the obstacle has been moved to its place.

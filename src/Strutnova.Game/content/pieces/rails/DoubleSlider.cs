@@ -36,6 +36,17 @@ public class DoubleSlider : MapItemBase
     private bool isActiveEffect;
     private bool isRequireChecked;
 
+    private readonly TurnListener<IRunner, Action<string>> touches;
+    private readonly TurnListener<IRunner, Action<State>> states;
+
+    public DoubleSlider()
+    {
+        touches = new(OnBodyTriggerEnter, static (runner, handler) => runner.BodyTouched += handler,
+            static (runner, handler) => runner.BodyTouched -= handler);
+        states = new(OnStateChanged, static (runner, handler) => runner.StateChanged += handler,
+            static (runner, handler) => runner.StateChanged -= handler);
+    }
+
     public override void UpdateRenderer()
     {
         StretchAlong(newSlider.Transform);
@@ -128,9 +139,8 @@ public class DoubleSlider : MapItemBase
         // The height at the far end, so that stepping off is free.
         deck.Height = levelNote.height + rise;
         player = TrackPorts.Player!;
-        StopListening();
-        player.BodyTouched += OnBodyTriggerEnter;
-        player.StateChanged += OnStateChanged;
+        ListenThisTurn(touches, player);
+        ListenThisTurn(states, player);
     }
 
     protected override void OnFrame()
@@ -155,14 +165,7 @@ public class DoubleSlider : MapItemBase
     {
         base.ItemDeactiveTrigger();
         isSliding = false;
-        StopListening();
         materialOffsetChanger?.ReturnToQueue();
-    }
-
-    private void StopListening()
-    {
-        player?.BodyTouched -= OnBodyTriggerEnter;
-        player?.StateChanged -= OnStateChanged;
     }
 
     private void CheckStands(string tag)

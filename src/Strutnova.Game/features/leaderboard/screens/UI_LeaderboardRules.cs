@@ -27,18 +27,18 @@ public sealed class UI_LeaderboardRules : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GlobalServices.Instance.FirebaseConfig.leaderboardConfig is { } config)
+        if (MenuOptions.Current.Leaderboard is { } prizes)
         {
-            diamondRewardText.Set(config.diamondRewardAmount);
-            goldRewardText.Set(config.goldRewardAmount);
-            silverRewardText.Set(config.silverRewardAmount);
-            bronzeRewardText.Set(config.bronzeRewardAmount);
+            diamondRewardText.Set(prizes.Diamond);
+            goldRewardText.Set(prizes.Gold);
+            silverRewardText.Set(prizes.Silver);
+            bronzeRewardText.Set(prizes.Bronze);
         }
     }
 
     private static Image Prize(MedalLook medal, out Text amount) => Well(Row(
         Picture(medal.Icon, 108),
         Column(0, Label.Key(medal.Key).Heading(48).Leading(), Label.Plain(medal.Ranks).Small().Leading()).Flex(),
-        amount = Label.Plain($"{Leaderboard_Rewarder.AmountOf(medal.Tier, config: null)}").Heading(),
+        amount = Label.Plain($"{Leaderboard_Rewarder.AmountOf(medal.Tier, prizes: null)}").Heading(),
         Picture(Icon.Diamond, 72))).Padded((Space.S, Space.XS)).Tinted(medal.Tone.Top.Lighter(0.65f));
 }

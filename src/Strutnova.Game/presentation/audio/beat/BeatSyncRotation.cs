@@ -12,6 +12,9 @@ public sealed class BeatSyncRotation : BeatSyncer
 
     private Vector3 current = Vector3.UnitX;
 
+    // Each light's turn is played again on the next beat rather than made anew.
+    private Tween?[] turns = [];
+
     public override void OnBeat()
     {
         base.OnBeat();
@@ -21,10 +24,16 @@ public sealed class BeatSyncRotation : BeatSyncer
     public void RandomRotate()
     {
         current = GerRandomRotate(current);
+        if (turns.Length != targets.Count)
+        {
+            Array.Resize(ref turns, targets.Count);
+        }
+
         for (var i = 0; i < targets.Count; i++)
         {
             targets[i].KillTweens();
-            targets[i].TweenRotation(Quaternion.LookRotation(GetLookDirection(i % 2 == 0 ? current : -current)).EulerAngles, duration);
+            var heading = Quaternion.LookRotation(GetLookDirection(i % 2 == 0 ? current : -current)).EulerAngles;
+            targets[i].TweenRotation(heading, duration, ref turns[i]);
         }
     }
 

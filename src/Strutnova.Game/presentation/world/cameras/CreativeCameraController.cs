@@ -9,9 +9,9 @@ public sealed class CreativeCameraController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (GlobalServices.Instance.FirebaseConfig.creativeCameraConfig is { } view)
+        if (RunOptions.Current.CreativeCameraView is { } view)
         {
-            (cameraController.offset.X, cameraController.startRotation.Y) = (view.offsetX, view.rotationY);
+            (cameraController.offset.X, cameraController.startRotation.Y) = view;
             cameraController.Init();
         }
     }

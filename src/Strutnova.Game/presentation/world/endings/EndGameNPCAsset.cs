@@ -6,7 +6,6 @@ namespace Strutnova.Game.Presentation;
 /// <summary>The catalogue of characters who wait at the finish.</summary>
 public sealed class EndGameNPCAsset
 {
-    private const string Experiment = "AB_ENDGAME_NPC";
     private const int NotAsked = -2;
     private const int NotAssigned = -1;
 
@@ -28,8 +27,9 @@ public sealed class EndGameNPCAsset
         {
             if (abEndgameNPC == NotAsked)
             {
-                abEndgameNPC = ABTestManagerBase.OptionOf(Experiment);
-                endGameConfig = abEndgameNPC == NotAssigned ? null : Parse(ABTestManagerBase.DataOf(Experiment));
+                var answers = RunOptions.Current.Experiments;
+                abEndgameNPC = answers.EndgameNpc ?? NotAssigned;
+                endGameConfig = abEndgameNPC == NotAssigned ? null : Parse(answers.EndgameNpcRules);
             }
 
             return endGameConfig;

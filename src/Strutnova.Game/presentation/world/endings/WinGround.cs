@@ -21,7 +21,17 @@ public sealed class WinGround : Ground
     public WinNPC? winNPC;
     public List<ObstacleItem> obstacleItems = [];
 
+    private readonly TurnListener<CharacterMovement, Action> playerArrival;
+    private readonly TurnListener<NPC, Action> rivalArrival;
     private Action? onPerfectComplete;
+
+    public WinGround()
+    {
+        playerArrival = new(OnPerfectMoveComplete, static (movement, handler) => movement.OnPerfectWinMoveCompleted += handler,
+            static (movement, handler) => movement.OnPerfectWinMoveCompleted -= handler);
+        rivalArrival = new(OnReachPerfectWithoutPlayer, static (rival, handler) => rival.OnReachPerfectWithoutPlayer += handler,
+            static (rival, handler) => rival.OnReachPerfectWithoutPlayer -= handler);
+    }
 
     public override bool IsOutOfCamera() => false;
 
@@ -29,7 +39,6 @@ public sealed class WinGround : Ground
     {
         base.Deactive();
         ShowPerfectCamera(false);
-        StopListening();
     }
 
     public void ActivePerfectCamera(Action? onComplete)
@@ -57,11 +66,14 @@ public sealed class WinGround : Ground
         }
 
         winNPC?.Init();
-        StopListening();
-        Player.Instance.playerMovement.OnPerfectWinMoveCompleted += OnPerfectMoveComplete;
+        ListenThisTurn(playerArrival, Player.Instance.playerMovement);
         if (NPCController.EnableNPC)
         {
-            NPCController.Instance.npc.OnReachPerfectWithoutPlayer += OnReachPerfectWithoutPlayer;
+            ListenThisTurn(rivalArrival, NPCController.Instance.npc);
+        }
+        else
+        {
+            rivalArrival.End();
         }
 
         animator.Play(RestState);
@@ -78,7 +90,7 @@ public sealed class WinGround : Ground
 
     private void OnPerfectMoveComplete()
     {
-        if (ABNewGameController.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
+        if (RunOptions.Current.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
         {
             DepartWith(Player.Instance.Transform, DepartState);
         }
@@ -86,7 +98,7 @@ public sealed class WinGround : Ground
 
     private void OnReachPerfectWithoutPlayer()
     {
-        if (ABNewGameController.EndingType == EndingTemplates.YachtName)
+        if (RunOptions.Current.EndingType == EndingTemplates.YachtName)
         {
             DepartWith(NPCController.Instance.npc.Transform, DepartWithRivalState);
         }
@@ -105,18 +117,5 @@ public sealed class WinGround : Ground
     {
         virtualCameraPerfect.Priority = shown ? CameraSwitcher.ACTIVE_PRIORITY : 0;
         virtualCameraPerfect.Owner.SetActive(shown);
-    }
-
-    private void StopListening()
-    {
-        if (Player.Instance != null)
-        {
-            Player.Instance.playerMovement.OnPerfectWinMoveCompleted -= OnPerfectMoveComplete;
-        }
-
-        if (NPCController.Instance != null)
-        {
-            NPCController.Instance.npc.OnReachPerfectWithoutPlayer -= OnReachPerfectWithoutPlayer;
-        }
     }
 }

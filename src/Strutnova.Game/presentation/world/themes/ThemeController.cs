@@ -33,8 +33,8 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
     public string ObstacleBoxName =>
         RunOptions.Current.UseBucket ? "bucket"
         : currentInfo is { groundName.Length: > 0, obstacleBoxName.Length: > 0 } ? currentInfo.obstacleBoxName
-        : string.IsNullOrEmpty(ABNewGameController.ObstacleBoxType) ? "box"
-        : ABNewGameController.ObstacleBoxType;
+        : RunOptions.Current.ObstacleBoxType is { Length: > 0 } boxType ? boxType
+        : "box";
 
     private ThemeData Chosen => CurrentTheme ?? throw new InvalidOperationException("The run has no theme.");
 

@@ -33,7 +33,7 @@ public sealed class LeaderboardRulesTests
     public void EachMedalEndsAtItsLastRank() => Assert.Equal(
         [0, 5000, 5000, 2500, 2500, 1500, 1500, 1000, 1000, 0],
         new[] { 0, 1, 10, 11, 100, 101, 500, 501, 1000, 1001 }
-            .Select(rank => Leaderboard_Rewarder.AmountOf(Leaderboard_System.GetRankTier(rank), config: null)));
+            .Select(rank => Leaderboard_Rewarder.AmountOf(Leaderboard_System.GetRankTier(rank), prizes: null)));
 
     [Fact]
     public void EveryLineOfABoardIsARowWhateverItLacks() => Assert.Equal(

@@ -2,13 +2,14 @@ using Strutnova.Kit;
 
 namespace Strutnova.Game.Foundation;
 
-public sealed partial class GlobalServices
+/// <summary>The boot's steps that fit the game to this player and this device: the language, the graphics, the days played.</summary>
+internal static class BootPlayerSteps
 {
     private const string LanguageCheckedKey = "CHECK_LANGUAGE";
     private const int FirstDayOfPrediction = 3;
 
     /// <summary>The first launch takes the system's language; later ones keep what the player has.</summary>
-    private static void CheckAndSelectLocalization()
+    public static void CheckAndSelectLocalization()
     {
         if (Preferences.GetInt(LanguageCheckedKey) != 0)
         {
@@ -26,7 +27,7 @@ public sealed partial class GlobalServices
         Preferences.Save();
     }
 
-    private static IEnumerator CheckFrameRate()
+    public static IEnumerator CheckFrameRate(GlobalServices hub)
     {
         GuardedStep.Run("check_framerate", () =>
         {
@@ -44,15 +45,15 @@ public sealed partial class GlobalServices
         });
 
         GraphicsQuality.RefreshResolution(high: GraphicsSetting.Level.Value != GraphicSlide.STATE.low, force: false);
-        GraphicsSetting.Level.Changed -= OnGraphicSettingChanged;
-        GraphicsSetting.Level.Changed += OnGraphicSettingChanged;
+        hub.FollowGraphicsLevel();
         yield return Wait.Seconds(0.1f);
     }
 
-    private static void OnGraphicSettingChanged(GraphicSlide.STATE state) =>
+    /// <summary>The graphics level that the player changes later also changes the resolution at once.</summary>
+    public static void OnGraphicSettingChanged(GraphicSlide.STATE state) =>
         GraphicsQuality.RefreshResolution(high: state != GraphicSlide.STATE.low, force: true);
 
-    private static void LogRetention()
+    public static void LogRetention()
     {
         var service = UserDataService.Instance;
         var days = service.DayUserPlayed;
@@ -63,7 +64,7 @@ public sealed partial class GlobalServices
         }
     }
 
-    private void CheckCurrentDay()
+    public static void CheckCurrentDay(GlobalServices hub)
     {
         var record = UserDataService.Instance.UserData;
         var now = TimeManager.Instance.GameTime;
@@ -80,12 +81,12 @@ public sealed partial class GlobalServices
         Log.Info("CheckCurrentDay " + record.currentDay);
         if (previousDay > 0 && record.currentDay > previousDay)
         {
-            Log.Guard(OnDayChange);
+            hub.AnnounceNewDay();
         }
 
         if (record.currentDay >= FirstDayOfPrediction)
         {
-            StartRoutine(PredictPlayerValue());
+            hub.StartRoutine(PredictPlayerValue());
         }
     }
 

@@ -1,7 +1,9 @@
+using static Strutnova.Game.WidgetKit.Widgets;
+
 namespace Strutnova.Game.WidgetKit;
 
-// Switches, choices, fields and lists.
-public static partial class Widgets
+/// <summary>Switches, choices, fields and lists.</summary>
+internal static class InputWidgets
 {
     public static ToggleSlide Switch(string name = "Switch")
     {

@@ -1,9 +1,10 @@
+using static Strutnova.Game.WidgetKit.Widgets;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.WidgetKit;
 
-// What the screens that hand something out have in common.
-public static partial class Widgets
+/// <summary>What the screens that hand something out have in common.</summary>
+internal static class PrizeWidgets
 {
     /// <summary>Stands a picture before turning rays, between twinkles that blink by turns.</summary>
     public static RectTransform Spotlight(float size, params Element[] prize)

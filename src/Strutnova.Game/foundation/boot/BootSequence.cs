@@ -1,21 +1,46 @@
 namespace Strutnova.Game.Foundation;
 
-public sealed partial class GlobalServices
+/// <summary>
+/// The boot: it brings the services up behind the first loading screen, in the order that they need one another, tells how long each
+/// step took, and then opens the first scene. The hub starts it at its first frame and runs it as one of its routines.
+/// </summary>
+internal sealed class BootSequence(GlobalServices hub)
 {
     private const float ProgressAfterExperiments = 0.5f;
     private const float ProgressAfterTables = 0.8f;
 
-    /// <summary>Brings the services up in the order that they need one another, then opens the first scene.</summary>
+    private float startLoadingTime;
+
+    /// <summary>How far the boot has come, from 0 to 1, as the first loading screen shows it.</summary>
+    public float Progress { get; private set; }
+
+    /// <inheritdoc cref="GlobalServices.HasLoadedOverrides"/>
+    public bool HasLoadedOverrides { get; private set; }
+
+    /// <inheritdoc cref="GlobalServices.HasBooted"/>
+    public bool HasBooted { get; private set; }
+
+    /// <inheritdoc cref="GlobalServices.LoadingTime"/>
+    public float LoadingTime => Clock.RealTime - startLoadingTime;
+
+    /// <summary>Starts the clock of the boot now, and hands out its routine.</summary>
+    public IEnumerator Begin()
+    {
+        startLoadingTime = Clock.RealTime;
+        Log.Info("[loadingTime]Start loading: " + startLoadingTime);
+        return WaitingForFinishInitial();
+    }
+
     private IEnumerator WaitingForFinishInitial()
     {
         yield return LoadConfiguration();
         yield return LoadTablesAndRecord();
         yield return StartPlayerServices();
-        yield return CheckFrameRate();
+        yield return BootPlayerSteps.CheckFrameRate(hub);
 
-        GuardedStep.Run("log_retention", LogRetention);
-        CheckCurrentDay();
-        progress = 1;
+        GuardedStep.Run("log_retention", BootPlayerSteps.LogRetention);
+        BootPlayerSteps.CheckCurrentDay(hub);
+        Progress = 1;
         yield return Wait.EndOfFrame;
 
         ReportStep("ScheduleNextDayEvent");
@@ -36,20 +61,21 @@ public sealed partial class GlobalServices
         ReportStep("FacebookManager.Init");
         yield return Wait.Until(() => ServiceBoot.Current.IsRemoteConfigFetched);
 
-        ApplyRemoteConfig();
+        BootExperiments.ApplyRemoteConfig(hub);
         ReportStep("ApplyRemoteConfig");
         yield return Wait.EndOfFrame;
 
-        GuardedStep.Run("init_abtest", StartExperiments, logPrefix: "WaitingForFinishInitial error:: ");
+        GuardedStep.Run("init_abtest", () => BootExperiments.Start(hub), logPrefix: "WaitingForFinishInitial error:: ");
         RunOptions.Settle();
+        MenuOptions.Settle();
         ReportStep("ABTest");
-        progress = ProgressAfterExperiments;
+        Progress = ProgressAfterExperiments;
     }
 
     private IEnumerator LoadTablesAndRecord()
     {
         yield return ConfigManager.Instance.InitConfig();
-        progress = ProgressAfterTables;
+        Progress = ProgressAfterTables;
         ReportCall("ConfigManager.instance.InitConfig");
 
         yield return Wait.Until(() => GameInitialManager.Instance.isInitial);
@@ -64,7 +90,7 @@ public sealed partial class GlobalServices
 
     private IEnumerator StartPlayerServices()
     {
-        CheckAndSelectLocalization();
+        BootPlayerSteps.CheckAndSelectLocalization();
         ReportStep("CheckAndSelectLocalization");
         FireEventManager.fn_after_splash_screen();
         FireEventManager.fn_loading_start();
@@ -74,20 +100,21 @@ public sealed partial class GlobalServices
         var isAsking = false;
         GuardedStep.Run("init_idfa", () =>
         {
-            ServiceBoot.Current.AskTrackingPermission(FirebaseConfig.enableIDFA.GetValueGreaterEqualTo(App.Current.Options.Version));
+            ServiceBoot.Current.AskTrackingPermission(hub.FirebaseConfig.enableIDFA.GetValueGreaterEqualTo(App.Current.Options.Version));
             isAsking = true;
         });
         yield return Wait.Until(() => !isAsking || ServiceBoot.Current.IsTrackingPermissionAnswered);
         ReportStep("IDFAHelper");
 
-        GuardedStep.Run("init_localpush", () => LocalPushService.Instance.Init(FirebaseConfig.localization_notification));
+        GuardedStep.Run("init_localpush", () => LocalPushService.Instance.Init(hub.FirebaseConfig.localization_notification));
         ReportStep("InitLocalPushNoti");
         GuardedStep.Run("init_dailyreward", () => DailyRewards.Current.Initial());
 
         // As a routine of its own, so that a failure in it ends the missions' start and not the boot.
-        yield return StartRoutine(WeekMissions.Current.Init());
+        yield return hub.StartRoutine(WeekMissions.Current.Init());
 
-        GuardedStep.Run("init_audioplayer", () => BootSound.Current.Start(DeveloperOverrides.UseSuperpowered, FirebaseConfig.isUseMixer));
+        GuardedStep.Run("init_audioplayer",
+            () => BootSound.Current.Start(DeveloperOverrides.UseSuperpowered, hub.FirebaseConfig.isUseMixer));
         ReportStep("DailyReward & WeekMission");
         yield return Wait.EndOfFrame;
     }
@@ -103,8 +130,8 @@ public sealed partial class GlobalServices
         var song = ABRemakeController.DealLevelSong()
             ?? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData)?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
-        PlaySong(song, GameMode.NORMAL);
-        CheckAndShowFsInOpenGame(_ => BootScreens.Current.ReleaseLoading());
+        hub.PlaySong(song, GameMode.NORMAL);
+        hub.CheckAndShowFsInOpenGame(_ => BootScreens.Current.ReleaseLoading());
     }
 
     private void ReportCall(string step) => ReportStep(step, step + "()");

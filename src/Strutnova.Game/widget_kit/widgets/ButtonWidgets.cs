@@ -1,7 +1,9 @@
+using static Strutnova.Game.WidgetKit.Widgets;
+
 namespace Strutnova.Game.WidgetKit;
 
-// Buttons. Each has a name, by which tests press it.
-public static partial class Widgets
+/// <summary>Buttons. Each has a name, by which tests press it.</summary>
+internal static class ButtonWidgets
 {
     public const float SmallCaption = 42;
 

@@ -2,8 +2,8 @@ using Strutnova.Game.WidgetKit;
 
 namespace Strutnova.Game.UI;
 
-// The levels' nodes: made at the first showing, and awake only while they are in view.
-public sealed partial class SagaMap
+/// <summary>The map's level nodes: made at the map's first showing and kept, and awake only while they are in view.</summary>
+internal sealed class SagaNodes
 {
     /// <summary>How far beyond the screen a node stays awake: as far as its rays reach.</summary>
     private const float ViewMargin = 220;
@@ -11,17 +11,16 @@ public sealed partial class SagaMap
     private readonly List<SagaMapSection> mapSections = [];
     private readonly List<SagaLevel> sagaLevels = [];
     private CanvasParticles explosionEffect = null!;
-    private bool isInited;
     private int cached_level = -1;
+
+    public bool IsBuilt { get; private set; }
 
     public int TotalLevels => sagaLevels.Count;
 
-    public SagaLevel? GetSagaLevel(int level) => sagaLevels.ElementAtOrDefault(level - 1);
+    public SagaLevel? Get(int level) => sagaLevels.ElementAtOrDefault(level - 1);
 
-    /// <summary>The level that the marker stands on when the map opens.</summary>
-    public int GetShowLevel(bool showMove) => Math.Min(TotalLevels, CurrentLevel - (showMove ? 1 : 0));
-
-    private void Init(bool isShowMove)
+    /// <summary>Lays a node on each place of each section of <paramref name="map"/>, in order, and shows them at a level.</summary>
+    public void Build(RectTransform map, Template<SagaLevel> levelPrefab, SagaMapAssetsSO assets, Func<int> showLevel)
     {
         mapSections.AddRange(map.Children.Select(child => child.Get<SagaMapSection>()).OfType<SagaMapSection>());
         foreach (var section in mapSections)
@@ -29,9 +28,9 @@ public sealed partial class SagaMap
             foreach (var (index, position) in section.LevelsPositions.Index())
             {
                 var (node, level) = (levelPrefab.Instantiate(position), TotalLevels + 1);
-                var hasReward = HasGift(level, out var reward);
+                var hasReward = SagaMap.HasGift(level, out var reward);
                 node.Init(
-                    section.GetPath(index), level, hasReward, isUnlocked: false, UNLOCK_THEME_LEVELS.Contains(level), isVisiting: false);
+                    section.GetPath(index), level, hasReward, isUnlocked: false, SagaMap.UNLOCK_THEME_LEVELS.Contains(level), isVisiting: false);
                 sagaLevels.Add(node);
                 if (hasReward)
                 {
@@ -40,13 +39,13 @@ public sealed partial class SagaMap
             }
         }
 
-        UpdateData(GetShowLevel(isShowMove));
-        explosionEffect = assetsSO.ExplosionEffectPrefab.Instantiate(map);
-        MapScroll.NormalizedPosition = 0;
-        isInited = true;
+        Show(showLevel());
+        explosionEffect = assets.ExplosionEffectPrefab.Instantiate(map);
+        IsBuilt = true;
     }
 
-    private void UpdateData(int showLevel)
+    /// <summary>Unlocks the levels up to <paramref name="showLevel"/> and puts the marker's visit on it.</summary>
+    public void Show(int showLevel)
     {
         if (showLevel == cached_level)
         {
@@ -70,14 +69,13 @@ public sealed partial class SagaMap
         cached_level = showLevel;
     }
 
-    private void RefreshMap()
-    {
-        if (isHiding)
-        {
-            return;
-        }
+    /// <summary>Says which level the nodes now show, when a walk has changed them by hand; -1 while they match none.</summary>
+    public void Showing(int level) => cached_level = level;
 
-        var view = ((Insets)(-ViewMargin)).Shrink(content.WorldRect);
+    /// <summary>Wakes the nodes that lie within <paramref name="view"/>, or near enough, and puts the others to sleep.</summary>
+    public void Cull(Rect view)
+    {
+        view = ((Insets)(-ViewMargin)).Shrink(view);
         foreach (var node in sagaLevels)
         {
             var isInView = view.Contains(node.Transform.Position.AsVector2());
@@ -89,14 +87,15 @@ public sealed partial class SagaMap
         }
     }
 
-    private void PlayExlosionAtLevel(int level)
+    /// <summary>One explosion serves every unlock: it moves to the node that opens.</summary>
+    public void PlayExplosionAt(int level)
     {
-        if (GetSagaLevel(level) is { } node)
+        if (Get(level) is { } node)
         {
             explosionEffect.Transform.SetParent(node.EffectContainer, keepWorldPose: false);
             explosionEffect.Play();
         }
     }
 
-    private void TurnOffLevelsEffect() => sagaLevels.ForEach(node => node.OnHide());
+    public void TurnOffEffects() => sagaLevels.ForEach(node => node.OnHide());
 }

@@ -1,14 +1,17 @@
 using Strutnova.Game.Framework;
+using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.WidgetKit;
 
-// Whole screens and their frames.
-public static partial class Widgets
+/// <summary>Whole screens and their frames.</summary>
+internal static class ScreenFrames
 {
     /// <summary>The child that the popup motion scales.</summary>
     internal const string PanelName = "Panel";
 
     private const string DimName = "Dim";
+
+    private static readonly Shadow SoftShadow = new(Palette.Ink.WithAlpha(0.3f), Drop: 18, Blur: 36);
 
     private const float PanelWidth = 900;
     private const float HeaderHeight = 200;
@@ -41,7 +44,7 @@ public static partial class Widgets
     /// Throws confetti between a <see cref="Popup"/>'s dim and its panel: it falls around the panel and behind it, so that it never
     /// hides a word of what the panel says.
     /// </summary>
-    public static RectTransform Celebrated(this RectTransform popup, CanvasParticles? confetti = null)
+    public static RectTransform Celebrated(RectTransform popup, CanvasParticles? confetti = null)
     {
         var layer = (confetti ?? Confetti()).Transform;
         layer.SetParent(popup, keepWorldPose: false);
@@ -50,7 +53,7 @@ public static partial class Widgets
     }
 
     /// <summary>Gives a <see cref="Popup"/> inside another screen the entrance that a popup screen gets from its handler.</summary>
-    public static RectTransform PoppingIn(this RectTransform popup) => popup.Also(_ => popup.Find(PanelName)!.Moving(IdleMotion.Kind.PopIn));
+    public static RectTransform PoppingIn(RectTransform popup) => popup.Also(_ => popup.Find(PanelName)!.Moving(IdleMotion.Kind.PopIn));
 
     /// <summary>A screen of its own: a backdrop, a header with the way back, the title and the diamonds, and a column of content.</summary>
     public static RectTransform Page(Element title, Action onBack, params Element[] content) => Layer("Page",

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Runtime;
+
+namespace Strutnova.Workbench;
+
+/// <summary>
+/// Times each part of every step, and keeps the slowest steps with what went on in them: the part that took the longest, the
+/// methods compiled for the first time, the collections, the bytes. A mean says how fast; these say why a step was slow.
+/// </summary>
+internal sealed class StepLog : IDisposable
+{
+    private const int Kept = 6;
+    private static readonly StepPart[] Parts = Enum.GetValues<StepPart>();
+
+    private readonly App app;
+    private readonly long[] began = new long[Parts.Length];
+    private readonly List<Slow> slowest = [];
+    private int stepNumber;
+
+    public StepLog(App app)
+    {
+        this.app = app;
+        app.PartBegins = Mark;
+    }
+
+    /// <summary>Runs one step and notes it if it is among the slowest so far.</summary>
+    public (double Milliseconds, long Bytes) Step(TestGame game)
+    {
+        Array.Clear(began);
+        var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.Step();
+        var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        stepNumber++;
+        if (slowest.Count < Kept || taken > slowest[^1].Milliseconds)
+        {
+            slowest.Add(new(stepNumber, taken, bytes, Longest(), JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
+                GC.CollectionCount(0) - collections));
+            slowest.Sort((a, b) => b.Milliseconds.CompareTo(a.Milliseconds));
+            if (slowest.Count > Kept)
+            {
+                slowest.RemoveAt(Kept);
+            }
+        }
+
+        return (taken, bytes);
+    }
+
+    public void Write(TextWriter log)
+    {
+        foreach (var slow in slowest)
+        {
+            log.WriteLine($"slow step {slow.Number}: {slow.Milliseconds:0.00} ms, {slow.Longest.Milliseconds:0.00} of them in " +
+                $"{slow.Longest.Part}; {slow.Compiled} methods compiled, {slow.Collections} collections, {slow.Bytes} bytes");
+        }
+    }
+
+    public void Dispose() => app.PartBegins = null;
+
+    private void Mark(StepPart part)
+    {
+        began[(int)part] = Stopwatch.GetTimestamp();
+    }
+
+    private (StepPart Part, double Milliseconds) Longest()
+    {
+        var longest = (Part: StepPart.End, Milliseconds: 0.0);
+        long last = 0;
+        var lastPart = StepPart.End;
+        foreach (var part in Parts)
+        {
+            var at = began[(int)part];
+            if (at == 0)
+            {
+                continue;
+            }
+
+            if (last != 0 && Stopwatch.GetElapsedTime(last, at).TotalMilliseconds is var taken && taken > longest.Milliseconds)
+            {
+                longest = (lastPart, taken);
+            }
+
+            (last, lastPart) = (at, part);
+        }
+
+        return longest;
+    }
+
+    private readonly record struct Slow(int Number, double Milliseconds, long Bytes, (StepPart Part, double Milliseconds) Longest,
+        long Compiled, int Collections);
+}

@@ -1,0 +1,98 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Run;
+using Code = Strutnova.Game.Content.Constants.ObjectDefine;
+
+namespace Strutnova.Tests;
+
+/// <summary>What a pooled track object listens to, and who listens to it, lasts one turn out of its pool.</summary>
+public sealed class PoolTurnTests
+{
+    private static ObjectGenerator Track => ObjectGenerator.Instance;
+
+    [Fact]
+    public void AnObjectsListenersHearItOnceAndNothingOfItAfterItsTurn()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(3).Diamond().EndAt(5));
+        var diamond = Track.GetItem(Code.DIAMOND)!;
+        var heard = 0;
+        void Count(ItemBase item) => heard++;
+        Action<ItemBase> listener = Count;
+        diamond.NotifyOnDestroy(listener);
+        diamond.NotifyOnDestroy(listener);
+        diamond.DoDestroy();
+        Assert.Equal(1, heard);
+
+        // Put back without being destroyed, as a new level does, and handed out again.
+        var again = Track.GetItem(Code.DIAMOND)!;
+        again.NotifyOnDestroy(listener);
+        again.Deactive();
+        again.Owner.SetActive(true);
+        again.DoDestroy();
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
+    public void AnObjectListensOnceToTheSourceOfItsTurnAndLetsGoOfItAsItGoesBack()
+    {
+        using var app = new TestApp();
+        var (first, second) = (new Source(), new Source());
+        var item = new SceneObject("item").Add<Listening>();
+        item.Listen(first);
+        item.Listen(first);
+        first.Raise();
+        Assert.Equal(1, item.Heard);
+
+        item.Listen(second);
+        first.Raise();
+        second.Raise();
+        Assert.Equal((2, null), (item.Heard, first.Changed));
+
+        item.Deactive();
+        second.Raise();
+        Assert.Equal((2, null), (item.Heard, second.Changed));
+
+        item.Owner.SetActive(true);
+        item.Listen(second);
+        second.Raise();
+        Assert.Equal(3, item.Heard);
+    }
+
+    [Fact]
+    public void HandingAnItemOutOfAWarmPoolAndPuttingItOnTheTrackMakesNoGarbage()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(3).Diamond().EndAt(5));
+
+        // The teaching arrows over the first level's pick-ups are taken from a pool of their own.
+        GameManager.totalTutorialArrows = 0;
+        var track = (IItemTrack)Track;
+        var info = Track.Layout.Items[0];
+        void Spawn(string code)
+        {
+            var item = track.Take(code, info)!;
+            track.Place(item, info, track.StartPosition, loop: 0);
+            item.DoDestroy();
+        }
+
+        Spawn(Code.DIAMOND);
+        Assert.Equal(0, Allocations.LeastOf(() => Spawn(Code.DIAMOND)));
+    }
+
+    private sealed class Source
+    {
+        public Action? Changed;
+
+        public void Raise() => Changed?.Invoke();
+    }
+
+    private sealed class Listening : ItemBase
+    {
+        private readonly TurnListener<Source, Action> changes;
+
+        public Listening() => changes = new(() => Heard++, static (source, handler) => source.Changed += handler,
+            static (source, handler) => source.Changed -= handler);
+
+        public int Heard { get; private set; }
+
+        public void Listen(Source source) => ListenThisTurn(changes, source);
+    }
+}

@@ -1,0 +1,63 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
+
+namespace Strutnova.Tests;
+
+/// <summary>The run's rules follow the options in force, built here by hand, and not the sources those are resolved from.</summary>
+public sealed class RunSwitchTests
+{
+    [Fact]
+    public void TheRunsRulesReadTheOptionsInForce()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        var plain = RunOptions.Current;
+        Assert.False(GameManager.IsActiveNPCRealRacing);
+
+        RunOptions.Use(plain with
+        {
+            NormalRunRace = true,
+            StageRewards = new Dictionary<int, string> { [4] = "wings" },
+            EndingType = "DesertEnd",
+            LevelFlow = false,
+            ObstacleBoxType = "neon",
+            DebugSongList = true,
+        });
+        Assert.True(GameManager.IsActiveNPCRealRacing);
+        Assert.Equal((ItemType.Wings, ItemType.Heels), (StageProgressionController.GetReward(4, out _), StageProgressionController.GetReward(5, out _)));
+        Assert.Equal("DesertEnd", ABNewGameController.EndingType);
+        Assert.Equal("neon", ThemeController.Instance.ObstacleBoxName);
+        Assert.True(GameManager.Instance.contentLoader.UseDebugMode());
+
+        // Outside the level flow the run hides behind the menus; inside it, it stays behind every screen.
+        GameManager.ActiveGameplay(false);
+        Assert.False(GameManager.Instance.root.ActiveSelf);
+        RunOptions.Use(RunOptions.Current with { LevelFlow = true });
+        GameManager.ActiveGameplay(true);
+        Assert.False(GameManager.Instance.root.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheEffectExperimentsAreTakenAtTheirFirstQuestionAndTheDocumentAtEvery()
+    {
+        using var game = TestGame.Boot();
+        RunOptions.Use(RunOptions.Current with
+        {
+            Experiments = new(EndingReaction: 0, Dolphin: 0, DolphinShown: false),
+            RemoteEndingReaction = false,
+            RemoteCoinCollectEffect = false,
+            EnableDolphin = true,
+        });
+        Assert.Equal((true, false, false),
+            (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect, ObjectGenerator.IsActiveDolphinEffect));
+
+        RunOptions.Use(RunOptions.Current with { Experiments = new(CoinCollectEffect: 1) });
+        Assert.Equal((true, false, false),
+            (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect, ObjectGenerator.IsActiveDolphinEffect));
+
+        RunOptions.Use(RunOptions.Current with { RemoteCoinCollectEffect = true });
+        Assert.True(Reactions.IsActiveCoinCollectEffect);
+    }
+}
