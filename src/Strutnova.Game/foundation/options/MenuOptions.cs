@@ -11,6 +11,7 @@ public sealed record MenuOptions
 {
     private const int NotInExperiment = -1;
     private const float DeveloperBannerInterval = 10;
+    private const string RedBunnyHeels = "Heels_7";
 
     private static readonly PerLaunch<MenuOptions?> current = new();
     private static readonly PerLaunch<RunOptions?> resolvedWith = new();
@@ -46,6 +47,15 @@ public sealed record MenuOptions
 
     /// <summary>The result screen offers the endless replay of a song that has one.</summary>
     public bool EnableEndless { get; init; }
+
+    /// <summary>The game's clock is the device's own, not the time server's.</summary>
+    public bool UseLocalTime { get; init; }
+
+    /// <summary>The character that a new player wears, and that the catalogue's base model stands for where it is a variant of it.</summary>
+    public string DefaultCharacter { get; init; } = "";
+
+    /// <summary>The heels that a new player wears.</summary>
+    public string DefaultHeels { get; init; } = "";
 
     /// <summary>A hidden corner of the screen hides the interface, for recordings.</summary>
     public bool HideGameUI { get; init; }
@@ -112,6 +122,18 @@ public sealed record MenuOptions
         }
     }
 
+    /// <summary>
+    /// Puts options built by hand in force, as the boot's settling would, until the run's options next change. The run's options
+    /// in force are kept as they are, so that a screen's rule is tried on a switch without the sources that set it.
+    /// </summary>
+    internal static void Use(MenuOptions options)
+    {
+        settled.Value = true;
+        var run = RunOptions.Current;
+        RunOptions.Use(run);
+        (current.Value, resolvedWith.Value) = (options, run);
+    }
+
     /// <summary>Has the options resolved afresh when next asked.</summary>
     public static void Refresh() => current.Value = null;
 
@@ -149,6 +171,9 @@ public sealed record MenuOptions
             DebugSongList = sources.Overrides?.debugSongList ?? false,
             EnableEndless = sources.Overrides?.enableEndless ?? sources.GameEndless,
             HideGameUI = sources.Overrides?.hideGameUI ?? false,
+            UseLocalTime = sources.Overrides?.useLocalTime ?? false,
+            DefaultCharacter = sources.Overrides is { useRedBunny: true } ? DeveloperOverrides.RedBunnyCharacter : sources.DefaultCharacter,
+            DefaultHeels = sources.Overrides is { useRedBunny: true } ? RedBunnyHeels : sources.DefaultHeels,
             HasLeaderboard = sources.Leaderboard,
             HasSagaMap = sources.SagaMap,
             NewShop = sources.NewShopTest || sources.Shop is { enableNewShop: true },
@@ -209,11 +234,13 @@ public readonly record struct MenuSources(
     int? InterstitialSongStart = null,
     float? InterstitialInterval = null,
     FirebaseConfig? Remote = null,
-    ShopData? Shop = null)
+    ShopData? Shop = null,
+    string DefaultCharacter = "",
+    string DefaultHeels = "")
 {
     /// <summary>
     /// Reads them live. The level flow and the song list fix their experiment's option at their first query, so they are asked only
-    /// once the experiments have started.
+    /// once the experiments have started; the level flow is then the run's, which the same query settles.
     /// </summary>
     public static MenuSources Gather(bool experimentsStarted)
     {
@@ -221,7 +248,7 @@ public readonly record struct MenuSources(
         return new MenuSources(
             DeveloperOverrides.Record,
             RunOptions.Tuning?.EnableEndless ?? false,
-            experimentsStarted && ABRemakeController.IsActive,
+            experimentsStarted && RunOptions.Current.LevelFlow,
             ABRemakeController.Option,
             ABRemakeController.OptionFlowSonglist,
             experimentsStarted ? ABRemakeSonglist.Applied : null,
@@ -231,6 +258,8 @@ public readonly record struct MenuSources(
             ABTestManagerBase.NumberOf<int>(ABName.AB_FS_SONG_START),
             ABTestManagerBase.NumberOf<float>(ABName.AB_INTERVAL_FS),
             hub?.FirebaseConfig,
-            hub?.RemoteConfig.shopData);
+            hub?.RemoteConfig.shopData,
+            ABNewGameController.DefaultCharacter,
+            ABNewGameController.DefaultHeels);
     }
 }
