@@ -87,6 +87,15 @@ public sealed record MenuOptions
 
     public string StoreUrl { get; init; } = "";
 
+    /// <summary>The song catalogue that the catalogue's own experiment names; empty outside it.</summary>
+    public string SongDataTestUrl { get; init; } = "";
+
+    /// <summary>The song catalogue of the level flow's experiment, while the level flow is on; empty otherwise.</summary>
+    public string LevelFlowSongDataUrl { get; init; } = "";
+
+    /// <summary>The newest of the song-making experiments that names a catalogue, with that catalogue; null where none does.</summary>
+    public (string Test, string Url)? MusicalizationSongData { get; init; }
+
     /// <summary>The fewest stars for which the rating prompt sends the player to the store.</summary>
     public int RatingMinStar { get; init; }
 
@@ -185,6 +194,9 @@ public sealed record MenuOptions
             FeedbackUrl = remote?.serverUrl ?? "",
             StoreUrl = remote?.urlAndroidApp ?? "",
             RatingMinStar = remote?.ratingConfig?.minStar ?? 0,
+            SongDataTestUrl = sources.SongDataTest,
+            LevelFlowSongDataUrl = sources.LevelFlow ? sources.LevelFlowSongData : "",
+            MusicalizationSongData = sources.MusicalizationSongData,
             Leaderboard = board == null
                 ? null
                 : new LeaderboardPrizes(
@@ -236,8 +248,15 @@ public readonly record struct MenuSources(
     FirebaseConfig? Remote = null,
     ShopData? Shop = null,
     string DefaultCharacter = "",
-    string DefaultHeels = "")
+    string DefaultHeels = "",
+    string SongDataTest = "",
+    string LevelFlowSongData = "",
+    (string Test, string Url)? MusicalizationSongData = null)
 {
+    /// <summary>The experiments that name a song catalogue, newest first.</summary>
+    private static readonly string[] MusicalizationTests =
+        [ABName.AB_MUSICALIZATION_4, ABName.AB_MUSICALIZATION_3, ABName.AB_MUSICALIZATION_2, ABName.AB_MUSICALIZATION];
+
     /// <summary>
     /// Reads them live. The level flow and the song list fix their experiment's option at their first query, so they are asked only
     /// once the experiments have started; the level flow is then the run's, which the same query settles.
@@ -260,6 +279,22 @@ public readonly record struct MenuSources(
             hub?.FirebaseConfig,
             hub?.RemoteConfig.shopData,
             ABNewGameController.DefaultCharacter,
-            ABNewGameController.DefaultHeels);
+            ABNewGameController.DefaultHeels,
+            ABTestManagerBase.IsIn(ABName.AB_SONG_DATA) ? ABTestManagerBase.DataOf(ABName.AB_SONG_DATA) : "",
+            ABTestManagerBase.DataOf(ABName.AB_REMAKE),
+            NewestMusicalization());
+    }
+
+    private static (string Test, string Url)? NewestMusicalization()
+    {
+        foreach (var test in MusicalizationTests)
+        {
+            if (ABTestManagerBase.DataOf(test) is { Length: > 0 } url)
+            {
+                return (test, url);
+            }
+        }
+
+        return null;
     }
 }

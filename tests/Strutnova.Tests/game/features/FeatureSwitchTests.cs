@@ -1,8 +1,10 @@
 using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using static Strutnova.Game.UI.GUIName;
+using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
 
@@ -45,6 +47,40 @@ public sealed class FeatureSwitchTests
             Assert.Equal(timed, Scenes.Find<Timing>(includeHidden: true)!.Owner.ActiveSelf);
             GUIManager.instance.HideGUI(GUI_ProgressionRewardHandler);
         }
+    }
+
+    [Theory]
+    [InlineData("", "", "", "", "")]
+    [InlineData("data", "", "", "data", ABName.AB_SONG_DATA)]
+    [InlineData("data", "flow", "", "flow", ABName.AB_REMAKE)]
+    [InlineData("", "flow", "made", "made", ABName.AB_REMAKE)]
+    [InlineData("data", "", "made", "made", ABName.AB_MUSICALIZATION_3)]
+    public void TheCatalogueIsTheOneTheOptionsInForceName(string songData, string levelFlow, string made, string url, string test)
+    {
+        using var game = TestGame.Boot();
+        MenuOptions.Use(MenuOptions.Current with
+        {
+            SongDataTestUrl = songData,
+            LevelFlowSongDataUrl = levelFlow,
+            MusicalizationSongData = made.Length > 0 ? (ABName.AB_MUSICALIZATION_3, made) : null,
+        });
+        var name = "";
+        var chosen = ConfigManager.Instance.GetSongDataUrl("shipped", ref name);
+        Assert.Equal((url.Length > 0 ? url : chosen, test), (chosen, name));
+        if (url.Length == 0)
+        {
+            Assert.DoesNotContain(chosen, new[] { "data", "flow", "made" });
+        }
+    }
+
+    [Fact]
+    public void TheSagaMapsGiftsAreTheStagesOfTheRunOptionsInForce()
+    {
+        using var game = TestGame.Boot();
+        RunOptions.Use(RunOptions.Current with { StageRewards = new Dictionary<int, string> { [4] = "wings" } });
+        Assert.True(SagaRules.HasGift(4, out var reward) && reward == ItemType.Wings);
+        Assert.False(SagaRules.HasGift(6, out _));
+        Assert.True(SagaRules.HasGift(StageProgressionController.NUMBEROFLEVELS, out reward) && reward == ItemType.Characters);
     }
 
     [Fact]

@@ -51,6 +51,13 @@ public sealed class MenuOptionsTests
             }
         },
 
+        // The level flow's own catalogue counts only while the flow is on.
+        { "the flow's catalogue, off", new MenuSources(LevelFlowSongData: "flow"), new MenuOptions() },
+        {
+            "the flow's catalogue, on", new MenuSources(LevelFlow: true, LevelFlowSongData: "flow", SongDataTest: "data"),
+            new MenuOptions { LevelFlow = true, LevelFlowSongDataUrl = "flow", SongDataTestUrl = "data" }
+        },
+
         // The second shop comes from its experiment or from the remote shop, whichever says so.
         { "the shop's experiment", new MenuSources(NewShopTest: true), new MenuOptions { NewShop = true } },
         { "the remote shop", new MenuSources(Shop: new ShopData { enableNewShop = true }), new MenuOptions { NewShop = true } },
