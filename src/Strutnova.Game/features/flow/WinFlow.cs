@@ -62,7 +62,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private static IEnumerator WatchEnding()
     {
         var isPerfect = ScoreController.Instance.Bonus >= ScoreController.HighestBonus;
-        var isLong = CheckCanSkip(isPerfect, ABNewGameController.EndingType is "end3" or "DesertEnd" or "HighEnd");
+        var isLong = CheckCanSkip(isPerfect, RunOptions.Current.EndingType is "end3" or "DesertEnd" or "HighEnd");
         var end = Clock.RealTime + (isLong ? LongEndingSeconds : ResultDelaySeconds);
         if (isLong)
         {

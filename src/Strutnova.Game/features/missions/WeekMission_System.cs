@@ -20,7 +20,7 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
 
     public event Action? OnNewDay;
 
-    public static bool IsActive => ABTestChecker.IsWeekMission() && Record.WeekMissionData_ActiveDay <= MAX_ACTIVE_DAY;
+    public static bool IsActive => RunOptions.Current.Experiments.WeekMission != null && Record.WeekMissionData_ActiveDay <= MAX_ACTIVE_DAY;
 
     public bool IsInited { get; private set; }
 

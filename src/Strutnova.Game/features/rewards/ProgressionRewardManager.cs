@@ -31,7 +31,7 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
     {
         get
         {
-            if (DeveloperOverrides.MaxProgressUnlock)
+            if (RunOptions.Current.MaxProgressUnlock)
             {
                 return 1;
             }

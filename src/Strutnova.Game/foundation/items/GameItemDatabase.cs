@@ -46,9 +46,9 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
     /// <summary>Whether such wings exist, hidden or not.</summary>
     public bool CheckWingsAvailable(ItemType type, string? id) => Wings.items.Exists(item => item.data.id == id);
 
-    public string GetDefaultCharacter() => PreferredOrFirst(GetAllCharacters(), DeveloperOverrides.DefaultCharacter);
+    public string GetDefaultCharacter() => PreferredOrFirst(GetAllCharacters(), MenuOptions.Current.DefaultCharacter);
 
-    public string GetDefaultHeels() => PreferredOrFirst(GetAllHeels(), DeveloperOverrides.DefaultHeels);
+    public string GetDefaultHeels() => PreferredOrFirst(GetAllHeels(), MenuOptions.Current.DefaultHeels);
 
     public string GetDefaultWings() => "None";
 
@@ -96,8 +96,9 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
 
     private ItemGameDefine ToItem(ItemType type, ItemData entry)
     {
-        var isVariant = type == ItemType.Characters && entry.Id == BaseCharacter && DeveloperOverrides.DefaultCharacter.Contains(BaseCharacter);
-        var id = isVariant ? DeveloperOverrides.DefaultCharacter : entry.Id;
+        var preferred = MenuOptions.Current.DefaultCharacter;
+        var isVariant = type == ItemType.Characters && entry.Id == BaseCharacter && preferred.Contains(BaseCharacter);
+        var id = isVariant ? preferred : entry.Id;
         return new ItemGameDefine
         {
             itemType = type,

@@ -31,7 +31,9 @@ public readonly record struct ExperimentAnswers(
     bool DolphinShown = false,
     bool BattleRacing = false,
     string BattleRacingRules = "",
-    bool GameplayPlus = false)
+    bool GameplayPlus = false,
+    int? WeekMission = null,
+    bool TimedBonus = false)
 {
     public bool IsOnBoarding => OnBoarding != null;
 
@@ -42,6 +44,8 @@ public readonly record struct ExperimentAnswers(
     public bool Is(ABTestChecker.Musicalization4 option) => Musicalization4 == (int)option;
 
     public bool Is(ABTestChecker.CatwalkChallengeOption option) => CatwalkTheme == (int)option;
+
+    public bool Is(ABTestChecker.WeekMissionOption option) => WeekMission == (int)option;
 
     /// <summary>Asks the experiments where the boot left them.</summary>
     public static ExperimentAnswers Gather() => new(
@@ -71,7 +75,9 @@ public readonly record struct ExperimentAnswers(
         ABTestManagerBase.DataOf(ABName.AB_DOLPHIN_EFFECT) == "1",
         ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING),
         ABTestManagerBase.IsIn(ABName.AB_BATTLE_RACING) ? ABTestManagerBase.DataOf(ABName.AB_BATTLE_RACING) : "",
-        ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS));
+        ABTestManagerBase.IsIn(ABName.AB_GAMEPLAY_PLUS),
+        OptionIn(ABName.AB_WEEKLY_MISSION),
+        ABTestManagerBase.IsIn(ABName.AB_MINIGAME_CLAIM_REWARD));
 
     private static int? OptionIn(string test) => ABTestManagerBase.OptionOf(test) is >= 0 and var option ? option : null;
 }

@@ -11,6 +11,7 @@ public sealed record MenuOptions
 {
     private const int NotInExperiment = -1;
     private const float DeveloperBannerInterval = 10;
+    private const string RedBunnyHeels = "Heels_7";
 
     private static readonly PerLaunch<MenuOptions?> current = new();
     private static readonly PerLaunch<RunOptions?> resolvedWith = new();
@@ -47,6 +48,15 @@ public sealed record MenuOptions
     /// <summary>The result screen offers the endless replay of a song that has one.</summary>
     public bool EnableEndless { get; init; }
 
+    /// <summary>The game's clock is the device's own, not the time server's.</summary>
+    public bool UseLocalTime { get; init; }
+
+    /// <summary>The character that a new player wears, and that the catalogue's base model stands for where it is a variant of it.</summary>
+    public string DefaultCharacter { get; init; } = "";
+
+    /// <summary>The heels that a new player wears.</summary>
+    public string DefaultHeels { get; init; } = "";
+
     /// <summary>A hidden corner of the screen hides the interface, for recordings.</summary>
     public bool HideGameUI { get; init; }
 
@@ -76,6 +86,15 @@ public sealed record MenuOptions
     public string FeedbackUrl { get; init; } = "";
 
     public string StoreUrl { get; init; } = "";
+
+    /// <summary>The song catalogue that the catalogue's own experiment names; empty outside it.</summary>
+    public string SongDataTestUrl { get; init; } = "";
+
+    /// <summary>The song catalogue of the level flow's experiment, while the level flow is on; empty otherwise.</summary>
+    public string LevelFlowSongDataUrl { get; init; } = "";
+
+    /// <summary>The newest of the song-making experiments that names a catalogue, with that catalogue; null where none does.</summary>
+    public (string Test, string Url)? MusicalizationSongData { get; init; }
 
     /// <summary>The fewest stars for which the rating prompt sends the player to the store.</summary>
     public int RatingMinStar { get; init; }
@@ -110,6 +129,18 @@ public sealed record MenuOptions
 
             return held;
         }
+    }
+
+    /// <summary>
+    /// Puts options built by hand in force, as the boot's settling would, until the run's options next change. The run's options
+    /// in force are kept as they are, so that a screen's rule is tried on a switch without the sources that set it.
+    /// </summary>
+    internal static void Use(MenuOptions options)
+    {
+        settled.Value = true;
+        var run = RunOptions.Current;
+        RunOptions.Use(run);
+        (current.Value, resolvedWith.Value) = (options, run);
     }
 
     /// <summary>Has the options resolved afresh when next asked.</summary>
@@ -149,6 +180,9 @@ public sealed record MenuOptions
             DebugSongList = sources.Overrides?.debugSongList ?? false,
             EnableEndless = sources.Overrides?.enableEndless ?? sources.GameEndless,
             HideGameUI = sources.Overrides?.hideGameUI ?? false,
+            UseLocalTime = sources.Overrides?.useLocalTime ?? false,
+            DefaultCharacter = sources.Overrides is { useRedBunny: true } ? DeveloperOverrides.RedBunnyCharacter : sources.DefaultCharacter,
+            DefaultHeels = sources.Overrides is { useRedBunny: true } ? RedBunnyHeels : sources.DefaultHeels,
             HasLeaderboard = sources.Leaderboard,
             HasSagaMap = sources.SagaMap,
             NewShop = sources.NewShopTest || sources.Shop is { enableNewShop: true },
@@ -160,6 +194,9 @@ public sealed record MenuOptions
             FeedbackUrl = remote?.serverUrl ?? "",
             StoreUrl = remote?.urlAndroidApp ?? "",
             RatingMinStar = remote?.ratingConfig?.minStar ?? 0,
+            SongDataTestUrl = sources.SongDataTest,
+            LevelFlowSongDataUrl = sources.LevelFlow ? sources.LevelFlowSongData : "",
+            MusicalizationSongData = sources.MusicalizationSongData,
             Leaderboard = board == null
                 ? null
                 : new LeaderboardPrizes(
@@ -209,11 +246,20 @@ public readonly record struct MenuSources(
     int? InterstitialSongStart = null,
     float? InterstitialInterval = null,
     FirebaseConfig? Remote = null,
-    ShopData? Shop = null)
+    ShopData? Shop = null,
+    string DefaultCharacter = "",
+    string DefaultHeels = "",
+    string SongDataTest = "",
+    string LevelFlowSongData = "",
+    (string Test, string Url)? MusicalizationSongData = null)
 {
+    /// <summary>The experiments that name a song catalogue, newest first.</summary>
+    private static readonly string[] MusicalizationTests =
+        [ABName.AB_MUSICALIZATION_4, ABName.AB_MUSICALIZATION_3, ABName.AB_MUSICALIZATION_2, ABName.AB_MUSICALIZATION];
+
     /// <summary>
     /// Reads them live. The level flow and the song list fix their experiment's option at their first query, so they are asked only
-    /// once the experiments have started.
+    /// once the experiments have started; the level flow is then the run's, which the same query settles.
     /// </summary>
     public static MenuSources Gather(bool experimentsStarted)
     {
@@ -221,7 +267,7 @@ public readonly record struct MenuSources(
         return new MenuSources(
             DeveloperOverrides.Record,
             RunOptions.Tuning?.EnableEndless ?? false,
-            experimentsStarted && ABRemakeController.IsActive,
+            experimentsStarted && RunOptions.Current.LevelFlow,
             ABRemakeController.Option,
             ABRemakeController.OptionFlowSonglist,
             experimentsStarted ? ABRemakeSonglist.Applied : null,
@@ -231,6 +277,24 @@ public readonly record struct MenuSources(
             ABTestManagerBase.NumberOf<int>(ABName.AB_FS_SONG_START),
             ABTestManagerBase.NumberOf<float>(ABName.AB_INTERVAL_FS),
             hub?.FirebaseConfig,
-            hub?.RemoteConfig.shopData);
+            hub?.RemoteConfig.shopData,
+            ABNewGameController.DefaultCharacter,
+            ABNewGameController.DefaultHeels,
+            ABTestManagerBase.IsIn(ABName.AB_SONG_DATA) ? ABTestManagerBase.DataOf(ABName.AB_SONG_DATA) : "",
+            ABTestManagerBase.DataOf(ABName.AB_REMAKE),
+            NewestMusicalization());
+    }
+
+    private static (string Test, string Url)? NewestMusicalization()
+    {
+        foreach (var test in MusicalizationTests)
+        {
+            if (ABTestManagerBase.DataOf(test) is { Length: > 0 } url)
+            {
+                return (test, url);
+            }
+        }
+
+        return null;
     }
 }

@@ -119,6 +119,9 @@ public sealed record RunOptions
     /// <summary>The diamonds that one finished multiple of the progression's bonus is worth.</summary>
     public int ProgressionRewardRatio { get; init; }
 
+    /// <summary>The developer fills the progression's reward at every win.</summary>
+    public bool MaxProgressUnlock { get; init; }
+
     /// <summary>The bonus's multiplier, outside the timed bonus.</summary>
     public int ProgressionRewardMulti { get; init; }
 
@@ -277,6 +280,7 @@ public sealed record RunOptions
             RandomObstacleInGroup = held.randomObstacleInGroup,
             EnableForceBridge = held.enableForceBridge,
             DebugSongList = held.debugSongList,
+            MaxProgressUnlock = held.maxProgressUnlock,
             DragSensitive = held.dragSensitive,
             BalanceSensitive = held.balanceSensitive,
             BalanceForce = held.balanceForce,

@@ -2,10 +2,6 @@ namespace Strutnova.Game.Foundation;
 
 public sealed partial class ConfigManager
 {
-    /// <summary>The tests that name a song catalogue, newest first.</summary>
-    private static readonly string[] MusicalizationTests =
-        [ABName.AB_MUSICALIZATION_4, ABName.AB_MUSICALIZATION_3, ABName.AB_MUSICALIZATION_2, ABName.AB_MUSICALIZATION];
-
     private static RemoteConfig Remote => GlobalServices.Instance.RemoteConfig;
 
     /// <summary>The catalogue's address: the remote one, overruled by each test that names its own.</summary>
@@ -19,14 +15,16 @@ public sealed partial class ConfigManager
         void Choose()
         {
             cloudUrl = ForThisVersion(Remote.songDataUrl, cloudUrl);
-            var option = ABTestManagerBase.OptionOf(ABName.AB_SONG_DATA);
-            if (option >= 0 && ABTestManagerBase.DataOf(ABName.AB_SONG_DATA) is { Length: > 0 } payload)
+            var menus = MenuOptions.Current;
+            if (menus.SongDataTestUrl is { Length: > 0 } payload)
             {
                 (cloudUrl, abName) = (payload, ABName.AB_SONG_DATA);
-                Log.Info($"[AB_SONG_DATA] url: {payload}, option: {option}");
+                Log.Info($"[AB_SONG_DATA] url: {payload}");
             }
 
-            cloudUrl = ABRemakeController.GetABTestSongDataUrl(cloudUrl, out var levelFlowTest);
+            // The level flow's catalogue gives way to a song-making experiment's, but its name is the one reported.
+            var levelFlowTest = menus.LevelFlowSongDataUrl.Length > 0 ? ABName.AB_REMAKE : "";
+            cloudUrl = OrElse(menus.LevelFlowSongDataUrl, cloudUrl);
             cloudUrl = CheckMusicalization(cloudUrl, ref abName);
             abName = OrElse(levelFlowTest, abName);
         }
@@ -34,16 +32,13 @@ public sealed partial class ConfigManager
 
     public string CheckMusicalization(string defaultUrl, ref string currentABName)
     {
-        foreach (var test in MusicalizationTests)
+        if (MenuOptions.Current.MusicalizationSongData is not { } named)
         {
-            if (ABTestManagerBase.DataOf(test) is { Length: > 0 } url)
-            {
-                currentABName = test;
-                return url;
-            }
+            return defaultUrl;
         }
 
-        return defaultUrl;
+        currentABName = named.Test;
+        return named.Url;
     }
 
     public string GetSongCatwalkChallengeUrl(string cloudUrl)

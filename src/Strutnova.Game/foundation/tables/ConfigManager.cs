@@ -25,7 +25,7 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
     public T? GetConfig<T>(int id)
         where T : ConfigBase => listCofData.ElementAtOrDefault(id)?.config as T;
 
-    public bool UseDebugMode() => DeveloperOverrides.DebugSongList;
+    public bool UseDebugMode() => MenuOptions.Current.DebugSongList;
 
     public IEnumerator InitConfig()
     {

@@ -25,9 +25,9 @@ public sealed class TimeManager : SingletonMono<TimeManager>
     // By the stopwatch rather than by steps, which stand still while the window is in the background.
     private double timeSinceGotUserTime = Clock.WallSeconds;
 
-    public DateTime GameTime => DeveloperOverrides.UseLocalTime ? Clock.Now : gameTime + Elapsed;
+    public DateTime GameTime => MenuOptions.Current.UseLocalTime ? Clock.Now : gameTime + Elapsed;
 
-    public DateTime UtcTime => DeveloperOverrides.UseLocalTime ? Clock.UtcNow : utcTime + Elapsed;
+    public DateTime UtcTime => MenuOptions.Current.UseLocalTime ? Clock.UtcNow : utcTime + Elapsed;
 
     private static string getGameTimeAPI => ServiceSettings.Current.timeHost + "/api/ip";
 
@@ -65,7 +65,7 @@ public sealed class TimeManager : SingletonMono<TimeManager>
         // The developer's switch to the device clock is stored with the developer overrides, which the boot takes up only in its
         // first step, after this clock has been made. Asked before that, the switch would read off even when it was saved on.
         yield return Wait.Until(() => !GlobalServices.Exists || GlobalServices.Instance.HasLoadedOverrides);
-        while (!DeveloperOverrides.UseLocalTime)
+        while (!MenuOptions.Current.UseLocalTime)
         {
             var request = WebRequest.Get(getGameTimeAPI, timeout: updateInterval);
             yield return request.Send();

@@ -28,8 +28,7 @@ internal static class SagaRules
             return true;
         }
 
-        var stage = GlobalServices.Instance.FirebaseConfig.stage_progression?.Find(stage => stage.level == level);
-        rewardType = StageProgressionController.ConvertRewardString(stage?.reward, out var isValid);
+        rewardType = StageProgressionController.ConvertRewardString(RunOptions.Current.StageRewards?.GetValueOrDefault(level), out var isValid);
         return isValid;
     }
 

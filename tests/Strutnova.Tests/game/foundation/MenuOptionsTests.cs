@@ -28,6 +28,17 @@ public sealed class MenuOptionsTests
         },
         { "a record of endless", new MenuSources(new OverrideRecord { enableEndless = true }), new MenuOptions { EnableEndless = true } },
 
+        // The game's default outfit holds unless the record asks for the red bunny; the device clock is the developer's alone.
+        {
+            "the game's outfit", new MenuSources(new OverrideRecord(), DefaultCharacter: "MC_F2_BLUE", DefaultHeels: "Heels_2"),
+            new MenuOptions { DefaultCharacter = "MC_F2_BLUE", DefaultHeels = "Heels_2" }
+        },
+        {
+            "the red bunny and the device clock",
+            new MenuSources(new OverrideRecord { useRedBunny = true, useLocalTime = true }, DefaultCharacter: "MC_F2_BLUE", DefaultHeels: "Heels_2"),
+            new MenuOptions { DefaultCharacter = "MC_F2_RED", DefaultHeels = "Heels_7", UseLocalTime = true }
+        },
+
         // The song list is the experiment's answer as it was applied over the remote values; the level flow's options pass as asked.
         {
             "the level flow with its song list",
@@ -38,6 +49,13 @@ public sealed class MenuOptionsTests
                 SongListButton = true, SongListButtonFromLevel = 3, SongListEndless = true, LongVersions = true, SongListMaxRevive = 2,
                 HasLeaderboard = true, HasSagaMap = true,
             }
+        },
+
+        // The level flow's own catalogue counts only while the flow is on.
+        { "the flow's catalogue, off", new MenuSources(LevelFlowSongData: "flow"), new MenuOptions() },
+        {
+            "the flow's catalogue, on", new MenuSources(LevelFlow: true, LevelFlowSongData: "flow", SongDataTest: "data"),
+            new MenuOptions { LevelFlow = true, LevelFlowSongDataUrl = "flow", SongDataTestUrl = "data" }
         },
 
         // The second shop comes from its experiment or from the remote shop, whichever says so.

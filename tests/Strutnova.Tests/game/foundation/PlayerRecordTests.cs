@@ -84,13 +84,13 @@ public class PlayerRecordTests
         var chosenHeels = Catalogue.GetNotBoughtItem(ItemType.Heels)[0].data.id;
         Record.AddItem(ItemType.Heels, chosenHeels);
         Record.AddEquipment(ItemType.Heels, chosenHeels);
-        ABNewGameController.DefaultCharacter = newDefault;
-        ABNewGameController.DefaultHeels = Catalogue.GetNotBoughtItem(ItemType.Heels)[0].data.id;
+        var newHeels = Catalogue.GetNotBoughtItem(ItemType.Heels)[0].data.id;
+        MenuOptions.Use(MenuOptions.Current with { DefaultCharacter = newDefault, DefaultHeels = newHeels });
 
         Record.CheckDefaultEquipments();
 
         Assert.Equal([newDefault, chosenHeels], Record.UserData.equipment.listEquipment.Select(item => item.itemId));
-        Assert.True(Record.HasOwnItem(ItemType.Heels, ABNewGameController.DefaultHeels));
+        Assert.True(Record.HasOwnItem(ItemType.Heels, newHeels));
     }
 
     [Fact]

@@ -24,6 +24,20 @@ public class ServiceTests
         Assert.Equal(new DateTime(2025, 1, 5, 23, 59, 59, 999), clock.GetEndOfDay());
     }
 
+    [Fact]
+    public void TheGameClockFollowsTheDeviceWhileTheOptionsInForceSaySo()
+    {
+        var host = new ScriptedHost("""{"datetime": "2025-01-05T10:00:00+02:00", "utc_datetime": "2025-01-05T08:00:00+00:00"}""");
+        using var app = Launch(host);
+        var clock = new SceneObject("Time").Add<TimeManager>();
+        app.Step();
+        Assert.Equal(new DateTime(2025, 1, 5, 8, 0, 0), clock.UtcTime, TimeSpan.FromSeconds(1));
+
+        MenuOptions.Use(MenuOptions.Current with { UseLocalTime = true });
+        Assert.Equal(Clock.Now, clock.GameTime, TimeSpan.FromMilliseconds(1));
+        Assert.Equal(Clock.UtcNow, clock.UtcTime, TimeSpan.FromMilliseconds(1));
+    }
+
     [Theory]
     [InlineData("""{"datetime": "soon"}""")]
     [InlineData("""{"datetime": "9999-12-31T23:59:59+00:00", "utc_datetime": "9999-12-31T23:59:59+00:00"}""")]

@@ -52,7 +52,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
         if (request.Data is { } given)
         {
             data = given;
-            uiState.Show((int)(ABTestManagerBase.IsIn(ABName.AB_MINIGAME_CLAIM_REWARD) ? Mode.TimedBonus : Mode.FixedBonus));
+            uiState.Show((int)(RunOptions.Current.Experiments.TimedBonus ? Mode.TimedBonus : Mode.FixedBonus));
             UpdateProgressing();
         }
 
