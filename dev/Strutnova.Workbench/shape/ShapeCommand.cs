@@ -45,6 +45,17 @@ internal static class ShapeCommand
             return 0;
         }
 
+        if (args is ["--subscriptions"])
+        {
+            // Each handler added or removed by hand, by file.
+            foreach (var group in game.Subscriptions.GroupBy(subscription => subscription.File).OrderBy(group => group.Key, StringComparer.Ordinal))
+            {
+                Console.WriteLine($"{group.Key} +{group.Count(change => change.Adds)} -{group.Count(change => !change.Adds)}");
+            }
+
+            return 0;
+        }
+
         if (args is ["--unused"])
         {
             // Types that the launcher does not reach, through any chain of uses: nothing in the game calls them.
@@ -65,7 +76,7 @@ internal static class ShapeCommand
 
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --switches | --unused]");
+            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --switches | --subscriptions | --unused]");
             return 2;
         }
 
