@@ -1,4 +1,5 @@
 using Strutnova.Game;
+using Strutnova.Game.Presentation;
 
 namespace Strutnova.Desktop;
 
@@ -49,7 +50,6 @@ internal static class Program
         Precompiler.Start();
         using var log = new LogFile(command.DataFolder);
         using var frames = FrameLog.FromEnvironment(() => Game.Run.GameManager.IsPlaying);
-        using var window = new GameWindow { Frames = frames };
         var host = new AppOptions
         {
             DataFolder = command.DataFolder,
@@ -57,6 +57,10 @@ internal static class Program
             LogSink = log.Write,
             OpenAddress = Machine.Browse,
         };
+
+        // The logo's pictures are decoded while the window opens, which takes longer; the first frame only uploads them.
+        GpuTextures.DecodeEarly(SplashScene.Pictures.Select(picture => Path.Join(host.AssetFolder, picture)));
+        using var window = new GameWindow { Frames = frames };
         using var app = new App(GameLauncher.Configure(host, command.Settings));
         window.Run(app);
         return 0;

@@ -37,6 +37,12 @@ internal sealed unsafe class Speaker : IDisposable
 
     public double ClockSeconds => clock.Seconds;
 
+    /// <summary>The steps' time of what is being heard, which runs behind <see cref="ClockSeconds"/> by the lead.</summary>
+    public double HeardSeconds => clock.HeardSeconds;
+
+    /// <summary>How far the steps run ahead of what is heard.</summary>
+    public double Ahead => clock.Ahead;
+
     /// <summary>Seconds from a frame's being taken to its being heard, as far as this layer can tell.</summary>
     public double Latency => clock.Latency;
 
@@ -44,7 +50,14 @@ internal sealed unsafe class Speaker : IDisposable
     public int Advance(FrameDriver driver, double clockSeconds)
     {
         var steps = driver.Advance(clockSeconds);
-        mixer.Align(clockSeconds);
+        var pastLatestStep = mixer.Align(clockSeconds);
+
+        // What matters is where the mix stands when steps have just judged what is to be heard.
+        if (steps > 0)
+        {
+            clock.Reached(pastLatestStep);
+        }
+
         return steps;
     }
 
@@ -53,6 +66,7 @@ internal sealed unsafe class Speaker : IDisposable
         if (fill is not null)
         {
             Log.Info(FormattableString.Invariant($"[Audio] allowed for {clock.Latency * 1000:0.0} ms of output latency"));
+            Log.Info(FormattableString.Invariant($"[Audio] the steps ran {clock.Ahead * 1000:0.0} ms ahead of what was heard"));
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }

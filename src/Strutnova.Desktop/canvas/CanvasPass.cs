@@ -66,6 +66,11 @@ internal sealed unsafe class CanvasPass : IDisposable
     public bool CollectScreen()
     {
         screens.BuildScreen();
+        for (var i = 0; i < screens.Covered.Count; i++)
+        {
+            textures.Warm(screens.Covered[i]);
+        }
+
         return screens.HidesWorld;
     }
 

@@ -18,7 +18,29 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly GpuCache<RenderTexture, RenderTarget> targets =
         new(texture => new RenderTarget(texture.Width, texture.Height, texture.Smooth ? TargetSamples : 0));
 
+    // Pictures of the first frame, decoded before there was a window to draw them in. Those not asked for by then are let go.
+    private static readonly List<Early> early = [];
+    private const int EarlyKeptSteps = 10 * Clock.StepsPerSecond;
+
+    private bool uploadedWarm;
+
     public GpuTextures() => pictures = new(Upload);
+
+    /// <summary>Reads and decodes shipped picture files on workers, for the launch's first frame. A missing file is skipped.</summary>
+    public static void DecodeEarly(IEnumerable<string> files)
+    {
+        lock (early)
+        {
+            foreach (var file in files.Where(File.Exists))
+            {
+                early.Add(new Early(new FileInfo(file).Length, Task.Run(() =>
+                {
+                    var bytes = File.ReadAllBytes(file);
+                    return (bytes, DecodeWithSmallerCopies(bytes));
+                })));
+            }
+        }
+    }
 
     public Texture2D Get(Texture texture) => texture is RenderTexture drawn ? TargetOf(drawn).Texture : pictures.Get(texture).Texture;
 
@@ -39,8 +61,45 @@ internal sealed unsafe class GpuTextures : IDisposable
         prepared[texture] = new Prepared(Task.Run(() => DecodeWithSmallerCopies(file)), Clock.FrameCount);
     }
 
+    /// <summary>
+    /// For a shipped picture that is hidden now and may be shown any frame: decodes it on a worker, and uploads it in a later frame,
+    /// one a frame, so that the frame that shows it has nothing left to do for it and a moving logo above it keeps its pace. Pictures
+    /// made in memory are left to the frame that draws them, since their smaller copies are made on this thread.
+    /// </summary>
+    public void Warm(Texture texture)
+    {
+        if (texture is RenderTexture)
+        {
+            return;
+        }
+
+        if (pictures.Holds(texture))
+        {
+            // Held while it is covered, as it would be while it was drawn.
+            pictures.Get(texture);
+        }
+        else if (prepared.TryGetValue(texture, out var ready) && ready.Image.IsCompleted)
+        {
+            if (!uploadedWarm)
+            {
+                uploadedWarm = true;
+                pictures.Get(texture);
+            }
+        }
+        else
+        {
+            Prepare(texture);
+        }
+    }
+
     public void EndFrame()
     {
+        uploadedWarm = false;
+        if (Clock.FrameCount >= EarlyKeptSteps && early.Count > 0)
+        {
+            DropEarly();
+        }
+
         pictures.EndFrame();
         targets.EndFrame();
         foreach (var (texture, ready) in prepared)
@@ -87,7 +146,8 @@ internal sealed unsafe class GpuTextures : IDisposable
         else
         {
             // One that is still being decoded is waited for: no longer than decoding it here would take.
-            var (decoded, isValid) = prepared.Remove(source, out var ready) ? ready.Image.Result : DecodeWithSmallerCopies(source.Encoded ?? []);
+            var file = source.Encoded ?? [];
+            var (decoded, isValid) = prepared.Remove(source, out var ready) ? ready.Image.Result : TakeEarly(file) ?? DecodeWithSmallerCopies(file);
             if (!isValid)
             {
                 Log.Warning("[graphics] a picture could not be decoded");
@@ -111,6 +171,39 @@ internal sealed unsafe class GpuTextures : IDisposable
             return Raylib.ImageCopy(new Image { Data = first, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
     }
+
+    // The same picture as one read and decoded early, which is then handed over; one whose length differs is not even waited for.
+    private static (Image Image, bool IsValid)? TakeEarly(byte[] file)
+    {
+        lock (early)
+        {
+            for (var i = 0; i < early.Count; i++)
+            {
+                if (early[i].Length == file.Length && early[i].Work.Result is var (bytes, decoded) && bytes.AsSpan().SequenceEqual(file))
+                {
+                    early.RemoveAt(i);
+                    return decoded;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static void DropEarly()
+    {
+        lock (early)
+        {
+            foreach (var left in early)
+            {
+                Raylib.UnloadImage(left.Work.Result.Decoded.Image);
+            }
+
+            early.Clear();
+        }
+    }
+
+    private sealed record Early(long Length, Task<(byte[] File, (Image Image, bool IsValid) Decoded)> Work);
 
     private sealed record Prepared(Task<(Image Image, bool IsValid)> Image, int Since);
 

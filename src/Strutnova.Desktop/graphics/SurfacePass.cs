@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Material = Strutnova.Engine.Material;
 
@@ -7,6 +8,9 @@ namespace Strutnova.Desktop;
 internal sealed unsafe class SurfacePass : IDisposable
 {
     private const int MirrorUnit = 1;
+
+    // What a covered frame may spend getting the world ready, beneath a logo that may still be moving.
+    private const double PreparingMilliseconds = 4;
 
     private readonly GpuTextures textures;
     private readonly GpuCache<Engine.Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -52,6 +56,34 @@ internal sealed unsafe class SurfacePass : IDisposable
         }
 
         Gl.BindSampler(0, 0);
+    }
+
+    /// <summary>
+    /// Uploads the meshes and pictures of a list that is not drawn, and links the programs that it needs, for as long as a frame can
+    /// spare: the frame that first draws them would otherwise do it all.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var i = 0; i < list.Count && Stopwatch.GetElapsedTime(started).TotalMilliseconds < PreparingMilliseconds; i++)
+        {
+            ref readonly var item = ref list[i];
+            meshes.Get(item.Mesh);
+            if (item.Material.Texture is { } picture)
+            {
+                textures.Warm(picture);
+            }
+
+            var features = FeaturesOf(item);
+            if (!programs.ContainsKey(features))
+            {
+                programs[features] = Link(features);
+            }
+        }
+
+        current = null;
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -122,10 +154,7 @@ internal sealed unsafe class SurfacePass : IDisposable
     {
         if (!programs.TryGetValue(features, out var program))
         {
-            var defines = features.ToString().ToUpperInvariant().Split(", ");
-            programs[features] = program = new ShaderProgram("surface.vert", "surface.frag", defines);
-            program.Use();
-            program.Set("mirror", MirrorUnit);
+            programs[features] = program = Link(features);
         }
 
         if (program != current)
@@ -136,6 +165,15 @@ internal sealed unsafe class SurfacePass : IDisposable
             program.Set("view", view);
         }
 
+        return program;
+    }
+
+    private static ShaderProgram Link(SurfaceFeatures features)
+    {
+        var defines = features.ToString().ToUpperInvariant().Split(", ");
+        var program = new ShaderProgram("surface.vert", "surface.frag", defines);
+        program.Use();
+        program.Set("mirror", MirrorUnit);
         return program;
     }
 

@@ -47,6 +47,16 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
             textures.Prepare(list.Upcoming[i]);
         }
 
+        // Pictures shown for the first time are decoded side by side on workers, and not one after another as each is drawn: the
+        // first frame of a run met a dozen at once.
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Material.Texture is { } picture)
+            {
+                textures.Prepare(picture);
+            }
+        }
+
         var target = camera.Target is null ? frame : textures.TargetOf(camera.Target);
         if (target is null)
         {
@@ -81,6 +91,16 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         frameIsDrawn |= camera.Target is null;
         Triangles += list.Triangles;
         Draws += list.Count;
+    }
+
+    public void Prepare(Camera camera, DrawList list)
+    {
+        for (var i = 0; i < list.Upcoming.Count; i++)
+        {
+            textures.Prepare(list.Upcoming[i]);
+        }
+
+        surfaces.Prepare(list);
     }
 
     public void Dispose()

@@ -3,15 +3,23 @@ using Raylib_cs;
 
 namespace Strutnova.Desktop;
 
-/// <summary>The game's window and its loop: read the input, take the steps that are due, draw.</summary>
+/// <summary>
+/// The game's window and its loop: read the input, take the steps that are due, draw. The steps run ahead of the sound that is
+/// heard, so while they do, each picture is painted aside and shown when the sound has caught up with it.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     private const int RoomForTitleBar = 64;
     private const int PausedFrameMilliseconds = 50;
 
+    // Pictures held back: enough for a lead of five frames, more than a sound server needs.
+    private const int PictureSlots = 6;
+
     private static readonly Engine.Color Bars = Engine.Color.Hex("#2B1B4D");
 
     private readonly FramePainter painter;
+    private readonly HeardPictures pictures = new(PictureSlots);
+    private readonly RenderTarget?[] slots = new RenderTarget?[PictureSlots];
     private RenderTarget? letterbox;
     private Viewport viewport;
     private string clipboard = "";
@@ -58,8 +66,13 @@ internal sealed class GameWindow : IDisposable
                 Thread.Sleep(app.IsPaused ? PausedFrameMilliseconds : 1);
             }
 
-            // Nothing moves between steps, so a frame without one is drawn only to keep a paused window's picture.
-            if (steps > 0 || app.IsPaused)
+            // Nothing moves between steps, so a frame without one is painted only to keep a paused window's picture.
+            var paints = steps > 0 || app.IsPaused;
+            if (speaker.Ahead > 0)
+            {
+                DrawWhenHeard(paints, app.IsPaused ? null : driver.LatestStepSeconds, speaker.HeardSeconds);
+            }
+            else if (paints)
             {
                 Draw();
             }
@@ -75,6 +88,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        DropPictures();
         letterbox?.Dispose();
         painter.Dispose();
         Raylib.CloseWindow();
@@ -136,6 +150,69 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
         Frames?.Shown();
         framesDrawn++;
+    }
+
+    /// <summary>
+    /// Paints the picture of the latest step aside, if there is one to paint, and shows the one that belongs to what is heard.
+    /// A paused window's picture is of the moment, as nothing moves.
+    /// </summary>
+    private unsafe void DrawWhenHeard(bool paints, double? stepSeconds, double heardSeconds)
+    {
+        if (slots[0] is { } first && (first.Width, first.Height) != (viewport.Width, viewport.Height))
+        {
+            DropPictures();
+        }
+
+        if (stepSeconds is null)
+        {
+            pictures.Clear();
+        }
+
+        Frames?.PaintStarts();
+        if (paints)
+        {
+            var slot = pictures.Paint(stepSeconds ?? heardSeconds);
+            var target = slots[slot] ??= new RenderTarget(Math.Max(1, viewport.Width), Math.Max(1, viewport.Height), samples: 0);
+            Raylib.BeginDrawing();
+            target.Bind();
+            painter.Paint(target.Width, target.Height);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableFramebuffer();
+        }
+
+        var shown = pictures.Show(stepSeconds is null ? double.PositiveInfinity : heardSeconds);
+        if (shown < 0)
+        {
+            Raylib.PollInputEvents();
+            return;
+        }
+
+        if (!paints)
+        {
+            Raylib.BeginDrawing();
+        }
+
+        if ((viewport.Width, viewport.Height) != (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+
+        slots[shown]!.CopyTo(framebuffer: 0, viewport);
+        Frames?.SwapStarts();
+        Raylib.EndDrawing();
+        Frames?.Shown();
+        framesDrawn++;
+    }
+
+    private void DropPictures()
+    {
+        pictures.Clear();
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i]?.Dispose();
+            slots[i] = null;
+        }
     }
 
     private unsafe void DrawBetweenBars()

@@ -35,6 +35,9 @@ public sealed class AudioMixer
     private double stepTime;
     private double lookahead;
 
+    // How far the mix has been made, on the same clock; nothing before the device's first read.
+    private double reached = double.NaN;
+
     private AudioMixer() => app.AddHook(FramePhase.Audio, Step);
 
     /// <summary>Raised whenever a source starts a clip or a one-shot.</summary>
@@ -65,12 +68,16 @@ public sealed class AudioMixer
     /// <summary>Says that a device will call <see cref="Read"/>, so clips are worth decoding.</summary>
     public void ConnectDevice() => hasDevice = true;
 
-    /// <summary>Tells the mixer, after the due steps were taken, by which clock reading they were due.</summary>
-    public void Align(double clockSeconds)
+    /// <summary>
+    /// Tells the mixer, after the due steps were taken, by which clock reading they were due; and answers how far past the latest
+    /// step the mix has already been made (less than 0 while the steps are ahead of it), or NaN before a device has read any.
+    /// </summary>
+    public double Align(double clockSeconds)
     {
         lock (Gate)
         {
             stepTime = Math.Clamp(stepTime, clockSeconds - StepSeconds, clockSeconds);
+            return Volatile.Read(ref reached) - stepTime;
         }
     }
 
@@ -95,8 +102,12 @@ public sealed class AudioMixer
             done += count;
         }
 
-        var reach = clockSeconds + (double)(frames.Length + unreadFrames) / SampleRate - Volatile.Read(ref stepTime);
+        var end = clockSeconds + ((double)(frames.Length + unreadFrames) / SampleRate);
+        var reach = end - Volatile.Read(ref stepTime);
         Volatile.Write(ref lookahead, Math.Max(reach, Volatile.Read(ref lookahead) * ReachKept));
+
+        // The block after the unread frames is mixed too, as the limiter holds each block back.
+        Volatile.Write(ref reached, end + BlockSeconds);
     }
 
     internal DecodedAudio Samples(AudioClip clip) => clip.Decode(inBackground: hasDevice && clip.Seconds > Voice.LongestEffectSeconds);

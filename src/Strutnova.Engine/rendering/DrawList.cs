@@ -28,7 +28,8 @@ public sealed class DrawList
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[keys[index].Item];
 
-    public void Build(Camera camera)
+    /// <param name="willDraw">False when the list is only looked at, so that renderers that act before they are drawn do not.</param>
+    public void Build(Camera camera, bool willDraw = true)
     {
         items.Clear();
         keys.Clear();
@@ -50,7 +51,11 @@ public sealed class DrawList
             distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
             if (distance <= MathF.Min(renderer.DrawDistance, camera.FarClip) && frustum.Intersects(bounds))
             {
-                renderer.WillDraw?.Invoke(camera);
+                if (willDraw)
+                {
+                    renderer.WillDraw?.Invoke(camera);
+                }
+
                 renderer.Submit(this, camera);
             }
             else if (distance <= 2 * renderer.DrawDistance && distance <= camera.FarClip && frustum.Intersects(bounds))

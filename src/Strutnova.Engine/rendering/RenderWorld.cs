@@ -18,7 +18,7 @@ public sealed class RenderWorld
     public IReadOnlyList<Camera> Cameras => cameras;
 
     /// <summary>Draws every enabled camera: those with a target texture first, since the others may show it, then by depth.</summary>
-    /// <param name="screenIsHidden">Leaves out the cameras that draw to the screen.</param>
+    /// <param name="screenIsHidden">Only gets ready what the cameras that draw to the screen see, without drawing it.</param>
     public void RenderCameras(bool screenIsHidden = false)
     {
         drawOrder.Clear();
@@ -29,6 +29,10 @@ public sealed class RenderWorld
             if (camera.Target is not null || !screenIsHidden)
             {
                 camera.Render();
+            }
+            else
+            {
+                camera.Prepare();
             }
         }
     }

@@ -18,6 +18,9 @@ public sealed class FrameDriver(App app)
     private double lastReading;
     private double lastDrawn;
 
+    /// <summary>The clock reading by which the latest step was due: the moment that the world now stands at.</summary>
+    public double LatestStepSeconds => origin.GetValueOrDefault() + ((double)stepsTaken / Clock.StepsPerSecond);
+
     /// <summary>Call for every change of the button, and once a frame for the position, before <see cref="Advance"/>.</summary>
     public void ReportPointer(double clockSeconds, Vector2 position, bool isDown) =>
         samples.Enqueue(new PointerSample(clockSeconds, position, isDown));

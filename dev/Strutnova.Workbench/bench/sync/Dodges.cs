@@ -5,7 +5,8 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// Heels that she steers away from at the last moment, in a game of its own whose device takes the mix ahead as a sound server
-/// does: how many of them were heard at all. A heel that she takes at the end shows that there was a sound to be heard.
+/// does, with the steps ahead of what is heard as in the game's window: how many of them were heard at all. A heel that she
+/// takes at the end shows that there was a sound to be heard, and when.
 /// </summary>
 public static class Dodges
 {
@@ -32,7 +33,7 @@ public static class Dodges
         using var game = TestGame.Launch(level.At(taken).Heel().EndAt(8));
         game.StartRun();
         game.RunUntil(() => AudioPlayer.Instance.Time >= 1);
-        var card = new SoundCard(game);
+        var card = new SoundCard(game, SoundCard.SafeAhead);
         var (start, stands) = (AudioPlayer.Instance.Time, Player.Instance.TotalStands);
 
         // Lined up with each heel until two steps before she would meet it, and then a flick of a quarter of the screen's width.

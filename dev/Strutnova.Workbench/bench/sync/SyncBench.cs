@@ -23,13 +23,14 @@ internal static class SyncBench
     {
         var build = DesktopBuild();
         using var server = SoundServer.Start();
-        var (quiet, allowed, reported) = Play(server, build, QuietLevels);
+        var (quiet, allowed, reported, ahead) = Play(server, build, QuietLevels);
         var quietLoad = LoadAverage();
         var busy = Enumerable.Range(0, BusyProcesses).Select(_ => Tool.Start("sh", ["-c", "exec yes > /dev/null"])).ToList();
         List<double> loaded;
+        double loadedAhead;
         try
         {
-            loaded = Play(server, build, LoadedLevels).Offsets;
+            (loaded, _, _, loadedAhead) = Play(server, build, LoadedLevels);
         }
         finally
         {
@@ -55,16 +56,18 @@ internal static class SyncBench
             new("sync_missed_heard", Dodges.Play().Heard),
             new("sync_latency_ms", allowed),
             new("sync_server_latency_ms", reported),
+            new("sync_ahead_ms", ahead),
+            new("sync_loaded_ahead_ms", loadedAhead),
         ];
     }
 
-    private static (List<double> Offsets, double Allowed, double Reported) Play(SoundServer server, string build, int levels)
+    private static (List<double> Offsets, double Allowed, double Reported, double Ahead) Play(SoundServer server, string build, int levels)
     {
         List<double> reported = [];
         var recorder = server.Record();
         float[] recording;
         List<string> songs;
-        double allowed;
+        double allowed, ahead;
         using (var window = new WindowPlay(build, server.Environment))
         {
             window.PlayLevels(levels, () => reported.Add(server.ReportedLatencyMilliseconds()));
@@ -72,6 +75,7 @@ internal static class SyncBench
             recording = recorder.Stop();
             songs = window.SongsStarted();
             allowed = window.AllowedLatencyMilliseconds();
+            ahead = window.AheadMilliseconds();
         }
 
         var pickUp = SongSheet.Mono(AudioClip.FromFile(Path.Combine(build, "assets", "sounds", SoundName.CollectHeels + ".wav"))!);
@@ -82,7 +86,7 @@ internal static class SyncBench
         }
 
         var heard = reported.Where(double.IsFinite).Order().ToList();
-        return (offsets, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2]);
+        return (offsets, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead);
     }
 
     /// <summary>Shows on the error stream how the offsets spread, in bins of 5 ms, since the figures alone hide a second peak.</summary>

@@ -78,6 +78,13 @@ internal sealed partial class WindowPlay : IDisposable
         return line is null ? double.NaN : double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>How far its steps ran ahead of what was heard, and so its picture behind the hand, as it wrote when it closed.</summary>
+    public double AheadMilliseconds()
+    {
+        var line = Ahead().Matches(File.ReadAllText(Path.Combine(data, "strutnova.log"))).LastOrDefault();
+        return line is null ? double.NaN : double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
     public void Dispose()
     {
         Tool.End(game);
@@ -100,4 +107,7 @@ internal sealed partial class WindowPlay : IDisposable
 
     [GeneratedRegex(@"allowed for ([0-9.]+) ms of output latency")]
     private static partial Regex Allowed();
+
+    [GeneratedRegex(@"the steps ran ([0-9.]+) ms ahead of what was heard")]
+    private static partial Regex Ahead();
 }

@@ -7,6 +7,7 @@ public sealed class CanvasDrawList
 
     private readonly List<CanvasBatch> batches = [];
     private readonly List<(float Distance, Canvas Canvas)> signs = [];
+    private readonly List<Texture> covered = [];
     private readonly CanvasPainter painter;
     private CanvasVertex[] vertices = new CanvasVertex[4096];
     private int quadCount;
@@ -21,6 +22,12 @@ public sealed class CanvasDrawList
 
     /// <summary>Whether something opaque covers the whole screen, so that the world need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
+
+    /// <summary>
+    /// The pictures of what a cover of the whole screen hides, such as the first screen built beneath the logo: a device can get
+    /// them ready, so that the frame that uncovers them does not wait for them.
+    /// </summary>
+    public IReadOnlyList<Texture> Covered => covered;
 
     /// <summary>Collects the screen canvases. Positions are fractions of the screen, from the bottom left.</summary>
     public void BuildScreen()
@@ -85,6 +92,7 @@ public sealed class CanvasDrawList
     {
         CanvasSystem.Current.UpdateLayout();
         batches.Clear();
+        covered.Clear();
         quadCount = 0;
         clip = WholeScreen;
         HidesWorld = false;
@@ -104,6 +112,7 @@ public sealed class CanvasDrawList
             if (onScreen && alpha >= 1 && graphic is Image { IsSolid: true } && FillsScreen(rect.Rect, matrix))
             {
                 // Nothing collected so far can be seen.
+                NoteCovered();
                 batches.Clear();
                 (quadCount, HidesWorld) = (0, true);
             }
@@ -130,6 +139,31 @@ public sealed class CanvasDrawList
         }
 
         clip = outerClip;
+    }
+
+    private void NoteCovered()
+    {
+        for (var i = 0; i < batches.Count; i++)
+        {
+            if (batches[i].Texture is { } texture && !IsCovered(texture))
+            {
+                covered.Add(texture);
+            }
+        }
+    }
+
+    // Pictures are told apart by who they are: two of the same size and no file are still two.
+    private bool IsCovered(Texture texture)
+    {
+        foreach (var known in covered)
+        {
+            if (ReferenceEquals(known, texture))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool FillsScreen(Rect rect, in Matrix4x4 matrix)

@@ -83,6 +83,16 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>Hands what is in view to the device to get ready, while the screen is covered. Mirrors are left alone.</summary>
+    public void Prepare()
+    {
+        if (RenderWorld.Current.Device is { } device)
+        {
+            list.Build(this, willDraw: false);
+            device.Prepare(this, list);
+        }
+    }
+
     /// <summary>x and y run from 0 to 1 across the picture.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {

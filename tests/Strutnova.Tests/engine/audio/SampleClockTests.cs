@@ -59,4 +59,50 @@ public sealed class SampleClockTests
             previous = clock.Seconds;
         }
     }
+
+    [Fact]
+    public void TheStepsRunAheadOfWhatIsHeardByMoreThanTheMixReachesAndTheLeadGrowsSmoothly()
+    {
+        // A device that takes its bursts the latency before they are heard; frames that take the steps at once, then on a busy
+        // machine 20 ms late, and once stalled for 300 ms, as on a load, which the lead does not wait for.
+        const double Burst = (double)BurstFrames / AudioMixer.SampleRate;
+        var time = new FakeTimeProvider();
+        var clock = new SampleClock(time) { Latency = 0.024 };
+        double taken = 0, previous = 0, previousHeard = 0, mixed = double.NaN;
+        for (var millisecond = 1; millisecond <= 30_000; millisecond++)
+        {
+            time.Advance(TimeSpan.FromMilliseconds(1));
+            if (taken < millisecond * AudioMixer.SampleRate / 1000.0)
+            {
+                taken += BurstFrames;
+                var sounds = clock.Count(BurstFrames);
+                mixed = sounds + Burst;
+
+                // What the device takes now sounds the latency after what is heard now, once the lead has settled.
+                if (IsSettled(millisecond))
+                {
+                    Assert.Equal(clock.HeardSeconds + clock.Latency, sounds, tolerance: 0.002);
+                }
+            }
+
+            var lateSteps = millisecond < 10_000 ? 0 : 0.020;
+            if (millisecond % 16 == 0)
+            {
+                var stalled = millisecond == 20_000 ? 0.3 : 0;
+                clock.Reached(mixed - (clock.Seconds - lateSteps - stalled));
+            }
+
+            // The steps are clear of the mix by a few milliseconds, even just before a burst.
+            if (IsSettled(millisecond))
+            {
+                Assert.InRange(clock.Ahead - (clock.Latency + Burst + lateSteps), 0, 0.008);
+            }
+
+            Assert.InRange(clock.Seconds - previous, 0.00097, 0.00103);
+            Assert.InRange(clock.HeardSeconds - previousHeard, 0.00095, 0.00105);
+            (previous, previousHeard) = (clock.Seconds, clock.HeardSeconds);
+        }
+    }
+
+    private static bool IsSettled(int millisecond) => millisecond is > 6000 and < 10_000 or > 16_000;
 }

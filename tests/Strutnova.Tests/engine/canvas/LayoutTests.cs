@@ -107,6 +107,28 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal((hides, hides ? 4 : 8), (list.HidesWorld, list.Vertices.Length));
     }
 
+    [Fact]
+    public void WhatACoverHidesIsNamedSoItsPicturesCanBeReadyWhenItShows()
+    {
+        var (face, twin, badge) = (new Texture(8, 8), new Texture(8, 8), new Texture(8, 8));
+        Child(canvas.Transform, 100, 100).Owner.Add<Image>().Sprite = new Sprite(face);
+        Child(canvas.Transform, 100, 100).Owner.Add<Image>().Sprite = new Sprite(face);
+        Child(canvas.Transform, 100, 100).Owner.Add<Image>().Sprite = new Sprite(twin);
+        var cover = Child(canvas.Transform, 1080, 1920).Owner;
+        cover.Add<Image>();
+        Child(canvas.Transform, 100, 100).Owner.Add<Image>().Sprite = new Sprite(badge);
+        var list = new CanvasDrawList(new SquareGlyphs());
+
+        list.BuildScreen();
+        Assert.Equal(2, list.Covered.Count);
+        Assert.Same(face, list.Covered[0]);
+        Assert.Same(twin, list.Covered[1]);
+
+        cover.SetActive(false);
+        list.BuildScreen();
+        Assert.Empty(list.Covered);
+    }
+
     internal static RectTransform Child(Transform parent, float width, float height, string name = "Child")
     {
         var rect = RectTransform.Create(name, parent);

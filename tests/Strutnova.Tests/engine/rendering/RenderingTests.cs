@@ -34,6 +34,29 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ACoveredScreenIsOnlyGotReadyAndItsMirrorsAreNotDrawn()
+    {
+        using var app = new TestApp();
+        var device = new NotingDevice();
+        RenderWorld.Current.Device = device;
+        new SceneObject("Screen").Add<Camera>();
+        var portrait = new SceneObject("Portrait").Add<Camera>();
+        (portrait.Target, portrait.CullingMask) = (new RenderTexture(8, 8), 0);
+        var floor = new SceneObject("Root").Model(Quads.Upright, null, new(0, 0, 10), name: "floor");
+        var mirrored = 0;
+        floor.WillDraw = _ => mirrored++;
+
+        RenderWorld.Current.RenderCameras(screenIsHidden: true);
+        Assert.Equal(["draw Portrait", "prepare Screen floor"], device.Calls);
+        Assert.Equal(0, mirrored);
+
+        device.Calls.Clear();
+        RenderWorld.Current.RenderCameras();
+        Assert.Equal(["draw Portrait", "draw Screen"], device.Calls);
+        Assert.Equal(1, mirrored);
+    }
+
+    [Fact]
     public void ScreenPointsLeadBackToTheWorld()
     {
         using var app = new TestApp();
@@ -82,5 +105,15 @@ public class RenderingTests
         parent.Stop();
         app.Run(1);
         Assert.False(child.IsPlaying);
+    }
+
+    private sealed class NotingDevice : IDrawDevice
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Draw(Camera camera, DrawList list) => Calls.Add("draw " + camera.Owner.Name);
+
+        public void Prepare(Camera camera, DrawList list) =>
+            Calls.Add(string.Join(' ', ["prepare", camera.Owner.Name, .. Enumerable.Range(0, list.Count).Select(i => list[i].Renderer.Owner.Name)]));
     }
 }

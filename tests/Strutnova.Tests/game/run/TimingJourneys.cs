@@ -74,11 +74,18 @@ public sealed class TimingJourneys
         Assert.Equal(GameState.END, game.RunState);
     }
 
-    [Fact]
-    public void PausesLeaveHerWithTheMusic()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(SoundCard.SafeAhead)]
+    public void PausesLeaveHerWithTheMusic(double stepsAheadOfTheSound)
     {
         using var game = TestGame.Launch(Levels.Plain(seconds: 14));
         var manager = GameManager.Instance;
+        if (stepsAheadOfTheSound > 0)
+        {
+            _ = new SoundCard(game, stepsAheadOfTheSound);
+        }
+
         game.Play(until: () => manager.playTime >= 2);
         var before = LeadOverMusic();
         for (var pause = 1; pause <= 3; pause++)

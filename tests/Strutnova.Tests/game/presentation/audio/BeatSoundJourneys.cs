@@ -35,9 +35,32 @@ public sealed class BeatSoundJourneys
     {
         var outcome = Dodges.Play();
 
-        // She meets a heel less far ahead of its note than the device takes the mix ahead, so it sounds late, but only by so much.
+        // She steers away within the lead of the steps over the sound, and the heel she takes is heard on its note all the same.
         Assert.Equal((0, 1), (outcome.Heard, outcome.Taken));
-        Assert.InRange(outcome.TakenLateMs, 0, 1000 * (SoundCard.Lead + (2 * Clock.StepSeconds)));
+        // The onset is found where the mix first rises above silence: at the effect's volume, a few samples into the clip's rise.
+        Assert.InRange(outcome.TakenLateMs, 0, 0.5);
+    }
+
+    [Fact]
+    public void AtFullSpeedEachHeelIsHeardOnItsNoteThoughTheDeviceTakesTheMixAhead()
+    {
+        // She meets each heel less far ahead of its note than the device takes the mix ahead of what is heard.
+        double[] notes = [2, 2.4, 2.75, 3.3, 3.9];
+        var level = new LevelWriter();
+        foreach (var note in notes)
+        {
+            level.At(note).Heel();
+        }
+
+        using var game = TestGame.Launch(level.EndAt(7));
+        game.StartRun();
+        game.RunUntil(() => AudioPlayer.Instance.Time >= 1);
+        var card = new SoundCard(game, SoundCard.SafeAhead);
+        var start = AudioPlayer.Instance.Time;
+        Assert.Equal(GameState.END, game.PlayBlind());
+
+        var onsets = Onsets(card.HeardMono());
+        Assert.Equal(notes.Select(note => (int)Math.Round((note - start) * Rate) + FirstSound()), onsets.Take(notes.Length), new Near(1));
     }
 
     private static int FirstSound()

@@ -121,4 +121,16 @@ public class EffectTests
         Assert.True(game.CanTap("Start"));
         Assert.False(Scenes.HoldsLoads);
     }
+
+    [Fact]
+    public void TheLogoShowsOnlyPicturesThatALauncherCanDecodeBeforeItsWindowOpens()
+    {
+        using var game = TestGame.Start(new GameSetup { Settings = new LaunchSettings() });
+        var files = SplashScene.Pictures.Select(picture => File.ReadAllBytes(Path.Join(App.Current.Options.AssetFolder, picture))).ToList();
+        var shown = Scenes.Find<IntroLogo>()!.Owner.GetAllInChildren<Image>(includeHidden: true)
+            .Select(image => image.Sprite?.Texture.Encoded).OfType<byte[]>().ToList();
+
+        Assert.Equal(files.Count, shown.Distinct().Count());
+        Assert.All(shown, picture => Assert.Contains(files, file => file.AsSpan().SequenceEqual(picture)));
+    }
 }

@@ -117,5 +117,9 @@ public class ThemeTests
             Mirrors += camera.Target is null ? 0 : 1;
             Triangles += list.Triangles;
         }
+
+        public void Prepare(Camera camera, DrawList list)
+        {
+        }
     }
 }
