@@ -43,10 +43,10 @@ public static partial class GameplayScene
             Surroundings = new Surroundings(),
             Timing = new RunClock(),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
-            Losses = new LossAndRevive(),
             Race = new RaceSetup(),
         });
         manager.Builder = new RunBuilder(manager);
+        manager.Losses = new LossAndRevive(new LosingRun(manager));
         manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);

@@ -25,7 +25,7 @@ public sealed partial class ObjectGenerator : IEndlessTrack
         map.ClearCorrections();
         setUp.NewPass();
         var drop = -last.EndPosition.Y;
-        startPoint.Position = startPosition = last.EndPosition.WithY(0);
+        measures.StartAt(last.EndPosition);
         first = map.SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
 
         var climb = 0;

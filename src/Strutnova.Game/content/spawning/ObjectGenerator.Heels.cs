@@ -1,13 +1,10 @@
 using Strutnova.Game.Foundation;
-using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Content;
 
 // The heels on the track are kept by their own part; these names forward to it, and answer what it asks of the run.
 public sealed partial class ObjectGenerator : IHeelPlacer
 {
-    private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
-
     private static string RivalHeels => TrackPorts.Rivals!.RivalHeels;
 
     string IHeelPlacer.PlayerHeelsId => GetCurrentHeelsID();
@@ -15,15 +12,7 @@ public sealed partial class ObjectGenerator : IHeelPlacer
     string IHeelPlacer.RivalHeelsId => RivalHeels;
 
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
-    public string GetCurrentHeelsID()
-    {
-        if (RunOptions.Current.Experiments.StageProgression && TrackPorts.Offers!.StageHeels is { } stageHeels)
-        {
-            return stageHeels;
-        }
-
-        return (TrackPorts.Offers!.TryOnHeels ?? EquippedHeels) ?? Constants.Configs.DEFAULT_HEEL_ID;
-    }
+    public string GetCurrentHeelsID() => CodePools.CurrentHeelsId();
 
     public void ChangeCurrentHeels(string id) => heels.ChangeCurrentHeels(id);
 

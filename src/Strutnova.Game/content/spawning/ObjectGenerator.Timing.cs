@@ -5,37 +5,28 @@ namespace Strutnova.Game.Content;
 // The map and the items are laid out by parts of their own; these names forward to them, and answer what they ask.
 public sealed partial class ObjectGenerator : IMapTrack, IItemTrack
 {
-    private const float SilentVolume = 0.01f;
-    private const float SongEndTolerance = 0.1f;
-
     private readonly MapSpawner map;
     private readonly ItemSpawner items;
 
-    /// <summary>A level can outlast its music. The play clock takes over then, or the finish would never be spawned.</summary>
-    private static bool MusicHasEnded =>
-        !TrackPorts.Music!.IsPlaying && Run.PlayTime > TrackPorts.Music!.Duration - SongEndTolerance;
-
-    private float Horizon => (MusicHasEnded ? Run.PlayTime : TrackPorts.Music!.Time) + timeOffset;
-
     int IMapTrack.Loop => Run.Loop;
 
-    float IMapTrack.Horizon => Horizon;
+    float IMapTrack.Horizon => measures.Horizon;
 
-    Vector3 IMapTrack.StartPosition => startPosition;
+    Vector3 IMapTrack.StartPosition => measures.Start;
 
     Transform IMapTrack.Target => target;
 
-    DistanceCorrections IMapTrack.Corrections => distanceDiffMap.Value;
+    DistanceCorrections IMapTrack.Corrections => TrackMeasures.Corrections;
 
     List<ItemBase> IMapTrack.Pieces => activeMapItems;
 
     int IItemTrack.Loop => Run.Loop;
 
-    float IItemTrack.Horizon => Horizon;
+    float IItemTrack.Horizon => measures.Horizon;
 
-    bool IItemTrack.MusicAudible => TrackPorts.Music!.IsPlaying && TrackPorts.Music!.Volume > SilentVolume;
+    bool IItemTrack.MusicAudible => measures.MusicAudible;
 
-    Vector3 IItemTrack.StartPosition => startPosition;
+    Vector3 IItemTrack.StartPosition => measures.Start;
 
     bool IItemTrack.StageProgression => RunOptions.Current.Experiments.StageProgression;
 

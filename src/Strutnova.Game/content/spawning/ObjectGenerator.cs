@@ -5,34 +5,22 @@ namespace Strutnova.Game.Content;
 /// <summary>Turns a level's layout into track objects, a few seconds ahead of the music, and keeps the lists of those in play.</summary>
 public sealed partial class ObjectGenerator : Behaviour
 {
-    private const int Undecided = -2;
-    private const int NotInTest = -1;
-
     /// <summary>Far enough for the end of what has been spawned to lie in the haze, even in a slow song.</summary>
     private const float LookAheadSeconds = 10;
 
     private static readonly PerLaunch<ObjectGenerator> instance = new();
-    private static readonly PerLaunch<DistanceCorrections> distanceDiffMap = new(() => new DistanceCorrections());
-    private static readonly PerLaunch<int> enableDolphinOpt = new(() => Undecided);
-    private static readonly PerLaunch<bool> enableDolphin = new();
 
     public Action? OnInitCompleted;
     public Action? OnActiveItemsAdded;
-    public Transform startPoint = null!;
-
-    /// <summary>How many seconds ahead of the music objects appear.</summary>
-    public float timeOffset = 5;
     public ReviveGround reviveGround = null!;
     public ObstacleAsset obstacleAsset = null!;
     public int maxItems = 20;
     public int maxMapItems = 20;
 
-    /// <summary>Where song time 0 lies.</summary>
-    public Vector3 startPosition;
-
     private readonly List<ItemBase> activeItems = [];
     private readonly List<ItemBase> activeMapItems = [];
     private readonly LevelBuilder levelBuilder = new();
+    private readonly TrackMeasures measures = new();
     private readonly TrackHeels heels;
 
     // Made once: a delegate made from a method at each spawn would be garbage at each spawn.
@@ -57,19 +45,15 @@ public sealed partial class ObjectGenerator : Behaviour
 
     public static ObjectGenerator Instance => instance.Value;
 
-    public static bool IsActiveDolphinEffect
-    {
-        get
-        {
-            if (enableDolphinOpt.Value == Undecided)
-            {
-                var answers = RunOptions.Current.Experiments;
-                (enableDolphinOpt.Value, enableDolphin.Value) = (answers.Dolphin ?? NotInTest, answers.DolphinShown);
-            }
+    public Transform startPoint { get => measures.StartPoint; set => measures.StartPoint = value; }
 
-            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : RunOptions.Current.EnableDolphin;
-        }
-    }
+    /// <summary>How many seconds ahead of the music objects appear.</summary>
+    public float timeOffset { get => measures.LookAhead; set => measures.LookAhead = value; }
+
+    /// <summary>Where song time 0 lies.</summary>
+    public Vector3 startPosition { get => measures.Start; set => measures.Start = value; }
+
+    public static bool IsActiveDolphinEffect => CodePools.DolphinsShown;
 
     public List<ItemBase> ActiveItems => activeItems;
 
@@ -94,14 +78,13 @@ public sealed partial class ObjectGenerator : Behaviour
 
     /// <summary>How far the bridges and rails before a song time pull it back, and where the last of them starts or ends.</summary>
     public static (float Diff, Vector3 Position) GetDistanceDiffByTime(float time, bool interpolate) =>
-        distanceDiffMap.Value.At(time, interpolate);
+        TrackMeasures.Corrections.At(time, interpolate);
 
     /// <summary>Where along the track the runner is at a song time.</summary>
-    public float TrackZ(float time, int loop) =>
-        startPosition.Z + Run.GetDistanceByTime(time, loop, false) - GetDistanceDiffByTime(time, interpolate: true).Diff;
+    public float TrackZ(float time, int loop) => measures.TrackZ(time, loop);
 
     /// <summary>The world height of ground that is so many heels high.</summary>
-    public float TrackY(int height) => startPoint.Position.Y + TrackPorts.StandHeight * height;
+    public float TrackY(int height) => measures.TrackY(height);
 
     /// <param name="hasTutorial">Spawning then waits for <see cref="StartSpawn"/>, after the tutorial's own intro.</param>
     public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
@@ -110,7 +93,7 @@ public sealed partial class ObjectGenerator : Behaviour
         (this.content, this.target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
         map.ClearCorrections();
         levelBuilder.Init(content, endless);
-        startPoint.Position = startPosition = startPoint.Position.WithY(0);
+        measures.StartAt(startPoint.Position);
         OnInitCompleted?.Invoke();
         if (!hasTutorial)
         {

@@ -23,4 +23,16 @@ public sealed class RunSettings
 
     /// <summary>This launch's settings.</summary>
     public static RunSettings Shared => shared.Value;
+
+    /// <summary>Reflections are drawn above the lowest graphics level.</summary>
+    public bool ReflectionsShown => GraphicSetting.Value != GraphicSlide.STATE.low;
+
+    /// <summary>A light pulse, if the player wants vibration.</summary>
+    public void PulseHaptic()
+    {
+        if (EnableHaptic.Value)
+        {
+            Haptics.Pulse();
+        }
+    }
 }

@@ -69,16 +69,10 @@ public sealed partial class GameManager
         set => RunSettings.Shared.GraphicSetting.Value = value;
     }
 
-    public static bool EnableReflectionEffect => graphicSetting != GraphicSlide.STATE.low;
+    public static bool EnableReflectionEffect => RunSettings.Shared.ReflectionsShown;
 
     public static bool EnableReflectionEffectOnLow => false;
 
     /// <summary>A light pulse, if the player wants vibration.</summary>
-    public static void PulseHaptic()
-    {
-        if (enableHaptic)
-        {
-            Haptics.Pulse();
-        }
-    }
+    public static void PulseHaptic() => RunSettings.Shared.PulseHaptic();
 }

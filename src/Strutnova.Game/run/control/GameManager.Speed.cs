@@ -2,8 +2,7 @@ using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
-// The speed's events and fields as the rest of the game knows them; the speed itself is a RunSpeed. Choosing endless mode stays
-// here, since it asks the experiments and the developer's tool.
+// The speed's events and fields as the rest of the game knows them; the speed itself is a RunSpeed.
 public sealed partial class GameManager
 {
     public required RunSpeed Pace { get; init; }
@@ -41,29 +40,16 @@ public sealed partial class GameManager
 
     private static SongData Song => GlobalServices.Instance.CurrentSong!;
 
-    private SpeedModel Speeds => Pace.Model(Song);
+    public void GetSpeedByLoop(int loop, out float speed, out float scale) => Pace.SpeedAtEndOf(Song, loop, out speed, out scale);
 
-    public void GetSpeedByLoop(int loop, out float speed, out float scale) => (speed, scale) = Speeds.AtEndOf(loop);
-
-    public void GetSpeedByTime(float time, int loop, out float speed, out float scale) => (speed, scale) = Speeds.At(time, loop);
+    public void GetSpeedByTime(float time, int loop, out float speed, out float scale) => Pace.SpeedAt(Song, time, loop, out speed, out scale);
 
     /// <summary>How far down the track a moment of the song lies.</summary>
-    public float GetDistanceByTime(float time, int loop, bool ignoreScale = false) =>
-        ignoreScale ? Speeds.SongSpeed * time : Speeds.Distance(time, loop);
+    public float GetDistanceByTime(float time, int loop, bool ignoreScale = false) => Pace.Distance(Song, time, loop, ignoreScale);
 
-    public void CheckEndless(SongData song) =>
-        Pace.SetEndless(ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !IsRaceMode && !RunOptions.Current.UseCreativeCamera2
-            && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId);
+    public void CheckEndless(SongData song) => Pace.CheckEndless(song, IsRaceMode);
 
-    public void CalculateSpeed()
-    {
-        if (Pace.IsEndlessMode)
-        {
-            // Between two passes the music has ended and reads 0, which must not throw her back to the pass's first speed.
-            var time = !Timing.HasStart ? 0 : audioPlayer.IsPlaying() ? audioPlayer.Time : Timing.PlayTime;
-            Pace.Follow(Song, time);
-        }
-    }
+    public void CalculateSpeed() => Pace.FollowRun(Song, Timing, audioPlayer);
 
     public void NextLoop()
     {

@@ -74,7 +74,8 @@ public sealed partial class GameManager : Behaviour
         }
     }
 
-    public required LossAndRevive Losses { get; init; }
+    /// <summary>Losing the run and coming back into it; the scene hands it over.</summary>
+    public LossAndRevive Losses { get; set; } = null!;
 
     /// <summary>The screens, sounds, race and features around the run, which it asks through this.</summary>
     public required IRunSurroundings Surroundings { get; init; }

@@ -56,6 +56,40 @@ public sealed class RunSpeed(Action<float> followScale)
 
     public SpeedModel Model(SongData song) => new(song, BeginSpeedTime, EndSpeedTime);
 
+    /// <summary>The speed and the scale at the end of a pass.</summary>
+    public void SpeedAtEndOf(SongData song, int loop, out float speed, out float scale) => (speed, scale) = Model(song).AtEndOf(loop);
+
+    /// <summary>The speed and the scale at a moment of a pass.</summary>
+    public void SpeedAt(SongData song, float time, int loop, out float speed, out float scale) =>
+        (speed, scale) = Model(song).At(time, loop);
+
+    /// <summary>How far down the track a moment of the song lies; at the song's own speed throughout, if the scale is ignored.</summary>
+    public float Distance(SongData song, float time, int loop, bool ignoreScale)
+    {
+        var speeds = Model(song);
+        return ignoreScale ? speeds.SongSpeed * time : speeds.Distance(time, loop);
+    }
+
+    /// <summary>
+    /// Chooses the mode for a run of a song: endless where the experiment brings endless songs and this song is one, except in a
+    /// race, with the creative camera, or for the song that was dealt to her.
+    /// </summary>
+    public void CheckEndless(SongData song, bool raceMode) =>
+        SetEndless(ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !raceMode && !RunOptions.Current.UseCreativeCamera2
+            && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId);
+
+    /// <summary>
+    /// In endless mode, takes the speed of this moment of the run. Between two passes the music has ended and reads 0, which must
+    /// not throw her back to the pass's first speed, so the play clock counts then.
+    /// </summary>
+    public void FollowRun(SongData song, RunClock timing, IMusicClock music)
+    {
+        if (IsEndlessMode)
+        {
+            Follow(song, !timing.HasStart ? 0 : music.IsPlaying() ? music.Time : timing.PlayTime);
+        }
+    }
+
     /// <summary>Sets the mode for a new run: an endless one begins on its first pass.</summary>
     public void SetEndless(bool endless)
     {

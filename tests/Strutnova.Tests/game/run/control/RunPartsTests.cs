@@ -1,3 +1,4 @@
+using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 
@@ -67,12 +68,27 @@ public sealed class RunPartsTests
     }
 
     [Theory]
+    [InlineData(true, true, 4, 1, 13)]
+    [InlineData(true, false, 0, 4, 13)]
+    [InlineData(false, true, 4, 4, 10)]
+    public void AnEndlessRunTakesItsSpeedFromTheMusicAndFromThePlayClockBetweenPasses(
+        bool started, bool playing, float musicTime, float playTime, float speed)
+    {
+        var pace = new RunSpeed(_ => { }) { BeginSpeedTime = 2, EndSpeedTime = 4 };
+        pace.SetEndless(true);
+
+        pace.FollowRun(new SongData { speed = 10 }, new RunClock { HasStart = started, PlayTime = playTime }, new Music(playing, musicTime));
+
+        Assert.Equal(speed, pace.Speed, tolerance: 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, true, true)]
     [InlineData(1, true, false)]
     [InlineData(1, false, true)]
     public void ARevivedStartGoesOnWithTheOpenPlay(int revives, bool playStillOpen, bool startsAPlay)
     {
-        var losses = new LossAndRevive();
+        var losses = new LossAndRevive(new LosingRunLog());
         for (var i = 0; i < revives; i++)
         {
             losses.CountRevive();
@@ -84,6 +100,42 @@ public sealed class RunPartsTests
         losses.Reset();
         Assert.True(losses.StartsAPlay(playStillOpen));
         Assert.False(losses.HasRevived);
+    }
+
+    [Fact]
+    public void ARevivalClearsTheWayBeforeSheStandsAndOnTheSpotSheGetsTheHeelsSheLacked()
+    {
+        using var app = new TestApp();
+        var run = new LosingRunLog { MissingHeels = 3 };
+        var losses = new LossAndRevive(run);
+        var obstacle = new SceneObject("obstacle").Add<Diamond>();
+
+        losses.Lose(obstacle);
+        losses.ReviveOnTheSpot();
+
+        Assert.Equal(["report", "stop", "rewind", "clear obstacle", $"stand at (0, 0, 9) with {3 + RunOptions.Current.ReviveHeels}", "ready"], run.Calls);
+        Assert.Equal((1, null), (losses.ReviveTimes, losses.LoseFromTarget));
+
+        run.Calls.Clear();
+        losses.Lose(obstacle);
+        losses.Revive();
+        Assert.Equal(["report", "stop", "rewind", "clear before obstacle", $"stand at (0, 0, 5) with {Player.ConfiguredReviveHeels}", "ready"], run.Calls);
+        Assert.Equal(2, losses.ReviveTimes);
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "stop", "react", "report" })]
+    public void OnlyARaceAgainstOneRivalIsLostToHer(bool racingOneRival, string[] calls)
+    {
+        using var app = new TestApp();
+        var run = new LosingRunLog { RacingOneRival = racingOneRival };
+        var losses = new LossAndRevive(run) { LoseFromTarget = new SceneObject("obstacle").Add<Diamond>() };
+
+        losses.LoseBattleRacing();
+
+        Assert.Equal(calls, run.Calls);
+        Assert.Equal(racingOneRival, losses.LoseFromTarget is null);
     }
 
     [Fact]
@@ -182,5 +234,69 @@ public sealed class RunPartsTests
         Assert.True(body.IsKinematic && box.Enabled && columns.All(column => column.Enabled));
         Assert.Equal((Vector3.Zero, Vector3.Zero), (body.AngularVelocity, holder.Transform.LocalPosition));
         Assert.Null(leg.Owner.Get<FixedJoint>());
+    }
+
+    private sealed class LosingRunLog : ILosingRun
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool RacingOneRival { get; init; }
+
+        public int MissingHeels { get; init; }
+
+        public void ReportFailure() => Calls.Add("report");
+
+        public void Stop() => Calls.Add("stop");
+
+        public void ReactToLoss() => Calls.Add("react");
+
+        public void Rewind() => Calls.Add("rewind");
+
+        public Vector3 ContinueFrom(ItemBase? target)
+        {
+            Calls.Add("clear before " + target?.Owner.Name);
+            return new Vector3(0, 0, 5);
+        }
+
+        public Vector3 ReviveOnTheSpot(ItemBase target)
+        {
+            Calls.Add("clear " + target.Owner.Name);
+            return new Vector3(0, 0, 9);
+        }
+
+        public void StandUp(Vector3 at, int heels) => Calls.Add($"stand at ({at.X:0}, {at.Y:0}, {at.Z:0}) with {heels}");
+
+        public void Ready() => Calls.Add("ready");
+    }
+
+    private sealed class Music(bool playing, float time) : IMusicClock
+    {
+        public float Time => time;
+
+        public float Duration => 60;
+
+        public Action? OnAudioEnd { get; set; }
+
+        public bool IsPlaying() => playing;
+
+        public float GetCurrentTimePlayed() => time;
+
+        public void InitClip(AudioClip audioClip, string? fullPath) { }
+
+        public void Play(bool forceStop) { }
+
+        public void Stop() { }
+
+        public void Pause() { }
+
+        public void ReadyResume() { }
+
+        public void Resume() { }
+
+        public void Seek(float time) { }
+
+        public void Fade(float volume, float duration) { }
+
+        public void SetPitch(float pitch) { }
     }
 }

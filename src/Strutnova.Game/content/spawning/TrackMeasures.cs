@@ -1,0 +1,45 @@
+namespace Strutnova.Game.Content;
+
+/// <summary>
+/// Where the track starts, where along it a song time lies, and how far ahead of the music it should stand by now. Every part
+/// of the generator measures with these.
+/// </summary>
+public sealed class TrackMeasures
+{
+    private const float SilentVolume = 0.01f;
+    private const float SongEndTolerance = 0.1f;
+
+    private static readonly PerLaunch<DistanceCorrections> corrections = new(() => new DistanceCorrections());
+
+    /// <summary>The track's start in the scene; its height is the ground's.</summary>
+    public Transform StartPoint = null!;
+
+    /// <summary>Where song time 0 lies.</summary>
+    public Vector3 Start;
+
+    /// <summary>How many seconds ahead of the music objects appear.</summary>
+    public float LookAhead = 5;
+
+    /// <summary>How far the bridges and rails of the pieces so far pull each song time back; they outlive a scene of runs.</summary>
+    public static DistanceCorrections Corrections => corrections.Value;
+
+    /// <summary>The song time up to which the track should stand by now.</summary>
+    public float Horizon => (MusicHasEnded ? Run.PlayTime : TrackPorts.Music!.Time) + LookAhead;
+
+    /// <summary>Whether the music plays loud enough for items to be put out ahead of it.</summary>
+    public bool MusicAudible => TrackPorts.Music!.IsPlaying && TrackPorts.Music!.Volume > SilentVolume;
+
+    private static IRunClock Run => TrackPorts.Clock!;
+
+    /// <summary>A level can outlast its music. The play clock takes over then, or the finish would never be spawned.</summary>
+    private static bool MusicHasEnded => !TrackPorts.Music!.IsPlaying && Run.PlayTime > TrackPorts.Music!.Duration - SongEndTolerance;
+
+    /// <summary>Lays song time 0 on the ground below a point, and the track's start with it.</summary>
+    public void StartAt(Vector3 point) => StartPoint.Position = Start = point.WithY(0);
+
+    /// <summary>Where along the track the runner is at a song time.</summary>
+    public float TrackZ(float time, int loop) => Start.Z + Run.GetDistanceByTime(time, loop, false) - Corrections.At(time, true).Diff;
+
+    /// <summary>The world height of ground that is so many heels high.</summary>
+    public float TrackY(int height) => StartPoint.Position.Y + TrackPorts.StandHeight * height;
+}
