@@ -25,6 +25,7 @@ public static partial class GameplayScene
         RunOptions.Refresh();
         SetUpPhysics();
         Partners.WarmUp();
+        Kit.FrameRecorder.WarmUp();
         var control = new SceneObject("GameManager");
         var root = new SceneObject("Run");
         control.Add<ScoreController>();

@@ -15,6 +15,7 @@ internal sealed class StepLog : IDisposable
     private readonly App app;
     private readonly long[] began = new long[Parts.Length];
     private readonly List<Slow> slowest = [];
+    private readonly CompileNames? names = CompileNames.Asked ? new CompileNames() : null;
     private int stepNumber;
 
     public StepLog(App app)
@@ -28,15 +29,17 @@ internal sealed class StepLog : IDisposable
     {
         Array.Clear(began);
         var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
+        var startedAt = names is null ? default : DateTime.UtcNow;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Step();
+        var endedAt = names is null ? default : DateTime.UtcNow;
         var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         stepNumber++;
         if (slowest.Count < Kept || taken > slowest[^1].Milliseconds)
         {
             slowest.Add(new(stepNumber, taken, bytes, Longest(), JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
-                GC.CollectionCount(0) - collections));
+                GC.CollectionCount(0) - collections, startedAt, endedAt));
             slowest.Sort((a, b) => b.Milliseconds.CompareTo(a.Milliseconds));
             if (slowest.Count > Kept)
             {
@@ -49,14 +52,23 @@ internal sealed class StepLog : IDisposable
 
     public void Write(TextWriter log)
     {
+        names?.Settle();
         foreach (var slow in slowest)
         {
             log.WriteLine($"slow step {slow.Number}: {slow.Milliseconds:0.00} ms, {slow.Longest.Milliseconds:0.00} of them in " +
                 $"{slow.Longest.Part}; {slow.Compiled} methods compiled, {slow.Collections} collections, {slow.Bytes} bytes");
+            foreach (var name in names?.Between(slow.Began, slow.Ended) ?? [])
+            {
+                log.WriteLine($"    {name}");
+            }
         }
     }
 
-    public void Dispose() => app.PartBegins = null;
+    public void Dispose()
+    {
+        app.PartBegins = null;
+        names?.Dispose();
+    }
 
     private void Mark(StepPart part)
     {
@@ -88,5 +100,5 @@ internal sealed class StepLog : IDisposable
     }
 
     private readonly record struct Slow(int Number, double Milliseconds, long Bytes, (StepPart Part, double Milliseconds) Longest,
-        long Compiled, int Collections);
+        long Compiled, int Collections, DateTime Began, DateTime Ended);
 }

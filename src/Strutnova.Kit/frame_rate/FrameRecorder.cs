@@ -68,8 +68,16 @@ public class FrameRecorder(FPSConfig config)
     }
 
     /// <summary>The frame rate that this share of the groups reached.</summary>
-    public float Percentile(double share) => fpsHistory.OrderDescending()
-        .ElementAtOrDefault(Math.Max((int)Math.Round(fpsHistory.Count * share) - 1, 0));
+    public float Percentile(double share) => Percentile(fpsHistory, share);
+
+    /// <summary>
+    /// Sorts a few throwaway figures as a recording's report does. That sorting is compiled only when first used, which would
+    /// be the end of the first song, in the step that starts its result.
+    /// </summary>
+    public static void WarmUp() => Percentile([3, 1, 2], 0.5);
+
+    private static float Percentile(List<float> history, double share) => history.OrderDescending()
+        .ElementAtOrDefault(Math.Max((int)Math.Round(history.Count * share) - 1, 0));
 
     protected virtual void UpdateGroupFrame()
     {

@@ -1,10 +1,18 @@
 namespace Strutnova.Engine;
 
 /// <summary>Follows one sensing collider from step to step and reports the triggers on its path, nearest first.</summary>
+/// <remarks>
+/// Touches and visits are kept in arrays of their own with plain loops: lists of these small structs are code that the runtime
+/// compiles only when first used, and that was the first pick-up of a song, a step several milliseconds long.
+/// </remarks>
 internal sealed class TriggerSensor(Collider collider)
 {
-    private readonly List<Touch> touches = [];
-    private readonly List<Visit> visits = [];
+    private const int FirstRoom = 4;
+
+    private Touch[] touches = new Touch[FirstRoom];
+    private int touchCount;
+    private Visit[] visits = new Visit[FirstRoom];
+    private int visitCount;
     private Vector3? previous;
 
     public Collider Collider => collider;
@@ -18,14 +26,15 @@ internal sealed class TriggerSensor(Collider collider)
         collider.LastMove = position - (previous ?? position);
         previous = position;
         FindTouches(world);
-        foreach (var touch in touches)
+        // A handler can break the path, and so end this step's reports.
+        for (var i = 0; i < touchCount; i++)
         {
             if (previous is null)
             {
                 return;
             }
 
-            Report(touch.Visit);
+            Report(touches[i].Visit);
         }
 
         EndVisits();
@@ -33,7 +42,8 @@ internal sealed class TriggerSensor(Collider collider)
 
     private void FindTouches(PhysicsWorld world)
     {
-        touches.Clear();
+        Array.Clear(touches, 0, touchCount);
+        touchCount = 0;
         ref readonly var volume = ref collider.Volume;
         var move = collider.LastMove;
         var min = Vector3.Min(volume.Min, volume.Min - move);
@@ -48,11 +58,11 @@ internal sealed class TriggerSensor(Collider collider)
 
             var visit = new Visit(other, other.Activation);
             var isInside = volume.Overlaps(other.Volume);
-            if (visits.Contains(visit) || move == Vector3.Zero)
+            if (IsVisiting(visit) || move == Vector3.Zero)
             {
                 if (isInside)
                 {
-                    Insert(new Touch(visit, Share: 0, isInside));
+                    Insert(new Touch(visit, share: 0, isInside));
                 }
             }
             else if (volume.Sweep(volume.Center - move, move, other.Volume, out var share, out _, out _) && (share > 0 || isInside))
@@ -61,27 +71,52 @@ internal sealed class TriggerSensor(Collider collider)
             }
             else if (isInside)
             {
-                Insert(new Touch(visit, Share: 1, isInside));
+                Insert(new Touch(visit, share: 1, isInside));
             }
         }
     }
 
     private void Insert(Touch touch)
     {
-        var index = touches.Count;
+        if (touchCount == touches.Length)
+        {
+            touches = Grown(touches);
+        }
+
+        var index = touchCount;
         while (index > 0 && touches[index - 1].Share > touch.Share)
         {
+            touches[index] = touches[index - 1];
             index--;
         }
 
-        touches.Insert(index, touch);
+        touches[index] = touch;
+        touchCount++;
+    }
+
+    private bool IsVisiting(Visit visit)
+    {
+        for (var i = 0; i < visitCount; i++)
+        {
+            if (visits[i].Is(visit))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Report(Visit visit)
     {
-        if (visit.IsAlive && !visits.Contains(visit))
+        if (visit.IsAlive && !IsVisiting(visit))
         {
-            visits.Add(visit);
+            if (visitCount == visits.Length)
+            {
+                visits = Grown(visits);
+            }
+
+            visits[visitCount++] = visit;
             Contacts.Enter(collider, visit.Trigger);
         }
 
@@ -93,7 +128,7 @@ internal sealed class TriggerSensor(Collider collider)
 
     private void EndVisits()
     {
-        for (var i = 0; i < visits.Count; i++)
+        for (var i = 0; i < visitCount; i++)
         {
             var visit = visits[i];
             if (visit.IsAlive && IsStillInside(visit))
@@ -101,7 +136,7 @@ internal sealed class TriggerSensor(Collider collider)
                 continue;
             }
 
-            visits.RemoveAt(i--);
+            RemoveVisit(i--);
             if (visit.IsAlive)
             {
                 Contacts.Exit(collider, visit.Trigger);
@@ -109,24 +144,59 @@ internal sealed class TriggerSensor(Collider collider)
         }
     }
 
+    private static Touch[] Grown(Touch[] full)
+    {
+        var larger = new Touch[full.Length * 2];
+        Array.Copy(full, larger, full.Length);
+        return larger;
+    }
+
+    private static Visit[] Grown(Visit[] full)
+    {
+        var larger = new Visit[full.Length * 2];
+        Array.Copy(full, larger, full.Length);
+        return larger;
+    }
+
+    // The visits keep the order in which they began, as the exits are reported in it.
+    private void RemoveVisit(int index)
+    {
+        visitCount--;
+        Array.Copy(visits, index + 1, visits, index, visitCount - index);
+        visits[visitCount] = default;
+    }
+
     private bool IsStillInside(Visit visit)
     {
-        foreach (var touch in touches)
+        for (var i = 0; i < touchCount; i++)
         {
-            if (touch.Visit == visit)
+            if (touches[i].Visit.Is(visit))
             {
-                return touch.IsInside;
+                return touches[i].IsInside;
             }
         }
 
         return false;
     }
 
-    private readonly record struct Visit(Collider Trigger, int Activation)
+    private readonly struct Visit(Collider trigger, int activation)
     {
+        public Collider Trigger { get; } = trigger;
+
+        public int Activation { get; } = activation;
+
         public bool IsAlive => Trigger.Slot >= 0 && Trigger.Activation == Activation;
+
+        public bool Is(Visit other) => ReferenceEquals(Trigger, other.Trigger) && Activation == other.Activation;
     }
 
     /// <summary>A trigger met after some share of this step's move, and whether the move ended inside it.</summary>
-    private readonly record struct Touch(Visit Visit, float Share, bool IsInside);
+    private readonly struct Touch(Visit visit, float share, bool isInside)
+    {
+        public Visit Visit => visit;
+
+        public float Share => share;
+
+        public bool IsInside => isInside;
+    }
 }

@@ -211,46 +211,51 @@ public sealed class PieceSetUp(IPieceTrack track)
 
     private float SecondsToNextNote(LevelNote note) => GetDistinceNoteAt(note.noteID + 1)?.timeAppear - note.timeAppear ?? 0;
 
+    // The slots are read with plain loops: a query zipping the notes with the slots is code that is compiled only when first
+    // used, which was the step of the first jump pad of a song.
     private void CreateItemsOnAir(MidPump pump, int loop)
     {
         var airItems = new List<ItemBase>();
         var pad = pump.levelNote;
-        var passedOver = Level.distinctNotes.Take(pump.endNote.noteID).Skip(pad.NoteId + 1);
-        foreach (var (note, slot) in passedOver.Zip(AirSlots(pad.param)))
-        {
-            if (slot is not var (kind, lane) || track.Take(kind) is not Collectable item)
-            {
-                continue;
-            }
+        var notes = Level.distinctNotes;
 
-            var flown = (note.timeAppear - pad.timeAppear) / pump.jumpTime;
-            var y = MathfUtils.Bezier(pump.startPosition.Y, pump.maxJumpHeight, pump.destination.Y, flown);
-            item.SetAirItemLane(lane is >= Lanes.First and <= Lanes.Count ? lane : Lanes.Middle);
-            var position = new Vector3(0, y, track.TrackZ(note.timeAppear, loop));
-            track.Place(item, new LevelBuilder.ObjectInfo(0, note.timeAppear, 0, kind), position, loop);
-            item.SetStayOnGround(true);
-            airItems.Add(item);
+        // One slot for each note that the jump passes over: a pick-up and its lane, or nothing. A pick-up's kind holds until
+        // another is named, and a part that is neither a lane nor empty names a kind without taking a note.
+        var (next, end) = (Math.Max(pad.NoteId + 1, 0), Math.Min(pump.endNote.noteID, notes.Count));
+        var kind = Code.AIR_DIAMOND;
+        var parts = (pad.param ?? "").Split(ObjectCode.Separator);
+        for (var i = 1; i < parts.Length && next < end; i++)
+        {
+            var part = parts[i];
+            kind = part switch { Cell.DIAMOND => Code.AIR_DIAMOND, Cell.HEEL => Code.AIR_HEEL, _ => kind };
+            if (ObjectCode.Integer(part) is { } lane)
+            {
+                PlaceOnAir(pump, loop, notes[next++], kind, lane, airItems);
+            }
+            else if (part.Length == 0)
+            {
+                next++;
+            }
         }
 
         pump.AddAirItems(airItems);
     }
 
-    /// <summary>One slot for each note that the jump passes over: a pick-up and its lane, or nothing.</summary>
-    private static IEnumerable<(string Kind, int Lane)?> AirSlots(string? param)
+    private void PlaceOnAir(MidPump pump, int loop, DistinctNote note, string kind, int lane, List<ItemBase> airItems)
     {
-        var kind = Code.AIR_DIAMOND;
-        foreach (var part in (param ?? "").Split(ObjectCode.Separator).Skip(1))
+        if (track.Take(kind) is not Collectable item)
         {
-            kind = part switch { Cell.DIAMOND => Code.AIR_DIAMOND, Cell.HEEL => Code.AIR_HEEL, _ => kind };
-            if (ObjectCode.Integer(part) is { } lane)
-            {
-                yield return (kind, lane);
-            }
-            else if (part.Length == 0)
-            {
-                yield return null;
-            }
+            return;
         }
+
+        var pad = pump.levelNote;
+        var flown = (note.timeAppear - pad.timeAppear) / pump.jumpTime;
+        var y = MathfUtils.Bezier(pump.startPosition.Y, pump.maxJumpHeight, pump.destination.Y, flown);
+        item.SetAirItemLane(lane is >= Lanes.First and <= Lanes.Count ? lane : Lanes.Middle);
+        var position = new Vector3(0, y, track.TrackZ(note.timeAppear, loop));
+        track.Place(item, new LevelBuilder.ObjectInfo(0, note.timeAppear, 0, kind), position, loop);
+        item.SetStayOnGround(true);
+        airItems.Add(item);
     }
 
     private void CreateItemsOnStair(Stair stair, int loop)

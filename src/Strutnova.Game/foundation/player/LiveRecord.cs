@@ -28,7 +28,22 @@ public sealed class LiveRecord(Action createNew)
     public void SetDirty() => IsDirty = true;
 
     /// <summary>Appends to a list of the record unless the entry is there; true when it was appended.</summary>
-    public bool AddOnce<T>(List<T>? list, T entry)
+    /// <remarks>One for each kind of list rather than one generic method, which is compiled only when first called: in the
+    /// step that ends a song, the first to record a level.</remarks>
+    public bool AddOnce(List<string>? list, string entry)
+    {
+        if (list == null || list.Contains(entry))
+        {
+            return false;
+        }
+
+        list.Add(entry);
+        SetDirty();
+        return true;
+    }
+
+    /// <inheritdoc cref="AddOnce(List{string}?, string)"/>
+    public bool AddOnce(List<int>? list, int entry)
     {
         if (list == null || list.Contains(entry))
         {

@@ -187,7 +187,9 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         OnDiamondChanged?.Invoke(balance);
     }
 
-    private bool AddOnce<T>(List<T>? list, T entry) => live.AddOnce(list, entry);
+    private bool AddOnce(List<string>? list, string entry) => live.AddOnce(list, entry);
+
+    private bool AddOnce(List<int>? list, int entry) => live.AddOnce(list, entry);
 
     /// <summary>Counters of this launch, never saved.</summary>
     public sealed class SessionData

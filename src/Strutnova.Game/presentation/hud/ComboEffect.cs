@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 using Strutnova.Game.WidgetKit;
@@ -28,10 +29,24 @@ public sealed class ComboEffect : Behaviour
         return combo.With(combo.scoreText);
     }
 
-    public static string GetScoreText(int score) => score <= 0
-        ? ""
-        : string.Concat(score.ToString(CultureInfo.InvariantCulture)
-            .Select(digit => string.Format(CultureInfo.InvariantCulture, "<sprite={0}>", digit)));
+    /// <summary>Each digit as its picture. Written with a plain loop: a query over the characters is compiled only when first
+    /// used, which was at the first pick-up of a song.</summary>
+    public static string GetScoreText(int score)
+    {
+        if (score <= 0)
+        {
+            return "";
+        }
+
+        var digits = score.ToString(CultureInfo.InvariantCulture);
+        var text = new StringBuilder(digits.Length * "<sprite=0>".Length);
+        foreach (var digit in digits)
+        {
+            text.Append("<sprite=").Append(digit).Append('>');
+        }
+
+        return text.ToString();
+    }
 
     public void Init()
     {

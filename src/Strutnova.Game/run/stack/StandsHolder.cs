@@ -35,6 +35,7 @@ public sealed partial class StandsHolder : Behaviour
     private Character? currentCharacter;
     private ObjectPool standPool = null!;
     private Stand.Type currentStandType;
+    private Action<Stand>? standDropped;
 
     /// <summary>The height of one piece, and with it the unit of every height in a level.</summary>
     public static float STAND_HEIGHT => RunOptions.Current.IsActiveBall ? RunOptions.Current.BallHeight : HeelHeight;
@@ -46,6 +47,9 @@ public sealed partial class StandsHolder : Behaviour
 
     public float TotalStandHeight =>
         currentState == State.Slide && currentCharacter is { ShouldSpreadLeg: true } ? 0 : STAND_HEIGHT * childrenCount;
+
+    // One handler for every piece: naming the method afresh makes a new one each time a piece is added.
+    private Action<Stand> StandDropped => standDropped ??= OnStandDrop;
 
     private IEnumerable<Stand> AllStands => leftStands.Concat(rightStands).Concat(midStands);
 
@@ -71,7 +75,7 @@ public sealed partial class StandsHolder : Behaviour
     {
         foreach (var stand in AllStands)
         {
-            stand.OnDrop -= OnStandDrop;
+            stand.OnDrop -= StandDropped;
             stand.Deactive();
         }
 
@@ -158,7 +162,7 @@ public sealed partial class StandsHolder : Behaviour
     private void OnStandDrop(Stand stand)
     {
         // The piece may serve another runner next.
-        stand.OnDrop -= OnStandDrop;
+        stand.OnDrop -= StandDropped;
         Column(stand.StandType).Remove(stand);
     }
 
@@ -180,8 +184,8 @@ public sealed partial class StandsHolder : Behaviour
         var stand = standPool.Get()!.Get<Stand>()!;
         stand.Transform.SetParent(parent, keepWorldPose: false);
         // Each stand is a source of its own, and a behaviour's subscriptions keep one for each place that subscribes.
-        stand.OnDrop -= OnStandDrop;
-        stand.OnDrop += OnStandDrop;
+        stand.OnDrop -= StandDropped;
+        stand.OnDrop += StandDropped;
         stand.Init(type, column.Count, currentStandColor, Vector3.Down * STAND_HEIGHT * column.Count, Owner.Tag);
         if (column is [.., var above])
         {

@@ -34,6 +34,24 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void AMoveThroughManyTriggersReportsThemAllAndEndsVisitsInTheOrderTheyBegan()
+    {
+        // More than a sensor first makes room for, met in one step, with the last two still around it at the end.
+        foreach (var (name, z) in new[] { ("e", 5f), ("g", 6f), ("a", 1f), ("d", 4f), ("f", 5.8f), ("b", 2f), ("c", 3f) })
+        {
+            Zone(name, z);
+        }
+
+        MoveTo(6.2f);
+        Assert.Equal(["enter a", "enter b", "enter c", "enter d", "enter e", "enter f", "enter g",
+            "exit a", "exit b", "exit c", "exit d", "exit e"], events);
+
+        events.Clear();
+        MoveTo(20);
+        Assert.Equal(["exit f", "exit g"], events);
+    }
+
+    [Fact]
     public void BothSidesHearOfEveryStepOfAContact()
     {
         var stays = 0;
