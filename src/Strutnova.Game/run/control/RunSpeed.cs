@@ -75,7 +75,7 @@ public sealed class RunSpeed(Action<float> followScale)
     /// race, with the creative camera, or for the song that was dealt to her.
     /// </summary>
     public void CheckEndless(SongData song, bool raceMode) =>
-        SetEndless(ABRemakeSonglist.IsActive && ABRemakeSonglist.ActiveEndless && !raceMode && !RunOptions.Current.UseCreativeCamera2
+        SetEndless(MenuOptions.Current is { SongListButton: true, SongListEndless: true } && !raceMode && !RunOptions.Current.UseCreativeCamera2
             && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId);
 
     /// <summary>

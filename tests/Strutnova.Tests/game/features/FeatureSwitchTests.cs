@@ -93,4 +93,22 @@ public sealed class FeatureSwitchTests
             Assert.Equal((flow, false), (MenuSources.Gather(experimentsStarted: true).LevelFlow, MenuSources.Gather(experimentsStarted: false).LevelFlow));
         }
     }
+
+    [Theory]
+    [InlineData(true, true, false, true)]
+    [InlineData(true, false, false, false)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, true, true, false)]
+    public void ACompletedSongPlaysEndlessOnlyWhereTheSongListOptionsInForceBringEndless(bool songList, bool endless, bool race, bool expected)
+    {
+        using var game = TestGame.Boot();
+        const string Song = "endless-song";
+        UserDataService.Instance.CompleteLevel(Song);
+        MenuOptions.Use(MenuOptions.Current with { SongListButton = songList, SongListEndless = endless });
+        var pace = new RunSpeed(_ => { });
+
+        pace.CheckEndless(new SongData { ID = Song }, race);
+
+        Assert.Equal((expected, expected ? 1 : 0), (pace.IsEndlessMode, pace.LoopCount));
+    }
 }
