@@ -30,31 +30,41 @@ internal static class Precompiler
 
     private static void Compile(Assembly assembly)
     {
-        Type[] types;
         try
         {
-            types = assembly.GetTypes();
+            Compile(assembly.GetTypes());
         }
         catch (ReflectionTypeLoadException partly)
         {
-            types = [.. partly.Types.OfType<Type>()];
+            Compile([.. partly.Types.OfType<Type>()]);
         }
+    }
 
+    /// <summary>Compiles the types' methods, then the generic code that they call with its arguments filled in.</summary>
+    internal static void Compile(IReadOnlyList<Type> types)
+    {
         foreach (var type in types)
         {
             Prepare(type);
         }
+
+        // The walk over the types never meets code whose type arguments only a caller names.
+        using var called = new CalledGenerics();
+        foreach (var method in types.Where(type => !type.ContainsGenericParameters).SelectMany(Compilable))
+        {
+            called.Prepare(method);
+        }
     }
 
     /// <summary>Compiles each method of the type that needs no type arguments, so that its first call finds it ready.</summary>
-    internal static void Prepare(Type type)
+    private static void Prepare(Type type)
     {
         if (type.ContainsGenericParameters)
         {
             return;
         }
 
-        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
+        foreach (var method in Compilable(type))
         {
             try
             {
@@ -95,6 +105,9 @@ internal static class Precompiler
             // A record that cannot be prepared here fails where the game reads it, and can report it there.
         }
     }
+
+    private static IEnumerable<MethodBase> Compilable(Type type) =>
+        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable);
 
     // What the compiler writes for records is most of a small type's code, and is hardly ever called.
     private static bool IsCompilable(MethodBase method) =>

@@ -23,6 +23,9 @@ internal sealed class StepLog : IDisposable
     {
         this.app = app;
         app.PartBegins = Mark;
+
+        // Compiled now rather than inside the first step that it times.
+        Mark(StepPart.End);
     }
 
     /// <summary>Runs one step and notes it if it is among the slowest so far.</summary>
