@@ -79,8 +79,6 @@ public static class GameLauncher
 
         public float NPCDistance => NPCController.NPCDistance;
 
-        public bool CoinCollectEffect => Player.IsActiveCoinCollectEffect;
-
         public bool EnableBattleRacing => BattleRacingController.IsEnable;
 
         public bool EnableMultipleNPC => BattleRacingController.Config?.enableMultipleNPC ?? false;

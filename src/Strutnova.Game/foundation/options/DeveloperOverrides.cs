@@ -40,8 +40,6 @@ public static class DeveloperOverrides
 
     public static bool EnableFlowSongList => Record?.enableFlowSonglist ?? ABRemakeController.EnableFlowSongList;
 
-    public static bool EnableCollectCoinEffect => Record?.coinCollectEffect ?? RunOptions.Tuning?.CoinCollectEffect ?? false;
-
     public static bool CombineMeshRuntime => Record?.combineMeshRuntime ?? true;
 
     public static bool UseSuperpowered => Record?.useSuperpowered ?? Hub?.FirebaseConfig.IsEnableSuperPw() ?? false;

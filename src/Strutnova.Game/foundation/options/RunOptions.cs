@@ -137,6 +137,12 @@ public sealed record RunOptions
     /// <summary>The remote document plays the diamond pick-up effect, where its experiment has not decided.</summary>
     public bool RemoteCoinCollectEffect { get; init; }
 
+    /// <summary>
+    /// The developer's say on the diamond pick-up effect, where the tool holds a record; null leaves it to the run's own rule, which
+    /// takes its experiment at its first question.
+    /// </summary>
+    public bool? DeveloperCoinCollectEffect { get; init; }
+
     /// <summary>The reward that a stage of the progression offers, by its level: the first the remote document names for it.</summary>
     public IReadOnlyDictionary<int, string>? StageRewards { get; init; }
 
@@ -281,6 +287,7 @@ public sealed record RunOptions
             EnableForceBridge = held.enableForceBridge,
             DebugSongList = held.debugSongList,
             MaxProgressUnlock = held.maxProgressUnlock,
+            DeveloperCoinCollectEffect = held.coinCollectEffect,
             DragSensitive = held.dragSensitive,
             BalanceSensitive = held.balanceSensitive,
             BalanceForce = held.balanceForce,

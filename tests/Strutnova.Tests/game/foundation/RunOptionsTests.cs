@@ -58,6 +58,7 @@ public sealed class RunOptionsTests
             "a fresh record", new OverrideRecord(), Game with { MultipleNPC = true }, new RunOptions
             {
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25, BallSize = 1.5f,
+                DeveloperCoinCollectEffect = false,
             }
         },
         {
@@ -67,6 +68,7 @@ public sealed class RunOptionsTests
             {
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f,
                 EnableNPC = true, NPCDistance = 10, EnableMultipleNPC = true, EnableBattleRacing = true, BallSize = 1.5f,
+                DeveloperCoinCollectEffect = false,
             }
         },
         {
@@ -77,7 +79,7 @@ public sealed class RunOptionsTests
                 useBall = true, useNewSlider = true, useBucket = true,
                 useCreativeCamera = true, useCreativeCamera2 = true, usePOVCamera = true, randomCharacterOnBeat = true,
                 enableGreenScreen = true, greenScreenColor = "#0000ff", reduceNPC = false,
-                enableNPC = true, npcDistance = 30, enableBattleRacing = true,
+                enableNPC = true, npcDistance = 30, enableBattleRacing = true, coinCollectEffect = true,
             },
             Game with { BallActive = false, Bucket = false, SliderType = "rail", EnableNPC = false, BattleRacing = false },
             new RunOptions
@@ -87,7 +89,7 @@ public sealed class RunOptionsTests
                 IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
                 UseCreativeCamera = true, UseCreativeCamera2 = true, UseFPSCamera = true, EnableRandomCharacterOnBeat = true,
                 EnableGreenScreen = true, GreenScreenColor = "#0000ff", ReduceNPC = false,
-                EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true,
+                EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true, DeveloperCoinCollectEffect = true,
             }
         },
 
@@ -100,6 +102,7 @@ public sealed class RunOptionsTests
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25,
                 IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f,
                 Experiments = new(OnBoarding: 2, ShopCloseOffer: true, NoInterstitialAdSeconds: 12),
+                DeveloperCoinCollectEffect = false,
             }
         },
     };

@@ -2,6 +2,7 @@ using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
+using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
@@ -59,5 +60,26 @@ public sealed class RunSwitchTests
 
         RunOptions.Use(RunOptions.Current with { RemoteCoinCollectEffect = true });
         Assert.True(Reactions.IsActiveCoinCollectEffect);
+    }
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(null, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void ADiamondFliesToTheCounterAsTheOptionsInForceSay(bool? developer, bool remote, bool flies)
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(3).Diamond().EndAt(5));
+        var her = Player.Instance;
+        var pickUps = new PickUps(her) { Camera = her.playerCamera, CoinTarget = her.endCoinPpsition };
+        RunOptions.Use(RunOptions.Current with { DeveloperCoinCollectEffect = developer, RemoteCoinCollectEffect = remote });
+        var track = (IItemTrack)ObjectGenerator.Instance;
+        var diamond = (Diamond)track.Take(Code.DIAMOND, track.Layout.Items[0])!;
+        track.Place(diamond, track.Layout.Items[0], track.StartPosition, loop: 0);
+
+        pickUps.PickUp(diamond.trigger!);
+
+        // A flying diamond rides with the camera until it reaches the counter; any other goes off the track at once.
+        Assert.Equal(flies, diamond.Transform.Parent == her.playerCamera!.Transform);
     }
 }
