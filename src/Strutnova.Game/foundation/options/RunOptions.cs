@@ -155,6 +155,9 @@ public sealed record RunOptions
     /// <summary>Where the remote document sets the creative camera: its sideways offset and its turn.</summary>
     public (float OffsetX, float RotationY)? CreativeCameraView { get; init; }
 
+    /// <summary>When heels she does not own are put on her track to try on; none where the remote document holds no rules.</summary>
+    public HeelTrialRules? HeelTrial { get; init; }
+
     /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
     public ExperimentAnswers Experiments { get; init; }
 
@@ -208,6 +211,7 @@ public sealed record RunOptions
         WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with
         {
             Experiments = game.Experiments,
+            HeelTrial = game.HeelTrial,
             LevelFlow = game.LevelFlow,
             ObstacleBoxType = game.ObstacleBoxType,
             EndingType = game.LevelEnding is { Length: > 0 } ending ? ending : overrides?.useNewEnd ?? game.NewEnd ? "end2" : "end1",
@@ -311,7 +315,7 @@ public sealed record RunOptions
 
 /// <summary>
 /// The game's own values that a run's switches fall back on: the run's tuning, the experiments' variants, the rival and the race,
-/// whether the run about to start is a battle race, and the remote document.
+/// whether the run about to start is a battle race, the remote document, and the heel trial's rules for the launch.
 /// </summary>
 public readonly record struct GameDefaults(
     float DragSensitive,
@@ -336,7 +340,8 @@ public readonly record struct GameDefaults(
     string ObstacleBoxType = "",
     string LevelEnding = "",
     bool NewEnd = false,
-    bool LevelFlow = false)
+    bool LevelFlow = false,
+    HeelTrialRules? HeelTrial = null)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
@@ -366,6 +371,7 @@ public readonly record struct GameDefaults(
             ABNewGameController.ObstacleBoxType,
             ABNewGameController.endingType,
             ABNewGameController.UseNewEnd,
-            ABRemakeController.LevelFlowOn(fixTest: RunOptions.IsSettled));
+            ABRemakeController.LevelFlowOn(fixTest: RunOptions.IsSettled),
+            HeelTrialRules.OfLaunch);
     }
 }

@@ -1,4 +1,5 @@
 using Strutnova.Game.Content;
+using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
@@ -81,5 +82,22 @@ public sealed class RunSwitchTests
 
         // A flying diamond rides with the camera until it reaches the counter; any other goes off the track at once.
         Assert.Equal(flies, diamond.Transform.Parent == her.playerCamera!.Transform);
+    }
+
+    [Fact]
+    public void TheTrackOffersHeelsToTryOnWhereTheOptionsInForceHoldTheTrial()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        Assert.False(IHeelTrial.Current.IsActive);
+        var trial = new HeelTrialRules(Enable: true, StartLevel: 2, RepeatFrom: 3, RepeatTo: 3, StartIndex: 1, EndIndex: 1);
+        RunOptions.Use(RunOptions.Current with { HeelTrial = trial });
+        UserDataService.Instance.SetLevel(1);
+        ABTryShoeController.Init();
+        UserDataService.Instance.SetLevel(2);
+        Assert.Equal((true, false, true), (IHeelTrial.Current.IsActive, TrackPorts.Offers!.IsTryOnItem(0), TrackPorts.Offers.IsTryOnItem(1)));
+
+        // Which heels she would try stays the trial's; whether runs offer them at all is the switch's.
+        RunOptions.Use(RunOptions.Current with { HeelTrial = trial with { Enable = false } });
+        Assert.Equal((false, false), (IHeelTrial.Current.IsActive, TrackPorts.Offers.IsTryOnItem(1)));
     }
 }
