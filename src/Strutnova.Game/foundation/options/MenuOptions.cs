@@ -103,8 +103,7 @@ public sealed record MenuOptions
     public LeaderboardPrizes? Leaderboard { get; init; }
 
     /// <summary>The song is offered in its long version: she has completed it, and the song list offers long versions.</summary>
-    public bool PlaysLongVersion(string songId) =>
-        SongListButton && LongVersions && UserDataService.Instance.IsSongCompleted(songId);
+    public bool PlaysLongVersion(string songId) => PlaysLongVersion(SongListButton, LongVersions, songId);
 
     /// <summary>
     /// The options in force. Until the boot has started the experiments they are resolved at every read, without the answers that
@@ -141,6 +140,22 @@ public sealed record MenuOptions
         var run = RunOptions.Current;
         RunOptions.Use(run);
         (current.Value, resolvedWith.Value) = (options, run);
+    }
+
+    /// <summary>
+    /// Whether a song loads in its long version. A song may load before the boot has started the experiments, while the options in
+    /// force know no song list yet; then the song list itself is asked, and that first question takes its test, as it does for the
+    /// options once they settle.
+    /// </summary>
+    public static bool LoadsLongVersion(string songId)
+    {
+        if (settled.Value)
+        {
+            return Current.PlaysLongVersion(songId);
+        }
+
+        var songList = ABRemakeSonglist.Applied;
+        return PlaysLongVersion(songList.enable, songList.useLongVersion, songId);
     }
 
     /// <summary>Has the options resolved afresh when next asked.</summary>
@@ -203,6 +218,9 @@ public sealed record MenuOptions
                     board.startDate, board.diamondRewardAmount, board.goldRewardAmount, board.silverRewardAmount, board.bronzeRewardAmount),
         };
     }
+
+    private static bool PlaysLongVersion(bool songList, bool longVersions, string songId) =>
+        songList && longVersions && UserDataService.Instance.IsSongCompleted(songId);
 
     /// <summary>
     /// The banner experiment's rules: its payload while the player is in it (none when it cannot be read), and outside it the
