@@ -48,7 +48,7 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
-            RunOptions.Tuning = new GameTuning();
+            GameOptions.Tuning = new GameTuning();
             ToolHooks.LoadOverrides = DevTool.LoadConfig;
             ToolHooks.OpenMenu = GMTool.Show;
             ToolHooks.LogOpened = () => GMTool.EnableLog;

@@ -20,13 +20,13 @@ public static class DeveloperOverrides
         set
         {
             record.Value = value;
-            RunOptions.Refresh();
+            GameOptions.Refresh();
         }
     }
 
     public static bool DebugSongList => Record?.debugSongList ?? false;
 
-    public static bool EnableEndless => Record?.enableEndless ?? RunOptions.Tuning?.EnableEndless ?? false;
+    public static bool EnableEndless => Record?.enableEndless ?? GameOptions.Tuning?.EnableEndless ?? false;
 
     public static bool AlwaysShowTutBalance => Record?.alwaysShowTutBalance ?? false;
 

@@ -20,7 +20,7 @@ public readonly record struct HeelTrialRules(bool Enable, int StartLevel, int Re
     public static void TakeForLaunch(TryShoeConfig? remote, ExperimentAnswers answers)
     {
         launch.Value = ForLaunch(remote, answers);
-        RunOptions.Refresh();
+        GameOptions.Refresh();
     }
 
     /// <summary>
