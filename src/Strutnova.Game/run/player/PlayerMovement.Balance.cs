@@ -1,0 +1,16 @@
+namespace Strutnova.Game.Run;
+
+// The balancing act on a bridge, which her balance plays out.
+public sealed partial class PlayerMovement
+{
+    private readonly BridgeBalance balance = new();
+
+    public ref Action? OnBalanceStart => ref balance.OnBalanceStart;
+
+    public ref Action? OnBalanceEnd => ref balance.OnBalanceEnd;
+
+    /// <summary>Her lean as a share of the one at which she falls; positive is to the left.</summary>
+    public ref Action<float>? OnBalanceChanged => ref balance.OnBalanceChanged;
+
+    public float maxBalanceAngle { get => balance.MaxAngle; set => balance.MaxAngle = value; }
+}
