@@ -16,11 +16,11 @@ public sealed partial class PlayerMovement : CharacterMovement
     private const float LookAtSeconds = 1;
 
     public InputManager inputManager = null!;
+    public float wallCheckRange = 16.25f;
+    public float halfPlayerWidth = 2;
 
     /// <summary>Where a pass of the endless mode starts her again.</summary>
     public Transform startPoint = null!;
-    public float wallCheckRange = 16.25f;
-    public float halfPlayerWidth = 2;
 
     private Vector3? centerPosWin;
     private Action? onFinishCompleteAction;
