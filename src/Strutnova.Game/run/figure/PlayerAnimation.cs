@@ -48,7 +48,7 @@ public sealed partial class PlayerAnimation : Behaviour
 
     public void Init(Character character)
     {
-        ragdoll.IsActive = true;
+        ragdoll.Reset();
         DoReset(force: false);
         currentCharacter = character;
         SubscribeUntilDestroyed(

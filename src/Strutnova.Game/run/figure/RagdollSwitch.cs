@@ -14,7 +14,6 @@ public sealed class RagdollSwitch(Behaviour owner, Func<IFigureLook?> model)
     private readonly List<Joint> characterJoints = [];
     private Routine? goingLimp;
 
-    /// <summary>A new figure counts as limp, so that the first switch back to the animator sets every body.</summary>
     public bool IsActive = true;
 
     /// <summary>The spin, in radians a second, with which the ragdoll that is about to start sets off.</summary>
@@ -22,6 +21,9 @@ public sealed class RagdollSwitch(Behaviour owner, Func<IFigureLook?> model)
 
     /// <summary>The point that <see cref="Recoil"/> turns her about: her feet, unless a stack under them is toppling too.</summary>
     public Vector3? RecoilPivot;
+
+    /// <summary>A new runner's figure counts as limp, so that the first switch back to the animator sets every body.</summary>
+    public void Reset() => IsActive = true;
 
     /// <summary>Switches, unless she already is as asked (and the switch is not <paramref name="force"/>d) or has no figure.</summary>
     public void Set(bool active, bool force, Animator animator)

@@ -32,13 +32,15 @@ public sealed class BridgeBalance
     private float randomBalanceDirection;
     private float randomeBalanceForce;
 
+    public void Reset() => (balanceForce, velocityBalance, randomBalanceDirection, randomeBalanceForce) = (0, 0, 0, 0);
+
     /// <summary>
     /// Every change of her state ends the act; stepping onto a bridge begins a new one, towards a side of its own. Leaving a bridge
     /// straightens her gently, and any other change at once.
     /// </summary>
     public void Switch(Transform body, State previous, State current)
     {
-        (balanceForce, velocityBalance, randomBalanceDirection, randomeBalanceForce) = (0, 0, 0, 0);
+        Reset();
         if (current == State.Dead)
         {
             return;
