@@ -28,7 +28,6 @@ internal sealed class CalledGenerics : IDisposable
 
     private const BindingFlags Overrides = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
-    private static readonly Module RuntimeLibrary = typeof(object).Module;
     private static readonly OpCode[] OneByte = new OpCode[256];
     private static readonly OpCode[] TwoByte = new OpCode[256];
 
@@ -126,9 +125,8 @@ internal sealed class CalledGenerics : IDisposable
                 continue;
             }
 
-            // What the runtime's own library had ready already, such as its shared code for classes, has what it calls ready too;
-            // the game's own code may have been compiled by its first call, which leaves its routines and lambdas to theirs.
-            if ((Compile(callee) || callee.Module != RuntimeLibrary) && depth > 1)
+            // Code that was ready already, such as the runtime's own shared code for classes, has what it calls ready too.
+            if (Compile(callee) && depth > 1)
             {
                 Prepare(callee, home, depth - 1);
             }
