@@ -30,41 +30,31 @@ internal static class Precompiler
 
     private static void Compile(Assembly assembly)
     {
+        Type[] types;
         try
         {
-            Compile(assembly.GetTypes());
+            types = assembly.GetTypes();
         }
         catch (ReflectionTypeLoadException partly)
         {
-            Compile([.. partly.Types.OfType<Type>()]);
+            types = [.. partly.Types.OfType<Type>()];
         }
-    }
 
-    /// <summary>Compiles the types' methods, then the generic code that they call with its arguments filled in.</summary>
-    internal static void Compile(IReadOnlyList<Type> types)
-    {
         foreach (var type in types)
         {
             Prepare(type);
         }
-
-        // The walk over the types never meets code whose type arguments only a caller names.
-        using var called = new CalledGenerics();
-        foreach (var method in types.Where(type => !type.ContainsGenericParameters).SelectMany(Compilable))
-        {
-            called.Prepare(method);
-        }
     }
 
     /// <summary>Compiles each method of the type that needs no type arguments, so that its first call finds it ready.</summary>
-    private static void Prepare(Type type)
+    internal static void Prepare(Type type)
     {
         if (type.ContainsGenericParameters)
         {
             return;
         }
 
-        foreach (var method in Compilable(type))
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
         {
             try
             {
@@ -105,9 +95,6 @@ internal static class Precompiler
             // A record that cannot be prepared here fails where the game reads it, and can report it there.
         }
     }
-
-    private static IEnumerable<MethodBase> Compilable(Type type) =>
-        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable);
 
     // What the compiler writes for records is most of a small type's code, and is hardly ever called.
     private static bool IsCompilable(MethodBase method) =>
