@@ -3,10 +3,10 @@ using Strutnova.Game.Foundation;
 namespace Strutnova.Game.Content;
 
 /// <summary>
-/// Turns a level's layout into track objects, a few seconds ahead of the music, and keeps the lists of those in play. Its parts
-/// do the laying out; it hands them objects out of the pools, and starts, stops and resets them together.
+/// Turns a level's layout into track objects, a few seconds ahead of the music. Its parts do the work; it builds them, starts and
+/// resets them together, and keeps the names that its callers know.
 /// </summary>
-public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndlessTrack
+public sealed partial class ObjectGenerator : Behaviour, IEndlessTrack
 {
     /// <summary>Far enough for the end of what has been spawned to lie in the haze, even in a slow song.</summary>
     private const float LookAheadSeconds = 10;
@@ -14,13 +14,10 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
     private static readonly PerLaunch<ObjectGenerator> instance = new();
 
     public Action? OnInitCompleted;
-    public Action? OnActiveItemsAdded;
     public ReviveGround reviveGround = null!;
-    public ObstacleAsset obstacleAsset = null!;
 
-    private readonly List<ItemBase> activeItems = [];
-    private readonly List<ItemBase> activeMapItems = [];
     private readonly TrackMeasures measures = new();
+    private readonly TrackObjects objects;
     private readonly TrackHeels heels;
     private readonly EndlessLoop endless;
     private readonly PieceSetUp setUp;
@@ -28,24 +25,23 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
     private readonly ItemSpawner items;
     private readonly RivalHeelSpawner rivalHeels;
     private RevivePoint revive = null!;
-
-    // Made once: a delegate made from a method at each spawn would be garbage at each spawn.
-    private readonly Action<ItemBase> onItemDestroy;
-
     private bool hasTutorial;
 
     public ObjectGenerator()
     {
-        heels = new TrackHeels(this);
+        objects = new TrackObjects(measures);
+        (setUp, heels) = (objects.SetUp, objects.TrackHeels);
         endless = new EndlessLoop(measures, this);
-        setUp = new PieceSetUp(measures, this);
-        map = new MapSpawner(measures, this, setUp, endless);
-        items = new ItemSpawner(measures, this, map, setUp);
-        rivalHeels = new RivalHeelSpawner(this, setUp, heels);
-        onItemDestroy = OnItemDestroy;
+        map = new MapSpawner(measures, objects, setUp, endless);
+        items = new ItemSpawner(measures, objects, map, setUp);
+        rivalHeels = new RivalHeelSpawner(objects, setUp, heels);
     }
 
     public static ObjectGenerator Instance => instance.Value;
+
+    public Action? OnActiveItemsAdded { get => objects.Added; set => objects.Added = value; }
+
+    public ObstacleAsset obstacleAsset { get => objects.Obstacles; set => objects.Obstacles = value; }
 
     public Transform startPoint { get => measures.StartPoint; set => measures.StartPoint = value; }
 
@@ -63,15 +59,11 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
 
     public static bool IsActiveDolphinEffect => CodePools.DolphinsShown;
 
-    public List<ItemBase> ActiveItems => activeItems;
+    public List<ItemBase> ActiveItems => objects.Items;
 
-    public List<ItemBase> ActiveMapItems => activeMapItems;
+    public List<ItemBase> ActiveMapItems => objects.Pieces;
 
     public LevelBuilder Layout => measures.Layout;
-
-    List<ItemBase> ITrackObjects.Items => activeItems;
-
-    List<ItemBase> ITrackObjects.Pieces => activeMapItems;
 
     bool IEndlessTrack.Spawning
     {
@@ -89,7 +81,7 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
         generator.timeOffset = LookAheadSeconds;
         generator.obstacleAsset = ObstacleAsset.Shipped;
         generator.reviveGround = GroundTemplates.Revive.Instantiate(generator.Transform, ground => ground.SetActive(false));
-        generator.revive = new RevivePoint(generator.measures, generator, generator.map, generator.reviveGround);
+        generator.revive = new RevivePoint(generator.measures, generator.objects, generator.map, generator.reviveGround);
         return generator;
     }
 
@@ -155,11 +147,7 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
         items.Reset();
         map.Reset();
         endless.Reset();
-
-        // An obstacle takes its pick-ups off the list as it goes.
-        activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
-        activeItems.Clear();
-        activeMapItems.Clear();
+        objects.Reset();
         heels.Reset();
         setUp.Reset();
         PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
@@ -184,43 +172,12 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
     /// <summary>
     /// Takes the object for a code from its pool and sets it up for its note. Null when there is none or its note is unusable.
     /// </summary>
-    public ItemBase? GetItem(string? objectDefine, LevelBuilder.ObjectInfo? objectInfo = null)
-    {
-        if (string.IsNullOrEmpty(objectDefine) || CodePools.PoolOf(objectDefine, obstacleAsset) is not var (poolName, objectName))
-        {
-            return null;
-        }
-
-        var item = GetItemById(poolName, objectName);
-        ProccessNewItem(item, objectName, objectInfo);
-        return item is { Owner.ActiveSelf: true } ? item : null;
-    }
+    public ItemBase? GetItem(string? objectDefine, LevelBuilder.ObjectInfo? objectInfo = null) => objects.Take(objectDefine, objectInfo);
 
     public ItemBase? GetItemById(string poolName, string objectDefine) => CodePools.Take(poolName, objectDefine);
 
     /// <summary>Registers an object that its owner took from a pool itself.</summary>
-    public void AddActiveItem(ItemBase? item, string objectDefine)
-    {
-        item?.NotifyOnDestroy(onItemDestroy);
-        ProccessNewItem(item, objectDefine, objectInfo: null);
-    }
-
-    ItemBase? ITrackObjects.Take(string? code, LevelBuilder.ObjectInfo? info) => GetItem(code, info);
-
-    ItemBase? ITrackObjects.TakeFrom(string pool, string name, LevelBuilder.ObjectInfo info)
-    {
-        var item = GetItemById(pool, name);
-        ProccessNewItem(item, name, info);
-        return item;
-    }
-
-    void ITrackObjects.Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
-    {
-        item.NotifyOnDestroy(onItemDestroy);
-        item.Init(info, measures.Target, position, loop);
-    }
-
-    void ITrackObjects.Watch(ItemBase item) => item.NotifyOnDestroy(onItemDestroy);
+    public void AddActiveItem(ItemBase? item, string objectDefine) => objects.Add(item, objectDefine);
 
     void IEndlessTrack.SpawnRestOfPass() => map.SpawnMapUntil(float.PositiveInfinity, Run.Loop);
 
@@ -274,37 +231,6 @@ public sealed partial class ObjectGenerator : Behaviour, ITrackObjects, IEndless
         SubscribeUntilDestroyed(
             heels.OnEquipmentChanged, handler => record.OnEquipmentChanged += handler, handler => record.OnEquipmentChanged -= handler);
         SubscribeUntilDestroyed(heels.OnNPCChanged, handler => rivals.Changed += handler, handler => rivals.Changed -= handler);
-    }
-
-    /// <summary>
-    /// Hands an object what it needs before it is placed, and lists it. One whose note is unusable goes back to its pool.
-    /// </summary>
-    private void ProccessNewItem(ItemBase? item, string objectDefine, LevelBuilder.ObjectInfo? objectInfo)
-    {
-        if (item is null)
-        {
-            return;
-        }
-
-        if (!setUp.Prepare(item, objectDefine, objectInfo))
-        {
-            item.Owner.SetActive(false);
-            return;
-        }
-
-        (item is MapItemBase ? activeMapItems : activeItems).Add(item);
-        if (item is Heels or Ball)
-        {
-            heels.Track((Collectable)item);
-        }
-
-        OnActiveItemsAdded?.Invoke();
-    }
-
-    private void OnItemDestroy(ItemBase item)
-    {
-        activeItems.Remove(item);
-        heels.Forget(item);
     }
 
     private void OnPlayerShoeChanged() => heels.ChangeCurrentHeels(TrackPorts.Player!.ShoeId);

@@ -64,7 +64,7 @@ public sealed class PoolTurnTests
 
         // The teaching arrows over the first level's pick-ups are taken from a pool of their own.
         GameManager.totalTutorialArrows = 0;
-        var track = (ITrackObjects)Track;
+        var track = new TrackObjects(new TrackMeasures { Target = Track.Transform }) { Obstacles = ObstacleAsset.Shipped };
         var info = Track.Layout.Items[0];
         void Spawn(string code)
         {
