@@ -45,6 +45,9 @@ internal sealed class TrackParts : ITrackObjects, IEndlessTrack, IRunClock, ITra
 
     public ItemSpawner Items { get; }
 
+    /// <summary>Makes the object for a code; a pick-up unless a test says otherwise.</summary>
+    public Func<string, ItemBase> Make { get; set; } = code => new SceneObject(code).Add<Diamond>();
+
     /// <summary>Every object handed out, in order.</summary>
     public List<ItemBase> Taken { get; } = [];
 
@@ -97,14 +100,22 @@ internal sealed class TrackParts : ITrackObjects, IEndlessTrack, IRunClock, ITra
 
     ItemBase? ITrackObjects.Take(string? code, LevelBuilder.ObjectInfo? info)
     {
-        var item = new SceneObject(code ?? "item").Add<Diamond>();
+        var item = Make(code ?? "item");
         if (!SetUp.Prepare(item, code ?? "", info))
         {
             return null;
         }
 
-        ((ITrackObjects)this).Items.Add(item);
-        Heels.Track(item);
+        if (item is MapItemBase)
+        {
+            ((ITrackObjects)this).Pieces.Add(item);
+        }
+        else
+        {
+            ((ITrackObjects)this).Items.Add(item);
+            Heels.Track((Collectable)item);
+        }
+
         Taken.Add(item);
         return item;
     }
