@@ -21,6 +21,9 @@ public sealed partial class TooltipManager : CanvasBehaviour
     private Action? OnDone;
     private Action? OnHide;
 
+    /// <summary>The focused button's click, heard until the focus is given back, or until the overlay itself goes.</summary>
+    private readonly Subscriptions focus = new();
+
     public static TooltipManager instance => registered.Value!;
 
     public static bool isButton { get => focusIsButton.Value; set => focusIsButton.Value = value; }
@@ -32,7 +35,8 @@ public sealed partial class TooltipManager : CanvasBehaviour
     {
         instance.Open(button.RectTransform, onClick, canHide, onHide, tapArea: null);
         (isButton, instance.targetButton) = (true, button);
-        button.Clicked += instance.ButtonClickHandler;
+        instance.focus.Subscribe<Button, Action>(
+            button, instance.ButtonClickHandler, static (target, click) => target.Clicked += click, static (target, click) => target.Clicked -= click);
         if (haveHand)
         {
             instance.PointAt(button.RectTransform.WorldRect, rotation);
@@ -73,6 +77,8 @@ public sealed partial class TooltipManager : CanvasBehaviour
         registered.Value = this;
     }
 
+    protected override void OnDestroy() => focus.End();
+
     private void Open(RectTransform? target, Action? onClick, bool canHide, Action? onHide, RectTransform? tapArea)
     {
         // An earlier focus is given back first, or its element would stay in the overlay for good.
@@ -101,7 +107,7 @@ public sealed partial class TooltipManager : CanvasBehaviour
 
     private void Restore()
     {
-        targetButton?.Clicked -= ButtonClickHandler;
+        focus.End();
         if (targetTransform != null)
         {
             targetTransform.SetParent(transformParent);
