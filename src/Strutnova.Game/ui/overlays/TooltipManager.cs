@@ -21,7 +21,7 @@ public sealed partial class TooltipManager : CanvasBehaviour
     private Action? OnDone;
     private Action? OnHide;
 
-    /// <summary>The focused button's click, heard until the focus is given back, or until the overlay itself goes.</summary>
+    /// <summary>The focused button's click, heard until the focus is given back. The button is the overlay's while it is focused.</summary>
     private readonly Subscriptions focus = new();
 
     public static TooltipManager instance => registered.Value!;
@@ -76,8 +76,6 @@ public sealed partial class TooltipManager : CanvasBehaviour
 
         registered.Value = this;
     }
-
-    protected override void OnDestroy() => focus.End();
 
     private void Open(RectTransform? target, Action? onClick, bool canHide, Action? onHide, RectTransform? tapArea)
     {

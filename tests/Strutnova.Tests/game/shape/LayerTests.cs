@@ -51,6 +51,10 @@ public sealed class LayerTests
         using var game = GameAssembly.Load(Root);
         Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File is "framework/bases/SingletonMono.cs" or "framework/gui/GUIBase.cs");
 
+        // The ad adapters hold what they hear from the SDK in sets of their own; the cloud hook only keeps its own waiting list.
+        Assert.Equal(["analytics_ads/cloud/FirebaseHook.cs"],
+            game.Subscriptions.Select(subscription => subscription.File).Where(file => file.StartsWith("analytics_ads/", StringComparison.Ordinal)).Distinct());
+
         // A pooled object's own event, which the spawner listens to, is changed by the object itself.
         Assert.Contains(game.Subscriptions, subscription => subscription.File == "content/items/ItemBase.cs");
     }
