@@ -9,15 +9,14 @@ namespace Strutnova.Engine;
 /// subscription of a handler: subscribing again takes the earlier one off first.
 /// </summary>
 /// <remarks>
-/// Ended entries are kept and filled again, so that an owner that listens anew at each turn out of a pool makes no garbage here
-/// once it has listened as often as it ever does at a time.
+/// Ended entries stay where they are and are filled again, so that an owner that listens anew at each turn out of a pool makes no
+/// garbage here once it has listened as often as it ever does at a time.
 /// </remarks>
 public sealed class Subscriptions : IDisposable
 {
     private readonly List<Held> held = [];
-    private readonly List<Held> spare = [];
 
-    /// <summary>Inside <see cref="End(bool)"/>: entries are only marked as ended, and swept once it is done.</summary>
+    /// <summary>Inside <see cref="End(bool)"/>, which must not end a subscription made by one that it ends.</summary>
     private bool ending;
 
     /// <summary>How many subscriptions are live.</summary>
@@ -60,9 +59,7 @@ public sealed class Subscriptions : IDisposable
         TakeOffEarlier(handler, add.Method);
         remove(handler);
         add(handler);
-        var entry = Reuse<Held<THandler>>() ?? new Held<THandler>();
-        entry.Fill(handler, add.Method, untilDestroyed, remove);
-        held.Add(entry);
+        (Reuse<Held<THandler>>() ?? Append(new Held<THandler>())).Fill(handler, add.Method, untilDestroyed, remove);
     }
 
     internal void Add<TSource, THandler>(
@@ -74,15 +71,13 @@ public sealed class Subscriptions : IDisposable
         TakeOffEarlier(handler, add.Method, source);
         remove(source, handler);
         add(source, handler);
-        var entry = Reuse<HeldOn<TSource, THandler>>() ?? new HeldOn<TSource, THandler>();
-        entry.Fill(handler, add.Method, untilDestroyed, source, remove);
-        held.Add(entry);
+        (Reuse<HeldOn<TSource, THandler>>() ?? Append(new HeldOn<TSource, THandler>())).Fill(handler, add.Method, untilDestroyed, source, remove);
     }
 
     /// <summary>Ends the subscriptions in order; with <paramref name="lasting"/> false, those made until destruction stay.</summary>
     internal void End(bool lasting)
     {
-        // One that ending adds stays, since it was made after the end was asked for.
+        // One that ending makes stays, since it was made after the end was asked for: it goes after the ones counted here.
         var (count, wasEnding) = (held.Count, ending);
         ending = true;
         try
@@ -99,8 +94,6 @@ public sealed class Subscriptions : IDisposable
         {
             ending = wasEnding;
         }
-
-        Sweep();
     }
 
     /// <param name="source">The source that the subscription names, or null for one whose lambdas name it.</param>
@@ -111,49 +104,34 @@ public sealed class Subscriptions : IDisposable
             if (entry.IsLive && entry.Site == site && entry.Source == source && entry.Handler!.Equals(handler))
             {
                 entry.End();
-                Sweep();
                 return;
             }
         }
     }
 
-    /// <summary>Moves the ended entries to the spares, keeping the order of the live ones.</summary>
-    private void Sweep()
-    {
-        if (ending)
-        {
-            return;
-        }
-
-        var kept = 0;
-        for (var i = 0; i < held.Count; i++)
-        {
-            if (held[i].IsLive)
-            {
-                held[kept++] = held[i];
-            }
-            else
-            {
-                spare.Add(held[i]);
-            }
-        }
-
-        held.RemoveRange(kept, held.Count - kept);
-    }
-
+    /// <summary>An ended entry of the kind, to fill again in its place; none while ending, which must not meet it again.</summary>
     private T? Reuse<T>()
         where T : Held
     {
-        for (var i = spare.Count - 1; i >= 0; i--)
+        if (!ending)
         {
-            if (spare[i] is T entry)
+            foreach (var entry in held)
             {
-                spare.RemoveAt(i);
-                return entry;
+                if (!entry.IsLive && entry is T kind)
+                {
+                    return kind;
+                }
             }
         }
 
         return null;
+    }
+
+    private T Append<T>(T entry)
+        where T : Held
+    {
+        held.Add(entry);
+        return entry;
     }
 
     /// <summary>A handler that has been added, and how to take it off again.</summary>
