@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Strutnova.Engine;
 
 public partial class Transform
@@ -152,9 +154,18 @@ public partial class Transform
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     /// <summary>Undoes each level by itself, which also works under a scale of 0, where the matrix has no inverse.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 InverseTransformPoint(Vector3 world) => InverseTransformPoint(world, null);
+
+    /// <summary>A point given in the space of <paramref name="ancestor"/>, in this one's: the world's when it is null.</summary>
+    /// <remarks>The same steps as from the world, so that a point brought part of the way once gives the same answer to the bit.</remarks>
+    internal Vector3 InverseTransformPoint(Vector3 inAncestor, Transform? ancestor)
     {
-        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        if (ReferenceEquals(this, ancestor))
+        {
+            return inAncestor;
+        }
+
+        var inParent = Parent is null ? inAncestor : Parent.InverseTransformPoint(inAncestor, ancestor);
         return Divide(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale, fallback: Vector3.Zero);
     }
 
@@ -174,6 +185,7 @@ public partial class Transform
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) => new(
         MathF.Abs(by.X) > SmallestScale ? value.X / by.X : fallback.X,
         MathF.Abs(by.Y) > SmallestScale ? value.Y / by.Y : fallback.Y,
