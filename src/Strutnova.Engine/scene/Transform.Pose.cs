@@ -166,7 +166,10 @@ public partial class Transform
         }
 
         var inParent = Parent is null ? inAncestor : Parent.InverseTransformPoint(inAncestor, ancestor);
-        return Divide(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale, fallback: Vector3.Zero);
+        var turned = Quaternion.Conjugate(localRotation) * (inParent - LocalPosition);
+
+        // Most levels are not scaled, and dividing by one changes no bit.
+        return localScale == Vector3.One ? turned : Divide(turned, localScale, fallback: Vector3.Zero);
     }
 
     /// <summary>For subclasses whose <see cref="LocalPosition"/> depends on something else.</summary>
