@@ -173,14 +173,18 @@ public partial class Transform
     }
 
     /// <summary>For subclasses whose <see cref="LocalPosition"/> depends on something else.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected void MarkMoved()
     {
         // Refreshing goes from the root down, so the children of a stale transform are stale already.
-        if (isStale)
+        if (!isStale)
         {
-            return;
+            MarkTreeMoved();
         }
+    }
 
+    private void MarkTreeMoved()
+    {
         isStale = true;
         foreach (var child in children)
         {
@@ -194,13 +198,19 @@ public partial class Transform
         MathF.Abs(by.Y) > SmallestScale ? value.Y / by.Y : fallback.Y,
         MathF.Abs(by.Z) > SmallestScale ? value.Z / by.Z : fallback.Z);
 
+    // Poses are read far more often than they change: the check is made where they are read, and only the work is a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        if (!isStale)
+        if (isStale)
         {
-            return;
+            Recompute();
         }
+    }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Recompute()
+    {
         var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = LocalPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
