@@ -64,12 +64,12 @@ public sealed class PoolTurnTests
 
         // The teaching arrows over the first level's pick-ups are taken from a pool of their own.
         GameManager.totalTutorialArrows = 0;
-        var track = (IItemTrack)Track;
+        var track = new TrackObjects(new TrackMeasures { Target = Track.Transform }) { Obstacles = ObstacleAsset.Shipped };
         var info = Track.Layout.Items[0];
         void Spawn(string code)
         {
             var item = track.Take(code, info)!;
-            track.Place(item, info, track.StartPosition, loop: 0);
+            track.Place(item, info, Track.startPosition, loop: 0);
             item.DoDestroy();
         }
 
