@@ -291,7 +291,7 @@ internal sealed class GameAssembly : IDisposable
                         lambdas.Add(lambda);
                     }
 
-                    if (instruction.Member is "Subscribe" or "SubscribeUntilDestroyed" && IsBehaviours(token))
+                    if (instruction.Member is "Subscribe" or "SubscribeUntilDestroyed" && IsTiedToLife(token))
                     {
                         tiesLambdas = true;
                         TiedSubscriptions++;
@@ -423,8 +423,11 @@ internal sealed class GameAssembly : IDisposable
             .FirstOrDefault(method => metadata.StringComparer.Equals(metadata.GetMethodDefinition(method).Name, metadata.GetString(name)));
     }
 
-    /// <summary>Whether a method is the engine's behaviour's own, as its subscription helpers are.</summary>
-    private bool IsBehaviours(EntityHandle method)
+    /// <summary>
+    /// Whether a method is one of the engine's subscription helpers, whose subscriptions end with the life of their owner: a
+    /// behaviour's own, or those of a set that an object which is no behaviour holds and ends.
+    /// </summary>
+    private bool IsTiedToLife(EntityHandle method)
     {
         if (method.Kind == HandleKind.MethodSpecification)
         {
@@ -433,7 +436,9 @@ internal sealed class GameAssembly : IDisposable
 
         return method.Kind == HandleKind.MemberReference
             && metadata.GetMemberReference((MemberReferenceHandle)method).Parent is { Kind: HandleKind.TypeReference } parent
-            && metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)parent).Name) == "Behaviour";
+            && metadata.GetTypeReference((TypeReferenceHandle)parent) is var type
+            && metadata.GetString(type.Namespace) == "Strutnova.Engine"
+            && metadata.GetString(type.Name) is "Behaviour" or "Subscriptions";
     }
 
     private bool IsDelegate(EntityHandle parent, string name, string operation) =>

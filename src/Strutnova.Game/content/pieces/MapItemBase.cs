@@ -15,11 +15,9 @@ public class MapItemBase : ItemBase
     public MapItemBase? previous;
     public MapItemBase? next;
 
-    private readonly TurnListener<DirectionTrigger, Action<string>> entries;
+    private readonly Action<string> onEntry;
 
-    public MapItemBase() =>
-        entries = new(OnDirectionTrigger, static (trigger, handler) => trigger.OnDirectionTrigger += handler,
-            static (trigger, handler) => trigger.OnDirectionTrigger -= handler);
+    public MapItemBase() => onEntry = OnDirectionTrigger;
 
     public override Vector3 EndPosition => endPosition.Position;
 
@@ -86,7 +84,8 @@ public class MapItemBase : ItemBase
         if (directionTrigger is not null)
         {
             directionTrigger.direction = Span.Normalized;
-            ListenThisTurn(entries, directionTrigger);
+            Turn.Subscribe(directionTrigger, onEntry, static (trigger, handler) => trigger.OnDirectionTrigger += handler,
+                static (trigger, handler) => trigger.OnDirectionTrigger -= handler);
         }
 
         UpdateRenderer();
