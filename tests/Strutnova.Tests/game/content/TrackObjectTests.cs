@@ -83,6 +83,41 @@ public sealed class TrackObjectTests
     }
 
     [Fact]
+    public void WallsInMidSongStandOnBoxesMadeAheadAndABoxFreedByOneWallStandsInTheNext()
+    {
+        // The diamonds between keep the second wall out of the track until the first has gone.
+        var level = new LevelWriter().At(1).Boxes(5, 5, 0, 5, 5);
+        for (var diamond = 0; diamond < 20; diamond++)
+        {
+            level.At(2 + (diamond * 0.1)).Diamond(Lanes.Middle);
+        }
+
+        using var game = TestGame.Launch(level.At(16).Boxes(0, 3, 0, 6, 6).EndAt(19));
+        var madeAhead = Scenes.FindAll<BoxObstacleRenderer>(includeHidden: true).ToHashSet();
+        HashSet<int> standing = [];
+        game.BeforeStep += () =>
+        {
+            var boxes = 0;
+            foreach (var column in Track.ActiveItems.OfType<Obstacle2>().SelectMany(wall => wall.columns))
+            {
+                var shown = column.Owner.GetAllInChildren<BoxObstacleRenderer>();
+                Assert.Equal(column.obstacleItem.height, shown.Count);
+                Assert.Subset(madeAhead, shown.ToHashSet());
+                boxes += shown.Count;
+            }
+
+            standing.Add(boxes);
+        };
+
+        Assert.Equal(GameState.END, game.PlayDownTheMiddle());
+
+        // Together the walls stand on more boxes than were made, so the second took some that the first let go.
+        Assert.Superset(new HashSet<int> { 20, 15 }, standing);
+        Assert.True(madeAhead.Count < 35);
+        Assert.Equal(madeAhead.Count, Scenes.FindAll<BoxObstacleRenderer>(includeHidden: true).Count);
+    }
+
+    [Fact]
     public void AJumpLandsOnItsNoteAfterABridgeAndOnlyItsOwnPadsPickUpsCanBeTaken()
     {
         using var game = TestGame.Launch(new LevelWriter().At(1).Bridge(until: 3).At(4).Jump(landAt: 6, 1, 2, 3)
