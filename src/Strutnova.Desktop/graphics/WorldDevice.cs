@@ -8,6 +8,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
     private readonly SurfacePass surfaces = new(textures);
     private readonly ScreenPass sky = new("sky.frag");
     private readonly ScreenPass smoothing = new("smooth.frag");
+    private readonly ScreenPass smoothingInPlace = new("smooth.frag", "SAME_SIZE");
     private readonly bool isSoftware = Gl.IsSoftware;
     private RenderTarget? frame;
     private bool frameIsDrawn;
@@ -109,6 +110,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         surfaces.Dispose();
         sky.Dispose();
         smoothing.Dispose();
+        smoothingInPlace.Dispose();
     }
 
     private static void Clear(Camera camera)
@@ -161,9 +163,10 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         else if (smoothed)
         {
             Gl.Disable(Gl.Blend);
-            smoothing.Program.Use();
+            var pass = (picture.Width, picture.Height) == (width, height) ? smoothingInPlace : smoothing;
+            pass.Program.Use();
             Rlgl.EnableTexture(picture.Texture.Id);
-            smoothing.Draw();
+            pass.Draw();
         }
         else
         {
