@@ -48,7 +48,7 @@ public static class GameLauncher
         BeforeFirstScene = () =>
         {
             LaunchSettings.Current = settings;
-            RunOptions.Tuning = new GameTuning();
+            GameOptions.Tuning = new GameTuning();
             ToolHooks.LoadOverrides = DevTool.LoadConfig;
             ToolHooks.OpenMenu = GMTool.Show;
             ToolHooks.LogOpened = () => GMTool.EnableLog;
@@ -78,8 +78,6 @@ public static class GameLauncher
         public bool EnableNPC => NPCController.EnableNPC;
 
         public float NPCDistance => NPCController.NPCDistance;
-
-        public bool CoinCollectEffect => Player.IsActiveCoinCollectEffect;
 
         public bool EnableBattleRacing => BattleRacingController.IsEnable;
 

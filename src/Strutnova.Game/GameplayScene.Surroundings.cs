@@ -38,10 +38,10 @@ public static partial class GameplayScene
         public void Slide() => Player.Slide();
     }
 
-    /// <summary>The trial of new heels is the experiment's.</summary>
+    /// <summary>Whether runs offer the trial of new heels is the run's options'; which heels she tries, the trial's own.</summary>
     private sealed class HeelTrial : IHeelTrial
     {
-        public bool IsActive => ABTryShoeController.IsActive;
+        public bool IsActive => RunOptions.Current.HeelTrial is { Enable: true };
 
         public bool IsTryingNewShoe => ABTryShoeController.IsTryingNewShoe;
 

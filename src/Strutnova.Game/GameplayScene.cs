@@ -41,7 +41,7 @@ public static partial class GameplayScene
             beatSyncController = control.Add<BeatSyncController>(),
             audioPlayer = AudioPlayer.Instance,
             Surroundings = new Surroundings(),
-            Timing = new RunClock(),
+            Playback = new SongPlayback(new RunClock()),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
             Race = new RaceSetup(),
         });

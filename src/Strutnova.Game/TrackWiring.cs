@@ -82,8 +82,9 @@ public static class TrackWiring
 
         public string? TryOnHeels => ABTryShoeController.IsTryingNewShoe ? ABTryShoeController.Instance.CurrentShoeId : null;
 
+        // Whether runs offer the trial is the launch's switch; whether this run offers it, and where, is the trial's own state.
         public bool IsTryOnItem(int itemIndex) =>
-            ABTryShoeController.IsActive && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
+            RunOptions.Current.HeelTrial is { Enable: true } && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
 
         public bool TryStageReward(out string? code)
         {

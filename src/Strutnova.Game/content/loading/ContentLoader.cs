@@ -62,7 +62,7 @@ public sealed partial class ContentLoader : Behaviour
             });
         }
 
-        var useLongVersion = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
+        var useLongVersion = MenuOptions.LoadsLongVersion(song.ID);
         string Choose(string full, string plain) =>
             useLongVersion && SongFiles.Checked(full) is { Length: > 0 } chosen ? chosen : SongFiles.Secured(plain);
         FetchLevel(Choose(song.contentFull, song.content), level =>

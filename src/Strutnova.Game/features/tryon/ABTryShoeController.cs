@@ -13,7 +13,6 @@ public sealed class ABTryShoeController : Behaviour
     private const float HueDistance = 0.1f;
 
     private static readonly PerLaunch<ABTryShoeController> instance = new();
-    private static readonly PerLaunch<HeelTrialRules?> config = new();
 
     /// <summary>Heels that are kept out of the draw.</summary>
     public string prevShoe = "";
@@ -24,7 +23,8 @@ public sealed class ABTryShoeController : Behaviour
     /// <summary>Null outside the run's scene.</summary>
     public static ABTryShoeController Instance => instance.Value;
 
-    public static HeelTrialRules? Config => config.Value;
+    /// <summary>The launch's rules, as the run's options carry them.</summary>
+    public static HeelTrialRules? Config => RunOptions.Current.HeelTrial;
 
     public static bool IsActive => Config is { Enable: true };
 
@@ -44,7 +44,7 @@ public sealed class ABTryShoeController : Behaviour
 
     /// <summary>Takes the trial's rules for the launch, once the experiments are assigned.</summary>
     public static void ApplyWithABTest() =>
-        config.Value = HeelTrialRules.ForLaunch(GlobalServices.Instance.FirebaseConfig.tryShoeConfig, RunOptions.Current.Experiments);
+        HeelTrialRules.TakeForLaunch(GlobalServices.Instance.FirebaseConfig.tryShoeConfig, RunOptions.Current.Experiments);
 
     public static void Init()
     {

@@ -66,8 +66,7 @@ internal sealed class BootSequence(GlobalServices hub)
         yield return Wait.EndOfFrame;
 
         GuardedStep.Run("init_abtest", () => BootExperiments.Start(hub), logPrefix: "WaitingForFinishInitial error:: ");
-        RunOptions.Settle();
-        MenuOptions.Settle();
+        GameOptions.Settle();
         ReportStep("ABTest");
         Progress = ProgressAfterExperiments;
     }

@@ -3,8 +3,8 @@ namespace Strutnova.Game.Foundation;
 /// <summary>
 /// The developer's overrides as the game reads them. Each switch answers from the held record when there is one, and otherwise
 /// as the game would without the tool: a remote switch, an experiment, or a tuning value. These are the switches read at a moment
-/// of their own (the boot, a screen, the mode of the run about to start), so every answer is asked afresh; those that a run's rules
-/// read are weighed once in <see cref="RunOptions"/>.
+/// of their own (the boot, a screen, the mode of the run about to start), so every answer is asked afresh; those that the run's
+/// rules and the screens read are weighed once in <see cref="GameOptions"/>.
 /// </summary>
 public static class DeveloperOverrides
 {
@@ -20,13 +20,13 @@ public static class DeveloperOverrides
         set
         {
             record.Value = value;
-            RunOptions.Refresh();
+            GameOptions.Refresh();
         }
     }
 
     public static bool DebugSongList => Record?.debugSongList ?? false;
 
-    public static bool EnableEndless => Record?.enableEndless ?? RunOptions.Tuning?.EnableEndless ?? false;
+    public static bool EnableEndless => Record?.enableEndless ?? GameOptions.Tuning?.EnableEndless ?? false;
 
     public static bool AlwaysShowTutBalance => Record?.alwaysShowTutBalance ?? false;
 
@@ -39,8 +39,6 @@ public static class DeveloperOverrides
     public static string DefaultHeels => Record is { useRedBunny: true } ? RedBunnyHeels : ABNewGameController.DefaultHeels;
 
     public static bool EnableFlowSongList => Record?.enableFlowSonglist ?? ABRemakeController.EnableFlowSongList;
-
-    public static bool EnableCollectCoinEffect => Record?.coinCollectEffect ?? RunOptions.Tuning?.CoinCollectEffect ?? false;
 
     public static bool CombineMeshRuntime => Record?.combineMeshRuntime ?? true;
 

@@ -8,6 +8,21 @@ namespace Strutnova.Game.Foundation;
 /// </summary>
 public readonly record struct HeelTrialRules(bool Enable, int StartLevel, int RepeatFrom, int RepeatTo, int StartIndex, int EndIndex)
 {
+    private static readonly PerLaunch<HeelTrialRules?> launch = new();
+
+    /// <summary>The rules taken for this launch, which the run's options carry; none until the boot has taken them.</summary>
+    public static HeelTrialRules? OfLaunch => launch.Value;
+
+    /// <summary>
+    /// Takes the launch's rules once the experiments are assigned. They hold to the launch's end, so that a later edit of an
+    /// experiment moves no trial that has been scheduled.
+    /// </summary>
+    public static void TakeForLaunch(TryShoeConfig? remote, ExperimentAnswers answers)
+    {
+        launch.Value = ForLaunch(remote, answers);
+        GameOptions.Refresh();
+    }
+
     /// <summary>
     /// The remote document's rules; the experiment switches the trial on and may bring its own levels and items, but not its switch.
     /// None where the document holds no rules.

@@ -21,8 +21,6 @@ public interface IGameTuning
 
     float NPCDistance { get; }
 
-    bool CoinCollectEffect { get; }
-
     bool EnableBattleRacing { get; }
 
     bool EnableMultipleNPC { get; }

@@ -1,22 +1,13 @@
-using System.Text.Json;
-
 namespace Strutnova.Game.Foundation;
 
 /// <summary>
 /// How the menus, the screens and the adverts are switched for this launch, as plain fields: the developer's override where one
-/// is held, then what an experiment decided, then the remote document. <see cref="Resolve"/> weighs them; screens read
-/// <see cref="Current"/>.
+/// is held, then what an experiment decided, then the remote document. It is the menus' section of <see cref="GameOptions"/>,
+/// which weighs them; screens read <see cref="Current"/>.
 /// </summary>
 public sealed record MenuOptions
 {
-    private const int NotInExperiment = -1;
-    private const float DeveloperBannerInterval = 10;
-    private const string RedBunnyHeels = "Heels_7";
-
-    private static readonly PerLaunch<MenuOptions?> current = new();
-    private static readonly PerLaunch<RunOptions?> resolvedWith = new();
-    private static readonly PerLaunch<BannerAdsConfig?> banner = new();
-    private static readonly PerLaunch<bool> settled = new();
+    internal const int NotInExperiment = -1;
 
     /// <summary>The game is a sequence of numbered levels, rather than songs picked from the menus.</summary>
     public bool LevelFlow { get; init; }
@@ -103,138 +94,39 @@ public sealed record MenuOptions
     public LeaderboardPrizes? Leaderboard { get; init; }
 
     /// <summary>The song is offered in its long version: she has completed it, and the song list offers long versions.</summary>
-    public bool PlaysLongVersion(string songId) =>
-        SongListButton && LongVersions && UserDataService.Instance.IsSongCompleted(songId);
+    public bool PlaysLongVersion(string songId) => PlaysLongVersion(SongListButton, LongVersions, songId);
+
+    /// <summary>The song list is on and offers long versions, and she has completed the song.</summary>
+    internal static bool PlaysLongVersion(bool songList, bool longVersions, string songId) =>
+        songList && longVersions && UserDataService.Instance.IsSongCompleted(songId);
+
+    /// <summary>The menus' section of the options in force, which the screens read.</summary>
+    public static MenuOptions Current => GameOptions.MenuInForce;
 
     /// <summary>
-    /// The options in force. Until the boot has started the experiments they are resolved at every read, without the answers that
-    /// are fixed at an experiment's first query; from then on once for each change of what the run's options are made of too (the
-    /// developer's record, an edited experiment, the mode), as those are the same sources.
+    /// Puts menus' options built by hand in force, as the boot's settling would, beside the run's options in force, until those next
+    /// change; so a screen's rule is tried on a switch without the sources that set it.
     /// </summary>
-    public static MenuOptions Current
-    {
-        get
-        {
-            if (!settled.Value)
-            {
-                return Resolve(MenuSources.Gather(experimentsStarted: false)) with { Banner = banner.Value };
-            }
+    internal static void Use(MenuOptions options) => GameOptions.Use(new GameOptions { Run = GameOptions.RunInForce, Menu = options });
 
-            var run = RunOptions.Current;
-            if (current.Value is not { } held || !ReferenceEquals(resolvedWith.Value, run))
-            {
-                held = Resolve(MenuSources.Gather(experimentsStarted: true)) with { Banner = banner.Value };
-                (current.Value, resolvedWith.Value) = (held, run);
-            }
+    /// <inheritdoc cref="GameOptions.RefreshMenu"/>
+    public static void Refresh() => GameOptions.RefreshMenu();
 
-            return held;
-        }
-    }
+    /// <inheritdoc cref="GameOptions.StartBanner"/>
+    public static void StartBanner() => GameOptions.StartBanner();
 
-    /// <summary>
-    /// Puts options built by hand in force, as the boot's settling would, until the run's options next change. The run's options
-    /// in force are kept as they are, so that a screen's rule is tried on a switch without the sources that set it.
-    /// </summary>
-    internal static void Use(MenuOptions options)
-    {
-        settled.Value = true;
-        var run = RunOptions.Current;
-        RunOptions.Use(run);
-        (current.Value, resolvedWith.Value) = (options, run);
-    }
-
-    /// <summary>Has the options resolved afresh when next asked.</summary>
-    public static void Refresh() => current.Value = null;
-
-    /// <summary>The boot has started the experiments: from now on the answers are resolved once for each change.</summary>
-    public static void Settle()
-    {
-        settled.Value = true;
-        Refresh();
-    }
-
-    /// <summary>The banner experiment starts: its rules are taken now and kept for the launch, whatever changes after.</summary>
-    public static void StartBanner()
-    {
-        banner.Value = BannerFrom(
-            ABTestManagerBase.OptionOf(ABName.AB_BANNER_ADS), () => ABTestManagerBase.DataOf(ABName.AB_BANNER_ADS), DeveloperOverrides.Record);
-        Refresh();
-    }
-
-    /// <summary>The developer's record, where there is one, outweighs the experiments and the remote document, switch by switch.</summary>
-    public static MenuOptions Resolve(MenuSources sources)
-    {
-        var remote = sources.Remote;
-        var songList = sources.SongList;
-        var board = remote?.leaderboardConfig;
-        return new MenuOptions
-        {
-            LevelFlow = sources.LevelFlow,
-            LevelFlowOption = sources.LevelFlowOption,
-            FlowSongListOption = sources.FlowSongListOption,
-            SongListButton = songList?.enable ?? false,
-            SongListButtonFromLevel = songList?.showBtnAtLevel ?? 0,
-            SongListEndless = songList?.enableEndless ?? false,
-            LongVersions = songList?.useLongVersion ?? false,
-            SongListMaxRevive = songList?.maxRevive ?? 0,
-            DebugSongList = sources.Overrides?.debugSongList ?? false,
-            EnableEndless = sources.Overrides?.enableEndless ?? sources.GameEndless,
-            HideGameUI = sources.Overrides?.hideGameUI ?? false,
-            UseLocalTime = sources.Overrides?.useLocalTime ?? false,
-            DefaultCharacter = sources.Overrides is { useRedBunny: true } ? DeveloperOverrides.RedBunnyCharacter : sources.DefaultCharacter,
-            DefaultHeels = sources.Overrides is { useRedBunny: true } ? RedBunnyHeels : sources.DefaultHeels,
-            HasLeaderboard = sources.Leaderboard,
-            HasSagaMap = sources.SagaMap,
-            NewShop = sources.NewShopTest || sources.Shop is { enableNewShop: true },
-            InterstitialSongStart = sources.InterstitialSongStart,
-            InterstitialInterval = sources.InterstitialInterval,
-            BannerLocations = remote?.bannerLocations ?? [],
-            PrivacyPolicyUrl = remote?.privacyPolicy ?? "",
-            TermsUrl = remote?.termsCondition ?? "",
-            FeedbackUrl = remote?.serverUrl ?? "",
-            StoreUrl = remote?.urlAndroidApp ?? "",
-            RatingMinStar = remote?.ratingConfig?.minStar ?? 0,
-            SongDataTestUrl = sources.SongDataTest,
-            LevelFlowSongDataUrl = sources.LevelFlow ? sources.LevelFlowSongData : "",
-            MusicalizationSongData = sources.MusicalizationSongData,
-            Leaderboard = board == null
-                ? null
-                : new LeaderboardPrizes(
-                    board.startDate, board.diamondRewardAmount, board.goldRewardAmount, board.silverRewardAmount, board.bronzeRewardAmount),
-        };
-    }
-
-    /// <summary>
-    /// The banner experiment's rules: its payload while the player is in it (none when it cannot be read), and outside it the
-    /// developer's banner where the record asks for one.
-    /// </summary>
-    public static BannerAdsConfig? BannerFrom(int option, Func<string> payload, OverrideRecord? overrides)
-    {
-        if (option >= 0)
-        {
-            try
-            {
-                return DocumentJson.Read<BannerAdsConfig>(payload());
-            }
-            catch (JsonException error)
-            {
-                Log.Warning($"[ABBannerAds] the payload cannot be read, so the experiment stays off: {error.Message}");
-                return null;
-            }
-        }
-
-        return option == NotInExperiment && overrides is { enableBannerAds: true }
-            ? new BannerAdsConfig { intervals = DeveloperBannerInterval, isBottom = overrides.bannerAdsIsBottom }
-            : null;
-    }
+    /// <inheritdoc cref="GameOptions.LoadsLongVersion"/>
+    public static bool LoadsLongVersion(string songId) => GameOptions.LoadsLongVersion(songId);
 }
 
 /// <summary>The leaderboard's season start and the diamonds that each tier of it pays.</summary>
 public readonly record struct LeaderboardPrizes(string StartDate, int Diamond, int Gold, int Silver, int Bronze);
 
-/// <summary>What the menus' switches are made of, where the boot left it: the developer's record, the experiments, the remote document.</summary>
+/// <summary>
+/// What the menus' switches fall back on beside the developer's record, where the boot left it: the experiments, the remote
+/// document, and the banner's rules as the ad layer started them.
+/// </summary>
 public readonly record struct MenuSources(
-    OverrideRecord? Overrides = null,
     bool GameEndless = false,
     bool LevelFlow = false,
     int LevelFlowOption = -1,
@@ -251,7 +143,8 @@ public readonly record struct MenuSources(
     string DefaultHeels = "",
     string SongDataTest = "",
     string LevelFlowSongData = "",
-    (string Test, string Url)? MusicalizationSongData = null)
+    (string Test, string Url)? MusicalizationSongData = null,
+    BannerAdsConfig? Banner = null)
 {
     /// <summary>The experiments that name a song catalogue, newest first.</summary>
     private static readonly string[] MusicalizationTests =
@@ -265,8 +158,7 @@ public readonly record struct MenuSources(
     {
         var hub = GlobalServices.Instance;
         return new MenuSources(
-            DeveloperOverrides.Record,
-            RunOptions.Tuning?.EnableEndless ?? false,
+            GameOptions.Tuning?.EnableEndless ?? false,
             experimentsStarted && RunOptions.Current.LevelFlow,
             ABRemakeController.Option,
             ABRemakeController.OptionFlowSonglist,
@@ -282,7 +174,8 @@ public readonly record struct MenuSources(
             ABNewGameController.DefaultHeels,
             ABTestManagerBase.IsIn(ABName.AB_SONG_DATA) ? ABTestManagerBase.DataOf(ABName.AB_SONG_DATA) : "",
             ABTestManagerBase.DataOf(ABName.AB_REMAKE),
-            NewestMusicalization());
+            NewestMusicalization(),
+            GameOptions.StartedBanner);
     }
 
     private static (string Test, string Url)? NewestMusicalization()

@@ -2,15 +2,11 @@ namespace Strutnova.Game.Foundation;
 
 /// <summary>
 /// How a run is switched, as plain fields: the developer's override where one is held, and otherwise the game's own value, which
-/// the remote configuration set and an experiment may have changed. <see cref="Resolve"/> is the one place that weighs the three;
-/// the run's rules read <see cref="Current"/>.
+/// the remote configuration set and an experiment may have changed. It is the run's section of <see cref="GameOptions"/>, which
+/// weighs the three; the run's rules read <see cref="Current"/>.
 /// </summary>
 public sealed record RunOptions
 {
-    private static readonly PerLaunch<RunOptions?> current = new();
-    private static readonly PerLaunch<IGameTuning?> tuning = new();
-    private static readonly PerLaunch<bool> settled = new();
-
     public bool Immortal { get; init; }
 
     public bool ShowNoteIndex { get; init; }
@@ -137,6 +133,12 @@ public sealed record RunOptions
     /// <summary>The remote document plays the diamond pick-up effect, where its experiment has not decided.</summary>
     public bool RemoteCoinCollectEffect { get; init; }
 
+    /// <summary>
+    /// The developer's say on the diamond pick-up effect, where the tool holds a record; null leaves it to the run's own rule, which
+    /// takes its experiment at its first question.
+    /// </summary>
+    public bool? DeveloperCoinCollectEffect { get; init; }
+
     /// <summary>The reward that a stage of the progression offers, by its level: the first the remote document names for it.</summary>
     public IReadOnlyDictionary<int, string>? StageRewards { get; init; }
 
@@ -149,162 +151,28 @@ public sealed record RunOptions
     /// <summary>Where the remote document sets the creative camera: its sideways offset and its turn.</summary>
     public (float OffsetX, float RotationY)? CreativeCameraView { get; init; }
 
+    /// <summary>When heels she does not own are put on her track to try on; none where the remote document holds no rules.</summary>
+    public HeelTrialRules? HeelTrial { get; init; }
+
     /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
     public ExperimentAnswers Experiments { get; init; }
 
-    /// <summary>Where the game's own tuning is asked. Before it is filled in, every such value is its type's default.</summary>
-    public static IGameTuning? Tuning
-    {
-        get => tuning.Value;
-        set
-        {
-            tuning.Value = value;
-            Refresh();
-        }
-    }
+    /// <summary>The run's section of the options in force, which the run's rules read.</summary>
+    public static RunOptions Current => GameOptions.RunInForce;
 
     /// <summary>
-    /// The options in force. They are resolved again whenever what they are made of changes: the developer's record is taken up or
-    /// stored, the boot has applied the remote values or the experiments, the mode changes, a race takes its rules, a run's scene
-    /// is built, and a level is laid out.
+    /// Puts a run's options built by hand in force, until what they are made of next changes. The rules then read them as they
+    /// would resolved ones, which is how a rule is tried on a switch without the sources that set it.
     /// </summary>
-    public static RunOptions Current => current.Value is { } held ? held
-        : settled.Value ? current.Value = Resolve(DeveloperOverrides.Record, GameDefaults.Gather())
-        : Resolve(DeveloperOverrides.Record, GameDefaults.Gather());
+    internal static void Use(RunOptions options) => GameOptions.UseRun(options);
 
-    /// <summary>
-    /// Puts options built by hand in force, until what they are made of next changes. The rules then read them as they would
-    /// resolved ones, which is how a rule is tried on a switch without the sources that set it.
-    /// </summary>
-    internal static void Use(RunOptions options) => current.Value = options;
-
-    /// <summary>The experiments are assigned, so what an experiment fixes at its first question may be fixed now.</summary>
-    internal static bool IsSettled => settled.Value;
-
-    /// <summary>Has the options resolved afresh when next asked, so that nothing is read before it is needed.</summary>
-    public static void Refresh() => current.Value = null;
-
-    /// <summary>
-    /// The boot has applied the remote values and the experiments. Until then each step of it may change what the options are made
-    /// of, so they are resolved at every read; from now on, once for each change.
-    /// </summary>
-    public static void Settle()
-    {
-        settled.Value = true;
-        Refresh();
-    }
-
-    /// <summary>
-    /// The developer's record, where there is one, outweighs the game's own values, switch by switch. The ball's values are the
-    /// experiment's, and count only where balls are in play.
-    /// </summary>
-    public static RunOptions Resolve(OverrideRecord? overrides, GameDefaults game) =>
-        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with
-        {
-            Experiments = game.Experiments,
-            LevelFlow = game.LevelFlow,
-            ObstacleBoxType = game.ObstacleBoxType,
-            EndingType = game.LevelEnding is { Length: > 0 } ending ? ending : overrides?.useNewEnd ?? game.NewEnd ? "end2" : "end1",
-            NormalRunRace = game.Experiments.NpcRealRacing || game.Remote?.normalGameplayRacingConfig?.enable == true,
-        };
-
-    /// <summary>The remote document's values for a run, which neither an experiment nor the developer changes.</summary>
-    private static RunOptions WithRemote(RunOptions options, FirebaseConfig? remote) => remote == null ? options : options with
-    {
-        ReviveHeels = remote.reviveHeels,
-        TutorialArrows = remote.tutorialArrows,
-        IncreaseSpeedIndex = remote.increaseSpeedIndex,
-        EnableDolphin = remote.enableDolphin,
-        ComboValues = remote.comboValues,
-        RollingBallSize = remote.rollingBallConfig?.ballSize ?? 0,
-        RollingBallSpeed = remote.rollingBallConfig?.speed ?? 0,
-        RollingBallAppearDistance = remote.rollingBallConfig?.appearDistance ?? 0,
-        RollingBallAscendTime = remote.rollingBallConfig?.ascendTime ?? 0,
-        InterstitialInterval = remote.InterstitialInterval,
-        TutorialFsSongstart = remote.tutorialFsSongstart,
-        LongSongDuration = remote.longSongDuration,
-        EnableProgressionReward = remote.enableProgressionReward,
-        ProgressionRewardStep = remote.progressionRewardStep,
-        ProgressionRewardRatio = remote.progressionRewardRatio,
-        ProgressionRewardMulti = remote.progressionRewardMulti,
-        RemoteEndingReaction = remote.enableEndingReaction,
-        RemoteCoinCollectEffect = remote.enableCoinCollectEffect,
-        StageRewards = StageRewardsOf(remote.stage_progression),
-        CreativeCameraView = remote.creativeCameraConfig is { } view ? (view.offsetX, view.rotationY) : null,
-    };
-
-    private static Dictionary<int, string>? StageRewardsOf(List<StageReward>? stages)
-    {
-        if (stages == null)
-        {
-            return null;
-        }
-
-        var rewards = new Dictionary<int, string>();
-        foreach (var stage in stages)
-        {
-            rewards.TryAdd(stage.level, stage.reward);
-        }
-
-        return rewards;
-    }
-
-    private static RunOptions WithBall(RunOptions options, GameDefaults game) => options with
-    {
-        BallSize = game.BallSize,
-        BallHeight = options.IsActiveBall ? game.BallSize * ABBeachBall.HeightPerBallSize : ABBeachBall.HeelHeight,
-        SliderSpeedRatio = options.IsActiveBall ? game.BallSliderSpeed : 1,
-        KeepBallRotation = game.KeepBallRotation,
-        UseSmallWalk = game.SmallWalk,
-    };
-
-    private static RunOptions ResolveSwitches(OverrideRecord? overrides, GameDefaults game) => overrides is not { } held
-        ? new RunOptions
-        {
-            DragSensitive = game.DragSensitive,
-            BalanceSensitive = game.BalanceSensitive,
-            BalanceForce = game.BalanceForce,
-            BalanceSpeedRatio = game.BalanceSpeedRatio,
-            IsActiveBall = game.BallActive,
-            UseNewSlider = game.NewSlider || game.SliderType == ABBeachBall.WaterSlider,
-            UseBucket = game.Bucket,
-            EnableNPC = game.BattleMode || game.EnableNPC,
-            NPCDistance = game.NPCDistance,
-            EnableMultipleNPC = game.MultipleNPC,
-            EnableBattleRacing = game.BattleRacing,
-        }
-        : new RunOptions
-        {
-            Immortal = held.immortal,
-            ShowNoteIndex = held.showNoteIndex,
-            RandomObstacleInGroup = held.randomObstacleInGroup,
-            EnableForceBridge = held.enableForceBridge,
-            DebugSongList = held.debugSongList,
-            MaxProgressUnlock = held.maxProgressUnlock,
-            DragSensitive = held.dragSensitive,
-            BalanceSensitive = held.balanceSensitive,
-            BalanceForce = held.balanceForce,
-            BalanceSpeedRatio = held.balanceSpeedRatio,
-            IsActiveBall = held.useBall,
-            UseNewSlider = held.useNewSlider,
-            UseBucket = held.useBucket,
-            UseCreativeCamera = held.useCreativeCamera,
-            UseCreativeCamera2 = held.useCreativeCamera2,
-            UseFPSCamera = held.usePOVCamera,
-            EnableRandomCharacterOnBeat = held.randomCharacterOnBeat,
-            EnableGreenScreen = held.enableGreenScreen,
-            GreenScreenColor = held.greenScreenColor,
-            ReduceNPC = held.reduceNPC,
-            EnableNPC = game.BattleMode || held.enableNPC,
-            NPCDistance = held.npcDistance,
-            EnableMultipleNPC = held.enableMultipleNPC,
-            EnableBattleRacing = held.enableBattleRacing || held.enableMultipleNPC,
-        };
+    /// <inheritdoc cref="GameOptions.Refresh"/>
+    public static void Refresh() => GameOptions.Refresh();
 }
 
 /// <summary>
 /// The game's own values that a run's switches fall back on: the run's tuning, the experiments' variants, the rival and the race,
-/// whether the run about to start is a battle race, and the remote document.
+/// whether the run about to start is a battle race, the remote document, and the heel trial's rules for the launch.
 /// </summary>
 public readonly record struct GameDefaults(
     float DragSensitive,
@@ -329,12 +197,13 @@ public readonly record struct GameDefaults(
     string ObstacleBoxType = "",
     string LevelEnding = "",
     bool NewEnd = false,
-    bool LevelFlow = false)
+    bool LevelFlow = false,
+    HeelTrialRules? HeelTrial = null)
 {
     /// <summary>Reads them where the boot left them.</summary>
     public static GameDefaults Gather()
     {
-        var tuning = RunOptions.Tuning;
+        var tuning = GameOptions.Tuning;
         var hub = GlobalServices.Instance;
         return new GameDefaults(
             tuning?.DragSensitive ?? 0,
@@ -359,6 +228,7 @@ public readonly record struct GameDefaults(
             ABNewGameController.ObstacleBoxType,
             ABNewGameController.endingType,
             ABNewGameController.UseNewEnd,
-            ABRemakeController.LevelFlowOn(fixTest: RunOptions.IsSettled));
+            ABRemakeController.LevelFlowOn(fixTest: GameOptions.IsSettled),
+            HeelTrialRules.OfLaunch);
     }
 }

@@ -1,6 +1,9 @@
+using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Run;
 
-// Building the loaded song into a run, which its builder does.
+// From the current song to its content, pools and theme, and from there to a run; its builder does the work and holds the song.
 public sealed partial class GameManager
 {
     public const float StandardStepsPerBeat = RunBuilder.StandardStepsPerBeat;
@@ -14,6 +17,40 @@ public sealed partial class GameManager
         set => Builder.StageProgression = value;
     }
 
+    /// <summary>The developer's choice of a theme, which <see cref="ThemeID"/> names, over the song's.</summary>
+    public bool ForceTheme { get => Builder.ForceTheme; set => Builder.ForceTheme = value; }
+
+    public byte ThemeID { get => Builder.ThemeID; set => Builder.ThemeID = value; }
+
+    public LevelContent levelNote { get => Builder.LevelNote; set => Builder.LevelNote = value; }
+
+    public AudioClip mp3 { get => Builder.Mp3; set => Builder.Mp3 = value; }
+
+    public string mp3FullPath { get => Builder.Mp3FullPath; set => Builder.Mp3FullPath = value; }
+
+    public LevelContent LevelNote => Builder.LevelNote;
+
+    /// <summary>Tells the run where the map lays the current level; without it, a level keeps its song's theme.</summary>
+    public static void UseMapTheme(Func<int?>? themeId) => RunBuilder.UseMapTheme(themeId);
+
+    /// <inheritdoc cref="RunBuilder.ThemePlayedIn"/>
+    public static int ThemePlayedIn(GameMode mode, int songTheme) => RunBuilder.ThemePlayedIn(mode, songTheme);
+
+    public void DoInit() => Builder.DoInit();
+
+    public void InitPools(int themeId) => Builder.InitPools(themeId);
+
+    public void OnContentLoadDone(LevelContent content, AudioClip clip, string fullPath) => Builder.OnContentLoadDone(content, clip, fullPath);
+
+    public void InitContent() => Builder.InitContent();
+
+    /// <summary>Gives up on a level that cannot be built and moves on to the next.</summary>
+    public void Skip() => Builder.Skip();
+
+    public void Retry() => Builder.Retry();
+
+    public void ReloadAudio() => Builder.ReloadAudio();
+
     public void Init() => Builder.Init();
 
     /// <summary>Builds a tutorial song, whose intro plays before the song's own track is spawned.</summary>
@@ -22,10 +59,4 @@ public sealed partial class GameManager
     public void InitAfterTutorial(Vector3 startPosition) => Builder.InitAfterTutorial(startPosition);
 
     public void StartSongAfterTutorial() => Builder.StartSongAfterTutorial();
-
-    /// <summary>Hears, for as long as the run lasts, when the track has been laid; once, however many songs are built.</summary>
-    internal void ListenForTrack() => SubscribeUntilDestroyed(
-        OnInitCompleted, handler => objectGenerator.OnInitCompleted += handler, handler => objectGenerator.OnInitCompleted -= handler);
-
-    private void OnInitCompleted() => player.UpdatePlayerPosition(startPosition.Position);
 }

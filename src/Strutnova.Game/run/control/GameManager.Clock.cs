@@ -1,17 +1,18 @@
-using Strutnova.Game.Foundation;
-
 namespace Strutnova.Game.Run;
 
-// The play clock's events, and its fields as the rest of the game knows them; the clock itself is a RunClock.
+// The play clock and the song's music, as the rest of the game knows them; the song's playback keeps them together.
 public sealed partial class GameManager
 {
-    private const float FadeInSeconds = 0.5f;
+    /// <summary>Starts the song's music and keeps the play clock with it; the scene hands it over.</summary>
+    public required SongPlayback Playback { get; init; }
 
-    public Action<float>? OnSyncAudioTime;
-    public Action? OnAudioStart;
-    public Action? OnAudioEnd;
+    public ref Action<float>? OnSyncAudioTime => ref Playback.OnSyncAudioTime;
 
-    public required RunClock Timing { get; init; }
+    public ref Action? OnAudioStart => ref Playback.OnAudioStart;
+
+    public ref Action? OnAudioEnd => ref Playback.OnAudioEnd;
+
+    public RunClock Timing => Playback.Timing;
 
     /// <summary>Seconds into the song.</summary>
     public float playTime { get => Timing.PlayTime; set => Timing.PlayTime = value; }
@@ -33,52 +34,7 @@ public sealed partial class GameManager
     /// <summary>Seconds of play counted towards the next interstitial.</summary>
     public float TimeShowFullAds { get => Timing.TimeShowFullAds; set => Timing.TimeShowFullAds = value; }
 
-    public void OnStartAudio() => StartMusic(0, stopFirst: true);
+    public void OnStartAudio() => Playback.Start(audioPlayer, 0, stopFirst: true);
 
-    public void OnStartAudioFrom(float time) => StartMusic(time, stopFirst: false);
-
-    protected override void OnFrame()
-    {
-        if (!Timing.HasStart || gameState != GameState.PLAY)
-        {
-            return;
-        }
-
-        Timing.Advance(Clock.Time, Clock.Delta);
-        FireEventManager.fn_song_15s_30s_45s();
-        FireEventManager.me_start();
-        ScoreController.UpdateProgress(Timing.PlayTime);
-        CalculateSpeed();
-        CheckSyncAudioTime();
-        beatSyncController.UpdateTime(audioPlayer.Time);
-        if (RunOptions.Current.Experiments.StageProgression)
-        {
-            stageProgressionController?.TimeCheck();
-        }
-    }
-
-    private void StartMusic(float time, bool stopFirst)
-    {
-        if (Timing.HasStart)
-        {
-            return;
-        }
-
-        Timing.HasStart = true;
-        audioPlayer.Fade(1, FadeInSeconds);
-        audioPlayer.Seek(time);
-        audioPlayer.Play(stopFirst);
-        AnchorClock(time);
-        OnAudioStart?.Invoke();
-    }
-
-    private void AnchorClock(float time) => Timing.Anchor(Clock.Time, time);
-
-    private void CheckSyncAudioTime()
-    {
-        if (audioPlayer.IsPlaying() && Timing.SyncTo(audioPlayer.Time) is { } correction)
-        {
-            OnSyncAudioTime?.Invoke(correction);
-        }
-    }
+    public void OnStartAudioFrom(float time) => Playback.Start(audioPlayer, time, stopFirst: false);
 }

@@ -5,6 +5,17 @@ namespace Strutnova.Game.Run;
 // Losing a run, and the two ways back into it, which its LossAndRevive does.
 public sealed partial class GameManager
 {
+    /// <summary>Losing the run and coming back into it; the scene hands it over.</summary>
+    public LossAndRevive Losses { get; set; } = null!;
+
+    public ItemBase? loseFromTarget { get => Losses.LoseFromTarget; set => Losses.LoseFromTarget = value; }
+
+    public int reviveTimes { get => Losses.ReviveTimes; set => Losses.ReviveTimes = value; }
+
+    public ItemBase? LoseFromTarget => Losses.LoseFromTarget;
+
+    public int ReviveTimes => Losses.ReviveTimes;
+
     public void Lose(ItemBase? from) => Losses.Lose(from);
 
     /// <summary>Ends a race against a single rival as lost.</summary>

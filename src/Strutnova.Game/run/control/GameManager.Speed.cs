@@ -47,16 +47,9 @@ public sealed partial class GameManager
     /// <summary>How far down the track a moment of the song lies.</summary>
     public float GetDistanceByTime(float time, int loop, bool ignoreScale = false) => Pace.Distance(Song, time, loop, ignoreScale);
 
-    public void CheckEndless(SongData song) => Pace.CheckEndless(song, IsRaceMode);
+    public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode);
 
     public void CalculateSpeed() => Pace.FollowRun(Song, Timing, audioPlayer);
 
-    public void NextLoop()
-    {
-        Timing.HasStart = false;
-        Pace.NextLoop();
-        CalculateSpeed();
-        beatSyncController.DoReset();
-        Pace.OnLoopChanged?.Invoke();
-    }
+    public void NextLoop() => Pace.StartNextPass(Song, Timing, audioPlayer, beatSyncController);
 }

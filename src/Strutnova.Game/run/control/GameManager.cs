@@ -6,9 +6,10 @@ namespace Strutnova.Game.Run;
 
 /// <summary>
 /// The controller of the run scene: it builds the current song into a run and switches between play, pause, win, loss and revive.
-/// This file holds the state machine; losses, the build, the clock, the speed and the shared settings lie beside it.
+/// This file holds the state machine and what the controller hears; the other files hold the names by which the game knows its
+/// parts (the build, the song's playback, the speed, losses, the race) and the shared settings.
 /// </summary>
-public sealed partial class GameManager : Behaviour
+public sealed partial class GameManager : Behaviour, IRunClock
 {
     private static readonly PerLaunch<GameManager?> instance = new();
 
@@ -74,19 +75,18 @@ public sealed partial class GameManager : Behaviour
         }
     }
 
-    /// <summary>Losing the run and coming back into it; the scene hands it over.</summary>
-    public LossAndRevive Losses { get; set; } = null!;
-
     /// <summary>The screens, sounds, race and features around the run, which it asks through this.</summary>
     public required IRunSurroundings Surroundings { get; init; }
 
-    public ItemBase? loseFromTarget { get => Losses.LoseFromTarget; set => Losses.LoseFromTarget = value; }
+    bool IRunClock.IsPlaying => gameState == GameState.PLAY;
 
-    public int reviveTimes { get => Losses.ReviveTimes; set => Losses.ReviveTimes = value; }
+    Transform IRunClock.View => playerCamera.Transform;
 
-    public ItemBase? LoseFromTarget => Losses.LoseFromTarget;
-
-    public int ReviveTimes => Losses.ReviveTimes;
+    event Action? IRunClock.LoopChanged
+    {
+        add => OnLoopChanged += value;
+        remove => OnLoopChanged -= value;
+    }
 
     /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
     public static void ActiveGameplay(bool active)
@@ -171,7 +171,7 @@ public sealed partial class GameManager : Behaviour
             audioPlayer.Resume();
             currentGameState = GameState.PLAY;
             OnGameResume?.Invoke();
-            AnchorClock(audioPlayer.Time);
+            Playback.AnchorTo(audioPlayer);
         }
     }
 
@@ -179,5 +179,103 @@ public sealed partial class GameManager : Behaviour
     {
         PlayedSongCount++;
         currentGameState = GameState.END;
+    }
+
+    /// <summary>Hears, for as long as the run lasts, when a song's content has been loaded; once, however many songs are loaded.</summary>
+    internal void ListenForContent() => SubscribeUntilDestroyed(
+        OnContentLoadDone, handler => ContentLoader.OnLoadDone += handler, handler => ContentLoader.OnLoadDone -= handler);
+
+    /// <summary>Hears, for as long as the run lasts, when the track has been laid; once, however many songs are built.</summary>
+    internal void ListenForTrack() => SubscribeUntilDestroyed(
+        OnInitCompleted, handler => objectGenerator.OnInitCompleted += handler, handler => objectGenerator.OnInitCompleted -= handler);
+
+    protected override void OnCreate()
+    {
+        if (Instance != null)
+        {
+            Owner.DestroyNow();
+            return;
+        }
+
+        instance.Value = this;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Clock.Scale = 1;
+        surveyTrigger.Instantiate();
+        PulseHaptic();
+        inputManager.Init();
+        var music = audioPlayer;
+        SubscribeUntilDestroyed(OnAudioPlayerEnd, handler => music.OnAudioEnd += handler, handler => music.OnAudioEnd -= handler);
+        MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+        var score = ScoreController.Instance;
+        SubscribeUntilDestroyed(OnStarChanged, handler => score.OnStarChanged += handler, handler => score.OnStarChanged -= handler);
+        SubscribeUntilDestroyed(OnSongStarted, handler => Playback.OnAudioStart += handler, handler => Playback.OnAudioStart -= handler);
+        RunBuilder.TryStep("reset_game", ResetGame);
+        RunBuilder.TryStep("init", DoInit);
+
+        // Building the in-run screen now spares the run's first frame that work.
+        Surroundings.PrepareRunScreen();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Timing.HasStart || gameState != GameState.PLAY)
+        {
+            return;
+        }
+
+        Playback.Step(audioPlayer, Pace, Song, beatSyncController);
+        if (RunOptions.Current.Experiments.StageProgression)
+        {
+            stageProgressionController?.TimeCheck();
+        }
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            Pause();
+            Surroundings.OnAppPaused();
+        }
+        else
+        {
+            ReadyResume();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            instance.Value = null;
+            MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
+        }
+    }
+
+    private void OnInitCompleted() => player.UpdatePlayerPosition(startPosition.Position);
+
+    private void OnAudioPlayerEnd() => Playback.MusicEnded(runPlays: gameState == GameState.PLAY);
+
+    /// <summary>Only the stage that the builder holds now hears it, and not one that a later build replaced.</summary>
+    private void OnSongStarted() => stageProgressionController?.OnSongStarted();
+
+    private void OnStarChanged(int star)
+    {
+        // The tutorial's intro earns stars of its own, but the song is still to come.
+        if (star == ScoreController.MostStars && !tutorialSongManager.IsRunning)
+        {
+            FireEventManager.song_end();
+        }
+    }
+
+    private void OnDirectionChanged(Message message)
+    {
+        if (message.data is DirectionTrigger.Data direction)
+        {
+            currentPlatform = direction.target;
+        }
     }
 }

@@ -19,6 +19,10 @@ public sealed class RunBuilder(GameManager run)
 
     private static readonly PerLaunch<Func<int?>?> mapThemeId = new();
 
+    /// <summary>The developer's choice of a theme over the song's; a <see cref="ThemeID"/> of 0 leaves the song's.</summary>
+    public bool ForceTheme;
+    public byte ThemeID;
+
     public LevelContent LevelNote = null!;
     public AudioClip Mp3 = null!;
     public string Mp3FullPath = "";
@@ -77,7 +81,7 @@ public sealed class RunBuilder(GameManager run)
         run.ListenForContent();
         Song.theme = ThemePlayedIn(Mode, Song.theme);
         InitPools(Song.theme);
-        run.themeController.Init(run.player, run.ForceTheme && run.ThemeID != 0 ? run.ThemeID : Song.theme);
+        run.themeController.Init(run.player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);
 
         // Last: the song already loaded (a replay) is built at once, and its track needs the pools and the theme of this run.
         run.contentLoader.Load(Song);
@@ -219,7 +223,6 @@ public sealed class RunBuilder(GameManager run)
         Surroundings.InitTryShoe();
         if (RunOptions.Current.Experiments.StageProgression)
         {
-            StageProgression?.Retire();
             StageProgression = new StageProgressionController();
         }
 

@@ -112,4 +112,17 @@ public sealed class RunSpeed(Action<float> followScale)
         BeginSpeedTime = 0;
         LoopCount++;
     }
+
+    /// <summary>
+    /// Goes on to the next pass of an endless run: the clock waits for the music to start again, the speed is that of the new
+    /// pass's start, and the beat is counted afresh before anyone hears of the pass.
+    /// </summary>
+    public void StartNextPass(SongData song, RunClock timing, IMusicClock music, IBeatClock beat)
+    {
+        timing.HasStart = false;
+        NextLoop();
+        FollowRun(song, timing, music);
+        beat.DoReset();
+        OnLoopChanged?.Invoke();
+    }
 }

@@ -24,11 +24,7 @@ public sealed class StageProgressionController
     private ItemGameDefine? currentReward;
     private bool timeCheck;
 
-    public StageProgressionController()
-    {
-        LevelsInit();
-        GameManager.Instance.OnAudioStart += OnSongStarted;
-    }
+    public StageProgressionController() => LevelsInit();
 
     /// <param name="reward">A word of the remote table.</param>
     /// <param name="success">Whether it is placed on the track. Characters come from the progression reward instead.</param>
@@ -83,6 +79,9 @@ public sealed class StageProgressionController
     public bool GetCurrentReward([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ItemGameDefine? reward) =>
         (reward = currentReward) is not null;
 
+    /// <summary>Told by the run's controller, which holds this one, each time the song's music starts.</summary>
+    public void OnSongStarted() => timeCheck = true;
+
     /// <summary>Called every frame of play.</summary>
     public void TimeCheck()
     {
@@ -117,9 +116,6 @@ public sealed class StageProgressionController
         }
     }
 
-    /// <summary>Called when the next run's controller takes over.</summary>
-    public void Retire() => GameManager.Instance.OnAudioStart -= OnSongStarted;
-
     private static bool IsUnowned(ItemGameDefine item) => !UserDataService.Instance.HasOwnItem(item.itemType, item.data.id);
 
     private static ref string LastIDOfType(ItemType type)
@@ -146,7 +142,6 @@ public sealed class StageProgressionController
         }
     }
 
-    private void OnSongStarted() => timeCheck = true;
 
     private void NotifySpawnItem()
     {

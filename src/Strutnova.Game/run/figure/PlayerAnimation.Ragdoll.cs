@@ -1,86 +1,25 @@
 namespace Strutnova.Game.Run;
 
-// Hands the model from its animator to the physics when she falls, and back.
+// Hands the model from its animator to the physics when she falls, and back; her ragdoll switch does it.
 public sealed partial class PlayerAnimation
 {
-    private readonly List<RigidBody> rigidbodies = [];
-    private readonly List<Collider> colliders = [];
-    private readonly List<Joint> characterJoints = [];
-    private bool ragdollIsActive = true;
-    private Routine? ragdollSwitch;
+    private readonly RagdollSwitch ragdoll;
 
     /// <summary>The spin, in radians a second, with which the ragdoll that is about to start sets off.</summary>
-    public Vector3 Recoil { get; set; }
+    public Vector3 Recoil { get => ragdoll.Recoil; set => ragdoll.Recoil = value; }
 
     /// <summary>The point that <see cref="Recoil"/> turns her about: her feet, unless a stack under them is toppling too.</summary>
-    public Vector3? RecoilPivot { get; set; }
+    public Vector3? RecoilPivot { get => ragdoll.RecoilPivot; set => ragdoll.RecoilPivot = value; }
 
-    public void ActiveRagdoll() => SetActiveRagdoll(true, force: false);
+    public void ActiveRagdoll() => ragdoll.Set(true, force: false, animator);
 
-    public void DeactiveRagdoll() => SetActiveRagdoll(false, force: false);
+    public void DeactiveRagdoll() => ragdoll.Set(false, force: false, animator);
 
-    public void SetActiveRagdoll(bool active, bool force)
-    {
-        if ((active == ragdollIsActive && !force) || model is null)
-        {
-            return;
-        }
+    public void SetActiveRagdoll(bool active, bool force) => ragdoll.Set(active, force, animator);
 
-        ragdollIsActive = active;
-        ragdollSwitch?.Stop();
-        animator.Enabled = !active;
-        if (active)
-        {
-            ragdollSwitch = StartRoutine(GoLimp());
-        }
-        else
-        {
-            // At once, so that the physics does not drag a revived figure back to where she lay.
-            SwitchColliders(false);
-            SwitchBodies(false);
-            animator.Rebind();
-        }
-    }
+    public void FindAllRigidbody() => ragdoll.FindAllRigidbody();
 
-    public void FindAllRigidbody() => FindAll(rigidbodies);
+    public void FindAllColliders() => ragdoll.FindAllColliders();
 
-    public void FindAllColliders() => FindAll(colliders);
-
-    public void FindAllJoints() => FindAll(characterJoints);
-
-    /// <summary>The bodies start from the pose in which this frame leaves her.</summary>
-    private IEnumerator GoLimp()
-    {
-        yield return Wait.EndOfFrame;
-        SwitchColliders(true);
-        SwitchBodies(true);
-    }
-
-    private void SwitchColliders(bool enabled)
-    {
-        foreach (var collider in colliders.Where(collider => !model!.IsCloth(collider.Owner)))
-        {
-            collider.Enabled = enabled;
-        }
-    }
-
-    private void SwitchBodies(bool simulated)
-    {
-        var pivot = RecoilPivot ?? model!.Transform.Position;
-        foreach (var body in rigidbodies)
-        {
-            body.IsKinematic = !simulated;
-            body.AngularVelocity = simulated ? Recoil : Vector3.Zero;
-            body.Velocity = Vector3.Cross(body.AngularVelocity, body.Transform.Position - pivot);
-        }
-
-        (Recoil, RecoilPivot) = (Vector3.Zero, null);
-    }
-
-    private void FindAll<T>(List<T> parts)
-        where T : class
-    {
-        parts.Clear();
-        model?.Owner.GetAllInChildren(includeHidden: true, parts);
-    }
+    public void FindAllJoints() => ragdoll.FindAllJoints();
 }

@@ -4,7 +4,10 @@ using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Run;
 
-/// <summary>Turns a runner's state into the parameters of her model's animator.</summary>
+/// <summary>
+/// Turns a runner's state into the parameters of her model's animator. Of the bools that choose a gait, one is set at a time. Her
+/// ragdoll is a part of its own.
+/// </summary>
 public sealed partial class PlayerAnimation : Behaviour
 {
     public const string IDLE = "Idle";
@@ -39,11 +42,13 @@ public sealed partial class PlayerAnimation : Behaviour
     private Routine? delayedChange;
     private Routine? delayedFeet;
 
+    public PlayerAnimation() => ragdoll = new RagdollSwitch(this, () => model);
+
     public static string? GetWingAnim(string? id) => id == "FoxWing" ? WingAnim.FOX_ANIM : null;
 
     public void Init(Character character)
     {
-        ragdollIsActive = true;
+        ragdoll.Reset();
         DoReset(force: false);
         currentCharacter = character;
         SubscribeUntilDestroyed(
@@ -166,6 +171,65 @@ public sealed partial class PlayerAnimation : Behaviour
         }
     }
 
+    public void ChangeAnimation(string anim)
+    {
+        LeaveGait(anim);
+        animator.SetBool(anim, true);
+    }
+
+    /// <summary>Changes after a delay, unless she has left <paramref name="fromAnim"/> by then.</summary>
+    public void ChangeAnimation(string anim, string fromAnim, float delay)
+    {
+        PinModel();
+        if (delay == 0)
+        {
+            ChangeAnimation(anim);
+            return;
+        }
+
+        delayedChange?.Stop();
+        delayedChange = After(delay, () =>
+        {
+            if (animator.GetBool(fromAnim))
+            {
+                ChangeAnimation(anim);
+            }
+        });
+    }
+
+    public void TriggerAnimation(string anim, bool deactiveCurrent)
+    {
+        PinModel();
+        if (deactiveCurrent)
+        {
+            LeaveGait(anim);
+        }
+
+        animator.SetTrigger(anim);
+    }
+
+    public void UpdateWalkSpeed(float speed, float duration)
+    {
+        walkSpeedTween?.Kill();
+        var from = animator.GetFloat(WalkBlend);
+        if (duration == 0)
+        {
+            animator.SetFloat(WalkBlend, Maths.Clamp01(speed));
+        }
+        else if (from != speed)
+        {
+            walkSpeedTween = Tween.Value(from, speed, duration, blend => animator.SetFloat(WalkBlend, blend)).For(this);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (animator != null)
+        {
+            PinModel();
+        }
+    }
+
     protected override void OnDestroy() => MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
 
     private void OnPlayerStateChanged(State state)
@@ -210,6 +274,38 @@ public sealed partial class PlayerAnimation : Behaviour
     private void OnGamePause() => animator.SetFloat(JumpClipSpeed, 0);
 
     private void OnGameResume() => animator.SetFloat(JumpClipSpeed, jumpSpeed);
+
+    private void Stand()
+    {
+        ChangeAnimation(IDLE);
+        animator.Play(IDLE);
+    }
+
+    /// <summary>The gait is let go first, or its bool would call her straight back out of the state.</summary>
+    private void PlayState(string state)
+    {
+        LeaveGait(state);
+        animator.Play(state);
+    }
+
+    private void LeaveGait(string next)
+    {
+        if (currentAnimation is IDLE or WALK or SLIDE or BALANCE)
+        {
+            animator.SetBool(currentAnimation, false);
+        }
+
+        currentAnimation = next;
+    }
+
+    private void PinModel()
+    {
+        var pinned = animator.Transform;
+        if (pinned.LocalPosition != Vector3.Zero || !pinned.LocalRotation.IsIdentity)
+        {
+            (pinned.LocalPosition, pinned.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        }
+    }
 
     public static class WingAnim
     {

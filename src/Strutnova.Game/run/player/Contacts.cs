@@ -49,6 +49,16 @@ public sealed class Contacts(Player player, IRunnerContacts body, PickUps pickUp
         }
     }
 
+    /// <summary>The end of a pass of the endless mode completes the song, and the track goes on to the next.</summary>
+    public void OnEnterRange(string other)
+    {
+        if (other == "EndlessFinish")
+        {
+            ScoreController.Complete();
+            player.OnEndlessFinishTrigger?.Invoke();
+        }
+    }
+
     private void Finish(IPodium? podium)
     {
         player.Speed = Runner.FinishSpeed;

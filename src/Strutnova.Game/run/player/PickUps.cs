@@ -73,7 +73,7 @@ public sealed class PickUps(Player player)
 
         FireEventManager.fn_1st_item_collect();
         GameManager.PulseHaptic();
-        if (item is Diamond && DeveloperOverrides.EnableCollectCoinEffect)
+        if (item is Diamond && (RunOptions.Current.DeveloperCoinCollectEffect ?? Reactions.IsActiveCoinCollectEffect))
         {
             DoCollectEffect(item, item.DoDestroy);
         }

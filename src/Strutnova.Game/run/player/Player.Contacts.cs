@@ -10,10 +10,6 @@ public sealed partial class Player : ITriggerEnter
     public override void OnEnterRangeTrigger(string mine, string other)
     {
         base.OnEnterRangeTrigger(mine, other);
-        if (other == "EndlessFinish")
-        {
-            ScoreController.Complete();
-            OnEndlessFinishTrigger?.Invoke();
-        }
+        contacts.OnEnterRange(other);
     }
 }

@@ -12,8 +12,6 @@ public sealed partial class Player
 
     public Camera? playerCamera { get => pickUps.Camera; set => pickUps.Camera = value; }
 
-    public void TriggerMissItem(Collectable item) => OnMissItem?.Invoke(item);
-
     public void TryShoe(string id, bool ABStageProgression) => pickUps.TryShoe(id, ABStageProgression);
 
     public void TryWings(string id) => pickUps.TryWings(id);

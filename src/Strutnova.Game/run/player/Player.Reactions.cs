@@ -25,32 +25,9 @@ public sealed partial class Player
 
     public static bool IsActiveCoinCollectEffect => Reactions.IsActiveCoinCollectEffect;
 
-    public void RandomLoseReaction()
-    {
-        if (reactions.ShowLoseMood() == Angry)
-        {
-            playerAnimation.Angry();
-        }
-        else
-        {
-            playerAnimation.Cry();
-        }
-    }
+    public void RandomLoseReaction() => reactions.ReactToLoss(playerAnimation);
 
-    public void CheckAndShowEmoji()
-    {
-        if (IsActiveEndingReaction)
-        {
-            ShowEmoji(Reactions.ForBonusStairs(bonusStair));
-        }
-    }
+    public void CheckAndShowEmoji() => reactions.ShowAfterBonusStairs(bonusStair);
 
     public void ShowEmoji(string state) => reactions.Show(state);
-
-    protected override void OnNormalWinMoveCompleted()
-    {
-        GameManager.Instance.cameraSwitcher.ActivePlayerCamera(false);
-        OnWinNormal();
-        CheckAndShowEmoji();
-    }
 }

@@ -5,9 +5,11 @@ using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Game.Run;
 
-/// <summary>The user's runner. This file holds her life cycle; her contacts, pick-ups and losses lie beside it, her reactions and the
-/// sounds of coming heels in parts of their own.</summary>
-public sealed partial class Player : Runner
+/// <summary>
+/// The user's runner. This file holds her life cycle and how the track sees her; the other files hold the names by which the game
+/// knows her parts: her contacts, pick-ups, falls and reactions.
+/// </summary>
+public sealed partial class Player : Runner, IRunner
 {
     /// <summary>Her tag, and her id in hit checkers.</summary>
     public const string Id = "Player";
@@ -55,6 +57,40 @@ public sealed partial class Player : Runner
 
     protected override CharacterMovement Movement => playerMovement;
 
+    int IRunner.MissingHeels
+    {
+        get => missingHeels;
+        set => missingHeels = value;
+    }
+
+    string IRunner.ShoeId => CurrentShoeId;
+
+    int IRunner.StackCount => standsHolder.GetChildCount(force: true);
+
+    event Action<State>? IRunner.StateChanged
+    {
+        add => OnStateChanged += value;
+        remove => OnStateChanged -= value;
+    }
+
+    event Action<string>? IRunner.BodyTouched
+    {
+        add => OnBodyTriggerEnter += value;
+        remove => OnBodyTriggerEnter -= value;
+    }
+
+    event Action? IRunner.EndlessFinished
+    {
+        add => OnEndlessFinishTrigger += value;
+        remove => OnEndlessFinishTrigger -= value;
+    }
+
+    event Action? IRunner.ShoeChanged
+    {
+        add => OnShoeChanged += value;
+        remove => OnShoeChanged -= value;
+    }
+
     public void PreInit(Vector3 position)
     {
         startPosition = position;
@@ -84,6 +120,8 @@ public sealed partial class Player : Runner
     }
 
     public void UpdatePlayerPosition(Vector3 position) => playerMovement.DoReset(position);
+
+    public void TriggerMissItem(Collectable item) => OnMissItem?.Invoke(item);
 
     public override void DoReset()
     {
@@ -150,6 +188,13 @@ public sealed partial class Player : Runner
                 DoReset();
                 break;
         }
+    }
+
+    protected override void OnNormalWinMoveCompleted()
+    {
+        GameManager.Instance.cameraSwitcher.ActivePlayerCamera(false);
+        OnWinNormal();
+        CheckAndShowEmoji();
     }
 
     private void Recover(Vector3 position)

@@ -4,7 +4,10 @@ using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Run;
 
-/// <summary>Moves the player: forward with the song, sideways with the finger, and at a finish to her place.</summary>
+/// <summary>
+/// Moves the player: forward with the song, sideways with the finger, and at a finish to her place. Her steps against the music
+/// and her balance on a bridge are parts of their own.
+/// </summary>
 public sealed partial class PlayerMovement : CharacterMovement
 {
     /// <summary>Tempers both sensitivities.</summary>
@@ -15,6 +18,9 @@ public sealed partial class PlayerMovement : CharacterMovement
     public InputManager inputManager = null!;
     public float wallCheckRange = 16.25f;
     public float halfPlayerWidth = 2;
+
+    /// <summary>Where a pass of the endless mode starts her again.</summary>
+    public Transform startPoint = null!;
 
     private Vector3? centerPosWin;
     private Action? onFinishCompleteAction;
@@ -66,7 +72,11 @@ public sealed partial class PlayerMovement : CharacterMovement
         Transform.Position = GameManager.autoPlay && !IsWinning ? ProccessAutoPlay(position) : position;
         if (currentState == State.Balance)
         {
-            StepBalance();
+            velocity.X = 0;
+            if (balance.Step(Transform, Clock.Delta))
+            {
+                Player.Instance.Lose(GameManager.Instance.currentPlatform);
+            }
         }
 
         OnPostionChanged?.Invoke();
@@ -132,9 +142,32 @@ public sealed partial class PlayerMovement : CharacterMovement
             currentSpeed = 0;
         }
 
-        NoteChangeOfPace();
-        SwitchBalance();
+        beat.ChangeOfPace(prevState, currentState);
+        balance.Switch(Transform, prevState, currentState);
     }
+
+    protected override void OnGameStart()
+    {
+        base.OnGameStart();
+        beat.Start(GameManager.Instance.reviveTimes > 0 ? Generator.reviveTime : 0);
+    }
+
+    private static float DistanceAt(float time) =>
+        GameManager.Instance.GetDistanceByTime(time, GameManager.Instance.loopCount)
+        - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
+
+    private void FollowMusic()
+    {
+        var manager = GameManager.Instance;
+        SubscribeUntilDestroyed(OnAudioStart, handler => manager.OnAudioStart += handler, handler => manager.OnAudioStart -= handler);
+        SubscribeUntilDestroyed(OnAudioEnd, handler => manager.OnAudioEnd += handler, handler => manager.OnAudioEnd -= handler);
+        SubscribeUntilDestroyed(OnLoopChanged, handler => manager.OnLoopChanged += handler, handler => manager.OnLoopChanged -= handler);
+        SubscribeUntilDestroyed(OnGameResume, handler => manager.OnGameResume += handler, handler => manager.OnGameResume -= handler);
+        beat.PassStart = Transform.Position;
+    }
+
+    private float NextZ() => beat.NextZ(
+        Transform.Position.Z, velocity.Z, currentSpeed, currentState, GameManager.Instance.audioPlayer.Time, Generator.startPosition.Z, Clock.Delta);
 
     private float NextX()
     {
@@ -173,7 +206,7 @@ public sealed partial class PlayerMovement : CharacterMovement
     {
         if (GameManager.IsPlaying)
         {
-            velocityBalance = 0;
+            balance.Grip();
             prevPos = Transform.Position;
         }
     }
@@ -190,13 +223,13 @@ public sealed partial class PlayerMovement : CharacterMovement
         var drag = delta.X * ScreenHelper.Instance.ScaleWidthRatio * DragFactor;
         if (currentState == State.Balance)
         {
-            balanceForce = Maths.Clamp(drag * RunOptions.Current.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
+            balance.Push(drag);
             velocity.X = 0;
             return;
         }
 
         velocity.X = character.IsTransitionAfterBridge ? 0 : drag * RunOptions.Current.DragSensitive;
-        (balanceForce, velocityBalance) = (0, 0);
+        balance.Release();
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }
 }

@@ -33,6 +33,28 @@ public sealed class Reactions
         return mood;
     }
 
+    /// <summary>A lost run: the cloud shows her mood, and her figure acts it.</summary>
+    public void ReactToLoss(PlayerAnimation figure)
+    {
+        if (ShowLoseMood() == Angry)
+        {
+            figure.Angry();
+        }
+        else
+        {
+            figure.Cry();
+        }
+    }
+
+    /// <summary>At the end of a won run, where the experiment or the remote document asks for it.</summary>
+    public void ShowAfterBonusStairs(int bonusStair)
+    {
+        if (IsActiveEndingReaction)
+        {
+            Show(ForBonusStairs(bonusStair));
+        }
+    }
+
     public void Show(string state)
     {
         if (state != "")

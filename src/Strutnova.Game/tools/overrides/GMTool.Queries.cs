@@ -1,4 +1,5 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Tools;
 
@@ -54,7 +55,7 @@ public sealed partial class GMTool
 
     public static bool IsActiveBall => RunOptions.Current.IsActiveBall;
 
-    public static bool EnableCollectCoinEffect => DeveloperOverrides.EnableCollectCoinEffect;
+    public static bool EnableCollectCoinEffect => RunOptions.Current.DeveloperCoinCollectEffect ?? Player.IsActiveCoinCollectEffect;
 
     public static bool CombineMeshRuntime => DeveloperOverrides.CombineMeshRuntime;
 

@@ -122,6 +122,29 @@ public sealed class ContentLoaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, true, true, 3)]
+    [InlineData(true, true, false, 1)]
+    [InlineData(true, false, true, 1)]
+    [InlineData(false, true, true, 1)]
+    public void ACompletedSongLoadsItsLongVersionWhereTheOptionsInForceOfferIt(bool songList, bool longVersions, bool completed, int heels)
+    {
+        var (song, full) = (game.MakeSong(Levels.Heels(1)), game.MakeSong(Levels.Heels(3)));
+        (song.contentFull, song.mp3Full) = (full.content, full.mp3);
+        if (completed)
+        {
+            UserDataService.Instance.CompleteLevel(song.ID);
+        }
+
+        MenuOptions.Use(MenuOptions.Current with { SongListButton = songList, LongVersions = longVersions });
+        var heelsLoaded = new List<int>();
+        ContentLoader.OnLoadDone = (level, _, _) => heelsLoaded.Add(level.notes.Count(note => note.objectDefine == "h1"));
+
+        Loader.Load(song);
+        game.Run(seconds: 0.5f);
+        Assert.Equal([heels], heelsLoaded);
+    }
+
+    [Theory]
     [InlineData("http://host/a.nu", "https://host/a.nu")]
     [InlineData("http://host/profile.nu", "https://host/profile.nu")]
     [InlineData("https://host/a.nu", "https://host/a.nu")]

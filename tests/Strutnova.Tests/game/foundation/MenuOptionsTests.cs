@@ -16,33 +16,37 @@ public sealed class MenuOptionsTests
         maxRevive = 2,
     };
 
-    public static TheoryData<string, MenuSources, MenuOptions> Cases => new()
+    public static TheoryData<string, OverrideRecord?, MenuSources, MenuOptions> Cases => new()
     {
         // Without a record the game's own endless holds and what only the developer asks for is off.
-        { "nothing set", new MenuSources(GameEndless: true), new MenuOptions { EnableEndless = true } },
+        { "nothing set", null, new MenuSources(GameEndless: true), new MenuOptions { EnableEndless = true } },
 
         // A record outweighs the game's endless either way, and brings the developer's own switches.
         {
-            "a record", new MenuSources(new OverrideRecord { hideGameUI = true, debugSongList = true }, GameEndless: true),
+            "a record", new OverrideRecord { hideGameUI = true, debugSongList = true }, new MenuSources(GameEndless: true),
             new MenuOptions { HideGameUI = true, DebugSongList = true }
         },
-        { "a record of endless", new MenuSources(new OverrideRecord { enableEndless = true }), new MenuOptions { EnableEndless = true } },
+        {
+            "a record of endless", new OverrideRecord { enableEndless = true }, new MenuSources(GameEndless: false),
+            new MenuOptions { EnableEndless = true }
+        },
 
         // The game's default outfit holds unless the record asks for the red bunny; the device clock is the developer's alone.
         {
-            "the game's outfit", new MenuSources(new OverrideRecord(), DefaultCharacter: "MC_F2_BLUE", DefaultHeels: "Heels_2"),
+            "the game's outfit", new OverrideRecord(), new MenuSources(DefaultCharacter: "MC_F2_BLUE", DefaultHeels: "Heels_2"),
             new MenuOptions { DefaultCharacter = "MC_F2_BLUE", DefaultHeels = "Heels_2" }
         },
         {
             "the red bunny and the device clock",
-            new MenuSources(new OverrideRecord { useRedBunny = true, useLocalTime = true }, DefaultCharacter: "MC_F2_BLUE", DefaultHeels: "Heels_2"),
+            new OverrideRecord { useRedBunny = true, useLocalTime = true },
+            new MenuSources(DefaultCharacter: "MC_F2_BLUE", DefaultHeels: "Heels_2"),
             new MenuOptions { DefaultCharacter = "MC_F2_RED", DefaultHeels = "Heels_7", UseLocalTime = true }
         },
 
         // The song list is the experiment's answer as it was applied over the remote values; the level flow's options pass as asked.
         {
             "the level flow with its song list",
-            new MenuSources(LevelFlow: true, LevelFlowOption: 1, FlowSongListOption: 0, SongList: SongList, Leaderboard: true, SagaMap: true),
+            null, new MenuSources(LevelFlow: true, LevelFlowOption: 1, FlowSongListOption: 0, SongList: SongList, Leaderboard: true, SagaMap: true),
             new MenuOptions
             {
                 LevelFlow = true, LevelFlowOption = 1, FlowSongListOption = 0,
@@ -52,23 +56,24 @@ public sealed class MenuOptionsTests
         },
 
         // The level flow's own catalogue counts only while the flow is on.
-        { "the flow's catalogue, off", new MenuSources(LevelFlowSongData: "flow"), new MenuOptions() },
+        { "the flow's catalogue, off", null, new MenuSources(LevelFlowSongData: "flow"), new MenuOptions() },
         {
-            "the flow's catalogue, on", new MenuSources(LevelFlow: true, LevelFlowSongData: "flow", SongDataTest: "data"),
+            "the flow's catalogue, on", null, new MenuSources(LevelFlow: true, LevelFlowSongData: "flow", SongDataTest: "data"),
             new MenuOptions { LevelFlow = true, LevelFlowSongDataUrl = "flow", SongDataTestUrl = "data" }
         },
 
         // The second shop comes from its experiment or from the remote shop, whichever says so.
-        { "the shop's experiment", new MenuSources(NewShopTest: true), new MenuOptions { NewShop = true } },
-        { "the remote shop", new MenuSources(Shop: new ShopData { enableNewShop = true }), new MenuOptions { NewShop = true } },
-        { "a remote shop without it", new MenuSources(Shop: new ShopData()), new MenuOptions() },
+        { "the shop's experiment", null, new MenuSources(NewShopTest: true), new MenuOptions { NewShop = true } },
+        { "the remote shop", null, new MenuSources(Shop: new ShopData { enableNewShop = true }), new MenuOptions { NewShop = true } },
+        { "a remote shop without it", null, new MenuSources(Shop: new ShopData()), new MenuOptions() },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void TheRecordOutweighsTheExperimentsAndTheRemoteDocument(string name, MenuSources sources, MenuOptions expected)
+    public void TheRecordOutweighsTheExperimentsAndTheRemoteDocument(
+        string name, OverrideRecord? overrides, MenuSources sources, MenuOptions expected)
     {
-        var options = MenuOptions.Resolve(sources);
+        var options = GameOptions.ResolveMenu(overrides, sources);
         Assert.True(Same(expected, options), $"{name}: {options}");
     }
 
@@ -80,14 +85,14 @@ public sealed class MenuOptionsTests
         remote.bannerLocations = ["songlist"];
         remote.leaderboardConfig = new LeaderboardConfig { startDate = "2026-01-05", diamondRewardAmount = 9, goldRewardAmount = 7 };
 
-        var options = MenuOptions.Resolve(new MenuSources(Remote: remote, InterstitialSongStart: 4, InterstitialInterval: 30));
+        var options = GameOptions.ResolveMenu(null, new MenuSources(Remote: remote, InterstitialSongStart: 4, InterstitialInterval: 30));
 
         Assert.Equal((remote.privacyPolicy, remote.termsCondition, remote.serverUrl, remote.urlAndroidApp, remote.ratingConfig.minStar),
             (options.PrivacyPolicyUrl, options.TermsUrl, options.FeedbackUrl, options.StoreUrl, options.RatingMinStar));
         Assert.Equal(["songlist"], options.BannerLocations);
         Assert.Equal(new LeaderboardPrizes("2026-01-05", 9, 7, 0, 0), options.Leaderboard);
         Assert.Equal((4, 30f), (options.InterstitialSongStart, options.InterstitialInterval));
-        Assert.Null(MenuOptions.Resolve(new MenuSources(Remote: new FirebaseConfig { leaderboardConfig = null! })).Leaderboard);
+        Assert.Null(GameOptions.ResolveMenu(null, new MenuSources(Remote: new FirebaseConfig { leaderboardConfig = null! })).Leaderboard);
     }
 
     [Theory]
@@ -102,7 +107,7 @@ public sealed class MenuOptionsTests
     {
         var record = developerBanner is { } enable ? new OverrideRecord { enableBannerAds = enable, bannerAdsIsBottom = false } : null;
 
-        var banner = MenuOptions.BannerFrom(option, () => payload, record);
+        var banner = GameOptions.BannerFrom(option, () => payload, record);
 
         Assert.Equal(songStart, banner?.songstart);
         if (option == -1 && banner != null)

@@ -58,6 +58,7 @@ public sealed class RunOptionsTests
             "a fresh record", new OverrideRecord(), Game with { MultipleNPC = true }, new RunOptions
             {
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25, BallSize = 1.5f,
+                DeveloperCoinCollectEffect = false,
             }
         },
         {
@@ -67,6 +68,7 @@ public sealed class RunOptionsTests
             {
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f,
                 EnableNPC = true, NPCDistance = 10, EnableMultipleNPC = true, EnableBattleRacing = true, BallSize = 1.5f,
+                DeveloperCoinCollectEffect = false,
             }
         },
         {
@@ -77,7 +79,7 @@ public sealed class RunOptionsTests
                 useBall = true, useNewSlider = true, useBucket = true,
                 useCreativeCamera = true, useCreativeCamera2 = true, usePOVCamera = true, randomCharacterOnBeat = true,
                 enableGreenScreen = true, greenScreenColor = "#0000ff", reduceNPC = false,
-                enableNPC = true, npcDistance = 30, enableBattleRacing = true,
+                enableNPC = true, npcDistance = 30, enableBattleRacing = true, coinCollectEffect = true,
             },
             Game with { BallActive = false, Bucket = false, SliderType = "rail", EnableNPC = false, BattleRacing = false },
             new RunOptions
@@ -87,7 +89,7 @@ public sealed class RunOptionsTests
                 IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f, UseNewSlider = true, UseBucket = true,
                 UseCreativeCamera = true, UseCreativeCamera2 = true, UseFPSCamera = true, EnableRandomCharacterOnBeat = true,
                 EnableGreenScreen = true, GreenScreenColor = "#0000ff", ReduceNPC = false,
-                EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true,
+                EnableNPC = true, NPCDistance = 30, EnableBattleRacing = true, DeveloperCoinCollectEffect = true,
             }
         },
 
@@ -100,6 +102,7 @@ public sealed class RunOptionsTests
                 DragSensitive = 1.5f, BalanceSensitive = 1, BalanceForce = 5, BalanceSpeedRatio = 0.5f, NPCDistance = 25,
                 IsActiveBall = true, BallSize = 1.5f, BallHeight = 4.5f, SliderSpeedRatio = 1.25f,
                 Experiments = new(OnBoarding: 2, ShopCloseOffer: true, NoInterstitialAdSeconds: 12),
+                DeveloperCoinCollectEffect = false,
             }
         },
     };
@@ -108,7 +111,7 @@ public sealed class RunOptionsTests
     [MemberData(nameof(Cases))]
     public void TheRecordOutweighsTheGameSwitchBySwitch(string name, OverrideRecord? overrides, GameDefaults game, RunOptions expected)
     {
-        Assert.True(expected == RunOptions.Resolve(overrides, game), $"{name}: {RunOptions.Resolve(overrides, game)}");
+        Assert.True(expected == GameOptions.ResolveRun(overrides, game), $"{name}: {GameOptions.ResolveRun(overrides, game)}");
     }
 
     [Fact]
@@ -123,7 +126,7 @@ public sealed class RunOptionsTests
                 """,
         });
         var remote = GlobalServices.Instance.FirebaseConfig;
-        foreach (var options in new[] { RunOptions.Resolve(new OverrideRecord(), Game with { Remote = remote }), RunOptions.Current })
+        foreach (var options in new[] { GameOptions.ResolveRun(new OverrideRecord(), Game with { Remote = remote }), RunOptions.Current })
         {
             Assert.Equal((3, 2, 7f), (options.ReviveHeels, options.TutorialArrows, options.RollingBallSpeed));
             Assert.Equal((40, 5, 90f, true),
@@ -189,7 +192,8 @@ public sealed class RunOptionsTests
     public void TheLevelsEndingComesFirstThenTheDevelopersSwitchThenTheGames(
         string name, string levelEnding, OverrideRecord? overrides, bool newEnd, string expected)
     {
-        Assert.True(expected == RunOptions.Resolve(overrides, Game with { LevelEnding = levelEnding, NewEnd = newEnd }).EndingType, name);
+        var options = GameOptions.ResolveRun(overrides, Game with { LevelEnding = levelEnding, NewEnd = newEnd });
+        Assert.True(expected == options.EndingType, name);
     }
 
     [Fact]
@@ -203,14 +207,14 @@ public sealed class RunOptionsTests
             creativeCameraConfig = new CreativeCameraConfig { offsetX = 2, rotationY = 30 },
             enableEndingReaction = true,
         };
-        var options = RunOptions.Resolve(null, Game with { Remote = remote, LevelFlow = true, ObstacleBoxType = "neon" });
+        var options = GameOptions.ResolveRun(null, Game with { Remote = remote, LevelFlow = true, ObstacleBoxType = "neon" });
         Assert.Equal((false, true, true, "neon"), (options.NormalRunRace, options.RemoteEndingReaction, options.LevelFlow, options.ObstacleBoxType));
         Assert.Equal(("wings", "", 2), (options.StageRewards![4], options.StageRewards[8], options.StageRewards.Count));
         Assert.Equal((2f, 30f), options.CreativeCameraView!.Value);
 
         // The experiment holds the race in normal runs even where the document does not, and a document without a camera sets none.
         var bare = new FirebaseConfig { creativeCameraConfig = null!, normalGameplayRacingConfig = new BattleRacingConfig() };
-        var raced = RunOptions.Resolve(null, Game with { Remote = bare, Experiments = new(NpcRealRacing: true) });
+        var raced = GameOptions.ResolveRun(null, Game with { Remote = bare, Experiments = new(NpcRealRacing: true) });
         Assert.True(raced.NormalRunRace);
         Assert.Null(raced.CreativeCameraView);
         Assert.Null(raced.StageRewards);

@@ -1,7 +1,9 @@
 using Strutnova.Game.Content;
+using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
+using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
@@ -59,5 +61,43 @@ public sealed class RunSwitchTests
 
         RunOptions.Use(RunOptions.Current with { RemoteCoinCollectEffect = true });
         Assert.True(Reactions.IsActiveCoinCollectEffect);
+    }
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(null, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void ADiamondFliesToTheCounterAsTheOptionsInForceSay(bool? developer, bool remote, bool flies)
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(3).Diamond().EndAt(5));
+        var her = Player.Instance;
+        var pickUps = new PickUps(her) { Camera = her.playerCamera, CoinTarget = her.endCoinPpsition };
+        RunOptions.Use(RunOptions.Current with { DeveloperCoinCollectEffect = developer, RemoteCoinCollectEffect = remote });
+        var track = (IItemTrack)ObjectGenerator.Instance;
+        var diamond = (Diamond)track.Take(Code.DIAMOND, track.Layout.Items[0])!;
+        track.Place(diamond, track.Layout.Items[0], track.StartPosition, loop: 0);
+
+        pickUps.PickUp(diamond.trigger!);
+
+        // A flying diamond rides with the camera until it reaches the counter; any other goes off the track at once.
+        Assert.Equal(flies, diamond.Transform.Parent == her.playerCamera!.Transform);
+    }
+
+    [Fact]
+    public void TheTrackOffersHeelsToTryOnWhereTheOptionsInForceHoldTheTrial()
+    {
+        using var game = TestGame.Launch(Levels.Plain());
+        Assert.False(IHeelTrial.Current.IsActive);
+        var trial = new HeelTrialRules(Enable: true, StartLevel: 2, RepeatFrom: 3, RepeatTo: 3, StartIndex: 1, EndIndex: 1);
+        RunOptions.Use(RunOptions.Current with { HeelTrial = trial });
+        UserDataService.Instance.SetLevel(1);
+        ABTryShoeController.Init();
+        UserDataService.Instance.SetLevel(2);
+        Assert.Equal((true, false, true), (IHeelTrial.Current.IsActive, TrackPorts.Offers!.IsTryOnItem(0), TrackPorts.Offers.IsTryOnItem(1)));
+
+        // Which heels she would try stays the trial's; whether runs offer them at all is the switch's.
+        RunOptions.Use(RunOptions.Current with { HeelTrial = trial with { Enable = false } });
+        Assert.Equal((false, false), (IHeelTrial.Current.IsActive, TrackPorts.Offers.IsTryOnItem(1)));
     }
 }

@@ -77,9 +77,65 @@ public sealed class RunPartsTests
         var pace = new RunSpeed(_ => { }) { BeginSpeedTime = 2, EndSpeedTime = 4 };
         pace.SetEndless(true);
 
-        pace.FollowRun(new SongData { speed = 10 }, new RunClock { HasStart = started, PlayTime = playTime }, new Music(playing, musicTime));
+        pace.FollowRun(
+            new SongData { speed = 10 }, new RunClock { HasStart = started, PlayTime = playTime }, new Music { Playing = playing, Time = musicTime });
 
         Assert.Equal(speed, pace.Speed, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheNextPassWaitsForTheMusicAndIsToldOnlyOnceItsSpeedAndItsBeatAreSet()
+    {
+        var song = new SongData { speed = 10 };
+        var pace = new RunSpeed(_ => { }) { BeginSpeedTime = 2, EndSpeedTime = 4 };
+        var (timing, music, beat) = (new RunClock { HasStart = true }, new Music { Playing = true, Time = 4 }, new Beat());
+        pace.SetEndless(true);
+        pace.FollowRun(song, timing, music);
+        pace.OnLoopChanged += () => beat.Calls.Add($"pass {pace.LoopCount} at {pace.Speed:0.0}");
+
+        pace.StartNextPass(song, timing, music, beat);
+
+        // The music of the last pass still reads its end, which would throw her to the new pass's full speed.
+        Assert.False(timing.HasStart);
+        Assert.Equal(["reset", "pass 2 at 13.0"], beat.Calls);
+        Assert.Equal(0, pace.BeginSpeedTime);
+    }
+
+    [Fact]
+    public void StartingTheSongAnchorsTheClockOnceAndADriftFromTheMusicIsCorrectedAndTold()
+    {
+        using var app = new TestApp();
+        var (music, playback, heard) = (new Music(), new SongPlayback(new RunClock()), new List<string>());
+        playback.OnAudioStart += () => heard.Add("start");
+        playback.OnSyncAudioTime += correction => heard.Add($"pulled {correction:0.00}");
+        playback.OnAudioEnd += () => heard.Add("end");
+
+        // A revive takes the song up where it was; until the clock waits again, a second start changes nothing.
+        playback.Start(music, 12, stopFirst: false);
+        playback.Start(music, 0, stopFirst: true);
+        Assert.Equal(["fade 1", "seek 12", "play False"], music.Calls);
+        Assert.Equal((12f, true), (playback.Timing.PlayTime, playback.Timing.HasStart));
+        Assert.Equal(["start"], heard);
+
+        // Still music is no measure; playing music a second ahead pulls the clock from the next frame on.
+        music.Time = 13;
+        playback.Sync(music);
+        music.Playing = true;
+        playback.Sync(music);
+        Assert.Equal(["start", "pulled 1.00"], heard);
+        Assert.Equal(1, playback.Timing.Diff);
+
+        // A paused song goes on from where the music stands, without the correction.
+        music.Time = 20;
+        playback.AnchorTo(music);
+        Assert.Equal((20f, 0f), (playback.Timing.PlayTime, playback.Timing.Diff));
+
+        // The music's end completes the song only while the run plays, as it does not after a loss.
+        playback.MusicEnded(runPlays: false);
+        playback.Timing.HasStart = false;
+        playback.Start(music, 0, stopFirst: true);
+        Assert.Equal(["start", "pulled 1.00", "start"], heard);
+        Assert.Equal("play True", music.Calls[^1]);
     }
 
     [Theory]
@@ -269,21 +325,25 @@ public sealed class RunPartsTests
         public void Ready() => Calls.Add("ready");
     }
 
-    private sealed class Music(bool playing, float time) : IMusicClock
+    private sealed class Music : IMusicClock
     {
-        public float Time => time;
+        public List<string> Calls { get; } = [];
+
+        public bool Playing { get; set; }
+
+        public float Time { get; set; }
 
         public float Duration => 60;
 
         public Action? OnAudioEnd { get; set; }
 
-        public bool IsPlaying() => playing;
+        public bool IsPlaying() => Playing;
 
-        public float GetCurrentTimePlayed() => time;
+        public float GetCurrentTimePlayed() => Time;
 
         public void InitClip(AudioClip audioClip, string? fullPath) { }
 
-        public void Play(bool forceStop) { }
+        public void Play(bool forceStop) => Calls.Add($"play {forceStop}");
 
         public void Stop() { }
 
@@ -293,10 +353,21 @@ public sealed class RunPartsTests
 
         public void Resume() { }
 
-        public void Seek(float time) { }
+        public void Seek(float time) => Calls.Add($"seek {time}");
 
-        public void Fade(float volume, float duration) { }
+        public void Fade(float volume, float duration) => Calls.Add($"fade {volume}");
 
         public void SetPitch(float pitch) { }
+    }
+
+    private sealed class Beat : IBeatClock
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Init(List<LevelNote>? notes, int bpm, AudioClip mp3) { }
+
+        public void UpdateTime(float time) { }
+
+        public void DoReset() => Calls.Add("reset");
     }
 }
