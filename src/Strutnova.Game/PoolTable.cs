@@ -27,7 +27,7 @@ public static class PoolTable
         new(Code.BRIDGE, BridgeTemplates.Bridge, 1),
         new(Code.LONG_BRIDGE, BridgeTemplates.LongBridge, 1),
         new(PoolNames.Heels, CollectableTemplates.Heel, 16),
-        new(Code.AIR_HEEL, CollectableTemplates.AirHeel, 2),
+        new(Code.AIR_HEEL, CollectableTemplates.AirHeel, 4),
         new(Code.DIAMOND, CollectableTemplates.Diamond, 24),
         new(Code.AIR_DIAMOND, CollectableTemplates.AirDiamond, 6),
         new(PoolNames.Balls, CollectableTemplates.Ball, 16),
@@ -37,7 +37,7 @@ public static class PoolTable
         new(Code.SPIKE, ObstacleTemplates.Spike, 6),
         new(Code.ROLLING_BALL, ObstacleTemplates.RollingBall, 3),
         new(Code.JUMP, JumpPadTemplate.Pad, 3),
-        new(Code.SLOPE, TerrainTemplates.Slope, 3),
+        new(Code.SLOPE, TerrainTemplates.Slope, 6),
         new(Code.STAIR, TerrainTemplates.Stair, 2),
         new(Code.SINGLE_PLATFORM, TerrainTemplates.Platform, 4),
         new(Code.SINGLE_SOLID_PLATFORM, TerrainTemplates.SolidPlatform, 4),
@@ -58,6 +58,8 @@ public static class PoolTable
         new(StandPools.Heels, StandTemplates.Heel, 32),
         new(StandPools.Balls, StandTemplates.Ball, 16),
         new(StandPools.RivalBalls, StandTemplates.RivalBall, 8),
-        new(StandPools.Hit, StandTemplates.Hit, 6),
+        // Each heel knocked off bursts on its own, on both sides: one tall obstacle takes twenty at once, and growing the
+        // pool in mid-song made most of the garbage of a drop.
+        new(StandPools.Hit, StandTemplates.Hit, 24),
     ];
 }

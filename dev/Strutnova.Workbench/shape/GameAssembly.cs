@@ -267,8 +267,11 @@ internal sealed class GameAssembly : IDisposable
             note(locals.SelectMany(types => types), at, null);
         }
 
-        // The compiler's own event accessors combine delegates too; only the game's subscriptions count.
-        var isAccessor = methodName.StartsWith("add_", StringComparison.Ordinal) || methodName.StartsWith("remove_", StringComparison.Ordinal);
+        // The compiler's own event accessors combine delegates too, and so do the accessors that pass a handler on to another
+        // event (an interface's event met explicitly is named after the interface, `Ns.IPort.add_Changed`); only the game's
+        // subscriptions count.
+        var accessor = methodName[(methodName.LastIndexOf('.') + 1)..];
+        var isAccessor = accessor.StartsWith("add_", StringComparison.Ordinal) || accessor.StartsWith("remove_", StringComparison.Ordinal);
         var il = body.GetILReader();
         while (il.RemainingBytes > 0)
         {
@@ -291,7 +294,7 @@ internal sealed class GameAssembly : IDisposable
                         lambdas.Add(lambda);
                     }
 
-                    if (instruction.Member is "Subscribe" or "SubscribeUntilDestroyed" && IsBehaviours(token))
+                    if (instruction.Member is "Subscribe" or "SubscribeUntilDestroyed" && IsTiedToLife(token))
                     {
                         tiesLambdas = true;
                         TiedSubscriptions++;
@@ -423,8 +426,11 @@ internal sealed class GameAssembly : IDisposable
             .FirstOrDefault(method => metadata.StringComparer.Equals(metadata.GetMethodDefinition(method).Name, metadata.GetString(name)));
     }
 
-    /// <summary>Whether a method is the engine's behaviour's own, as its subscription helpers are.</summary>
-    private bool IsBehaviours(EntityHandle method)
+    /// <summary>
+    /// Whether a method is one of the engine's subscription helpers, whose subscriptions end with the life of their owner: a
+    /// behaviour's own, or those of a set that an object which is no behaviour holds and ends.
+    /// </summary>
+    private bool IsTiedToLife(EntityHandle method)
     {
         if (method.Kind == HandleKind.MethodSpecification)
         {
@@ -433,7 +439,9 @@ internal sealed class GameAssembly : IDisposable
 
         return method.Kind == HandleKind.MemberReference
             && metadata.GetMemberReference((MemberReferenceHandle)method).Parent is { Kind: HandleKind.TypeReference } parent
-            && metadata.GetString(metadata.GetTypeReference((TypeReferenceHandle)parent).Name) == "Behaviour";
+            && metadata.GetTypeReference((TypeReferenceHandle)parent) is var type
+            && metadata.GetString(type.Namespace) == "Strutnova.Engine"
+            && metadata.GetString(type.Name) is "Behaviour" or "Subscriptions";
     }
 
     private bool IsDelegate(EntityHandle parent, string name, string operation) =>

@@ -1,16 +1,22 @@
 namespace Strutnova.Engine;
 
 /// <summary>Ties the clips of a controller to one object tree. A pose is one value for each channel that any of them moves.</summary>
+/// <remarks>Each figure is posed at every step, so the channels lie in plain arrays and the clip last asked for is kept at hand.</remarks>
 internal sealed class PoseBinding
 {
-    private readonly List<(AnimationChannel Channel, Transform Target, Vector4 AtRest)> channels = [];
-    private readonly Dictionary<AnimationClip, (int[] Slots, Transform?[] Driven)> clips = [];
+    private readonly AnimationChannel[] channels;
+    private readonly Transform[] targets;
+    private readonly Vector4[] atRest;
+    private readonly Dictionary<AnimationClip, Bound> clips = [];
+    private AnimationClip? lastClip;
+    private Bound last = null!;
 
     public PoseBinding(AnimatorController controller, Transform root)
     {
         var targets = new Dictionary<string, Transform> { [AnimationClip.Self] = root };
         CollectDescendants(root, targets);
         var slots = new Dictionary<AnimationChannel, int>();
+        List<(AnimationChannel Channel, Transform Target, Vector4 AtRest)> channels = [];
 
         int SlotOf(AnimationChannel channel)
         {
@@ -29,28 +35,29 @@ internal sealed class PoseBinding
 
         foreach (var (_, clip) in controller.States.SelectMany(state => state.Clips))
         {
-            clips[clip] = (
+            clips[clip] = new Bound(
                 [.. clip.Tracks.Select(track => SlotOf(track.Channel))],
+                [.. clip.Tracks],
                 [.. clip.Drivers.Select(driver => targets.GetValueOrDefault(driver.Target))]);
         }
+
+        this.channels = [.. channels.Select(channel => channel.Channel)];
+        this.targets = [.. channels.Select(channel => channel.Target)];
+        atRest = [.. channels.Select(channel => channel.AtRest)];
     }
 
-    public Vector4[] NewPose() => [.. channels.Select(channel => channel.AtRest)];
+    public Vector4[] NewPose() => [.. atRest];
 
     /// <summary>Channels that the clip leaves alone take their rest value.</summary>
     public void Sample(AnimationClip clip, float progress, Vector4[] pose)
     {
-        for (var i = 0; i < pose.Length; i++)
-        {
-            pose[i] = channels[i].AtRest;
-        }
-
-        var slots = clips[clip].Slots;
+        atRest.CopyTo(pose, 0);
+        var (slots, tracks, _) = Of(clip);
         for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] >= 0)
             {
-                pose[slots[i]] = clip.Tracks[i].At(progress);
+                pose[slots[i]] = tracks[i].At(progress);
             }
         }
     }
@@ -59,7 +66,7 @@ internal sealed class PoseBinding
     {
         for (var i = 0; i < pose.Length; i++)
         {
-            pose[i] = channels[i].Channel.Blend(pose[i], towards[i], weight);
+            pose[i] = channels[i].Blend(pose[i], towards[i], weight);
         }
     }
 
@@ -67,13 +74,13 @@ internal sealed class PoseBinding
     {
         for (var i = 0; i < pose.Length; i++)
         {
-            channels[i].Channel.Write(channels[i].Target, pose[i]);
+            channels[i].Write(targets[i], pose[i]);
         }
     }
 
     public void Drive(AnimationClip clip, float progress)
     {
-        var driven = clips[clip].Driven;
+        var driven = Of(clip).Driven;
         for (var i = 0; i < driven.Length; i++)
         {
             if (driven[i] is { } target)
@@ -81,6 +88,16 @@ internal sealed class PoseBinding
                 clip.Drivers[i].Apply(target, progress);
             }
         }
+    }
+
+    private Bound Of(AnimationClip clip)
+    {
+        if (!ReferenceEquals(clip, lastClip))
+        {
+            (last, lastClip) = (clips[clip], clip);
+        }
+
+        return last;
     }
 
     private static void CollectDescendants(Transform parent, Dictionary<string, Transform> targets)
@@ -95,4 +112,7 @@ internal sealed class PoseBinding
             CollectDescendants(child, targets);
         }
     }
+
+    /// <summary>Where each of a clip's tracks goes in a pose, the tracks themselves, and what its drivers move.</summary>
+    private sealed record Bound(int[] Slots, AnimationTrack[] Tracks, Transform?[] Driven);
 }

@@ -7,7 +7,7 @@ public abstract class Behaviour : Component
     private bool isReleased;
 
     /// <summary>Null until the first subscription, since most behaviours never make one.</summary>
-    private List<Subscription>? subscriptions;
+    private Subscriptions? subscriptions;
 
     public bool Enabled
     {
@@ -54,58 +54,32 @@ public abstract class Behaviour : Component
     /// </summary>
     /// <example><c>Subscribe(OnDiamondChanged, h => UserDataService.Instance.OnDiamondChanged += h, h => UserDataService.Instance.OnDiamondChanged -= h);</c></example>
     protected void Subscribe<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
-        where THandler : Delegate => Listen(handler, add, remove, untilDestroyed: false);
+        where THandler : Delegate => (subscriptions ??= new()).Add(handler, add, remove, untilDestroyed: false);
 
-    /// <summary>As <see cref="Subscribe"/>, for a subscription that lasts while the behaviour is disabled, until it is destroyed.</summary>
+    /// <summary>
+    /// As <see cref="Subscribe{THandler}"/>, on a source named once: the handler comes off that same source, and a call site holds
+    /// one subscription of a handler for each source. With static lambdas and a handler made once, listening again costs no
+    /// garbage, as a pooled object does at each turn out of its pool.
+    /// </summary>
+    protected void Subscribe<TSource, THandler>(TSource source, THandler handler, Action<TSource, THandler> add, Action<TSource, THandler> remove)
+        where TSource : class
+        where THandler : Delegate => (subscriptions ??= new()).Add(source, handler, add, remove, untilDestroyed: false);
+
+    /// <summary>As <see cref="Subscribe{TSource, THandler}"/>, for a subscription that lasts while the behaviour is disabled, until it is destroyed.</summary>
+    protected void SubscribeUntilDestroyed<TSource, THandler>(
+        TSource source, THandler handler, Action<TSource, THandler> add, Action<TSource, THandler> remove)
+        where TSource : class
+        where THandler : Delegate => (subscriptions ??= new()).Add(source, handler, add, remove, untilDestroyed: true);
+
+    /// <summary>As <see cref="Subscribe{THandler}"/>, for a subscription that lasts while the behaviour is disabled, until it is destroyed.</summary>
     protected void SubscribeUntilDestroyed<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove)
-        where THandler : Delegate => Listen(handler, add, remove, untilDestroyed: true);
+        where THandler : Delegate => (subscriptions ??= new()).Add(handler, add, remove, untilDestroyed: true);
 
     /// <summary>
     /// Ends now every subscription that this behaviour holds, lasting or not: for one whose listening ends at another moment than its
     /// disable, as a screen that hears only while it is shown, and stays enabled after it hides.
     /// </summary>
-    protected void EndSubscriptions() => EndSubscriptions(lasting: true);
-
-    private void Listen<THandler>(THandler handler, Action<THandler> add, Action<THandler> remove, bool untilDestroyed)
-        where THandler : Delegate
-    {
-        subscriptions ??= [];
-        var at = subscriptions.FindIndex(held => held.Handler.Equals(handler) && held.Site == add.Method);
-        if (at >= 0)
-        {
-            subscriptions[at].End();
-            subscriptions.RemoveAt(at);
-        }
-
-        remove(handler);
-        add(handler);
-        subscriptions.Add(new Subscription(handler, add.Method, () => remove(handler), untilDestroyed));
-    }
-
-    private void EndSubscriptions(bool lasting)
-    {
-        if (subscriptions is null)
-        {
-            return;
-        }
-
-        // In place and in order, since a pooled object is disabled at each return to its pool. One that ending adds stays.
-        var (count, kept) = (subscriptions.Count, 0);
-        for (var i = 0; i < count; i++)
-        {
-            var held = subscriptions[i];
-            if (lasting || !held.UntilDestroyed)
-            {
-                held.End();
-            }
-            else
-            {
-                subscriptions[kept++] = held;
-            }
-        }
-
-        subscriptions.RemoveRange(kept, count - kept);
-    }
+    protected void EndSubscriptions() => subscriptions?.End(lasting: true);
 
     public void StopAllRoutines()
     {
@@ -141,7 +115,7 @@ public abstract class Behaviour : Component
         Raise(shouldRun ? Callback.Enable : Callback.Disable);
         if (!shouldRun)
         {
-            EndSubscriptions(lasting: false);
+            subscriptions?.End(lasting: false);
         }
     }
 
@@ -159,7 +133,7 @@ public abstract class Behaviour : Component
             Raise(Callback.Destroy);
         }
 
-        EndSubscriptions(lasting: true);
+        subscriptions?.End(lasting: true);
         StopAllRoutines();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Strutnova.Engine;
 
 public partial class Transform
@@ -152,21 +154,37 @@ public partial class Transform
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
     /// <summary>Undoes each level by itself, which also works under a scale of 0, where the matrix has no inverse.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 InverseTransformPoint(Vector3 world) => InverseTransformPoint(world, null);
+
+    /// <summary>A point given in the space of <paramref name="ancestor"/>, in this one's: the world's when it is null.</summary>
+    /// <remarks>The same steps as from the world, so that a point brought part of the way once gives the same answer to the bit.</remarks>
+    internal Vector3 InverseTransformPoint(Vector3 inAncestor, Transform? ancestor)
     {
-        var inParent = Parent?.InverseTransformPoint(world) ?? world;
-        return Divide(Quaternion.Conjugate(localRotation) * (inParent - LocalPosition), localScale, fallback: Vector3.Zero);
+        if (ReferenceEquals(this, ancestor))
+        {
+            return inAncestor;
+        }
+
+        var inParent = Parent is null ? inAncestor : Parent.InverseTransformPoint(inAncestor, ancestor);
+        var turned = Quaternion.Conjugate(localRotation) * (inParent - LocalPosition);
+
+        // Most levels are not scaled, and dividing by one changes no bit.
+        return localScale == Vector3.One ? turned : Divide(turned, localScale, fallback: Vector3.Zero);
     }
 
     /// <summary>For subclasses whose <see cref="LocalPosition"/> depends on something else.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     protected void MarkMoved()
     {
         // Refreshing goes from the root down, so the children of a stale transform are stale already.
-        if (isStale)
+        if (!isStale)
         {
-            return;
+            MarkTreeMoved();
         }
+    }
 
+    private void MarkTreeMoved()
+    {
         isStale = true;
         foreach (var child in children)
         {
@@ -174,18 +192,25 @@ public partial class Transform
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 fallback) => new(
         MathF.Abs(by.X) > SmallestScale ? value.X / by.X : fallback.X,
         MathF.Abs(by.Y) > SmallestScale ? value.Y / by.Y : fallback.Y,
         MathF.Abs(by.Z) > SmallestScale ? value.Z / by.Z : fallback.Z);
 
+    // Poses are read far more often than they change: the check is made where they are read, and only the work is a call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
-        if (!isStale)
+        if (isStale)
         {
-            return;
+            Recompute();
         }
+    }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Recompute()
+    {
         var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = LocalPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;

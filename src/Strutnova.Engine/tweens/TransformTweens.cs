@@ -59,6 +59,22 @@ public static class TransformTweens
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             new Punch(transform, punch, duration, vibrato, elasticity);
 
+        /// <summary>
+        /// Punches as <see cref="PunchScale(Vector3, float, int, float)"/> does, playing the punch kept in <paramref name="held"/>
+        /// again from its start when that one is done and was made for this transform, and keeps the punch played there: a piece
+        /// that is punched on every pick-up then makes no garbage.
+        /// </summary>
+        public Tween PunchScale(Vector3 punch, float duration, int vibrato, float elasticity, ref Tween? held)
+        {
+            if (held is Punch { IsDone: true, IsNested: false } done && done.Punches(transform))
+            {
+                done.Replay(punch, duration, vibrato, elasticity);
+                return done;
+            }
+
+            return held = transform.PunchScale(punch, duration, vibrato, elasticity);
+        }
+
         public void KillTweens(bool complete = false) => Tween.KillAll(transform, complete);
     }
 
@@ -148,17 +164,31 @@ public static class TransformTweens
     private sealed class Punch : Tween
     {
         private readonly Transform transform;
-        private readonly Vector3 punch;
-        private readonly int swings;
-        private readonly float elasticity;
+        private Vector3 punch;
+        private int swings;
+        private float elasticity;
         private Vector3 rest;
 
         public Punch(Transform transform, Vector3 punch, float duration, int vibrato, float elasticity)
             : base(duration, Ease.Linear)
         {
-            (this.transform, this.punch, this.elasticity) = (transform, punch, elasticity);
-            swings = Math.Max(1, (int)(vibrato * duration) - 1);
+            this.transform = transform;
+            Shape(punch, duration, vibrato, elasticity);
             For(transform);
+        }
+
+        public bool Punches(Transform punched) => punched == transform;
+
+        public void Replay(Vector3 punch, float duration, int vibrato, float elasticity)
+        {
+            Shape(punch, duration, vibrato, elasticity);
+            Renew(duration, Ease.Linear);
+        }
+
+        private void Shape(Vector3 punch, float duration, int vibrato, float elasticity)
+        {
+            (this.punch, this.elasticity) = (punch, elasticity);
+            swings = Math.Max(1, (int)(vibrato * duration) - 1);
         }
 
         private protected override void Begin() => rest = transform.LocalScale;

@@ -171,6 +171,14 @@ public abstract partial class Tween : IWait
         }
     }
 
+    /// <summary>Plays a tween that is done once more from its start, as if it had just been made for the same target.</summary>
+    private protected void Renew(float duration, Ease ease)
+    {
+        (curve, delay, loops, yoyo, updated, completed) = (null, 0, 1, false, null, null);
+        (IsPaused, IsUnscaled, Ease) = (false, false, ease);
+        Rewind(duration);
+    }
+
     private protected virtual void Begin() { }
 
     private protected abstract void Apply(float progress);

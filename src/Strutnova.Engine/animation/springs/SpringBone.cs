@@ -77,16 +77,76 @@ public sealed class SpringBone : AnimationStep
     private static Vector3 Limited(Vector3 vector, float limit) =>
         vector.LengthSquared() > limit * limit ? Vector3.Normalize(vector) * limit : vector;
 
+    /// <summary>
+    /// Whether the point lies so far from the capsule's centre, measured in the world, that no point of the capsule can be
+    /// there. Most ends are nowhere near most capsules, and this spares undoing the capsule's whole chain of parents for them.
+    /// </summary>
+    /// <remarks>
+    /// The capsule's space stretches nothing by more than the square root of the largest row sum of its axes' dot products, which
+    /// is the longest axis when they are square to each other. The margin covers the rounding of world places far down the
+    /// runway. A space that is flat, tiny or badly skewed is left to the exact test, which undoes each level by itself, so that
+    /// the answer is always the exact test's own.
+    /// </remarks>
+    internal static bool IsClearOf(CapsuleCollider capsule, Vector3 point, float reach)
+    {
+        const float Margin = 1.01f;
+        const float Slack = 0.01f;
+        ref readonly var space = ref capsule.Transform.LocalToWorld;
+        var (x, y, z) = (space[0].AsVector3(), space[1].AsVector3(), space[2].AsVector3());
+        var (xy, xz, yz) = (MathF.Abs(Vector3.Dot(x, y)), MathF.Abs(Vector3.Dot(x, z)), MathF.Abs(Vector3.Dot(y, z)));
+        var (xx, yy, zz) = (x.LengthSquared(), y.LengthSquared(), z.LengthSquared());
+        var stretchSquared = MathF.Max(xx + xy + xz, MathF.Max(yy + xy + yz, zz + xz + yz));
+        var volume = MathF.Abs(Vector3.Dot(x, Vector3.Cross(y, z)));
+        if (!(stretchSquared > 1e-8f && volume > 1e-3f * stretchSquared * MathF.Sqrt(stretchSquared)))
+        {
+            return false;
+        }
+
+        var clearance = (reach * MathF.Sqrt(stretchSquared) * Margin) + Slack;
+        return Vector3.DistanceSquared(point, Vector3.Transform(capsule.Center, space)) > clearance * clearance;
+    }
+
+    private static Transform? SharedParent(CapsuleCollider[] capsules)
+    {
+        Transform? shared = null;
+        foreach (var capsule in capsules)
+        {
+            shared = shared is null ? capsule.Transform : Closest(shared, capsule.Transform);
+        }
+
+        return shared;
+
+        static Transform? Closest(Transform? first, Transform second)
+        {
+            while (first is not null && !second.IsWithin(first))
+            {
+                first = first.Parent;
+            }
+
+            return first;
+        }
+    }
+
     private Vector3 Avoid(Vector3 tip)
     {
+        // The capsules of a body hang from one chain: the end is brought down it once, and then only along each one's own bones.
+        var shared = Obstacles.Length > 1 ? SharedParent(Obstacles) : null;
+        Vector3? inShared = null;
         foreach (var capsule in Obstacles)
         {
-            var local = capsule.Transform.InverseTransformPoint(tip) - capsule.Center;
             var halfCore = MathF.Max(0, (capsule.Height / 2) - capsule.Radius);
+            if (IsClearOf(capsule, tip, halfCore + capsule.Radius))
+            {
+                continue;
+            }
+
+            inShared ??= shared?.InverseTransformPoint(tip) ?? tip;
+            var local = capsule.Transform.InverseTransformPoint(inShared.Value, shared) - capsule.Center;
             var core = Vector3.Up * Math.Clamp(local.Y, -halfCore, halfCore);
             if (Vector3.Distance(local, core) < capsule.Radius)
             {
                 tip = capsule.Transform.TransformPoint(capsule.Center + core + ((local - core).Normalized * capsule.Radius));
+                inShared = null;
             }
         }
 

@@ -104,10 +104,14 @@ public sealed partial class AdsService
 
     private void ListenToBanner(IAds ads)
     {
-        ads.BannerAdsClickCallback += BannerAdsClickEvent;
-        ads.BannerRequestSucceededCallback += BannerAdsRequestSuccessEvent;
-        ads.BannerRequestFailedCallback += BannerAdsRequestFailedEvent;
-        ads.BannerShowCallback += BannerAdsShowEvent;
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, BannerAdsClickEvent, static (on, heard) => on.BannerAdsClickCallback += heard, static (on, heard) => on.BannerAdsClickCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, BannerAdsRequestSuccessEvent, static (on, heard) => on.BannerRequestSucceededCallback += heard, static (on, heard) => on.BannerRequestSucceededCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, BannerAdsRequestFailedEvent, static (on, heard) => on.BannerRequestFailedCallback += heard, static (on, heard) => on.BannerRequestFailedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, BannerAdsShowEvent, static (on, heard) => on.BannerShowCallback += heard, static (on, heard) => on.BannerShowCallback -= heard);
     }
 
     private void DisplayBanner()

@@ -62,10 +62,14 @@ public sealed partial class AdsService
 
     private void ListenToInterstitials(IAds ads)
     {
-        ads.InterstitialShowFailedCallback += OnAdShowFailed;
-        ads.InterstitialShowSucceededCallback += OnAdShowSuccessed;
-        ads.InterstitialClosedCallback += OnAdClosed;
-        ads.InterstitialClickedCallback += OnAdClicked;
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, OnAdShowFailed, static (on, heard) => on.InterstitialShowFailedCallback += heard, static (on, heard) => on.InterstitialShowFailedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, OnAdShowSuccessed, static (on, heard) => on.InterstitialShowSucceededCallback += heard, static (on, heard) => on.InterstitialShowSucceededCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, OnAdClosed, static (on, heard) => on.InterstitialClosedCallback += heard, static (on, heard) => on.InterstitialClosedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, OnAdClicked, static (on, heard) => on.InterstitialClickedCallback += heard, static (on, heard) => on.InterstitialClickedCallback -= heard);
     }
 
     // The loading panel is left to the caller that showed it.

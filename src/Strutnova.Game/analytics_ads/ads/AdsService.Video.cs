@@ -48,11 +48,16 @@ public sealed partial class AdsService
 
     private void ListenToVideos(IAds ads)
     {
-        ads.RewardedVideoOpenedCallback += VideoAdsOpenedEvent;
-        ads.RewardedCallback += VideoAdRewardedEvent;
-        ads.RewardedVideoClosedCallback += VideoAdsClosedEvent;
-        ads.RewardedVideoShowFailedCallback += VideoAdShowFailedEvent;
-        ads.RewardedVideoClickCallback += VideoAdClickedEvent;
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, VideoAdsOpenedEvent, static (on, heard) => on.RewardedVideoOpenedCallback += heard, static (on, heard) => on.RewardedVideoOpenedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, VideoAdRewardedEvent, static (on, heard) => on.RewardedCallback += heard, static (on, heard) => on.RewardedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, VideoAdsClosedEvent, static (on, heard) => on.RewardedVideoClosedCallback += heard, static (on, heard) => on.RewardedVideoClosedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, VideoAdShowFailedEvent, static (on, heard) => on.RewardedVideoShowFailedCallback += heard, static (on, heard) => on.RewardedVideoShowFailedCallback -= heard);
+        SubscribeUntilDestroyed<IAds, Action>(
+            ads, VideoAdClickedEvent, static (on, heard) => on.RewardedVideoClickCallback += heard, static (on, heard) => on.RewardedVideoClickCallback -= heard);
     }
 
     private void VideoAdRewardedEvent()

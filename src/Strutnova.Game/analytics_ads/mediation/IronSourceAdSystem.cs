@@ -53,15 +53,20 @@ public sealed class IronSourceAdSystem : Component, IAds
 
     private static IMediation Sdk => Sdks.Mediation;
 
+    /// <summary>What this relays from the SDK, let go of as the launch that both belong to ends.</summary>
+    private readonly Subscriptions relays = App.Current.Own(new Subscriptions());
+
     /// <summary>The key is not needed here: the kit's adapter starts the SDK with its own.</summary>
     public void Init(string appKey)
     {
         PassOnConsent();
-        GoogleCMPSupport.OnConsentCheckCompleted += _ => PassOnConsent();
+        relays.Subscribe<Action<bool>>(
+            _ => PassOnConsent(), passed => GoogleCMPSupport.OnConsentCheckCompleted += passed, passed => GoogleCMPSupport.OnConsentCheckCompleted -= passed);
         RelayInterstitial(Sdk.Interstitial);
         RelayRewarded(Sdk.Rewarded);
         RelayBanner(Sdk.Banner);
-        Sdk.ImpressionDataReady += AdRevenue.Report;
+        relays.Subscribe<IMediation, Action<AdImpressionData?>>(
+            Sdk, AdRevenue.Report, static (on, heard) => on.ImpressionDataReady += heard, static (on, heard) => on.ImpressionDataReady -= heard);
         IsInitialized = true;
     }
 
@@ -100,30 +105,47 @@ public sealed class IronSourceAdSystem : Component, IAds
 
     private void RelayInterstitial(IFullScreenAds ads)
     {
-        ads.Ready += () => InterstitialReadyCallback?.Invoke();
-        ads.LoadFailed += _ => InterstitialRequestFailedCallback?.Invoke();
-        ads.Opened += () => InterstitialOpenedCallback?.Invoke();
-        ads.Closed += () => InterstitialClosedCallback?.Invoke();
-        ads.Closed += ads.Load;
-        ads.ShowSucceeded += () => InterstitialShowSucceededCallback?.Invoke();
-        ads.ShowFailed += _ => InterstitialShowFailedCallback?.Invoke();
-        ads.Clicked += () => InterstitialClickedCallback?.Invoke();
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => InterstitialReadyCallback?.Invoke(), static (on, heard) => on.Ready += heard, static (on, heard) => on.Ready -= heard);
+        relays.Subscribe<IFullScreenAds, Action<SdkError>>(
+            ads, _ => InterstitialRequestFailedCallback?.Invoke(), static (on, heard) => on.LoadFailed += heard, static (on, heard) => on.LoadFailed -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => InterstitialOpenedCallback?.Invoke(), static (on, heard) => on.Opened += heard, static (on, heard) => on.Opened -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => InterstitialClosedCallback?.Invoke(), static (on, heard) => on.Closed += heard, static (on, heard) => on.Closed -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, ads.Load, static (on, heard) => on.Closed += heard, static (on, heard) => on.Closed -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => InterstitialShowSucceededCallback?.Invoke(), static (on, heard) => on.ShowSucceeded += heard, static (on, heard) => on.ShowSucceeded -= heard);
+        relays.Subscribe<IFullScreenAds, Action<SdkError>>(
+            ads, _ => InterstitialShowFailedCallback?.Invoke(), static (on, heard) => on.ShowFailed += heard, static (on, heard) => on.ShowFailed -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => InterstitialClickedCallback?.Invoke(), static (on, heard) => on.Clicked += heard, static (on, heard) => on.Clicked -= heard);
     }
 
     private void RelayRewarded(IFullScreenAds ads)
     {
-        ads.ShowFailed += _ => RewardedVideoShowFailedCallback?.Invoke();
-        ads.Opened += () => RewardedVideoOpenedCallback?.Invoke();
-        ads.Closed += () => RewardedVideoClosedCallback?.Invoke();
-        ads.Rewarded += () => RewardedCallback?.Invoke();
-        ads.Clicked += () => RewardedVideoClickCallback?.Invoke();
+        relays.Subscribe<IFullScreenAds, Action<SdkError>>(
+            ads, _ => RewardedVideoShowFailedCallback?.Invoke(), static (on, heard) => on.ShowFailed += heard, static (on, heard) => on.ShowFailed -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => RewardedVideoOpenedCallback?.Invoke(), static (on, heard) => on.Opened += heard, static (on, heard) => on.Opened -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => RewardedVideoClosedCallback?.Invoke(), static (on, heard) => on.Closed += heard, static (on, heard) => on.Closed -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => RewardedCallback?.Invoke(), static (on, heard) => on.Rewarded += heard, static (on, heard) => on.Rewarded -= heard);
+        relays.Subscribe<IFullScreenAds, Action>(
+            ads, () => RewardedVideoClickCallback?.Invoke(), static (on, heard) => on.Clicked += heard, static (on, heard) => on.Clicked -= heard);
     }
 
     private void RelayBanner(IBannerAds banner)
     {
-        banner.Loaded += () => BannerRequestSucceededCallback?.Invoke();
-        banner.LoadFailed += _ => BannerRequestFailedCallback?.Invoke();
-        banner.Clicked += () => BannerAdsClickCallback?.Invoke();
-        banner.ScreenPresented += () => BannerShowCallback?.Invoke();
+        relays.Subscribe<IBannerAds, Action>(
+            banner, () => BannerRequestSucceededCallback?.Invoke(), static (on, heard) => on.Loaded += heard, static (on, heard) => on.Loaded -= heard);
+        relays.Subscribe<IBannerAds, Action<SdkError>>(
+            banner, _ => BannerRequestFailedCallback?.Invoke(), static (on, heard) => on.LoadFailed += heard, static (on, heard) => on.LoadFailed -= heard);
+        relays.Subscribe<IBannerAds, Action>(
+            banner, () => BannerAdsClickCallback?.Invoke(), static (on, heard) => on.Clicked += heard, static (on, heard) => on.Clicked -= heard);
+        relays.Subscribe<IBannerAds, Action>(
+            banner, () => BannerShowCallback?.Invoke(), static (on, heard) => on.ScreenPresented += heard, static (on, heard) => on.ScreenPresented -= heard);
     }
 }

@@ -25,6 +25,9 @@ public sealed class IronSourceAdapter : AdAdapter, IOnApplicationPause
 
     private BannerStatus bannerStatus;
 
+    /// <summary>What this hears from the SDK, let go of as the launch that both belong to ends.</summary>
+    private readonly Subscriptions sdk = App.Current.Own(new Subscriptions());
+
     public override AdLogic interstitial { get; } = new ISInterstitialLogic();
 
     public override AdLogic rewardVideo { get; } = new ISRewardedVideoLogic();
@@ -50,11 +53,13 @@ public sealed class IronSourceAdapter : AdAdapter, IOnApplicationPause
         SetUserId(userId);
         KivGDK.SetCallback_OnUserIdUpdated(SetUserId);
         Sdks.AdQuality.Init(GetServiceKey(), IAdQuality.Verbosity.WARNING, string.IsNullOrWhiteSpace(userId) ? null : userId);
-        Sdk.Initialized += () => onComplete(true);
+        sdk.Subscribe<IMediation, Action>(
+            Sdk, () => onComplete(true), static (on, heard) => on.Initialized += heard, static (on, heard) => on.Initialized -= heard);
         if (launchTestSuite)
         {
             Sdk.SetMetaData("is_test_suite", "enable");
-            Sdk.Initialized += Sdk.LaunchTestSuite;
+            sdk.Subscribe<IMediation, Action>(
+                Sdk, Sdk.LaunchTestSuite, static (on, heard) => on.Initialized += heard, static (on, heard) => on.Initialized -= heard);
         }
 
         Sdk.Init(GetServiceKey());
@@ -69,8 +74,10 @@ public sealed class IronSourceAdapter : AdAdapter, IOnApplicationPause
             Sdk.SetPausesGame(true);
         }
 
-        Sdk.Banner.Loaded += OnBannerLoaded;
-        Sdk.Banner.LoadFailed += OnBannerLoadFailed;
+        sdk.Subscribe<IBannerAds, Action>(
+            Sdk.Banner, OnBannerLoaded, static (on, heard) => on.Loaded += heard, static (on, heard) => on.Loaded -= heard);
+        sdk.Subscribe<IBannerAds, Action<SdkError>>(
+            Sdk.Banner, OnBannerLoadFailed, static (on, heard) => on.LoadFailed += heard, static (on, heard) => on.LoadFailed -= heard);
     }
 
     public override void SetUserId(string userId)

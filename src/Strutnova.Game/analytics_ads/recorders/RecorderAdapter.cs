@@ -29,7 +29,8 @@ public abstract class RecorderAdapter<TRow, TRepository> : AnalyticsAdapter
         WriteBatch();
 
         // The game may not live to see the next batch.
-        App.Current.Quitting += WriteQueued;
+        var app = App.Current;
+        app.Own(new Subscriptions()).Subscribe<Action>(WriteQueued, quit => app.Quitting += quit, quit => app.Quitting -= quit);
         onComplete(true);
     }
 

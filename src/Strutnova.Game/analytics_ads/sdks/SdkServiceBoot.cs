@@ -6,6 +6,9 @@ namespace Strutnova.Game.AnalyticsAds;
 /// <summary>The outside services as the boot starts them, each handed to the SDK adapter of this launch.</summary>
 public sealed class SdkServiceBoot : IServiceBoot
 {
+    /// <summary>The ad events handed on, until the launch that this boot starts ends.</summary>
+    private readonly Subscriptions forwarded = App.Current.Own(new Subscriptions());
+
     public bool IsRemoteConfigFetched => FirebaseManager.Instance.IsRemoteConfigFetchComplete;
 
     public bool IsAdSystemReady => KivSDK.GetService<IAds>() != null;
@@ -33,8 +36,8 @@ public sealed class SdkServiceBoot : IServiceBoot
 
     public void ForwardAdEvents(Action<string> log)
     {
-        AdsService.Instance.OnLogEvent -= log;
-        AdsService.Instance.OnLogEvent += log;
+        forwarded.Subscribe<AdsService, Action<string>>(
+            AdsService.Instance, log, static (ads, heard) => ads.OnLogEvent += heard, static (ads, heard) => ads.OnLogEvent -= heard);
     }
 
     public void StartBannerExperiment() => ABBannerAds.Init();

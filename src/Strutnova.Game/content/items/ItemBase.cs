@@ -20,8 +20,8 @@ public class ItemBase : Behaviour
     public bool stayOnGround;
     private float delayCheckGround;
 
-    /// <summary>What this object listens to for its turn. Made at its first listening, and kept for the turns after.</summary>
-    private List<ITurnListener>? turnListeners;
+    /// <summary>Made at its first listening, and kept for the turns after.</summary>
+    private Subscriptions? turn;
 
     /// <summary>The endless pass that this object belongs to.</summary>
     public int Loop { get; set; }
@@ -116,19 +116,11 @@ public class ItemBase : Behaviour
         OnItemDestroy += listener;
     }
 
-    /// <summary>Listens to <paramref name="source"/> until this object goes back to its pool.</summary>
-    protected void ListenThisTurn<TSource, THandler>(TurnListener<TSource, THandler> listener, TSource source)
-        where TSource : class
-        where THandler : Delegate
-    {
-        turnListeners ??= [];
-        if (!listener.IsListening)
-        {
-            turnListeners.Add(listener);
-        }
-
-        listener.Start(source);
-    }
+    /// <summary>
+    /// What this object listens to for its turn out of the pool: ended as it goes back, whether or not it was ever active in
+    /// between. Handlers made once and static lambdas let it listen again at each turn without garbage.
+    /// </summary>
+    protected Subscriptions Turn => turn ??= new();
 
     protected virtual void DoInit()
     {
@@ -186,17 +178,7 @@ public class ItemBase : Behaviour
     private void EndTurn()
     {
         OnItemDestroy = null;
-        if (turnListeners is null)
-        {
-            return;
-        }
-
-        foreach (var listener in turnListeners)
-        {
-            listener.End();
-        }
-
-        turnListeners.Clear();
+        turn?.End();
     }
 
     protected bool CameraHasPassed(float z) => target != null && z < target.Position.Z;

@@ -39,7 +39,8 @@ public sealed partial class ContentLoader
         (loader.loadingCanvas, loader.loadingText) = (canvas.Owner.SetActive(false), waiting.Owner);
         (loader.retryGroup, loader.skipGroup) = (retry.Owner.SetActive(false), skip.Owner.SetActive(false));
         (loader.failureReason, loader.homeButton, loader.skipButton) = (reason.Get<UILocalize>()!, home.Owner, skipToo.Owner);
-        loader.OnProgressChanged += progress => fill.FillAmount = progress;
+        loader.SubscribeUntilDestroyed<ContentLoader, Action<float>>(loader, progress => fill.FillAmount = progress,
+            static (on, progressed) => on.OnProgressChanged += progressed, static (on, progressed) => on.OnProgressChanged -= progressed);
         return loader;
     }
 

@@ -32,8 +32,8 @@ public class Obstacle : ItemBase
         foreach (var item in obstacleItems)
         {
             item.Init(this);
-            item.OnHit -= onItemHit;
-            item.OnHit += onItemHit;
+            // Its own parts, heard for as long as it lives, through every turn out of the pool.
+            SubscribeUntilDestroyed(item, onItemHit, static (part, handler) => part.OnHit += handler, static (part, handler) => part.OnHit -= handler);
         }
 
         if (spawnDiamond)

@@ -15,11 +15,9 @@ public class MapItemBase : ItemBase
     public MapItemBase? previous;
     public MapItemBase? next;
 
-    private readonly TurnListener<DirectionTrigger, Action<string>> entries;
+    private readonly Action<string> onEntry;
 
-    public MapItemBase() =>
-        entries = new(OnDirectionTrigger, static (trigger, handler) => trigger.OnDirectionTrigger += handler,
-            static (trigger, handler) => trigger.OnDirectionTrigger -= handler);
+    public MapItemBase() => onEntry = OnDirectionTrigger;
 
     public override Vector3 EndPosition => endPosition.Position;
 
@@ -37,6 +35,14 @@ public class MapItemBase : ItemBase
     public void ConnectNext(MapItemBase? item) => next = item;
 
     public void OnDirectionTrigger(string otherTag) => OnStartTrigger?.Invoke(this, otherTag);
+
+    /// <summary>
+    /// Tells <paramref name="handler"/> of the runners that come onto this piece until it goes back to its pool. Pass a handler
+    /// made once: hearing again at the next turn then makes no garbage.
+    /// </summary>
+    public void HearEntriesThisTurn(Action<MapItemBase, string> handler) =>
+        Turn.Subscribe(
+            this, handler, static (piece, heard) => piece.OnStartTrigger += heard, static (piece, heard) => piece.OnStartTrigger -= heard);
 
     public override bool IsOutOfCamera() => CameraHasPassed(Transform.Position.Z + length);
 
@@ -86,7 +92,8 @@ public class MapItemBase : ItemBase
         if (directionTrigger is not null)
         {
             directionTrigger.direction = Span.Normalized;
-            ListenThisTurn(entries, directionTrigger);
+            Turn.Subscribe(directionTrigger, onEntry, static (trigger, handler) => trigger.OnDirectionTrigger += handler,
+                static (trigger, handler) => trigger.OnDirectionTrigger -= handler);
         }
 
         UpdateRenderer();

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Content;
 
 /// <summary>The endless mode's passes: the next is appended as the player reaches the finish, and begins when she steps on it.</summary>
-public sealed class EndlessLoop(IEndlessTrack track)
+public sealed class EndlessLoop(TrackMeasures measures, IEndlessTrack track)
 {
     private const int PiecesQueuedForNextPass = 2;
 
@@ -39,7 +39,7 @@ public sealed class EndlessLoop(IEndlessTrack track)
         hasStarted = false;
         track.Spawning = false;
         track.SpawnRestOfPass();
-        if (track.TryAppendPass(track.Loop + 1, out var first))
+        if (track.TryAppendPass(measures.Loop + 1, out var first))
         {
             firstPieceOfPass = first;
         }

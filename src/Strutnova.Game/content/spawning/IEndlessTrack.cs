@@ -3,9 +3,6 @@ namespace Strutnova.Game.Content;
 /// <summary>What the endless mode needs of the spawner and the run, to append a pass and begin it.</summary>
 public interface IEndlessTrack
 {
-    /// <summary>The pass being played.</summary>
-    int Loop { get; }
-
     /// <summary>Lets timed spawning go on or rest.</summary>
     bool Spawning { set; }
 

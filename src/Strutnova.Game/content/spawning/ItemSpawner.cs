@@ -1,11 +1,16 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>
 /// Puts the level's items out in order, as far ahead of the music as the track should stand, swapping one for a stage's reward
 /// or a pair to try on when one is due.
 /// </summary>
-public sealed class ItemSpawner(IItemTrack track)
+public sealed class ItemSpawner(TrackMeasures measures, ITrackObjects objects, MapSpawner map, PieceSetUp setUp)
 {
+    /// <summary>How many items are put out at once as a pass starts.</summary>
+    public int Ahead = 20;
+
     private int currentItemIndex;
     private bool shouldSpawnItem;
     private bool hasSpawnStageReward;
@@ -22,35 +27,45 @@ public sealed class ItemSpawner(IItemTrack track)
     }
 
     /// <summary>The endless mode's next pass puts the level's items out again from the first.</summary>
-    public void StartPass() => currentItemIndex = 0;
+    public void StartPass(int loop)
+    {
+        currentItemIndex = 0;
+        for (var i = 0; i < Ahead; i++)
+        {
+            CheckAndCreateItem(fromStart: true, loop);
+        }
+    }
 
     /// <summary>Spawns the next item, however far ahead it lies: at its place, or at the very start of the track.</summary>
     public void CheckAndCreateItem(bool fromStart, int loop)
     {
-        if (track.Layout.GetItemObjectAt(currentItemIndex) is not { } info)
+        if (measures.Layout.GetItemObjectAt(currentItemIndex) is not { } info)
         {
             return;
         }
 
-        track.SpawnMapUntil(info.timeAppear, loop);
-        if (track.Take(ProcessObjectDefine(info.objectDefine, ++currentItemIndex), info) is { } item)
+        // Where an item stands depends on every bridge and rail before it.
+        map.SpawnMapUntil(info.timeAppear, loop);
+        if (objects.Take(ProcessObjectDefine(info.objectDefine, ++currentItemIndex), info) is { } item)
         {
-            var start = track.StartPosition;
-            track.Place(item, info, start.WithZ(fromStart ? track.TrackZ(info.timeAppear, loop) : start.Z), loop);
+            var start = measures.Start;
+            objects.Place(item, info, start.WithZ(fromStart ? measures.TrackZ(info.timeAppear, loop) : start.Z), loop);
+            setUp.ProcessAfterSpawn(item);
+            setUp.CheckAndAddSliderArrow(item);
         }
     }
 
     public void CheckAndCreateItemBaseOnPlayerTime()
     {
-        if (!shouldSpawnItem || !track.MusicAudible)
+        if (!shouldSpawnItem || !measures.MusicAudible)
         {
             return;
         }
 
-        shouldSpawnItem = currentItemIndex < track.Layout.ItemCount;
-        if (track.Layout.GetItemObjectAt(currentItemIndex)?.timeAppear <= track.Horizon)
+        shouldSpawnItem = currentItemIndex < measures.Layout.ItemCount;
+        if (measures.Layout.GetItemObjectAt(currentItemIndex)?.timeAppear <= measures.Horizon)
         {
-            CheckAndCreateItem(fromStart: true, track.Loop);
+            CheckAndCreateItem(fromStart: true, measures.Loop);
         }
     }
 
@@ -58,12 +73,13 @@ public sealed class ItemSpawner(IItemTrack track)
     /// <param name="itemIndex">The item's place in the level, counted from 1.</param>
     public string ProcessObjectDefine(string define, int itemIndex)
     {
-        if (!track.StageProgression)
+        var offers = TrackPorts.Offers!;
+        if (!RunOptions.Current.Experiments.StageProgression)
         {
-            return track.Offers.IsTryOnItem(itemIndex) ? PoolNames.TryOnShoes : define;
+            return offers.IsTryOnItem(itemIndex) ? PoolNames.TryOnShoes : define;
         }
 
-        if (hasSpawnStageReward || !track.Offers.TryStageReward(out var reward))
+        if (hasSpawnStageReward || !offers.TryStageReward(out var reward))
         {
             return define;
         }

@@ -6,8 +6,16 @@ namespace Strutnova.Game.Content;
 /// </summary>
 public sealed class MapSpawner
 {
-    private readonly IMapTrack track;
+    /// <summary>How many pieces are kept spawned ahead.</summary>
+    public int Ahead = 20;
+
+    private readonly TrackMeasures measures;
+    private readonly ITrackObjects objects;
+    private readonly PieceSetUp setUp;
+
+    // Made once: a delegate made from a method at each spawn would be garbage at each spawn.
     private readonly Action<ItemBase> onPieceDestroy;
+    private readonly Action<MapItemBase, string> onPieceEntered;
     private int currentMapItemIndex;
     private bool shouldSpawnMap;
     private MapItemBase? lastMapItem;
@@ -15,7 +23,10 @@ public sealed class MapSpawner
     /// <summary>The sum of the corrections of every piece spawned so far.</summary>
     private float distanceDiff;
 
-    public MapSpawner(IMapTrack track) => (this.track, onPieceDestroy) = (track, OnItemMapDestroy);
+    /// <param name="endless">Watches each piece, as its next pass starts when the player steps on the right one.</param>
+    public MapSpawner(TrackMeasures measures, ITrackObjects objects, PieceSetUp setUp, EndlessLoop endless) =>
+        (this.measures, this.objects, this.setUp, onPieceDestroy, onPieceEntered) =
+        (measures, objects, setUp, OnItemMapDestroy, endless.OnStartTrigger);
 
     /// <summary>The place in the layout of the next piece.</summary>
     public int NextIndex => currentMapItemIndex;
@@ -39,12 +50,12 @@ public sealed class MapSpawner
     public void ClearCorrections()
     {
         distanceDiff = 0;
-        track.Corrections.Clear();
+        TrackMeasures.Corrections.Clear();
     }
 
     public void AddDistanceDiff(float diff, float timeAppear, Vector3 position)
     {
-        if (track.Corrections.TryAdd(timeAppear, diff, position))
+        if (TrackMeasures.Corrections.TryAdd(timeAppear, diff, position))
         {
             distanceDiff += diff;
         }
@@ -52,17 +63,17 @@ public sealed class MapSpawner
 
     /// <summary>Spawns the next map piece, however far ahead it lies.</summary>
     public ItemBase? CheckAndCreateMap(int loop) =>
-        track.Layout.GetMapObjectAt(currentMapItemIndex++) is { } info ? SpawnPiece(info, loop) : null;
+        measures.Layout.GetMapObjectAt(currentMapItemIndex++) is { } info ? SpawnPiece(info, loop) : null;
 
     public void CheckAndCreateMapBaseOnPlayerTime()
     {
-        shouldSpawnMap &= currentMapItemIndex < track.Layout.MapCount;
-        if (!shouldSpawnMap || track.Layout.GetMapObjectAt(currentMapItemIndex) is not { } info || info.timeAppear > track.Horizon)
+        shouldSpawnMap &= currentMapItemIndex < measures.Layout.MapCount;
+        if (!shouldSpawnMap || measures.Layout.GetMapObjectAt(currentMapItemIndex) is not { } info || info.timeAppear > measures.Horizon)
         {
             return;
         }
 
-        var piece = CheckAndCreateMap(track.Loop);
+        var piece = CheckAndCreateMap(measures.Loop);
         if (piece is null)
         {
             Log.Warning("item is null! " + info.objectDefine);
@@ -75,7 +86,7 @@ public sealed class MapSpawner
 
     public void SpawnMapUntil(float time, int loop)
     {
-        while (track.Layout.GetMapObjectAt(currentMapItemIndex)?.timeAppear < time)
+        while (measures.Layout.GetMapObjectAt(currentMapItemIndex)?.timeAppear < time)
         {
             CheckAndCreateMap(loop);
         }
@@ -85,28 +96,57 @@ public sealed class MapSpawner
     public ItemBase? SkipLeadIn(int loop)
     {
         currentMapItemIndex = 1;
-        return track.Layout.GetMapObjectAt(0) is { EndTime: > 0 } leadIn
+        return measures.Layout.GetMapObjectAt(0) is { EndTime: > 0 } leadIn
             ? SpawnPiece(new LevelBuilder.ObjectInfo(0, timeAppear: 0, leadIn.EndTime, leadIn.objectDefine), loop)
             : null;
     }
 
+    /// <summary>
+    /// Lays the start of the endless mode's next pass after the last piece, and hands its piece at song time 0. The piece before
+    /// the last is raised to the top of her stack, so that every pass starts without heels.
+    /// </summary>
+    public ItemBase? AppendPass(MapItemBase last, int loop)
+    {
+        ClearCorrections();
+        var drop = -last.EndPosition.Y;
+        measures.StartAt(last.EndPosition);
+        var first = SkipLeadIn(loop) ?? CheckAndCreateMap(loop);
+
+        var climb = 0;
+        if (first is Ground ground)
+        {
+            climb = Maths.FloorToInt(drop / TrackPorts.StandHeight);
+            ground.UpdateHeight(climb, dropAll: true);
+        }
+
+        var stackHeight = TrackPorts.Player!.TotalStandsHeight;
+        last.UpdateEnd(measures.Start.WithY(-MathF.Min(stackHeight, drop)));
+        if (stackHeight > drop && last.previous is { } toll)
+        {
+            toll.UpdateY(stackHeight - drop + last.EndPosition.Y);
+            (toll as Ground)?.UpdateHeight(Math.Max(0, TrackPorts.Player!.StackCount - climb), dropAll: false);
+        }
+
+        return first;
+    }
+
     private ItemBase? SpawnPiece(LevelBuilder.ObjectInfo info, int loop)
     {
-        if (track.Take(info) is not { } item)
+        if (objects.Take(info.objectDefine, info) is not { } item)
         {
             return null;
         }
 
         item.NotifyOnDestroy(onPieceDestroy);
-        var distance = track.Distance(info.timeAppear, loop) - distanceDiff;
-        item.Init(info, track.Target, track.StartPosition + new Vector3(0, info.start.Y, distance), loop);
+        var distance = measures.Distance(info.timeAppear, loop) - distanceDiff;
+        item.Init(info, measures.Target, measures.Start + new Vector3(0, info.start.Y, distance), loop);
         if (item is not MapItemBase piece)
         {
             lastMapItem = null;
             return item;
         }
 
-        track.Watch(piece);
+        piece.HearEntriesThisTurn(onPieceEntered);
         if (lastMapItem is not null)
         {
             piece.Connect(lastMapItem);
@@ -118,13 +158,13 @@ public sealed class MapSpawner
             AddDistanceDiff(piece.lengthDiff, info.EndTime, piece.EndPosition);
         }
 
-        track.Placed(piece);
+        setUp.CheckFirstTimeAppearSlider(piece);
         return lastMapItem = piece;
     }
 
     private void OnItemMapDestroy(ItemBase item)
     {
-        track.Pieces.Remove(item);
+        objects.Pieces.Remove(item);
 
         // Its pool may hand it out as the very next piece, which would then be linked to itself.
         lastMapItem = lastMapItem == item ? null : lastMapItem;

@@ -2,8 +2,11 @@ using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Content;
 
-/// <summary>Turns a level's layout into track objects, a few seconds ahead of the music, and keeps the lists of those in play.</summary>
-public sealed partial class ObjectGenerator : Behaviour
+/// <summary>
+/// Turns a level's layout into track objects, a few seconds ahead of the music. Its parts do the work; it builds them, starts and
+/// resets them together, and keeps the names that its callers know.
+/// </summary>
+public sealed partial class ObjectGenerator : Behaviour, IEndlessTrack
 {
     /// <summary>Far enough for the end of what has been spawned to lie in the haze, even in a slow song.</summary>
     private const float LookAheadSeconds = 10;
@@ -11,39 +14,34 @@ public sealed partial class ObjectGenerator : Behaviour
     private static readonly PerLaunch<ObjectGenerator> instance = new();
 
     public Action? OnInitCompleted;
-    public Action? OnActiveItemsAdded;
     public ReviveGround reviveGround = null!;
-    public ObstacleAsset obstacleAsset = null!;
-    public int maxItems = 20;
-    public int maxMapItems = 20;
 
-    private readonly List<ItemBase> activeItems = [];
-    private readonly List<ItemBase> activeMapItems = [];
-    private readonly LevelBuilder levelBuilder = new();
     private readonly TrackMeasures measures = new();
+    private readonly TrackObjects objects;
     private readonly TrackHeels heels;
-
-    // Made once: a delegate made from a method at each spawn would be garbage at each spawn.
-    private readonly Action<ItemBase> onItemDestroy;
-    private readonly Action<ItemBase> onLabelDestroy;
-    private readonly Action<MapItemBase, string> onPieceEntered;
-    private Transform target = null!;
-    private LevelContent content = null!;
-
+    private readonly EndlessLoop endless;
+    private readonly PieceSetUp setUp;
+    private readonly MapSpawner map;
+    private readonly ItemSpawner items;
+    private readonly RivalHeelSpawner rivalHeels;
+    private RevivePoint revive = null!;
     private bool hasTutorial;
 
     public ObjectGenerator()
     {
-        heels = new TrackHeels(this);
-        endless = new EndlessLoop(this);
-        setUp = new PieceSetUp(this);
-        map = new MapSpawner(this);
-        items = new ItemSpawner(this);
-        rivalHeels = new RivalHeelSpawner(this, heels);
-        (onItemDestroy, onLabelDestroy, onPieceEntered) = (OnItemDestroy, OnDebugNumberDestroy, endless.OnStartTrigger);
+        objects = new TrackObjects(measures);
+        (setUp, heels) = (objects.SetUp, objects.TrackHeels);
+        endless = new EndlessLoop(measures, this);
+        map = new MapSpawner(measures, objects, setUp, endless);
+        items = new ItemSpawner(measures, objects, map, setUp);
+        rivalHeels = new RivalHeelSpawner(objects, setUp, heels);
     }
 
     public static ObjectGenerator Instance => instance.Value;
+
+    public Action? OnActiveItemsAdded { get => objects.Added; set => objects.Added = value; }
+
+    public ObstacleAsset obstacleAsset { get => objects.Obstacles; set => objects.Obstacles = value; }
 
     public Transform startPoint { get => measures.StartPoint; set => measures.StartPoint = value; }
 
@@ -53,13 +51,24 @@ public sealed partial class ObjectGenerator : Behaviour
     /// <summary>Where song time 0 lies.</summary>
     public Vector3 startPosition { get => measures.Start; set => measures.Start = value; }
 
+    /// <summary>How many items are put out at once as spawning or a pass starts.</summary>
+    public int maxItems { get => items.Ahead; set => items.Ahead = value; }
+
+    /// <summary>How many pieces of the map are kept spawned ahead.</summary>
+    public int maxMapItems { get => map.Ahead; set => map.Ahead = value; }
+
     public static bool IsActiveDolphinEffect => CodePools.DolphinsShown;
 
-    public List<ItemBase> ActiveItems => activeItems;
+    public List<ItemBase> ActiveItems => objects.Items;
 
-    public List<ItemBase> ActiveMapItems => activeMapItems;
+    public List<ItemBase> ActiveMapItems => objects.Pieces;
 
-    public LevelBuilder Layout => levelBuilder;
+    public LevelBuilder Layout => measures.Layout;
+
+    bool IEndlessTrack.Spawning
+    {
+        set => items.Spawning = map.Spawning = value;
+    }
 
     private static IRunClock Run => TrackPorts.Clock!;
 
@@ -72,7 +81,7 @@ public sealed partial class ObjectGenerator : Behaviour
         generator.timeOffset = LookAheadSeconds;
         generator.obstacleAsset = ObstacleAsset.Shipped;
         generator.reviveGround = GroundTemplates.Revive.Instantiate(generator.Transform, ground => ground.SetActive(false));
-        generator.revive = new RevivePoint(generator, generator.reviveGround);
+        generator.revive = new RevivePoint(generator.measures, generator.objects, generator.map, generator.reviveGround);
         return generator;
     }
 
@@ -90,9 +99,9 @@ public sealed partial class ObjectGenerator : Behaviour
     public void Init(LevelContent content, Transform target, bool endless, bool hasTutorial)
     {
         ResetObjects();
-        (this.content, this.target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
+        (measures.Level, measures.Target, this.endless.IsEndless, this.hasTutorial) = (content, target, endless, hasTutorial);
         map.ClearCorrections();
-        levelBuilder.Init(content, endless);
+        measures.Layout.Init(content, endless);
         measures.StartAt(startPoint.Position);
         OnInitCompleted?.Invoke();
         if (!hasTutorial)
@@ -109,10 +118,21 @@ public sealed partial class ObjectGenerator : Behaviour
         }
 
         var wholeLevel = RunOptions.Current.UseCreativeCamera2;
-        Repeat(wholeLevel ? levelBuilder.MapCount : maxMapItems, () => CheckAndCreateMap(Run.Loop));
-        Repeat(wholeLevel ? levelBuilder.ItemCount : maxItems, () => CheckAndCreateItem(fromStart: true, Run.Loop));
+        for (var i = 0; i < (wholeLevel ? measures.Layout.MapCount : maxMapItems); i++)
+        {
+            CheckAndCreateMap(Run.Loop);
+        }
+
+        for (var i = 0; i < (wholeLevel ? measures.Layout.ItemCount : maxItems); i++)
+        {
+            CheckAndCreateItem(fromStart: true, Run.Loop);
+        }
+
         setUp.StartNumbering();
-        Repeat(maxItems, () => setUp.CheckAndCreateDebugNumber(Run.Loop));
+        for (var i = 0; i < maxItems; i++)
+        {
+            setUp.CheckAndCreateDebugNumber(Run.Loop);
+        }
 
         Listen();
         items.Spawning = map.Spawning = true;
@@ -127,15 +147,77 @@ public sealed partial class ObjectGenerator : Behaviour
         items.Reset();
         map.Reset();
         endless.Reset();
-
-        // An obstacle takes its pick-ups off the list as it goes.
-        activeItems.Concat(activeMapItems).ToList().ForEach(item => item.Deactive());
-        activeItems.Clear();
-        activeMapItems.Clear();
+        objects.Reset();
         heels.Reset();
         setUp.Reset();
         PoolManager.GetPool(Constants.ObjectDefine.DIAMOND)?.ReturnAll();
         PoolManager.GetPool(PoolNames.Heels)?.ReturnAll();
+    }
+
+    /// <summary>Spawns the next map piece, however far ahead it lies.</summary>
+    public ItemBase? CheckAndCreateMap(int loop) => map.CheckAndCreateMap(loop);
+
+    public void AddDistanceDiff(float diff, float timeAppear, Vector3 position) => map.AddDistanceDiff(diff, timeAppear, position);
+
+    /// <summary>Spawns the next item, however far ahead it lies: at its place, or at the very start of the track.</summary>
+    public void CheckAndCreateItem(bool fromStart, int loop) => items.CheckAndCreateItem(fromStart, loop);
+
+    /// <summary>Swaps an item of the level for a stage reward or a shoe to try on, when one is due.</summary>
+    /// <param name="itemIndex">The item's place in the level, counted from 1.</param>
+    public string ProcessObjectDefine(string define, int itemIndex) => items.ProcessObjectDefine(define, itemIndex);
+
+    /// <summary>Puts a heel for the rival beside one of the player's, and one for each further rival in a race.</summary>
+    public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane) => rivalHeels.CheckAndCreateItemForNPC(item, nextToLane);
+
+    /// <summary>
+    /// Takes the object for a code from its pool and sets it up for its note. Null when there is none or its note is unusable.
+    /// </summary>
+    public ItemBase? GetItem(string? objectDefine, LevelBuilder.ObjectInfo? objectInfo = null) => objects.Take(objectDefine, objectInfo);
+
+    public ItemBase? GetItemById(string poolName, string objectDefine) => CodePools.Take(poolName, objectDefine);
+
+    /// <summary>Registers an object that its owner took from a pool itself.</summary>
+    public void AddActiveItem(ItemBase? item, string objectDefine) => objects.Add(item, objectDefine);
+
+    void IEndlessTrack.SpawnRestOfPass() => map.SpawnMapUntil(float.PositiveInfinity, Run.Loop);
+
+    bool IEndlessTrack.TryAppendPass(int loop, out ItemBase? first)
+    {
+        first = null;
+        if (map.LastPiece is not { } last)
+        {
+            return false;
+        }
+
+        setUp.NewPass();
+        first = map.AppendPass(last, loop);
+        items.StartPass(loop);
+        return true;
+    }
+
+    void IEndlessTrack.BeginPass()
+    {
+        Run.NextLoop();
+        Run.OnStartAudio();
+    }
+
+    protected override void OnFrame()
+    {
+        if (TrackPorts.Clock?.IsPlaying != true)
+        {
+            return;
+        }
+
+        items.CheckAndCreateItemBaseOnPlayerTime();
+        if (endless.QueuedPieces > 0)
+        {
+            endless.TakeQueuedPiece();
+            CheckAndCreateMap(map.LastPiece?.Loop ?? Run.Loop);
+        }
+        else
+        {
+            map.CheckAndCreateMapBaseOnPlayerTime();
+        }
     }
 
     /// <summary>Until the scene goes, since the player record and the rival's event outlive it.</summary>
@@ -151,11 +233,5 @@ public sealed partial class ObjectGenerator : Behaviour
         SubscribeUntilDestroyed(heels.OnNPCChanged, handler => rivals.Changed += handler, handler => rivals.Changed -= handler);
     }
 
-    private static void Repeat(int times, Action action)
-    {
-        for (var i = 0; i < times; i++)
-        {
-            action();
-        }
-    }
+    private void OnPlayerShoeChanged() => heels.ChangeCurrentHeels(TrackPorts.Player!.ShoeId);
 }

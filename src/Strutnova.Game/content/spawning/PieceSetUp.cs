@@ -8,9 +8,15 @@ namespace Strutnova.Game.Content;
 /// Sets a piece up from its note before it is placed (holes, jumps, slopes, stairs, platforms, the spin table), and spawns what
 /// comes along with the level's own objects: pick-ups on jumps and stairs, the first rail's hint, and the notes' numbers.
 /// </summary>
-public sealed class PieceSetUp(IPieceTrack track)
+public sealed class PieceSetUp
 {
     private const float DeepestStep = 1000;
+
+    private readonly TrackMeasures measures;
+    private readonly ITrackObjects objects;
+
+    // Made once: a delegate made from a method at each label would be garbage at each label.
+    private readonly Action<ItemBase> onLabelDestroy;
 
     /// <summary>The lanes that holes take away, by note.</summary>
     private readonly Dictionary<int, List<int>> unwalkableLanesDict = [];
@@ -22,7 +28,10 @@ public sealed class PieceSetUp(IPieceTrack track)
     private Collectable? prevCollectableItem;
     private int debugNumberIndex;
 
-    private LevelContent Level => track.Level;
+    public PieceSetUp(TrackMeasures measures, ITrackObjects objects) =>
+        (this.measures, this.objects, onLabelDestroy) = (measures, objects, OnLabelDestroy);
+
+    private LevelContent Level => measures.Level;
 
     /// <summary>The spin table and the rail's hint start over with the level; the notes' numbers start over with the spawning.</summary>
     public void Reset()
@@ -111,20 +120,21 @@ public sealed class PieceSetUp(IPieceTrack track)
 
     public void CheckAndCreateDebugNumber(int loop)
     {
-        if (!track.ShowsNoteNumbers || debugNumberIndex >= Level.distinctNotes.Count
-            || track.Layout.GetNoteDataAt(debugNumberIndex++) is not { } note)
+        if (!RunOptions.Current.ShowNoteIndex || debugNumberIndex >= Level.distinctNotes.Count
+            || measures.Layout.GetNoteDataAt(debugNumberIndex++) is not { } note)
         {
             return;
         }
 
-        if (track.Take(Code.DEBUG_NUMBER) is not { } label)
+        if (objects.Take(Code.DEBUG_NUMBER, info: null) is not { } label)
         {
             Log.Warning("item is null! " + note.objectDefine);
             return;
         }
 
         var info = new LevelBuilder.ObjectInfo(debugNumberIndex, note) { objectDefine = Code.DEBUG_NUMBER };
-        track.PlaceLabel(label, info, track.TrackZ(note.timeAppear, loop), loop);
+        label.NotifyOnDestroy(onLabelDestroy);
+        label.Init(info, measures.Target, measures.Start.WithZ(measures.TrackZ(note.timeAppear, loop)), loop);
     }
 
     private bool SetUpFromNote(ItemBase item, LevelBuilder.ObjectInfo info, LevelNote note)
@@ -150,10 +160,10 @@ public sealed class PieceSetUp(IPieceTrack track)
                 spinTable.AddToSpinTable(item);
                 break;
             case SingleSolidPlatform solid:
-                solid.InitWithData(ObjectCode.Integer(info.param) ?? 1, track.Distance(SecondsToNextNote(note)));
+                solid.InitWithData(ObjectCode.Integer(info.param) ?? 1, Distance(SecondsToNextNote(note)));
                 break;
             case SinglePlatform platform:
-                platform.InitWithData(track.Distance(note.timeAppear + SecondsToNextNote(note)) - track.Distance(note.timeAppear));
+                platform.InitWithData(Distance(note.timeAppear + SecondsToNextNote(note)) - Distance(note.timeAppear));
                 break;
         }
 
@@ -165,9 +175,9 @@ public sealed class PieceSetUp(IPieceTrack track)
     /// </summary>
     private void BlockLanes(GroundHole hole, LevelBuilder.ObjectInfo info, LevelNote note)
     {
-        var farEnd = track.TrackZ(info.timeAppear, track.Loop) + hole.GetLength();
-        var reached = track.Layout.Items.Skip(info.index + 1).Where(later => later.NoteId > note.noteID)
-            .TakeWhile(later => hole.scaleZ > 1 && track.TrackZ(later.timeAppear, track.Loop) <= farEnd).Select(later => later.NoteId);
+        var farEnd = measures.TrackZ(info.timeAppear, measures.Loop) + hole.GetLength();
+        var reached = measures.Layout.Items.Skip(info.index + 1).Where(later => later.NoteId > note.noteID)
+            .TakeWhile(later => hole.scaleZ > 1 && measures.TrackZ(later.timeAppear, measures.Loop) <= farEnd).Select(later => later.NoteId);
         foreach (var noteId in reached.Prepend(note.noteID))
         {
             unwalkableLanesDict[noteId] = [.. (GetUnwalkableLanes(noteId) ?? []).Union(hole.GetLanesInHole(note.lane))];
@@ -184,7 +194,7 @@ public sealed class PieceSetUp(IPieceTrack track)
             return false;
         }
 
-        var length = track.Distance(MathF.Abs(otherEnd.timeAppear - note.timeAppear));
+        var length = Distance(MathF.Abs(otherEnd.timeAppear - note.timeAppear));
         slope.InitWithData(
             GetMapHeightAt(note.noteID, note.lane), rise, length, index > note.noteID ? Slope.SlopeType.Up : Slope.SlopeType.Down);
         return true;
@@ -208,6 +218,9 @@ public sealed class PieceSetUp(IPieceTrack track)
         stair.InitWithData(steps, end.timeAppear, stepDepth, pickUp);
         return true;
     }
+
+    /// <summary>How far the runner comes in so many seconds of the pass played now.</summary>
+    private float Distance(float seconds) => measures.Distance(seconds, measures.Loop);
 
     private float SecondsToNextNote(LevelNote note) => GetDistinceNoteAt(note.noteID + 1)?.timeAppear - note.timeAppear ?? 0;
 
@@ -243,7 +256,7 @@ public sealed class PieceSetUp(IPieceTrack track)
 
     private void PlaceOnAir(MidPump pump, int loop, DistinctNote note, string kind, int lane, List<ItemBase> airItems)
     {
-        if (track.Take(kind) is not Collectable item)
+        if (objects.Take(kind, info: null) is not Collectable item)
         {
             return;
         }
@@ -252,8 +265,8 @@ public sealed class PieceSetUp(IPieceTrack track)
         var flown = (note.timeAppear - pad.timeAppear) / pump.jumpTime;
         var y = MathfUtils.Bezier(pump.startPosition.Y, pump.maxJumpHeight, pump.destination.Y, flown);
         item.SetAirItemLane(lane is >= Lanes.First and <= Lanes.Count ? lane : Lanes.Middle);
-        var position = new Vector3(0, y, track.TrackZ(note.timeAppear, loop));
-        track.Place(item, new LevelBuilder.ObjectInfo(0, note.timeAppear, 0, kind), position, loop);
+        var position = new Vector3(0, y, measures.TrackZ(note.timeAppear, loop));
+        objects.Place(item, new LevelBuilder.ObjectInfo(0, note.timeAppear, 0, kind), position, loop);
         item.SetStayOnGround(true);
         airItems.Add(item);
     }
@@ -267,10 +280,17 @@ public sealed class PieceSetUp(IPieceTrack track)
 
         foreach (var position in stair.GetSpawnPositions())
         {
-            if (track.Take(code) is { } item)
+            if (objects.Take(code, info: null) is { } item)
             {
-                track.Place(item, new LevelBuilder.ObjectInfo(0, 0, 0, code) { noteData = stair.levelNote.noteData }, position, loop);
+                objects.Place(item, new LevelBuilder.ObjectInfo(0, 0, 0, code) { noteData = stair.levelNote.noteData }, position, loop);
             }
         }
+    }
+
+    /// <summary>A note's number that goes back is followed by the next note's.</summary>
+    private void OnLabelDestroy(ItemBase label)
+    {
+        objects.Items.Remove(label);
+        CheckAndCreateDebugNumber(label.Loop);
     }
 }

@@ -1,7 +1,7 @@
 namespace Strutnova.Game.Content;
 
 /// <summary>Where and when a run goes on after a loss: the point, the song time, and the ground laid to run up to it.</summary>
-public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
+public sealed class RevivePoint(TrackMeasures measures, ITrackObjects objects, MapSpawner map, ReviveGround ground)
 {
     private const float RunUpSeconds = Constants.Configs.REVIVE_TIME_OFFSET;
     private const float ReviveGroundSeconds = 5;
@@ -9,6 +9,10 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
     public Vector3 Position;
 
     public float Time;
+
+    private static float MusicTime => TrackPorts.Music!.TimePlayed;
+
+    private static Vector3 RunnerPosition => TrackPorts.Player!.Transform.Position;
 
     /// <summary>Back to the start, with no ground of its own.</summary>
     public void Reset(Vector3 start)
@@ -20,9 +24,9 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
     /// <summary>Finds the point to continue from, a second's run before what comes after the failure, and clears the way there.</summary>
     public void ContinueFrom(ItemBase? target)
     {
-        if (track.Pieces.Count == 0 || target == null)
+        if (objects.Pieces.Count == 0 || target == null)
         {
-            Log.Info(track.Pieces.Count == 0 ? "activeItems is empty!" : "target is null!");
+            Log.Info(objects.Pieces.Count == 0 ? "activeItems is empty!" : "target is null!");
             return;
         }
 
@@ -38,7 +42,7 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
                 RunUpTo(PieceAfter(target.Owner.GetInParents<MapItemBase>()!));
                 break;
             case RollingBall:
-                ContinueBefore(target, track.MusicTime, track.RunnerPosition);
+                ContinueBefore(target, MusicTime, RunnerPosition);
                 break;
             default:
                 ContinueBefore(target, target.levelNote.timeAppear, target.Transform.Position);
@@ -56,7 +60,7 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
         }
 
         Time = target.levelNote.timeAppear - Constants.Configs.TUTORIAL_REVIVE_TIME_OFFSET;
-        Position = track.RunnerPosition;
+        Position = RunnerPosition;
         switch (target)
         {
             case Obstacle obstacle:
@@ -64,7 +68,7 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
                 break;
             case GroundHole { HoleType: GroundHole.Type.Normal }:
                 Position.Y = target.Transform.Position.Y;
-                Time = track.MusicTime;
+                Time = MusicTime;
                 target.DoDestroy();
                 break;
             case GroundHole or MapItemBase:
@@ -72,15 +76,15 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
                 break;
         }
 
-        Position.Z = track.TrackZ(Time);
+        Position.Z = measures.TrackZ(Time, measures.Loop);
     }
 
     private void ContinueBefore(ItemBase hazard, float time, Vector3 position)
     {
         hazard.DoDestroy();
         Time = time - RunUpSeconds;
-        Position = position + Vector3.Back * RunUpSeconds * track.SpeedAt(Time);
-        foreach (var item in track.Items.FindAll(item => item.levelNote?.timeAppear < time))
+        Position = position + Vector3.Back * RunUpSeconds * measures.SpeedAt(Time);
+        foreach (var item in objects.Items.FindAll(item => item.levelNote?.timeAppear < time))
         {
             if (item.isActive)
             {
@@ -89,7 +93,7 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
         }
 
         // In a fast song the run-up can start on ground that has already gone back to its pool.
-        if (track.Pieces[0] is MapItemBase first && Position.Z < first.StartPosition.Z)
+        if (objects.Pieces[0] is MapItemBase first && Position.Z < first.StartPosition.Z)
         {
             LayGround(first);
         }
@@ -109,7 +113,7 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
 
         LayGround(anchor);
         Time = anchor.levelNote.timeAppear - RunUpSeconds;
-        Position = ground.EndPosition + Vector3.Back * RunUpSeconds * track.SpeedAt(Time);
+        Position = ground.EndPosition + Vector3.Back * RunUpSeconds * measures.SpeedAt(Time);
     }
 
     private void LayGround(MapItemBase anchor)
@@ -117,15 +121,15 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
         var end = anchor.StartPosition;
         ground.Owner.SetActive(true);
         ground.Init(
-            end + Vector3.Back * ReviveGroundSeconds * track.SpeedAt(anchor.levelNote.timeAppear - RunUpSeconds), end, anchor.levelNote.height);
+            end + Vector3.Back * ReviveGroundSeconds * measures.SpeedAt(anchor.levelNote.timeAppear - RunUpSeconds), end, anchor.levelNote.height);
     }
 
     /// <summary>The next piece that is not a gap. After a long rail it has yet to be spawned.</summary>
     private MapItemBase? PieceAfter(MapItemBase piece)
     {
-        while (piece.next is null && track.NextPieceIndex < track.Layout.MapCount)
+        while (piece.next is null && map.NextIndex < measures.Layout.MapCount)
         {
-            track.SpawnPiece(piece.Loop);
+            map.CheckAndCreateMap(piece.Loop);
         }
 
         return piece.next is EmptyGround gap ? PieceAfter(gap) : piece.next;
@@ -134,23 +138,23 @@ public sealed class RevivePoint(IReviveTrack track, ReviveGround ground)
     private void ReviveOnPieceAfter(float time)
     {
         var found =
-            track.Layout.Map.FirstOrDefault(piece => !piece.IsNotRevivablePlatform && piece.timeAppear > time && SafeLane(piece) >= 0);
+            measures.Layout.Map.FirstOrDefault(piece => !piece.IsNotRevivablePlatform && piece.timeAppear > time && SafeLane(piece) >= 0);
         if (found is null)
         {
             return;
         }
 
         Time = found.timeAppear;
-        Position = new Vector3(Lanes.X(SafeLane(found)), track.TrackY(found.height), 0);
-        track.SpawnPiecesUntil(found.timeAppear);
-        var more = track.PiecesAhead - Math.Max(track.NextPieceIndex - found.index, 0);
+        Position = new Vector3(Lanes.X(SafeLane(found)), measures.TrackY(found.height), 0);
+        map.SpawnMapUntil(found.timeAppear, measures.Loop);
+        var more = map.Ahead - Math.Max(map.NextIndex - found.index, 0);
         for (var i = 0; i < more; i++)
         {
-            track.SpawnPiece(track.Loop);
+            map.CheckAndCreateMap(measures.Loop);
         }
 
         // A rail that she is carried past would still test her stack.
-        track.Pieces
+        objects.Pieces
             .FindAll(piece => piece is DoubleSlider && piece.levelNote.timeAppear > time && piece.levelNote.timeAppear < Time)
             .ForEach(rail => rail.DoDestroy());
     }

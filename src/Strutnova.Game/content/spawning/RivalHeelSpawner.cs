@@ -4,27 +4,29 @@ using Strutnova.Game.Framework;
 namespace Strutnova.Game.Content;
 
 /// <summary>Puts a heel for the rival beside one of the player's, and one for each further rival of a race, where none is blocked.</summary>
-public sealed class RivalHeelSpawner(IRivalHeelTrack track, TrackHeels heels)
+public sealed class RivalHeelSpawner(ITrackObjects objects, PieceSetUp setUp, TrackHeels heels)
 {
+    private static ITrackRivals Rivals => TrackPorts.Rivals!;
+
     private bool OnboardingHidesRival =>
         RunOptions.Current.Experiments.IsOnBoarding && (UserDataService.Instance.IsFirstLevel()
             || (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
-                && UserDataService.Instance.GetLevel() == track.Rivals.OnboardingEndLevel));
+                && UserDataService.Instance.GetLevel() == Rivals.OnboardingEndLevel));
 
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
     {
         if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival
-            || !track.RivalsOn)
+            || !RunOptions.Current.EnableNPC)
         {
             return;
         }
 
         Collectable? twin = null;
-        if (track.Rivals.RivalZ < item.Transform.Position.Z)
+        if (Rivals.RivalZ < item.Transform.Position.Z)
         {
-            var blocked = track.BlockedLanes(item.levelNote.NoteId);
+            var blocked = setUp.GetUnwalkableLanes(item.levelNote.NoteId);
             var lane = blocked is not null || !nextToLane ? playerHeel.GetOtherLane(blocked) : playerHeel.GetNeighborLane();
-            if ((twin = SpawnRivalHeel(playerHeel, track.Rivals.RivalId, track.Rivals.RivalHeels, lane)) is null)
+            if ((twin = SpawnRivalHeel(playerHeel, Rivals.RivalId, Rivals.RivalHeels, lane)) is null)
             {
                 return;
             }
@@ -37,15 +39,15 @@ public sealed class RivalHeelSpawner(IRivalHeelTrack track, TrackHeels heels)
 
     private void InitHeelsForAdditionalNPC(Collectable playerHeel, Collectable? npcHeel)
     {
-        var race = track.Rivals;
-        if (!track.MoreRivalsOn || race.ExtraRivalCount is not (> 0 and var count))
+        var race = Rivals;
+        if (!RunOptions.Current.EnableMultipleNPC || race.ExtraRivalCount is not (> 0 and var count))
         {
             return;
         }
 
         var freeLanes = Enumerable.Range(Lanes.First, Lanes.Count).Where(lane => lane != playerHeel.Lane && lane != npcHeel?.Lane).ToList();
         freeLanes.Shuffle();
-        var lead = playerHeel.Transform.Position.Z - track.RunnerZ;
+        var lead = playerHeel.Transform.Position.Z - TrackPorts.Player!.Transform.Position.Z;
         for (var i = 0; i < count; i++)
         {
             if (lead > race.ExtraRivalStart(i) && race.ExtraRivalHeels(i) is { Length: > 0 } shoe
@@ -58,13 +60,14 @@ public sealed class RivalHeelSpawner(IRivalHeelTrack track, TrackHeels heels)
 
     private Collectable? SpawnRivalHeel(Collectable playerHeel, string rivalId, string shoeId, int lane)
     {
-        if (track.TakeRivalHeel(shoeId, playerHeel.levelNote) is not { } heel)
+        var pool = RunOptions.Current.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels;
+        if (objects.TakeFrom(pool, shoeId, playerHeel.levelNote) is not Collectable heel)
         {
             return null;
         }
 
         PieceSetUp.Reserve(heel, Constants.Tags.NPC, rivalId);
-        track.Place(heel, playerHeel.levelNote, playerHeel.Transform.Position, playerHeel.Loop);
+        objects.Place(heel, playerHeel.levelNote, playerHeel.Transform.Position, playerHeel.Loop);
         heel.UpdatePositionXByLane(lane);
         heels.TrackForRival(rivalId, heel);
         return heel;

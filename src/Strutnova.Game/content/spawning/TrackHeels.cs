@@ -6,7 +6,7 @@ namespace Strutnova.Game.Content;
 /// <summary>
 /// The heels and balls on the track, the rivals' too, whose looks follow what the player and the rivals wear.
 /// </summary>
-public sealed class TrackHeels(IHeelPlacer placer)
+public sealed class TrackHeels(ITrackObjects objects)
 {
     private readonly List<Collectable> activeHeels = [];
     private readonly List<ItemBase> activeNPCHeels = [];
@@ -19,6 +19,8 @@ public sealed class TrackHeels(IHeelPlacer placer)
 
     /// <summary>Every heel and ball on the track.</summary>
     public IReadOnlyList<Collectable> All => activeHeels;
+
+    private static string RivalHeelsId => TrackPorts.Rivals!.RivalHeels;
 
     private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
 
@@ -77,17 +79,21 @@ public sealed class TrackHeels(IHeelPlacer placer)
             currentHeelDefine = equipped;
 
             // The rival never wears the player's heels, or their pick-ups could not be told apart.
-            placer.KeepRivalOutOf(currentHeelDefine);
-            currentNPCHeelDefine = placer.RivalHeelsId;
+            if (RunOptions.Current.EnableNPC && RivalHeelsId == currentHeelDefine)
+            {
+                TrackPorts.Rivals!.RandomHeels();
+            }
+
+            currentNPCHeelDefine = RivalHeelsId;
             GenerateNewNPCHeels();
         }
     }
 
     public void OnNPCChanged()
     {
-        if (placer.RivalHeelsId != currentNPCHeelDefine)
+        if (RivalHeelsId != currentNPCHeelDefine)
         {
-            currentNPCHeelDefine = placer.RivalHeelsId;
+            currentNPCHeelDefine = RivalHeelsId;
             GenerateNewNPCHeels();
         }
     }
@@ -103,11 +109,11 @@ public sealed class TrackHeels(IHeelPlacer placer)
         // A replacement would drop to the ground, and its jump pad would not know of it.
         if (old.IsAirItem())
         {
-            (old as Heels)?.InitRenderer(placer.PlayerHeelsId);
+            (old as Heels)?.InitRenderer(CodePools.CurrentHeelsId());
         }
-        else if (old.CanCollect && placer.Take(Constants.ObjectDefine.HEEL) is Collectable heel)
+        else if (old.CanCollect && objects.Take(Constants.ObjectDefine.HEEL, info: null) is Collectable heel)
         {
-            placer.Watch(heel);
+            objects.Watch(heel);
             heel.Clone(old);
             heel.Lane = old.Lane;
             heel.Transform.Position = old.Transform.Position;

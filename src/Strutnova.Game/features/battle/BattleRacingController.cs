@@ -79,9 +79,7 @@ public sealed partial class BattleRacingController : Behaviour
         }
 
         Instance.isActive = false;
-        runner.OnAddStand -= Instance.OnAddStand;
-        runner.OnMissItem -= Instance.OnMissItem;
-        runner.OnPositionChanged -= Instance.AimRivals;
+        Instance.EndSubscriptions();
         foreach (var rival in Instance.additionalNPC)
         {
             rival.DoReset();
@@ -145,9 +143,12 @@ public sealed partial class BattleRacingController : Behaviour
         customConfig.Value = custom;
         RunOptions.Refresh();
         TakePlaces(runner, npc);
-        runner.OnAddStand += OnAddStand;
-        runner.OnMissItem += OnMissItem;
-        runner.OnPositionChanged += AimRivals;
+        // Heard while the race runs: the next race, its end, or the scene's, lets go of this runner.
+        Subscribe<Player, Action<Vector3>>(runner, OnAddStand, static (on, heard) => on.OnAddStand += heard, static (on, heard) => on.OnAddStand -= heard);
+        Subscribe<Player, Action<Collectable>>(
+            runner, OnMissItem, static (on, heard) => on.OnMissItem += heard, static (on, heard) => on.OnMissItem -= heard);
+        Subscribe<Player, Action>(
+            runner, AimRivals, static (on, heard) => on.OnPositionChanged += heard, static (on, heard) => on.OnPositionChanged -= heard);
         npc.UpdateStartPosition(npc.Transform.Position.WithZ(NPCMaxPositionZ));
         if (RunOptions.Current.EnableMultipleNPC)
         {

@@ -12,6 +12,9 @@ namespace Strutnova.Game.Run;
 public sealed class StartFlow(IFlowSteps steps)
 {
     private ItemType focusTab;
+
+    /// <summary>Waits for the camera to arrive before the start screen opens, until it does or the scene goes.</summary>
+    private readonly Subscriptions cameraArrival = new();
     private bool shouldFocus;
 
     /// <summary>Set when a reward unlocked an item: the next start screen opens the shop on it.</summary>
@@ -72,8 +75,8 @@ public sealed class StartFlow(IFlowSteps steps)
         }
         else if (RunOptions.Current.UseCreativeCamera2)
         {
-            CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
-            CameraSwitcher.OnSwitchCameraDone += ShowStartScreen;
+            cameraArrival.Subscribe<Action>(
+                ShowStartScreen, arrived => CameraSwitcher.OnSwitchCameraDone += arrived, arrived => CameraSwitcher.OnSwitchCameraDone -= arrived);
         }
         else
         {
@@ -84,7 +87,7 @@ public sealed class StartFlow(IFlowSteps steps)
     }
 
     /// <summary>The scene goes: a camera still on its way must not open a start screen in it.</summary>
-    public void Unhook() => CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+    public void Unhook() => cameraArrival.End();
 
     private void ShowOnboarding() => Screens.ShowGUI(GUIName.GUI_OnboardingUIHandler, new OnboardingUI.Data
     {
@@ -108,7 +111,7 @@ public sealed class StartFlow(IFlowSteps steps)
 
     private void ShowStartScreen()
     {
-        CameraSwitcher.OnSwitchCameraDone -= ShowStartScreen;
+        cameraArrival.End();
         var screen = GUIName.GUI_GamePlayUI_2Handler;
         Screens.ShowGUI(screen, new GamePlayUI_2.Data { Mode = Mode, OnStartGame = () => StartFrom(screen), from = playSongFrom });
         if (shouldShowShop)

@@ -27,8 +27,10 @@ public sealed partial class Leaderboard_System
     private void FollowSeasons()
     {
         seasonManager = new Leaderboard_SeasonManager(MenuOptions.Current.Leaderboard?.StartDate);
-        seasonManager.OnNewSeason += OnSeasonRolledOver;
-        GameManager.Instance.OnGameStateChanged += ShowRewardIfReady;
+        SubscribeUntilDestroyed<Leaderboard_SeasonManager, Action>(seasonManager, OnSeasonRolledOver,
+            static (seasons, rolled) => seasons.OnNewSeason += rolled, static (seasons, rolled) => seasons.OnNewSeason -= rolled);
+        SubscribeUntilDestroyed<GameManager, Action<GameState>>(GameManager.Instance, ShowRewardIfReady,
+            static (run, changed) => run.OnGameStateChanged += changed, static (run, changed) => run.OnGameStateChanged -= changed);
     }
 
     private void OnSeasonRolledOver()

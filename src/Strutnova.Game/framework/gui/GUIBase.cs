@@ -16,6 +16,12 @@ public class GUIBase : Behaviour
 
     public Action? onBackKeyAndroid;
 
+    /// <summary>
+    /// The back key's listening, apart from the screen's own subscriptions: a screen ends those as it hides, while this one follows
+    /// the screen's showing and hiding alone, and a hidden screen may stay enabled.
+    /// </summary>
+    private readonly Subscriptions whileShown = new();
+
     /// <param name="parameter">By convention the first element is the screen's own data record.</param>
     public virtual bool Show(params object?[] parameter)
     {
@@ -25,8 +31,7 @@ public class GUIBase : Behaviour
         }
 
         selfHide = false;
-        onBackKeyAndroid -= OnBackKeyAndroid;
-        onBackKeyAndroid += OnBackKeyAndroid;
+        whileShown.Subscribe<Action>(OnBackKeyAndroid, back => onBackKeyAndroid += back, back => onBackKeyAndroid -= back);
         return handler.Show(parameter);
     }
 
@@ -35,7 +40,7 @@ public class GUIBase : Behaviour
         if (handler != null)
         {
             selfHide = true;
-            onBackKeyAndroid -= OnBackKeyAndroid;
+            whileShown.End();
             handler.Hide(parameter);
         }
     }

@@ -75,7 +75,12 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
         Tween.KillAll(au);
         if (au.IsPlaying)
         {
-            fadeOut = FadeTo(0).OnComplete(au.Stop + OnCompleted);
+            var source = au;
+            fadeOut = FadeTo(0).OnComplete(() =>
+            {
+                source.Stop();
+                OnCompleted?.Invoke();
+            });
         }
         else
         {

@@ -24,6 +24,10 @@ public sealed class HeelStand : Stand
     private SceneObject? effectHolder;
     private bool right;
 
+    // The squash and the echoes of each shoe, played again each time: a stack of twenty ripples on every heel taken.
+    private Tween? leftPunch;
+    private Tween? rightPunch;
+
     public RigidBody? ActiveRigidbody => right ? rightRigidbody : leftRigidbody;
 
     public override void Init(Type type, int index, Color color, Vector3 localPos, string tag)
@@ -32,10 +36,12 @@ public sealed class HeelStand : Stand
         base.Init(type, index, color, localPos, tag);
         var shoe = (right ? renderRight : renderLeft).Transform;
         shoe.KillTweens(complete: true);
-        shoe.PunchScale(Squash, SquashSeconds, vibrato: 6, elasticity: 0.4f);
+        shoe.PunchScale(Squash, SquashSeconds, vibrato: 6, elasticity: 0.4f, ref Punch);
     }
 
     private Transform Shoe => (right ? renderRight : renderLeft).Transform;
+
+    private ref Tween? Punch => ref right ? ref rightPunch : ref leftPunch;
 
     public override void Bend(float offset, float degrees) =>
         (Shoe.LocalPosition, Shoe.LocalRotation) = (Vector3.Right * offset, Quaternion.Euler(0, 0, degrees));
@@ -44,7 +50,7 @@ public sealed class HeelStand : Stand
     {
         if (!Tween.IsTweening(Shoe))
         {
-            Shoe.PunchScale(Echo, SquashSeconds, vibrato: 4, elasticity: 0.4f).Delayed(delay);
+            Shoe.PunchScale(Echo, SquashSeconds, vibrato: 4, elasticity: 0.4f, ref Punch).Delayed(delay);
         }
     }
 

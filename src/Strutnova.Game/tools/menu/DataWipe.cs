@@ -9,12 +9,16 @@ internal static class DataWipe
     /// </summary>
     public static void QuitAndClearPreferences(Action? then = null)
     {
-        App.Current.Quitting += () =>
-        {
-            Preferences.DeleteAll();
-            then?.Invoke();
-            Preferences.Save();
-        };
-        App.Current.RequestQuit();
+        var app = App.Current;
+        app.Own(new Subscriptions()).Subscribe<Action>(
+            () =>
+            {
+                Preferences.DeleteAll();
+                then?.Invoke();
+                Preferences.Save();
+            },
+            quit => app.Quitting += quit,
+            quit => app.Quitting -= quit);
+        app.RequestQuit();
     }
 }

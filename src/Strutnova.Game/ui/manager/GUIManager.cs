@@ -93,8 +93,12 @@ public sealed partial class GUIManager : GUIManagerBase
             OnHidePopup();
         }
 
-        queuedPopup?.onEndHidding -= OnHidePopup;
-        queuedPopup?.onEndHidding += OnHidePopup;
+        // Each popup that has come through the queue starts its next run whenever it closes.
+        if (queuedPopup is not null)
+        {
+            SubscribeUntilDestroyed<GUIHandlerBase, Action>(
+                queuedPopup, OnHidePopup, static (popup, closed) => popup.onEndHidding += closed, static (popup, closed) => popup.onEndHidding -= closed);
+        }
     }
 
     private void OnHidePopup() => StartRoutine(WaitForEndAds());

@@ -21,6 +21,9 @@ public sealed partial class TooltipManager : CanvasBehaviour
     private Action? OnDone;
     private Action? OnHide;
 
+    /// <summary>The focused button's click, heard until the focus is given back. The button is the overlay's while it is focused.</summary>
+    private readonly Subscriptions focus = new();
+
     public static TooltipManager instance => registered.Value!;
 
     public static bool isButton { get => focusIsButton.Value; set => focusIsButton.Value = value; }
@@ -32,7 +35,8 @@ public sealed partial class TooltipManager : CanvasBehaviour
     {
         instance.Open(button.RectTransform, onClick, canHide, onHide, tapArea: null);
         (isButton, instance.targetButton) = (true, button);
-        button.Clicked += instance.ButtonClickHandler;
+        instance.focus.Subscribe<Button, Action>(
+            button, instance.ButtonClickHandler, static (target, click) => target.Clicked += click, static (target, click) => target.Clicked -= click);
         if (haveHand)
         {
             instance.PointAt(button.RectTransform.WorldRect, rotation);
@@ -101,7 +105,7 @@ public sealed partial class TooltipManager : CanvasBehaviour
 
     private void Restore()
     {
-        targetButton?.Clicked -= ButtonClickHandler;
+        focus.End();
         if (targetTransform != null)
         {
             targetTransform.SetParent(transformParent);

@@ -79,9 +79,17 @@ public sealed class SkipLevel : GUIBase<SkipLevel.Data>
 
     public void OnHomeBtnClick() => data?.OnHome?.Invoke();
 
-    private static void PayWithVideo(string choice, Action onWatched, Action? onClosed = null) => AdPlacements.Current.ShowRewardVideo(
-        onWatched, () => GUIManager.ShowNoAdAvailable(), onClosed + AudioPlayer.Instance.EndInterrupt,
-        FireEventAdsData.ForVideo(choice, choice));
+    private static void PayWithVideo(string choice, Action onWatched, Action? onClosed = null)
+    {
+        var audio = AudioPlayer.Instance;
+        AdPlacements.Current.ShowRewardVideo(
+            onWatched, () => GUIManager.ShowNoAdAvailable(), () =>
+            {
+                onClosed?.Invoke();
+                audio.EndInterrupt();
+            },
+            FireEventAdsData.ForVideo(choice, choice));
+    }
 
     private static RectTransform Look(string name, Icon icon, string hintKey, params Element[] buttons) => Column(Space.M,
     [

@@ -111,7 +111,10 @@ public abstract class ShopScreen : GUIBase<Shop.Data>
         RefreshCharacter();
     }
 
-    protected override void OnCreate() => tabShopGroup.onTabShopChange += HandleOnTabShopChange;
+    // The cells' callbacks start as doing nothing, which no removal takes away.
+    protected override void OnCreate() => SubscribeUntilDestroyed<TabShopGroup, Action<string>>(
+        tabShopGroup, HandleOnTabShopChange, static (tabs, changed) => tabs.onTabShopChange += changed,
+        static (tabs, changed) => tabs.onTabShopChange = (tabs.onTabShopChange - changed)!);
 
     private static ItemShop GetDefaultSelectItem(ScrollViewListItemShop list) =>
         list.itemShops.Find(item => item.Id == WornId(list.itemType)) ?? list.itemShops[0];
@@ -139,7 +142,12 @@ public abstract class ShopScreen : GUIBase<Shop.Data>
         var list = listTemplate.Instantiate(parent).Hidden();
         list.itemType = type;
         list.Initialized(definitions, type.ToString());
-        list.itemShops.ForEach(item => item.OnSelected += HandleSelectedItemShop);
+        foreach (var item in list.itemShops)
+        {
+            SubscribeUntilDestroyed<ItemShop, Action<ItemShop>>(
+                item, HandleSelectedItemShop, static (cell, selected) => cell.OnSelected += selected, static (cell, selected) => cell.OnSelected = (cell.OnSelected - selected)!);
+        }
+
         scrollViewListItemShops.Add(list);
     }
 

@@ -92,7 +92,13 @@ public sealed partial class SurveyForm
     {
         var field = AnswerField("OtherText", quiz, lines: 1);
         quiz.quizWithOtherChoice = Choice("Other", choices, Column(Space.XS, Label.Key("SURVEY_OTHER").Leading(), field).Flex());
-        quiz.quizWithOtherChoice.Changed = WhenOn(DisableSubmit) + (_ => quiz.OnChange()) + WhenOn(field.Focus);
+        var (disableSubmit, focus) = (WhenOn(DisableSubmit), WhenOn(field.Focus));
+        quiz.quizWithOtherChoice.Changed = isOn =>
+        {
+            disableSubmit(isOn);
+            quiz.OnChange();
+            focus(isOn);
+        };
         return choices.With(quiz.quizWithOtherChoice);
     }
 

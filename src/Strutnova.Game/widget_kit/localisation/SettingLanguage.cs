@@ -20,7 +20,8 @@ public sealed class SettingLanguage : Behaviour
             entry.Owner.Name = "Btn-Language | " + language;
             entry.text.Value = language;
             entry.Owner.SetActive(true);
-            entry.button.Clicked += () => Choose(entry, language);
+            SubscribeUntilDestroyed<Button, Action>(
+                entry.button, () => Choose(entry, language), static (button, click) => button.Clicked += click, static (button, click) => button.Clicked -= click);
             entry.ShowSelected?.Invoke(false);
             if (language == Localization.language)
             {

@@ -79,6 +79,56 @@ public sealed class SubscriptionTests : IDisposable
         Assert.Equal(1, listener.Heard);
     }
 
+    [Fact]
+    public void ASetHoldsOneHandlerForEachSourceEndsThemAllAndListensAgainWithoutGarbage()
+    {
+        var sources = new[] { new Source(), new Source() };
+        var heard = 0;
+        Action count = () => heard++;
+        using var set = new Subscriptions();
+        void ListenToAll()
+        {
+            foreach (var source in sources)
+            {
+                set.Subscribe(source, count, static (on, handler) => on.Changed += handler, static (on, handler) => on.Changed -= handler);
+            }
+        }
+
+        ListenToAll();
+        ListenToAll();
+        Array.ForEach(sources, source => source.Raise());
+        Assert.Equal((2, 2), (heard, set.Count));
+
+        set.End();
+        Array.ForEach(sources, source => source.Raise());
+        Assert.Equal((2, 0), (heard, set.Count));
+        Assert.All(sources, source => Assert.Null(source.Changed));
+
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            ListenToAll();
+            set.End();
+        }));
+    }
+
+    [Fact]
+    public void ASubscriptionOnANamedSourceEndsWithTheDisableOrLastsUntilTheDestruction()
+    {
+        var (whileRunning, forLife) = (new Source(), new Source());
+        var owner = new SceneObject("listener");
+        var listener = owner.Add(new Listener(whileRunning));
+        listener.ListenTo(whileRunning, lasting: false);
+        listener.ListenTo(forLife, lasting: true);
+        owner.SetActive(false);
+        whileRunning.Raise();
+        forLife.Raise();
+        Assert.Equal((1, null), (listener.Heard, whileRunning.Changed));
+
+        owner.Destroy();
+        app.Step();
+        Assert.Null(forLife.Changed);
+    }
+
     private sealed class Source
     {
         public Action? Changed;
@@ -106,6 +156,19 @@ public sealed class SubscriptionTests : IDisposable
             SubscribeUntilDestroyed(OnChanged, handler => Source.Changed += handler, handler => Source.Changed -= handler);
 
         public void StopListening() => EndSubscriptions();
+
+        public void ListenTo(Source source, bool lasting)
+        {
+            if (lasting)
+            {
+                SubscribeUntilDestroyed<Source, Action>(
+                    source, OnChanged, static (on, handler) => on.Changed += handler, static (on, handler) => on.Changed -= handler);
+            }
+            else
+            {
+                Subscribe<Source, Action>(source, OnChanged, static (on, handler) => on.Changed += handler, static (on, handler) => on.Changed -= handler);
+            }
+        }
 
         protected override void OnEnable()
         {

@@ -143,6 +143,42 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void APunchPlayedAgainPunchesAsANewOneWouldAndMakesNoGarbage()
+    {
+        var fresh = new SceneObject("fresh").Transform;
+        Tween? held = null;
+
+        // A squash cut short, a delayed echo played out, then a squash that must not keep the echo's delay.
+        (Vector3 Punch, int Vibrato, float Delay, int Steps)[] punches =
+            [(new(0.5f, -0.12f, 0.5f), 6, 0, 5), (new(0.16f, -0.05f, 0.16f), 4, 0.1f, 40), (new(0.5f, -0.12f, 0.5f), 6, 0, 30)];
+        foreach (var (punch, vibrato, delay, steps) in punches)
+        {
+            node.KillTweens(complete: true);
+            fresh.KillTweens(complete: true);
+            var replayed = node.PunchScale(punch, 0.3f, vibrato, elasticity: 0.4f, ref held);
+            var made = fresh.PunchScale(punch, 0.3f, vibrato, elasticity: 0.4f);
+            Assert.Same(replayed, held);
+            if (delay > 0)
+            {
+                replayed.Delayed(delay);
+                made.Delayed(delay);
+            }
+            for (var step = 0; step < steps; step++)
+            {
+                app.Step(1);
+                Assert.Equal(fresh.LocalScale, node.LocalScale);
+            }
+        }
+
+        Assert.Equal(0, Allocations.LeastOf(() =>
+        {
+            node.KillTweens(complete: true);
+            node.PunchScale(Vector3.One, 0.3f, vibrato: 4, elasticity: 0.4f, ref held);
+            app.App.Step();
+        }));
+    }
+
+    [Fact]
     public void ATweenDiesWithItsTarget()
     {
         var tween = MoveTo(10).OnComplete(() => Assert.Fail("completed"));

@@ -9,7 +9,7 @@ public sealed class EndlessLoopTests
     {
         using var app = new TestApp();
         var track = new Track();
-        var loop = new EndlessLoop(track) { IsEndless = true };
+        var loop = new EndlessLoop(new TrackParts().Measures, track) { IsEndless = true };
         loop.Started();
 
         loop.OnEndlessFinishTrigger();
@@ -34,8 +34,6 @@ public sealed class EndlessLoopTests
         public int Appended { get; private set; }
 
         public int Begun { get; private set; }
-
-        public int Loop => Begun;
 
         public bool Spawning { get; set; } = true;
 

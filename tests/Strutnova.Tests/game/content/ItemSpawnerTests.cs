@@ -1,4 +1,5 @@
 using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Tests;
 
@@ -7,23 +8,31 @@ public sealed class ItemSpawnerTests
     [Fact]
     public void AStageRewardTakesThePlaceOfOneItemOnlyAndAnEmptyRewardOfNone()
     {
-        var spawner = new ItemSpawner(new Track { StageProgression = true, Offers = new Offers { Reward = "reward" } });
+        using var app = new TestApp();
+        var spawner = Spawner(stages: true, new Offers { Reward = "reward" });
 
         Assert.Equal(["reward", "d1", "d1"], [.. Enumerable.Range(1, 3).Select(index => spawner.ProcessObjectDefine("d1", index))]);
 
-        var empty = new ItemSpawner(new Track { StageProgression = true, Offers = new Offers { Reward = "" } });
+        var empty = Spawner(stages: true, new Offers { Reward = "" });
         Assert.Equal("d1", empty.ProcessObjectDefine("d1", 1));
     }
 
     [Fact]
     public void WithoutStagesAPairToTryOnTakesThePlaceOfItsItemAfterEachReset()
     {
-        var spawner = new ItemSpawner(new Track { Offers = new Offers { TryOnItem = 2, Reward = "reward" } });
+        using var app = new TestApp();
+        var spawner = Spawner(stages: false, new Offers { TryOnItem = 2, Reward = "reward" });
         string[] Codes() => [.. Enumerable.Range(1, 3).Select(index => spawner.ProcessObjectDefine("d1", index))];
 
         Assert.Equal(["d1", PoolNames.TryOnShoes, "d1"], Codes());
         spawner.Reset();
         Assert.Equal(["d1", PoolNames.TryOnShoes, "d1"], Codes());
+    }
+
+    private static ItemSpawner Spawner(bool stages, Offers offers)
+    {
+        RunOptions.Use(RunOptions.Current with { Experiments = RunOptions.Current.Experiments with { StageProgression = stages } });
+        return new TrackParts(offers: offers).Items;
     }
 
     private sealed class Offers : ITrackOffers
@@ -42,35 +51,6 @@ public sealed class ItemSpawnerTests
         {
             code = Reward;
             return Reward is not null;
-        }
-    }
-
-    private sealed class Track : IItemTrack
-    {
-        public LevelBuilder Layout { get; } = new();
-
-        public int Loop => 0;
-
-        public float Horizon => 0;
-
-        public bool MusicAudible => true;
-
-        public Vector3 StartPosition => Vector3.Zero;
-
-        public bool StageProgression { get; init; }
-
-        public ITrackOffers Offers { get; init; } = new Offers();
-
-        public float TrackZ(float time, int loop) => time;
-
-        public void SpawnMapUntil(float time, int loop)
-        {
-        }
-
-        public ItemBase? Take(string code, LevelBuilder.ObjectInfo info) => null;
-
-        public void Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
-        {
         }
     }
 }

@@ -1,5 +1,5 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Content.QarnEditor;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Tests;
 
@@ -9,7 +9,7 @@ public sealed class PieceSetUpTests
     public void APickUpWithoutANoteIsKeptAndOnlyThePlayerCanTakeIt()
     {
         using var app = new TestApp();
-        var setUp = new PieceSetUp(new Track());
+        var setUp = new TrackParts().SetUp;
         var diamond = new SceneObject("diamond").Add<Diamond>();
         diamond.HitChecker.AddHitableObject(Constants.Tags.NPC);
 
@@ -29,7 +29,9 @@ public sealed class PieceSetUpTests
     public void APieceWhoseNoteNamesNoUsableEndIsSentBack(string kind, string param, bool logged)
     {
         using var app = new TestApp();
-        var setUp = new PieceSetUp(new Track());
+        var track = new TrackParts();
+        track.Notes(2);
+        var setUp = track.SetUp;
         var owner = new SceneObject(kind);
         ItemBase piece = kind == "slope" ? owner.Add<Slope>() : owner.Add<Stair>();
         var note = new LevelNote { noteID = 0, objectDefine = kind };
@@ -43,56 +45,35 @@ public sealed class PieceSetUpTests
     public void NotesAreNumberedOnlyForWhoeverWritesLevelsAndFromTheFirstAgainAtEachStart()
     {
         using var app = new TestApp();
-        var track = new Track { ShowsNoteNumbers = false };
-        var setUp = new PieceSetUp(track);
+        var track = new TrackParts(pace: 10);
+        track.Notes(2);
+        var setUp = track.SetUp;
 
         setUp.CheckAndCreateDebugNumber(loop: 0);
-        Assert.Empty(track.Labels);
+        Assert.Empty(track.Taken);
 
-        track.ShowsNoteNumbers = true;
+        RunOptions.Use(RunOptions.Current with { ShowNoteIndex = true });
         setUp.StartNumbering();
         setUp.CheckAndCreateDebugNumber(loop: 0);
         setUp.CheckAndCreateDebugNumber(loop: 0);
         setUp.StartNumbering();
         setUp.CheckAndCreateDebugNumber(loop: 0);
 
-        Assert.Equal([(1, 0f), (2, 10f), (1, 0f)], track.Labels);
+        Assert.Equal([(1, 0f), (2, 10f), (1, 0f)], track.Taken.Select(label => (label.levelNote.index, label.Transform.Position.Z)));
     }
 
-    /// <summary>Two notes a second apart, on a track that runs ten units a second.</summary>
-    private sealed class Track : IPieceTrack
+    [Fact]
+    public void ANotesNumberThatGoesBackIsFollowedByTheNextNotesNumber()
     {
-        public Track()
-        {
-            foreach (var time in (int[])[0, 1])
-            {
-                Level.distinctNotes.Add(new DistinctNote(time, time, 1));
-                Level.notes.Add(new LevelNote { noteID = time, timeAppear = time, duration = 1, objectDefine = "pl" });
-            }
+        using var app = new TestApp();
+        var track = new TrackParts(pace: 10);
+        track.Notes(2);
+        RunOptions.Use(RunOptions.Current with { ShowNoteIndex = true });
+        track.SetUp.StartNumbering();
+        track.SetUp.CheckAndCreateDebugNumber(loop: 0);
 
-            Layout.Init(Level, endless: false, new LayoutRules());
-        }
+        track.Taken[0].DoDestroy();
 
-        public LevelContent Level { get; } = new(new LevelData());
-
-        public LevelBuilder Layout { get; } = new();
-
-        public int Loop => 0;
-
-        public bool ShowsNoteNumbers { get; set; }
-
-        public List<(int Index, float Z)> Labels { get; } = [];
-
-        public float TrackZ(float time, int loop) => time * 10;
-
-        public float Distance(float seconds) => seconds * 10;
-
-        public ItemBase? Take(string code) => new SceneObject(code).Add<Diamond>();
-
-        public void Place(ItemBase item, LevelBuilder.ObjectInfo info, Vector3 position, int loop)
-        {
-        }
-
-        public void PlaceLabel(ItemBase label, LevelBuilder.ObjectInfo info, float z, int loop) => Labels.Add((info.index, z));
+        Assert.Equal([(2, 10f)], ((ITrackObjects)track).Items.Select(label => (label.levelNote.index, label.Transform.Position.Z)));
     }
 }

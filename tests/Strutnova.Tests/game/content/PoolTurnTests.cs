@@ -32,7 +32,7 @@ public sealed class PoolTurnTests
     }
 
     [Fact]
-    public void AnObjectListensOnceToTheSourceOfItsTurnAndLetsGoOfItAsItGoesBack()
+    public void AnObjectListensOnceToEachSourceOfItsTurnAndLetsGoOfThemAsItGoesBack()
     {
         using var app = new TestApp();
         var (first, second) = (new Source(), new Source());
@@ -45,16 +45,45 @@ public sealed class PoolTurnTests
         item.Listen(second);
         first.Raise();
         second.Raise();
-        Assert.Equal((2, null), (item.Heard, first.Changed));
+        Assert.Equal(3, item.Heard);
 
         item.Deactive();
+        first.Raise();
         second.Raise();
-        Assert.Equal((2, null), (item.Heard, second.Changed));
+        Assert.Equal((3, null, null), (item.Heard, first.Changed, second.Changed));
 
         item.Owner.SetActive(true);
         item.Listen(second);
         second.Raise();
-        Assert.Equal(3, item.Heard);
+        Assert.Equal(4, item.Heard);
+
+        // Set up while out of the scene and put back without ever running, it still lets go.
+        item.Deactive();
+        item.Listen(first);
+        item.Deactive();
+        Assert.Null(first.Changed);
+    }
+
+    [Fact]
+    public void APieceTellsOfRunnersComingOntoItOnlyInTheTurnItWasAskedFor()
+    {
+        using var app = new TestApp();
+        var piece = new SceneObject("piece").Add<MapItemBase>();
+        var heard = new List<string>();
+        void Entered(MapItemBase on, string tag) => heard.Add(tag);
+        Action<MapItemBase, string> handler = Entered;
+        piece.HearEntriesThisTurn(handler);
+        piece.HearEntriesThisTurn(handler);
+        piece.OnDirectionTrigger("Player");
+        Assert.Equal(["Player"], heard);
+
+        // Back in its pool, the piece keeps no listener that a later turn could call twice.
+        piece.Deactive();
+        Assert.Null(piece.OnStartTrigger);
+        piece.Owner.SetActive(true);
+        piece.HearEntriesThisTurn(handler);
+        piece.OnDirectionTrigger("NPC");
+        Assert.Equal(["Player", "NPC"], heard);
     }
 
     [Fact]
@@ -64,12 +93,12 @@ public sealed class PoolTurnTests
 
         // The teaching arrows over the first level's pick-ups are taken from a pool of their own.
         GameManager.totalTutorialArrows = 0;
-        var track = (IItemTrack)Track;
+        var track = new TrackObjects(new TrackMeasures { Target = Track.Transform }) { Obstacles = ObstacleAsset.Shipped };
         var info = Track.Layout.Items[0];
         void Spawn(string code)
         {
             var item = track.Take(code, info)!;
-            track.Place(item, info, track.StartPosition, loop: 0);
+            track.Place(item, info, Track.startPosition, loop: 0);
             item.DoDestroy();
         }
 
@@ -86,13 +115,13 @@ public sealed class PoolTurnTests
 
     private sealed class Listening : ItemBase
     {
-        private readonly TurnListener<Source, Action> changes;
+        private readonly Action heard;
 
-        public Listening() => changes = new(() => Heard++, static (source, handler) => source.Changed += handler,
-            static (source, handler) => source.Changed -= handler);
+        public Listening() => heard = () => Heard++;
 
         public int Heard { get; private set; }
 
-        public void Listen(Source source) => ListenThisTurn(changes, source);
+        public void Listen(Source source) =>
+            Turn.Subscribe(source, heard, static (source, handler) => source.Changed += handler, static (source, handler) => source.Changed -= handler);
     }
 }

@@ -8,57 +8,27 @@ public sealed class TrackHeelsTests
     public void NewHeelsSwapOnlyThePlayersGroundPickUpsAndTheSameHeelsAgainSwapNothing()
     {
         using var app = new TestApp();
-        var placer = new Placer();
-        var heels = placer.Heels;
-        var (ground, air, rival) = (placer.Heel(Constants.Tags.PLAYER), placer.Heel(Constants.Tags.PLAYER), placer.Heel(Constants.Tags.NPC));
+        var track = new TrackParts();
+        var heels = track.Heels;
+        var (ground, air, rival) = (Heel(track, Constants.Tags.PLAYER), Heel(track, Constants.Tags.PLAYER), Heel(track, Constants.Tags.NPC));
         (ground.Lane, ground.CanCollect, ground.Transform.Position) = (3, true, new Vector3(0, 0, 40));
         air.SetAirItemLane(2);
+        track.Taken.Clear();
 
         heels.ChangeCurrentHeels("pair");
         heels.ChangeCurrentHeels("pair");
 
-        var fresh = Assert.Single(placer.Taken);
+        var fresh = Assert.IsAssignableFrom<Collectable>(Assert.Single(track.Taken));
         Assert.Equal((3, new Vector3(0, 0, 40)), (fresh.Lane, fresh.Transform.Position));
         Assert.False(ground.isActive);
         Assert.Equal([air, rival, fresh], heels.All);
     }
 
-    /// <summary>Lists what it hands out and forgets what goes back, as the spawner does.</summary>
-    private sealed class Placer : IHeelPlacer
+    /// <summary>A pick-up on the track, which only these can take.</summary>
+    private static Collectable Heel(TrackParts track, string taker)
     {
-        public Placer() => Heels = new TrackHeels(this);
-
-        public TrackHeels Heels { get; }
-
-        public List<Collectable> Taken { get; } = [];
-
-        public string PlayerHeelsId => "pair";
-
-        public string RivalHeelsId => "rival";
-
-        public Collectable Heel(string taker)
-        {
-            var heel = new SceneObject("heel").Add<Diamond>();
-            heel.HitChecker.AddHitableObject(taker);
-            heel.Init(new LevelBuilder.ObjectInfo(0, 0, 0, Constants.ObjectDefine.HEEL), null, Vector3.Zero, 0);
-            ((IHeelPlacer)this).Watch(heel);
-            Heels.Track(heel);
-            return heel;
-        }
-
-        ItemBase? IHeelPlacer.Take(string code)
-        {
-            var heel = new SceneObject("fresh").Add<Diamond>();
-            heel.HitChecker.AddHitableObject(Constants.Tags.PLAYER);
-            Heels.Track(heel);
-            Taken.Add(heel);
-            return heel;
-        }
-
-        void IHeelPlacer.Watch(ItemBase item) => item.NotifyOnDestroy(Heels.Forget);
-
-        void IHeelPlacer.KeepRivalOutOf(string? heelsId)
-        {
-        }
+        var heel = track.PickUp(time: 0, z: 0);
+        PieceSetUp.Reserve(heel, taker);
+        return heel;
     }
 }

@@ -51,6 +51,23 @@ public sealed class RaceLeadTests
     }
 
     [Fact]
+    public void TheRaceHearsItsRunnerOnceARaceAndLetsGoOfHerWhenItIsOver()
+    {
+        using var game = Launch(TwoRivals);
+        game.Open(game.MakeSong(Levels.Plain()), GameMode.BATTLE_RACING);
+        game.Open(game.MakeSong(Levels.Plain()), GameMode.BATTLE_RACING);
+        Assert.Equal((1, 1, 1), RaceHandlersOn(Player.Instance));
+
+        game.Open(game.MakeSong(Levels.Plain()));
+        Assert.Equal((0, 0, 0), RaceHandlersOn(Player.Instance));
+
+        static (int, int, int) RaceHandlersOn(Player runner) =>
+            (Count(runner.OnAddStand), Count(runner.OnMissItem), Count(runner.OnPositionChanged));
+
+        static int Count(Delegate? handlers) => handlers?.GetInvocationList().Count(handler => handler.Target is BattleRacingController) ?? 0;
+    }
+
+    [Fact]
     public void AnUnreadableExperimentStillSwitchesTheRaceOn()
     {
         using var game = Launch("{ damaged");

@@ -74,9 +74,9 @@ public sealed class RunSwitchTests
         var her = Player.Instance;
         var pickUps = new PickUps(her) { Camera = her.playerCamera, CoinTarget = her.endCoinPpsition };
         RunOptions.Use(RunOptions.Current with { DeveloperCoinCollectEffect = developer, RemoteCoinCollectEffect = remote });
-        var track = (IItemTrack)ObjectGenerator.Instance;
-        var diamond = (Diamond)track.Take(Code.DIAMOND, track.Layout.Items[0])!;
-        track.Place(diamond, track.Layout.Items[0], track.StartPosition, loop: 0);
+        var (generator, track) = (ObjectGenerator.Instance, new TrackObjects(new TrackMeasures()) { Obstacles = ObstacleAsset.Shipped });
+        var diamond = (Diamond)track.Take(Code.DIAMOND, generator.Layout.Items[0])!;
+        track.Place(diamond, generator.Layout.Items[0], generator.startPosition, loop: 0);
 
         pickUps.PickUp(diamond.trigger!);
 

@@ -44,11 +44,21 @@ public sealed class LayerTests
     }
 
     [Fact]
-    public void ASubscriptionTiedToTheLifeOfAGenericBehaviourIsNotCountedAsByHand()
+    public void ASubscriptionTiedToTheLifeOfABehaviourOrOfASetIsNotCountedAsByHand()
     {
-        // The scene singleton is generic, so the lambdas that it hands to its subscription belong to a generic closure.
+        // The scene singleton is generic, so the lambdas that it hands to its subscription belong to a generic closure. A screen's
+        // back key is held by a set of its own.
         using var game = GameAssembly.Load(Root);
-        Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File == "framework/bases/SingletonMono.cs");
-        Assert.Contains(game.Subscriptions, subscription => subscription.File == "framework/gui/GUIBase.cs");
+        Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File is "framework/bases/SingletonMono.cs" or "framework/gui/GUIBase.cs");
+
+        // The ad adapters hold what they hear from the SDK in sets of their own; the cloud hook only keeps its own waiting list.
+        Assert.Equal(["analytics_ads/cloud/FirebaseHook.cs"],
+            game.Subscriptions.Select(subscription => subscription.File).Where(file => file.StartsWith("analytics_ads/", StringComparison.Ordinal)).Distinct());
+
+        // An event of a port met explicitly passes its handler on to the runner's own; that is an accessor, not a subscription.
+        Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File is "run/player/Player.cs" or "run/control/GameManager.cs");
+
+        // A pooled object's own event, which the spawner listens to, is changed by the object itself.
+        Assert.Contains(game.Subscriptions, subscription => subscription.File == "content/items/ItemBase.cs");
     }
 }

@@ -114,6 +114,27 @@ public sealed class ScreenFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void AScreenThatEndsItsOwnListeningAsItShowsAndHidesHearsTheBackKeyOnceWhileShown()
+    {
+        var handler = AddScreen();
+        handler.Init();
+        var screen = handler.GetGUI<Probe>()!;
+        screen.EndsItsListening = true;
+        manager.ShowGUI(0);
+        manager.ShowGUI(0);
+        manager.HideGUI(0);
+        app.Run(0.1f);
+        app.PressBack();
+        Assert.Equal(0, screen.BackPresses);
+
+        manager.ShowGUI(0);
+        app.PressBack();
+        Assert.Equal(1, screen.BackPresses);
+        Assert.False(handler.IsShowed());
+        Assert.Null(screen.onBackKeyAndroid);
+    }
+
+    [Fact]
     public void ATemplateThatThrowsIsReportedAndLeavesTheScreenInvalid()
     {
         app.ExpectError("Error:broken");
@@ -169,15 +190,31 @@ public sealed class ScreenFrameworkTests : IDisposable
         /// <summary>As a screen that is shown only by its handler does.</summary>
         public bool SkipsBaseShow { get; set; }
 
+        /// <summary>As a screen that hears its sources only while shown does, ending them after its show and before its hide.</summary>
+        public bool EndsItsListening { get; set; }
+
+        public int BackPresses { get; private set; }
+
         public override bool Show(params object?[] parameter)
         {
             Calls.Add("Show");
-            return SkipsBaseShow || base.Show(parameter);
+            var shown = SkipsBaseShow || base.Show(parameter);
+            if (EndsItsListening)
+            {
+                EndSubscriptions();
+            }
+
+            return shown;
         }
 
         public override void Hide(params object?[] parameter)
         {
             Calls.Add("Hide");
+            if (EndsItsListening)
+            {
+                EndSubscriptions();
+            }
+
             base.Hide(parameter);
         }
 
@@ -189,7 +226,11 @@ public sealed class ScreenFrameworkTests : IDisposable
 
         public override void OnEndHidding() => Calls.Add("hidden");
 
-        public override void OnBackKeyAndroid() => Hide();
+        public override void OnBackKeyAndroid()
+        {
+            BackPresses++;
+            Hide();
+        }
     }
 
     private sealed class Typed : GUIBase<Typed.Data>

@@ -8,10 +8,18 @@ public sealed class BoxObstacleRenderer : Component
     public MeshColorMaterialChanger? boxColorChanger;
 
     private SceneObject? render;
+    private Template? shown;
 
     public void Init()
     {
+        // A box placed again in the same theme keeps its look: making it anew was most of the garbage of placing a wall.
+        var look = TrackPorts.Theme!.Obstacle;
+        if (render is { IsDestroyed: false } && look == shown)
+        {
+            return;
+        }
+
         render?.DestroyNow();
-        render = TrackPorts.Theme!.Obstacle?.Instantiate(Transform);
+        (render, shown) = (look?.Instantiate(Transform), look);
     }
 }

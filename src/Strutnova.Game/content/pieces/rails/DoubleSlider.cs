@@ -36,16 +36,10 @@ public class DoubleSlider : MapItemBase
     private bool isActiveEffect;
     private bool isRequireChecked;
 
-    private readonly TurnListener<IRunner, Action<string>> touches;
-    private readonly TurnListener<IRunner, Action<State>> states;
+    private readonly Action<string> onTouch;
+    private readonly Action<State> onStateChanged;
 
-    public DoubleSlider()
-    {
-        touches = new(OnBodyTriggerEnter, static (runner, handler) => runner.BodyTouched += handler,
-            static (runner, handler) => runner.BodyTouched -= handler);
-        states = new(OnStateChanged, static (runner, handler) => runner.StateChanged += handler,
-            static (runner, handler) => runner.StateChanged -= handler);
-    }
+    public DoubleSlider() => (onTouch, onStateChanged) = (OnBodyTriggerEnter, OnStateChanged);
 
     public override void UpdateRenderer()
     {
@@ -139,8 +133,10 @@ public class DoubleSlider : MapItemBase
         // The height at the far end, so that stepping off is free.
         deck.Height = levelNote.height + rise;
         player = TrackPorts.Player!;
-        ListenThisTurn(touches, player);
-        ListenThisTurn(states, player);
+        Turn.Subscribe(player, onTouch, static (runner, handler) => runner.BodyTouched += handler,
+            static (runner, handler) => runner.BodyTouched -= handler);
+        Turn.Subscribe(player, onStateChanged, static (runner, handler) => runner.StateChanged += handler,
+            static (runner, handler) => runner.StateChanged -= handler);
     }
 
     protected override void OnFrame()

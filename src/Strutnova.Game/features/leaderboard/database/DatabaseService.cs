@@ -52,7 +52,8 @@ public sealed class DatabaseService : SingletonMono<DatabaseService>
         {
             database = new FirebaseDBService();
             database.Init();
-            commandQueue.OnExecuteCommandEvent += database.ExecuteUpdateCommand;
+            SubscribeUntilDestroyed<UpdateDBCommandQueue, Action<UpdateDBCommand>>(commandQueue, database.ExecuteUpdateCommand,
+                static (queue, execute) => queue.OnExecuteCommandEvent += execute, static (queue, execute) => queue.OnExecuteCommandEvent -= execute);
         });
         nextTimeUpdate = Clock.Time + FlushInterval;
     }

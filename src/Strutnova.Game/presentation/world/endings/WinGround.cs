@@ -21,17 +21,11 @@ public sealed class WinGround : Ground
     public WinNPC? winNPC;
     public List<ObstacleItem> obstacleItems = [];
 
-    private readonly TurnListener<CharacterMovement, Action> playerArrival;
-    private readonly TurnListener<NPC, Action> rivalArrival;
+    private readonly Action onPlayerArrival;
+    private readonly Action onRivalArrival;
     private Action? onPerfectComplete;
 
-    public WinGround()
-    {
-        playerArrival = new(OnPerfectMoveComplete, static (movement, handler) => movement.OnPerfectWinMoveCompleted += handler,
-            static (movement, handler) => movement.OnPerfectWinMoveCompleted -= handler);
-        rivalArrival = new(OnReachPerfectWithoutPlayer, static (rival, handler) => rival.OnReachPerfectWithoutPlayer += handler,
-            static (rival, handler) => rival.OnReachPerfectWithoutPlayer -= handler);
-    }
+    public WinGround() => (onPlayerArrival, onRivalArrival) = (OnPerfectMoveComplete, OnReachPerfectWithoutPlayer);
 
     public override bool IsOutOfCamera() => false;
 
@@ -58,6 +52,8 @@ public sealed class WinGround : Ground
 
     protected override void DoInit()
     {
+        // Set up again in the same turn, it listens afresh: to the rival only while there is one.
+        Turn.End();
         base.DoInit();
         ShowPerfectCamera(false);
         foreach (var item in obstacleItems.Where(item => item != null))
@@ -66,14 +62,13 @@ public sealed class WinGround : Ground
         }
 
         winNPC?.Init();
-        ListenThisTurn(playerArrival, Player.Instance.playerMovement);
+        Turn.Subscribe(Player.Instance.playerMovement, onPlayerArrival,
+            static (movement, handler) => movement.OnPerfectWinMoveCompleted += handler,
+            static (movement, handler) => movement.OnPerfectWinMoveCompleted -= handler);
         if (NPCController.EnableNPC)
         {
-            ListenThisTurn(rivalArrival, NPCController.Instance.npc);
-        }
-        else
-        {
-            rivalArrival.End();
+            Turn.Subscribe(NPCController.Instance.npc, onRivalArrival, static (rival, handler) => rival.OnReachPerfectWithoutPlayer += handler,
+                static (rival, handler) => rival.OnReachPerfectWithoutPlayer -= handler);
         }
 
         animator.Play(RestState);

@@ -52,6 +52,7 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
     public void Init(Player player, int themeId)
     {
         CurrentTheme = GetThemeData(themeId);
+        ThemedMesh.BuildAll(TrackStyle.Current);
         Show(isPresent: currentEnvironment != null && currentEnvironment.ThemeID == themeId,
             build: CurrentTheme is null ? null : InitNewTheme(CurrentTheme, player));
     }

@@ -41,7 +41,13 @@ public sealed class TabShopGroup : CanvasBehaviour
 
     protected override void OnCreate()
     {
-        tabShops.ForEach(tab => tab.onValueChanged += HandleOnValueChanged);
+        // A tab's callback starts as doing nothing, which no removal takes away.
+        foreach (var tab in tabShops)
+        {
+            SubscribeUntilDestroyed<TabShop, Action<string>>(
+                tab, HandleOnValueChanged, static (cell, changed) => cell.onValueChanged += changed, static (cell, changed) => cell.onValueChanged = (cell.onValueChanged - changed)!);
+        }
+
         TabSize = RectTransform.Size.X / tabShops.Count - Gap;
     }
 }
