@@ -30,19 +30,49 @@ internal static class Precompiler
 
     private static void Compile(Assembly assembly)
     {
+        Type[] types;
         try
         {
-            foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
-            {
-                foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-            }
+            types = assembly.GetTypes();
         }
-        catch (Exception)
+        catch (ReflectionTypeLoadException partly)
         {
-            // Code that cannot be compiled here may never be needed; if it is, it fails where the game can report it.
+            types = [.. partly.Types.OfType<Type>()];
+        }
+
+        foreach (var type in types)
+        {
+            Prepare(type);
+        }
+    }
+
+    /// <summary>Compiles each method of the type that needs no type arguments, so that its first call finds it ready.</summary>
+    internal static void Prepare(Type type)
+    {
+        if (type.ContainsGenericParameters)
+        {
+            return;
+        }
+
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsCompilable))
+        {
+            try
+            {
+                // The runtime compiles a virtual method here only if its entry point has been made, and it makes the entry point
+                // of an interface's method implemented explicitly (a routine's MoveNext among them), or of a method of a type whose
+                // base is in another assembly (every behaviour), only when something first asks for it. Without asking first the
+                // prepare did nothing, and the method was compiled at its first call, in a step of the song.
+                if (method.IsVirtual)
+                {
+                    _ = method.MethodHandle.GetFunctionPointer();
+                }
+
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception)
+            {
+                // Code that cannot be compiled here may never be needed; if it is, it fails where the game can report it.
+            }
         }
     }
 

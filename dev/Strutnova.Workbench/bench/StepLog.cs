@@ -15,6 +15,7 @@ internal sealed class StepLog : IDisposable
     private readonly App app;
     private readonly long[] began = new long[Parts.Length];
     private readonly List<Slow> slowest = [];
+    private readonly List<Slow> compiling = [];
     private readonly CompileNames? names = CompileNames.Asked ? new CompileNames() : null;
     private int stepNumber;
 
@@ -22,6 +23,9 @@ internal sealed class StepLog : IDisposable
     {
         this.app = app;
         app.PartBegins = Mark;
+
+        // Compiled now rather than inside the first step that it times.
+        Mark(StepPart.End);
     }
 
     /// <summary>Runs one step and notes it if it is among the slowest so far.</summary>
@@ -36,10 +40,21 @@ internal sealed class StepLog : IDisposable
         var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         stepNumber++;
-        if (slowest.Count < Kept || taken > slowest[^1].Milliseconds)
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        if (compiled > 0 || slowest.Count < Kept || taken > slowest[^1].Milliseconds)
         {
-            slowest.Add(new(stepNumber, taken, bytes, Longest(), JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
-                GC.CollectionCount(0) - collections, startedAt, endedAt));
+            var step = new Slow(stepNumber, taken, bytes, Longest(), compiled, GC.CollectionCount(0) - collections, startedAt, endedAt);
+            if (compiled > 0)
+            {
+                compiling.Add(step);
+            }
+
+            if (slowest.Count >= Kept && taken <= slowest[^1].Milliseconds)
+            {
+                return (taken, bytes);
+            }
+
+            slowest.Add(step);
             slowest.Sort((a, b) => b.Milliseconds.CompareTo(a.Milliseconds));
             if (slowest.Count > Kept)
             {
@@ -55,12 +70,24 @@ internal sealed class StepLog : IDisposable
         names?.Settle();
         foreach (var slow in slowest)
         {
-            log.WriteLine($"slow step {slow.Number}: {slow.Milliseconds:0.00} ms, {slow.Longest.Milliseconds:0.00} of them in " +
-                $"{slow.Longest.Part}; {slow.Compiled} methods compiled, {slow.Collections} collections, {slow.Bytes} bytes");
-            foreach (var name in names?.Between(slow.Began, slow.Ended) ?? [])
-            {
-                log.WriteLine($"    {name}");
-            }
+            Write(log, "slow step", slow);
+        }
+
+        // Any step that waited for the compiler is a hitch that the precompiler or the code's shape could have spared.
+        log.WriteLine($"{compiling.Count} steps compiled {compiling.Sum(step => step.Compiled)} methods for the first time");
+        foreach (var step in names is null ? [] : compiling)
+        {
+            Write(log, "compiling step", step);
+        }
+    }
+
+    private void Write(TextWriter log, string what, Slow step)
+    {
+        log.WriteLine($"{what} {step.Number}: {step.Milliseconds:0.00} ms, {step.Longest.Milliseconds:0.00} of them in " +
+            $"{step.Longest.Part}; {step.Compiled} methods compiled, {step.Collections} collections, {step.Bytes} bytes");
+        foreach (var name in names?.Between(step.Began, step.Ended) ?? [])
+        {
+            log.WriteLine($"    {name}");
         }
     }
 

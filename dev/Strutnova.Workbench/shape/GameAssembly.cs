@@ -267,8 +267,11 @@ internal sealed class GameAssembly : IDisposable
             note(locals.SelectMany(types => types), at, null);
         }
 
-        // The compiler's own event accessors combine delegates too; only the game's subscriptions count.
-        var isAccessor = methodName.StartsWith("add_", StringComparison.Ordinal) || methodName.StartsWith("remove_", StringComparison.Ordinal);
+        // The compiler's own event accessors combine delegates too, and so do the accessors that pass a handler on to another
+        // event (an interface's event met explicitly is named after the interface, `Ns.IPort.add_Changed`); only the game's
+        // subscriptions count.
+        var accessor = methodName[(methodName.LastIndexOf('.') + 1)..];
+        var isAccessor = accessor.StartsWith("add_", StringComparison.Ordinal) || accessor.StartsWith("remove_", StringComparison.Ordinal);
         var il = body.GetILReader();
         while (il.RemainingBytes > 0)
         {

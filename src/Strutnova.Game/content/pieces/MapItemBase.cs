@@ -36,6 +36,14 @@ public class MapItemBase : ItemBase
 
     public void OnDirectionTrigger(string otherTag) => OnStartTrigger?.Invoke(this, otherTag);
 
+    /// <summary>
+    /// Tells <paramref name="handler"/> of the runners that come onto this piece until it goes back to its pool. Pass a handler
+    /// made once: hearing again at the next turn then makes no garbage.
+    /// </summary>
+    public void HearEntriesThisTurn(Action<MapItemBase, string> handler) =>
+        Turn.Subscribe(
+            this, handler, static (piece, heard) => piece.OnStartTrigger += heard, static (piece, heard) => piece.OnStartTrigger -= heard);
+
     public override bool IsOutOfCamera() => CameraHasPassed(Transform.Position.Z + length);
 
     public virtual void UpdateRenderer()

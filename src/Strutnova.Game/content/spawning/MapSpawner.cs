@@ -146,8 +146,7 @@ public sealed class MapSpawner
             return item;
         }
 
-        piece.OnStartTrigger -= onPieceEntered;
-        piece.OnStartTrigger += onPieceEntered;
+        piece.HearEntriesThisTurn(onPieceEntered);
         if (lastMapItem is not null)
         {
             piece.Connect(lastMapItem);

@@ -65,6 +65,28 @@ public sealed class PoolTurnTests
     }
 
     [Fact]
+    public void APieceTellsOfRunnersComingOntoItOnlyInTheTurnItWasAskedFor()
+    {
+        using var app = new TestApp();
+        var piece = new SceneObject("piece").Add<MapItemBase>();
+        var heard = new List<string>();
+        void Entered(MapItemBase on, string tag) => heard.Add(tag);
+        Action<MapItemBase, string> handler = Entered;
+        piece.HearEntriesThisTurn(handler);
+        piece.HearEntriesThisTurn(handler);
+        piece.OnDirectionTrigger("Player");
+        Assert.Equal(["Player"], heard);
+
+        // Back in its pool, the piece keeps no listener that a later turn could call twice.
+        piece.Deactive();
+        Assert.Null(piece.OnStartTrigger);
+        piece.Owner.SetActive(true);
+        piece.HearEntriesThisTurn(handler);
+        piece.OnDirectionTrigger("NPC");
+        Assert.Equal(["Player", "NPC"], heard);
+    }
+
+    [Fact]
     public void HandingAnItemOutOfAWarmPoolAndPuttingItOnTheTrackMakesNoGarbage()
     {
         using var game = TestGame.Launch(new LevelWriter().At(3).Diamond().EndAt(5));

@@ -55,6 +55,9 @@ public sealed class LayerTests
         Assert.Equal(["analytics_ads/cloud/FirebaseHook.cs"],
             game.Subscriptions.Select(subscription => subscription.File).Where(file => file.StartsWith("analytics_ads/", StringComparison.Ordinal)).Distinct());
 
+        // An event of a port met explicitly passes its handler on to the runner's own; that is an accessor, not a subscription.
+        Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File is "run/player/Player.cs" or "run/control/GameManager.cs");
+
         // A pooled object's own event, which the spawner listens to, is changed by the object itself.
         Assert.Contains(game.Subscriptions, subscription => subscription.File == "content/items/ItemBase.cs");
     }
