@@ -119,7 +119,7 @@ public sealed class ObstacleColumn : Behaviour
                 placed.SetActive(false);
                 if (define == Cell.OBSTACLE)
                 {
-                    SpareBoxes.Value.Push(placed);
+                    Spare(placed);
                 }
             }
 
@@ -178,6 +178,18 @@ public sealed class ObstacleColumn : Behaviour
         // By then the obstacle has been moved to its place.
         Tween.After(RivalHeelDelay, () => ObjectGenerator.Instance.CheckAndCreateItemForNPC(heel, nextToLane: true)).Unscaled().For(this);
         return heel.Owner;
+    }
+
+    // A track torn down for a run in another theme lets its boxes go after the shelf was filled: they take the new theme now,
+    // while the run is set up, and not when a wall in mid-song is built of them.
+    private static void Spare(SceneObject box)
+    {
+        if (TrackPorts.Theme is not null)
+        {
+            box.Get<BoxObstacleRenderer>()?.Init();
+        }
+
+        SpareBoxes.Value.Push(box);
     }
 
     // Boxes go with their wall when the track is torn down, so those are passed over.
