@@ -7,6 +7,7 @@ internal static class Program
                Strutnova.Workbench abuse                      list the ways of trying to break the game
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
+                   --as-window  with the edges that the window draws on this machine, not the best
                Strutnova.Workbench bench [--against FILE] [GROUP...]  measure the game: launch, steps, frames, window, memory,
                                                           and when named, human: the tries that a person needs for each
                                                           level, and sync: how far from its note each pick-up is heard;

@@ -27,7 +27,9 @@ internal static partial class WindowBench
     {
         var usual = PlaySong(Viewport.UsualWidth, Viewport.UsualHeight);
         var intervals = usual.Zip(usual.Skip(1), (first, second) => second.ShownMs - first.ShownMs).ToList();
+        Describe(Viewport.UsualWidth, Viewport.UsualHeight, usual);
         var tall = PlaySong(Wide, Tall);
+        Describe(Wide, Tall, tall);
         var seconds = (tall[^1].ShownMs - tall[0].ShownMs) / 1000;
         return
         [
@@ -35,6 +37,15 @@ internal static partial class WindowBench
             new("frames_over_33_ms", intervals.Count(interval => interval > SlowFrameMilliseconds)),
             new("fps_1080_high", (tall.Count - 1) / seconds),
         ];
+    }
+
+    // Where a frame's time went, for the profile: its painting, and the end of the frame, which is mostly the swap.
+    private static void Describe(int width, int height, List<WindowFrame> frames)
+    {
+        List<double> paints = [.. frames.Select(frame => frame.PaintMs)], swaps = [.. frames.Select(frame => frame.SwapMs)];
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{width} x {height}: painting {Percentile(paints, 0.5):0.0} ms, 99th percentile {Percentile(paints, 0.99):0.0}; "
+            + $"end of the frame {Percentile(swaps, 0.5):0.0} ms, 99th percentile {Percentile(swaps, 0.99):0.0}"));
     }
 
     /// <summary>Answers the frames shown while the song was being played, in the order they were shown.</summary>

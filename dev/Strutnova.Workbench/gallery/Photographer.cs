@@ -8,7 +8,7 @@ internal sealed class Photographer(Studio studio, GalleryOptions options, string
     {
         var path = Path.Combine(options.Folder, suffix is null ? $"{pageName}.png" : $"{pageName}-{suffix}.png");
         var (width, height) = ((int)(Screen.Width * options.Scale), (int)(Screen.Height * options.Scale));
-        File.WriteAllBytes(path, studio.Frame(width, height));
+        File.WriteAllBytes(path, studio.Frame(width, height, best: !options.AsWindow));
         var cost = $"{studio.Triangles} triangles in {studio.Draws} draws";
         Console.WriteLine(options.Timed ? $"{path}: {cost}, {studio.FrameMilliseconds(width, height):0.0} ms" : $"{path}: {cost}");
     }

@@ -22,11 +22,11 @@ internal sealed class Studio : IDisposable
 
     public int Draws => painter.World.Draws;
 
-    /// <summary>Everything that the window would show, as a PNG file.</summary>
-    public byte[] Frame(int width, int height)
+    /// <summary>Everything that the window would show, as a PNG file: with the best edges, or else with the window's own.</summary>
+    public byte[] Frame(int width, int height, bool best = true)
     {
         using var target = new RenderTarget(width, height, samples: 0);
-        painter.World.ForStills = true;
+        painter.World.ForStills = best;
         Paint(target);
         var upright = target.ReadPixels().Chunk(width * 4).Reverse().SelectMany(row => row).ToArray();
         return Encode(upright, new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque));

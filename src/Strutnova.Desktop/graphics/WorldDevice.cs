@@ -7,8 +7,9 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
 {
     private readonly SurfacePass surfaces = new(textures);
     private readonly ScreenPass sky = new("sky.frag");
-    private readonly ScreenPass smoothing = new("smooth.frag");
+    private readonly ScreenPass smoothing = new("smooth.frag", "SAME_SIZE");
     private readonly bool isSoftware = Gl.IsSoftware;
+    private ScreenPass? stretchingSmoothing;
     private RenderTarget? frame;
     private bool frameIsDrawn;
 
@@ -109,6 +110,7 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         surfaces.Dispose();
         sky.Dispose();
         smoothing.Dispose();
+        stretchingSmoothing?.Dispose();
     }
 
     private static void Clear(Camera camera)
@@ -161,9 +163,12 @@ internal sealed unsafe class WorldDevice(GpuTextures textures, CanvasPass canvas
         else if (smoothed)
         {
             Gl.Disable(Gl.Blend);
-            smoothing.Program.Use();
+            // A world drawn smaller than the window, on the lower settings, is stretched as it is smoothed. Only then is that
+            // program linked, so that the launch does not wait for it.
+            var pass = (picture.Width, picture.Height) == (width, height) ? smoothing : stretchingSmoothing ??= new("smooth.frag");
+            pass.Program.Use();
             Rlgl.EnableTexture(picture.Texture.Id);
-            smoothing.Draw();
+            pass.Draw();
         }
         else
         {

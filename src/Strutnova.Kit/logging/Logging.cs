@@ -23,6 +23,15 @@ public static class Logging
         }
     }
 
+    /// <summary>The same as a plain line; the text is only put together when it will be written.</summary>
+    public static void Log(ref VerboseLine message)
+    {
+        if (message.IsKept)
+        {
+            EngineLog.Info(Prefix + message.ToStringAndClear());
+        }
+    }
+
     public static void LogWarning(string message)
     {
         if (KivGDK.logLevel >= LogLevel.Warning)

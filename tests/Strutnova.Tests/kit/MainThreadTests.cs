@@ -70,4 +70,22 @@ public class MainThreadTests
         Array.ForEach(["a", "b", "a"], Logging.LogError);
         Assert.Equal(["a", "b"], reported);
     }
+
+    [Theory]
+    [InlineData(Kit.LogLevel.Warning, 0)]
+    [InlineData(Kit.LogLevel.Verbose, 1)]
+    public void AVerboseLineIsOnlyPutTogetherWhereTheLevelKeepsIt(Kit.LogLevel level, int built)
+    {
+        using var app = new KitApp().Ready();
+        List<string> written = [];
+        Engine.Log.Written += entry => written.Add(entry.Message);
+        KivGDK.logLevel = level;
+        var asked = 0;
+        string Part() => $"part {++asked}";
+
+        Logging.Log($"[Ad] {Kit.AdType.Interstitial} {Part()}");
+
+        Assert.Equal(built, asked);
+        Assert.Equal(level == Kit.LogLevel.Verbose ? ["KivGDK [Ad] Interstitial part 1"] : [], written);
+    }
 }

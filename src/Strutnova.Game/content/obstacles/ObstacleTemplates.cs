@@ -14,6 +14,9 @@ public static class ObstacleTemplates
         });
     });
 
+    /// <summary>One block of a wall, shared by every column.</summary>
+    public static readonly Template Box = new(BuildBox);
+
     public static readonly Template<MovingBoxObstacle> MovingBox = new(() =>
     {
         var root = new SceneObject(PoolNames.MovingBoxes);
@@ -77,7 +80,7 @@ public static class ObstacleTemplates
         return root.Add(new ObstacleColumn
         {
             obstacleItem = LaneItem(root, ObstacleItem.Type.BOX, height: 0),
-            itemPrefab = new Template(BuildBox),
+            itemPrefab = Box,
             shadow = AddShadow(root),
         });
     }

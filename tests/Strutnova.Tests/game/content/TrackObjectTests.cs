@@ -83,6 +83,48 @@ public sealed class TrackObjectTests
     }
 
     [Fact]
+    public void WallsInMidSongStandOnBoxesMadeAheadAndABoxFreedByOneWallStandsInTheNext()
+    {
+        using var game = TestGame.Launch(WallsApart());
+        var madeAhead = Scenes.FindAll<BoxObstacleRenderer>(includeHidden: true).ToHashSet();
+        HashSet<int> standing = [];
+        game.BeforeStep += () =>
+        {
+            var boxes = 0;
+            foreach (var column in Track.ActiveItems.OfType<Obstacle2>().SelectMany(wall => wall.columns))
+            {
+                var shown = column.Owner.GetAllInChildren<BoxObstacleRenderer>();
+                Assert.Equal(column.obstacleItem.height, shown.Count);
+                Assert.Subset(madeAhead, shown.ToHashSet());
+                boxes += shown.Count;
+            }
+
+            standing.Add(boxes);
+        };
+
+        Assert.Equal(GameState.END, game.PlayDownTheMiddle());
+
+        // Together the walls stand on more boxes than were made, so the second took some that the first let go.
+        Assert.Superset(new HashSet<int> { 20, 15 }, standing);
+        Assert.True(madeAhead.Count < 35);
+        Assert.Equal(madeAhead.Count, Scenes.FindAll<BoxObstacleRenderer>(includeHidden: true).Count);
+    }
+
+    [Fact]
+    public void BoxesLetGoByATrackInAnotherThemeTakeTheNewLookBeforeTheSongStarts()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(1).Boxes(5, 5, 0, 5, 5).EndAt(3));
+        // The first track's boxes go back after the second run's were made, and most wait for the wall in mid-song.
+        game.Open(game.MakeSong(WallsApart(firstWall: 1), theme: 11));
+        var looks = BoxLooks();
+        Assert.NotEmpty(looks);
+
+        Assert.Equal(GameState.END, game.PlayDownTheMiddle());
+
+        Assert.Equal(looks, BoxLooks());
+    }
+
+    [Fact]
     public void AJumpLandsOnItsNoteAfterABridgeAndOnlyItsOwnPadsPickUpsCanBeTaken()
     {
         using var game = TestGame.Launch(new LevelWriter().At(1).Bridge(until: 3).At(4).Jump(landAt: 6, 1, 2, 3)
@@ -149,4 +191,19 @@ public sealed class TrackObjectTests
 
         Assert.Equal([0, 5, 10, 25, 40], new float[] { 0.5f, 2, 3, 4, 9 }.Select(time => corrections.At(time, interpolate: true).Diff));
     }
+
+    // The diamonds between keep the second wall out of the track until the first has gone.
+    private static LevelWriter WallsApart(params int[] firstWall)
+    {
+        var level = new LevelWriter().At(1).Boxes(firstWall is [] ? [5, 5, 0, 5, 5] : firstWall);
+        for (var diamond = 0; diamond < 20; diamond++)
+        {
+            level.At(2 + (diamond * 0.1)).Diamond(Lanes.Middle);
+        }
+
+        return level.At(16).Boxes(0, 3, 0, 6, 6).EndAt(19);
+    }
+
+    private static HashSet<Transform> BoxLooks() =>
+        Scenes.FindAll<Transform>(includeHidden: true).Where(node => node.Owner.Name == "BoxLook").ToHashSet();
 }

@@ -12,12 +12,23 @@ public sealed class ObstacleColumn : Behaviour
     private const float RivalHeelDelay = 0.1f;
     private const float WideProbeRadius = 1;
 
+    /// <summary>The most boxes that a level of the catalogue has standing at once.</summary>
+    private const int BoxesStocked = 27;
+
+    /// <summary>
+    /// Boxes let go by any column, for the next column that needs one. Kept by each column alone, a wall taller than any its
+    /// column had before made new boxes while shorter walls' boxes stood idle.
+    /// </summary>
+    private static readonly PerLaunch<Stack<SceneObject>> SpareBoxes = new(() => new());
+
+    /// <summary>A hidden place for the boxes made ahead, under the pools so that they go with the scene.</summary>
+    private static readonly PerLaunch<SceneObject?> Shelf = new();
+
     public ObstacleItem obstacleItem = null!;
     public Template itemPrefab = null!;
     public SceneObject shadow = null!;
 
     private readonly Dictionary<string, List<SceneObject>> activeObjects = [];
-    private readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
     private readonly Action<ItemBase> onHeelDestroy;
     private bool needUpdatePos;
     private float checkDelay = GroundProbe.RetrySeconds;
@@ -63,15 +74,41 @@ public sealed class ObstacleColumn : Behaviour
     {
         Cell.DIAMOND => GetDiamond(),
         Cell.HEEL => GetHeel(),
-        Cell.OBSTACLE => GetObject(define) ?? itemPrefab.Instantiate(Transform),
+        Cell.OBSTACLE => GetSpareBox() ?? itemPrefab.Instantiate(Transform),
         _ => define.Contains(Cell.MOVING_OBSTACLE) ? GetMovingBox(define) : null,
     };
 
+    /// <summary>
+    /// Makes boxes in the run's theme while the run is set up, so that a tall wall in mid-song finds them made. Boxes kept from
+    /// an earlier run take the theme now as well, not when first placed.
+    /// </summary>
+    public static void StockSpareBoxes(Template box)
+    {
+        var spare = SpareBoxes.Value;
+        var kept = spare.Where(made => !made.IsDestroyed).Reverse().ToList();
+        spare.Clear();
+        foreach (var made in kept)
+        {
+            made.Get<BoxObstacleRenderer>()?.Init();
+            spare.Push(made);
+        }
+
+        if (Shelf.Value is not { IsDestroyed: false } shelf)
+        {
+            Shelf.Value = shelf = new SceneObject("SpareBoxes", PoolManager.Root).SetActive(false);
+        }
+
+        while (spare.Count < BoxesStocked)
+        {
+            var made = box.Instantiate(shelf.Transform);
+            made.Get<BoxObstacleRenderer>()?.Init();
+            spare.Push(made.SetActive(false));
+        }
+    }
+
     public void AddActiveObject(string define, SceneObject target) => AddOnce(activeObjects, define, target);
 
-    public void AddInactiveObject(string define, SceneObject target) => AddOnce(inactiveObjects, define, target);
-
-    /// <summary>Hides everything. Boxes are kept for the next use; the rest goes back to its pool by being hidden.</summary>
+    /// <summary>Hides everything. Boxes are kept for the next column that needs one; the rest goes back to its pool by being hidden.</summary>
     public void ResetItems()
     {
         Tween.KillAll(this);
@@ -82,7 +119,7 @@ public sealed class ObstacleColumn : Behaviour
                 placed.SetActive(false);
                 if (define == Cell.OBSTACLE)
                 {
-                    AddInactiveObject(define, placed);
+                    Spare(placed);
                 }
             }
 
@@ -143,15 +180,31 @@ public sealed class ObstacleColumn : Behaviour
         return heel.Owner;
     }
 
-    private SceneObject? GetObject(string define)
+    // A track torn down for a run in another theme lets its boxes go after the shelf was filled: they take the new theme now,
+    // while the run is set up, and not when a wall in mid-song is built of them.
+    private static void Spare(SceneObject box)
     {
-        if (inactiveObjects.GetValueOrDefault(define) is not [var box, ..] kept)
+        if (TrackPorts.Theme is not null)
         {
-            return null;
+            box.Get<BoxObstacleRenderer>()?.Init();
         }
 
-        kept.RemoveAt(0);
-        return box;
+        SpareBoxes.Value.Push(box);
+    }
+
+    // Boxes go with their wall when the track is torn down, so those are passed over.
+    private static SceneObject? GetSpareBox()
+    {
+        var spare = SpareBoxes.Value;
+        while (spare.TryPop(out var box))
+        {
+            if (!box.IsDestroyed)
+            {
+                return box;
+            }
+        }
+
+        return null;
     }
 
     private SceneObject? GetMovingBox(string define)

@@ -53,6 +53,7 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
     {
         CurrentTheme = GetThemeData(themeId);
         ThemedMesh.BuildAll(TrackStyle.Current);
+        ObstacleColumn.StockSpareBoxes(ObstacleTemplates.Box);
         Show(isPresent: currentEnvironment != null && currentEnvironment.ThemeID == themeId,
             build: CurrentTheme is null ? null : InitNewTheme(CurrentTheme, player));
     }
