@@ -18,7 +18,12 @@ internal static class Precompiler
     public static void Start()
     {
         Assembly[] ours = [typeof(GameLauncher).Assembly, typeof(App).Assembly, typeof(Kit.KivGDK).Assembly];
-        new Thread(() => PrepareRecords(ours)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+        new Thread(() =>
+        {
+            PrepareRecords(ours);
+            GenericWarmUp.Run();
+        })
+        { IsBackground = true, Name = nameof(Precompiler) }.Start();
 
         // The physics and the music decoder are first used right after the splash, to settle the hub's figures and open its song.
         Assembly[] inOrderOfNeed = [.. ours, typeof(Jitter2.World).Assembly, typeof(NVorbis.VorbisReader).Assembly];

@@ -10,6 +10,12 @@ namespace Strutnova.Workbench;
 internal sealed class StepLog : IDisposable
 {
     private const int Kept = 6;
+
+    /// <summary>
+    /// The song's first steps run on code compiled moments before, and are where code compiled early on another thread has been
+    /// seen to cost the most: they are watched apart from the rest.
+    /// </summary>
+    private const int OpeningSteps = 20;
     private static readonly StepPart[] Parts = Enum.GetValues<StepPart>();
 
     private readonly App app;
@@ -18,6 +24,7 @@ internal sealed class StepLog : IDisposable
     private readonly List<Slow> compiling = [];
     private readonly CompileNames? names = CompileNames.Asked ? new CompileNames() : null;
     private int stepNumber;
+    private Slow? slowestOpening;
 
     public StepLog(App app)
     {
@@ -41,6 +48,11 @@ internal sealed class StepLog : IDisposable
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         stepNumber++;
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        if (stepNumber <= OpeningSteps && taken > (slowestOpening?.Milliseconds ?? 0))
+        {
+            slowestOpening = new Slow(stepNumber, taken, bytes, Longest(), compiled, GC.CollectionCount(0) - collections, startedAt, endedAt);
+        }
+
         if (compiled > 0 || slowest.Count < Kept || taken > slowest[^1].Milliseconds)
         {
             var step = new Slow(stepNumber, taken, bytes, Longest(), compiled, GC.CollectionCount(0) - collections, startedAt, endedAt);
@@ -71,6 +83,11 @@ internal sealed class StepLog : IDisposable
         foreach (var slow in slowest)
         {
             Write(log, "slow step", slow);
+        }
+
+        if (slowestOpening is { } opening)
+        {
+            Write(log, $"slowest of the first {OpeningSteps} steps", opening);
         }
 
         // Any step that waited for the compiler is a hitch that the precompiler or the code's shape could have spared.
