@@ -12,8 +12,8 @@ public sealed class ISInterstitialLogic : AdLogic
     public ISInterstitialLogic()
     {
         var ads = Sdks.Mediation.Interstitial;
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdLoadSuccess, static (on, heard) => on.Ready += heard, static (on, heard) => on.Ready -= heard);
+        FullScreenListening.Hear(
+            sdk, ads, "IronSourceInterstitialEvents", OnAdLoadSuccess, OnAdOpen, OnAdShowFailed, OnAdClicked, OnAdClosed);
         sdk.Subscribe<IFullScreenAds, Action<SdkError>>(
             ads, error =>
             {
@@ -21,19 +21,7 @@ public sealed class ISInterstitialLogic : AdLogic
                 OnAdLoadFailed(error.Description);
             }, static (on, heard) => on.LoadFailed += heard, static (on, heard) => on.LoadFailed -= heard);
         sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdOpen, static (on, heard) => on.Opened += heard, static (on, heard) => on.Opened -= heard);
-        sdk.Subscribe<IFullScreenAds, Action>(
             ads, OnAdShowSucceeded, static (on, heard) => on.ShowSucceeded += heard, static (on, heard) => on.ShowSucceeded -= heard);
-        sdk.Subscribe<IFullScreenAds, Action<SdkError>>(
-            ads, error =>
-            {
-                Logging.LogWarning($"IronSourceInterstitialEvents.onAdShowFailedEvent()\n{error}");
-                OnAdShowFailed();
-            }, static (on, heard) => on.ShowFailed += heard, static (on, heard) => on.ShowFailed -= heard);
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdClicked, static (on, heard) => on.Clicked += heard, static (on, heard) => on.Clicked -= heard);
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdClosed, static (on, heard) => on.Closed += heard, static (on, heard) => on.Closed -= heard);
     }
 
     public override Kit.AdType adType => Kit.AdType.Interstitial;

@@ -12,20 +12,8 @@ public sealed class ISRewardedVideoLogic : AdLogic
     public ISRewardedVideoLogic()
     {
         var ads = Sdks.Mediation.Rewarded;
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdLoadSuccess, static (on, heard) => on.Ready += heard, static (on, heard) => on.Ready -= heard);
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdOpen, static (on, heard) => on.Opened += heard, static (on, heard) => on.Opened -= heard);
-        sdk.Subscribe<IFullScreenAds, Action<SdkError>>(
-            ads, error =>
-            {
-                Logging.LogWarning($"IronSourceRewardedVideoEvents.onAdShowFailedEvent()\n{error}");
-                OnAdShowFailed();
-            }, static (on, heard) => on.ShowFailed += heard, static (on, heard) => on.ShowFailed -= heard);
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdClicked, static (on, heard) => on.Clicked += heard, static (on, heard) => on.Clicked -= heard);
-        sdk.Subscribe<IFullScreenAds, Action>(
-            ads, OnAdClosed, static (on, heard) => on.Closed += heard, static (on, heard) => on.Closed -= heard);
+        FullScreenListening.Hear(
+            sdk, ads, "IronSourceRewardedVideoEvents", OnAdLoadSuccess, OnAdOpen, OnAdShowFailed, OnAdClicked, OnAdClosed);
         sdk.Subscribe<IFullScreenAds, Action>(
             ads, OnAdReward, static (on, heard) => on.Rewarded += heard, static (on, heard) => on.Rewarded -= heard);
     }
