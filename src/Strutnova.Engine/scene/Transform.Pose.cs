@@ -14,7 +14,7 @@ public partial class Transform
     private int version;
     private bool isStale = true;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set
