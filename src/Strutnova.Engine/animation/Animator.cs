@@ -6,7 +6,12 @@ public sealed partial class Animator : AnimationStep
     private readonly Dictionary<string, float> values = [];
     private readonly HashSet<string> triggers = [];
     private readonly Dictionary<string, Action> listeners = [];
+    private readonly Dictionary<AnimatorState, AnimatorTransition[]> exitsByState = new(ReferenceEqualityComparer.Instance);
     private AnimatorState? current;
+    private List<AnimatorTransition>? exitsOf;
+    private int exitsCount;
+    private AnimatorState? exitsFrom;
+    private AnimatorTransition[] exits = [];
 
     public AnimatorController? Controller
     {
@@ -120,14 +125,42 @@ public sealed partial class Animator : AnimationStep
 
     private void TakeTransition()
     {
-        foreach (var transition in Controller!.Transitions)
+        foreach (var transition in LeavingCurrent())
         {
-            if ((transition.From is null || transition.From == current!.Name) && IsDue(transition))
+            if (IsDue(transition))
             {
                 CrossFade(transition.To, transition.Fade, 0);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// The transitions that can leave the current state, in the controller's order. They are sorted out once for each state, since
+    /// a controller can hold dozens and the state is asked at every step.
+    /// </summary>
+    private AnimatorTransition[] LeavingCurrent()
+    {
+        var all = Controller!.Transitions;
+        if (!ReferenceEquals(all, exitsOf) || all.Count != exitsCount)
+        {
+            exitsByState.Clear();
+            (exitsOf, exitsCount, exitsFrom) = (all, all.Count, null);
+        }
+
+        if (!ReferenceEquals(current, exitsFrom))
+        {
+            var name = current!.Name;
+            if (!exitsByState.TryGetValue(current, out exits!))
+            {
+                exits = [.. all.Where(transition => transition.From is null || transition.From == name)];
+                exitsByState[current] = exits;
+            }
+
+            exitsFrom = current;
+        }
+
+        return exits;
     }
 
     private bool IsDue(AnimatorTransition transition)

@@ -176,7 +176,7 @@ internal sealed class World
         }
 
         sceneObject.IsActive = active;
-        var components = sceneObject.Components;
+        var components = sceneObject.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Behaviour behaviour)
