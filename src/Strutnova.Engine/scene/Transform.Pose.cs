@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Strutnova.Engine;
 
@@ -186,9 +187,12 @@ public partial class Transform
     private void MarkTreeMoved()
     {
         isStale = true;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
-            children[i].MarkMoved();
+            if (!child.isStale)
+            {
+                child.MarkTreeMoved();
+            }
         }
     }
 
