@@ -6,12 +6,11 @@ public sealed partial class Animator : AnimationStep
     private readonly Dictionary<string, float> values = [];
     private readonly HashSet<string> triggers = [];
     private readonly Dictionary<string, Action> listeners = [];
-    private readonly Dictionary<AnimatorState, AnimatorTransition[]> exitsByState = new(ReferenceEqualityComparer.Instance);
+    private readonly List<AnimatorTransition> exits = [];
     private AnimatorState? current;
+    private AnimatorState? exitsFrom;
     private List<AnimatorTransition>? exitsOf;
     private int exitsCount;
-    private AnimatorState? exitsFrom;
-    private AnimatorTransition[] exits = [];
 
     public AnimatorController? Controller
     {
@@ -125,39 +124,35 @@ public sealed partial class Animator : AnimationStep
 
     private void TakeTransition()
     {
-        foreach (var transition in LeavingCurrent())
+        var leaving = LeavingCurrent();
+        for (var i = 0; i < leaving.Count; i++)
         {
-            if (IsDue(transition))
+            if (IsDue(leaving[i]))
             {
-                CrossFade(transition.To, transition.Fade, 0);
+                CrossFade(leaving[i].To, leaving[i].Fade, 0);
                 return;
             }
         }
     }
 
     /// <summary>
-    /// The transitions that can leave the current state, in the controller's order. They are sorted out once for each state, since
-    /// a controller can hold dozens and the state is asked at every step.
+    /// The transitions that can leave the current state, in the controller's order. They are sorted out again only when the state
+    /// changes, since a controller can hold dozens and the state is asked at every step.
     /// </summary>
-    private AnimatorTransition[] LeavingCurrent()
+    private List<AnimatorTransition> LeavingCurrent()
     {
         var all = Controller!.Transitions;
-        if (!ReferenceEquals(all, exitsOf) || all.Count != exitsCount)
+        if (!ReferenceEquals(current, exitsFrom) || !ReferenceEquals(all, exitsOf) || all.Count != exitsCount)
         {
-            exitsByState.Clear();
-            (exitsOf, exitsCount, exitsFrom) = (all, all.Count, null);
-        }
-
-        if (!ReferenceEquals(current, exitsFrom))
-        {
-            var name = current!.Name;
-            if (!exitsByState.TryGetValue(current, out exits!))
+            (exitsFrom, exitsOf, exitsCount) = (current, all, all.Count);
+            exits.Clear();
+            foreach (var transition in all)
             {
-                exits = [.. all.Where(transition => transition.From is null || transition.From == name)];
-                exitsByState[current] = exits;
+                if (transition.From is null || transition.From == current!.Name)
+                {
+                    exits.Add(transition);
+                }
             }
-
-            exitsFrom = current;
         }
 
         return exits;
