@@ -28,7 +28,8 @@ internal sealed class Landscape
     public Landscape(byte themeId, Action<Plot> plant)
     {
         this.themeId = themeId;
-        plots = new(() => [.. Enumerable.Range(0, Tiles * PlotsPerTile).Select(index =>
+        // Each plot draws from dice of its own, so that they can be modelled side by side and come out the same.
+        plots = new(() => [.. ParallelEnumerable.Range(0, Tiles * PlotsPerTile).AsOrdered().WithDegreeOfParallelism(4).Select(index =>
         {
             var plot = new Plot(themeId, index);
             plant(plot);
