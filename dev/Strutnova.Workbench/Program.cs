@@ -3,7 +3,8 @@ namespace Strutnova.Workbench;
 internal static class Program
 {
     private const string Usage = """
-        usage: Strutnova.Workbench bake [GROUP [NAME...]]     write baked assets into the repository
+        usage: Strutnova.Workbench bake [GROUP [NAME...]]     write baked assets into the repository (launch: the order in
+                                                          which a launch compiles its code; it needs a display)
                Strutnova.Workbench abuse                      list the ways of trying to break the game
                Strutnova.Workbench gallery --out DIR [NAME...]  draw scenes of the game to PNG files
                    --scale N  at N times 540 x 960      --time  also measure how long each takes to draw
@@ -32,6 +33,9 @@ internal static class Program
                 return ShapeCommand.Run(rest);
             case ["record", .. var rest]:
                 return RecordCommand.Run(rest);
+            case [LaunchOrderBaker.Verb, var file]:
+                // Started by "bake launch" in a process of its own.
+                return LaunchOrderBaker.Record(file);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -25,13 +25,23 @@ internal static class Precompiler
         })
         { IsBackground = true, Name = nameof(Precompiler) }.Start();
 
-        // The physics and the music decoder are first used right after the splash, to settle the hub's figures and open its song.
+        // All of them go through the launch's own order first, side by side, and then each walks an assembly. The physics and the
+        // music decoder are first used right after the splash, to settle the hub's figures and open its song.
+        var launch = new LaunchQueue();
         Assembly[] inOrderOfNeed = [.. ours, typeof(Jitter2.World).Assembly, typeof(NVorbis.VorbisReader).Assembly];
         foreach (var assembly in inOrderOfNeed.Take(Environment.ProcessorCount - CoresLeftForTheGame))
         {
-            new Thread(() => Compile(assembly)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+            new Thread(() =>
+            {
+                launch.Drain();
+                Compile(assembly);
+            })
+            { IsBackground = true, Name = nameof(Precompiler) }.Start();
         }
     }
+
+    /// <summary>How many lines of the launch's order named a method that was found, once the order has been gone through.</summary>
+    public static (int Found, int Lines)? LaunchOrderFound { get; private set; }
 
     private static void Compile(Assembly assembly)
     {
@@ -98,6 +108,29 @@ internal static class Precompiler
         catch (Exception)
         {
             // A record that cannot be prepared here fails where the game reads it, and can report it there.
+        }
+    }
+
+    /// <summary>The launch's order, shared by the threads: each takes the next method, so that they keep ahead of the main thread.</summary>
+    private sealed class LaunchQueue
+    {
+        private readonly Lazy<IReadOnlyList<string>> lines = new(LaunchOrder.Shipped);
+        private int next = -1;
+        private int found;
+
+        public void Drain()
+        {
+            var all = lines.Value;
+            for (var i = Interlocked.Increment(ref next); i < all.Count; i = Interlocked.Increment(ref next))
+            {
+                if (LaunchOrder.Prepare(all[i]))
+                {
+                    Interlocked.Increment(ref found);
+                }
+            }
+
+            // The last thread to finish writes the final count.
+            LaunchOrderFound = (Volatile.Read(ref found), all.Count);
         }
     }
 

@@ -31,7 +31,7 @@ internal sealed class WorldPages : IGallerySection
     private static void Splash(Photographer photographer)
     {
         using var game = TestGame.Start(new GameSetup { Settings = new LaunchSettings() });
-        game.Run(seconds: 1.2f);
+        game.Run(seconds: 1.0f);
         photographer.Take();
     }
 

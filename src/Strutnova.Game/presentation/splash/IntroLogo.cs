@@ -24,6 +24,7 @@ public sealed class IntroLogo : Behaviour
     private SceneLoad? mainScene;
     private int framesWhenBuilt = -1;
     private int stepsSinceBuilt;
+    private bool isModellingPlace;
 
     public float timeStart { get; private set; }
 
@@ -62,6 +63,7 @@ public sealed class IntroLogo : Behaviour
         // Not before the first step, so that the backdrop is on screen before the main scene's building holds the frame up.
         LoadMainScene();
         StartOnceBuilt();
+        ModelPlaceOnceChosen();
         Scenes.HoldsLoads = !HasEnded && mainScene!.IsDone;
         if (HasEnded && (IsGameReady || Clock.RealTime - timeEnd > LongestHoldSeconds))
         {
@@ -97,11 +99,20 @@ public sealed class IntroLogo : Behaviour
         }
     }
 
-    // The first run's scene is built as the animation ends: what its figures and places need that is pure data is made beneath
-    // it. Not sooner, since on a busy machine a worker slows the main scene's building, which the animation waits for.
-    private static void PrepareFirstRun() => Background.Run(() =>
+    // The first run's scene is built as the animation ends: what its figures, places and pieces need that is pure data is made
+    // beneath it. Not sooner, since on a busy machine a worker slows the main scene's building, which the animation waits for.
+    private static void PrepareFirstRun() => Background.Run(FirstRun.ModelAhead);
+
+    // The boot chooses the first song near its end, while the logo still moves: its place's scenery is the longest part of the
+    // run's scene to build.
+    private void ModelPlaceOnceChosen()
     {
-        Log.Guard(() => Figures.ModelAhead(Partners.Waiting));
-        Log.Guard(ShippedThemes.ModelAhead);
-    });
+        if (isModellingPlace || HasEnded || !GlobalServices.Exists || GlobalServices.Instance.CurrentSong is not { } song)
+        {
+            return;
+        }
+
+        isModellingPlace = true;
+        Background.Run(() => FirstRun.ModelPlace(song.theme));
+    }
 }

@@ -16,16 +16,16 @@ internal static class LogoTemplates
         var clip = new AnimationClip(ClipName, Seconds)
             .Position("Heel", Strut)
             .Rotation("Heel", (0, Lean(16)), (Stamp / 3, Lean(-10)), (Stamp * 2 / 3, Lean(14)), (Stamp, Lean(0)))
-            .Scale("Heel", (Stamp - 0.03f, Vector3.One), (Stamp + 0.07f, new(1.22f, 0.78f, 1)), (Stamp + 0.25f, Vector3.One))
-            .Scale("Logo", (Stamp, Vector3.Zero), (Stamp + 0.2f, new(1.15f)), (Stamp + 0.36f, Vector3.One))
-            .Event(Seconds - 0.05f, EndEvent);
+            .Scale("Heel", (Stamp - 0.025f, Vector3.One), (Stamp + 0.055f, new(1.22f, 0.78f, 1)), (Stamp + 0.2f, Vector3.One))
+            .Scale("Logo", (Stamp, Vector3.Zero), (Stamp + 0.16f, new(1.15f)), (Stamp + 0.28f, Vector3.One))
+            .Event(Seconds - 0.04f, EndEvent);
         for (var i = 0; i < Sparkles; i++)
         {
-            var (name, start) = ($"Sparkle {i}", Stamp + i % 3 * 0.07f);
+            var (name, start) = ($"Sparkle {i}", Stamp + i % 3 * 0.055f);
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / Sparkles);
             Picture(root, name, Icon.Sparkle.Sprite(), new Vector2(i % 2 == 0 ? 130 : 80));
-            clip.Position(name, (start, HeelPlace), (start + 0.35f, HeelPlace + new Vector3(cos * 400, sin * 330, 0)))
-                .Scale(name, (start, Vector3.Zero), (start + 0.3f, Vector3.One), (Seconds - 0.3f, Vector3.One), (Seconds, Vector3.Zero));
+            clip.Position(name, (start, HeelPlace), (start + 0.28f, HeelPlace + new Vector3(cos * 400, sin * 330, 0)))
+                .Scale(name, (start, Vector3.Zero), (start + 0.24f, Vector3.One), (Seconds - 0.24f, Vector3.One), (Seconds, Vector3.Zero));
         }
 
         return Animate(root, clip);
@@ -40,9 +40,10 @@ internal static class LogoTemplates
         return Animate(root, clip).On(EndEvent, root.Owner.Add<IntroLogoImage>().HandleEndAnimation);
     });
 
-    // Short, since the boot goes on beneath it and the logo stays on until the game can be played.
-    private const float Seconds = 0.95f;
-    private const float Stamp = 0.4f;
+    // Short, since the boot goes on beneath it and the logo stays on until the game can be played; whatever of the first run the
+    // boot has made ready by its end still waits for it.
+    private const float Seconds = 0.75f;
+    private const float Stamp = 0.32f;
     private const int Sparkles = 8;
 
     // The heel and the logo end where the loading picture has them, so that the one scene runs on into the other.

@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Presentation.Scenery;
 
 /// <summary>A theme's loop of scenery: three tiles of four plots each, modelled once and shared by every launch.</summary>
-internal sealed class Landscape(byte themeId, Action<Plot> plant)
+internal sealed class Landscape
 {
     /// <summary>The world height of the sea, the sand or the cloud.</summary>
     public const float Level = -8;
@@ -19,14 +20,37 @@ internal sealed class Landscape(byte themeId, Action<Plot> plant)
     /// <summary>A tile's scenery begins this far before the tile, so that there is some left behind her when a camera looks back.</summary>
     private const float Overhang = 150;
 
-    private readonly Lazy<PlotMesh[][]> plots = new(() => [.. Enumerable.Range(0, Tiles * PlotsPerTile).Select(index =>
+    private static readonly ConcurrentDictionary<byte, Landscape> ByTheme = new();
+
+    private readonly byte themeId;
+    private readonly Lazy<PlotMesh[][]> plots;
+
+    public Landscape(byte themeId, Action<Plot> plant)
     {
-        var plot = new Plot(themeId, index);
-        plant(plot);
-        return plot.Build();
-    })]);
+        this.themeId = themeId;
+        // Each plot draws from dice of its own, so that they can be modelled side by side and come out the same.
+        plots = new(() => [.. ParallelEnumerable.Range(0, Tiles * PlotsPerTile).AsOrdered().WithDegreeOfParallelism(4).Select(index =>
+        {
+            var plot = new Plot(themeId, index);
+            plant(plot);
+            return plot.Build();
+        })]);
+        ByTheme[themeId] = this;
+    }
 
     public static string IdOf(byte themeId) => $"THEME_{themeId:00}";
+
+    /// <summary>
+    /// Models the plots of a place whose landscape has been made, for a worker to do before the first run's scene is built: the
+    /// main thread, if it asks meanwhile, waits for the modelling in progress.
+    /// </summary>
+    public static void ModelAhead(int themeId)
+    {
+        if (themeId is >= byte.MinValue and <= byte.MaxValue && ByTheme.TryGetValue((byte)themeId, out var landscape))
+        {
+            _ = landscape.plots.Value;
+        }
+    }
 
     /// <param name="furnish">Adds what moves by itself to the plot of that index.</param>
     public Template Template(Action<SceneObject, int> furnish) => new(() =>

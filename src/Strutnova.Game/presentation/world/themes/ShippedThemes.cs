@@ -24,11 +24,15 @@ public static class ShippedThemes
     /// </summary>
     public static void ModelAhead()
     {
-        foreach (var place in (Type[])[typeof(BeachTheme), typeof(NeonTheme), typeof(DesertTheme), typeof(MountainTheme), typeof(BuildingTheme)])
+        foreach (var place in Places)
         {
             RuntimeHelpers.RunClassConstructor(place.TypeHandle);
         }
     }
+
+    /// <summary>The places' own types, whose static initialisers model their shared scenery.</summary>
+    internal static IReadOnlyList<Type> Places { get; } =
+        [typeof(BeachTheme), typeof(NeonTheme), typeof(DesertTheme), typeof(MountainTheme), typeof(BuildingTheme)];
 
     /// <summary>The same places as catalogue records, known by their text ids.</summary>
     public static ThemeCollectionAsset Catalogue(IEnumerable<ThemeData> themes) => new()

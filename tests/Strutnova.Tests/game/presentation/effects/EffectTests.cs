@@ -113,7 +113,7 @@ public class EffectTests
         // The run's scene holds frames up as it is built, so it waits for the animation, which would freeze.
         game.RunUntil(() => Scenes.ActiveName == GameplayScene.Name, withinSeconds: 3);
         Assert.True(logo.HasEnded);
-        Assert.InRange(logo.timeEnd - logo.timeStart, 0.8f, 1);
+        Assert.InRange(logo.timeEnd - logo.timeStart, 0.65f, 0.8f);
         Assert.False(game.CanTap("Start"));
 
         game.RunUntil(() => Scenes.Find<IntroLogo>() is null, withinSeconds: 3);
