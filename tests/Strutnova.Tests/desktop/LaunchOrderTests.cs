@@ -53,20 +53,21 @@ public class LaunchOrderTests
         Assert.False(LaunchOrder.Prepare(line));
     }
 
-    // The game's own methods, as they are named in its code: a rename leaves the method to the main thread again, and the list is
-    // then written afresh. The names that the compiler makes up for lambdas and routines move as code is edited, and the runtime's
-    // own inner methods move with its updates, so those may go stale between two writings of the list.
+    // The game's own methods, as they are named in its code. A renamed method is only left to the main thread again, so a few
+    // may go stale between two writings of the list; when many have, the launch has lost much of its order, and the list is written
+    // afresh. The names that the compiler makes up for lambdas and routines move as code is edited, and the runtime's own inner
+    // methods move with its updates, so those are not counted.
     [Fact]
-    public void EveryMethodOfTheGameInTheShippedListIsFound()
+    public void NearlyEveryMethodOfTheGameInTheShippedListIsFound()
     {
-        var lines = LaunchOrder.Shipped();
-        var missing = lines.Where(line => line.StartsWith("Strutnova.", StringComparison.Ordinal) && !line.Contains('<')
-            && LaunchOrder.Find(line) is null).ToList();
+        var ours = LaunchOrder.Shipped().Where(line => line.StartsWith("Strutnova.", StringComparison.Ordinal) && !line.Contains('<'))
+            .ToList();
+        var missing = ours.Where(line => LaunchOrder.Find(line) is null).ToList();
 
-        Assert.NotEmpty(lines);
-        Assert.True(missing.Count == 0,
-            $"{missing.Count} methods of the launch's order are gone; write it again with the workbench's \"bake launch\":\n"
-            + string.Join('\n', missing.Take(20)));
+        Assert.True(ours.Count > 1000, $"the launch's order names only {ours.Count} of the game's methods");
+        Assert.True(missing.Count <= ours.Count / 50,
+            $"{missing.Count} of the {ours.Count} methods of the launch's order are gone; write it again with the workbench's "
+            + "\"bake launch\":\n" + string.Join('\n', missing.Take(20)));
     }
 
     private static class Probes
