@@ -6,7 +6,11 @@ public sealed partial class Animator : AnimationStep
     private readonly Dictionary<string, float> values = [];
     private readonly HashSet<string> triggers = [];
     private readonly Dictionary<string, Action> listeners = [];
+    private readonly List<AnimatorTransition> exits = [];
     private AnimatorState? current;
+    private AnimatorState? exitsFrom;
+    private List<AnimatorTransition>? exitsOf;
+    private int exitsCount;
 
     public AnimatorController? Controller
     {
@@ -120,14 +124,38 @@ public sealed partial class Animator : AnimationStep
 
     private void TakeTransition()
     {
-        foreach (var transition in Controller!.Transitions)
+        var leaving = LeavingCurrent();
+        for (var i = 0; i < leaving.Count; i++)
         {
-            if ((transition.From is null || transition.From == current!.Name) && IsDue(transition))
+            if (IsDue(leaving[i]))
             {
-                CrossFade(transition.To, transition.Fade, 0);
+                CrossFade(leaving[i].To, leaving[i].Fade, 0);
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// The transitions that can leave the current state, in the controller's order. They are sorted out again only when the state
+    /// changes, since a controller can hold dozens and the state is asked at every step.
+    /// </summary>
+    private List<AnimatorTransition> LeavingCurrent()
+    {
+        var all = Controller!.Transitions;
+        if (!ReferenceEquals(current, exitsFrom) || !ReferenceEquals(all, exitsOf) || all.Count != exitsCount)
+        {
+            (exitsFrom, exitsOf, exitsCount) = (current, all, all.Count);
+            exits.Clear();
+            foreach (var transition in all)
+            {
+                if (transition.From is null || transition.From == current!.Name)
+                {
+                    exits.Add(transition);
+                }
+            }
+        }
+
+        return exits;
     }
 
     private bool IsDue(AnimatorTransition transition)

@@ -26,7 +26,8 @@ public sealed class App : IDisposable
     /// <summary>Raised after the behaviours have been told of the quit.</summary>
     public event Action? Quitting;
 
-    public static App Current => onThisThread ?? throw new InvalidOperationException("No application is running here.");
+    /// <remarks>Read hundreds of times a step, so the throw lies in a method of its own and the read itself can be inlined.</remarks>
+    public static App Current => onThisThread ?? NoneHere();
 
     public static App? CurrentOrNull => onThisThread;
 
@@ -201,6 +202,8 @@ public sealed class App : IDisposable
 
         Flowing.Value = outer == this ? null : outer;
     }
+
+    private static App NoneHere() => throw new InvalidOperationException("No application is running here.");
 
     internal bool IsFrozen(SceneObject? sceneObject) =>
         Foreground != null && (sceneObject is null || !sceneObject.Transform.IsWithin(Foreground.Transform));

@@ -39,6 +39,9 @@ public sealed class SceneObject : Entity
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same list, for the engine's loops at every step, which would otherwise reach each item through the interface.</summary>
+    internal List<Component> ComponentList => components;
+
     public bool SurvivesSceneLoads { get; private set; }
 
     /// <summary>Set while the template or scene that makes this object is still wiring it.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Strutnova.Engine;
 
@@ -14,7 +15,7 @@ public partial class Transform
     private int version;
     private bool isStale = true;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => localPosition;
         set
@@ -186,9 +187,12 @@ public partial class Transform
     private void MarkTreeMoved()
     {
         isStale = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
-            child.MarkMoved();
+            if (!child.isStale)
+            {
+                child.MarkTreeMoved();
+            }
         }
     }
 
@@ -211,7 +215,12 @@ public partial class Transform
     [MethodImpl(MethodImplOptions.NoInlining)]
     private void Recompute()
     {
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        // Scaling the rows of the turn is what multiplying by a scale matrix does, to the bit, and a quarter of the work: the
+        // product's other terms are all zeros, of which at least one is +0, and adding +0 only turns a -0 into a 0.
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X = (local.X * localScale.X) + Vector4.Zero;
+        local.Y = (local.Y * localScale.Y) + Vector4.Zero;
+        local.Z = (local.Z * localScale.Z) + Vector4.Zero;
         local.Translation = LocalPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;

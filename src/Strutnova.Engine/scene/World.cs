@@ -104,7 +104,13 @@ internal sealed class World
                 continue;
             }
 
-            list[kept++] = behaviour;
+            // Storing into a list of an unsealed type checks the type each time, so a list that lost nobody is left as it is.
+            if (kept != i)
+            {
+                list[kept] = behaviour;
+            }
+
+            kept++;
             var awaitsFirstFrame = (behaviour.ListedIn & 1) != 0;
             if (!awaitsFirstFrame && !app.IsFrozen(behaviour.Owner))
             {
@@ -170,7 +176,7 @@ internal sealed class World
         }
 
         sceneObject.IsActive = active;
-        var components = sceneObject.Components;
+        var components = sceneObject.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Behaviour behaviour)

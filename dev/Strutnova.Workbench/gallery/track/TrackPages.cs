@@ -61,6 +61,9 @@ internal sealed class TrackPages : IGallerySection
         game.PlayDownTheMiddle(untilSongTime: 3.1f);
         photographer.Take("in-the-air");
         (overrides.useBall, overrides.showNoteIndex) = (true, true);
+
+        // The tool saves each switch it flips, which has the run's options resolved afresh; flipped by hand here, they are not.
+        RunOptions.Refresh();
         Approach(game, Sights[0].Place);
         photographer.Take("balls-and-note-numbers");
     }

@@ -1,39 +1,61 @@
 namespace Strutnova.Engine;
 
 /// <summary>Delivers a contact to the listening behaviours of both objects.</summary>
+/// <remarks>
+/// A trigger that she stands in is told of her at every step, so the listeners are found by plain type tests: a test against a
+/// type parameter looks the type up at run time in code shared by all the kinds of listener.
+/// </remarks>
 internal static class Contacts
 {
-    public static void Enter(Collider first, Collider second) =>
-        TellBoth<ITriggerEnter>(first, second, static (listener, other) => listener.OnTriggerEnter(other));
-
-    public static void Stay(Collider first, Collider second) =>
-        TellBoth<ITriggerStay>(first, second, static (listener, other) => listener.OnTriggerStay(other));
-
-    public static void Exit(Collider first, Collider second) =>
-        TellBoth<ITriggerExit>(first, second, static (listener, other) => listener.OnTriggerExit(other));
-
-    public static void Collide(Collider first, Collider second) =>
-        TellBoth<ICollisionEnter>(first, second, static (listener, other) => listener.OnCollisionEnter(other));
-
-    private static void TellBoth<T>(Collider first, Collider second, Action<T, Collider> call)
+    private enum Kind
     {
-        Tell(first, second, call);
-        Tell(second, first, call);
+        Enter,
+        Stay,
+        Exit,
+        Collide,
     }
 
-    private static void Tell<T>(Collider collider, Collider other, Action<T, Collider> call)
+    public static void Enter(Collider first, Collider second) => TellBoth(first, second, Kind.Enter);
+
+    public static void Stay(Collider first, Collider second) => TellBoth(first, second, Kind.Stay);
+
+    public static void Exit(Collider first, Collider second) => TellBoth(first, second, Kind.Exit);
+
+    public static void Collide(Collider first, Collider second) => TellBoth(first, second, Kind.Collide);
+
+    private static void TellBoth(Collider first, Collider second, Kind kind)
     {
-        var components = collider.Owner.Components;
+        Tell(first, second, kind);
+        Tell(second, first, kind);
+    }
+
+    private static void Tell(Collider collider, Collider other, Kind kind)
+    {
+        var components = collider.Owner.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not (Behaviour { IsRunning: true } and T listener))
+            if (components[i] is not Behaviour { IsRunning: true } behaviour)
             {
                 continue;
             }
 
             try
             {
-                call(listener, other);
+                switch (kind)
+                {
+                    case Kind.Enter when behaviour is ITriggerEnter listener:
+                        listener.OnTriggerEnter(other);
+                        break;
+                    case Kind.Stay when behaviour is ITriggerStay listener:
+                        listener.OnTriggerStay(other);
+                        break;
+                    case Kind.Exit when behaviour is ITriggerExit listener:
+                        listener.OnTriggerExit(other);
+                        break;
+                    case Kind.Collide when behaviour is ICollisionEnter listener:
+                        listener.OnCollisionEnter(other);
+                        break;
+                }
             }
             catch (Exception error)
             {

@@ -52,6 +52,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Idle", 1), (animator.CurrentState, landings));
     }
 
+    /// <summary>The ways out of each state are sorted out once; a transition added to the controller later must still be seen.</summary>
+    [Fact]
+    public void TransitionsAreTakenFromTheirOwnStateInOrderEvenWhenAddedLater()
+    {
+        animator.Advance(0);
+        animator.SetBool("walk", true);
+        animator.SetBool("rest", true);
+        animator.Advance(0);
+        animator.Advance(0);
+        Assert.Equal("Walk", animator.CurrentState);
+
+        animator.Controller!.Transition("Walk", "Idle", "rest", fade: 0).Transition("Walk", "Jump", "rest", fade: 0);
+        animator.Advance(0);
+        Assert.Equal("Idle", animator.CurrentState);
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 5)]

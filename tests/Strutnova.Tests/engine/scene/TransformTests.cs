@@ -41,6 +41,35 @@ public class TransformTests
         Assert.True(float.IsFinite(child.LocalPosition.Length()));
     }
 
+    /// <summary>The pose's matrix is built without a scale matrix, and must still be that product to the bit, zeros' signs included.</summary>
+    [Fact]
+    public void LocalMatrixIsTheScaledTurnToTheBit()
+    {
+        using var app = new TestApp();
+        var transform = new SceneObject("posed").Transform;
+        var random = new Random(7);
+        float[] specials = [0, -0f, 1, -1, 0.5f, -2, 1e-30f, -1e-30f];
+        float Pick() => random.Next(3) == 0 ? specials[random.Next(specials.Length)] : (random.NextSingle() * 4) - 2;
+        for (var i = 0; i < 2000; i++)
+        {
+            var turn = random.Next(4) == 0 ? new Quaternion(Pick(), Pick(), Pick(), Pick()) : Quaternion.Normalize(new Quaternion(Pick(), Pick(), Pick(), Pick() + 0.1f));
+            var scale = new Vector3(Pick(), Pick(), Pick());
+            var position = new Vector3(Pick(), Pick(), Pick());
+            (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (position, turn, scale);
+
+            var expected = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn);
+            expected.Translation = position;
+            var actual = transform.LocalToWorld;
+            for (var cell = 0; cell < 16; cell++)
+            {
+                var (want, got) = (expected[cell / 4, cell % 4], actual[cell / 4, cell % 4]);
+                Assert.True(
+                    BitConverter.SingleToInt32Bits(want) == BitConverter.SingleToInt32Bits(got),
+                    $"cell {cell} of {turn} scaled {scale}: {got} is not {want}");
+            }
+        }
+    }
+
     private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"{actual} is not {expected}");
 }
