@@ -39,10 +39,13 @@ internal sealed class RuntimeEvents : EventListener
         }
     }
 
-    /// <summary>The methods waiting for optimised code when the step began, the most while it ran, and the time all threads stood.</summary>
-    public (long Waiting, long MostWaiting, int Stops, double StoppedMilliseconds) Between(DateTime start, DateTime end)
+    /// <summary>
+    /// The most methods that waited for optimised code while the step ran, as the optimising thread last reported before it or
+    /// during it (null if it had reported nothing since the listening began), and the times all threads stood.
+    /// </summary>
+    public (long? MostWaiting, int Stops, double StoppedMilliseconds) Between(DateTime start, DateTime end)
     {
-        var (waiting, most, stops, stopped) = (0L, 0L, 0, 0.0);
+        var (most, stops, stopped) = ((long?)null, 0, 0.0);
         DateTime? stoppedAt = null;
         foreach (var (at, kind, value) in events)
         {
@@ -54,10 +57,10 @@ internal sealed class RuntimeEvents : EventListener
             switch (kind)
             {
                 case Kind.Waiting when at < start:
-                    waiting = most = value;
+                    most = value;
                     break;
                 case Kind.Waiting:
-                    most = Math.Max(most, value);
+                    most = Math.Max(most ?? 0, value);
                     break;
                 case Kind.Stopped when at >= start:
                     (stoppedAt, stops) = (at, stops + 1);
@@ -68,7 +71,7 @@ internal sealed class RuntimeEvents : EventListener
             }
         }
 
-        return (waiting, most, stops, stopped);
+        return (most, stops, stopped);
     }
 
     protected override void OnEventSourceCreated(EventSource source)

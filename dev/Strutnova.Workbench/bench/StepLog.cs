@@ -106,9 +106,9 @@ internal sealed class StepLog : IDisposable
             $"{step.Longest.Part}; {step.Compiled} methods compiled, {step.Collections} collections, {step.Bytes} bytes");
         if (runtime is not null)
         {
-            var (waiting, most, stops, stopped) = runtime.Between(step.Began, step.Ended);
-            log.WriteLine($"    {waiting} methods waiting for optimised code ({most} at most); " +
-                $"all threads stopped {stops} times, for {stopped:0.00} ms");
+            var (waiting, stops, stopped) = runtime.Between(step.Began, step.Ended);
+            var queue = waiting is { } count ? $"{count} methods waiting for optimised code" : "no word yet from the optimising thread";
+            log.WriteLine($"    {queue}; all threads stopped {stops} times, for {stopped:0.00} ms");
         }
 
         foreach (var name in names?.Between(step.Began, step.Ended) ?? [])
