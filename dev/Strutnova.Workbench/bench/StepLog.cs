@@ -23,6 +23,7 @@ internal sealed class StepLog : IDisposable
     private readonly List<Slow> slowest = [];
     private readonly List<Slow> compiling = [];
     private readonly CompileNames? names = CompileNames.Asked ? new CompileNames() : null;
+    private readonly RuntimeEvents? runtime = RuntimeEvents.Asked ? new RuntimeEvents() : null;
     private int stepNumber;
     private Slow? slowestOpening;
 
@@ -40,10 +41,10 @@ internal sealed class StepLog : IDisposable
     {
         Array.Clear(began);
         var (compiled, collections) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
-        var startedAt = names is null ? default : DateTime.UtcNow;
+        var startedAt = names is null && runtime is null ? default : DateTime.UtcNow;
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Step();
-        var endedAt = names is null ? default : DateTime.UtcNow;
+        var endedAt = names is null && runtime is null ? default : DateTime.UtcNow;
         var taken = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         stepNumber++;
@@ -80,6 +81,7 @@ internal sealed class StepLog : IDisposable
     public void Write(TextWriter log)
     {
         names?.Settle();
+        runtime?.Settle();
         foreach (var slow in slowest)
         {
             Write(log, "slow step", slow);
@@ -102,6 +104,13 @@ internal sealed class StepLog : IDisposable
     {
         log.WriteLine($"{what} {step.Number}: {step.Milliseconds:0.00} ms, {step.Longest.Milliseconds:0.00} of them in " +
             $"{step.Longest.Part}; {step.Compiled} methods compiled, {step.Collections} collections, {step.Bytes} bytes");
+        if (runtime is not null)
+        {
+            var (waiting, stops, stopped) = runtime.Between(step.Began, step.Ended);
+            var queue = waiting is { } count ? $"{count} methods waiting for optimised code" : "no word yet from the optimising thread";
+            log.WriteLine($"    {queue}; all threads stopped {stops} times, for {stopped:0.00} ms");
+        }
+
         foreach (var name in names?.Between(step.Began, step.Ended) ?? [])
         {
             log.WriteLine($"    {name}");
@@ -112,6 +121,7 @@ internal sealed class StepLog : IDisposable
     {
         app.PartBegins = null;
         names?.Dispose();
+        runtime?.Dispose();
     }
 
     private void Mark(StepPart part)
