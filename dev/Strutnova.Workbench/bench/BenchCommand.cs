@@ -49,7 +49,7 @@ internal static class BenchCommand
 #if DEBUG
         Console.Error.WriteLine("This build is not optimised: run with -c Release for figures that mean something.");
 #endif
-        if (Environment.GetEnvironmentVariable("DIAG_NOPRE") == null) { Precompiler.Start(); }
+        Precompiler.Start();
 
         var asked = names.Length > 0 ? names : [.. known.Except(OnlyWhenNamed)];
         using var studio = asked.Any(name => !OnlyWhenNamed.Contains(name)) ? new Studio() : null;

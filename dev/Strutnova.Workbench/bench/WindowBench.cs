@@ -20,6 +20,12 @@ internal static partial class WindowBench
     private const double LongestSongSeconds = 600;
     private const double LongestWaitSeconds = 90;
 
+    // Names a folder to keep each song's frame log in, for a closer look at the slow frames.
+    private const string KeepFramesVariable = "STRUTNOVA_KEEP_FRAMES";
+
+    // A frame that makes this much garbage on the main thread is doing something once, such as building a mesh.
+    private const long HeavyFrameBytes = 100_000;
+
     // Room for the tall window, with no window manager to shrink it.
     private const string ScreenSize = "1200x2000x24";
 
@@ -39,13 +45,29 @@ internal static partial class WindowBench
         ];
     }
 
-    // Where a frame's time went, for the profile: its painting, and the end of the frame, which is mostly the swap.
+    // Where a frame's time went, for the profile: its painting, and the end of the frame, which is mostly the swap. Then what the
+    // slowest hundredth of the intervals spent on average, to tell a slow picture from a slow step, a wait or a collection.
     private static void Describe(int width, int height, List<WindowFrame> frames)
     {
         List<double> paints = [.. frames.Select(frame => frame.PaintMs)], swaps = [.. frames.Select(frame => frame.SwapMs)];
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{width} x {height}: painting {Percentile(paints, 0.5):0.0} ms, 99th percentile {Percentile(paints, 0.99):0.0}; "
             + $"end of the frame {Percentile(swaps, 0.5):0.0} ms, 99th percentile {Percentile(swaps, 0.99):0.0}"));
+        var intervals = frames.Skip(1)
+            .Select((frame, i) => (Interval: frame.ShownMs - frames[i].ShownMs, Frame: frame, Collected: frame.Collections > frames[i].Collections))
+            .ToList();
+        var slowest = intervals.OrderByDescending(slow => slow.Interval)
+            .Take(Math.Max(1, frames.Count / 100))
+            .ToList();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  the slowest {slowest.Count} intervals, {slowest.Average(slow => slow.Interval):0.0} ms on average: painting "
+            + $"{slowest.Average(slow => slow.Frame.PaintMs):0.0}, end of the frame {slowest.Average(slow => slow.Frame.SwapMs):0.0}, "
+            + $"steps {slowest.Average(slow => slow.Frame.StepsMs):0.0}, waiting {slowest.Average(slow => slow.Frame.WaitedMs):0.0}; "
+            + $"{slowest.Count(slow => slow.Collected)} with a collection, of {intervals.Count(slow => slow.Collected)} in the song"));
+        var heavy = frames.Where(frame => frame.AllocatedBytes > HeavyFrameBytes).ToList();
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  the main thread allocated {frames.Sum(frame => frame.AllocatedBytes) / 1e6:0.00} MB over the song, "
+            + $"{heavy.Sum(frame => frame.AllocatedBytes) / 1e6:0.00} of it in {heavy.Count} frames of over {HeavyFrameBytes / 1000} KB"));
     }
 
     /// <summary>Answers the frames shown while the song was being played, in the order they were shown.</summary>
@@ -74,6 +96,13 @@ internal static partial class WindowBench
             finally
             {
                 Close(game);
+            }
+
+            if (Environment.GetEnvironmentVariable(KeepFramesVariable) is { Length: > 0 } keep)
+            {
+                Directory.CreateDirectory(keep);
+                var stamp = DateTime.UtcNow.ToString("HHmmss", CultureInfo.InvariantCulture);
+                File.Copy(frameLog, Path.Combine(keep, $"frames-{width}x{height}-{stamp}.txt"), overwrite: true);
             }
 
             var frames = ReadFrames(frameLog);
@@ -202,7 +231,7 @@ internal static partial class WindowBench
             .Where(line => !line.StartsWith('#'))
             .Select(line => line.Split(' ').Select(field => double.Parse(field, CultureInfo.InvariantCulture)).ToArray())
             .Where(fields => fields[3] == 1)
-            .Select(fields => new WindowFrame(fields[0], fields[1], fields[2]))
+            .Select(fields => new WindowFrame(fields[0], fields[1], fields[2], fields[4], fields[5], (int)fields[6], (long)fields[7]))
             .OrderBy(frame => frame.ShownMs)
             .ToList();
 
@@ -216,7 +245,8 @@ internal static partial class WindowBench
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Kill(int process, int signal);
 
-    private readonly record struct WindowFrame(double ShownMs, double PaintMs, double SwapMs);
+    private readonly record struct WindowFrame(
+        double ShownMs, double PaintMs, double SwapMs, double StepsMs, double WaitedMs, int Collections, long AllocatedBytes);
 
     /// <summary>A virtual display of its own, so that the window can be as tall as the canvas whatever display the bench runs on.</summary>
     private sealed class Display : IDisposable

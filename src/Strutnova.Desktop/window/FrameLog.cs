@@ -16,7 +16,7 @@ internal sealed class FrameLog : IDisposable
 {
     public const string Variable = "STRUTNOVA_FRAME_LOG";
 
-    public const string Header = "# shown_ms paint_ms swap_ms playing";
+    public const string Header = "# shown_ms paint_ms swap_ms playing steps_ms waited_ms collections allocated_bytes";
     public const string SongStarts = "# song starts";
     public const string SongEnds = "# song ends";
 
@@ -27,6 +27,9 @@ internal sealed class FrameLog : IDisposable
     private int count;
     private long paintStarted;
     private long swapStarted;
+    private long stepping;
+    private long waiting;
+    private long allocated = GC.GetAllocatedBytesForCurrentThread();
     private bool wasPlaying;
 
     internal FrameLog(string path, Func<bool> isPlaying)
@@ -43,6 +46,12 @@ internal sealed class FrameLog : IDisposable
 
     public void PaintStarts() => paintStarted = Stopwatch.GetTimestamp();
 
+    /// <summary>Adds the time since <paramref name="started"/> to what the steps took since the frame before was shown.</summary>
+    public void Stepped(long started) => stepping += Stopwatch.GetTimestamp() - started;
+
+    /// <summary>Adds the time since <paramref name="started"/> to what the loop slept since the frame before was shown.</summary>
+    public void Waited(long started) => waiting += Stopwatch.GetTimestamp() - started;
+
     public void SwapStarts() => swapStarted = Stopwatch.GetTimestamp();
 
     public void Shown()
@@ -54,7 +63,11 @@ internal sealed class FrameLog : IDisposable
             WriteFrames();
         }
 
-        frames[count++] = new Frame(paintStarted, swapStarted, shown, playing);
+        var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
+        frames[count++] = new Frame(
+            paintStarted, swapStarted, shown, playing, stepping, waiting, GC.CollectionCount(0), allocatedNow - allocated);
+        allocated = allocatedNow;
+        (stepping, waiting) = (0, 0);
         if (playing && !wasPlaying)
         {
             writer.WriteLine(SongStarts);
@@ -84,7 +97,10 @@ internal sealed class FrameLog : IDisposable
             var paint = Milliseconds(frame.PaintStarted, frame.SwapStarted);
             var swap = Milliseconds(frame.SwapStarted, frame.Shown);
             var playing = frame.Playing ? 1 : 0;
-            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shown:0.###} {paint:0.###} {swap:0.###} {playing}"));
+            var steps = Stopwatch.GetElapsedTime(0, frame.Stepping).TotalMilliseconds;
+            var waited = Stopwatch.GetElapsedTime(0, frame.Waiting).TotalMilliseconds;
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{shown:0.###} {paint:0.###} {swap:0.###} {playing} {steps:0.###} {waited:0.###} {frame.Collections} {frame.Allocated}"));
         }
 
         count = 0;
@@ -93,5 +109,6 @@ internal sealed class FrameLog : IDisposable
 
     private static double Milliseconds(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
-    private readonly record struct Frame(long PaintStarted, long SwapStarted, long Shown, bool Playing);
+    private readonly record struct Frame(
+        long PaintStarted, long SwapStarted, long Shown, bool Playing, long Stepping, long Waiting, int Collections, long Allocated);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -58,12 +59,16 @@ internal sealed class GameWindow : IDisposable
             screenSaver.Update(Screen.KeepAwake && !app.IsPaused);
             var now = speaker.ClockSeconds;
             input.Read(now, viewport);
+            var stepping = Stopwatch.GetTimestamp();
             var steps = speaker.Advance(driver, now);
+            Frames?.Stepped(stepping);
             ShareClipboard();
             MouseButtonWatch.BeforePoll();
             if (steps == 0)
             {
+                var waiting = Stopwatch.GetTimestamp();
                 Thread.Sleep(app.IsPaused ? PausedFrameMilliseconds : 1);
+                Frames?.Waited(waiting);
             }
 
             // Nothing moves between steps, so a frame without one is painted only to keep a paused window's picture.

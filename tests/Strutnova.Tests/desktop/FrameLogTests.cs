@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Strutnova.Desktop;
 
@@ -42,9 +43,47 @@ public class FrameLogTests
         }
     }
 
-    // A frame line is kept only by its last field, whether a song was being played.
+    // What the steps took and the loop slept belongs to the frame shown after them, and to no frame after that.
+    [Fact]
+    public void StepsAndWaitsAreCountedForTheNextFrameOnly()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            using (var log = new FrameLog(path, () => true))
+            {
+                var started = Stopwatch.GetTimestamp();
+                Thread.Sleep(5);
+                log.Stepped(started);
+                log.Waited(started);
+                log.Waited(started);
+                log.PaintStarts();
+                log.SwapStarts();
+                log.Shown();
+                log.PaintStarts();
+                log.SwapStarts();
+                log.Shown();
+            }
+
+            var frames = File.ReadLines(path)
+                .Where(line => !line.StartsWith('#'))
+                .Select(line => line.Split(' ').Select(field => double.Parse(field, CultureInfo.InvariantCulture)).ToArray())
+                .ToList();
+            Assert.Equal(2, frames.Count);
+            var (steps, waited) = (frames[0][4], frames[0][5]);
+            Assert.InRange(steps, 5, 1000);
+            Assert.InRange(waited, 2 * steps - 0.5, 2 * steps + 50);
+            Assert.Equal([0, 0], [frames[1][4], frames[1][5]]);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    // A frame line is kept only by its fourth field, whether a song was being played.
     private static string[] Lines(string text) =>
-        [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.StartsWith('#') ? line : line.Split(' ')[^1])];
+        [.. text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.StartsWith('#') ? line : line.Split(' ')[3])];
 
     private static string Shared(string path)
     {
