@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Strutnova.Engine;
 
@@ -187,12 +186,9 @@ public partial class Transform
     private void MarkTreeMoved()
     {
         isStale = true;
-        foreach (var child in CollectionsMarshal.AsSpan(children))
+        for (var i = 0; i < children.Count; i++)
         {
-            if (!child.isStale)
-            {
-                child.MarkTreeMoved();
-            }
+            children[i].MarkMoved();
         }
     }
 

@@ -48,11 +48,10 @@ internal sealed class TriggerSensor(Collider collider)
         var move = collider.LastMove;
         var min = Vector3.Min(volume.Min, volume.Min - move);
         var max = Vector3.Max(volume.Max, volume.Max - move);
-        var (layers, layer) = (world.Layers, collider.Owner.Layer);
         foreach (var other in world.Colliders)
         {
-            // The layers first: a volume is worked out again whenever its object has moved.
-            if (!other.IsTrigger || other.SensesTriggers || !layers.Collide(layer, other.Owner.Layer) || !other.Volume.IsNear(min, max))
+            if (!other.IsTrigger || other.SensesTriggers || !other.Volume.IsNear(min, max)
+                || !world.Layers.Collide(collider.Owner.Layer, other.Owner.Layer))
             {
                 continue;
             }
