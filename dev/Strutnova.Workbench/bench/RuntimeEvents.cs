@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
 
 namespace Strutnova.Workbench;
@@ -9,17 +8,14 @@ namespace Strutnova.Workbench;
 /// of first-time compiles does not show. Listening is cheap, since these events are rare, but the step bench starts it only
 /// when asked (<see cref="Variable"/>), so that the figures are taken as the player's process runs.
 /// </summary>
-internal sealed class RuntimeEvents : EventListener
+internal sealed class RuntimeEvents : RuntimeListener<(DateTime At, RuntimeEvents.Kind Kind, long Value)>
 {
     public const string Variable = "STRUTNOVA_STEP_RUNTIME";
 
-    private const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Collections = (EventKeywords)0x1;
     private const EventKeywords Tiering = (EventKeywords)0x1000000000;
 
-    private readonly ConcurrentQueue<(DateTime At, Kind Kind, long Value)> events = new();
-
-    private enum Kind
+    internal enum Kind
     {
         Waiting,
         Stopped,
@@ -27,17 +23,6 @@ internal sealed class RuntimeEvents : EventListener
     }
 
     public static bool Asked => Environment.GetEnvironmentVariable(Variable) is "1";
-
-    /// <summary>Events reach a listener from a queue of the runtime's; this waits until those of the work so far are in.</summary>
-    public void Settle()
-    {
-        var count = -1;
-        while (count != events.Count)
-        {
-            count = events.Count;
-            Thread.Sleep(1500);
-        }
-    }
 
     /// <summary>
     /// The most methods that waited for optimised code while the step ran, as the optimising thread last reported before it or
@@ -47,7 +32,7 @@ internal sealed class RuntimeEvents : EventListener
     {
         var (most, stops, stopped) = ((long?)null, 0, 0.0);
         DateTime? stoppedAt = null;
-        foreach (var (at, kind, value) in events)
+        foreach (var (at, kind, value) in Heard)
         {
             if (at > end)
             {
@@ -74,13 +59,9 @@ internal sealed class RuntimeEvents : EventListener
         return (most, stops, stopped);
     }
 
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeSource)
-        {
-            EnableEvents(source, EventLevel.Informational, Collections | Tiering);
-        }
-    }
+    protected override EventKeywords Keywords => Collections | Tiering;
+
+    protected override EventLevel Level => EventLevel.Informational;
 
     protected override void OnEventWritten(EventWrittenEventArgs data)
     {
@@ -92,15 +73,15 @@ internal sealed class RuntimeEvents : EventListener
                 var index = data.PayloadNames?.IndexOf("PendingMethodCount") ?? -1;
                 if (index >= 0 && data.Payload?[index] is { } pending)
                 {
-                    events.Enqueue((at, Kind.Waiting, Convert.ToInt64(pending, System.Globalization.CultureInfo.InvariantCulture)));
+                    Heard.Enqueue((at, Kind.Waiting, Convert.ToInt64(pending, System.Globalization.CultureInfo.InvariantCulture)));
                 }
 
                 break;
             case "GCSuspendEEBegin_V1":
-                events.Enqueue((at, Kind.Stopped, 0));
+                Heard.Enqueue((at, Kind.Stopped, 0));
                 break;
             case "GCRestartEEEnd_V1":
-                events.Enqueue((at, Kind.Restarted, 0));
+                Heard.Enqueue((at, Kind.Restarted, 0));
                 break;
         }
     }

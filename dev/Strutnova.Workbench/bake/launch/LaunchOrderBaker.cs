@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Diagnostics.Tracing;
 using System.Reflection;
 using Strutnova.Desktop;
 using Strutnova.Game;
@@ -120,50 +118,19 @@ internal sealed class LaunchOrderBaker : IBaker
         : [type.Assembly.GetName().Name!];
 
     /// <summary>The runtime's handles and type names of the methods compiled on the thread that made it, in order.</summary>
-    private sealed class MainThreadCompiles : EventListener
+    private sealed class MainThreadCompiles : MainThreadCompileListener<(ulong Id, string TypeName)>
     {
-        private const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
-        private const EventKeywords CompilerKeyword = (EventKeywords)0x10;
-        private const int MethodLoadVerbose = 143;
         private const uint DynamicMethod = 1;
 
-        private readonly ConcurrentQueue<(ulong Id, string TypeName)> compiled = new();
-        private readonly long threadId = long.Parse(new FileInfo("/proc/thread-self").LinkTarget!.Split('/')[^1]);
+        public List<(ulong Id, string TypeName)> Methods => [.. Heard];
 
-        public List<(ulong Id, string TypeName)> Methods => [.. compiled];
-
-        /// <summary>Events come from a queue of the runtime's: this waits until those of the work so far are in.</summary>
-        public void Settle()
+        // Stubs and other code made at run time have no method that reflection could name, nor one the precompiler could ask for.
+        protected override void Compiled(DateTime at, Func<string, object?> field)
         {
-            var count = -1;
-            while (count != compiled.Count)
+            if (field("MethodFlags") is uint flags && (flags & DynamicMethod) == 0 && field("MethodID") is ulong id
+                && field("MethodNamespace") is string type)
             {
-                count = compiled.Count;
-                Thread.Sleep(1500);
-            }
-        }
-
-        protected override void OnEventSourceCreated(EventSource source)
-        {
-            if (source.Name == RuntimeSource)
-            {
-                EnableEvents(source, EventLevel.Verbose, CompilerKeyword);
-            }
-        }
-
-        protected override void OnEventWritten(EventWrittenEventArgs data)
-        {
-            if (data.EventId != MethodLoadVerbose || threadId == 0 || data.OSThreadId != threadId || data.Payload is not { } payload)
-            {
-                return;
-            }
-
-            // Stubs and other code made at run time have no method that reflection could name, nor one the precompiler could ask for.
-            var names = data.PayloadNames!;
-            if (payload[names.IndexOf("MethodFlags")] is uint flags && (flags & DynamicMethod) == 0
-                && payload[names.IndexOf("MethodID")] is ulong id && payload[names.IndexOf("MethodNamespace")] is string type)
-            {
-                compiled.Enqueue((id, type));
+                Heard.Enqueue((id, type));
             }
         }
     }
