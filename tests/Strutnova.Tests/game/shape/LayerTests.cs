@@ -10,10 +10,13 @@ public sealed class LayerTests
 
     private static readonly string Root = BakeCommand.RepositoryRoot();
 
+    // Compiling the sources to resolve their names takes seconds, so the tests share one reading of the game.
+    private static readonly Lazy<GameAssembly> Shared = new(() => GameAssembly.Load(Root));
+
     [Fact]
     public void NoLayerNamesAHigherOneBeyondTheKnownUses()
     {
-        using var game = GameAssembly.Load(Root);
+        var game = Shared.Value;
         var known = File.ReadAllLines(Path.Combine(Root, KnownFile)).Where(line => line.Length > 0 && !line.StartsWith('#')).ToHashSet();
         var now = GameLayers.UpwardPairs(game);
 
@@ -31,16 +34,30 @@ public sealed class LayerTests
     [InlineData("Run.RunPools", "Foundation.RunOptions", "get_IsActiveBall")]
     public void EveryKindOfUseIsSeen(string from, string to, string member)
     {
-        using var game = GameAssembly.Load(Root);
+        var game = Shared.Value;
         Assert.Contains(game.Uses, use => use.From.ShortName == from && use.To.ShortName == to && (member.Length == 0 || use.Member == member));
     }
 
-    [Fact]
-    public void AConstantIsSeenInTheSourcesThoughTheCompilerCopiedIt()
+    [Theory]
+    // Constants, which the compiler copies as values: of a type of their own, of a class nested in another, and of one of the three
+    // types named ObjectDefine, which only the compiler tells apart.
+    [InlineData("GameScreens", "UI.GUIName", "GUI_FirstLoadingHandler")]
+    [InlineData("Content.LevelContent", "Content.Constants", "PLATFORM")]
+    [InlineData("Content.QarnEditor.NoteConverter", "Content.QarnEditor.ObjectDefine", "MOVING_OBSTACLE")]
+    // A conversion to an enum, which the compiled code leaves unnamed.
+    [InlineData("UI.SongSuggestionPopup", "Foundation.Genre", "")]
+    public void ANameThatTheCompiledCodeDoesNotShowIsSeenInTheSources(string from, string to, string member)
     {
-        using var game = GameAssembly.Load(Root);
-        Assert.Contains(game.Uses, use => use.To.ShortName == "UI.GUIName" && use.From.Folder != "ui" && use.Member.StartsWith("GUI_", StringComparison.Ordinal));
+        var game = Shared.Value;
+        Assert.Contains(game.Uses, use => use.From.ShortName == from && use.To.ShortName == to && (member.Length == 0 || use.Member == member));
         Assert.DoesNotContain(game.Types, type => type.Name.StartsWith('<'));
+    }
+
+    [Fact]
+    public void AMethodIsNotTakenForATypeOfTheSameName()
+    {
+        // The searchlights turn by a method of their own, not with the prop of that name that nothing calls.
+        Assert.DoesNotContain(Shared.Value.Uses, use => use.From.ShortName == "Presentation.BeatSyncRotation" && use.To.ShortName == "Presentation.RandomRotate");
     }
 
     [Fact]
@@ -48,7 +65,7 @@ public sealed class LayerTests
     {
         // The scene singleton is generic, so the lambdas that it hands to its subscription belong to a generic closure. A screen's
         // back key is held by a set of its own.
-        using var game = GameAssembly.Load(Root);
+        var game = Shared.Value;
         Assert.DoesNotContain(game.Subscriptions, subscription => subscription.File is "framework/bases/SingletonMono.cs" or "framework/gui/GUIBase.cs");
 
         // The ad adapters hold what they hear from the SDK in sets of their own; the cloud hook only keeps its own waiting list.
