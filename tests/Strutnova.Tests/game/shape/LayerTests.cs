@@ -28,6 +28,13 @@ public sealed class LayerTests
             + (gone.Count == 0 ? "" : $"These upward uses are gone: take their lines out of {KnownFile}:\n{string.Join('\n', gone)}"));
     }
 
+    [Fact]
+    public void NothingKeptApartAsUncalledIsCalled()
+    {
+        var live = GameLayers.LiveUncalled(Shared.Value).Select(type => $"  {string.Join(", ", type.Files)}: {type}").ToList();
+        Assert.True(live.Count == 0, $"The game calls these types, so they belong in the layer that calls them, not under uncalled/:\n{string.Join('\n', live)}");
+    }
+
     [Theory]
     [InlineData("Features.ChooseGenre", "UI.GUIManager", "get_instance")]
     [InlineData("Framework.UserDataBase", "Foundation.UserLevelData", "")]
