@@ -35,6 +35,28 @@ public sealed class LayerTests
         Assert.True(live.Count == 0, $"The game calls these types, so they belong in the layer that calls them, not under uncalled/:\n{string.Join('\n', live)}");
     }
 
+    [Fact]
+    public void EveryFileOfTheGameIsInTheNamespaceOfItsFolder()
+    {
+        var astray = SourceCounts.Namespaces(SourceCounts.GameFiles(Root))
+            .Where(entry => !GameLayers.NamespaceFollowsFolder(entry.File, entry.Namespace))
+            .Select(entry => $"  {entry.File}: {entry.Namespace}")
+            .ToList();
+        Assert.True(astray.Count == 0, $"A namespace follows the layer folder that the file is in:\n{string.Join('\n', astray)}");
+    }
+
+    [Theory]
+    [InlineData("features/flow/Gameplay.cs", "Strutnova.Game.Run", false)]
+    [InlineData("features/flow/Gameplay.cs", "Strutnova.Game.Features", true)]
+    [InlineData("content/levels/level_editor/NoteConverter.cs", "Strutnova.Game.Content.QarnEditor", true)]
+    [InlineData("widget_kit/Widgets.cs", "Strutnova.Game.WidgetKitchen", false)]
+    [InlineData("uncalled/ui/widgets/SnapScrollView.cs", "Strutnova.Game.UI", true)]
+    [InlineData("GameLauncher.cs", "Strutnova.Game", true)]
+    [InlineData("GameLauncher.cs", "Strutnova.Game.Run", false)]
+    [InlineData("tools/samples/tokens/Header.cs", "mirk.JWT", true)]
+    public void ANamespaceFollowsTheLayerFolder(string file, string space, bool follows) =>
+        Assert.Equal(follows, GameLayers.NamespaceFollowsFolder(file, space));
+
     [Theory]
     [InlineData("Features.ChooseGenre", "UI.GUIManager", "get_instance")]
     [InlineData("Framework.UserDataBase", "Foundation.UserLevelData", "")]
