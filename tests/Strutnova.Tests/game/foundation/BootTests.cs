@@ -90,9 +90,9 @@ public class BootTests
     }
 
     [Theory]
-    [InlineData("a number beyond range beside it", 9, 1234)]
-    [InlineData("a truth value beside it", 9, 1234)]
-    [InlineData("a new key nested deep beside it, and no spare", 9, 1234)]
+    [InlineData("a number beyond range", 9, 1234)]
+    [InlineData("a truth value in place of a number", 9, 1234)]
+    [InlineData("a new key nested deep, and no spare", 9, 1234)]
     [InlineData("no main file", 9, 1234)]
     [InlineData("a folder for the main file", 9, 1234)]
     [InlineData("a level below 1", 4, 1234)]
@@ -248,17 +248,19 @@ public class BootTests
     private static void SpoilAround(string folder, string damage, byte[] earlier)
     {
         var (main, spare) = (Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.last-good.json"));
-        var beside = damage switch
+        (string Key, string Value)? spoiled = damage switch
         {
-            "a number beyond range beside it" => "\"NEW_KEY\": 1e400",
-            "a truth value beside it" => "\"CHECK_LANGUAGE\": true",
-            "a new key nested deep beside it, and no spare" => $"\"NEW_KEY\": {new string('[', 100_000)}{new string(']', 100_000)}",
+            "a number beyond range" => ("NEW_KEY", "1e400"),
+            "a truth value in place of a number" => ("CHECK_LANGUAGE", "true"),
+            "a new key nested deep, and no spare" => ("NEW_KEY", new string('[', 100_000) + new string(']', 100_000)),
             _ => null,
         };
         File.WriteAllBytes(spare, earlier);
-        if (beside != null)
+        if (spoiled is var (key, value))
         {
-            File.WriteAllText(main, $"{{{beside}, {File.ReadAllText(main).TrimStart()[1..]}");
+            var others = JsonNode.Parse(File.ReadAllText(main))!.AsObject();
+            others.Remove(key);
+            File.WriteAllText(main, $"{{\"{key}\": {value}, {others.ToJsonString()[1..]}");
         }
 
         switch (damage)
@@ -271,7 +273,7 @@ public class BootTests
                 }
 
                 break;
-            case "a new key nested deep beside it, and no spare":
+            case "a new key nested deep, and no spare":
                 File.Delete(spare);
                 break;
             case "a level below 1":
