@@ -24,23 +24,26 @@ public class StorageTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"level": 4""")]
-    [InlineData("[1]")]
-    [InlineData("""{"level": {}}""")]
-    public void ADamagedFileIsKeptAndTheLastGoodCopyLoaded(string damage)
+    [InlineData("", 5)]
+    [InlineData("""{"level": 4""", 5)]
+    [InlineData("""{"level": 6, "na""", 6)]
+    [InlineData("""{"level": 6} and more""", 6)]
+    [InlineData("[1]", 5)]
+    [InlineData("""{"level": {}}""", 5)]
+    public void ADamagedFileIsKeptAndWhatItLacksComesFromTheLastGoodCopy(string damage, int level)
     {
         using var app = new TestApp();
         var path = Path.Combine(app.DataFolder, "preferences.json");
         app.ExpectError("is damaged");
         Preferences.SetInt("level", 5);
 
+        // A number that the text ends in may have lost digits.
         app.Relaunch(whileClosed: () => File.WriteAllText(path, damage));
-        Assert.Equal(5, Preferences.GetInt("level"));
+        Assert.Equal(level, Preferences.GetInt("level"));
         Assert.Equal(damage, File.ReadAllText(path + ".damaged"));
 
         app.App.Quit();
-        Assert.Contains("\"level\": 5", File.ReadAllText(path));
+        Assert.Contains($"\"level\": {level}", File.ReadAllText(path));
     }
 
     [Fact]
