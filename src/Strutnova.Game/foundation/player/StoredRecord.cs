@@ -54,7 +54,7 @@ public static class StoredRecord
     public static bool KeepInBounds(UserData record, string key)
     {
         var (diamond, level) = (record.diamond, record.userLevelData.level);
-        var lastGood = ReadLastGood(key);
+        var lastGood = diamond < 0 || level is < 1 or > UserLevelData.HighestLevel ? ReadLastGood(key) : null;
 
         // No operation spends below zero, so a debt would lock the shop for good.
         if (diamond < 0)
