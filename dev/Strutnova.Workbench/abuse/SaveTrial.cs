@@ -24,7 +24,7 @@ internal static class SaveTrial
     // What is done to the main file, which copy the spare is (level 9 or 4, or none), and the level and balance she must have.
     private static readonly Case[] Cases =
     [
-        new("a number beyond range in the preferences", InPlaceOf("lastDay", "1e400"), SpareAt: 9, Level: 9, Balance: 1234),
+        new("a number beyond range in the preferences", InPlaceOf("NEW_KEY", "1e400"), SpareAt: 9, Level: 9, Balance: 1234),
         new("a truth value in the preferences, an older spare", InPlaceOf("CHECK_LANGUAGE", "true"), SpareAt: 4, Level: 9, Balance: 1234),
         new("a new key 100,000 deep in the preferences, no spare", InPlaceOf("NEW_KEY", Deep), SpareAt: null, Level: 9, Balance: 1234),
         new("only the spare", _ => null, SpareAt: 9, Level: 9, Balance: 1234),

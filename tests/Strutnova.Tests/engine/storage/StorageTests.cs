@@ -179,6 +179,17 @@ public class StorageTests
     }
 
     [Fact]
+    public void AWriteThatCannotBeMadeSaysWhyAndThrowsNothing()
+    {
+        // No door of the store lets such a value in any more; were one to, the save must still fail where it can be reported.
+        using var app = new TestApp();
+        var file = new PreferenceFile(app.DataFolder, new Dictionary<string, Func<string, bool>>());
+        file.Write(new Dictionary<string, object> { ["ratio"] = double.PositiveInfinity }, revision: 1);
+        Assert.Contains("infinity", file.Failure, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(0, file.WrittenRevision);
+    }
+
+    [Fact]
     public void OneGameAtATimeHoldsADataFolderAndSweepsAwayOnlyWhatAKilledOneHalfWrote()
     {
         using var app = new TestApp();
