@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        DiagnosticsPort.Shut();
         if (CommandLine.Parse(args) is not { } command)
         {
             Console.Error.WriteLine(CommandLine.Usage);
