@@ -33,6 +33,10 @@ internal static class Program
         {
             folderLock = DataFolderLock.TryAcquire(command.DataFolder, GameLauncher.WrittenFolders);
         }
+        catch (UnusableLockException exception)
+        {
+            return Fail($"Strutnova cannot lock the data folder {command.DataFolder}, so it does not start: {exception.Message}. Remove it if no game is running.");
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A folder that cannot be written needs no lock, and the game can still be played from what is in it.
