@@ -14,13 +14,6 @@ internal static class RecordCommand
             args = rest;
         }
 
-        if (args is ["--real-time", .. var others])
-        {
-            var inner = record;
-            args = others;
-            record = () => SongsRecording.Record(SongsRecording.Catalogue(), realTime: true);
-        }
-
         switch (args)
         {
             case ["--out", var file]:
