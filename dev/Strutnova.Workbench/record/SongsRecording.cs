@@ -24,7 +24,8 @@ internal static class SongsRecording
     public static List<string> Record(IEnumerable<string> songs) => [.. songs.SelectMany(id => Record(id))];
 
     /// <param name="stepsBeforeStart">How long the run stands ready before the player starts it, as a player may take.</param>
-    public static List<string> Record(string songId, int stepsBeforeStart = 0)
+    /// <param name="drawsBefore">Numbers drawn from the launch's stream before the song is asked for, as menus and looks draw.</param>
+    public static List<string> Record(string songId, int stepsBeforeStart = 0, int drawsBefore = 0)
     {
         using var game = TestGame.Boot(new GameSetup { Remote = RunRecording.WithRivals });
         RunRecording.SkipTheFirstLevel();
@@ -32,9 +33,15 @@ internal static class SongsRecording
             ?? throw new ArgumentException($"No song {songId} in the catalogue.", nameof(songId));
 
         List<string> lines = [$"song {songId} {song.songName}"];
+        for (var i = 0; i < drawsBefore; i++)
+        {
+            _ = Rng.Value;
+        }
+
         game.Open(song);
         game.Step(stepsBeforeStart);
-        var rivals = Scenes.FindAll<NPC>().OrderBy(rival => rival.Owner.Name, StringComparer.Ordinal).ToList();
+        // By where each stands at the start, which the remote document sets apart, and not by the order in which they were made.
+        var rivals = Scenes.FindAll<NPC>().OrderByDescending(rival => rival.Transform.Position.Z).ToList();
         var played = 0;
         game.BeforeStep = () =>
         {

@@ -46,7 +46,7 @@ public sealed class RivalHeelSpawner(ITrackObjects objects, PieceSetUp setUp, Tr
         }
 
         var freeLanes = Enumerable.Range(Lanes.First, Lanes.Count).Where(lane => lane != playerHeel.Lane && lane != npcHeel?.Lane).ToList();
-        freeLanes.Shuffle();
+        Rng.Run.Shuffle(freeLanes);
         var lead = playerHeel.Transform.Position.Z - TrackPorts.Player!.Transform.Position.Z;
         for (var i = 0; i < count; i++)
         {

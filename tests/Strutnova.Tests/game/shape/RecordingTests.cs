@@ -18,21 +18,22 @@ public sealed class RecordingTests
     }
 
     /// <summary>
-    /// A player takes her time to start, and the run must not care: not the rivals' look ahead, a swinging box, a turntable, nor
-    /// the scripted player's plans. The songs are those on which each of them once played otherwise; the waits are odd, so that the
-    /// run starts on a step of the other parity too.
+    /// A player takes her time to start, and the menus draw random numbers for their looks, and the run must not care: not the
+    /// rivals' look ahead, a swinging box, a turntable, the rivals' places at the finish, nor the scripted player's plans. The songs
+    /// are those on which each of them once played otherwise; the waits are odd, so that the run starts on a step of the other
+    /// parity too.
     /// </summary>
     [Theory]
     [InlineData("1000003")]
     [InlineData("1000009")]
     [InlineData("1000013")]
-    public void ASongPlaysTheSameHoweverLongTheRunStoodReady(string song)
+    public void ASongPlaysTheSameWhateverCameBeforeItsStart(string song)
     {
         var played = Play(SongsRecording.Record(song));
         Assert.Contains(played, line => line.StartsWith("rival 2 ", StringComparison.Ordinal));
-        foreach (var steps in (int[])[1, 301])
+        foreach (var (steps, draws) in ((int, int)[])[(1, 0), (301, 0), (0, 7)])
         {
-            Assert.Null(RunRecording.FirstDifference(played, Play(SongsRecording.Record(song, stepsBeforeStart: steps))));
+            Assert.Null(RunRecording.FirstDifference(played, Play(SongsRecording.Record(song, steps, draws))));
         }
 
         // What the run did, without the steps before it and the analytics' times.

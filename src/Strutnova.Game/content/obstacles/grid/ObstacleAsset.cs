@@ -57,7 +57,7 @@ public sealed class ObstacleAsset
         else if (GetObstacleInfoByGroup(group) is { Count: > 0 } members)
         {
             obstaclesRandomList[group] = bag = new RandomListItem { list = [.. members] };
-            bag.list.Shuffle();
+            Rng.Run.Shuffle(bag.list);
         }
 
         return bag?.list[bag.index];
