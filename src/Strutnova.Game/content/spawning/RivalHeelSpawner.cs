@@ -1,5 +1,4 @@
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Content;
 

@@ -1,5 +1,3 @@
-using Strutnova.Game.Framework;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>The library of ready-made obstacles, found by id or drawn from a group.</summary>
