@@ -10,12 +10,17 @@ internal sealed class SongBaker : IBaker
     public void Bake(string assetFolder, IReadOnlyList<string> names)
     {
         var folder = Directory.CreateDirectory(Path.Combine(assetFolder, ContentLoader.EMBED_PATH)).FullName;
-        var chosen = Setlist.Recordings.Where(music => names.Count == 0 || names.Any(music.Name.StartsWith));
+        var chosen = Setlist.Shipped.Recordings.Where(music => names.Count == 0 || names.Any(music.Name.StartsWith))
+            .Select(music => (music.File, Song: new Arrangement(music.Score))).ToList();
+
+        // A recording takes as long as its music lasts, so that is what the time left is counted in.
+        var progress = new BakeProgress(chosen.Count, chosen.Sum(music => music.Song.Seconds));
         Parallel.ForEach(chosen, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, music =>
         {
-            var tape = Mixdown.Record(new Arrangement(music.Score));
+            var tape = Mixdown.Record(music.Song);
             File.WriteAllBytes(Path.Combine(folder, music.File), OggWriter.Encode(tape));
-            Console.WriteLine($"  {music.File}: {tape.Seconds:0.0} s, loudness {Loudness.Overall(tape):0.0} dB");
+            var loudness = Loudness.Overall(tape);
+            Console.WriteLine($"  {progress.Done("recordings", tape.Seconds)}: {music.File}, {tape.Seconds:0.0} s, loudness {loudness:0.0} dB");
         });
     }
 }
