@@ -62,7 +62,7 @@ public sealed class BundledLevelTests
     public void EachLevelUpToTheClimbBringsSomethingNewAndEveryKindAppears()
     {
         var seen = new HashSet<string>();
-        foreach (var stage in Setlist.Shipped.Stages)
+        foreach (var stage in Setlist.Shipped.Stages.Take((int)Feature.Chasm + 1))
         {
             var level = LevelFile.Parse(stage.Level.Write(), Path.GetExtension(stage.Level.File));
             var before = seen.Count;

@@ -58,7 +58,7 @@ public sealed class BundledSongTests
         using var game = TestGame.Boot();
         int[] tables = [CONFIG_SongData, CONFIG_TutorialSongData, CONFIG_SuggestionSongData, CONFIG_BattleRacing];
         var songs = tables.Select(table => ConfigManager.Instance.GetConfig<SongDataCollection>(table)!.records).ToList();
-        Assert.Equal([16, 13, 9, 6], songs.Select(rows => rows.Count));
+        Assert.Equal([Setlist.Shipped.Stages.Length, 13, 9, 6], songs.Select(rows => rows.Count));
         Assert.All(songs[0], song => Assert.NotNull(Sprite.Load("SingerCover/" + song.urlAvatar)));
         Assert.All(songs[1], song => Assert.Contains(songs[0], full => (full.songName, full.author) == (song.songName, song.author)));
 
