@@ -47,13 +47,13 @@ public sealed class RemoteDocumentFileTests : IDisposable
     }
 
     [Fact]
-    public void WhatAPipeGaveIsKeptSinceItCannotBeReadTwice()
+    public async Task WhatAPipeGaveIsKeptSinceItCannotBeReadTwice()
     {
         var pipe = MakePipe();
         var writer = Task.Run(() => File.WriteAllText(pipe, """{ "a": "b" }"""));
 
         Assert.Equal("b", RemoteDocumentFile.ReadValues(pipe)["a"]);
-        writer.Wait();
+        await writer;
         Assert.Equal("b", RemoteDocumentFile.ReadValues(pipe)["a"]);
     }
 
