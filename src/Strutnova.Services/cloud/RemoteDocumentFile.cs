@@ -57,7 +57,9 @@ public static class RemoteDocumentFile
         };
     }
 
-    /// <summary>The document's top-level values, as the service would send them. Throws, saying why, for a text that is no JSON object.</summary>
+    /// <summary>
+    /// The document's top-level values, as the service would send them. Throws, saying why, for any text but a JSON object.
+    /// </summary>
     public static Dictionary<string, string> ReadValues(string path)
     {
         var text = Read(path);
@@ -68,7 +70,8 @@ public static class RemoteDocumentFile
 
         try
         {
-            using var document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+            using var document = JsonDocument.Parse(text, options);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new IOException($"it holds a JSON {document.RootElement.ValueKind.ToString().ToLowerInvariant()}, not an object");
@@ -78,7 +81,8 @@ public static class RemoteDocumentFile
         }
         catch (JsonException exception)
         {
-            throw new IOException($"it is not valid JSON (line {exception.LineNumber + 1}, byte {exception.BytePositionInLine + 1})", exception);
+            var place = $"line {exception.LineNumber + 1}, byte {exception.BytePositionInLine + 1}";
+            throw new IOException($"it is not valid JSON ({place})", exception);
         }
     }
 

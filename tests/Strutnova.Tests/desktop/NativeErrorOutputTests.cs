@@ -18,7 +18,8 @@ public class NativeErrorOutputTests
             output.Write("ALSA lib pcm.c:2666:(snd_pcm_open_noupdate) Unknown PCM default\nALSA lib confmisc.c: cannot find card '0'\n");
         });
 
-        Assert.Equal(["ALSA lib pcm.c:2666:(snd_pcm_open_noupdate) Unknown PCM default", "ALSA lib confmisc.c: cannot find card '0'"], lines);
+        Assert.Equal(
+            ["ALSA lib pcm.c:2666:(snd_pcm_open_noupdate) Unknown PCM default", "ALSA lib confmisc.c: cannot find card '0'"], lines);
         Assert.Equal(before, File.ResolveLinkTarget(ErrorOutput, returnFinalTarget: false)?.FullName);
     }
 }

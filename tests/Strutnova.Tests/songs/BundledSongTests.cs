@@ -45,11 +45,13 @@ public sealed class BundledSongTests
     public void AddingASongChangesNoOtherSongsFiles()
     {
         var shipped = LevelBaker.Files(Setlist.Shipped).ToDictionary(file => file.Path, file => file.Bytes);
-        var oneMore = Setlist.Shipped.With(new Stage(MirrorballMango.Score with { Title = "Paper Lanterns" }, NEON_THEME, UnlockType.DIAMOND, 650));
+        var extra = new Stage(MirrorballMango.Score with { Title = "An Extra Song" }, NEON_THEME, UnlockType.DIAMOND, 650);
+        var oneMore = Setlist.Shipped.With(extra);
         var baked = LevelBaker.Files(oneMore).ToDictionary(file => file.Path, file => file.Bytes);
 
-        Assert.Equal(["paper_lanterns.nu"], baked.Keys.Except(shipped.Keys).Select(Path.GetFileName));
-        Assert.Equal(["songdata.txt"], shipped.Where(file => !baked[file.Key].SequenceEqual(file.Value)).Select(file => Path.GetFileName(file.Key)));
+        Assert.Equal(["an_extra_song.nu"], baked.Keys.Except(shipped.Keys).Select(Path.GetFileName));
+        var changed = shipped.Where(file => !baked[file.Key].SequenceEqual(file.Value)).Select(file => Path.GetFileName(file.Key));
+        Assert.Equal(["songdata.txt"], changed);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ internal sealed class SongBaker : IBaker
             var tape = Mixdown.Record(music.Song);
             File.WriteAllBytes(Path.Combine(folder, music.File), OggWriter.Encode(tape));
             var loudness = Loudness.Overall(tape);
-            Console.WriteLine($"  {progress.Done("recordings", tape.Seconds)}: {music.File}, {tape.Seconds:0.0} s, loudness {loudness:0.0} dB");
+            var count = progress.Done("recordings", tape.Seconds);
+            Console.WriteLine($"  {count}: {music.File}, {tape.Seconds:0.0} s, loudness {loudness:0.0} dB");
         });
     }
 }
