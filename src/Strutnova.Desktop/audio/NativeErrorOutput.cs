@@ -16,10 +16,9 @@ internal static partial class NativeErrorOutput
         // The terminal's writer takes a copy of the error output when it is first used, so the game's own lines still reach the
         // terminal while native ones are set aside.
         _ = Console.Error;
-        var path = Path.GetTempFileName();
-        using var aside = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 4096, FileOptions.DeleteOnClose);
-        var saved = OperatingSystem.IsWindows() ? -1 : Dup(ErrorOutput);
-        if (saved < 0 || Dup2((int)aside.SafeFileHandle.DangerousGetHandle(), ErrorOutput) < 0)
+        using var aside = OperatingSystem.IsWindows() ? null : TryMakeScratchFile();
+        var saved = aside is null ? -1 : Dup(ErrorOutput);
+        if (aside is null || saved < 0 || Dup2((int)aside.SafeFileHandle.DangerousGetHandle(), ErrorOutput) < 0)
         {
             if (saved >= 0)
             {
@@ -42,6 +41,20 @@ internal static partial class NativeErrorOutput
 
         aside.Position = 0;
         return new StreamReader(aside).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+
+    // Without a place to put them, the lines are shown as they would be.
+    private static FileStream? TryMakeScratchFile()
+    {
+        try
+        {
+            var path = Path.GetTempFileName();
+            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 4096, FileOptions.DeleteOnClose);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "dup")]

@@ -14,6 +14,7 @@ public class NativeErrorOutputTests
 
         var lines = NativeErrorOutput.Capture(() =>
         {
+            Console.Error.WriteLine("a line of the game's own, which stays on the terminal");
             using var output = new StreamWriter(new FileStream(ErrorOutput, FileMode.Append));
             output.Write("ALSA lib pcm.c:2666:(snd_pcm_open_noupdate) Unknown PCM default\nALSA lib confmisc.c: cannot find card '0'\n");
         });
