@@ -1,35 +1,34 @@
-using System.Diagnostics;
-
 namespace Strutnova.Workbench;
 
 /// <summary>
-/// Counts the pieces of a long bake as they are done, in any order and on any thread, and tells from the work done so far how
-/// long the rest will take.
+/// Counts the pieces of a long bake as they are done, in any order and on several workers at once, and tells from what the done
+/// ones took how long the rest will.
 /// </summary>
 /// <param name="totalWork">The whole bake in any unit that the time follows, such as seconds of music.</param>
-internal sealed class BakeProgress(int count, double totalWork, Func<TimeSpan>? clock = null)
+internal sealed class BakeProgress(int count, double totalWork, int workers)
 {
     private readonly Lock gate = new();
-    private readonly Func<TimeSpan> elapsed = clock ?? StartClock();
     private int done;
     private double workDone;
+    private TimeSpan timeTaken;
 
-    /// <summary>The line that reports one more piece done.</summary>
-    public string Done(string piece, double work)
+    /// <summary>The line that reports one more piece done, which took that long on its worker.</summary>
+    public string Done(string piece, double work, TimeSpan took)
     {
         lock (gate)
         {
             done++;
             workDone += work;
-            var left = workDone > 0 ? elapsed() * ((totalWork - workDone) / workDone) : TimeSpan.Zero;
-            return done == count ? $"{done} of {count} {piece}" : $"{done} of {count} {piece}, about {Duration(left)} left";
-        }
-    }
+            timeTaken += took;
+            if (done == count)
+            {
+                return $"{done} of {count} {piece}";
+            }
 
-    private static Func<TimeSpan> StartClock()
-    {
-        var watch = Stopwatch.StartNew();
-        return () => watch.Elapsed;
+            // The pieces still to do share the workers, and fewer of them than there are workers leave some idle.
+            var left = timeTaken * ((totalWork - workDone) / workDone) / Math.Min(workers, count - done);
+            return $"{done} of {count} {piece}, about {Duration(left)} left";
+        }
     }
 
     private static string Duration(TimeSpan time) =>

@@ -2,16 +2,15 @@ namespace Strutnova.Tests;
 
 public class BakeProgressTests
 {
+    // Four pieces on two workers: the time left is what the rest of the work took so far, shared by the workers still busy.
     [Fact]
-    public void EachPieceDoneCountsAndTellsTheTimeLeftFromTheWorkDone()
+    public void EachPieceDoneCountsAndTellsTheTimeLeftFromWhatTheDoneOnesTook()
     {
-        var now = TimeSpan.Zero;
-        var progress = new BakeProgress(count: 3, totalWork: 400, () => now);
+        var progress = new BakeProgress(count: 4, totalWork: 400, workers: 2);
 
-        now = TimeSpan.FromSeconds(20);
-        Assert.Equal("1 of 3 recordings, about 1 min 0 s left", progress.Done("recordings", work: 100));
-        now = TimeSpan.FromSeconds(50);
-        Assert.Equal("2 of 3 recordings, about 30 s left", progress.Done("recordings", work: 150));
-        Assert.Equal("3 of 3 recordings", progress.Done("recordings", work: 150));
+        Assert.Equal("1 of 4 recordings, about 2 min 30 s left", progress.Done("recordings", work: 100, TimeSpan.FromSeconds(100)));
+        Assert.Equal("2 of 4 recordings, about 1 min 40 s left", progress.Done("recordings", work: 100, TimeSpan.FromSeconds(100)));
+        Assert.Equal("3 of 4 recordings, about 1 min 40 s left", progress.Done("recordings", work: 100, TimeSpan.FromSeconds(100)));
+        Assert.Equal("4 of 4 recordings", progress.Done("recordings", work: 100, TimeSpan.FromSeconds(100)));
     }
 }
