@@ -11,6 +11,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        DiagnosticsPort.Shut();
         var command = CommandLine.Parse(args);
         if (command.Problem is { } problem)
         {
@@ -34,6 +35,10 @@ internal static class Program
         try
         {
             folderLock = DataFolderLock.TryAcquire(command.DataFolder, GameLauncher.WrittenFolders);
+        }
+        catch (UnusableLockException exception)
+        {
+            return Fail($"Strutnova cannot lock the data folder {command.DataFolder}, so it does not start: {exception.Message}. Remove it if no game is running.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
