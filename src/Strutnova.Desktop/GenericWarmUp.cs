@@ -37,7 +37,7 @@ internal static class GenericWarmUp
         // Only the generic code that a song reaches for the first time midway: compiling every generic of ours here as well was
         // seen to leave the song's first steps several times slower in the animation, though they compiled nothing themselves.
         foreach (var type in (Type[])[typeof(Game.Framework.GUIManagerBase), typeof(Game.Framework.GUIHandlerBase),
-            typeof(Engine.Rng), typeof(Game.Content.GroundTemplates)])
+            typeof(Engine.Rng), typeof(Engine.RandomStream), typeof(Game.Content.GroundTemplates)])
         {
             PrepareShared(type);
             foreach (var nested in type.GetNestedTypes(Declared))
@@ -149,6 +149,7 @@ internal static class GenericWarmUp
     private static void PrepareValueForms()
     {
         Prepare(typeof(Engine.Rng).GetMethod(nameof(Engine.Rng.Shuffle)), [typeof(int)]);
+        Prepare(typeof(Engine.RandomStream).GetMethod(nameof(Engine.RandomStream.Shuffle)), [typeof(int)]);
         Prepare(typeof(Engine.Tween).GetMethod("Drive", Declared), [typeof(float)]);
         PrepareAll(Generic(typeof(Engine.Tween).Assembly, "Strutnova.Engine.Tween+ValueTween`1", typeof(float)));
         PrepareAll(typeof(Game.Content.ObstacleItem.Type?));
