@@ -23,14 +23,15 @@ internal static class SyncBench
     {
         var build = DesktopBuild();
         using var server = SoundServer.Start();
-        var (quiet, allowed, reported, ahead) = Play(server, build, QuietLevels);
+        var (quiet, quietDropouts, allowed, reported, ahead) = Play(server, build, QuietLevels);
         var quietLoad = LoadAverage();
         var busy = Enumerable.Range(0, BusyProcesses).Select(_ => Tool.Start("sh", ["-c", "exec yes > /dev/null"])).ToList();
         List<double> loaded;
+        int loadedDropouts;
         double loadedAhead;
         try
         {
-            (loaded, _, _, loadedAhead) = Play(server, build, LoadedLevels);
+            (loaded, loadedDropouts, _, _, loadedAhead) = Play(server, build, LoadedLevels);
         }
         finally
         {
@@ -52,6 +53,8 @@ internal static class SyncBench
             new("sync_p95_ms", absolute[(int)(Percentile * (absolute.Count - 1))]),
             new("sync_worst_ms", absolute[^1]),
             new("sync_loaded_p95_ms", loaded.Select(Math.Abs).Order().ElementAt((int)(Percentile * (loaded.Count - 1)))),
+            new("sync_underruns", loadedDropouts),
+            new("sync_quiet_underruns", quietDropouts),
             new("sync_pause_drift_ms", PauseDrift()),
             new("sync_missed_heard", Dodges.Play().Heard),
             new("sync_latency_ms", allowed),
@@ -61,7 +64,7 @@ internal static class SyncBench
         ];
     }
 
-    private static (List<double> Offsets, double Allowed, double Reported, double Ahead) Play(SoundServer server, string build, int levels)
+    private static (List<double> Offsets, int Dropouts, double Allowed, double Reported, double Ahead) Play(SoundServer server, string build, int levels)
     {
         List<double> reported = [];
         var recorder = server.Record();
@@ -79,14 +82,14 @@ internal static class SyncBench
         }
 
         var pickUp = SongSheet.Mono(AudioClip.FromFile(Path.Combine(build, "assets", "sounds", SoundName.CollectHeels + ".wav"))!);
-        var offsets = SyncAnalysis.PickUpOffsets(recording, songs, SongSheet.Read(songs), pickUp);
+        var (offsets, dropouts) = SyncAnalysis.PickUpOffsets(recording, songs, SongSheet.Read(songs), pickUp);
         if (offsets.Count == 0)
         {
             throw new InvalidOperationException($"No pick-up was heard in {recording.Length / 2 / AudioMixer.SampleRate} s of {songs.Count} songs.");
         }
 
         var heard = reported.Where(double.IsFinite).Order().ToList();
-        return (offsets, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead);
+        return (offsets, dropouts, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead);
     }
 
     /// <summary>Shows on the error stream how the offsets spread, in bins of 5 ms, since the figures alone hide a second peak.</summary>
