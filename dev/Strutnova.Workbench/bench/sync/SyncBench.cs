@@ -23,15 +23,15 @@ internal static class SyncBench
     {
         var build = DesktopBuild();
         using var server = SoundServer.Start();
-        var (quiet, quietDropouts, allowed, reported, ahead) = Play(server, build, QuietLevels);
+        var (quiet, quietDropouts, allowed, reported, ahead, mixAhead) = Play(server, build, QuietLevels);
         var quietLoad = LoadAverage();
         var busy = Enumerable.Range(0, BusyProcesses).Select(_ => Tool.Start("sh", ["-c", "exec yes > /dev/null"])).ToList();
         List<double> loaded;
         int loadedDropouts;
-        double loadedAhead;
+        double loadedAhead, loadedMixAhead;
         try
         {
-            (loaded, loadedDropouts, _, _, loadedAhead) = Play(server, build, LoadedLevels);
+            (loaded, loadedDropouts, _, _, loadedAhead, loadedMixAhead) = Play(server, build, LoadedLevels);
         }
         finally
         {
@@ -61,16 +61,18 @@ internal static class SyncBench
             new("sync_server_latency_ms", reported),
             new("sync_ahead_ms", ahead),
             new("sync_loaded_ahead_ms", loadedAhead),
+            new("sync_mix_ahead_ms", mixAhead),
+            new("sync_loaded_mix_ahead_ms", loadedMixAhead),
         ];
     }
 
-    private static (List<double> Offsets, int Dropouts, double Allowed, double Reported, double Ahead) Play(SoundServer server, string build, int levels)
+    private static (List<double> Offsets, int Dropouts, double Allowed, double Reported, double Ahead, double MixAhead) Play(SoundServer server, string build, int levels)
     {
         List<double> reported = [];
         var recorder = server.Record();
         float[] recording;
         List<string> songs;
-        double allowed, ahead;
+        double allowed, ahead, mixAhead;
         using (var window = new WindowPlay(build, server.Environment))
         {
             window.PlayLevels(levels, () => reported.Add(server.ReportedLatencyMilliseconds()));
@@ -79,6 +81,7 @@ internal static class SyncBench
             songs = window.SongsStarted();
             allowed = window.AllowedLatencyMilliseconds();
             ahead = window.AheadMilliseconds();
+            mixAhead = window.MixAheadMilliseconds();
         }
 
         var pickUp = SongSheet.Mono(AudioClip.FromFile(Path.Combine(build, "assets", "sounds", SoundName.CollectHeels + ".wav"))!);
@@ -89,7 +92,7 @@ internal static class SyncBench
         }
 
         var heard = reported.Where(double.IsFinite).Order().ToList();
-        return (offsets, dropouts, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead);
+        return (offsets, dropouts, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead, mixAhead);
     }
 
     /// <summary>Shows on the error stream how the offsets spread, in bins of 5 ms, since the figures alone hide a second peak.</summary>

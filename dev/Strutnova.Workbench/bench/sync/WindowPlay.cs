@@ -85,6 +85,13 @@ internal sealed partial class WindowPlay : IDisposable
         return line is null ? double.NaN : double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>How far ahead of the device the game kept its mix when it closed, having deepened it at each underrun it saw.</summary>
+    public double MixAheadMilliseconds()
+    {
+        var line = MixAhead().Matches(File.ReadAllText(Path.Combine(data, "strutnova.log"))).LastOrDefault();
+        return line is null ? double.NaN : double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
     public void Dispose()
     {
         Tool.End(game);
@@ -107,6 +114,9 @@ internal sealed partial class WindowPlay : IDisposable
 
     [GeneratedRegex(@"allowed for ([0-9.]+) ms of output latency")]
     private static partial Regex Allowed();
+
+    [GeneratedRegex(@"the mix was kept ([0-9.]+) ms ahead of the device")]
+    private static partial Regex MixAhead();
 
     [GeneratedRegex(@"the steps ran ([0-9.]+) ms ahead of what was heard")]
     private static partial Regex Ahead();
