@@ -88,7 +88,7 @@ public sealed class MixQueueTests : IDisposable
         var source = new SceneObject("Song").Add<AudioSource>();
         source.Clip = Signal.Tone(440, seconds: 40);
         source.Play();
-        
+
         var chunk = new Vector2[512];
         List<float> heard = [];
         double taken = 0;
@@ -125,9 +125,10 @@ public sealed class MixQueueTests : IDisposable
 
                 var pastLatestStep = mixer.Align(now);
                 clock.Reached(pastLatestStep);
+                var half = millisecond < 12_000 ? 0 : 1;
                 if (millisecond > 6000)
                 {
-                    furthestPast[millisecond < 12_000 ? 0 : 1] = Math.Max(furthestPast[millisecond < 12_000 ? 0 : 1], pastLatestStep);
+                    furthestPast[half] = Math.Max(furthestPast[half], pastLatestStep);
                 }
             }
         }
