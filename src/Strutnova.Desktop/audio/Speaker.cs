@@ -5,8 +5,8 @@ namespace Strutnova.Desktop;
 
 /// <summary>
 /// Plays the launch's mixer on the machine's audio device, and keeps the clock. Without a device it is only the clock. The mix is
-/// made on a thread of its own a little ahead of the device, whose thread only copies it out and counts the clock: so neither waits
-/// for the steps, which hold the mixer while they move the sound.
+/// made on a thread of its own a little ahead of the device, whose thread only copies it out: so the device never waits for the
+/// steps, which hold the mixer while they move the sound and the clock while they read it.
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
@@ -15,8 +15,7 @@ internal sealed unsafe class Speaker : IDisposable
     private readonly AudioMixer mixer = AudioMixer.Current;
     private readonly SampleClock clock = new(TimeProvider.System);
     private readonly AudioStream stream;
-    private readonly OutputLatency latency = new();
-    private readonly MixQueue queue = new(TimeProvider.System);
+    private readonly MixQueue? queue;
     private readonly MixThread? mixing;
     private bool deviceThreadRaised;
 
@@ -34,6 +33,7 @@ internal sealed unsafe class Speaker : IDisposable
 
         fill = Fill;
         mixer.ConnectDevice();
+        queue = new MixQueue(TimeProvider.System, clock);
         mixing = new MixThread(mixer, queue);
         stream = Raylib.LoadAudioStream(AudioMixer.SampleRate, BitsPerSample, AudioMixer.Channels);
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
@@ -79,7 +79,7 @@ internal sealed unsafe class Speaker : IDisposable
             Raylib.CloseAudioDevice();
             mixing!.Dispose();
             Log.Info(FormattableString.Invariant(
-                $"[Audio] {queue.Underruns} underruns; the mix was kept {queue.Depth * 1000.0 / AudioMixer.SampleRate:0.0} ms ahead of the device, on a thread {(mixing.IsRaised ? "raised" : "of ordinary priority")}"));
+                $"[Audio] {queue!.Underruns} underruns; the mix was kept {queue.Depth * 1000.0 / AudioMixer.SampleRate:0.0} ms ahead of the device, on a thread {(mixing.IsRaised ? "raised" : "of ordinary priority")}"));
         }
     }
 
@@ -91,9 +91,7 @@ internal sealed unsafe class Speaker : IDisposable
             SoundPriority.RaiseThisThread();
         }
 
-        latency.Take((int)frames);
-        clock.Latency = latency.Seconds;
-        queue.Take(new Span<Vector2>(buffer, (int)frames), clock.Count((int)frames));
+        queue!.Take(new Span<Vector2>(buffer, (int)frames));
         mixing!.Wake();
     }
 }

@@ -17,19 +17,19 @@ public sealed class MixQueueTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void AShortRequestIsSilenceForTheRestCountsOnceAndDeepensTheQueueWhichGoesOnWhereTheClockIs()
+    public void AShortRequestIsSilenceForTheRestCountsOnceAndDoublesTheMarginAndTheMixGoesOnWhereTheClockIs()
     {
         // The mix falls behind by one period once, and then by two, as on a machine busy twice: what was queued is heard, then
         // silence for the rest of the period.
         var silenceOfPeriod = new Dictionary<int, int> { [40] = Period - FirstMargin, [70] = Period - (2 * FirstMargin), [71] = Period };
         var time = new FakeTimeProvider();
-        var queue = new MixQueue(time);
+        var queue = new MixQueue(time, new SampleClock(time));
         float next = 1, expected = 1;
-        var start = 0.0;
 
         // Before the device has begun there is nothing to mix for, and its first request, unfilled, is no underrun.
         Assert.Equal(0, queue.Wanted().Frames);
-        Burst(queue, time, ref start);
+        Burst(queue, time);
+        var start = queue.Wanted().StartSeconds;
         Assert.Equal((0, Period + FirstMargin), (queue.Underruns, queue.Depth));
 
         for (var period = 0; period < 100; period++)
@@ -39,7 +39,8 @@ public sealed class MixQueueTests : IDisposable
                 Fill(queue, ref next);
             }
 
-            var heard = Burst(queue, time, ref start);
+            var heard = Burst(queue, time);
+            start += (double)Period / Rate;
             var silent = silenceOfPeriod.GetValueOrDefault(period);
             Assert.All(heard[^silent..], sample => Assert.Equal(0, sample));
             foreach (var sample in heard[..^silent])
@@ -51,23 +52,22 @@ public sealed class MixQueueTests : IDisposable
             Assert.Equal(start + ((double)(next - expected) / Rate), queue.Wanted().StartSeconds, precision: 9);
         }
 
-        Assert.Equal((2, Period + (3 * FirstMargin)), (queue.Underruns, queue.Depth));
+        Assert.Equal((2, Period + (4 * FirstMargin)), (queue.Underruns, queue.Depth));
     }
 
     [Fact]
     public void TheQueueGrowsNoFurtherThanTheWindowHoldsPicturesFor()
     {
         var time = new FakeTimeProvider();
-        var queue = new MixQueue(time);
-        var start = 0.0;
+        var queue = new MixQueue(time, new SampleClock(time));
         float next = 1;
-        Burst(queue, time, ref start);
+        Burst(queue, time);
         for (var stall = 0; stall < 40; stall++)
         {
             Fill(queue, ref next);
             for (var period = 0; period < 5; period++)
             {
-                Burst(queue, time, ref start);
+                Burst(queue, time);
             }
         }
 
@@ -78,11 +78,12 @@ public sealed class MixQueueTests : IDisposable
     public void TheStepsStayAheadOfAQueueThatGrewAndItsSoundPlaysOnThroughOnlyTheOneGap()
     {
         // The device, the mixing thread and the window's steps, taken in turn by a hand-driven clock: the mix stalls once for 40 ms,
-        // as on a busy machine, and the lead that the steps keep ahead of the mix grows with the queue.
+        // as on a busy machine, and the lead that the steps keep ahead of the mix grows with the queue. The mixing thread counts
+        // the device's takes on the clock, which allows for the latency of two of its largest requests.
         const double Latency = 2 * 512.0 / Rate;
         var time = new FakeTimeProvider();
-        var clock = new SampleClock(time) { Latency = Latency };
-        var queue = new MixQueue(time);
+        var clock = new SampleClock(time);
+        var queue = new MixQueue(time, clock);
         var mixer = AudioMixer.Current;
         mixer.ConnectDevice();
         var source = new SceneObject("Song").Add<AudioSource>();
@@ -102,7 +103,7 @@ public sealed class MixQueueTests : IDisposable
                 foreach (var request in Requests)
                 {
                     var frames = new Vector2[request];
-                    queue.Take(frames, clock.Count(request));
+                    queue.Take(frames);
                     heard.AddRange(frames.Select(frame => frame.X));
                 }
 
@@ -139,6 +140,7 @@ public sealed class MixQueueTests : IDisposable
         // The mix gets no further past the steps just taken with the deeper queue than it did before, a frame's loop of the window
         // coming late now and then as it does: the lead grew by what the queue did.
         Assert.InRange(furthestPast[1] - furthestPast[0], -0.001, 0.001);
+        Assert.Equal(Latency, clock.Latency, precision: 9);
         Assert.InRange(clock.Ahead, Latency + depthSeconds, Latency + depthSeconds + 0.03);
         Assert.Equal(1, Gaps(heard.Skip(Rate).ToList()));
     }
@@ -156,16 +158,15 @@ public sealed class MixQueueTests : IDisposable
         queue.Put(mixed);
     }
 
-    /// <summary>The device's period, taken at once; answers what it heard and moves the clock's time on by it.</summary>
-    private static float[] Burst(MixQueue queue, FakeTimeProvider time, ref double start)
+    /// <summary>The device's period, taken at once; answers what it heard.</summary>
+    private static float[] Burst(MixQueue queue, FakeTimeProvider time)
     {
         time.Advance(TimeSpan.FromSeconds((double)Period / Rate));
         List<float> heard = [];
         foreach (var request in Requests)
         {
             var frames = new Vector2[request];
-            queue.Take(frames, start);
-            start += (double)request / Rate;
+            queue.Take(frames);
             heard.AddRange(frames.Select(frame => frame.X));
         }
 

@@ -23,15 +23,15 @@ internal static class SyncBench
     {
         var build = DesktopBuild();
         using var server = SoundServer.Start();
-        var (quiet, quietDropouts, allowed, reported, ahead, mixAhead) = Play(server, build, QuietLevels);
+        var (quiet, quietDropouts, allowed, reported, ahead, (_, mixAhead)) = Play(server, build, QuietLevels);
         var quietLoad = LoadAverage();
         var busy = Enumerable.Range(0, BusyProcesses).Select(_ => Tool.Start("sh", ["-c", "exec yes > /dev/null"])).ToList();
         List<double> loaded;
         int loadedDropouts;
-        double loadedAhead, loadedMixAhead;
+        double loadedAhead, loadedMixAhead, loadedSeen;
         try
         {
-            (loaded, loadedDropouts, _, _, loadedAhead, loadedMixAhead) = Play(server, build, LoadedLevels);
+            (loaded, loadedDropouts, _, _, loadedAhead, (loadedSeen, loadedMixAhead)) = Play(server, build, LoadedLevels);
         }
         finally
         {
@@ -54,6 +54,7 @@ internal static class SyncBench
             new("sync_worst_ms", absolute[^1]),
             new("sync_loaded_p95_ms", loaded.Select(Math.Abs).Order().ElementAt((int)(Percentile * (loaded.Count - 1)))),
             new("sync_underruns", loadedDropouts),
+            new("sync_loaded_underruns_seen", loadedSeen),
             new("sync_quiet_underruns", quietDropouts),
             new("sync_pause_drift_ms", PauseDrift()),
             new("sync_missed_heard", Dodges.Play().Heard),
@@ -66,13 +67,14 @@ internal static class SyncBench
         ];
     }
 
-    private static (List<double> Offsets, int Dropouts, double Allowed, double Reported, double Ahead, double MixAhead) Play(SoundServer server, string build, int levels)
+    private static (List<double> Offsets, int Dropouts, double Allowed, double Reported, double Ahead, (double Seen, double Ahead) Queue) Play(SoundServer server, string build, int levels)
     {
         List<double> reported = [];
         var recorder = server.Record();
         float[] recording;
         List<string> songs;
-        double allowed, ahead, mixAhead;
+        double allowed, ahead;
+        (double, double) queue;
         using (var window = new WindowPlay(build, server.Environment))
         {
             window.PlayLevels(levels, () => reported.Add(server.ReportedLatencyMilliseconds()));
@@ -81,7 +83,7 @@ internal static class SyncBench
             songs = window.SongsStarted();
             allowed = window.AllowedLatencyMilliseconds();
             ahead = window.AheadMilliseconds();
-            mixAhead = window.MixAheadMilliseconds();
+            queue = window.MixQueue();
         }
 
         var pickUp = SongSheet.Mono(AudioClip.FromFile(Path.Combine(build, "assets", "sounds", SoundName.CollectHeels + ".wav"))!);
@@ -92,7 +94,7 @@ internal static class SyncBench
         }
 
         var heard = reported.Where(double.IsFinite).Order().ToList();
-        return (offsets, dropouts, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead, mixAhead);
+        return (offsets, dropouts, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead, queue);
     }
 
     /// <summary>Shows on the error stream how the offsets spread, in bins of 5 ms, since the figures alone hide a second peak.</summary>
