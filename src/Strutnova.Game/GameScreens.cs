@@ -1,5 +1,5 @@
+using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 
 namespace Strutnova.Game;

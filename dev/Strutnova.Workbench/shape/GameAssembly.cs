@@ -9,8 +9,8 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// The compiled game read as metadata: each top-level type with its folder and files, and every place where one type uses another.
-/// The compiler has resolved every name by then, so nothing here guesses from spelling. Constants are the exception: the compiler
-/// copies their values and leaves no trace, so given the sources, <see cref="ConstantUses"/> finds those.
+/// The compiler has resolved every name by then, so nothing here guesses from spelling. What it copies as a value, a constant above
+/// all, leaves no trace there: given the sources, <see cref="SourceUses"/> asks the compiler about those names.
 /// </summary>
 internal sealed class GameAssembly : IDisposable
 {
@@ -43,7 +43,10 @@ internal sealed class GameAssembly : IDisposable
 
         if (sources is not null)
         {
-            uses.AddRange(ConstantUses.Find(this, sources));
+            // A use that the compiled code shows in the same file is counted there already, at each of its places.
+            var shown = uses.Select(use => (use.From, use.File, use.To)).ToHashSet();
+            uses.AddRange(SourceUses.Find(owners.Values.Distinct().ToDictionary(type => type.Name), sources)
+                .Where(use => !shown.Contains((use.From, use.File, use.To))));
         }
     }
 
@@ -52,31 +55,9 @@ internal sealed class GameAssembly : IDisposable
 
     public IReadOnlyList<TypeUse> Uses => uses;
 
-    /// <summary>Reads the game that this program was built with, and, given the repository, the uses of constants in its sources.</summary>
+    /// <summary>Reads the game that this program was built with, and, given the repository, the uses that only its sources show.</summary>
     public static GameAssembly Load(string? repository = null) =>
         new(typeof(GameLauncher).Assembly.Location, repository is null ? null : Path.Combine(repository, "src", "Strutnova.Game"));
-
-    /// <summary>Each type that declares constants or enum members, by its simple name, with the names of those members.</summary>
-    public IEnumerable<(string Name, GameType Owner, IReadOnlySet<string> Constants)> ConstantHolders()
-    {
-        foreach (var handle in metadata.TypeDefinitions)
-        {
-            var type = metadata.GetTypeDefinition(handle);
-            var constants = type.GetFields().Select(metadata.GetFieldDefinition)
-                .Where(field => (field.Attributes & FieldAttributes.Literal) != 0)
-                .Select(field => metadata.GetString(field.Name))
-                .ToHashSet(StringComparer.Ordinal);
-            if (constants.Count > 0 && owners.TryGetValue(handle, out var owner))
-            {
-                yield return (metadata.GetString(type.Name), owner, constants);
-            }
-        }
-    }
-
-    /// <summary>The simple names of all the game's types, nested ones included, with how often each occurs.</summary>
-    public IReadOnlyDictionary<string, int> SimpleNames() => metadata.TypeDefinitions
-        .GroupBy(handle => metadata.GetString(metadata.GetTypeDefinition(handle).Name))
-        .ToDictionary(group => group.Key, group => group.Count());
 
     public void Dispose()
     {

@@ -31,6 +31,18 @@ internal static class ShapeCommand
             return 0;
         }
 
+        if (args is ["--namespaces"])
+        {
+            // Each file whose namespace its folder does not ask for.
+            foreach (var (file, space) in SourceCounts.Namespaces(SourceCounts.GameFiles(BakeCommand.RepositoryRoot()))
+                .Where(entry => !GameLayers.NamespaceFollowsFolder(entry.File, entry.Namespace)))
+            {
+                Console.WriteLine($"{file}: {space}");
+            }
+
+            return 0;
+        }
+
         if (args is ["--switches"])
         {
             // Each read of a switch source: where it is, and what it reads.
@@ -59,13 +71,7 @@ internal static class ShapeCommand
         if (args is ["--unused"])
         {
             // Types that the launcher does not reach, through any chain of uses: nothing in the game calls them.
-            var usesOf = game.Uses.ToLookup(use => use.From, use => use.To);
-            var reached = new HashSet<GameType>(game.Types.Where(type => type.Name == "Strutnova.Game.GameLauncher"));
-            for (var next = reached.ToList(); next.Count > 0;)
-            {
-                next = [.. next.SelectMany(type => usesOf[type]).Where(reached.Add)];
-            }
-
+            var reached = GameLayers.Reached(game);
             foreach (var type in game.Types.Where(type => !reached.Contains(type)).OrderBy(type => type.Files.FirstOrDefault(), StringComparer.Ordinal))
             {
                 Console.WriteLine($"{string.Join(", ", type.Files)}: {type}");
@@ -76,7 +82,7 @@ internal static class ShapeCommand
 
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --switches | --subscriptions | --unused]");
+            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --namespaces | --switches | --subscriptions | --unused]");
             return 2;
         }
 
@@ -102,8 +108,11 @@ internal static class ShapeCommand
         yield return ("upward_type_pairs", upward.Count);
         yield return ("upward_uses", game.Uses.Count(GameLayers.IsUpward));
         yield return ("upward_files", upward.Values.SelectMany(files => files).Distinct().Count());
+        yield return ("uncalled_reached", GameLayers.LiveUncalled(game).Count());
 
         var files = SourceCounts.GameFiles(root).ToDictionary(file => file.File, file => file.Text);
+        yield return ("namespaces_off_folder", SourceCounts.Namespaces(files.Select(file => (file.Key, file.Value)))
+            .Count(entry => !GameLayers.NamespaceFollowsFolder(entry.File, entry.Namespace)));
         var sizes = game.Types
             .Select(type => (type, Lines: type.Files.Sum(file => files.TryGetValue(file, out var text) ? SourceCounts.Lines(text) : 0)))
             .OrderByDescending(size => size.Lines)

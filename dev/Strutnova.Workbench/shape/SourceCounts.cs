@@ -15,6 +15,9 @@ internal static partial class SourceCounts
     [GeneratedRegex(@"\bparameter\b")]
     private static partial Regex Parameter();
 
+    [GeneratedRegex(@"^namespace\s+(?<name>[\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex NamespaceDeclaration();
+
     public static IEnumerable<(string File, string Text)> GameFiles(string root)
     {
         var project = Path.Combine(root, "src", "Strutnova.Game");
@@ -24,6 +27,10 @@ internal static partial class SourceCounts
             .Order(StringComparer.Ordinal)
             .Select(file => (Path.GetRelativePath(project, file).Replace('\\', '/'), File.ReadAllText(file)));
     }
+
+    /// <summary>Each namespace that a file declares.</summary>
+    public static IEnumerable<(string File, string Namespace)> Namespaces(IEnumerable<(string File, string Text)> files) =>
+        files.SelectMany(file => NamespaceDeclaration().Matches(file.Text).Select(match => (file.File, match.Groups["name"].Value)));
 
     public static int WritableStaticRefs(IEnumerable<(string File, string Text)> files) =>
         files.Sum(file => WritableStaticRef().Count(file.Text));

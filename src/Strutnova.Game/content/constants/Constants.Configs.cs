@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 public static partial class Constants
@@ -43,7 +45,7 @@ public static partial class Constants
         public const float BRIDGE_SPEED_CHANGE_RATIO = 0.3f;
         public const float SMOOTH_CAMERA_FOLLOWER = 0.2f;
         public const float SYNC_AUDIO_INTERVAL = 0.01f;
-        public const int RANDOM_SONG_INDEX_FROM = 10;
+        public const int RANDOM_SONG_INDEX_FROM = ABRemakeController.RandomSongsFrom;
         public const int MIN_USERNAME_CHARACTERS = 2;
         public const int MAX_USERNAME_CHARACTERS = 12;
         public const int GROUND_WIDTH = 18;

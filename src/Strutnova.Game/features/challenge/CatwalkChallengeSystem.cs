@@ -13,7 +13,8 @@ public sealed class CatwalkChallengeSystem : Singleton<CatwalkChallengeSystem>
     /// <summary>Call after the run was requested, so that analytics already sees the challenge mode.</summary>
     public void Save(CatwalkChallengeSongData song)
     {
-        data = song with { playCost = 0, songLocation = 0 };
+        data = song.Copy();
+        (data.playCost, data.songLocation) = (0, 0);
         Merrin.Context.Global.SetSong(song.ID, song.songName, FireEventValue.GetUnlockTypeString());
     }
 }

@@ -1,7 +1,8 @@
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>The one gate for interstitials after runs.</summary>
 public sealed class AdPacing

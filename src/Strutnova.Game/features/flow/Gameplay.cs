@@ -1,11 +1,11 @@
-using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using Strutnova.Kit;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
 
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>
 /// Decides what the player sees around a run: the screen that starts it, and what follows a win or a loss. In the song-list flow a

@@ -1,4 +1,4 @@
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>The steps of the flow that its parts take through the facade, which owns the run's screens and its result routine.</summary>
 public interface IFlowSteps

@@ -1,9 +1,9 @@
-using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using Strutnova.Kit;
 
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>What follows a loss: a revive at once, the offer of one, or the choice between retry and skip.</summary>
 public sealed class LossFlow(IFlowSteps steps, AdPacing ads)

@@ -1,8 +1,7 @@
-using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.UI;
 
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>Where the level flow meets the catwalk challenges and the battles.</summary>
 public sealed class ModeResults

@@ -1,12 +1,12 @@
-using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using Strutnova.Kit;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>The screens that lead into a run.</summary>
 public sealed class StartFlow(IFlowSteps steps)

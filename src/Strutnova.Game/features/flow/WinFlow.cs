@@ -1,10 +1,10 @@
-using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using Strutnova.Kit;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
-namespace Strutnova.Game.Run;
+namespace Strutnova.Game.Features;
 
 /// <summary>What follows a win: the ending's time on screen, the rewards, then the result screen or the next level.</summary>
 public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)

@@ -1,5 +1,3 @@
-using Strutnova.Game.Content;
-
 namespace Strutnova.Game.Foundation;
 
 /// <summary>The level flow: the game as a sequence of numbered songs. With it off, the player picks songs from the menus.</summary>
@@ -8,6 +6,9 @@ public static class ABRemakeController
     private const int NotReadYet = -2;
     private const int LastLevelFlowOption = 2;
     private const int OnboardingThirdLevel = 3;
+
+    /// <summary>Past the last level, the songs are drawn from this place of the level list on, so the earliest levels do not come back.</summary>
+    public const int RandomSongsFrom = 10;
 
     private static readonly PerLaunch<Values> values = new(() => new Values());
 
@@ -112,7 +113,7 @@ public static class ABRemakeController
             UserDataService.Instance.RemoveSkipSong(id);
         }
 
-        return GetRandomSongsInRange(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count, songs);
+        return GetRandomSongsInRange(RandomSongsFrom, songs.Count, songs);
     }
 
     /// <summary>Draws from <paramref name="from"/> up to but not including <paramref name="to"/>, both cut to the last position.</summary>

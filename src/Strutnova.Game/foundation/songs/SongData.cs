@@ -3,37 +3,13 @@ using System.Text.Json.Serialization;
 namespace Strutnova.Game.Foundation;
 
 /// <summary>One song of a table. The field names are the table's column names.</summary>
-public sealed class SongData : IJsonOnDeserialized
+public sealed class SongData : SongEntry, IJsonOnDeserialized
 {
     // Far beyond any real song. The length of the track grows with the speed, so a mistyped one could fill the memory.
     private const float GreatestSpeed = 1000;
 
-    public string ID = "";
-
     /// <summary>The song's place in the level flow.</summary>
     public int index;
-    public string songName = "";
-    public string author = "";
-    public int version;
-
-    // Addresses of the music and the level file, then of their long versions.
-    public string mp3 = "";
-    public string content = "";
-    public string mp3Full = "";
-    public string contentFull = "";
-
-    /// <summary>An <see cref="UnlockType"/> value.</summary>
-    public int unlockType;
-    public int unlockValue;
-    public float speed;
-
-    /// <summary>Steps to a beat.</summary>
-    public float stepSpeed;
-    public string urlAvatar = "";
-
-    /// <summary>By how much each loop of the endless mode multiplies the speed, up to <see cref="maxSpeed"/>.</summary>
-    public float increaseSpeed;
-    public float maxSpeed;
     public int increaseSpeedNoteIndex;
     public int theme = 1;
     public int battleReward;

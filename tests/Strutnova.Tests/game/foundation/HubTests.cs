@@ -1,3 +1,4 @@
+using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 using Strutnova.Game.UI;

@@ -1,4 +1,5 @@
 using System.Text;
+using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.WidgetKit;
 
@@ -23,6 +24,43 @@ public class TableTests
         Assert.True(app.HasLogged("Parse int fail: val x") && app.HasLogged("value out of attribute range"));
         Assert.Empty(TinyReader.Load<Row>("ID\n", '\t')!);
         Assert.Null(TinyReader.Load<Row>("", '\t'));
+    }
+
+    [Fact]
+    public void ASongAndAChallengeReadTheColumnsTheyShareAlike()
+    {
+        using var app = new TestApp();
+        const string Table = "ID\tsongName\tauthor\tversion\tmp3\tcontent\tmp3Full\tcontentFull\tunlockType\tunlockValue\tspeed\t"
+            + "stepSpeed\tincreaseSpeed\tmaxSpeed\turlAvatar\ttheme\tsongLocation\n"
+            + "7\tSong\tHer\t3\ta.mp3\ta.json\tA.mp3\tA.json\t2\t150\t20.5\t2\t1.3\t40\thttps://host/a.png\t4\t1\n";
+        var song = TinyReader.Load<SongData>(Table, '\t')!.Single();
+        var challenge = TinyReader.Load<CatwalkChallengeSongData>(Table, '\t')!.Single();
+        foreach (SongEntry entry in (SongEntry[])[song, challenge])
+        {
+            Assert.Equal(
+                ("7", "Song", "Her", 3, "a.mp3", "a.json", "A.mp3", "A.json", 2, 150, 20.5f, 2f, 1.3f, 40f, "https://host/a.png"),
+                (entry.ID, entry.songName, entry.author, entry.version, entry.mp3, entry.content, entry.mp3Full, entry.contentFull, entry.unlockType,
+                    entry.unlockValue, entry.speed, entry.stepSpeed, entry.increaseSpeed, entry.maxSpeed, entry.urlAvatar));
+        }
+
+        Assert.Equal((4, 4, 1), (song.theme, challenge.theme, challenge.songLocation));
+
+        // A song that the record stored in the order of old reads the same.
+        var stored = RecordJson.Read<SongData>(
+            """
+            {"ID":"7","index":5,"songName":"Song","author":"Her","version":3,"mp3":"a.mp3","content":"a.json","mp3Full":"A.mp3",
+            "contentFull":"A.json","unlockType":2,"unlockValue":150,"speed":20.5,"stepSpeed":2,"urlAvatar":"https://host/a.png",
+            "increaseSpeed":1.3,"maxSpeed":40,"increaseSpeedNoteIndex":0,"theme":4,"battleReward":0,"tab":"","placeSong":0,"songLocation":0}
+            """);
+        song.index = 5;
+        Assert.Equal(RecordJson.Write(song), RecordJson.Write(stored));
+
+        // The challenge in play is a copy of its row, which stays as the table has it.
+        var system = new CatwalkChallengeSystem();
+        challenge.playCost = 9;
+        system.Save(challenge);
+        Assert.NotSame(challenge, system.Get());
+        Assert.Equal((0, 0, 9, 1, "Song"), (system.Get().playCost, system.Get().songLocation, challenge.playCost, challenge.songLocation, system.Get().songName));
     }
 
     [Fact]

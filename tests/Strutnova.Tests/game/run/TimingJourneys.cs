@@ -1,4 +1,5 @@
 using Strutnova.Game.Content;
+using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 using GameState = Strutnova.Game.Run.GameManager.GameState;

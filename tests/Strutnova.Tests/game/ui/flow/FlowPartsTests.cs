@@ -1,3 +1,4 @@
+using Strutnova.Game.Features;
 using Strutnova.Game.Run;
 
 namespace Strutnova.Tests;
