@@ -10,6 +10,7 @@ internal static class AbuseCommand
                Strutnova.Workbench abuse kills COUNT                  kill the game while it plays and saves, and load what it left
                Strutnova.Workbench abuse host COUNT                   start against a host that answers badly, in so many ways
                Strutnova.Workbench abuse sweep COUNT                  launch on folders shared with other programs' files and links
+               Strutnova.Workbench abuse saves COUNT [BUILD]          start the game's executable on so many spoiled folders of a player
                Strutnova.Workbench abuse files|board-files|keys|record|documents|tables|remote COUNT   start on so many spoiled copies
         """;
 
@@ -28,6 +29,8 @@ internal static class AbuseCommand
                 return HostTrial.Run(count);
             case ["sweep", var times] when int.TryParse(times, out var count):
                 return SweepTrial.Run(count);
+            case ["saves", var cases, .. var build] when int.TryParse(cases, out var count) && build.Length < 2:
+                return SaveTrial.Run(count, build.FirstOrDefault());
             case ["play-and-save", var folder, var seedText] when int.TryParse(seedText, out var seed):
                 return KillTrial.PlayAndSave(folder, seed);
             default:

@@ -16,6 +16,9 @@ public partial class TestApp
 
     public bool CanTap(string name) => PressPoint(name) is not null;
 
+    /// <summary>The screen position at which a press would work the control of this name now.</summary>
+    public Vector2 PointOf(string name) => PressPoint(name) ?? throw new InvalidOperationException($"{name} cannot be pressed now");
+
     /// <summary>
     /// Touches the middle of the control of this name, or with this path's end ("Settings/Close"). It waits for a screen that is
     /// still sliding in, and fails when the control stays hidden, switched off or covered.

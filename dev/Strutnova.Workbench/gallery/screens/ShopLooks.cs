@@ -12,6 +12,7 @@ internal sealed class ShopLooks : IScreenLooks
     [
         new("shop-models", game => Open(game, GUI_Shop_2Handler, "MC_F4")),
         new("shop-heels", game => Open(game, GUI_Shop_2Handler, "Heels", "Heels_5")),
+        new("shop-heels-worn", game => Open(game, GUI_Shop_2Handler, "Heels")),
         new("shop-wings", game => Open(game, GUI_Shop_2Handler, "MC_F3", "Wings", "ButterflyWing")),
         new("shop-random", game => Open(game, GUI_ShopHandler)),
         new("shop-random-drawing", game => Open(game, GUI_ShopHandler, "Heels", "Buy")),

@@ -8,6 +8,9 @@ public abstract class Control : CanvasBehaviour
     /// <summary>Whether the finger is on it now.</summary>
     public bool IsPressed { get; internal set; }
 
+    /// <summary>Whether the finger that is down came down on it, wherever it has gone since, until a drag takes the press away.</summary>
+    public bool IsHeld { get; internal set; }
+
     /// <summary>How far outside its rectangle it can still be pressed.</summary>
     public float Reach { get; set; }
 

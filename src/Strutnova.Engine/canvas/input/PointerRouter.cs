@@ -112,7 +112,7 @@ public sealed class PointerRouter
         if (dragOrigin?.Get<Control>() is { CanInteract: true } control)
         {
             pressed = control;
-            control.IsPressed = true;
+            control.IsPressed = control.IsHeld = true;
             control.OnPress(EventAt(position));
         }
     }
@@ -145,6 +145,7 @@ public sealed class PointerRouter
             {
                 dragged = control;
                 pressed?.IsPressed = false;
+                pressed?.IsHeld = false;
                 pressed = null;
             }
         }
@@ -155,6 +156,7 @@ public sealed class PointerRouter
         var (tapped, let) = (pressed, dragged);
         (pressed, dragged, dragOrigin) = (null, null, null);
         tapped?.IsPressed = false;
+        tapped?.IsHeld = false;
         if (let != null)
         {
             ((IDragHandler)let).OnEndDrag(EventAt(position));

@@ -49,27 +49,32 @@ public static class StoredRecord
 
     /// <summary>
     /// Brings back the values that no play can reach, which come from an edited or damaged file and would break what reads them; true
-    /// when one was changed.
+    /// when one was changed. Where the last good copy under <paramref name="key"/> holds a value in reach, that is taken.
     /// </summary>
-    public static bool KeepInBounds(UserData record)
+    public static bool KeepInBounds(UserData record, string key)
     {
         var (diamond, level) = (record.diamond, record.userLevelData.level);
+        var lastGood = diamond < 0 || level is < 1 or > UserLevelData.HighestLevel ? ReadLastGood(key) : null;
 
         // No operation spends below zero, so a debt would lock the shop for good.
         if (diamond < 0)
         {
-            Log.Warning($"[UserDataService] the saved balance was {diamond}; it starts again from 0");
-            record.diamond = 0;
+            record.diamond = lastGood is { diamond: >= 0 } ? lastGood.diamond : 0;
+            Log.Warning($"[UserDataService] the saved balance was {diamond}; {TakenAs(record.diamond, lastGood?.diamond)}");
         }
 
-        record.userLevelData.level = Math.Clamp(level, 1, UserLevelData.HighestLevel);
-        if (record.userLevelData.level != level)
+        if (level is < 1 or > UserLevelData.HighestLevel)
         {
-            Log.Warning($"[UserDataService] the saved level was {level}; it is taken as {record.userLevelData.level}");
+            var earlier = lastGood?.userLevelData.level;
+            record.userLevelData.level = earlier is >= 1 and <= UserLevelData.HighestLevel ? earlier.Value : Math.Clamp(level, 1, UserLevelData.HighestLevel);
+            Log.Warning($"[UserDataService] the saved level was {level}; {TakenAs(record.userLevelData.level, earlier)}");
         }
 
         return (diamond, level) != (record.diamond, record.userLevelData.level);
     }
+
+    private static string TakenAs(int value, int? lastGood) =>
+        value == lastGood ? $"it is taken as {value}, from the last good copy" : $"it is taken as {value}";
 
     private static UserData? ReadLastGood(string key)
     {

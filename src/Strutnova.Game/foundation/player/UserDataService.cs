@@ -84,7 +84,7 @@ public sealed partial class UserDataService : SingletonMono<UserDataService>
         {
             CreateNewUserData();
         }
-        else if (mended | StoredRecord.KeepInBounds(userData))
+        else if (mended | StoredRecord.KeepInBounds(userData, USER_DATA_PREF))
         {
             SetDirty();
         }

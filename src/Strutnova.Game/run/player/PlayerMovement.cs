@@ -41,6 +41,8 @@ public sealed partial class PlayerMovement : CharacterMovement
         SubscribeUntilDestroyed(OnFingerUp, handler => inputManager.OnFingerUp += handler, handler => inputManager.OnFingerUp -= handler);
         SubscribeUntilDestroyed(
             OnFingerDragMove, handler => inputManager.OnFingerDragMove += handler, handler => inputManager.OnFingerDragMove -= handler);
+        SubscribeUntilDestroyed(
+            OnFingerDragBegin, handler => inputManager.OnFingerDragBegin += handler, handler => inputManager.OnFingerDragBegin -= handler);
         FollowMusic();
     }
 
@@ -212,6 +214,9 @@ public sealed partial class PlayerMovement : CharacterMovement
     }
 
     private void OnFingerUp(int finger, Vector2 position) => velocity.X = 0;
+
+    /// <summary>The move that begins a drag steers as the ones after it do, so that not even a quick flick is lost.</summary>
+    private void OnFingerDragBegin(int finger, Vector2 position, Vector2 before) => OnFingerDragMove(finger, position, position - before);
 
     private void OnFingerDragMove(int finger, Vector2 position, Vector2 delta)
     {

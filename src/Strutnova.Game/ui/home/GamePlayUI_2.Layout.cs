@@ -11,8 +11,7 @@ public sealed partial class GamePlayUI_2
 
     public static readonly Template<GamePlayUI_2> Template = ScreenOf<GamePlayUI_2>(screen =>
     [
-        TapArea("Start", screen.OnStartGame, HideUIHandler.Over(TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin)))
-            .Also(area => area.ClicksOnPress = true),
+        StartArea("Start", () => CanStart, screen.OnStartGame, HideUIHandler.Over(TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin))),
         HideUIHandler.Over(Layer("Menu",
             RoundButton("Settings", Tone.Accent, screen.OnSettingBtnClick, Icon.Gear).At(Anchor.TopLeft, Space.Margin, Space.Margin),
             DiamondCounter().At(Anchor.TopRight, Space.Margin, Space.Margin + 20),

@@ -46,9 +46,12 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 
     public override void OnBackKeyAndroid() => GUIManager.AskToQuit();
 
+    /// <summary>The run waits until the camera has come down to her.</summary>
+    private static bool CanStart => GameManager.Instance.cameraSwitcher.IsCanStart;
+
     public void OnStartGame()
     {
-        if (GameManager.Instance.cameraSwitcher.IsCanStart)
+        if (CanStart)
         {
             data?.OnStartGame?.Invoke();
         }

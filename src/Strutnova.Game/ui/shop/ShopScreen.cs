@@ -65,7 +65,8 @@ public abstract class ShopScreen : GUIBase<Shop.Data>
         view.TweenNormalizedPosition(view.MaxOffset > 0 ? offset / view.MaxOffset : 0, AnchorSeconds).Unscaled();
     }
 
-    protected static string WornId(ItemType type) => Wearing.Equipped(type) ?? type switch
+    /// <summary>What she wears of this type, with the starter pieces and no wings for what was never chosen.</summary>
+    internal static string WornId(ItemType type) => Wearing.Equipped(type) ?? type switch
     {
         ItemType.Characters => Wearing.StarterCharacter,
         ItemType.Heels => Wearing.StarterHeels,
@@ -176,41 +177,47 @@ public abstract class ShopScreen : GUIBase<Shop.Data>
 
             currentTab = opened;
             fittingRoom.Present(opened.itemType);
-            HandleSelectedItemShop(GetDefaultSelectItem(opened), fromStart: turned);
+            HandleSelectedItemShop(GetDefaultSelectItem(opened), onlyIfCut: turned);
         }
     }
 
-    private void HandleSelectedItemShop(ItemShop item) => HandleSelectedItemShop(item, fromStart: false);
+    /// <summary>A tapped cell is in view already: the list moves only to bring in one that the edge cuts.</summary>
+    private void HandleSelectedItemShop(ItemShop item) => HandleSelectedItemShop(item, onlyIfCut: true);
 
-    private void HandleSelectedItemShop(ItemShop item, bool fromStart)
+    private void HandleSelectedItemShop(ItemShop item, bool onlyIfCut)
     {
         currentSelect = item;
-        RefreshView(fromStart);
+        RefreshView(onlyIfCut);
     }
 
-    private void RefreshView(bool fromStart = false)
+    private void RefreshView(bool onlyIfCut = false)
     {
         if (currentSelect is not { } selected)
         {
             return;
         }
 
+        // She puts it on first, so that each cell knows whether it is the one she wears.
+        if (IsAvailable(selected))
+        {
+            UpdateViewMC(selected, isBought: false);
+        }
+
         currentTab.itemShops.ForEach(item => item.UpdateStatus(IsAvailable(item) ? ItemShop.Status.unselected : ItemShop.Status.undefined));
         if (IsAvailable(selected))
         {
             selected.UpdateStatus(ItemShop.Status.selected);
-            UpdateViewMC(selected, isBought: false);
         }
 
         OnViewRefreshed(selected);
         anchorItemRoutine?.Stop();
-        anchorItemRoutine = StartRoutine(DelayAnchorItem(currentTab.scrollRect, selected.RectTransform, fromStart));
+        anchorItemRoutine = StartRoutine(DelayAnchorItem(currentTab.scrollRect, selected.RectTransform, onlyIfCut));
     }
 
-    private static IEnumerator DelayAnchorItem(ScrollView view, RectTransform item, bool fromStart)
+    private static IEnumerator DelayAnchorItem(ScrollView view, RectTransform item, bool onlyIfCut)
     {
         yield return Wait.EndOfFrame;
-        if (!fromStart || !IsWhollyInView(view, item))
+        if (!onlyIfCut || !IsWhollyInView(view, item))
         {
             AnchorItem(view, item);
         }

@@ -1,4 +1,5 @@
 using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
 using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
@@ -18,12 +19,35 @@ public sealed class PasswordPopup : GUIBase<PasswordPopup.Data>
 
     private TextInput inputField = null!;
     private Data? popupData;
+    private GameManager? pausedRun;
 
+    private static GameManager? Run => GameManager.Instance == null ? null : GameManager.Instance;
+
+    /// <summary>
+    /// A code takes both hands, so a run under the popup waits for it, as for any other pause: once the popup has gone, a touch
+    /// sets her walking again.
+    /// </summary>
     protected override void OnShow(ShowRequest<Data> request)
     {
         popupData = request.IsEmpty ? null : request.Data ?? popupData;
         inputField.Value = "";
         inputField.Focus();
+        if (Run is { gameState: GameManager.GameState.PLAY } run)
+        {
+            run.Pause();
+            pausedRun = run.gameState == GameManager.GameState.PAUSE ? run : null;
+        }
+    }
+
+    public override void OnBeginHidding()
+    {
+        // A run that has gone meanwhile is not woken.
+        if (pausedRun is not null && pausedRun == Run)
+        {
+            pausedRun.ReadyResume();
+        }
+
+        pausedRun = null;
     }
 
     public void OnSubmitBtnClick()

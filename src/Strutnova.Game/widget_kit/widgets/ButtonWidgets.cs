@@ -67,6 +67,10 @@ internal static class ButtonWidgets
     public static Button TapArea(string name, Action? onClick, params Element[] children) =>
         Layer(name, children).Owner.Add<Button>().Also(area => area.Clicked = onClick);
 
+    /// <summary>An unseen area as large as its parent that starts the run: see <see cref="WidgetKit.StartPress"/>.</summary>
+    public static StartPress StartArea(string name, Func<bool> canStart, Action onStart, params Element[] children) =>
+        Layer(name, children).Owner.Add<StartPress>().Also(area => (area.Clicked, area.CanStart) = (onStart, canStart));
+
     /// <summary>Dresses a label to sit on a button of this tone.</summary>
     public static Text Caption(Text label, Tone tone, float? size = null) =>
         tone == Tone.Paper ? label.Heading(size ?? 46) : label.Outlined(size ?? 54, tone.Edge);

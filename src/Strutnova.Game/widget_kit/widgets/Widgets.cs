@@ -189,6 +189,10 @@ public static class Widgets
     /// <inheritdoc cref="ButtonWidgets.Pressable"/>
     public static ChunkyButton Pressable(string name, Action? onClick, Element content) => ButtonWidgets.Pressable(name, onClick, content);
 
+    /// <inheritdoc cref="ButtonWidgets.StartArea"/>
+    public static StartPress StartArea(string name, Func<bool> canStart, Action onStart, params Element[] children) =>
+        ButtonWidgets.StartArea(name, canStart, onStart, children);
+
     /// <inheritdoc cref="ButtonWidgets.TapArea"/>
     public static Button TapArea(string name, Action? onClick, params Element[] children) => ButtonWidgets.TapArea(name, onClick, children);
 

@@ -24,23 +24,26 @@ public class StorageTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{"level": 4""")]
-    [InlineData("[1]")]
-    [InlineData("""{"level": {}}""")]
-    public void ADamagedFileIsKeptAndTheLastGoodCopyLoaded(string damage)
+    [InlineData("", 5)]
+    [InlineData("""{"level": 4""", 5)]
+    [InlineData("""{"level": 6, "na""", 6)]
+    [InlineData("""{"level": 6} and more""", 6)]
+    [InlineData("[1]", 5)]
+    [InlineData("""{"level": {}}""", 5)]
+    public void ADamagedFileIsKeptAndWhatItLacksComesFromTheLastGoodCopy(string damage, int level)
     {
         using var app = new TestApp();
         var path = Path.Combine(app.DataFolder, "preferences.json");
         app.ExpectError("is damaged");
         Preferences.SetInt("level", 5);
 
+        // A number that the text ends in may have lost digits.
         app.Relaunch(whileClosed: () => File.WriteAllText(path, damage));
-        Assert.Equal(5, Preferences.GetInt("level"));
+        Assert.Equal(level, Preferences.GetInt("level"));
         Assert.Equal(damage, File.ReadAllText(path + ".damaged"));
 
         app.App.Quit();
-        Assert.Contains("\"level\": 5", File.ReadAllText(path));
+        Assert.Contains($"\"level\": {level}", File.ReadAllText(path));
     }
 
     [Fact]
@@ -57,6 +60,68 @@ public class StorageTests
         app.App.Quit();
         Assert.Equal("{\"lev", File.ReadAllText(spare + ".damaged"));
         Assert.Contains("\"level\": 5", File.ReadAllText(spare));
+    }
+
+    [Theory]
+    [InlineData("1e400")]
+    [InlineData("-1e400")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("""{"a": 1}""")]
+    [InlineData("nested 100,000 deep")]
+    public void ABadValueCostsOnlyItselfAndTheLastGoodCopyGivesItBack(string bad)
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "preferences.json");
+        app.ExpectError("preferences.json is damaged");
+        Preferences.SetInt("count", 3);
+        Preferences.SetInt("level", 4);
+        app.Relaunch();
+
+        // The file has moved on from its spare when one of its values, and a key that the spare lacks, are spoiled.
+        var value = bad.StartsWith("nested", StringComparison.Ordinal) ? new string('[', 100_000) + new string(']', 100_000) : bad;
+        var spoiled = $$"""{"level": 9, "count": {{value}}, "record": "{intact}", "new": {{value}}}""";
+        app.Relaunch(whileClosed: () => File.WriteAllText(path, spoiled));
+        Assert.Equal((9, 3, "{intact}"), (Preferences.GetInt("level"), Preferences.GetInt("count"), Preferences.GetString("record")));
+        Assert.False(Preferences.HasKey("new"));
+        Assert.Equal(spoiled, File.ReadAllText(path + ".damaged"));
+
+        // What could not be written back is gone, so saving goes on, and the mended file becomes the spare.
+        Preferences.SetInt("level", 10);
+        Preferences.Save();
+        app.Relaunch(killed: true);
+        Assert.Equal((10, 3), (Preferences.GetInt("level"), Preferences.GetInt("count")));
+        Assert.Equal(File.ReadAllText(path), File.ReadAllText(Path.Combine(app.DataFolder, "preferences.last-good.json")));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    public void WithoutAMainFileTheLastGoodCopyIsUsedAndNeverReplacedByLess(string damage)
+    {
+        using var app = new TestApp();
+        var path = Path.Combine(app.DataFolder, "preferences.json");
+        var spare = Path.Combine(app.DataFolder, "preferences.last-good.json");
+        app.ExpectError(damage == "missing" ? "preferences.json is missing" : "preferences.json cannot be read: it is a folder");
+        app.ExpectError("cannot write preferences.json");
+        Preferences.SetInt("level", 9);
+        Preferences.SetInt("diamonds", 1234);
+        app.Relaunch(whileClosed: () =>
+        {
+            File.Delete(path);
+            if (damage == "a folder")
+            {
+                Directory.CreateDirectory(path);
+            }
+        });
+        Assert.Equal((9, 1234), (Preferences.GetInt("level"), Preferences.GetInt("diamonds")));
+
+        Preferences.SetInt("diamonds", 1300);
+        app.Relaunch();
+        var saved = damage == "a folder" ? 1234 : 1300;
+        Assert.Equal((9, saved), (Preferences.GetInt("level"), Preferences.GetInt("diamonds")));
+        Assert.Contains($"\"diamonds\": {saved}", File.ReadAllText(spare));
+        Assert.Equal(damage == "a folder", app.HasLogged("cannot write preferences.json"));
     }
 
     [Fact]
@@ -89,6 +154,7 @@ public class StorageTests
         using var app = new TestApp();
         var path = Path.Combine(app.DataFolder, "preferences.json");
         app.ExpectError("cannot write");
+        app.ExpectError("preferences.json cannot be read: it is a folder");
         Directory.CreateDirectory(path);
         Preferences.SetInt("level", 2);
         Preferences.Save();
@@ -110,6 +176,17 @@ public class StorageTests
         app.Run(6);
         Assert.Contains("\"level\": 5", File.ReadAllText(path));
         Assert.True(app.HasLogged("is written again"));
+    }
+
+    [Fact]
+    public void AWriteThatCannotBeMadeSaysWhyAndThrowsNothing()
+    {
+        // No door of the store lets such a value in any more; were one to, the save must still fail where it can be reported.
+        using var app = new TestApp();
+        var file = new PreferenceFile(app.DataFolder, new Dictionary<string, Func<string, bool>>());
+        file.Write(new Dictionary<string, object> { ["ratio"] = double.PositiveInfinity }, revision: 1);
+        Assert.Contains("infinity", file.Failure, StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(0, file.WrittenRevision);
     }
 
     [Fact]

@@ -89,6 +89,40 @@ public class BootTests
         };
     }
 
+    [Theory]
+    [InlineData("a number beyond range", 9, 1234)]
+    [InlineData("a truth value in place of a number", 9, 1234)]
+    [InlineData("a new key nested deep, and no spare", 9, 1234)]
+    [InlineData("no main file", 9, 1234)]
+    [InlineData("a folder for the main file", 9, 1234)]
+    [InlineData("a level below 1", 4, 1234)]
+    [InlineData("a debt", 9, 400)]
+    public void TheRecordOutlivesWhatIsDoneToTheFileAroundIt(string damage, int level, int balance)
+    {
+        using var game = TestGame.Boot(new GameSetup { Remote = "plain" });
+        game.ExpectError("[Preferences] preferences.json");
+        game.ExpectError("cannot write preferences.json");
+        TestGame.Promote(Record, 4);
+        Record.AddDiamond(400);
+        game.Reboot();
+        var earlier = File.ReadAllBytes(Path.Combine(game.DataFolder, "preferences.json"));
+        Record.SetLevel(9);
+        Record.AddDiamond(834);
+
+        // The spare is the copy at level 4, unless the main file is gone.
+        game.Reboot(whileClosed: () => SpoilAround(game.DataFolder, damage, earlier));
+        Assert.Equal((level, balance), (Record.GetLevel(), Record.UserData.diamond));
+        Assert.False(Record.isNewUser);
+
+        // What can be saved is, and the spare never holds less than she has.
+        Record.AddDiamond(1);
+        game.Run(6);
+        game.App.Quit();
+        var lastGood = ReadRecord(game.DataFolder, "preferences.last-good.json");
+        var saved = damage == "a folder for the main file" ? balance : balance + 1;
+        Assert.Equal((level, saved), (lastGood.userLevelData.level, lastGood.diamond));
+    }
+
     [Fact]
     public void ALevelBeyondReachIsBroughtWithinItAndTheRunStillStarts()
     {
@@ -209,6 +243,46 @@ public class BootTests
         var preferences = JsonNode.Parse(File.ReadAllText(path))!;
         preferences[UserDataService.USER_DATA_PREF] = edit((string)preferences[UserDataService.USER_DATA_PREF]!);
         File.WriteAllText(path, preferences.ToJsonString());
+    }
+
+    private static void SpoilAround(string folder, string damage, byte[] earlier)
+    {
+        var (main, spare) = (Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.last-good.json"));
+        (string Key, string Value)? spoiled = damage switch
+        {
+            "a number beyond range" => ("NEW_KEY", "1e400"),
+            "a truth value in place of a number" => ("CHECK_LANGUAGE", "true"),
+            "a new key nested deep, and no spare" => ("NEW_KEY", new string('[', 100_000) + new string(']', 100_000)),
+            _ => null,
+        };
+        File.WriteAllBytes(spare, earlier);
+        if (spoiled is var (key, value))
+        {
+            var others = JsonNode.Parse(File.ReadAllText(main))!.AsObject();
+            others.Remove(key);
+            File.WriteAllText(main, $"{{\"{key}\": {value}, {others.ToJsonString()[1..]}");
+        }
+
+        switch (damage)
+        {
+            case "no main file" or "a folder for the main file":
+                File.Move(main, spare, overwrite: true);
+                if (damage == "a folder for the main file")
+                {
+                    Directory.CreateDirectory(main);
+                }
+
+                break;
+            case "a new key nested deep, and no spare":
+                File.Delete(spare);
+                break;
+            case "a level below 1":
+                EditRecord(folder, "preferences.json", record => record.Replace("\"level\":9", "\"level\":-5"));
+                break;
+            case "a debt":
+                EditRecord(folder, "preferences.json", record => record.Replace("\"diamond\":1234", "\"diamond\":-50"));
+                break;
+        }
     }
 
     private static UserData ReadRecord(string folder, string file) =>

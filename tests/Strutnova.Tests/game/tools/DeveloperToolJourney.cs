@@ -104,6 +104,7 @@ public class DeveloperToolJourney
         }
     }
 
+    /// <summary>The code's popup has paused the run already, and left it waiting for a touch; the tool's pause stops the clock too.</summary>
     [Fact]
     public void DuringARunTheToolPausesItAndRestartsIt()
     {
@@ -112,7 +113,7 @@ public class DeveloperToolJourney
         game.OpenTool("Overrides", "PAUSE");
         var pausedAt = GameManager.Instance.playTime;
         Assert.True(pausedAt > 1);
-        Assert.Equal((GameState.PAUSE, 0f, true), (game.RunState, Clock.Scale, game.Sees("CONTINUE")));
+        Assert.Equal((GameState.READY_RESUME, 0f, true), (game.RunState, Clock.Scale, game.Sees("CONTINUE")));
         game.Run(1);
         Assert.Equal(pausedAt, GameManager.Instance.playTime);
 
@@ -121,6 +122,28 @@ public class DeveloperToolJourney
         game.TapEach("Restart");
         game.RunUntil(() => game.RunState == GameState.READY, 5);
         Assert.Equal(Vector3.Zero, Player.Instance.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Submit")]
+    public void TheCodesPopupPausesTheRunAndATouchAfterItPlaysOn(string leave)
+    {
+        using var game = TestGame.Launch(Levels.Plain(seconds: 30));
+        game.StartRun();
+        game.Run(1);
+        game.TapEach([.. Enumerable.Repeat("Developer", 5)]);
+        var (time, z) = (GameManager.Instance.playTime, Player.Instance.Transform.Position.Z);
+        game.Type("not the code");
+        game.Run(2);
+        Assert.Equal((GameState.PAUSE, time, z), (game.RunState, GameManager.Instance.playTime, Player.Instance.Transform.Position.Z));
+
+        game.TapEach(leave);
+        Assert.False(GMTool.Exists);
+        game.TapEach("Resume");
+        game.Run(1);
+        Assert.Equal(GameState.PLAY, game.RunState);
+        Assert.True(GameManager.Instance.playTime > time + 0.5f);
     }
 
     [Fact]

@@ -11,8 +11,7 @@ public sealed class UICatwalkChallenge : GUIBase<UICatwalkChallenge.Data>
 {
     public static readonly Template<UICatwalkChallenge> Template = ScreenOf<UICatwalkChallenge>(screen =>
     [
-        TapArea("Start", screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin))
-            .Also(area => area.ClicksOnPress = true),
+        StartArea("Start", () => CanStart, screen.OnStartGame, TouchPrompt("TAP_TO_PLAY").At(Anchor.Bottom, 0, Space.Margin)),
         Column(Space.XS,
             Picture(Icon.Crown, 190).Moving(IdleMotion.Kind.Wiggle),
             Ribbon("CHALLENGE", Tone.Accent),
@@ -30,9 +29,12 @@ public sealed class UICatwalkChallenge : GUIBase<UICatwalkChallenge.Data>
 
     public override void OnBackKeyAndroid() => GUIManager.AskToQuit();
 
+    /// <summary>The run waits until the camera has come down to her.</summary>
+    private static bool CanStart => GameManager.Instance.cameraSwitcher.IsCanStart;
+
     public void OnStartGame()
     {
-        if (GameManager.Instance.cameraSwitcher.IsCanStart)
+        if (CanStart)
         {
             data?.OnStartGame?.Invoke();
         }

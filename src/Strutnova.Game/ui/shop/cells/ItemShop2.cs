@@ -109,7 +109,7 @@ public sealed class ItemShop2 : ItemShop
 
     public void UnlockItem()
     {
-        // The list is about to move, and would bring a neighbour's pay button under the finger.
+        // The cell's footer is about to change, and the list may move: a second click would land on what takes the button's place.
         Owner.GetInParents<DoubleClickGuard>()?.Hold();
         FireEventManager.shop_item_purchased(Id);
         Record.AddItem(Type, Id);

@@ -93,6 +93,64 @@ public sealed class ShopJourneys
         Assert.Equal(Wearing.Equipped(ItemType.Heels), Open.currentSelect!.Id);
     }
 
+    /// <summary>Trying on a model she cannot pay for, and the lucky dip's light, leave the mark on what she wears, and on nothing else.</summary>
+    [Theory]
+    [InlineData("second")]
+    [InlineData("first")]
+    public void WhatSheWearsKeepsItsMarkWhileAnotherItemIsTriedOnOrLit(string shop)
+    {
+        using var game = Enter(shop == "second" ? SecondShop : FirstShop);
+        var worn = Wearing.Equipped(ItemType.Characters)!;
+        game.Tap(Open.currentTab.itemShops.First(cell => cell.status == ItemShop.Status.undefined).Id);
+        Assert.Equal([worn], MarkedAsWorn());
+        Assert.Equal(shop == "second", game.Sees("WEARING"));
+
+        if (shop == "first")
+        {
+            Record.AddDiamond(600);
+            game.Tap("Buy");
+            var lit = new HashSet<string>();
+            for (var step = 0; step < Clock.StepsPerSecond; step++)
+            {
+                game.Step();
+                lit.UnionWith(Open.currentTab.itemShops.Where(cell => cell.status == ItemShop.Status.selected).Select(cell => cell.Id));
+                Assert.Equal([worn], MarkedAsWorn());
+            }
+
+            Assert.NotEmpty(lit);
+            game.Run(2);
+            Assert.Equal([Wearing.Equipped(ItemType.Characters)!], MarkedAsWorn());
+        }
+
+        static string[] MarkedAsWorn() => [.. Open.currentTab.itemShops
+            .Where(cell => cell.Owner.GetAllInChildren<Image>().Exists(image => image.Owner.Name == "Worn")).Select(cell => cell.Id)];
+    }
+
+    [Fact]
+    public void ATapLeavesTheListWhereItIsUnlessTheEdgeCutsTheCell()
+    {
+        using var game = Enter(SecondShop);
+        game.Tap("Heels");
+        game.Run(1);
+        var view = Open.currentTab.scrollRect;
+        var offset = view.Offset;
+        foreach (var cell in Open.currentTab.itemShops.Where(cell => IsWhollyIn(view, cell) && cell != Open.currentSelect).Take(2))
+        {
+            game.Tap(cell.Id);
+            game.Run(0.5f);
+            Assert.Equal(offset, view.Offset, tolerance: 0.5f);
+        }
+
+        // A finger on the part of the last column that shows.
+        var shown = view.RectTransform.WorldRect;
+        var cut = Open.currentTab.itemShops.First(cell => !IsWhollyIn(view, cell) && cell.RectTransform.WorldRect.Overlaps(shown));
+        var part = cut.RectTransform.WorldRect;
+        var visible = new Vector2((MathF.Max(part.Min.X, shown.Min.X) + MathF.Min(part.Max.X, shown.Max.X)) / 2, part.Center.Y);
+        game.Tap(visible * view.RectTransform.Canvas!.ScaleFactor);
+        game.Run(0.5f);
+        Assert.True(IsWhollyIn(view, cut), $"{cut.Id} is still cut at {view.Offset}");
+    }
+
     [Theory]
     [InlineData("waits")]
     [InlineData("changes tab")]
@@ -177,11 +235,11 @@ public sealed class ShopJourneys
             var veil = view.Owner.GetAllInChildren<Image>().Single(image => image.Owner.Name == "VeilAfter");
             Assert.Equal(view.Offset < view.MaxOffset ? 1 : 0, veil.Alpha);
         }
-
-        static bool IsWhollyIn(ScrollView view, ItemShop cell) =>
-            cell.RectTransform.WorldRect.Min.X >= view.RectTransform.WorldRect.Min.X - 1
-            && cell.RectTransform.WorldRect.Max.X <= view.RectTransform.WorldRect.Max.X + 1;
     }
+
+    private static bool IsWhollyIn(ScrollView view, ItemShop cell) =>
+        cell.RectTransform.WorldRect.Min.X >= view.RectTransform.WorldRect.Min.X - 1
+        && cell.RectTransform.WorldRect.Max.X <= view.RectTransform.WorldRect.Max.X + 1;
 
     private static TestGame Enter(GameSetup setup)
     {
