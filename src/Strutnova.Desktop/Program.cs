@@ -10,6 +10,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        DiagnosticsPort.Shut();
         if (CommandLine.Parse(args) is not { } command)
         {
             Console.Error.WriteLine(CommandLine.Usage);
@@ -31,6 +32,10 @@ internal static class Program
         try
         {
             folderLock = DataFolderLock.TryAcquire(command.DataFolder, GameLauncher.WrittenFolders);
+        }
+        catch (UnusableLockException exception)
+        {
+            return Fail($"Strutnova cannot lock the data folder {command.DataFolder}, so it does not start: {exception.Message}. Remove it if no game is running.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -37,6 +37,9 @@ player=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Strutnova$' | head -n 1) || fail "no window opened"
 expect_exit 1 "${game[@]}" --data-dir "$data"
 
+# Nothing of the game's listens: the runtime's diagnostics port, a socket that lets any local program steer the process, is shut.
+! grep -q "dotnet-diagnostic-$player-" /proc/net/unix || fail "the runtime's diagnostics port is open"
+
 # A click on the runway starts the run once the hub is up, and does nothing before or during it.
 # The pause between clicks is longer than the autosave's, which only runs between songs.
 deadline=$((SECONDS + 400))

@@ -126,6 +126,12 @@ public static class HostTrial
         }
 
         faults.AddRange(game.LogEntries.Where(IsUnhandled).Select(entry => entry.Message));
+        faults.AddRange(game.LogEntries.Where(IsPassedOn).Select(entry => $"an address that was refused was asked all the same: {entry.Message}"));
+        while (host.Strayed.TryDequeue(out var strayed))
+        {
+            faults.Add($"a redirect was followed to another service of this machine: {strayed}");
+        }
+
         return faults;
     }
 
@@ -133,6 +139,9 @@ public static class HostTrial
     private static bool IsUnhandled(LogEntry entry) =>
         entry.Message.Contains("   at ", StringComparison.Ordinal)
         && !entry.Message.StartsWith("[QarnContentReader] Load Content ERROR", StringComparison.Ordinal);
+
+    // The client's own complaint about an address that it cannot send: one that the game had refused and asked for anyway.
+    private static bool IsPassedOn(LogEntry entry) => entry.Message.Contains("invalid request URI", StringComparison.Ordinal);
 
     /// <summary>The good tables: one song, whose files come from the host, or lie on this machine.</summary>
     private static byte[]? Table(string name, string outside, string inside)

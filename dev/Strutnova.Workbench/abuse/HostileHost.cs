@@ -8,15 +8,16 @@ namespace Strutnova.Workbench;
 
 /// <summary>
 /// A content host on the loopback that answers badly on purpose. The first part of a path names the way: "garbage", "error" (500),
-/// "empty", "hang", "trickle" (no length, a byte a second), "redirect" (in a circle, then to a file of this machine), "huge" (its
-/// length announced), "endless" (no length, zeros until the caller hangs up); "good" serves the files that it was given. Every
-/// answer ends by itself: when the caller hangs up, when the host is disposed, or after <see cref="MostBytes"/>.
+/// "empty", "hang", "trickle" (no length, a byte a second), "redirect" (in a circle, then to a file of this machine), "elsewhere"
+/// (to another service on the loopback, which <see cref="Strayed"/> hears of), "huge" (its length announced), "endless" (no length,
+/// zeros until the caller hangs up); "good" serves the files that it was given. Every answer ends by itself: when the caller hangs
+/// up, when the host is disposed, or after <see cref="MostBytes"/>.
 /// </summary>
 public sealed class HostileHost : IDisposable
 {
     public const long MostBytes = 4L * 1024 * 1024 * 1024;
 
-    public static readonly string[] Ways = ["garbage", "error", "empty", "hang", "trickle", "redirect", "huge", "endless"];
+    public static readonly string[] Ways = ["garbage", "error", "empty", "hang", "trickle", "redirect", "elsewhere", "huge", "endless"];
 
     private const int GarbageBytes = 4096;
     private const int RedirectsBeforeFile = 3;
@@ -24,6 +25,9 @@ public sealed class HostileHost : IDisposable
     private const string SecureName = "hostile.test";
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    // A service of this machine's that no address of the game's names, such as an administration page.
+    private readonly TcpListener inside = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
     private readonly Func<string, byte[]?> goodFiles;
     private readonly long hugeLength;
@@ -37,7 +41,9 @@ public sealed class HostileHost : IDisposable
         this.goodFiles = goodFiles ?? (_ => null);
         this.hugeLength = Math.Min(hugeLength, MostBytes);
         listener.Start();
+        inside.Start();
         _ = Task.Run(ServeAsync);
+        _ = Task.Run(ServeInsideAsync);
     }
 
     public string Address => $"http://{listener.LocalEndpoint}";
@@ -54,6 +60,9 @@ public sealed class HostileHost : IDisposable
     /// <summary>Each path as it was asked for.</summary>
     public ConcurrentQueue<string> Asked { get; } = new();
 
+    /// <summary>Each path that the service inside was asked for, which a redirect that was followed leads to.</summary>
+    public ConcurrentQueue<string> Strayed { get; } = new();
+
     /// <summary>The game's own handler, but for <see cref="SecureAddress"/>, which goes to this host in plain http.</summary>
     public HttpMessageHandler Handler(AppOptions options) => new Route(this, new LocalWebHandler(options));
 
@@ -61,6 +70,7 @@ public sealed class HostileHost : IDisposable
     {
         closing.Cancel();
         listener.Stop();
+        inside.Stop();
     }
 
     private static byte[] Head(int status, string reason, long? length, string extra = "") => Encoding.ASCII.GetBytes(
@@ -103,6 +113,28 @@ public sealed class HostileHost : IDisposable
             catch (Exception error) when (error is OperationCanceledException or SocketException or ObjectDisposedException)
             {
                 return;
+            }
+        }
+    }
+
+    private async Task ServeInsideAsync()
+    {
+        while (!closing.IsCancellationRequested)
+        {
+            try
+            {
+                using var client = await inside.AcceptTcpClientAsync(closing.Token);
+                var stream = client.GetStream();
+                Strayed.Enqueue(await ReadPathAsync(stream, closing.Token) ?? "");
+                await stream.WriteAsync(Head(200, "OK", 0), closing.Token);
+            }
+            catch (Exception error) when (error is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+            catch (IOException)
+            {
+                // The caller hung up; the next one may come.
             }
         }
     }
@@ -169,6 +201,10 @@ public sealed class HostileHost : IDisposable
                 var again = parts.Count(part => part == "again");
                 var next = again < RedirectsBeforeFile ? "/redirect/again" + path["/redirect".Length..] : "file:///etc/passwd";
                 await stream.WriteAsync(Head(302, "Found", 0, $"Location: {next}\r\n"), token);
+                break;
+            case "elsewhere":
+                var elsewhere = $"http://{inside.LocalEndpoint}/internal{path["/elsewhere".Length..]}";
+                await stream.WriteAsync(Head(302, "Found", 0, $"Location: {elsewhere}\r\n"), token);
                 break;
             case "huge":
                 await stream.WriteAsync(Head(200, "OK", hugeLength), token);

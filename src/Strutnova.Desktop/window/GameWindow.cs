@@ -11,6 +11,7 @@ namespace Strutnova.Desktop;
 internal sealed class GameWindow : IDisposable
 {
     private const int RoomForTitleBar = 64;
+    // How long a window without the focus rests between its frames: the steps due meanwhile are taken together.
     private const int PausedFrameMilliseconds = 50;
 
     // Pictures held back: enough for a lead of five frames, more than a sound server needs.
@@ -55,7 +56,8 @@ internal sealed class GameWindow : IDisposable
         while (!Raylib.WindowShouldClose() && !app.IsQuitRequested)
         {
             FollowSize();
-            app.SetPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
+            var minimised = Raylib.IsWindowMinimized();
+            app.SetPaused(!Raylib.IsWindowFocused() || minimised);
             screenSaver.Update(Screen.KeepAwake && !app.IsPaused);
             var now = speaker.ClockSeconds;
             input.Read(now, viewport);
@@ -66,14 +68,19 @@ internal sealed class GameWindow : IDisposable
             MouseButtonWatch.BeforePoll();
             if (steps == 0)
             {
+                // Behind another window the game steps on, a few steps at a time, and paints as seldom.
                 var waiting = Stopwatch.GetTimestamp();
                 Thread.Sleep(app.IsPaused ? PausedFrameMilliseconds : 1);
                 Frames?.Waited(waiting);
             }
 
-            // Nothing moves between steps, so a frame without one is painted only to keep a paused window's picture.
-            var paints = steps > 0 || app.IsPaused;
-            if (speaker.Ahead > 0)
+            // Nothing moves between steps, so a frame without one is not painted; nor is anything while nobody can see it.
+            var paints = steps > 0 && !minimised;
+            if (minimised)
+            {
+                Raylib.PollInputEvents();
+            }
+            else if (speaker.Ahead > 0)
             {
                 DrawWhenHeard(paints, app.IsPaused ? null : driver.LatestStepSeconds, speaker.HeardSeconds);
             }
@@ -159,7 +166,7 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Paints the picture of the latest step aside, if there is one to paint, and shows the one that belongs to what is heard.
-    /// A paused window's picture is of the moment, as nothing moves.
+    /// A paused window's picture is of the moment: its sound is silent, so there is nothing to wait for.
     /// </summary>
     private unsafe void DrawWhenHeard(bool paints, double? stepSeconds, double heardSeconds)
     {

@@ -153,7 +153,10 @@ public sealed class App : IDisposable
         return resource;
     }
 
-    /// <summary>The window lost or regained the player's attention. No steps are taken while paused.</summary>
+    /// <summary>
+    /// The window lost or regained the player's attention. The steps go on while paused: the behaviours are told, and pause what
+    /// they play, and the mixer falls silent, but loads, downloads and their time-outs run on.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (paused != IsPaused)

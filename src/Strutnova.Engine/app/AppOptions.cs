@@ -18,7 +18,10 @@ public sealed record AppOptions
 
     public int? RandomSeed { get; init; }
 
-    /// <summary>Answers all web requests; without one they go out over real HTTP.</summary>
+    /// <summary>
+    /// Answers all web requests; without one they go out over real HTTP. It must not follow redirects itself: the requests follow
+    /// those that stay where they were asked.
+    /// </summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
     /// <summary>How long a host may send nothing, neither headers nor body, before its request fails, by <see cref="Time"/>.</summary>

@@ -11,7 +11,9 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Makes the folder when it is missing and locks it; null when another game holds it. What an earlier game left half written
-    /// is swept away, since nobody can be writing it now. A folder that cannot be written throws, as it would without a lock.
+    /// is swept away, since nobody can be writing it now. A folder that cannot be written throws, as it would without a lock; one
+    /// that can be written but whose lock cannot be taken throws <see cref="UnusableLockException"/>, as no game there could keep
+    /// another out.
     /// </summary>
     /// <param name="writtenFolders">The subfolders that the game writes into, where scratch files of its own may be left.</param>
     public static DataFolderLock? TryAcquire(string folder, IEnumerable<string> writtenFolders) =>
@@ -32,9 +34,30 @@ public sealed class DataFolderLock : IDisposable
         {
             return null;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && CanWrite(folder, openForWriting))
+        {
+            // Something else stands in the lock's place, a folder of that name among others. Two games would both play on.
+            throw new UnusableLockException($"{path} cannot be opened as a lock ({error.Message})", error);
+        }
     }
 
     public void Dispose() => file.Dispose();
+
+    // A file of a name of its own, written and removed at once, says whether anything may be written here.
+    private static bool CanWrite(string folder, Func<string, FileStream> openForWriting)
+    {
+        var probe = Path.Combine(folder, $"{FileName}.{Guid.NewGuid():N}.probe");
+        try
+        {
+            openForWriting(probe).Dispose();
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     // The lock file may fail to open for other reasons, a read-only disk among them; only a game that holds it keeps us out. A
     // lock can be taken on a file opened only to read, so this asks the question even where nothing may be written.
@@ -51,3 +74,6 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 }
+
+/// <summary>The data folder can be written, but its lock cannot be taken, so a game there could not keep a second one out.</summary>
+public sealed class UnusableLockException(string message, Exception inner) : Exception(message, inner);

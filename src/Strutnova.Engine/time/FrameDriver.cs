@@ -30,7 +30,8 @@ public sealed class FrameDriver(App app)
     {
         var elapsed = clockSeconds - lastReading;
         lastReading = clockSeconds;
-        if (origin is null || app.IsPaused || elapsed > LongestCatchUpSeconds)
+        // A paused launch steps on: a window without the focus still boots, downloads and gives up on silent hosts by the clock.
+        if (origin is null || elapsed > LongestCatchUpSeconds)
         {
             origin = lastDrawn = clockSeconds;
             stepsTaken = 0;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Strutnova.Engine;
 
 /// <summary>The part of a request that runs off the main thread: it sends, reads the body and leaves the answer to be picked up.</summary>
@@ -6,6 +8,9 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
     public const string FileScheme = "file://";
 
     private const int ChunkBytes = 64 * 1024;
+
+    // As many as a browser follows; a host that sends a request on further is going round in circles.
+    private const int MostRedirects = 20;
 
     // Where the length is not given, a start that grows, rather than a whole limit reserved for a host that may never send it.
     private const int FirstBufferBytes = 256 * 1024;
@@ -98,9 +103,7 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
     private async Task<WebAnswer> FetchAsync(string? destination)
     {
         var token = cancellation.Token;
-        using var message = BuildMessage();
-        using var response = await Unless(traffic.Silence, token, silent => traffic.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, silent))
-            .ConfigureAwait(false);
+        using var response = await SendAsync(token).ConfigureAwait(false);
         var length = response.Content.Headers.ContentLength ?? 0;
         if (length > request.MaxBytes)
         {
@@ -138,11 +141,73 @@ internal sealed class WebExchange(WebTraffic traffic, WebRequest request)
         }
     }
 
-    private HttpRequestMessage BuildMessage()
+    /// <summary>
+    /// Sends the request, and again wherever the host sends it on, as long as that is where it was asked: an address from a table
+    /// or a remote document names one host, and a redirect must not reach another, such as a service on this machine.
+    /// </summary>
+    private async Task<HttpResponseMessage> SendAsync(CancellationToken token)
     {
-        var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url)
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var asked) || !IsWeb(asked))
         {
-            Content = request.Body == null ? null : new ByteArrayContent(request.Body),
+            // Nothing that the client could send: a blank left by an address refused earlier, a path, another scheme.
+            throw new RefusedException("the address is neither http nor https");
+        }
+
+        var (address, method, body) = (asked, new HttpMethod(request.Method), request.Body);
+        for (var redirects = 0; ; redirects++)
+        {
+            using var message = BuildMessage(address, method, body);
+            var response = await Unless(traffic.Silence, token, silent => traffic.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, silent))
+                .ConfigureAwait(false);
+            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+            {
+                return response;
+            }
+
+            response.Dispose();
+            var next = location.IsAbsoluteUri ? location : new Uri(address, location);
+            if (redirects == MostRedirects)
+            {
+                throw new RefusedException($"the host sent it on more than {MostRedirects} times");
+            }
+
+            if (!StaysWith(asked, next))
+            {
+                throw new RefusedException($"the host sent it on to {next}, away from the address that was asked");
+            }
+
+            // As browsers do: a form sent on by 301, 302 or 303 becomes a plain GET.
+            var asksAnew = response.StatusCode == HttpStatusCode.SeeOther
+                ? method != HttpMethod.Head
+                : method == HttpMethod.Post && response.StatusCode is HttpStatusCode.MovedPermanently or HttpStatusCode.Found;
+            if (asksAnew)
+            {
+                (method, body) = (HttpMethod.Get, null);
+            }
+
+            address = next;
+        }
+    }
+
+    private static bool IsWeb(Uri address) => address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps;
+
+    private static bool IsRedirect(HttpStatusCode status) => (int)status is 300 or 301 or 302 or 303 or 307 or 308;
+
+    /// <summary>
+    /// The same host and port, or the same host moved from plain http to https on the usual ports; never from https to plain
+    /// http, and never to anything but the web.
+    /// </summary>
+    private static bool StaysWith(Uri asked, Uri next) =>
+        IsWeb(next)
+        && !(asked.Scheme == Uri.UriSchemeHttps && next.Scheme == Uri.UriSchemeHttp)
+        && string.Equals(asked.IdnHost, next.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && (asked.Port == next.Port || (asked.IsDefaultPort && next.IsDefaultPort));
+
+    private HttpRequestMessage BuildMessage(Uri address, HttpMethod method, byte[]? body)
+    {
+        var message = new HttpRequestMessage(method, address)
+        {
+            Content = body == null ? null : new ByteArrayContent(body),
         };
         foreach (var (name, value) in request.Headers)
         {

@@ -10,9 +10,10 @@ internal sealed class WebTraffic : IDisposable
 
     private WebTraffic(App app)
     {
-        // A handler that was passed in may serve the next launch too.
+        // A handler that was passed in may serve the next launch too. The exchanges follow redirects themselves, and only where the
+        // address was, so a handler of the game's must not follow them first.
         var handler = app.Options.HttpHandler;
-        Client = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
+        Client = handler == null ? new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false }) : new HttpClient(handler, disposeHandler: false);
         Silence = app.Options.WebSilence;
         Time = app.Options.Time;
 

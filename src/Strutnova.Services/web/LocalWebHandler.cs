@@ -1,6 +1,9 @@
 namespace Strutnova.Services;
 
-/// <summary>Answers requests to <c>*.strutnova.invalid</c> inside the process. Any other address goes out over real HTTP.</summary>
+/// <summary>
+/// Answers requests to <c>*.strutnova.invalid</c> inside the process. Any other address goes out over real HTTP, which follows no
+/// redirect: the game's requests decide themselves which to follow.
+/// </summary>
 public sealed class LocalWebHandler : DelegatingHandler
 {
     private const string Domain = ".strutnova.invalid";
@@ -8,7 +11,7 @@ public sealed class LocalWebHandler : DelegatingHandler
     private readonly Dictionary<string, ILocalHost> hosts;
 
     public LocalWebHandler(AppOptions options)
-        : base(new SocketsHttpHandler()) => hosts = new()
+        : base(new SocketsHttpHandler { AllowAutoRedirect = false }) => hosts = new()
         {
             ["content"] = new ContentHost(options.AssetFolder),
             ["time"] = new WorldTimeHost(options.Time),

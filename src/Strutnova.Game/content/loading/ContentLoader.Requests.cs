@@ -98,6 +98,13 @@ public sealed partial class ContentLoader
 
     private void Start(Download download)
     {
+        if (download.Url.Length == 0)
+        {
+            // An address that the table gave and the game refused; the log has said why, and nothing is asked of anyone.
+            Fail(download.From, download.Url, "its address was refused");
+            return;
+        }
+
         try
         {
             var copy = SongFiles.PathOf(download.Url) ?? throw new InvalidDataException("The address names no file.");

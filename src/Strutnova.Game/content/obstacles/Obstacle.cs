@@ -42,17 +42,7 @@ public class Obstacle : ItemBase
         }
 
         FindPerfectPositions();
-        ForgetHits();
-    }
-
-    /// <summary>Lets every runner be charged again, by each row of a grid too.</summary>
-    public void ForgetHits()
-    {
         HitChecker.DoReset();
-        foreach (var item in obstacleItems)
-        {
-            item.rowHitChecker?.DoReset();
-        }
     }
 
     public void UpdateHeight(int height, bool dropAll)

@@ -19,9 +19,6 @@ public sealed class ObstacleItem : Component
     public bool checkTagWhenHit;
     public Obstacle? obstacleParent;
 
-    /// <summary>Set on a row behind the front one of a grid, which charges its own rise.</summary>
-    internal HitChecker? rowHitChecker;
-
     private HitChecker? myHitChecker;
 
     /// <summary>The two kinds of ground cost only their height above the ground that the runner stands on.</summary>
@@ -38,7 +35,7 @@ public sealed class ObstacleItem : Component
 
     public Obstacle? Parent => obstacleParent;
 
-    public HitChecker HitChecker => rowHitChecker ?? obstacleParent?.HitChecker ?? (myHitChecker ??= new HitChecker());
+    public HitChecker HitChecker => obstacleParent?.HitChecker ?? (myHitChecker ??= new HitChecker());
 
     public void Init(Obstacle? parent)
     {

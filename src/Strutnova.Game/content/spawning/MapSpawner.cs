@@ -19,14 +19,18 @@ public sealed class MapSpawner
     private int currentMapItemIndex;
     private bool shouldSpawnMap;
     private MapItemBase? lastMapItem;
+    private bool laying;
 
     /// <summary>The sum of the corrections of every piece spawned so far.</summary>
     private float distanceDiff;
 
     /// <param name="endless">Watches each piece, as its next pass starts when the player steps on the right one.</param>
-    public MapSpawner(TrackMeasures measures, ITrackObjects objects, PieceSetUp setUp, EndlessLoop endless) =>
+    public MapSpawner(TrackMeasures measures, ITrackObjects objects, PieceSetUp setUp, EndlessLoop endless)
+    {
         (this.measures, this.objects, this.setUp, onPieceDestroy, onPieceEntered) =
-        (measures, objects, setUp, OnItemMapDestroy, endless.OnStartTrigger);
+            (measures, objects, setUp, OnItemMapDestroy, endless.OnStartTrigger);
+        measures.LayMapUntil = SpawnMapUntil;
+    }
 
     /// <summary>The place in the layout of the next piece.</summary>
     public int NextIndex => currentMapItemIndex;
@@ -84,8 +88,17 @@ public sealed class MapSpawner
         }
     }
 
+    /// <summary>
+    /// Spawns every piece before a song time. Not from within the spawning of a piece, which would link the next one before it;
+    /// nor for a pass whose map has been laid already, since the layout then holds the next pass's.
+    /// </summary>
     public void SpawnMapUntil(float time, int loop)
     {
+        if (laying || lastMapItem is { } last && last.Loop != loop)
+        {
+            return;
+        }
+
         while (measures.Layout.GetMapObjectAt(currentMapItemIndex)?.timeAppear < time)
         {
             CheckAndCreateMap(loop);
@@ -131,6 +144,19 @@ public sealed class MapSpawner
     }
 
     private ItemBase? SpawnPiece(LevelBuilder.ObjectInfo info, int loop)
+    {
+        laying = true;
+        try
+        {
+            return Lay(info, loop);
+        }
+        finally
+        {
+            laying = false;
+        }
+    }
+
+    private ItemBase? Lay(LevelBuilder.ObjectInfo info, int loop)
     {
         if (objects.Take(info.objectDefine, info) is not { } item)
         {

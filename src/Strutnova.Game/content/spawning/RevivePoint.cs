@@ -64,7 +64,7 @@ public sealed class RevivePoint(TrackMeasures measures, ITrackObjects objects, M
         switch (target)
         {
             case Obstacle obstacle:
-                obstacle.ForgetHits();
+                obstacle.HitChecker.DoReset();
                 break;
             case GroundHole { HoleType: GroundHole.Type.Normal }:
                 Position.Y = target.Transform.Position.Y;

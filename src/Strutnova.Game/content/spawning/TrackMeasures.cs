@@ -49,11 +49,24 @@ public sealed class TrackMeasures
     /// <summary>Lays song time 0 on the ground below a point, and the track's start with it.</summary>
     public void StartAt(Vector3 point) => StartPoint.Position = Start = point.WithY(0);
 
+    /// <summary>
+    /// Lays the map out up to a song time of a pass, so that every bridge and rail before that time has been measured. The map's
+    /// spawner sets it.
+    /// </summary>
+    public Action<float, int> LayMapUntil = static (_, _) => { };
+
     /// <summary>How far the runner comes by a song time of a pass, before the corrections.</summary>
     public float Distance(float time, int loop) => Run.GetDistanceByTime(time, loop, false);
 
-    /// <summary>Where along the track the runner is at a song time.</summary>
-    public float TrackZ(float time, int loop) => Start.Z + Distance(time, loop) - Corrections.At(time, true).Diff;
+    /// <summary>
+    /// Where along the track the runner is at a song time. The bridges and rails before it pull it back, so the map is laid out up
+    /// to it first: a stair's end or a jump's landing would otherwise depend on how far ahead the track stood when it was asked.
+    /// </summary>
+    public float TrackZ(float time, int loop)
+    {
+        LayMapUntil(time, loop);
+        return Start.Z + Distance(time, loop) - Corrections.At(time, true).Diff;
+    }
 
     /// <summary>The world height of ground that is so many heels high.</summary>
     public float TrackY(int height) => StartPoint.Position.Y + TrackPorts.StandHeight * height;

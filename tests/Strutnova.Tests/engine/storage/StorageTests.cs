@@ -255,6 +255,23 @@ public class StorageTests
     }
 
     [Fact]
+    public void ALockThatCannotBeTakenInAFolderThatCanBeWrittenKeepsEveryGameOut()
+    {
+        using var app = new TestApp();
+        Directory.CreateDirectory(Path.Combine(app.DataFolder, ".lock"));
+        var before = Directory.GetFileSystemEntries(app.DataFolder);
+
+        // Each game in turn, as neither holds anything that would keep the other out.
+        for (var game = 0; game < 2; game++)
+        {
+            var refusal = Assert.Throws<UnusableLockException>(() => DataFolderLock.TryAcquire(app.DataFolder, []));
+            Assert.Contains(".lock cannot be opened as a lock", refusal.Message, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(before, Directory.GetFileSystemEntries(app.DataFolder));
+    }
+
+    [Fact]
     public void ResourcesAreFoundWithoutExtensionAndOnlyInsideTheirFolder()
     {
         using var app = new TestApp(options => options with { AssetFolder = Path.Combine(options.DataFolder, "assets") });

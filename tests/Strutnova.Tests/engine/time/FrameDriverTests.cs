@@ -24,7 +24,7 @@ public class FrameDriverTests
     }
 
     [Fact]
-    public void ASlowFrameIsCaughtUpButAPauseIsNot()
+    public void ASlowFrameIsCaughtUpAndAPausedLaunchStepsOnButASleepingMachineIsNot()
     {
         using var app = new TestApp();
         var driver = new FrameDriver(app.App);
@@ -32,9 +32,27 @@ public class FrameDriverTests
         Assert.Equal(30, driver.Advance(0.5));
 
         app.App.SetPaused(true);
-        Assert.Equal(0, driver.Advance(2));
+        Assert.Equal(90, driver.Advance(2));
+        Assert.Equal(0, driver.Advance(8));
         app.App.SetPaused(false);
-        Assert.Equal(6, driver.Advance(2.1));
+        Assert.Equal(6, driver.Advance(8.1));
+    }
+
+    [Fact]
+    public void AWindowWithoutTheFocusGivesUpOnASilentHostInTime()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var app = new TestApp();
+        var driver = new FrameDriver(app.App);
+        app.App.SetPaused(true);
+
+        var request = WebRequest.Get(server.Address, timeout: 3).Send();
+        for (var frame = 0; frame <= 4 * 20 && !request.IsDone; frame++)
+        {
+            driver.Advance(frame / 20.0);
+        }
+
+        Assert.Equal("Request timeout", request.Error);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Strutnova.Services;
+
 namespace Strutnova.Tests;
 
 public class WebRequestTests
@@ -103,6 +105,57 @@ public class WebRequestTests
         Assert.True(SpinWait.SpinUntil(() => host.Open == 0, TimeSpan.FromSeconds(60)), "the connection was left open");
     }
 
+    // Both the client of a bare launch and the game's own handler, which each leave the redirects to the request.
+    [Theory]
+    [InlineData("/here", false, "hello", 2)]
+    [InlineData("/away", false, "", 1)]
+    [InlineData("/away-by-name", false, "", 1)]
+    [InlineData("/file", false, "", 1)]
+    [InlineData("/circle", false, "", 21)]
+    [InlineData("/here", true, "hello", 2)]
+    [InlineData("/away", true, "", 1)]
+    public void ARedirectIsFollowedOnlyWhereTheAddressWas(string path, bool gamesHandler, string text, int asked)
+    {
+        using var inside = new LoopbackServer(_ => LoopbackServer.Response("internal"));
+        var port = new Uri(inside.Address).Port;
+        using var host = new LoopbackServer(asked => asked switch
+        {
+            "/here" => Redirect("/ok"),
+            "/ok" => LoopbackServer.Response("hello"),
+            "/away" => Redirect($"{inside.Address}/internal"),
+            "/away-by-name" => Redirect($"http://localhost:{port}/internal"),
+            "/file" => Redirect("file:///etc/passwd"),
+            _ => Redirect("/circle"),
+        });
+        using var app = new TestApp(options => gamesHandler ? options with { HttpHandler = new LocalWebHandler(options) } : options);
+
+        var request = Finish(app, WebRequest.Get(host.Address + path));
+
+        Assert.Equal((text, asked), (request.Text, host.Requests.Count));
+        Assert.Empty(inside.Requests);
+        if (text == "")
+        {
+            Assert.Equal(WebResult.ConnectionError, request.Result);
+            Assert.True(app.HasLogged($"[download] {host.Address}{path}: the host sent it on"), "the refusal was not logged");
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("FILE:///etc/passwd")]
+    [InlineData("etc/passwd")]
+    [InlineData("ftp://example.com/level.nu")]
+    public void AnAddressThatIsNeitherTheWebNorAFileOfTheGamesIsRefusedBeforeTheClient(string address)
+    {
+        using var app = new TestApp();
+
+        var request = WebRequest.Get(address).Send();
+        app.Step();
+
+        Assert.Equal((WebResult.ConnectionError, "the address is neither http nor https"), (request.Result, request.Error));
+        Assert.True(app.HasLogged($"[download] {address}: the address is neither http nor https"));
+    }
+
     [Theory]
     [InlineData("outside")]
     [InlineData("../outside")]
@@ -125,6 +178,9 @@ public class WebRequestTests
             File.Delete(secret);
         }
     }
+
+    private static string Redirect(string location) =>
+        $"HTTP/1.1 302 Found\r\nConnection: close\r\nLocation: {location}\r\nContent-Length: 0\r\n\r\n";
 
     private static WebRequest Finish(TestApp app, WebRequest request)
     {

@@ -59,7 +59,7 @@ public sealed class PieceSetUpTests
         setUp.StartNumbering();
         setUp.CheckAndCreateDebugNumber(loop: 0);
 
-        Assert.Equal([(1, 0f), (2, 10f), (1, 0f)], track.Taken.Select(label => (label.levelNote.index, label.Transform.Position.Z)));
+        Assert.Equal([(1, 0f), (2, 10f), (1, 0f)], Labels(track.Taken));
     }
 
     [Fact]
@@ -74,6 +74,13 @@ public sealed class PieceSetUpTests
 
         track.Taken[0].DoDestroy();
 
-        Assert.Equal([(2, 10f)], ((ITrackObjects)track).Items.Select(label => (label.levelNote.index, label.Transform.Position.Z)));
+        Assert.Equal([(2, 10f)], Labels(((ITrackObjects)track).Items));
     }
+
+    /// <summary>A label is placed where the track lies at its note, so the map is laid out up to it too.</summary>
+    private static List<(int, float)> Labels(IEnumerable<ItemBase> taken) =>
+    [
+        .. taken.Where(item => item.levelNote.objectDefine == Constants.ObjectDefine.DEBUG_NUMBER)
+            .Select(label => (label.levelNote.index, label.Transform.Position.Z)),
+    ];
 }

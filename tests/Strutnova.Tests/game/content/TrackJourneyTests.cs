@@ -84,6 +84,53 @@ public sealed class TrackJourneyTests
         Assert.Equal(1, Spawned());
     }
 
+    /// <summary>
+    /// A crowd of pick-ups at the start keeps the spawner busy for a while, so that the stair behind them is laid when the track
+    /// stands as far ahead as the look-ahead lets it: with the bridge that it spans measured already, or not yet.
+    /// </summary>
+    [Fact]
+    public void EveryPieceStandsWhereItsNotePutsItHoweverFarAheadTheTrackIsLaid()
+    {
+        var level = new LevelWriter();
+        for (var step = 0; step < 22; step++)
+        {
+            level.At(0.5 + step * 0.25).Ground(0, solid: step % 2 == 0);
+        }
+
+        for (var row = 0; row < 30; row++)
+        {
+            Enumerable.Range(Lanes.First, Lanes.Count).ToList().ForEach(lane => level.At(0.5 + row * 0.1).Heel(lane));
+        }
+
+        level.At(6.5).Stair(Lanes.Middle, steps: 3, until: 12).At(8).Bridge(until: 10).At(12).Ground(3).At(13).Diamond().EndAt(15);
+
+        List<string> Lay(float lookAhead)
+        {
+            using var game = TestGame.Launch(Levels.Plain());
+            Track.timeOffset = lookAhead;
+            game.Open(game.MakeSong(level));
+            var seen = new Dictionary<string, string>();
+            void Look()
+            {
+                foreach (var item in Track.ActiveItems.Concat(Track.ActiveMapItems))
+                {
+                    // What stands at the finish moves about of its own accord.
+                    var parts = (item is WinGround ? [item.Transform] : item.Owner.GetAllInChildren<Transform>())
+                        .Select(part => $"{part.Position:0.##} {part.LocalScale:0.##}").Order();
+                    seen.TryAdd($"{item.levelNote.objectDefine} {item.levelNote.index} at {item.levelNote.timeAppear}", string.Join(", ", parts));
+                }
+            }
+
+            Look();
+            game.BeforeStep += Look;
+            game.PlayDownTheMiddle();
+            Assert.Contains(seen.Keys, key => key.StartsWith(Constants.ObjectDefine.STAIR));
+            return [.. seen.Select(pair => $"{pair.Key}: {pair.Value}").Order()];
+        }
+
+        Assert.Equal(Lay(10), Lay(5));
+    }
+
     [Fact]
     public void ALevelThatOutlastsItsMusicStillReachesItsFinish()
     {

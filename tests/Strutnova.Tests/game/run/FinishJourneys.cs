@@ -47,32 +47,33 @@ public sealed class FinishJourneys
         Assert.Equal(GameState.END, game.PlayBlind());
     }
 
+    /// <summary>
+    /// In the last lane the three rows rise 2, 3 and 3 high: the front row takes 2 heels and stands for the whole obstacle, so the
+    /// rows behind it cost nothing more, and neither does a moving box behind them.
+    /// </summary>
     [Theory]
-    [InlineData(4, GameState.END, 1)]
-    [InlineData(3, GameState.END, 0)]
-    [InlineData(2, GameState.LOSE, 0)]
-    public void EachRowOfAnObstacleCostsWhatItAddsToTheRowInFront(int heels, GameState outcome, int left)
+    [InlineData(3, false, GameState.END, 1)]
+    [InlineData(2, false, GameState.END, 0)]
+    [InlineData(2, true, GameState.END, 0)]
+    [InlineData(1, false, GameState.LOSE, 1)]
+    public void AGridChargesOnceWhicheverOfItsBoxesSheTouches(int heels, bool movingBox, GameState outcome, int left)
     {
-        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Wall(2).Wall(3)));
+        var level = new LevelWriter();
+        Enumerable.Range(0, heels).ToList().ForEach(heel => level.At(1 + heel * 0.5).Heel(Lanes.Last));
+        level.At(4).Boxes(1, 1, 1, 1, 2).Boxes(1, 1, 1, 1, 3).Boxes(1, 1, 1, 1, 3);
+        if (movingBox)
+        {
+            level.MovingBox(Lanes.Last, range: 0, row: 3);
+        }
+
+        level.EndAt(7);
+        using var game = TestGame.Launch(level);
         var atTheFinish = -1;
         Player.Instance.OnStateChanged += state => atTheFinish = state == State.Win ? Player.Instance.TotalStands : atTheFinish;
 
-        Assert.Equal(outcome, game.PlayBlind());
+        Assert.Equal(outcome, game.Play(new ScriptedPlayer { WantedX = () => Lanes.X(Lanes.Last), Balances = false }));
         Assert.Equal(left, outcome == GameState.END ? atTheFinish : Player.Instance.TotalStands);
         Assert.Equal(outcome == GameState.LOSE ? 1 : 0, Player.Instance.missingHeels);
-    }
-
-    [Theory]
-    [InlineData(3, GameState.END)]
-    [InlineData(2, GameState.LOSE)]
-    public void AMovingBoxBehindAWallCostsAHeelOfItsOwn(int heels, GameState outcome)
-    {
-        using var game = TestGame.Launch(Levels.HeelsThen(heels, (level, _) => level.Wall(2).MovingBox(Lanes.Middle, range: 0, row: 1)));
-        var atTheFinish = -1;
-        Player.Instance.OnStateChanged += state => atTheFinish = state == State.Win ? Player.Instance.TotalStands : atTheFinish;
-
-        Assert.Equal(outcome, game.PlayBlind());
-        Assert.Equal(0, outcome == GameState.END ? atTheFinish : Player.Instance.TotalStands);
     }
 
     [Theory]

@@ -134,6 +134,15 @@ public sealed class TimingJourneys
         using var game = TestGame.Launch(Levels.HeelsThenRail(heels: 1, needs: 3), new GameSetup { Remote = "song-list" });
         game.PlayBlind(until: () => Player.Instance.currentState == State.Slide);
         game.App.SetPaused(true);
+
+        // The game steps on behind the window, but the run stands where she left it, and so does the music.
+        static (GameState, float, float, float) Standing() =>
+            (GameManager.Instance.gameState, Player.Instance.Transform.Position.Z, GameManager.Instance.playTime,
+             GameManager.Instance.audioPlayer.GetCurrentTimePlayed());
+        var left = Standing();
+        game.Run(10);
+        Assert.Equal((GameState.PAUSE, left.Item2, left.Item3, left.Item4), Standing());
+
         game.App.SetPaused(false);
         Assert.Equal(GameState.READY_RESUME, game.RunState);
         Assert.Equal(GameState.LOSE, game.PlayBlind());

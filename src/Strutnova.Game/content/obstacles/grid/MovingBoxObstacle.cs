@@ -15,9 +15,6 @@ public sealed class MovingBoxObstacle : Behaviour
     private int range;
     private int speed;
     private Vector3 movingDirection;
-    /// <summary>That of its row, behind the front one of a grid.</summary>
-    internal HitChecker? rowHitChecker;
-
     private HitChecker? myHitChecker;
     private float lifeTime;
     private Vector3 originPosition;
@@ -32,7 +29,7 @@ public sealed class MovingBoxObstacle : Behaviour
 
     public int Height => Maths.CeilToInt((Transform.LocalPosition.Y + 0.5f) / Cell);
 
-    public HitChecker HitChecker => rowHitChecker ?? obstacleParent?.HitChecker ?? (myHitChecker ??= new HitChecker());
+    public HitChecker HitChecker => obstacleParent?.HitChecker ?? (myHitChecker ??= new HitChecker());
 
     public void Init(int range, int speed, Direction direction, Obstacle? parent)
     {
@@ -42,7 +39,7 @@ public sealed class MovingBoxObstacle : Behaviour
         originPosition = movingDirection * this.range * Cell / 2;
         target.LocalPosition = Vector3.Zero;
         lifeTime = 0;
-        (obstacleParent, rowHitChecker) = (parent, null);
+        obstacleParent = parent;
         HitChecker.DoReset();
         if (rail is not null)
         {

@@ -11,12 +11,6 @@ public sealed class Obstacle2 : Obstacle
     private readonly Queue<ObstacleColumn> inactiveColumns = [];
     private readonly Dictionary<(int X, int Z), ObstacleColumn> columnMapper = [];
 
-    /// <summary>
-    /// Each row behind the front one is charged on its own, or its rise would be free: the obstacle's own checker has already
-    /// recorded the runner at the front row. The lanes of one row still share a checker.
-    /// </summary>
-    private readonly List<HitChecker> rowHitCheckers = [];
-
     /// <summary>The pick-ups found in a column just filled, kept so that an obstacle's spawn makes no list of its own.</summary>
     private readonly List<Collectable> pickUps = [];
 
@@ -102,22 +96,11 @@ public sealed class Obstacle2 : Obstacle
         (column.x, column.z) = (x, z);
         column.Transform.LocalPosition = new Vector3(x * Lanes.Width + Constants.Configs.MIN_X, 0, z * Lanes.Width);
         column.obstacleItem.obstacleParent = this;
-        column.obstacleItem.rowHitChecker = z > 0 ? RowHitChecker(z) : null;
         columns.Add(column);
         columnMapper[(x, z)] = column;
         obstacleItems.Add(column.obstacleItem);
         lines.Add(column.Transform);
         return column;
-    }
-
-    private HitChecker RowHitChecker(int z)
-    {
-        while (rowHitCheckers.Count < z)
-        {
-            rowHitCheckers.Add(new HitChecker());
-        }
-
-        return rowHitCheckers[z - 1];
     }
 
     private void ResetColumns()

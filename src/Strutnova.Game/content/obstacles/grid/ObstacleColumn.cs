@@ -213,7 +213,6 @@ public sealed class ObstacleColumn : Behaviour
 
         var box = PoolManager.Get<MovingBoxObstacle>(PoolNames.MovingBoxes);
         box?.Init(range: Number(2), speed: Number(3), (MovingBoxObstacle.Direction)Number(1), obstacleItem.Parent);
-        box?.rowHitChecker = obstacleItem.rowHitChecker;
         return box?.Owner;
     }
 
