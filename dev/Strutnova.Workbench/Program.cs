@@ -14,7 +14,8 @@ internal static class Program
                                                           level, and sync: how far from its note each pick-up is heard;
                                                           with an earlier run's output, each figure beside its old value
                Strutnova.Workbench shape [--upward | --folders]  count how the game's code is shaped, or list its upward uses
-               Strutnova.Workbench record (--out FILE | --against FILE)  record a fixed run, or compare one with a recording
+               Strutnova.Workbench record [--songs all | --songs ID,ID...] (--out FILE | --against FILE)  record a fixed run, or
+                                                          every song of the catalogue, or compare them with a recording
         """;
 
     private static int Main(string[] args)

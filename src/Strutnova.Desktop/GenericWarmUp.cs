@@ -21,6 +21,9 @@ internal static class GenericWarmUp
 
     private static readonly Assembly Solver = typeof(Jitter2.World).Assembly;
 
+    // A list starts with room for four, and then doubles.
+    private const int HitsToGrowTwice = 9;
+
     /// <summary>Types that the solver and the runtime keep to themselves, and so are named rather than written.</summary>
     internal static readonly (Assembly Assembly, string Name)[] Named =
     [
@@ -37,7 +40,7 @@ internal static class GenericWarmUp
         // Only the generic code that a song reaches for the first time midway: compiling every generic of ours here as well was
         // seen to leave the song's first steps several times slower in the animation, though they compiled nothing themselves.
         foreach (var type in (Type[])[typeof(Game.Framework.GUIManagerBase), typeof(Game.Framework.GUIHandlerBase),
-            typeof(Engine.Rng), typeof(Game.Content.GroundTemplates)])
+            typeof(Engine.Rng), typeof(Engine.RandomStream), typeof(Game.Content.GroundTemplates)])
         {
             PrepareShared(type);
             foreach (var nested in type.GetNestedTypes(Declared))
@@ -132,23 +135,39 @@ internal static class GenericWarmUp
         {
             PrepareAll(typeof(List<>).MakeGenericType(hit));
             PrepareAll(typeof(List<>.Enumerator).MakeGenericType(hit));
+
+            // A sweep that finds more hits than before grows its list, which reaches the runtime's own copying code over them;
+            // that is only compiled once run, so a throwaway list is grown here.
+            var hits = (System.Collections.IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(hit))!;
+            var blank = Activator.CreateInstance(hit);
+            for (var i = 0; i < HitsToGrowTwice; i++)
+            {
+                hits.Add(blank);
+            }
+
+            Resize(hit);
         }
 
         // Growing an array of contacts, and looking a pair up in a queue of pairs, reach further generic code of the runtime's
         // own that is simpler to run once on throwaway values than to name.
-        var contacts = new Jitter2.Unmanaged.JHandle<Jitter2.Dynamics.ContactData>[1];
-        Array.Resize(ref contacts, 2);
+        Resize(contact);
         var pairs = new Queue<(object, object)>();
         pairs.Enqueue((Shape, Shape));
         _ = pairs.Contains((contact, contact));
         Prepare(typeof(System.Runtime.Intrinsics.Vector128).GetMethod(nameof(System.Runtime.Intrinsics.Vector128.BitwiseAnd)), [typeof(float)]);
     }
 
+    // Called by reflection, as a call written here could be compiled into the caller, leaving the runtime's form over the type and
+    // what it calls to be compiled at the song's first use.
+    private static void Resize(Type element) =>
+        typeof(Array).GetMethod(nameof(Array.Resize))?.MakeGenericMethod(element).Invoke(null, [Array.CreateInstance(element, 1), 2]);
+
     // The game's own generic code over value types that a song first reaches midway, and the compiler's helpers for the inline
     // arrays of collection expressions.
     private static void PrepareValueForms()
     {
         Prepare(typeof(Engine.Rng).GetMethod(nameof(Engine.Rng.Shuffle)), [typeof(int)]);
+        Prepare(typeof(Engine.RandomStream).GetMethod(nameof(Engine.RandomStream.Shuffle)), [typeof(int)]);
         Prepare(typeof(Engine.Tween).GetMethod("Drive", Declared), [typeof(float)]);
         PrepareAll(Generic(typeof(Engine.Tween).Assembly, "Strutnova.Engine.Tween+ValueTween`1", typeof(float)));
         PrepareAll(typeof(Game.Content.ObstacleItem.Type?));

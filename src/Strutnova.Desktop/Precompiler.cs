@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Strutnova.Game;
@@ -12,6 +13,9 @@ internal static class Precompiler
 {
     private const int CoresLeftForTheGame = 2;
 
+    // More would take cores from the main thread while it builds the first run's world.
+    private const int WalkingThreads = 5;
+
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
@@ -25,16 +29,21 @@ internal static class Precompiler
         })
         { IsBackground = true, Name = nameof(Precompiler) }.Start();
 
-        // All of them go through the launch's own order first, side by side, and then each walks an assembly. The physics and the
-        // music decoder are first used right after the splash, to settle the hub's figures and open its song.
+        // All of them go through the launch's own order first, side by side, and then they share the walk of the assemblies,
+        // type by type. Each walking an assembly of its own, one thread was left with the game's, by far the largest, and the
+        // first song met code that it had not reached yet. The physics and the music decoder are first used right after the
+        // splash, to settle the hub's figures and open its song.
         var launch = new LaunchQueue();
-        Assembly[] inOrderOfNeed = [.. ours, typeof(Jitter2.World).Assembly, typeof(NVorbis.VorbisReader).Assembly];
-        foreach (var assembly in inOrderOfNeed.Take(Environment.ProcessorCount - CoresLeftForTheGame))
+        var walk = new TypeQueue([.. ours, typeof(Jitter2.World).Assembly, typeof(NVorbis.VorbisReader).Assembly]);
+        for (var thread = 0; thread < Math.Min(WalkingThreads, Environment.ProcessorCount - CoresLeftForTheGame); thread++)
         {
             new Thread(() =>
             {
                 launch.Drain();
-                Compile(assembly);
+                while (walk.TryTake(out var type))
+                {
+                    Prepare(type);
+                }
             })
             { IsBackground = true, Name = nameof(Precompiler) }.Start();
         }
@@ -42,24 +51,6 @@ internal static class Precompiler
 
     /// <summary>How many lines of the launch's order named a method that was found, once the order has been gone through.</summary>
     public static (int Found, int Lines)? LaunchOrderFound { get; private set; }
-
-    private static void Compile(Assembly assembly)
-    {
-        Type[] types;
-        try
-        {
-            types = assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            types = [.. partly.Types.OfType<Type>()];
-        }
-
-        foreach (var type in types)
-        {
-            Prepare(type);
-        }
-    }
 
     /// <summary>Compiles each method of the type that needs no type arguments, so that its first call finds it ready.</summary>
     internal static void Prepare(Type type)
@@ -131,6 +122,33 @@ internal static class Precompiler
 
             // The last thread to finish writes the final count.
             LaunchOrderFound = (Volatile.Read(ref found), all.Count);
+        }
+    }
+
+    /// <summary>The types of the assemblies in their order, handed out one at a time to whichever thread asks next.</summary>
+    private sealed class TypeQueue(Assembly[] assemblies)
+    {
+        private readonly Lazy<Type[]> types = new(() => [.. assemblies.SelectMany(TypesOf)]);
+        private int next = -1;
+
+        public bool TryTake([NotNullWhen(true)] out Type? type)
+        {
+            var all = types.Value;
+            var i = Interlocked.Increment(ref next);
+            type = i < all.Length ? all[i] : null;
+            return type is not null;
+        }
+
+        private static Type[] TypesOf(Assembly assembly)
+        {
+            try
+            {
+                return assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException partly)
+            {
+                return [.. partly.Types.OfType<Type>()];
+            }
         }
     }
 

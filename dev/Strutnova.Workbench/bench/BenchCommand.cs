@@ -16,11 +16,12 @@ internal static class BenchCommand
         ("memory", MemoryBench.Measure),
         ("human", HumanBench.Measure),
         ("sync", _ => SyncBench.Measure()),
+        ("levels", _ => LevelsBench.Measure()),
     ];
 
-    // Playing the whole catalogue as a person, or whole songs in the window into a sound server, takes minutes, so these are
+    // Playing the whole catalogue as a person, or whole songs in the window, takes minutes, so these are
     // measured only when asked for. They draw nothing.
-    private static readonly string[] OnlyWhenNamed = ["human", "sync"];
+    private static readonly string[] OnlyWhenNamed = ["human", "sync", "levels"];
 
     public static int Run(string[] args)
     {

@@ -16,22 +16,20 @@ internal static partial class RunRecording
     public const string Song = "1000010";
 
     /// <summary>Two rivals race beside her, so that their rules are recorded too.</summary>
-    private const string WithRivals = """
+    internal const string WithRivals = """
         { "config": { "enableProgressionReward": false, "newGameConfig": { "enableNPC": true },
             "normalGameplayRacingConfig": { "enable": true, "enableMultipleNPC": true, "npcStartDistance": 15, "npcMaxDistance": 50,
             "additionalNPCs": [{ "npcStartDistance": 10, "npcMaxDistance": 50 }] } } }
         """;
 
-    private const float SecondsAfterEachRun = 5;
+    internal const float SecondsAfterEachRun = 5;
 
     /// <summary>Plays the song twice: once steered by the scripted player, and once down the middle whatever comes.</summary>
     public static List<string> Record()
     {
         using var game = TestGame.Boot(new GameSetup { Remote = WithRivals });
 
-        // The first level hangs its teaching arrows over everything.
-        UserDataService.Instance.SetLevel(2);
-        GameManager.totalTutorialArrows = 0;
+        SkipTheFirstLevel();
         var song = SongDataCollection.Loaded.GetSongDataByID(Song)!;
 
         List<string> lines = [];
@@ -43,15 +41,24 @@ internal static partial class RunRecording
             game.Run(SecondsAfterEachRun);
         }
 
-        lines.AddRange(game.RecordedEvents().Select(Line));
+        lines.AddRange(Events(game));
         return NumberIds(lines);
     }
+
+    /// <summary>The first level hangs its teaching arrows over everything.</summary>
+    internal static void SkipTheFirstLevel()
+    {
+        UserDataService.Instance.SetLevel(2);
+        GameManager.totalTutorialArrows = 0;
+    }
+
+    internal static IEnumerable<string> Events(TestGame game) => game.RecordedEvents().Select(Line);
 
     [GeneratedRegex("[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}")]
     private static partial Regex Guid();
 
     /// <summary>The containers of events draw fresh ids, which no seed fixes: each becomes its number in order of first use.</summary>
-    private static List<string> NumberIds(List<string> lines)
+    internal static List<string> NumberIds(List<string> lines)
     {
         Dictionary<string, int> numbers = [];
         return lines.ConvertAll(line => Guid().Replace(line, id =>
@@ -61,7 +68,7 @@ internal static partial class RunRecording
         }));
     }
 
-    private static string Outcome(string name, GameState state)
+    internal static string Outcome(string name, GameState state)
     {
         var score = ScoreController.Instance;
         var at = Player.Instance.Transform.Position;

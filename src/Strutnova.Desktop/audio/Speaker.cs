@@ -8,6 +8,9 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>The one line that a start without sound prints.</summary>
+    public const string SilentNotice = "No sound device: playing silently";
+
     private readonly AudioMixer mixer = AudioMixer.Current;
     private readonly SampleClock clock = new(TimeProvider.System);
     private readonly AudioStream stream;
@@ -18,10 +21,15 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
-        Raylib.InitAudioDevice();
+        foreach (var line in NativeErrorOutput.Capture(Raylib.InitAudioDevice))
+        {
+            Log.Info("[Audio] " + line);
+        }
+
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("[Audio] There is no audio device, so the game is silent.");
+            Console.Error.WriteLine(SilentNotice);
             return;
         }
 

@@ -20,6 +20,17 @@ internal sealed class FrameLog : IDisposable
     public const string SongStarts = "# song starts";
     public const string SongEnds = "# song ends";
 
+    /// <summary>
+    /// Set to 1 beside <see cref="Variable"/>, each song's end also collects all garbage, hands the free pages of both heaps back
+    /// and writes what is still held, after this and then the resident and the managed megabytes. Without the collection a
+    /// reading would say more of when the collector last ran than of what the game keeps.
+    /// </summary>
+    public const string MemoryVariable = "STRUTNOVA_FRAME_LOG_MEMORY";
+
+    public const string MemoryHeld = "# memory held";
+
+    private const double Megabyte = 1024 * 1024;
+
     private readonly StreamWriter writer;
     private readonly Func<bool> isPlaying;
     private readonly long origin = Stopwatch.GetTimestamp();
@@ -31,6 +42,7 @@ internal sealed class FrameLog : IDisposable
     private long waiting;
     private long allocated = GC.GetAllocatedBytesForCurrentThread();
     private bool wasPlaying;
+    private bool readsMemory;
 
     internal FrameLog(string path, Func<bool> isPlaying)
     {
@@ -42,7 +54,9 @@ internal sealed class FrameLog : IDisposable
 
     /// <summary>Null unless the environment names a file for it.</summary>
     public static FrameLog? FromEnvironment(Func<bool> isPlaying) =>
-        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new FrameLog(path, isPlaying) : null;
+        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path
+            ? new FrameLog(path, isPlaying) { readsMemory = Environment.GetEnvironmentVariable(MemoryVariable) is "1" }
+            : null;
 
     public void PaintStarts() => paintStarted = Stopwatch.GetTimestamp();
 
@@ -77,6 +91,11 @@ internal sealed class FrameLog : IDisposable
         {
             WriteFrames();
             writer.WriteLine(SongEnds);
+            if (readsMemory)
+            {
+                WriteMemoryHeld();
+            }
+
             writer.Flush();
         }
 
@@ -87,6 +106,16 @@ internal sealed class FrameLog : IDisposable
     {
         WriteFrames();
         writer.Dispose();
+    }
+
+    private void WriteMemoryHeld()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeMemory.GiveBackNow();
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{MemoryHeld} {Environment.WorkingSet / Megabyte:0.0} {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0.0}"));
     }
 
     private void WriteFrames()

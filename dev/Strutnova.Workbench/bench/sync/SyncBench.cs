@@ -125,7 +125,7 @@ internal static class SyncBench
         File.Exists("/proc/loadavg") ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) : double.NaN;
 
     /// <summary>The game as the player starts it, built from this repository.</summary>
-    private static string DesktopBuild()
+    internal static string DesktopBuild()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (root is not null && !File.Exists(Path.Combine(root.FullName, "Strutnova.slnx")))

@@ -21,8 +21,14 @@ internal sealed partial class WindowPlay : IDisposable
     private readonly Process game;
     private readonly string window;
 
-    public WindowPlay(string build, IReadOnlyDictionary<string, string> environment)
+    /// <param name="preferences">A saved record to start from, in place of a new player's.</param>
+    public WindowPlay(string build, IReadOnlyDictionary<string, string> environment, string? preferences = null)
     {
+        if (preferences is not null)
+        {
+            File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
+        }
+
         game = Tool.Start(
             "dotnet",
             [Path.Combine(build, "Strutnova.Desktop.dll"), "--data-dir", data, "--remote-config", Path.Combine(build, "assets", "remote", "plain.json"), "--autoplay"],

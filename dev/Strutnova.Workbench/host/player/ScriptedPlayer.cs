@@ -25,6 +25,12 @@ public sealed class ScriptedPlayer
     private float plannedX;
     private float lastLean;
 
+    /// <summary>
+    /// Her own steps, which her plans keep time by. The game's count of steps would make her plan on other steps of the same run
+    /// whenever the run began at an odd one, as it does when the loading takes as long as it takes.
+    /// </summary>
+    private int steps;
+
     /// <summary>How fast the finger may move, in screen widths a second.</summary>
     public float HandSpeed { get; init; } = 2.2f;
 
@@ -38,6 +44,7 @@ public sealed class ScriptedPlayer
 
     public void Step()
     {
+        steps++;
         var width = Screen.Width;
         var mayDrag = GameManager.IsPlaying && !Player.Instance.IsWinning;
         if (finger is not { } at)
@@ -69,7 +76,7 @@ public sealed class ScriptedPlayer
     private float Steer()
     {
         lastLean = 0;
-        if (Clock.FrameCount % StepsBetweenPlans == 0)
+        if (steps % StepsBetweenPlans == 0)
         {
             plannedX = WantedX?.Invoke() ?? planner.NextX(Player.Instance);
         }

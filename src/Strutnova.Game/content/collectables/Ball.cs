@@ -32,7 +32,7 @@ public sealed class Ball : Collectable
     protected override void DoInit()
     {
         base.DoInit();
-        ballRenderer.LocalEulerAngles = new Vector3(Rng.Value, Rng.Value, Rng.Value) * 360;
+        ballRenderer.LocalEulerAngles = new Vector3(Rng.Run.Value, Rng.Run.Value, Rng.Run.Value) * 360;
         ballRendererParent.LocalScale = new Vector3(RunOptions.Current.BallSize);
     }
 

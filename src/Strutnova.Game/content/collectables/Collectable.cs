@@ -30,19 +30,19 @@ public class Collectable : ItemBase
                 return 0;
             }
 
-            Lane = note.lane < 0 ? Rng.Range(0, Lanes.Count) : note.lane;
+            Lane = note.lane < 0 ? Rng.Run.Range(0, Lanes.Count) : note.lane;
         }
 
         return TrackPorts.Settings?.RandomLanes == true ? GetPositionXByLane(Lane) : 0;
     }
 
-    public virtual int GetNeighborLane() => Lane == Lanes.First || (Lane != Lanes.Last && Rng.Range(0, 1000) < 500) ? Lane + 1 : Lane - 1;
+    public virtual int GetNeighborLane() => Lane == Lanes.First || (Lane != Lanes.Last && Rng.Run.Range(0, 1000) < 500) ? Lane + 1 : Lane - 1;
 
     /// <summary>Any other lane that is not to be ignored, or its own when none is left.</summary>
     public virtual int GetOtherLane(List<int>? ignoreList)
     {
         var free = Enumerable.Range(Lanes.First, Lanes.Count).Except([Lane, .. ignoreList ?? []]).ToList();
-        return free.Count > 0 ? Rng.Pick(free) : Lane;
+        return free.Count > 0 ? Rng.Run.Pick(free) : Lane;
     }
 
     public virtual float GetPositionXByLane(int index) => Lanes.X(index);

@@ -112,7 +112,7 @@ public class Obstacle : ItemBase
         diamond.Init(target);
         diamond.CheckGroundIn(DiamondProbeDelay);
         diamond.Transform.SetParent(Transform);
-        diamond.Transform.LocalPosition = Vector3.Right * Lanes.X(Rng.Pick(freeLanes));
+        diamond.Transform.LocalPosition = Vector3.Right * Lanes.X(Rng.Run.Pick(freeLanes));
         Adopt(diamond);
     }
 

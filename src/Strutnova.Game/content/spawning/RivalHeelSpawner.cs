@@ -1,5 +1,4 @@
 using Strutnova.Game.Foundation;
-using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Content;
 
@@ -46,7 +45,7 @@ public sealed class RivalHeelSpawner(ITrackObjects objects, PieceSetUp setUp, Tr
         }
 
         var freeLanes = Enumerable.Range(Lanes.First, Lanes.Count).Where(lane => lane != playerHeel.Lane && lane != npcHeel?.Lane).ToList();
-        freeLanes.Shuffle();
+        Rng.Run.Shuffle(freeLanes);
         var lead = playerHeel.Transform.Position.Z - TrackPorts.Player!.Transform.Position.Z;
         for (var i = 0; i < count; i++)
         {

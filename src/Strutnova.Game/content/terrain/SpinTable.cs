@@ -5,7 +5,7 @@ public sealed class SpinTable : ItemBase
 {
     private const float DefaultSpeed = 45;
 
-    /// <summary>Time for its load to be spawned into the lanes that the level meant.</summary>
+    /// <summary>Time for its load to be spawned into the lanes that the level meant, counted in the run's play.</summary>
     private const float LoadingSeconds = 1;
 
     public Transform container = null!;
@@ -20,7 +20,7 @@ public sealed class SpinTable : ItemBase
     {
         rotate.speed = ObjectCode.Number(speed) ?? DefaultSpeed;
         rotate.Transform.LocalRotation = Quaternion.Identity;
-        After(LoadingSeconds, StartSpin);
+        rotate.EnableAfter(LoadingSeconds);
     }
 
     public void AddToSpinTable(ItemBase item)

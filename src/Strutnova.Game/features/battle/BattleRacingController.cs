@@ -106,7 +106,7 @@ public sealed partial class BattleRacingController : Behaviour
     {
         ids.Clear();
         ids.AddRange(GameItemDatabase.Instance.GetItemsWithType(type, taken)!.Select(item => item.data.id));
-        Rng.Shuffle(ids);
+        Rng.Run.Shuffle(ids);
     }
 
     private void TakePlaces(Player runner, NPC npc)
@@ -129,8 +129,8 @@ public sealed partial class BattleRacingController : Behaviour
             RandomAdditionNPCIds(Wearing.Equipped(ItemType.Characters) ?? catalogue.GetDefaultCharacter(), mainRival?.Id ?? "");
         }
 
-        Rng.Shuffle(additionalNPCShoeIds);
-        Rng.Shuffle(additionalNPCIds);
+        Rng.Run.Shuffle(additionalNPCShoeIds);
+        Rng.Run.Shuffle(additionalNPCIds);
     }
 
     private void StartRace(Player runner, NPC npc, BattleRacingConfig? custom)

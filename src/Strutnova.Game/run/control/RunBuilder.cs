@@ -204,6 +204,8 @@ public sealed class RunBuilder(GameManager run)
 
     private void BuildRun(bool isTutorial)
     {
+        // Before anything of the run is laid out or chosen, so that all of it draws from the run's own numbers.
+        Rng.BeginRun(Song.ID);
         var user = UserDataService.Instance;
         if (user.IsFirstLevel())
         {

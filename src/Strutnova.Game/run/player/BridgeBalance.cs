@@ -58,7 +58,7 @@ public sealed class BridgeBalance
 
         if (current == State.Balance)
         {
-            randomBalanceDirection = Rng.Value < 0.5f ? -1 : 1;
+            randomBalanceDirection = Rng.Run.Value < 0.5f ? -1 : 1;
             randomeBalanceForce = RunOptions.Current.BalanceForce;
             OnBalanceStart?.Invoke();
         }

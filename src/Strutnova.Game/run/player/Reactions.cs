@@ -28,7 +28,7 @@ public sealed class Reactions
     /// <summary>A lost run makes her angry or sad, by a toss.</summary>
     public string ShowLoseMood()
     {
-        var mood = Rng.Value < 0.5f ? Angry : Sad;
+        var mood = Rng.Run.Value < 0.5f ? Angry : Sad;
         Show(mood);
         return mood;
     }

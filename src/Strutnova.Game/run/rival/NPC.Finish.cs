@@ -57,11 +57,11 @@ public sealed partial class NPC
     {
         if (npcStands >= StandsForPerfect && IWinnerStage.Current != null)
         {
-            JoinWinners(Quaternion.Euler(0, Rng.Range(0f, 360f), 0) * Vector3.Forward * MathF.Sqrt(Rng.Value) * CrowdRadius);
+            JoinWinners(Quaternion.Euler(0, Rng.Run.Range(0f, 360f), 0) * Vector3.Forward * MathF.Sqrt(Rng.Run.Value) * CrowdRadius);
         }
         else
         {
-            playerMovement.UpdateWinPositionX(Rng.Range(playerMovement.minX, playerMovement.maxX));
+            playerMovement.UpdateWinPositionX(Rng.Run.Range(playerMovement.minX, playerMovement.maxX));
         }
     }
 

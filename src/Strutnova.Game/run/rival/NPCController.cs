@@ -106,7 +106,7 @@ public sealed class NPCController : Behaviour
             ids.Remove(previousId);
         }
 
-        Rng.Shuffle(ids);
+        Rng.Run.Shuffle(ids);
         return ids.Count > 0 ? ids : [playerId];
     }
 

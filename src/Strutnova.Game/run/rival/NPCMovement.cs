@@ -18,18 +18,26 @@ public sealed class NPCMovement : CharacterMovement
     /// <summary>The x that she eases to at the finish.</summary>
     private float? targetX;
 
+    /// <summary>
+    /// The music's time when the run went on after a pause, until the music has moved. The music goes on from the next step, and she
+    /// with it, as the player does: were she to step at once she would be a step further ahead after every pause.
+    /// </summary>
+    private float? resumedAt;
+
     protected override string OtherRunnerTag => Player.Id;
 
     public override void Init(Character character, float speed, Vector3 startPosition)
     {
         base.Init(character, speed, startPosition);
         maxZ = float.PositiveInfinity;
+        var manager = GameManager.Instance;
+        SubscribeUntilDestroyed(OnGameResume, handler => manager.OnGameResume += handler, handler => manager.OnGameResume -= handler);
     }
 
     public override void DoReset(Vector3 startPosition)
     {
         base.DoReset(startPosition);
-        (winPosition, onReachWinPosition, targetX) = (null, null, null);
+        (winPosition, onReachWinPosition, targetX, resumedAt) = (null, null, null, null);
     }
 
     public override List<ItemBase> RefreshActiveItems() => activeItems;
@@ -103,9 +111,18 @@ public sealed class NPCMovement : CharacterMovement
         xSpeed = Maths.Clamp(newSpeed / 3, 8, 20);
     }
 
+    private void OnGameResume() => resumedAt = GameManager.Instance.audioPlayer.Time;
+
     private float NextZ()
     {
-        var z = Transform.Position.Z + velocity.Z * Clock.Delta;
+        var seconds = Clock.Delta;
+        if (resumedAt is { } resumed)
+        {
+            seconds = MathF.Max(0, GameManager.Instance.audioPlayer.Time - resumed);
+            resumedAt = seconds > 0 ? null : resumedAt;
+        }
+
+        var z = Transform.Position.Z + velocity.Z * seconds;
         if (Player.Instance.IsWinning)
         {
             maxZ = float.PositiveInfinity;

@@ -65,14 +65,15 @@ public abstract partial class CharacterMovement : Behaviour
         (minX, maxX) = (-TrackEdge, TrackEdge);
         activeItems.Clear();
         activeAutoPlayPositions.Clear();
-        itemCheck?.Stop();
-        itemCheck = StartRoutine(CheckActiveItemInterval());
+        LookAtTheTrackAfresh();
         SubscribeUntilDestroyed(
             OnPlayerStateChanged, handler => character.OnStateChanged += handler, handler => character.OnStateChanged -= handler);
         SubscribeUntilDestroyed(
             OnSpeedChanged, handler => character.OnSpeedChanged += handler, handler => character.OnSpeedChanged -= handler);
         var manager = GameManager.Instance;
         SubscribeUntilDestroyed(OnGameStart, handler => manager.OnGameStart += handler, handler => manager.OnGameStart -= handler);
+        SubscribeUntilDestroyed(
+            LookAtTheTrackAfresh, handler => manager.OnGameResume += handler, handler => manager.OnGameResume -= handler);
         MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         MessageBus.Subscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);
         isInit = true;
@@ -197,7 +198,21 @@ public abstract partial class CharacterMovement : Behaviour
 
     protected virtual void OnSpeedChanged(float newSpeed) => speed = currentSpeed = newSpeed;
 
-    protected virtual void OnGameStart() => currentSpeed = speed;
+    protected virtual void OnGameStart()
+    {
+        currentSpeed = speed;
+        LookAtTheTrackAfresh();
+    }
+
+    /// <summary>
+    /// Her look at what lies ahead keeps time from the moment that she sets off, or goes on after a pause: begun when the run was
+    /// built, it fell on other steps of the run the longer the start or the pause took, and she steered otherwise.
+    /// </summary>
+    private void LookAtTheTrackAfresh()
+    {
+        itemCheck?.Stop();
+        itemCheck = StartRoutine(CheckActiveItemInterval());
+    }
 
     private void EndJump()
     {

@@ -83,8 +83,8 @@ public sealed class HeelStand : Stand
 
         // Without a nudge a dropped heel would simply stay standing.
         var outwards = right ? 1 : -1;
-        body.Velocity = new Vector3(outwards * Rng.Range(3f, 7f), Rng.Range(8f, 13f), Rng.Range(-4f, 0f));
-        body.AngularVelocity = new Vector3(Rng.Range(-4f, 4f), Rng.Range(-3f, 3f), -outwards * Rng.Range(3f, 7f));
+        body.Velocity = new Vector3(outwards * Rng.Run.Range(3f, 7f), Rng.Run.Range(8f, 13f), Rng.Run.Range(-4f, 0f));
+        body.AngularVelocity = new Vector3(Rng.Run.Range(-4f, 4f), Rng.Run.Range(-3f, 3f), -outwards * Rng.Run.Range(3f, 7f));
     }
 
     /// <summary>Takes the piece to where its look was bent to, so that a piece that leaves the column does not jump.</summary>

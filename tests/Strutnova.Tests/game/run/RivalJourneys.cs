@@ -35,6 +35,25 @@ public sealed class RivalJourneys
         Assert.True(UserDataService.Instance.IsSongCompleted(song.ID));
     }
 
+    [Fact]
+    public void PausesLeaveTheRivalWhereSheWasBesideHer()
+    {
+        using var game = TestGame.Launch(Levels.Plain(seconds: 14), new GameSetup { Remote = PlainRival });
+        var (manager, rival) = (GameManager.Instance, GameManager.Instance.npc);
+        game.Play(until: () => manager.playTime >= 2);
+        var lead = rival.Transform.Position.Z - Player.Instance.Transform.Position.Z;
+        for (var pause = 1; pause <= 3; pause++)
+        {
+            game.PressBack();
+            game.Run(0.5f);
+            game.Tap("No");
+            game.StartRun();
+            game.Play(until: () => manager.playTime >= 2 + (3 * pause));
+        }
+
+        Assert.Equal(lead, rival.Transform.Position.Z - Player.Instance.Transform.Position.Z, tolerance: 0.001);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -52,9 +52,13 @@ public sealed class MovingBoxObstacle : Behaviour
     /// <summary>The template's collider is off, so that nothing can touch a box that has never been placed.</summary>
     protected override void OnCreate() => collider.Enabled = !collider.Enabled;
 
+    /// <summary>
+    /// It swings only while the run plays, as she walks: swinging on while the run waited for its start or stood paused, it was
+    /// elsewhere when she came to it the longer that wait had been.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (speed != 0 && range != 0)
+        if (speed != 0 && range != 0 && TrackPorts.Clock is not { IsPlaying: false })
         {
             lifeTime += Clock.Delta * speed;
             target.LocalPosition = originPosition * (1 + MathF.Sin(lifeTime));

@@ -1,5 +1,3 @@
-using Strutnova.Game.Framework;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>The library of ready-made obstacles, found by id or drawn from a group.</summary>
@@ -57,7 +55,7 @@ public sealed class ObstacleAsset
         else if (GetObstacleInfoByGroup(group) is { Count: > 0 } members)
         {
             obstaclesRandomList[group] = bag = new RandomListItem { list = [.. members] };
-            bag.list.Shuffle();
+            Rng.Run.Shuffle(bag.list);
         }
 
         return bag?.list[bag.index];
