@@ -16,16 +16,16 @@ public sealed class GameScreens : IScreens
     public int SongsAtLastRatingPrompt { get => Rating.LastPlayedSongCount; set => Rating.LastPlayedSongCount = value; }
 
     public void ShowFirstLoading(Func<float> progress) =>
-        Manager.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = progress });
+        Manager.Show<FirstLoading, LoadingScreen.Data>(new FirstLoading.Data { GetProgress = progress });
 
-    public void HideFirstLoading() => Manager.HideGUI(GUIName.GUI_FirstLoadingHandler);
+    public void HideFirstLoading() => Manager.Hide<FirstLoading>();
 
-    public void ShowMainMenu() => Manager.ShowGUI(GUIName.GUI_MainMenuHandler);
+    public void ShowMainMenu() => Manager.Show<MainMenu>();
 
     public void HoldLoading()
     {
         GamePlayUI_2.dontShowSession = true;
-        Manager.ShowGUI(GUIName.GUI_LoadingHandler);
+        Manager.Show<Loading>();
         Gameplay.readyToHideLoading = false;
     }
 
@@ -37,5 +37,5 @@ public sealed class GameScreens : IScreens
 
     public void CloseAll() => Manager.CloseAll();
 
-    public void QueueRatingPrompt() => Manager.Enqueue(new GUIData(GUIName.GUI_RatingHandler, null), PopupOrder.RATING);
+    public void QueueRatingPrompt() => Manager.Enqueue<Rating>(PopupOrder.RATING);
 }

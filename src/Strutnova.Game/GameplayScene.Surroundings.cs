@@ -61,8 +61,8 @@ public static partial class GameplayScene
 
         public void PrepareRunScreen()
         {
-            GUIManager.instance.ShowGUI(GUIName.GUI_GamePlayUIHandler);
-            GUIManager.instance.HideGUI(GUIName.GUI_GamePlayUIHandler);
+            GUIManager.instance.Show<GamePlayUI>();
+            GUIManager.instance.Hide<GamePlayUI>();
         }
 
         public void ReloadSounds() => AudioController.instance.ReloadSound();

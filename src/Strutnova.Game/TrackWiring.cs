@@ -28,7 +28,7 @@ public static class TrackWiring
     /// <summary>Leaves a song that did not load for the menu.</summary>
     public static void GoHome()
     {
-        GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+        GUIManager.instance.Show<MainMenu>();
         GameManager.ActiveGameplay(false);
     }
 

@@ -93,7 +93,7 @@ public sealed class DailyReward : SingletonMono<DailyReward>
     {
         if (isInit)
         {
-            GUIManager.Instance.ShowGUI(GUIName.GUI_DailyRewardPopupHandler, rewardGuidelines);
+            GUIManager.instance.Show<DailyRewardPopup, List<RewardGuideline>>(rewardGuidelines);
         }
     }
 

@@ -77,7 +77,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
 
     public static bool CheckCanSkip(bool perfect, bool ending3) => WinFlow.CheckCanSkip(perfect, ending3);
 
-    public void ShowLoading() => Screens.ShowGUI(GUIName.GUI_LoadingHandler);
+    public void ShowLoading() => Screens.Show<Loading>();
 
     public void HideLoading()
     {
@@ -108,7 +108,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     public void GoHome()
     {
         StopResultRoutine();
-        Screens.ShowGUI(GUIName.GUI_MainMenuHandler, new MainMenu.Data(GUIName.GUI_GamePlayUIHandler));
+        Screens.Show<MainMenu, MainMenu.Data>(new(GUIName.GUI_GamePlayUIHandler));
         GameManager.ActiveGameplay(false);
     }
 

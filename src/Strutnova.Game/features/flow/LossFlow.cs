@@ -19,7 +19,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
 
     private static GameMode Mode => GlobalServices.Instance.CurrentMode;
 
-    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
+    private static GamePlayUI? InRunScreen => Screens.Screen<GamePlayUI>();
 
     private static bool OffersRevivePopup =>
         Mode == GameMode.CATWALK_CHALLENGE
@@ -30,7 +30,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
     public void Revive()
     {
         steps.StopResult();
-        Screens.HideGUI(GUIName.GUI_ReviveHandler);
+        Screens.Hide<Revive>();
         Manager.Revive();
         InRunScreen?.ShowTutorialOnRevive(null);
     }
@@ -38,7 +38,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
     public void ReviveEndless()
     {
         Manager.Revive();
-        Screens.HideGUI(GUIName.GUI_SkipLevelHandler);
+        Screens.Hide<SkipLevel>();
         InRunScreen?.ShowTutorialOnRevive(steps.StartPlay);
     }
 
@@ -50,7 +50,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
             return;
         }
 
-        Screens.ShowGUI(GUIName.GUI_SkipLevelHandler, new SkipLevel.Data
+        Screens.Show<SkipLevel, SkipLevel.Data>(new()
         {
             mode = GameMode.NORMAL,
             OnRetry = RetryLevel,
@@ -103,7 +103,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
     {
         yield return Wait.Seconds(RevivePopupSeconds);
         Clock.Scale = 1;
-        Screens.ShowGUI(GUIName.GUI_RevivePopup, new RevivePopup.Data
+        Screens.Show<RevivePopup, RevivePopup.Data>(new()
         {
             songData = Mode == GameMode.CATWALK_CHALLENGE ? CatwalkChallengeSystem.Instance.Get() : null,
             OnClose = ShowSkip,
@@ -129,7 +129,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
         FireEventManager.song_revive_impression();
     }
 
-    private void ShowRevive() => Screens.ShowGUI(GUIName.GUI_ReviveHandler, new Revive.Data { OnContinue = Revive, OnSkip = steps.ShowGameOver });
+    private void ShowRevive() => Screens.Show<Revive, Revive.Data>(new() { OnContinue = Revive, OnSkip = steps.ShowGameOver });
 
     private void ReviveOnTheSpot()
     {

@@ -32,15 +32,15 @@ public sealed class ModeResults
         }
     }
 
-    public static void ShowBattleResult(Action onClose) => GUIManager.instance.ShowGUI(
-        GUIName.GUI_BattleModeResultHandler, new BattleModeResult.Data { songData = Song, OnClose = onClose });
+    public static void ShowBattleResult(Action onClose) =>
+        GUIManager.instance.Show<BattleModeResult, BattleModeResult.Data>(new() { songData = Song, OnClose = onClose });
 
     public static void ShowCatwalkChallengeResult(Action onClose)
     {
         var song = CatwalkChallengeSystem.Instance.Get();
         FireEventManager.challenge_reward_show(song);
-        GUIManager.instance.ShowGUI(
-            GUIName.GUI_CatwalkChallengeResultHandler, new CatwalkChallengeResult.Data { songData = song, OnClose = onClose });
+        GUIManager.instance.Show<CatwalkChallengeResult, CatwalkChallengeResult.Data>(
+            new() { songData = song, OnClose = onClose });
     }
 
     private static void ShowCatwalkChallengeUnlock(CatwalkChallengeSongData song)
@@ -61,6 +61,6 @@ public sealed class ModeResults
                 User.UnlockCatwalkSong(song.ID);
             },
         };
-        GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_CatwalkChallengeUnlockHandler, data), PopupOrder.UNLOCK_NEW_CHALLENGE);
+        GUIManager.instance.Enqueue<CatwalkChallengeUnlock, CatwalkChallengeUnlock.Data>(data, PopupOrder.UNLOCK_NEW_CHALLENGE);
     }
 }

@@ -1,4 +1,5 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
 using Strutnova.Game.UI;
@@ -29,7 +30,7 @@ public sealed class StartFlow(IFlowSteps steps)
 
     private static GameMode Mode => GlobalServices.Instance.CurrentMode;
 
-    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
+    private static GamePlayUI? InRunScreen => Screens.Screen<GamePlayUI>();
 
     /// <summary>Asks for the shop to open on this tab with the next start screen.</summary>
     public void SetFocusTab(int type)
@@ -64,8 +65,7 @@ public sealed class StartFlow(IFlowSteps steps)
 
         if (Mode == GameMode.CATWALK_CHALLENGE)
         {
-            var screen = GUIName.GUI_UICatwalkChallengeHandler;
-            Screens.ShowGUI(screen, new UICatwalkChallenge.Data { OnStartGame = () => StartFrom(screen) });
+            Screens.Show<UICatwalkChallenge, UICatwalkChallenge.Data>(new() { OnStartGame = StartFrom<UICatwalkChallenge> });
             return;
         }
 
@@ -89,7 +89,7 @@ public sealed class StartFlow(IFlowSteps steps)
     /// <summary>The scene goes: a camera still on its way must not open a start screen in it.</summary>
     public void Unhook() => cameraArrival.End();
 
-    private void ShowOnboarding() => Screens.ShowGUI(GUIName.GUI_OnboardingUIHandler, new OnboardingUI.Data
+    private void ShowOnboarding() => Screens.Show<OnboardingUI, OnboardingUI.Data>(new()
     {
         OnStartGame = RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : steps.StartPlay,
         OnResumeGame = ResumeIfReady,
@@ -98,7 +98,7 @@ public sealed class StartFlow(IFlowSteps steps)
 
     private void LeaveOnboarding()
     {
-        Screens.HideGUI(GUIName.GUI_OnboardingUIHandler);
+        Screens.Hide<OnboardingUI>();
         ShowInRunScreenAndStart(steps.StartPlay);
     }
 
@@ -112,8 +112,7 @@ public sealed class StartFlow(IFlowSteps steps)
     private void ShowStartScreen()
     {
         cameraArrival.End();
-        var screen = GUIName.GUI_GamePlayUI_2Handler;
-        Screens.ShowGUI(screen, new GamePlayUI_2.Data { Mode = Mode, OnStartGame = () => StartFrom(screen), from = playSongFrom });
+        Screens.Show<GamePlayUI_2, GamePlayUI_2.Data>(new() { Mode = Mode, OnStartGame = StartFrom<GamePlayUI_2>, from = playSongFrom });
         if (shouldShowShop)
         {
             shouldShowShop = false;
@@ -129,16 +128,17 @@ public sealed class StartFlow(IFlowSteps steps)
             GUIManager.ShowShop(place, new Shop.Data { FocusTab = tab.ToString() });
     }
 
-    private void StartFrom(int startScreen)
+    private void StartFrom<TStartScreen>()
+        where TStartScreen : GUIBase
     {
-        Screens.HideGUI(startScreen);
+        Screens.Hide<TStartScreen>();
         ShowInRunScreenAndStart(onStartGame: () => { });
     }
 
     private void ShowInRunScreenAndStart(Action onStartGame)
     {
         var data = new GamePlayUI.Data { Mode = Mode, OnStartGame = onStartGame, OnResumeGame = StartFlow.ResumeIfReady };
-        Screens.ShowGUI(GUIName.GUI_GamePlayUIHandler, data);
+        Screens.Show<GamePlayUI, GamePlayUI.Data>(data);
         steps.StartPlay();
     }
 }

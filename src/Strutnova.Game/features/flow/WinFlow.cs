@@ -22,7 +22,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
 
     private static GameMode Mode => GlobalServices.Instance.CurrentMode;
 
-    private static GamePlayUI? InRunScreen => Screens.GetGUI<GamePlayUI>(GUIName.GUI_GamePlayUIHandler);
+    private static GamePlayUI? InRunScreen => Screens.Screen<GamePlayUI>();
 
     private static bool OffersProgressionReward =>
         RunOptions.Current.EnableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
@@ -46,7 +46,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private static void ShowProgressionReward(Action<ProgressionReward.NextResult> onNext)
     {
         var rewards = ProgressionRewardManager.Instance;
-        Screens.ShowGUI(GUIName.GUI_ProgressionRewardHandler, new ProgressionReward.Data
+        Screens.Show<ProgressionReward, ProgressionReward.Data>(new()
         {
             curUnlockType = rewards.curUnlockType,
             curUnlocked = rewards.curUnlocked,
@@ -106,7 +106,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private void ShowGameOvertUI(bool isShowProgressionReward, bool showAds) => ads.ShowInterstitialAds(showAds, () =>
     {
         var score = ScoreController.Instance;
-        Screens.ShowGUI(GUIName.GUI_GameOverHandler, new GameOver.Data
+        Screens.Show<GameOver, GameOver.Data>(new()
         {
             song = Song,
             score = score.Score,
@@ -147,7 +147,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         {
             var isClosed = false;
             SurveyTrigger.instance.OnSurveyClose = () => isClosed = true;
-            Screens.ShowGUI(GUIName.GUI_Survey);
+            Screens.Show<SurveyForm>();
             yield return Wait.Until(() => isClosed);
         }
 
@@ -183,21 +183,21 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
 
     private void ShowUnlockReward()
     {
-        Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
+        Screens.Hide<GamePlayUI_2>();
         var data = new UnlockStageRewardPopup.Data { OnClose = result => OnUnlockPopupClosed(result.adsWatched) };
-        Screens.ShowGUI(GUIName.GUI_UnlockStageRewardPopupHandler, data);
+        Screens.Show<UnlockStageRewardPopup, KeepItemPopup.Data>(data);
     }
 
     private void ShowUnlockShoe()
     {
-        Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
+        Screens.Hide<GamePlayUI_2>();
         if (RunOptions.Current.Experiments.ShopCloseOffer)
         {
             start.SetFocusTab((int)ItemType.Heels);
         }
 
         var data = new UnlockShoePopup.Data { OnClose = result => OnUnlockPopupClosed(result.adsWatched) };
-        Screens.ShowGUI(GUIName.GUI_UnlockShoePopupHandler, data);
+        Screens.Show<UnlockShoePopup, KeepItemPopup.Data>(data);
     }
 
     private void OnUnlockPopupClosed(bool adsWatched)
@@ -208,7 +208,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
 
     private void ShowProgressionReward2(bool watchedAd)
     {
-        Screens.HideGUI(GUIName.GUI_GamePlayUI_2Handler);
+        Screens.Hide<GamePlayUI_2>();
         start.shouldShowShop = false;
         if (!OffersProgressionReward || !ProgressionRewardManager.Instance.HasReward)
         {

@@ -66,7 +66,7 @@ public sealed class Leaderboard_Rewarder
     public void ShowReward()
     {
         var rank = userRank;
-        GUIManager.instance.ShowGUI(GUIName.GUI_LeaderboardReward, new UI_LeaderboardReward.Data
+        GUIManager.instance.Show<UI_LeaderboardReward, UI_LeaderboardReward.Data>(new()
         {
             name = Record.UserData.leaderboardData.userName,
             description = GetRewardDescription(),

@@ -74,7 +74,7 @@ public sealed class CreativeNPCRunTool : Behaviour
             npcIds = npcList.SelectedItems.ConvertAll(item => item.itemData.id),
         });
         GMTool.HideCreativeTool();
-        GUIManager.instance.HideGUI(GUIName.GUI_SettingsHandler);
+        GUIManager.instance.Hide<Settings>();
         if (GMTool.UseCreativeCamera2)
         {
             GameManager.Instance.cameraSwitcher.SwitchStartToMain(CameraHoldSeconds);

@@ -102,7 +102,7 @@ public sealed partial class GMTool : SingletonMono<GMTool>
 
     public void OnShowCreativeToolClicked() => LeaveMenu(ShowCreativeTool);
 
-    public void OnShowSetLevelLayout() => LeaveMenu(() => GUIManager.instance.ShowGUI(GUIName.GUI_GMLevelHandler));
+    public void OnShowSetLevelLayout() => LeaveMenu(() => GUIManager.instance.Show<GMLevel>());
 
     public void OpenCinematic() => OpenCinematic("Cinematic");
 

@@ -66,7 +66,7 @@ public sealed partial class DevTool : Behaviour
     {
         OnPauseClick();
         ClearPause();
-        GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+        GUIManager.instance.Show<MainMenu>();
     }
 
     public void OnCloseClick() => GMTool.HideDevTool();

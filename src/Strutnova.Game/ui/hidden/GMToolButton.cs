@@ -27,7 +27,7 @@ public sealed class GMToolButton : Behaviour
         count = 0;
         if (requirePassword)
         {
-            GUIManager.instance.ShowGUI(GUIName.GUI_PasswordPopupHandler, new PasswordPopup.Data { OnSubmit = OnSubmit });
+            GUIManager.instance.Show<PasswordPopup, PasswordPopup.Data>(new() { OnSubmit = OnSubmit });
         }
         else
         {

@@ -42,8 +42,7 @@ public sealed partial class GamePlayUI_2
         if (Record.GetLevel() == NewPlayerOnboarding.Current.SongSuggestionLevel && player.isOnboarded
             && player.favoriteGenre >= 0 && player.favoriteGenre < NewPlayerOnboarding.Current.SongList.Count)
         {
-            GUIManager.instance.ShowGUI(
-                GUIName.GUI_SongSuggestionPopupHandler,
+            GUIManager.instance.Show<SongSuggestionPopup, SongSuggestionPopup.Data>(
                 new SongSuggestionPopup.Data { firstSongID = player.firstSongID, genre = player.favoriteGenre });
             NewPlayerOnboarding.Current.IsSongSuggestionShowed = true;
         }
@@ -86,7 +85,7 @@ public sealed partial class GamePlayUI_2
 
         if (SagaMap.IsActive() && SagaMap.NeedShowMap())
         {
-            GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_SagaMapHandler, SagaMapData(isShowMoving: true)), PopupOrder.SAGA_MAP);
+            GUIManager.instance.Enqueue<SagaMap, SagaMap.Data>(SagaMapData(isShowMoving: true), PopupOrder.SAGA_MAP);
         }
     }
 }

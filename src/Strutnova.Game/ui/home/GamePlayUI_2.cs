@@ -57,7 +57,7 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
         }
     }
 
-    public void OnSettingBtnClick() => GUIManager.instance.ShowGUI(GUIName.GUI_SettingsHandler);
+    public void OnSettingBtnClick() => GUIManager.instance.Show<Settings>();
 
     public void OnShopBtnClick()
     {
@@ -88,13 +88,13 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
     public void OnSagaMapClicked()
     {
         FireEventManager.sagamap_click();
-        GUIManager.instance.ShowGUI(GUIName.GUI_SagaMapHandler, SagaMapData(isShowMoving: false));
+        GUIManager.instance.Show<SagaMap, SagaMap.Data>(SagaMapData(isShowMoving: false));
     }
 
     public void OnSongListClicked()
     {
         FireEventManager.button_click("songlist");
-        GUIManager.instance.Enqueue(new GUIData(GUIName.GUI_SongListPopupHandler, null), PopupOrder.SONGLIST_POPUP);
+        GUIManager.instance.Enqueue<SongListPopup>(PopupOrder.SONGLIST_POPUP);
         FireEventManager.song_menu_open();
     }
 

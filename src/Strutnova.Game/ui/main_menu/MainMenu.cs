@@ -75,7 +75,7 @@ public sealed class MainMenu : GUIBase<MainMenu.Data>
         EndSubscriptions();
     }
 
-    public void OnSettingBtnClick() => GUIManager.instance.ShowGUI(GUIName.GUI_SettingsHandler);
+    public void OnSettingBtnClick() => GUIManager.instance.Show<Settings>();
 
     public void OnShopBtnClick() => GUIManager.ShowShop(GUIManager.OpenPlace.MAIN_MENU);
 

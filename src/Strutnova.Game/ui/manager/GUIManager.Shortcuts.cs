@@ -37,7 +37,7 @@ public sealed partial class GUIManager
         App.Current.RequestQuit,
         () =>
         {
-            instance.HideGUI(GUIName.GUI_MessagePopupHandler);
+            instance.Hide<MessagePopup>();
             onStay?.Invoke();
         },
         onStay);
@@ -48,7 +48,7 @@ public sealed partial class GUIManager
         AskToQuit(onStay: GameManager.Instance.ReadyResume);
     }
 
-    public static void ShowShop(OpenPlace place, object? data = null)
+    public static void ShowShop(OpenPlace place, Shop.Data? data = null)
     {
         var placeText = place switch
         {
@@ -59,11 +59,11 @@ public sealed partial class GUIManager
         FireEventManager.shop_open(placeText, Equipped(ItemType.Characters), Equipped(ItemType.Heels));
         if (Shop_2.IsEnableNewShop)
         {
-            instance.Enqueue(new GUIData(GUIName.GUI_Shop_2Handler, data), PopupOrder.SHOP_POPUP);
+            instance.Enqueue<Shop_2, Shop.Data>(data, PopupOrder.SHOP_POPUP);
         }
         else
         {
-            instance.ShowGUI(GUIName.GUI_ShopHandler, [data]);
+            instance.Show<Shop, Shop.Data>(data);
         }
 
         static string Equipped(ItemType type) => UserDataService.Instance.GetEquipment(type)?.itemId ?? "";
@@ -80,7 +80,7 @@ public sealed partial class GUIManager
     {
         if (Exists)
         {
-            instance.ShowGUI(GUIName.GUI_MessagePopupHandler, message);
+            instance.Show<MessagePopup, MessagePopup.Data>(message);
         }
     }
 }

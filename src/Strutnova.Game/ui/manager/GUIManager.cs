@@ -20,16 +20,32 @@ public sealed partial class GUIManager : GUIManagerBase
             ? number
             : throw new InvalidOperationException($"{typeof(TScreen).Name} has no row in the screen table.");
 
-    /// <summary>Opens a screen by its type.</summary>
+    /// <summary>
+    /// Opens a screen by its type, with no record: one that takes none, or one that then keeps or forgets what it holds. It goes the
+    /// way a show by number goes, with an empty array.
+    /// </summary>
     public void Show<TScreen>()
         where TScreen : GUIBase => ShowGUI(NumberOf<TScreen>());
 
-    /// <summary>Opens a screen by its type, with the data that its show takes.</summary>
-    public void Show<TScreen>(object data)
-        where TScreen : GUIBase => ShowGUI(NumberOf<TScreen>(), data);
+    /// <summary>Opens a screen by its type with its record, which the compiler holds to the record the screen is declared with.</summary>
+    public void Show<TScreen, TData>(TData? data)
+        where TScreen : GUIBase<TData>
+        where TData : class => ShowGUI(NumberOf<TScreen>(), [data]);
 
     public void Hide<TScreen>()
         where TScreen : GUIBase => HideGUI(NumberOf<TScreen>());
+
+    public bool IsShowed<TScreen>()
+        where TScreen : GUIBase => IsShowed(NumberOf<TScreen>());
+
+    /// <summary>Queues a popup by its type, with no record, to be shown in its turn.</summary>
+    public void Enqueue<TScreen>(PopupOrder order)
+        where TScreen : GUIBase => Enqueue(new GUIData(NumberOf<TScreen>(), null), order);
+
+    /// <summary>Queues a popup by its type with its record, to be shown in its turn.</summary>
+    public void Enqueue<TScreen, TData>(TData? data, PopupOrder order)
+        where TScreen : GUIBase<TData>
+        where TData : class => Enqueue(new GUIData(NumberOf<TScreen>(), data), order);
 
     /// <summary>Null until the screen has been created.</summary>
     public TScreen? Screen<TScreen>()
@@ -82,7 +98,7 @@ public sealed partial class GUIManager : GUIManagerBase
 
     // No run waits behind the main menu, yet its shop and its rating prompt come through the queue too.
     private bool HasPopupDue() => popupQueue.Count > 0
-        && (IsShowed(GUIName.GUI_MainMenuHandler) || (GameManager.Instance != null && GameManager.Instance.gameState == GameState.READY));
+        && (IsShowed<MainMenu>() || (GameManager.Instance != null && GameManager.Instance.gameState == GameState.READY));
 
     private void ShowQueued(GUIData request)
     {

@@ -52,7 +52,7 @@ public sealed class Feedback : GUIBase<Feedback.Data>
         OnCloseBtnClicked();
     }
 
-    public void OnCloseBtnClicked() => GUIManager.instance.HideGUI(GUIName.GUI_FeedbackHandler);
+    public void OnCloseBtnClicked() => GUIManager.instance.Hide<Feedback>();
 
     private bool CheckValidate()
     {

@@ -99,7 +99,7 @@ public sealed class Rating : GUIBase<NoData>
 
     public void OnLaterClick() => OnCloseBtnClick();
 
-    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_RatingHandler);
+    public void OnCloseBtnClick() => GUIManager.instance.Hide<Rating>();
 
     private void Finish()
     {
@@ -107,7 +107,7 @@ public sealed class Rating : GUIBase<NoData>
         OnCloseBtnClick();
     }
 
-    private void AskWhy() => GUIManager.instance.ShowGUI(GUIName.GUI_FeedbackHandler, new Feedback.Data { star = currentStar });
+    private void AskWhy() => GUIManager.instance.Show<Feedback, Feedback.Data>(new() { star = currentStar });
 
     private Element Star(int number)
     {

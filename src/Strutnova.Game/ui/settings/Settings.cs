@@ -45,7 +45,7 @@ public sealed partial class Settings : GUIBase<NoData>
 
     public override void OnBackKeyAndroid() => OnCloseBtnClick();
 
-    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_SettingsHandler);
+    public void OnCloseBtnClick() => GUIManager.instance.Hide<Settings>();
 
     public void OnToggleSound(bool on)
     {

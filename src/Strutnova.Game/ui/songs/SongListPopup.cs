@@ -66,7 +66,7 @@ public sealed class SongListPopup : GUIBase<NoData>
 
     public override void OnBackKeyAndroid() => OnCloseClicked();
 
-    public void OnCloseClicked() => GUIManager.instance.HideGUI(GUIName.GUI_SongListPopupHandler);
+    public void OnCloseClicked() => GUIManager.instance.Hide<SongListPopup>();
 
     public void FireEvent(string input) => StartRoutine(DelayFireEvent(input));
 

@@ -82,12 +82,12 @@ public sealed partial class SurveyForm : GUIBase<NoData>
 
     public void OnHideClick()
     {
-        GUIManager.instance.HideGUI(GUIName.GUI_Survey);
+        GUIManager.instance.Hide<SurveyForm>();
         Trigger.appearedThisSession = true;
         Trigger.OnSurveyClose?.Invoke();
     }
 
-    public void OnShowClick() => GUIManager.instance.ShowGUI(GUIName.GUI_Survey);
+    public void OnShowClick() => GUIManager.instance.Show<SurveyForm>();
 
     public void EnableSubmit() => OnChosen(canSubmit: true);
 

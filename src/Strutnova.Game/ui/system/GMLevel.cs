@@ -46,7 +46,7 @@ public sealed class GMLevel : GUIBase<NoData>
         }
     }
 
-    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_GMLevelHandler);
+    public void OnCloseBtnClick() => GUIManager.instance.Hide<GMLevel>();
 
     private void OnLevelChanged(int level) => input.Value = level.ToString(CultureInfo.InvariantCulture);
 }

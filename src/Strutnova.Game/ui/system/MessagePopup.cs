@@ -46,7 +46,7 @@ public sealed class MessagePopup : GUIBase<MessagePopup.Data>
 
     public void OnButtonCloseClicked()
     {
-        GUIManager.instance.HideGUI(GUIName.GUI_MessagePopupHandler);
+        GUIManager.instance.Hide<MessagePopup>();
         data?.OnClose?.Invoke();
     }
 

@@ -56,7 +56,7 @@ public sealed class PasswordPopup : GUIBase<PasswordPopup.Data>
         OnCloseBtnClick();
     }
 
-    public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_PasswordPopupHandler);
+    public void OnCloseBtnClick() => GUIManager.instance.Hide<PasswordPopup>();
 
     public sealed class Data
     {

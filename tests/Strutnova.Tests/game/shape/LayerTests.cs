@@ -70,7 +70,7 @@ public sealed class LayerTests
     [Theory]
     // Constants, which the compiler copies as values: of a type of their own, of a class nested in another, and of one of the three
     // types named ObjectDefine, which only the compiler tells apart.
-    [InlineData("GameScreens", "UI.GUIName", "GUI_FirstLoadingHandler")]
+    [InlineData("Features.Gameplay", "UI.GUIName", "GUI_GamePlayUIHandler")]
     [InlineData("Content.LevelContent", "Content.Constants", "PLATFORM")]
     [InlineData("Content.QarnEditor.NoteConverter", "Content.QarnEditor.ObjectDefine", "MOVING_OBSTACLE")]
     // A conversion to an enum, which the compiled code leaves unnamed.

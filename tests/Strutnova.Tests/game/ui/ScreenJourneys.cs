@@ -106,7 +106,7 @@ public sealed class ScreenJourneys
     }
 
     [Fact]
-    public void QueuedPopupsComeOneAtATimeByOrderAndOverlappingPumpsLeaveTheQueueWorking()
+    public void QueuedPopupsComeOneAtATimeByOrderByNumberOrTypeAndOverlappingPumpsLeaveTheQueueWorking()
     {
         using var game = TestGame.Launch(Levels.Plain(), Plain);
         GameManager.Instance.IsShowingISAds = true;
@@ -124,6 +124,18 @@ public sealed class ScreenJourneys
 
         Screens.Enqueue(new GUIData(19, null), PopupOrder.SHOP_POPUP);
         Screens.Enqueue(new GUIData(GUI_SettingsHandler, null), PopupOrder.RATING);
+        Assert.Equal((false, true), Shown());
+        game.Tap("Close");
+        Assert.Equal((false, false), Shown());
+
+        // Queued by type, a popup waits in the same queue by the same order.
+        GameManager.Instance.IsShowingISAds = true;
+        Screens.Enqueue<Settings>(PopupOrder.RATING);
+        Screens.Enqueue<GMLevel>(PopupOrder.SHOP_POPUP);
+        Assert.Equal((false, false), Shown());
+        GameManager.Instance.IsShowingISAds = false;
+        Assert.Equal((true, false), Shown());
+        game.Tap("Close");
         Assert.Equal((false, true), Shown());
 
         (bool, bool) Shown()

@@ -60,7 +60,7 @@ public sealed class ScreenTableTests
     }
 
     [Fact]
-    public void AScreenWithItsRowOpensByItsTypeWithItsDataAndClosesAgain()
+    public void AScreenWithItsRowOpensByItsTypeWithItsDataOrNoneAndClosesAgain()
     {
         using var game = TestGame.Boot();
         game.WaitFor("Shop");
@@ -68,15 +68,20 @@ public sealed class ScreenTableTests
         var number = ScreenTable.Positions + 2;
         ScreenTable.AddHandlers(manager, [ScreenRow.Of(number, Added.Template, ScreenKind.Popup with { Show = null, Hide = null })]);
 
-        manager.Show<Added>(new Added.Data("hello"));
+        manager.Show<Added, Added.Data>(new("hello"));
         game.Run(0.5f);
-        Assert.Equal((number, "hello"), (manager.NumberOf<Added>(), manager.Screen<Added>()?.Heard));
-        Assert.True(manager.IsShowed(number));
+        Assert.Equal((number, "hello", false), (manager.NumberOf<Added>(), manager.Screen<Added>()?.Heard, manager.Screen<Added>()?.Empty));
+        Assert.True(manager.IsShowed(number) && manager.IsShowed<Added>());
         Assert.Equal("AddedHandler", manager.listHandler[number]!.guiName);
 
         manager.Hide<Added>();
         game.Run(0.5f);
-        Assert.False(manager.IsShowed(number));
+        Assert.False(manager.IsShowed<Added>());
+
+        // Without a record the show is the numbered one with nothing at all, which a screen may read as "forget what you hold".
+        manager.Show<Added>();
+        game.Run(0.5f);
+        Assert.Equal((null, true), (manager.Screen<Added>()?.Heard, manager.Screen<Added>()?.Empty));
         Assert.Throws<InvalidOperationException>(() => manager.Show<Unlisted>());
     }
 
@@ -86,7 +91,9 @@ public sealed class ScreenTableTests
 
         public string? Heard { get; private set; }
 
-        protected override void OnShow(ShowRequest<Data> request) => Heard = request.Data?.Text;
+        public bool Empty { get; private set; }
+
+        protected override void OnShow(ShowRequest<Data> request) => (Heard, Empty) = (request.Data?.Text, request.IsEmpty);
 
         public sealed record Data(string Text);
     }

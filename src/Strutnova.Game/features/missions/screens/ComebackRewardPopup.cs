@@ -23,7 +23,7 @@ public sealed class ComebackRewardPopup : GUIBase<NoData>
 
     public void OnClose()
     {
-        GUIManager.instance.ShowGUI(GUIName.GUI_PlayFreeSongPopupHandler, new PlayFreeSongPopup.Data { songsToChoose = songsToChoose });
+        GUIManager.instance.Show<PlayFreeSongPopup, PlayFreeSongPopup.Data>(new() { songsToChoose = songsToChoose });
         Hide();
     }
 }

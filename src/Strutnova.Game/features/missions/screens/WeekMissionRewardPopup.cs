@@ -59,7 +59,7 @@ public sealed class WeekMissionRewardPopup : GUIBase<NoData>
     {
         if (!CheckAndInitReward())
         {
-            GiveWayTo(GUIName.GUI_WeekMissionScreenHandler);
+            GiveWayTo<WeekMissionScreen>();
         }
     }
 
@@ -160,7 +160,7 @@ public sealed class WeekMissionRewardPopup : GUIBase<NoData>
             return false;
         }
 
-        GiveWayTo(GUIName.GUI_PlayFreeSongPopupHandler, new PlayFreeSongPopup.Data { songsToChoose = songsToChoose });
+        GiveWayTo<PlayFreeSongPopup, PlayFreeSongPopup.Data>(new() { songsToChoose = songsToChoose });
         return true;
     }
 
@@ -177,13 +177,22 @@ public sealed class WeekMissionRewardPopup : GUIBase<NoData>
         user.UserData.hasShowNotificationSetting = true;
         user.SetDirty();
         user.Save();
-        GiveWayTo(GUIName.GUI_NotificationSettingPopupHandler);
+        GiveWayTo<NotificationSettingPopup>();
         return true;
     }
 
-    private void GiveWayTo(int screen, params object?[] parameter)
+    private void GiveWayTo<TScreen>()
+        where TScreen : GUIBase
     {
-        GUIManager.instance.ShowGUI(screen, parameter);
+        GUIManager.instance.Show<TScreen>();
+        Hide();
+    }
+
+    private void GiveWayTo<TScreen, TData>(TData data)
+        where TScreen : GUIBase<TData>
+        where TData : class
+    {
+        GUIManager.instance.Show<TScreen, TData>(data);
         Hide();
     }
 }

@@ -84,7 +84,7 @@ public sealed class ChooseGenre : GUIBase<ChooseGenre.Data>
 
     public void OpenSongCard()
     {
-        GUIManager.instance.ShowGUI(GUIName.GUI_ChooseFirstSongHandler, new ChooseFirstSong.Data { genre = selectedGenre });
+        GUIManager.instance.Show<ChooseFirstSong, ChooseFirstSong.Data>(new() { genre = selectedGenre });
         Hide();
     }
 
