@@ -6,11 +6,23 @@ public sealed partial class GameManager
     /// <summary>Starts the song's music and keeps the play clock with it; the scene hands it over.</summary>
     public required SongPlayback Playback { get; init; }
 
-    public ref Action<float>? OnSyncAudioTime => ref Playback.OnSyncAudioTime;
+    public event Action<float>? OnSyncAudioTime
+    {
+        add => Playback.OnSyncAudioTime += value;
+        remove => Playback.OnSyncAudioTime -= value;
+    }
 
-    public ref Action? OnAudioStart => ref Playback.OnAudioStart;
+    public event Action? OnAudioStart
+    {
+        add => Playback.OnAudioStart += value;
+        remove => Playback.OnAudioStart -= value;
+    }
 
-    public ref Action? OnAudioEnd => ref Playback.OnAudioEnd;
+    public event Action? OnAudioEnd
+    {
+        add => Playback.OnAudioEnd += value;
+        remove => Playback.OnAudioEnd -= value;
+    }
 
     public RunClock Timing => Playback.Timing;
 

@@ -7,11 +7,23 @@ public sealed partial class GameManager
 {
     public required RunSpeed Pace { get; init; }
 
-    public ref Action<float>? OnSpeedChanged => ref Pace.OnSpeedChanged;
+    public event Action<float>? OnSpeedChanged
+    {
+        add => Pace.OnSpeedChanged += value;
+        remove => Pace.OnSpeedChanged -= value;
+    }
 
-    public ref Action<float>? OnAudioScaleChanged => ref Pace.OnAudioScaleChanged;
+    public event Action<float>? OnAudioScaleChanged
+    {
+        add => Pace.OnAudioScaleChanged += value;
+        remove => Pace.OnAudioScaleChanged -= value;
+    }
 
-    public ref Action? OnLoopChanged => ref Pace.OnLoopChanged;
+    public event Action? OnLoopChanged
+    {
+        add => Pace.OnLoopChanged += value;
+        remove => Pace.OnLoopChanged -= value;
+    }
 
     public float speed { get => Pace.Speed; set => Pace.Speed = value; }
 

@@ -13,10 +13,10 @@ public sealed partial class GameManager : Behaviour, IRunClock
 {
     private static readonly PerLaunch<GameManager?> instance = new();
 
-    public Action? OnGameStart;
-    public Action? OnGamePause;
-    public Action? OnGameResume;
-    public Action<GameState>? OnGameStateChanged;
+    public event Action? OnGameStart;
+    public event Action? OnGamePause;
+    public event Action? OnGameResume;
+    public event Action<GameState>? OnGameStateChanged;
     public Action? OnTutorialStart;
     public bool hasStartTutorial;
 
