@@ -6,8 +6,6 @@ namespace Strutnova.Game.Run;
 // From the current song to its content, pools and theme, and from there to a run; its builder does the work and holds the song.
 public sealed partial class GameManager
 {
-    public const float StandardStepsPerBeat = RunBuilder.StandardStepsPerBeat;
-
     /// <summary>Builds the song into a run; the scene hands it over.</summary>
     public RunBuilder Builder { get; set; } = null!;
 
@@ -21,8 +19,6 @@ public sealed partial class GameManager
     public bool ForceTheme { get => Builder.ForceTheme; set => Builder.ForceTheme = value; }
 
     public byte ThemeID { get => Builder.ThemeID; set => Builder.ThemeID = value; }
-
-    public LevelContent levelNote { get => Builder.LevelNote; set => Builder.LevelNote = value; }
 
     public AudioClip mp3 { get => Builder.Mp3; set => Builder.Mp3 = value; }
 

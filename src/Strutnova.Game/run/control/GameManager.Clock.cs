@@ -26,9 +26,6 @@ public sealed partial class GameManager
 
     public RunClock Timing => Playback.Timing;
 
-    /// <summary>Seconds into the song.</summary>
-    public float playTime { get => Timing.PlayTime; set => Timing.PlayTime = value; }
-
     public float startPlayTime { get => Timing.StartPlayTime; set => Timing.StartPlayTime = value; }
 
     public float audioPlayTimeDiff { get => Timing.AudioPlayTimeDiff; set => Timing.AudioPlayTimeDiff = value; }

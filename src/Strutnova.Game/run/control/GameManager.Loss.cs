@@ -8,10 +8,6 @@ public sealed partial class GameManager
     /// <summary>Losing the run and coming back into it; the scene hands it over.</summary>
     public LossAndRevive Losses { get; set; } = null!;
 
-    public ItemBase? loseFromTarget { get => Losses.LoseFromTarget; set => Losses.LoseFromTarget = value; }
-
-    public int reviveTimes { get => Losses.ReviveTimes; set => Losses.ReviveTimes = value; }
-
     public ItemBase? LoseFromTarget => Losses.LoseFromTarget;
 
     public int ReviveTimes => Losses.ReviveTimes;

@@ -7,9 +7,6 @@ namespace Strutnova.Game.Run;
 // game knows them by.
 public sealed partial class GameManager
 {
-    /// <summary>This launch's settings.</summary>
-    public static RunSettings SharedSettings => RunSettings.Shared;
-
     public static bool enableRandomLane { get => RunSettings.Shared.EnableRandomLane.Value; set => RunSettings.Shared.EnableRandomLane.Value = value; }
 
     public static bool autoPlay { get => RunSettings.Shared.AutoPlay.Value; set => RunSettings.Shared.AutoPlay.Value = value; }
@@ -22,13 +19,6 @@ public sealed partial class GameManager
     {
         get => RunSettings.Shared.EnableSoundEffect.Value;
         set => RunSettings.Shared.EnableSoundEffect.Value = value;
-    }
-
-    /// <summary>The graphics level, set without telling anyone; <see cref="GraphicSetting"/> tells.</summary>
-    public static GraphicSlide.STATE graphicSetting
-    {
-        get => RunSettings.Shared.GraphicSetting.Value;
-        set => RunSettings.Shared.GraphicSetting.Restore(value);
     }
 
     public static int totalTutorialArrows

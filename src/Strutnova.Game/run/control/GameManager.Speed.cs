@@ -25,18 +25,8 @@ public sealed partial class GameManager
         remove => Pace.OnLoopChanged -= value;
     }
 
-    public float speed { get => Pace.Speed; set => Pace.Speed = value; }
-
-    /// <summary>The inverse of the music's pitch.</summary>
-    public float audioScale { get => Pace.AudioScale; set => Pace.AudioScale = value; }
-
     /// <summary>The standard speed over this song's: above 1 for a slow song.</summary>
     public float ratio { get => Pace.Ratio; set => Pace.Ratio = value; }
-
-    /// <summary>0 in a normal run; the passes of an endless one count from 1.</summary>
-    public int loopCount { get => Pace.LoopCount; set => Pace.LoopCount = value; }
-
-    public bool isEndlessMode { get => Pace.IsEndlessMode; set => Pace.IsEndlessMode = value; }
 
     public float BeginSpeedTime { get => Pace.BeginSpeedTime; set => Pace.BeginSpeedTime = value; }
 

@@ -228,7 +228,7 @@ public sealed class RunBuilder(GameManager run)
             StageProgression = new StageProgressionController();
         }
 
-        run.ratio = SpeedModel.StandardSpeed / run.speed;
+        run.ratio = SpeedModel.StandardSpeed / run.Pace.Speed;
         RequireStep("init_objects", () => InitTrack(isTutorial));
         RequireStep("init_audioplayer", () => InitMusic(isTutorial));
         InitRunners(isTutorial);
@@ -241,8 +241,8 @@ public sealed class RunBuilder(GameManager run)
 
     private void InitSpeed()
     {
-        run.speed = run.Pace.Model(Song).SongSpeed;
-        run.audioScale = 1;
+        run.Pace.Speed = run.Pace.Model(Song).SongSpeed;
+        run.Pace.AudioScale = 1;
         run.audioPlayer.SetPitch(1);
         var notes = LevelNote.notes;
         var rampNote = RunOptions.Current.IncreaseSpeedIndex;
@@ -266,7 +266,7 @@ public sealed class RunBuilder(GameManager run)
     private void InitTrack(bool isTutorial)
     {
         run.ListenForTrack();
-        run.objectGenerator.Init(LevelNote, run.playerCamera.Transform, run.isEndlessMode, isTutorial);
+        run.objectGenerator.Init(LevelNote, run.playerCamera.Transform, run.IsEndlessMode, isTutorial);
     }
 
     private void InitMusic(bool isTutorial)
@@ -282,9 +282,9 @@ public sealed class RunBuilder(GameManager run)
     private void InitRunners(bool isTutorial)
     {
         var stepPerBeat = Song.stepSpeed == 0 ? StandardStepsPerBeat : Song.stepSpeed;
-        RequireStep("init_player", () => run.player.Init(run.speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
+        RequireStep("init_player", () => run.player.Init(run.Pace.Speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
         RequireStep("init_npc_controller", () =>
-            run.npcController.InitNPC(run.speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
+            run.npcController.InitNPC(run.Pace.Speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
         if (isTutorial)
         {
             RequireStep("init_tutorial_song_manager)", () =>
