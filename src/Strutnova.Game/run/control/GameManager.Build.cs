@@ -26,12 +26,6 @@ public sealed partial class GameManager
 
     public LevelContent LevelNote => Builder.LevelNote;
 
-    /// <summary>Tells the run where the map lays the current level; without it, a level keeps its song's theme.</summary>
-    public static void UseMapTheme(Func<int?>? themeId) => RunBuilder.UseMapTheme(themeId);
-
-    /// <inheritdoc cref="RunBuilder.ThemePlayedIn"/>
-    public static int ThemePlayedIn(GameMode mode, int songTheme) => RunBuilder.ThemePlayedIn(mode, songTheme);
-
     public void DoInit() => Builder.DoInit();
 
     public void InitPools(int themeId) => Builder.InitPools(themeId);

@@ -24,24 +24,22 @@ public sealed partial class GameManager
         remove => Playback.OnAudioEnd -= value;
     }
 
-    public RunClock Timing => Playback.Timing;
+    public float startPlayTime { get => Playback.Timing.StartPlayTime; set => Playback.Timing.StartPlayTime = value; }
 
-    public float startPlayTime { get => Timing.StartPlayTime; set => Timing.StartPlayTime = value; }
-
-    public float audioPlayTimeDiff { get => Timing.AudioPlayTimeDiff; set => Timing.AudioPlayTimeDiff = value; }
+    public float audioPlayTimeDiff { get => Playback.Timing.AudioPlayTimeDiff; set => Playback.Timing.AudioPlayTimeDiff = value; }
 
     /// <summary>The sum of the corrections since the clock was last anchored.</summary>
-    public float diff { get => Timing.Diff; set => Timing.Diff = value; }
+    public float diff { get => Playback.Timing.Diff; set => Playback.Timing.Diff = value; }
 
     /// <summary>The music of the current start has been started.</summary>
-    public bool hasStart { get => Timing.HasStart; set => Timing.HasStart = value; }
+    public bool hasStart { get => Playback.Timing.HasStart; set => Playback.Timing.HasStart = value; }
 
-    public bool isCountInterstitialAds { get => Timing.IsCountInterstitialAds; set => Timing.IsCountInterstitialAds = value; }
+    public bool isCountInterstitialAds { get => Playback.Timing.IsCountInterstitialAds; set => Playback.Timing.IsCountInterstitialAds = value; }
 
-    public float PlayTime => Timing.PlayTime;
+    public float PlayTime => Playback.Timing.PlayTime;
 
     /// <summary>Seconds of play counted towards the next interstitial.</summary>
-    public float TimeShowFullAds { get => Timing.TimeShowFullAds; set => Timing.TimeShowFullAds = value; }
+    public float TimeShowFullAds { get => Playback.Timing.TimeShowFullAds; set => Playback.Timing.TimeShowFullAds = value; }
 
     public void OnStartAudio() => Playback.Start(audioPlayer, 0, stopFirst: true);
 

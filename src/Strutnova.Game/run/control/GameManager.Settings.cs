@@ -63,6 +63,4 @@ public sealed partial class GameManager
 
     public static bool EnableReflectionEffectOnLow => false;
 
-    /// <summary>A light pulse, if the player wants vibration.</summary>
-    public static void PulseHaptic() => RunSettings.Shared.PulseHaptic();
 }

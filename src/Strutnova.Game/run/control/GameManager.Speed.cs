@@ -51,7 +51,7 @@ public sealed partial class GameManager
 
     public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode);
 
-    public void CalculateSpeed() => Pace.FollowRun(Song, Timing, audioPlayer);
+    public void CalculateSpeed() => Pace.FollowRun(Song, Playback.Timing, audioPlayer);
 
-    public void NextLoop() => Pace.StartNextPass(Song, Timing, audioPlayer, beatSyncController);
+    public void NextLoop() => Pace.StartNextPass(Song, Playback.Timing, audioPlayer, beatSyncController);
 }

@@ -103,7 +103,7 @@ public sealed partial class GameManager : Behaviour, IRunClock
         FireEventCondition.Reset();
         currentPlatform = null;
         Losses.Reset();
-        Timing.Reset(Clock.Time);
+        Playback.Timing.Reset(Clock.Time);
         Clock.Scale = 1;
         currentGameState = GameState.RESET;
         Race.Reset();
@@ -204,7 +204,7 @@ public sealed partial class GameManager : Behaviour, IRunClock
     {
         Clock.Scale = 1;
         surveyTrigger.Instantiate();
-        PulseHaptic();
+        RunSettings.Shared.PulseHaptic();
         inputManager.Init();
         var music = audioPlayer;
         SubscribeUntilDestroyed(OnAudioPlayerEnd, handler => music.OnAudioEnd += handler, handler => music.OnAudioEnd -= handler);
@@ -221,7 +221,7 @@ public sealed partial class GameManager : Behaviour, IRunClock
 
     protected override void OnFrame()
     {
-        if (!Timing.HasStart || gameState != GameState.PLAY)
+        if (!Playback.Timing.HasStart || gameState != GameState.PLAY)
         {
             return;
         }
