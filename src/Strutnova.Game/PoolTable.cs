@@ -26,17 +26,21 @@ public static class PoolTable
         List<PoolInfo> pools = [.. kinds.Select(kind => kind.ToPool()), .. others];
         var asked = runAsks.Concat(themesAsk).ToHashSet();
         var made = pools.Select(pool => pool.name).ToHashSet();
-        var without = asked.Where(name => !made.Contains(name)).ToList();
-        var unasked = kinds.Select(kind => kind.Pool).Where(name => !asked.Contains(name)).ToList();
-        var twice = pools.GroupBy(pool => pool.name).Where(group => group.Count() > 1).Select(group => group.Key).ToList();
-        if (without.Count > 0 || unasked.Count > 0 || twice.Count > 0)
+        string[] faults =
+        [
+            .. Fault("Asked for, without a pool", asked.Where(name => !made.Contains(name))),
+            .. Fault("Kinds that nothing asks for", kinds.Select(kind => kind.Pool).Where(name => !asked.Contains(name))),
+            .. Fault("Pools made twice", pools.GroupBy(pool => pool.name).Where(group => group.Count() > 1).Select(group => group.Key)),
+        ];
+        if (faults.Length > 0)
         {
-            throw new InvalidOperationException(
-                $"The pools do not match what a run asks for. Asked for, without a pool: {string.Join(", ", without)}. "
-                + $"Kinds that nothing asks for: {string.Join(", ", unasked)}. Pools made twice: {string.Join(", ", twice)}.");
+            throw new InvalidOperationException($"The pools do not match what a run asks for. {string.Join(" ", faults)}");
         }
 
         return new PoolCollectionAsset { pools = pools };
+
+        static IEnumerable<string> Fault(string what, IEnumerable<string> names) =>
+            names.Any() ? [$"{what}: {string.Join(", ", names)}."] : [];
     }
 
     /// <summary>The pools that are no kind of their own: variants, effects, endings, the stack and the shop's items.</summary>
