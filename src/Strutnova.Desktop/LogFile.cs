@@ -3,7 +3,7 @@ namespace Strutnova.Desktop;
 /// <summary>
 /// Keeps this launch's log in the data folder, with the last launch's beside it, and repeats its exceptions on the terminal.
 /// </summary>
-internal sealed class LogFile(string dataFolder) : IDisposable
+internal sealed class LogFile : IDisposable
 {
     public const string Name = "strutnova.log";
 
@@ -11,14 +11,21 @@ internal sealed class LogFile(string dataFolder) : IDisposable
     public const string PreviousName = "strutnova.previous.log";
 
     private readonly Lock gate = new();
-    private StreamWriter? file = TryCreate(Path.Combine(dataFolder, Name), Path.Combine(dataFolder, PreviousName));
+    private StreamWriter? file;
+
+    public LogFile(string dataFolder) =>
+        (file, Trouble) = TryCreate(Path.Combine(dataFolder, Name), Path.Combine(dataFolder, PreviousName));
+
+    /// <summary>Why there is no log, when there is none.</summary>
+    public string? Trouble { get; }
 
     public void Write(LogEntry entry)
     {
         lock (gate)
         {
-            // Some routine lines are logged as errors, and would only alarm a player at the terminal.
-            if (entry.Exception is not null || (file is null && entry.Level == LogLevel.Error))
+            // Only a fault reaches the terminal. Errors without one follow from a folder that cannot be written, which its one line has
+            // told, and would repeat it a dozen times.
+            if (entry.Exception is not null)
             {
                 Console.Error.WriteLine(entry);
             }
@@ -44,7 +51,7 @@ internal sealed class LogFile(string dataFolder) : IDisposable
         }
     }
 
-    private static StreamWriter? TryCreate(string path, string previous)
+    private static (StreamWriter? File, string? Trouble) TryCreate(string path, string previous)
     {
         try
         {
@@ -60,11 +67,11 @@ internal sealed class LogFile(string dataFolder) : IDisposable
 
         try
         {
-            return new StreamWriter(path) { AutoFlush = true };
+            return (new StreamWriter(path) { AutoFlush = true }, null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return (null, exception.Message);
         }
     }
 }

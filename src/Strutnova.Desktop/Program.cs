@@ -1,5 +1,6 @@
 using Strutnova.Game;
 using Strutnova.Game.Presentation;
+using Strutnova.Services;
 
 namespace Strutnova.Desktop;
 
@@ -11,8 +12,10 @@ internal static class Program
     private static int Main(string[] args)
     {
         DiagnosticsPort.Shut();
-        if (CommandLine.Parse(args) is not { } command)
+        var command = CommandLine.Parse(args);
+        if (command.Problem is { } problem)
         {
+            Console.Error.WriteLine($"Strutnova.Desktop: {problem}");
             Console.Error.WriteLine(CommandLine.Usage);
             return BadUsage;
         }
@@ -23,9 +26,9 @@ internal static class Program
             return 0;
         }
 
-        if (command.Settings.RemoteConfigFile is { } file && !File.Exists(file))
+        if (command.Settings.RemoteConfigFile is { } file && RemoteConfigTrouble(file) is { } trouble)
         {
-            return Fail($"There is no remote configuration at {file}.");
+            return Fail(trouble);
         }
 
         DataFolderLock? folderLock;
@@ -41,7 +44,7 @@ internal static class Program
         {
             // A folder that cannot be written needs no lock, and the game can still be played from what is in it.
             Console.Error.WriteLine($"Strutnova cannot write to {command.DataFolder}, so nothing will be saved: {exception.Message}");
-            return Play(command);
+            return Play(command, toldOfFolder: true);
         }
 
         using (folderLock)
@@ -50,10 +53,35 @@ internal static class Program
         }
     }
 
-    private static int Play(CommandLine command)
+    /// <summary>A document that the player named and that the game could not use would leave her wondering why nothing changed.</summary>
+    private static string? RemoteConfigTrouble(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return $"There is no remote configuration at {file}.";
+        }
+
+        try
+        {
+            RemoteDocumentFile.ReadValues(file);
+            return null;
+        }
+        catch (IOException exception)
+        {
+            return $"Strutnova cannot use the remote configuration {file}: {exception.Message}";
+        }
+    }
+
+    private static int Play(CommandLine command, bool toldOfFolder = false)
     {
         Precompiler.Start();
         using var log = new LogFile(command.DataFolder);
+        if (log.Trouble is { } trouble && !toldOfFolder)
+        {
+            Console.Error.WriteLine($"Strutnova cannot keep its log in {command.DataFolder}: {trouble}");
+        }
+
+        NativeLog.WriteTo(log.Write);
         using var frames = FrameLog.FromEnvironment(() => Game.Run.GameManager.IsPlaying);
         var host = new AppOptions
         {

@@ -29,10 +29,35 @@ has_reached_level_2() {
   grep -qE 'userLevelData[^}]*level[^0-9]*[2-9]' "$data/preferences.json" 2>/dev/null
 }
 
-expect_exit 2 "${game[@]}" --no-such-option
-expect_exit 1 env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
+# A start prints no more than the one line of its own that a machine without sound calls for.
+quiet_console() {
+  local allowed=$1 lines
+  lines=$(grep -cvE -e '^No sound device: playing silently$' -e "$allowed" "$2") || true
+  [ "$lines" -eq 0 ] || fail "the console showed $lines lines besides the game's own: $(head -n 3 "$2")"
+}
 
-"${game[@]}" --data-dir "$data" --remote-config "$build/assets/remote/plain.json" --autoplay >"$data/output" 2>&1 &
+expect_exit 2 "${game[@]}" --no-such-option
+grep -q "unknown option --no-such-option" "$data/output" || fail "the unknown option was not named"
+expect_exit 1 env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data"
+echo '{ "config": ' >"$data/broken.json"
+expect_exit 1 "${game[@]}" --data-dir "$data" --remote-config "$data/broken.json"
+grep -q "not valid JSON" "$data/output" || fail "a broken remote document was not refused with its reason"
+mkfifo "$data/remote.pipe"
+started=$SECONDS
+expect_exit 1 "${game[@]}" --data-dir "$data" --remote-config "$data/remote.pipe"
+[ $((SECONDS - started)) -lt 10 ] || fail "a pipe held the start for $((SECONDS - started)) s"
+
+# Over a data folder that is a file the game plays on, and says so in one line.
+touch "$data/a-file"
+"${game[@]}" --data-dir "$data/a-file" >"$data/output" 2>&1 &
+player=$!
+timeout 60 xdotool search --sync --onlyvisible --pid "$player" --name '^Strutnova$' >/dev/null || fail "no window over a file"
+sleep 8
+kill -TERM "$player"
+wait "$player" || fail "the game over a file did not close cleanly"
+quiet_console '^Strutnova cannot write to .*, so nothing will be saved: ' "$data/output"
+
+"${game[@]}" --data-dir "$data" --remote-config "$build/assets/remote/plain.json" --autoplay >"$data/played" 2>&1 &
 player=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Strutnova$' | head -n 1) || fail "no window opened"
 expect_exit 1 "${game[@]}" --data-dir "$data"
@@ -53,6 +78,7 @@ done
 kill -TERM "$player"
 wait "$player" || fail "the game did not close cleanly"
 has_reached_level_2 || fail "the progress was lost at the close"
+quiet_console '^$' "$data/played"
 ! grep -q 'Exception' "$data/strutnova.log" || fail "the log holds an exception"
 
 # Killed outright while it boots and saves, the game must let go of the folder and keep what it had saved; the next launch is

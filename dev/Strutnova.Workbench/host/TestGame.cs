@@ -13,9 +13,6 @@ public sealed partial class TestGame : TestApp
         var settings = setup.Settings with { RemoteConfigFile = RemoteFile(setup.Remote) };
         setup.PrepareDataFolder?.Invoke(DataFolder);
 
-        // The music player announces its audio path at this level on every start.
-        ExpectError("isUseSuperpowerd config");
-
         // A revived or abandoned run announces its start again without having announced a result, which the kit remarks on.
         ExpectError("START event ('song_start') for container 'ctn_game_play' has already been called");
 

@@ -83,14 +83,21 @@ public sealed class SampleClock(TimeProvider time)
     /// Counts frames that the device is taking now, and answers the steps' time that the first of them sounds: they are heard
     /// when <see cref="HeardSeconds"/> gets there, <see cref="Latency"/> from now.
     /// </summary>
-    public double Count(int frames)
+    public double Count(int frames) => Count(frames, time.GetTimestamp());
+
+    /// <summary>
+    /// Counts frames that the device took at <paramref name="timestamp"/> of the clock's time provider: so a thread other than the
+    /// device's can count them a little later, and the device's thread need not wait for anyone.
+    /// </summary>
+    public double Count(int frames, long timestamp)
     {
         lock (gate)
         {
             var seconds = (double)frames / AudioMixer.SampleRate;
+            var then = time.GetElapsedTime(started, timestamp).TotalSeconds;
 
             // A change of latency or of the lead moves the clock no faster than any other correction.
-            var expected = Stopwatch + wantedLead + latency - ahead;
+            var expected = then + wantedLead + latency - ahead;
             if (Math.Abs(deviceSeconds - expected) > StallSeconds)
             {
                 deviceSeconds = expected;
@@ -99,7 +106,7 @@ public sealed class SampleClock(TimeProvider time)
             wantedLead += (deviceSeconds - expected) * Math.Min(1, seconds / SmoothingSeconds);
 
             // The clock follows the device slowly, so while the lead changes it is ahead of the sound by a little more or less.
-            leadInEffect = Stopwatch + lead - (deviceSeconds - latency);
+            leadInEffect = then + lead - (deviceSeconds - latency);
             deviceSeconds += seconds;
             return deviceSeconds - seconds;
         }

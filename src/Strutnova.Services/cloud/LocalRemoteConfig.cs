@@ -5,8 +5,7 @@ namespace Strutnova.Services;
 /// <summary>Serves a JSON file as the remote configuration. Reading it costs nothing, so every fetch is a real one.</summary>
 public sealed class LocalRemoteConfig(string documentFile) : LocalService("remote-config"), ICloudRemoteConfig
 {
-    /// <summary>The largest document served: hundreds of times the shipped ones, and nothing that the game would keep whole.</summary>
-    public const int MaxDocumentBytes = 1024 * 1024;
+    public const int MaxDocumentBytes = RemoteDocumentFile.MaxBytes;
 
     private Dictionary<string, string> fetched = [];
 
@@ -29,7 +28,7 @@ public sealed class LocalRemoteConfig(string documentFile) : LocalService("remot
 
         try
         {
-            fetched = Flatten(ReadDocument());
+            fetched = Flatten(RemoteDocumentFile.Read(documentFile));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
@@ -40,15 +39,4 @@ public sealed class LocalRemoteConfig(string documentFile) : LocalService("remot
     }
 
     public Dictionary<string, string> Activate() => new(fetched);
-
-    // Read no further than the limit, since the file may be a device that never ends.
-    private string ReadDocument()
-    {
-        using var file = new FileStream(documentFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[MaxDocumentBytes + 1];
-        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length > MaxDocumentBytes
-            ? throw new IOException($"the document is larger than {MaxDocumentBytes} bytes")
-            : new StreamReader(new MemoryStream(bytes, 0, length)).ReadToEnd();
-    }
 }

@@ -5,16 +5,20 @@ namespace Strutnova.Tests;
 public class CommandLineTests
 {
     [Theory]
-    [InlineData("--fast")]
-    [InlineData("--data-dir")]
-    [InlineData("--data-dir --autoplay")]
-    [InlineData("--autoplay song")]
-    public void BadOptionsAreRefused(string line) => Assert.Null(CommandLine.Parse(line.Split(' ')));
+    [InlineData("--fast", "unknown option --fast")]
+    [InlineData("--autoplay -x", "unknown option -x")]
+    [InlineData("--data-dir", "--data-dir needs a folder")]
+    [InlineData("--data-dir --autoplay", "--data-dir needs a folder")]
+    [InlineData("--remote-config", "--remote-config needs a file")]
+    [InlineData("--from-notification soon", "--from-notification needs a number")]
+    [InlineData("--autoplay song", "unexpected argument song")]
+    public void ABadOptionIsNamed(string line, string problem) => Assert.Equal(problem, CommandLine.Parse(line.Split(' ')).Problem);
 
     [Fact]
     public void OptionsCombineInAnyOrder()
     {
-        var command = CommandLine.Parse(["--remote-config", "r.json", "--autoplay", "--data-dir", "saves"])!;
+        var command = CommandLine.Parse(["--remote-config", "r.json", "--autoplay", "--data-dir", "saves"]);
+        Assert.Null(command.Problem);
         Assert.Equal(Path.GetFullPath("saves"), command.DataFolder);
         Assert.Equal(Path.GetFullPath("r.json"), command.Settings.RemoteConfigFile);
         Assert.True(command.Settings.AutoPlay);

@@ -24,4 +24,30 @@ public class LogFileTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // The player has been told in one line that the folder cannot be written; the errors that follow from it only repeat that.
+    [Fact]
+    public void WithoutAFileOnlyFaultsReachTheTerminal()
+    {
+        var notAFolder = Path.GetTempFileName();
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            using var log = new LogFile(notAFolder);
+            log.Write(new LogEntry(LogLevel.Error, "[Preferences] cannot write preferences.json"));
+            log.Write(new LogEntry(LogLevel.Error, "a fault", new InvalidOperationException("a fault")));
+
+            Assert.NotNull(log.Trouble);
+        }
+        finally
+        {
+            Console.SetError(before);
+            File.Delete(notAFolder);
+        }
+
+        Assert.DoesNotContain("cannot write preferences.json", terminal.ToString());
+        Assert.Contains("a fault", terminal.ToString());
+    }
 }

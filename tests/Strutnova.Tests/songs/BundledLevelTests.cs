@@ -13,14 +13,14 @@ public sealed class BundledLevelTests
 
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public static TheoryData<string> Files => [.. Setlist.Charts.Select(chart => chart.File)];
+    public static TheoryData<string> Files => [.. Setlist.Shipped.Charts.Select(chart => chart.File)];
 
     [Theory]
     [MemberData(nameof(Files))]
     public void DragsAloneWinWithHeelsToSpare(string file)
     {
         using var game = TestGame.Boot();
-        Open(game, Setlist.Charts.First(chart => chart.File == file));
+        Open(game, Setlist.Shipped.Charts.First(chart => chart.File == file));
 
         game.Play(until: () => Player.Instance.IsWinning);
 
@@ -33,7 +33,7 @@ public sealed class BundledLevelTests
     public void WithoutSteeringOnlyTheFirstLevelIsWon()
     {
         using var game = TestGame.Boot();
-        var won = Setlist.Stages.Where(stage =>
+        var won = Setlist.Shipped.Stages.Where(stage =>
         {
             Open(game, stage.Level);
             return game.PlayBlind() == GameState.END;
@@ -46,7 +46,7 @@ public sealed class BundledLevelTests
     public void TheGamesOwnAutoPlayWinsTheFirstFiveLevels()
     {
         using var game = TestGame.Boot(new GameSetup { Remote = "plain", Settings = new() { SkipSplash = true, AutoPlay = true } });
-        foreach (var stage in Setlist.Stages.Take(5))
+        foreach (var stage in Setlist.Shipped.Stages.Take(5))
         {
             Open(game, stage.Level);
             game.StartRun();
@@ -62,7 +62,7 @@ public sealed class BundledLevelTests
     public void EachLevelUpToTheClimbBringsSomethingNewAndEveryKindAppears()
     {
         var seen = new HashSet<string>();
-        foreach (var stage in Setlist.Stages)
+        foreach (var stage in Setlist.Shipped.Stages.Take((int)Feature.Chasm + 1))
         {
             var level = LevelFile.Parse(stage.Level.Write(), Path.GetExtension(stage.Level.File));
             var before = seen.Count;

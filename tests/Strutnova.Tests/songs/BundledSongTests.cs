@@ -2,6 +2,7 @@ using NWaves.Transforms;
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Workbench.Music;
+using static Strutnova.Game.Content.Constants.Theme;
 using static Strutnova.Game.Foundation.ConfigName;
 
 namespace Strutnova.Tests;
@@ -12,7 +13,7 @@ public sealed class BundledSongTests
 
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public static TheoryData<string> Files => [.. Setlist.Recordings.Select(music => music.File)];
+    public static TheoryData<string> Files => [.. Setlist.Shipped.Recordings.Select(music => music.File)];
 
     [Theory]
     [MemberData(nameof(Files))]
@@ -24,10 +25,10 @@ public sealed class BundledSongTests
         Assert.Equal(Mixdown.SongLoudness, Loudness.Overall(tape), tolerance: 0.5f);
         Assert.True(tape.Frames.All(frame => Vector2.LessThanAll(Vector2.Abs(frame), new Vector2(0.99f))));
 
-        var score = Setlist.Recordings.First(music => music.File == file).Score;
+        var score = Setlist.Shipped.Recordings.First(music => music.File == file).Score;
         Assert.Equal(new Arrangement(score).Seconds, clip.Length, tolerance: 0.03);
 
-        var times = Setlist.Charts.Where(chart => chart.Music.File == file).SelectMany(TimesOfObjects)
+        var times = Setlist.Shipped.Charts.Where(chart => chart.Music.File == file).SelectMany(TimesOfObjects)
             .Concat(score.Cues.Select(cue => cue.Seconds));
         var misses = times.Distinct().Select(time => (time, Off: NearestOnset(tape, time) - time))
             .Where(note => Math.Abs(note.Off) > 0.015);
@@ -36,8 +37,22 @@ public sealed class BundledSongTests
 
     [Fact]
     public void TheCommittedLevelsAndTablesAreWhatTheScoresGive() =>
-        Assert.Empty(LevelBaker.Files().Where(file => !File.ReadAllBytes(Path.Combine(Assets, file.Path)).SequenceEqual(file.Bytes))
+        Assert.Empty(LevelBaker.Files(Setlist.Shipped).Where(file => !File.ReadAllBytes(Path.Combine(Assets, file.Path)).SequenceEqual(file.Bytes))
             .Select(file => file.Path));
+
+    // A song is added at the end of the setlist, as the README says. Only the catalogue, which lists every song, may change with it.
+    [Fact]
+    public void AddingASongChangesNoOtherSongsFiles()
+    {
+        var shipped = LevelBaker.Files(Setlist.Shipped).ToDictionary(file => file.Path, file => file.Bytes);
+        var extra = new Stage(MirrorballMango.Score with { Title = "An Extra Song" }, NEON_THEME, UnlockType.DIAMOND, 650);
+        var oneMore = Setlist.Shipped.With(extra);
+        var baked = LevelBaker.Files(oneMore).ToDictionary(file => file.Path, file => file.Bytes);
+
+        Assert.Equal(["an_extra_song.nu"], baked.Keys.Except(shipped.Keys).Select(Path.GetFileName));
+        var changed = shipped.Where(file => !baked[file.Key].SequenceEqual(file.Value)).Select(file => Path.GetFileName(file.Key));
+        Assert.Equal(["songdata.txt"], changed);
+    }
 
     [Fact]
     public void EveryTableRowLeadsToItsFiles()
@@ -45,7 +60,7 @@ public sealed class BundledSongTests
         using var game = TestGame.Boot();
         int[] tables = [CONFIG_SongData, CONFIG_TutorialSongData, CONFIG_SuggestionSongData, CONFIG_BattleRacing];
         var songs = tables.Select(table => ConfigManager.Instance.GetConfig<SongDataCollection>(table)!.records).ToList();
-        Assert.Equal([16, 13, 9, 6], songs.Select(rows => rows.Count));
+        Assert.Equal([Setlist.Shipped.Stages.Length, 13, 9, 6], songs.Select(rows => rows.Count));
         Assert.All(songs[0], song => Assert.NotNull(Sprite.Load("SingerCover/" + song.urlAvatar)));
         Assert.All(songs[1], song => Assert.Contains(songs[0], full => (full.songName, full.author) == (song.songName, song.author)));
 

@@ -9,15 +9,15 @@ internal sealed class LevelBaker : IBaker
     public string Group => "levels";
 
     /// <summary>The files by their path under the asset folder.</summary>
-    public static IEnumerable<(string Path, byte[] Bytes)> Files() =>
+    public static IEnumerable<(string Path, byte[] Bytes)> Files(Setlist setlist) =>
     [
-        .. Setlist.Charts.Select(chart => (Path.Combine(ContentLoader.EMBED_PATH, chart.File), chart.Write())),
-        .. SongTables.All().Select(table => (Path.Combine(ConfigManager.EMBED_PATH_CONFIG, table.File), table.Bytes)),
+        .. setlist.Charts.Select(chart => (Path.Combine(ContentLoader.EMBED_PATH, chart.File), chart.Write())),
+        .. SongTables.All(setlist).Select(table => (Path.Combine(ConfigManager.EMBED_PATH_CONFIG, table.File), table.Bytes)),
     ];
 
     public void Bake(string assetFolder, IReadOnlyList<string> names)
     {
-        foreach (var (path, bytes) in Files().Where(file => names.Count == 0 || names.Any(Path.GetFileName(file.Path).StartsWith)))
+        foreach (var (path, bytes) in Files(Setlist.Shipped).Where(file => names.Count == 0 || names.Any(Path.GetFileName(file.Path).StartsWith)))
         {
             var file = Path.Combine(assetFolder, path);
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);

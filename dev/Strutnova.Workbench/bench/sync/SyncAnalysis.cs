@@ -28,13 +28,15 @@ internal static class SyncAnalysis
     private const double LeastMatch = 0.8;
     private const double PairSeconds = 0.1;
 
-    public static List<double> PickUpOffsets(float[] recording, List<string> songs, Dictionary<string, SongSheet> sheets, float[] pickUp)
+    /// <summary>The pick-ups' offsets, and the dropouts heard while a song was playing.</summary>
+    public static (List<double> Offsets, int Dropouts) PickUpOffsets(float[] recording, List<string> songs, Dictionary<string, SongSheet> sheets, float[] pickUp)
     {
         var mix = Mono(recording);
         var loudness = Loudness(mix);
         var template = pickUp[..Math.Min(TemplateFrames, pickUp.Length)];
         List<double> offsets = [];
         var (song, near) = (0, (int?)null);
+        var (playing, playingFrom, playingUntil, dropouts) = (-1, 0, 0, 0);
         foreach (var (first, end) in Stretches(mix))
         {
             // A dropout, when the machine is too busy to feed the sound server, moves the song by no more than its own length.
@@ -47,12 +49,35 @@ internal static class SyncAnalysis
             near = placed ?? near;
             if (placed is { } offset)
             {
+                if (song != playing)
+                {
+                    dropouts += Silences(mix, playingFrom, playingUntil);
+                    (playing, playingFrom) = (song, first * Hop);
+                }
+
+                playingUntil = end * Hop;
                 var sheet = sheets[songs[song]];
                 offsets.AddRange(Pair(PickUps(mix, first * Hop, end * Hop, sheet.Sound, offset, template), offset, sheet.Heels));
             }
         }
 
-        return offsets;
+        return (offsets, dropouts + Silences(mix, playingFrom, playingUntil));
+    }
+
+    /// <summary>
+    /// The runs of nothing at all inside a song's stretch of the recording: there the sound server had nothing to play, as music
+    /// and its reverb are never exactly still for so long.
+    /// </summary>
+    private static int Silences(float[] mix, int first, int end)
+    {
+        var (count, quiet) = (0, 0);
+        for (var frame = first; frame < end; frame++)
+        {
+            quiet = mix[frame] == 0 ? quiet + 1 : 0;
+            count += quiet == DropoutFrames ? 1 : 0;
+        }
+
+        return count;
     }
 
     private static float[] Mono(float[] stereo)

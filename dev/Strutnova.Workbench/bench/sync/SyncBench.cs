@@ -23,14 +23,15 @@ internal static class SyncBench
     {
         var build = DesktopBuild();
         using var server = SoundServer.Start();
-        var (quiet, allowed, reported, ahead) = Play(server, build, QuietLevels);
+        var (quiet, quietDropouts, allowed, reported, ahead, (_, mixAhead)) = Play(server, build, QuietLevels);
         var quietLoad = LoadAverage();
         var busy = Enumerable.Range(0, BusyProcesses).Select(_ => Tool.Start("sh", ["-c", "exec yes > /dev/null"])).ToList();
         List<double> loaded;
-        double loadedAhead;
+        int loadedDropouts;
+        double loadedAhead, loadedMixAhead, loadedSeen;
         try
         {
-            (loaded, _, _, loadedAhead) = Play(server, build, LoadedLevels);
+            (loaded, loadedDropouts, _, _, loadedAhead, (loadedSeen, loadedMixAhead)) = Play(server, build, LoadedLevels);
         }
         finally
         {
@@ -52,22 +53,28 @@ internal static class SyncBench
             new("sync_p95_ms", absolute[(int)(Percentile * (absolute.Count - 1))]),
             new("sync_worst_ms", absolute[^1]),
             new("sync_loaded_p95_ms", loaded.Select(Math.Abs).Order().ElementAt((int)(Percentile * (loaded.Count - 1)))),
+            new("sync_underruns", loadedDropouts),
+            new("sync_loaded_underruns_seen", loadedSeen),
+            new("sync_quiet_underruns", quietDropouts),
             new("sync_pause_drift_ms", PauseDrift()),
             new("sync_missed_heard", Dodges.Play().Heard),
             new("sync_latency_ms", allowed),
             new("sync_server_latency_ms", reported),
             new("sync_ahead_ms", ahead),
             new("sync_loaded_ahead_ms", loadedAhead),
+            new("sync_mix_ahead_ms", mixAhead),
+            new("sync_loaded_mix_ahead_ms", loadedMixAhead),
         ];
     }
 
-    private static (List<double> Offsets, double Allowed, double Reported, double Ahead) Play(SoundServer server, string build, int levels)
+    private static (List<double> Offsets, int Dropouts, double Allowed, double Reported, double Ahead, (double Seen, double Ahead) Queue) Play(SoundServer server, string build, int levels)
     {
         List<double> reported = [];
         var recorder = server.Record();
         float[] recording;
         List<string> songs;
         double allowed, ahead;
+        (double, double) queue;
         using (var window = new WindowPlay(build, server.Environment))
         {
             window.PlayLevels(levels, () => reported.Add(server.ReportedLatencyMilliseconds()));
@@ -76,17 +83,18 @@ internal static class SyncBench
             songs = window.SongsStarted();
             allowed = window.AllowedLatencyMilliseconds();
             ahead = window.AheadMilliseconds();
+            queue = window.MixQueue();
         }
 
         var pickUp = SongSheet.Mono(AudioClip.FromFile(Path.Combine(build, "assets", "sounds", SoundName.CollectHeels + ".wav"))!);
-        var offsets = SyncAnalysis.PickUpOffsets(recording, songs, SongSheet.Read(songs), pickUp);
+        var (offsets, dropouts) = SyncAnalysis.PickUpOffsets(recording, songs, SongSheet.Read(songs), pickUp);
         if (offsets.Count == 0)
         {
             throw new InvalidOperationException($"No pick-up was heard in {recording.Length / 2 / AudioMixer.SampleRate} s of {songs.Count} songs.");
         }
 
         var heard = reported.Where(double.IsFinite).Order().ToList();
-        return (offsets, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead);
+        return (offsets, dropouts, allowed, heard.Count == 0 ? double.NaN : heard[heard.Count / 2], ahead, queue);
     }
 
     /// <summary>Shows on the error stream how the offsets spread, in bins of 5 ms, since the figures alone hide a second peak.</summary>

@@ -91,6 +91,18 @@ internal sealed partial class WindowPlay : IDisposable
         return line is null ? double.NaN : double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// The underruns that the game saw in its own queue, and how far ahead of the device it kept its mix when it closed, having
+    /// deepened it at each of them.
+    /// </summary>
+    public (double Underruns, double MixAheadMilliseconds) MixQueue()
+    {
+        var line = MixAhead().Matches(File.ReadAllText(Path.Combine(data, "strutnova.log"))).LastOrDefault();
+        return line is null
+            ? (double.NaN, double.NaN)
+            : (double.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture), double.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture));
+    }
+
     public void Dispose()
     {
         Tool.End(game);
@@ -113,6 +125,9 @@ internal sealed partial class WindowPlay : IDisposable
 
     [GeneratedRegex(@"allowed for ([0-9.]+) ms of output latency")]
     private static partial Regex Allowed();
+
+    [GeneratedRegex(@"([0-9]+) underruns; the mix was kept ([0-9.]+) ms ahead of the device")]
+    private static partial Regex MixAhead();
 
     [GeneratedRegex(@"the steps ran ([0-9.]+) ms ahead of what was heard")]
     private static partial Regex Ahead();

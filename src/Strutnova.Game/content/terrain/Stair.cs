@@ -14,7 +14,7 @@ public sealed class Stair : ItemBase
     private string? stairItem;
     private bool hasItem;
     private float stairLength;
-    private float endZ;
+    public float endZ { get; private set; }
     private float stepWidth;
 
     public void InitWithData(int stairHeight, float endTime, float stepWidth, string stairItem)
@@ -50,7 +50,11 @@ public sealed class Stair : ItemBase
     {
         steps.ForEach(step => step.Owner.DestroyNow());
         steps.Clear();
-        stairLength = MathF.Max(ObjectGenerator.Instance.TrackZ(endTime, Loop) - Transform.Position.Z, stepWidth * stairHeight);
+        // The run's own distance between the stair's note and its end. The rails and bridges before it have already set where it
+        // stands, so its length reads nothing that the track laid so far could change: a stair is as long whenever it appears.
+        var pace = TrackPorts.Clock!;
+        stairLength = MathF.Max(
+            pace.GetDistanceByTime(endTime, Loop, false) - pace.GetDistanceByTime(levelNote.timeAppear, Loop, false), stepWidth * stairHeight);
         endZ = Transform.Position.Z + stairLength;
         for (var number = 1; number <= stairHeight; number++)
         {

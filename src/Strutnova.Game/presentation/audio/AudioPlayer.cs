@@ -65,7 +65,7 @@ public sealed class AudioPlayer : SingletonMono<AudioPlayer>, IMusicClock
 
         isUseSuperpowerd = isUseSp;
         isUseMixer = useMixer;
-        Log.Error("isUseSuperpowerd config: " + isUseSp + " -------> IsUseSuperpowerd: " + isUseSuperpowerd);
+        Log.Info("isUseSuperpowerd config: " + isUseSp + " -------> IsUseSuperpowerd: " + isUseSuperpowerd);
         OnGMSuperpowerd(isUseSp);
         if (useMixer && !isUseSp)
         {

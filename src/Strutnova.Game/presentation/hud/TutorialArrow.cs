@@ -30,4 +30,15 @@ public sealed class TutorialArrow : ItemBase
     }
 
     protected override void OnDisable() => itemRenderer?.Transform.KillTweens();
+
+    // An arrow over a pick-up that she has passed has nothing more to point at, and on its way out of sight it would sweep,
+    // huge, through the camera behind her.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (itemRenderer is { } sign && TrackPorts.LivePlayer?.Transform is { } runner)
+        {
+            sign.SetActive(Transform.Position.Z > runner.Position.Z);
+        }
+    }
 }

@@ -104,5 +104,23 @@ public sealed class SampleClockTests
         }
     }
 
+    [Fact]
+    public void ATakeCountedLaterByItsOwnTimeCountsAsIfAtOnce()
+    {
+        // The mixing thread counts the device's takes when it wakes, which on a busy machine is some milliseconds later.
+        var (nowTime, laterTime) = (new FakeTimeProvider(), new FakeTimeProvider());
+        var (now, later) = (new SampleClock(nowTime) { Latency = 0.024 }, new SampleClock(laterTime) { Latency = 0.024 });
+        var burstSeconds = (double)BurstFrames / AudioMixer.SampleRate;
+        for (var burst = 1; burst < 500; burst++)
+        {
+            var late = (burst % 7) / 1000.0;
+            nowTime.Advance(TimeSpan.FromSeconds(burstSeconds));
+            laterTime.Advance(TimeSpan.FromSeconds(burstSeconds + late - ((burst - 1) % 7 / 1000.0)));
+            var at = laterTime.GetTimestamp() - (long)(late * laterTime.TimestampFrequency);
+            Assert.Equal(now.Count(BurstFrames), later.Count(BurstFrames, at), precision: 9);
+            Assert.Equal(now.Seconds, later.Seconds - late, precision: 6);
+        }
+    }
+
     private static bool IsSettled(int millisecond) => millisecond is > 6000 and < 10_000 or > 16_000;
 }

@@ -132,6 +132,21 @@ public sealed class TrackJourneyTests
     }
 
     [Fact]
+    public void AStairIsAsLongAsTheRunBetweenItsNotesWhateverIsLaidInside()
+    {
+        var level = new LevelWriter().At(1).Bridge(until: 3).At(4).Stair(Lanes.Middle, steps: 3, until: 9).At(6).Bridge(until: 7.5)
+            .At(9).Ground(3).EndAt(11);
+        using var game = TestGame.Launch(level);
+        Stair? stair = null;
+        game.BeforeStep += () => stair ??= Scenes.FindAll<Stair>().FirstOrDefault(found => found.Owner.ActiveSelf);
+        game.PlayDownTheMiddle();
+
+        var manager = GameManager.Instance;
+        Assert.NotNull(stair);
+        Assert.Equal(manager.GetDistanceByTime(9, 0) - manager.GetDistanceByTime(4, 0), stair.endZ - stair.Transform.Position.Z, 0.01);
+    }
+
+    [Fact]
     public void ALevelThatOutlastsItsMusicStillReachesItsFinish()
     {
         var level = new LevelWriter();

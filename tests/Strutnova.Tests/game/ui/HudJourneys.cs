@@ -26,6 +26,16 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void TheArrowOverAHeelSheMissedGoesOnceSheIsPastIt()
+    {
+        using var game = TestGame.Launch(new LevelWriter().At(2).Heel(Lanes.Last).EndAt(5));
+        game.PlayBlind(until: () => Scenes.Find<TutorialArrow>() is { itemRenderer.ActiveSelf: true });
+        var arrow = Scenes.Find<TutorialArrow>()!;
+        game.PlayBlind(until: () => arrow.Transform.Position.Z < Player.Instance.Transform.Position.Z - 1);
+        Assert.False(arrow.itemRenderer!.ActiveSelf);
+    }
+
+    [Fact]
     public void AtTheFinishTheScoreRisesIntoTheLevelLabelsPlaceAndTheNextRunPutsItBack()
     {
         using var game = TestGame.Launch(new LevelWriter().At(1).Heel().At(1.5).Heel().EndAt(3));

@@ -19,15 +19,15 @@ internal static class SongTables
 
     private static readonly string[] Modes = ["Easy", "Medium", "Hard"];
 
-    public static IEnumerable<(string File, byte[] Bytes)> All() =>
+    public static IEnumerable<(string File, byte[] Bytes)> All(Setlist setlist) =>
     [
-        ("songdata.txt", Table(Setlist.Stages.Select(CatalogueRow))),
-        ("songdata_tutorial.txt", Table(Setlist.Tutorials.Select(TutorialRow))),
-        ("songdata_suggestion.txt", Table(Setlist.Tutorials.Select(TutorialRow).Where((_, place) => Setlist.Tutorials[place].Number <= 9))),
-        ("songdata_battleracing.txt", Table(Setlist.Battles.Select(BattleRow))),
+        ("songdata.txt", Table(setlist.Stages.Select(CatalogueRow))),
+        ("songdata_tutorial.txt", Table(setlist.Tutorials.Select(TutorialRow))),
+        ("songdata_suggestion.txt", Table(setlist.Tutorials.Select(TutorialRow).Where((_, place) => setlist.Tutorials[place].Number <= 9))),
+        ("songdata_battleracing.txt", Table(setlist.Battles.Select(BattleRow))),
         (
             "songdata_challenge.csv",
-            Table(Setlist.Challenges.Select((challenge, place) => ChallengeRow(challenge.Stage, challenge.Name, place)))),
+            Table(setlist.Challenges.Select((challenge, place) => ChallengeRow(challenge.Stage, challenge.Name, place)))),
     ];
 
     private static Row CatalogueRow(Stage stage, int place) => new(SongRow(FirstSongId + place, stage, stage.Level))

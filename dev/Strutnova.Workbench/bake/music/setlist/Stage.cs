@@ -9,8 +9,11 @@ internal sealed record Stage(Score Score, int Theme, UnlockType Unlock, int Unlo
     private const int FirstSpeed = 30;
     private const int SlowestSingleStepBpm = 100;
 
-    /// <summary>Counted from 1.</summary>
-    public int Number => Array.IndexOf(Setlist.Stages, this) + 1;
+    /// <summary>The levels over which the difficulty climbs to the top, where the later ones stay.</summary>
+    private const int LevelsToTheTop = 16;
+
+    /// <summary>Its place in the setlist, counted from 1.</summary>
+    public int Number { get; init; }
 
     public bool IsHot { get; init; }
 
@@ -39,5 +42,7 @@ internal sealed record Stage(Score Score, int Theme, UnlockType Unlock, int Unlo
 
     private ChartPlan Plan => PlanOf(Number) with { UsesNoteEditor = UsesNoteEditor, HasDolphins = Theme == Constants.Theme.BEACH_THEME };
 
-    private static ChartPlan PlanOf(int number) => new((Feature)(number - 1), (number - 1f) / (Setlist.Stages.Length - 1));
+    // Counted over a fixed number of levels, and not over the setlist, which would move every level's difficulty with each song added.
+    private static ChartPlan PlanOf(int number) =>
+        new((Feature)Math.Min(number - 1, (int)Feature.Chasm), Math.Min(1f, (number - 1f) / (LevelsToTheTop - 1)));
 }
