@@ -7,43 +7,48 @@ using Code = Strutnova.Game.Content.Constants.ObjectDefine;
 namespace Strutnova.Game;
 
 /// <summary>
-/// The game's pools: each one's name, its template, and how many are made before play. All of them grow on demand. They hold the
-/// track's pieces and what the world, the stack and the shop put on the track, so the table lies above them all.
+/// The game's pools: each one's name, its template, and how many are made before play. All of them grow on demand. The track's
+/// kinds come from their rows in <see cref="TrackKinds"/>; beside them stand what the world, the stack and the shop put on the
+/// track, so the table lies above them all.
 /// </summary>
 public static class PoolTable
 {
-    /// <summary>Every pool that a run can ask for.</summary>
-    public static PoolCollectionAsset Shipped => new() { pools = Describe() };
+    /// <summary>Every pool that a run can ask for, checked against every name that a run asks for.</summary>
+    public static PoolCollectionAsset Shipped => Checked(TrackKinds.Rows, Others(), RunPools.Possible, TrackPools.Common);
 
-    public static List<PoolInfo> Describe() =>
+    /// <summary>
+    /// The pools, once every name that a run or a theme asks for has one and every kind is asked for. A run takes only the pools it
+    /// finds, so a kind that nobody asks for, or a name without a pool, would leave its objects off the track without a word.
+    /// </summary>
+    public static PoolCollectionAsset Checked(
+        IReadOnlyList<TrackKind> kinds, List<PoolInfo> others, IEnumerable<string> runAsks, IEnumerable<string> themesAsk)
+    {
+        List<PoolInfo> pools = [.. kinds.Select(kind => kind.ToPool()), .. others];
+        var asked = runAsks.Concat(themesAsk).ToHashSet();
+        var made = pools.Select(pool => pool.name).ToHashSet();
+        string[] faults =
+        [
+            .. Fault("Asked for, without a pool", asked.Where(name => !made.Contains(name))),
+            .. Fault("Kinds that nothing asks for", kinds.Select(kind => kind.Pool).Where(name => !asked.Contains(name))),
+            .. Fault("Pools made twice", pools.GroupBy(pool => pool.name).Where(group => group.Count() > 1).Select(group => group.Key)),
+        ];
+        if (faults.Length > 0)
+        {
+            throw new InvalidOperationException($"The pools do not match what a run asks for. {string.Join(" ", faults)}");
+        }
+
+        return new PoolCollectionAsset { pools = pools };
+
+        static IEnumerable<string> Fault(string what, IEnumerable<string> names) =>
+            names.Any() ? [$"{what}: {string.Join(", ", names)}."] : [];
+    }
+
+    /// <summary>The pools that are no kind of their own: variants, effects, endings, the stack and the shop's items.</summary>
+    private static List<PoolInfo> Others() =>
     [
-        new(Code.PLATFORM, GroundTemplates.Plain, 16),
-        new(Code.CUT_LANE, GroundTemplates.CutLanes, 3),
-        new(Code.ENDLESS_FINISH, GroundTemplates.EndlessFinish, 2),
-        new(Code.EMPTY_PLATFORM, HoleTemplates.Gap, 4),
-        new(Code.HOLE, HoleTemplates.Hole, 4),
-        new(Code.SLIDER, RailTemplates.Rail, 2),
-        new(Code.LONG_SLIDER, RailTemplates.LongRail, 1),
-        new(Code.BRIDGE, BridgeTemplates.Bridge, 1),
-        new(Code.LONG_BRIDGE, BridgeTemplates.LongBridge, 1),
-        new(PoolNames.Heels, CollectableTemplates.Heel, 16),
-        new(Code.AIR_HEEL, CollectableTemplates.AirHeel, 4),
-        new(Code.DIAMOND, CollectableTemplates.Diamond, 24),
-        new(Code.AIR_DIAMOND, CollectableTemplates.AirDiamond, 6),
         new(PoolNames.Balls, CollectableTemplates.Ball, 16),
         new(PoolNames.RivalBalls, CollectableTemplates.RivalBall, 8),
-        new(Code.OBSTACLE, ObstacleTemplates.Grid, 5),
         new(PoolNames.MovingBoxes, ObstacleTemplates.MovingBox, 4),
-        new(Code.SPIKE, ObstacleTemplates.Spike, 6),
-        new(Code.ROLLING_BALL, ObstacleTemplates.RollingBall, 3),
-        new(Code.JUMP, JumpPadTemplate.Pad, 3),
-        new(Code.SLOPE, TerrainTemplates.Slope, 6),
-        new(Code.STAIR, TerrainTemplates.Stair, 2),
-        new(Code.SINGLE_PLATFORM, TerrainTemplates.Platform, 4),
-        new(Code.SINGLE_SOLID_PLATFORM, TerrainTemplates.SolidPlatform, 4),
-        new(Code.SPIN_TABLE, TerrainTemplates.SpinTable, 1),
-        new(Code.DOLPHIN, DolphinTemplates.Rising, 1),
-        new(Code.DOLPHIN_JUMP, DolphinTemplates.Leaping, 1),
         new(PoolNames.TutorialArrows, TutorialArrow.Template, 3),
         new(PoolNames.TryOnShoes, RewardItemTemplates.Trial, 1),
         new(RewardItemTemplates.ShoesPool, RewardItemTemplates.Shoes, 1),

@@ -7,14 +7,26 @@ namespace Strutnova.Workbench;
 
 internal sealed partial class LevelWriter
 {
-    public LevelWriter Heel(int lane = Lanes.Middle) => Item(Metric.HEEL, Code.HEEL, lane);
+    public LevelWriter Heel(int lane = Lanes.Middle) => Place(Code.HEEL, lane);
 
-    public LevelWriter Diamond(int lane = Lanes.Middle) => Item(Metric.DIAMOND, Code.DIAMOND, lane);
+    public LevelWriter Diamond(int lane = Lanes.Middle) => Place(Code.DIAMOND, lane);
 
-    public LevelWriter Spike(int lane) => Item(Metric.SPIKE, Code.SPIKE, lane);
+    public LevelWriter Spike(int lane) => Place(Code.SPIKE, lane);
 
     /// <summary>A ball that rises here and rolls at the runner, so she meets it earlier.</summary>
-    public LevelWriter RollingBall(int lane) => Item(Metric.ROLLING_BALL, Code.ROLLING_BALL, lane);
+    public LevelWriter RollingBall(int lane) => Place(Code.ROLLING_BALL, lane);
+
+    /// <summary>An object of any kind that its row lets the editor put in a lane, by its code.</summary>
+    public LevelWriter Place(string code, int lane)
+    {
+        var name = TrackKinds.Of(code)?.EditorName ?? throw new ArgumentException($"No editor mark puts a {code} in a lane.", nameof(code));
+        Now.Add(name, lane, plainCode: code);
+        return this;
+    }
+
+    /// <summary>The codes placed in lanes so far.</summary>
+    public IEnumerable<string> PlacedCodes => moments.Values.SelectMany(moment => moment.Objects).Select(placed => placed.PlainCode)
+        .OfType<string>();
 
     /// <summary>A heel beside which the rival gets one too. It counts as this moment's obstacle.</summary>
     public LevelWriter SharedHeel(int lane = Lanes.Middle) => Library($"oc_0_1_{lane}");
@@ -72,12 +84,6 @@ internal sealed partial class LevelWriter
     public LevelWriter InAir(PickUp kind, int lane)
     {
         Now.AirItem = (kind, lane);
-        return this;
-    }
-
-    private LevelWriter Item(string type, string code, int lane)
-    {
-        Now.Add(type, lane, plainCode: code);
         return this;
     }
 

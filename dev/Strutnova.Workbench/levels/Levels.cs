@@ -60,7 +60,21 @@ internal static class Levels
     }
 
     /// <summary>Every kind of object in 66 seconds. A runner who keeps to the middle lane and balances wins it.</summary>
-    public static LevelWriter EveryKind() => new LevelWriter()
+    public static LevelWriter EveryKind()
+    {
+        var level = EveryKindByHand();
+
+        // A kind that goes in a lane and is not placed above yet stands at the end, in the first lane, out of the runner's way.
+        var unplaced = TrackKinds.Rows.Where(kind => kind.EditorName is not null).Select(kind => kind.Code).Except(level.PlacedCodes);
+        foreach (var (code, at) in unplaced.Select((code, at) => (code, at)))
+        {
+            level.At(64.5 + at * Step / 2).Place(code, Lanes.First);
+        }
+
+        return level.EndAt(66);
+    }
+
+    private static LevelWriter EveryKindByHand() => new LevelWriter()
         .At(1).Heel().At(1.5).Heel().Diamond(0).At(2).Heel().Diamond(4).At(2.5).Diamond()
         .At(3).SharedHeel().At(3.5).Dolphins()
         .At(4.5).Boxes(3, 2, 1, 2, 3)
@@ -85,6 +99,5 @@ internal static class Levels
         .At(51).LongBridge(until: 54).At(54).Ground(4).At(55).Diamond()
         .At(56).Rail(until: 59, heels: 1).At(59).Ground(0)
         .At(60).Heel().At(60.5).Heel().At(61).Heel()
-        .At(62.5).Boxes(1, 1, 1, 1, 1).Boxes(2, 2, 1, 2, 2).At(64).Diamond()
-        .EndAt(66);
+        .At(62.5).Boxes(1, 1, 1, 1, 1).Boxes(2, 2, 1, 2, 2).At(64).Diamond();
 }

@@ -13,6 +13,11 @@ public static class RunPools
     public const string RewardWings = "RewardWingsItem";
 
     private static readonly string[] Dolphins = ["e1", "e2"];
+    private static readonly string[] FirstLevel = ["TutorialArrow"];
+    private static readonly string[] NoteIndex = ["debugnumber"];
+    private static readonly string[] Balls = [StandPools.Balls, "BallCollectable", "BallCollectEffect"];
+    private static readonly string[] RivalBalls = [StandPools.RivalBalls, "BallCollectable2"];
+    private static readonly string[] TryOn = ["ChangeShoeItem"];
 
     private static readonly string[] Always =
     [
@@ -20,18 +25,21 @@ public static class RunPools
         "AirDiamond", StandPools.Heels, StandPools.Hit,
     ];
 
+    /// <summary>Every name that <see cref="Names"/> may add to a theme's, but for the ending's, which follows the level.</summary>
+    public static IEnumerable<string> Possible => [.. FirstLevel, .. NoteIndex, .. Balls, .. RivalBalls, .. TryOn, .. Always];
+
     public static List<string> Names(IReadOnlyList<string> themePools)
     {
         var names = themePools.Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
-        AddIf(UserDataService.Instance.IsFirstLevel(), "TutorialArrow");
-        AddIf(RunOptions.Current.ShowNoteIndex, "debugnumber");
-        AddIf(RunOptions.Current.IsActiveBall, StandPools.Balls, "BallCollectable", "BallCollectEffect");
-        AddIf(RunOptions.Current.IsActiveBall && RunOptions.Current.EnableNPC, StandPools.RivalBalls, "BallCollectable2");
-        AddIf(IHeelTrial.Current.IsActive, "ChangeShoeItem");
+        AddIf(UserDataService.Instance.IsFirstLevel(), FirstLevel);
+        AddIf(RunOptions.Current.ShowNoteIndex, NoteIndex);
+        AddIf(RunOptions.Current.IsActiveBall, Balls);
+        AddIf(RunOptions.Current.IsActiveBall && RunOptions.Current.EnableNPC, RivalBalls);
+        AddIf(IHeelTrial.Current.IsActive, TryOn);
         names.Add(RunOptions.Current.EndingType);
         names.AddRange(Always);
         return names;
 
-        void AddIf(bool isNeeded, params string[] pools) => names.AddRange(isNeeded ? pools : []);
+        void AddIf(bool isNeeded, string[] pools) => names.AddRange(isNeeded ? pools : []);
     }
 }

@@ -123,18 +123,6 @@ internal sealed class NoteConverter
             case var type when Is(type, ObjectDefine.DOWNSLOPE):
                 AddWhenComplete(lane, Code.SLOPE, Value(ParamKey.DOWN_SLOPE_KEY + x), Value(ParamKey.DOWN_SLOPE_HEIGHT_KEY + x));
                 break;
-            case var type when Is(type, ObjectDefine.HEEL):
-                Add(Code.HEEL, lane).objectDefines = cells;
-                break;
-            case var type when Is(type, ObjectDefine.DIAMOND):
-                Add(Code.DIAMOND, lane).objectDefines = cells;
-                break;
-            case var type when Is(type, ObjectDefine.SPIKE):
-                Add(Code.SPIKE, lane).objectDefines = cells;
-                break;
-            case var type when Is(type, ObjectDefine.ROLLING_BALL):
-                Add(Code.ROLLING_BALL, lane);
-                break;
             case var type when Is(type, ObjectDefine.STAIR):
                 AddWhenComplete(lane, Code.STAIR, Value(ParamKey.STAIR_TARGET_KEY + x), Value(ParamKey.STAIR_HEIGHT_KEY + x),
                     Value(ParamKey.STAIR_STEP_WIDTH_KEY + x), Value(ParamKey.STAIR_ITEM_KEY + x) ?? "");
@@ -153,9 +141,22 @@ internal sealed class NoteConverter
                 }
 
                 break;
+            case var type when TrackKinds.InLane(type) is { } kind:
+                AddInLane(kind, lane);
+                break;
             default:
                 cells.Add(new Cell(metric.x, metric.y, metric.z, metric.type));
                 break;
+        }
+    }
+
+    /// <summary>A kind that needs nothing from the note but its lane, such as a heel or a spike.</summary>
+    private void AddInLane(TrackKind kind, int lane)
+    {
+        var note = Add(kind.Code, lane);
+        if (kind.CarriesCells)
+        {
+            note.objectDefines = cells;
         }
     }
 
