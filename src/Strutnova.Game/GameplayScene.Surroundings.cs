@@ -11,7 +11,7 @@ public static partial class GameplayScene
     /// <summary>Plugs in, for a launch, what the run asks of the game above it before any run is built.</summary>
     public static void PlugIn()
     {
-        GameManager.UseMapTheme(SagaMap.CurrentThemeId);
+        RunBuilder.UseMapTheme(SagaMap.CurrentThemeId);
         IRunControl.Use(new GameRunControl());
         IRunSounds.Use(new SoundsOfRun());
         IHeelTrial.Use(new HeelTrial());

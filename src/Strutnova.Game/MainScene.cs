@@ -90,7 +90,7 @@ public static class MainScene
     /// <summary>What the events read of the run, the challenge and the developer's tool, which lie above them.</summary>
     private sealed class EventReads : IEventSources
     {
-        public float PlayTime => GameManager.Instance.playTime;
+        public float PlayTime => GameManager.Instance.PlayTime;
 
         public float Progress => ScoreController.Instance.Progress;
 
@@ -101,7 +101,7 @@ public static class MainScene
         public int Star => ScoreController.Instance.Star;
 
         public (int Id, float Time)? LastNote =>
-            (LoseTarget?.noteData ?? GameManager.Instance.levelNote?.GetLastNote()) is { } note ? (note.noteID, note.timeAppear) : null;
+            (LoseTarget?.noteData ?? GameManager.Instance.LevelNote?.GetLastNote()) is { } note ? (note.noteID, note.timeAppear) : null;
 
         public string? ObstacleType => LoseTarget?.objectDefine;
 
@@ -109,7 +109,7 @@ public static class MainScene
 
         public bool? NotificationsOn => NotificationTracking.Instance?.IsTurnOnNotify;
 
-        private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.loseFromTarget?.levelNote;
+        private static LevelBuilder.ObjectInfo? LoseTarget => GameManager.Instance.LoseFromTarget?.levelNote;
 
         public void TellDeveloper(string line) => GMTool.Log(line);
     }

@@ -22,7 +22,7 @@ internal static class MemoryBench
         {
             UserDataService.Instance.SetLevel(level);
             game.Open(songs[(level - 1) % songs.Count]);
-            game.Play(until: () => GameManager.Instance.playTime > SecondsPlayed);
+            game.Play(until: () => GameManager.Instance.PlayTime > SecondsPlayed);
             studio.FrameMilliseconds(Screen.Width, Screen.Height, frames: 1);
             if (level == SettledLevel)
             {

@@ -56,7 +56,7 @@ public sealed partial class TestGame
     {
         if (RunState != GameState.PLAY)
         {
-            var prompt = RunState == GameState.READY_RESUME ? "Resume" : GameManager.Instance.reviveTimes > 0 ? "Go" : "Start";
+            var prompt = RunState == GameState.READY_RESUME ? "Resume" : GameManager.Instance.ReviveTimes > 0 ? "Go" : "Start";
             RunUntil(() => GameManager.Instance.cameraSwitcher.IsCanStart && CanTap(prompt), 10);
             Tap(prompt);
             RunUntil(() => RunState == GameState.PLAY, 2);
@@ -80,9 +80,9 @@ public sealed partial class TestGame
     {
         var manager = GameManager.Instance;
         var time = manager.audioPlayer.GetCurrentTimePlayed();
-        var due = manager.objectGenerator.startPosition.Z + manager.GetDistanceByTime(time, manager.loopCount)
+        var due = manager.objectGenerator.startPosition.Z + manager.GetDistanceByTime(time, manager.Loop)
             - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
-        return (Player.Instance.Transform.Position.Z - due) / manager.speed;
+        return (Player.Instance.Transform.Position.Z - due) / manager.CurrentSpeed;
     }
 
     /// <summary>Plays down the middle of the track whatever comes, and does not balance.</summary>

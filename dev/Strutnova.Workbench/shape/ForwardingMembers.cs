@@ -29,6 +29,12 @@ internal static class ForwardingMembers
         return lines;
     }
 
+    /// <summary>How many forwarding members the type so named declares in one of its files.</summary>
+    public static int Count(string text, string typeName) => CSharpSyntaxTree.ParseText(text).GetRoot().DescendantNodes()
+        .OfType<TypeDeclarationSyntax>()
+        .Where(type => type.Identifier.Text == typeName)
+        .Sum(type => type.Members.Count(IsForwarding));
+
     public static bool IsForwarding(MemberDeclarationSyntax member) => member switch
     {
         PropertyDeclarationSyntax { Initializer: null } property => property.ExpressionBody is { } body

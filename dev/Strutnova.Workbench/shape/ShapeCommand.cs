@@ -121,6 +121,8 @@ internal static class ShapeCommand
         {
             yield return ($"largest_type_lines.{type.ShortName}", lines);
             yield return ($"largest_type_files.{type.ShortName}", type.Files.Count);
+            yield return ($"forwarding_members.{type.ShortName}", type.Files.Sum(file =>
+                files.TryGetValue(file, out var text) ? ForwardingMembers.Count(text, SimpleName(type)) : 0));
         }
 
         yield return ($"types_over_{LongType}_lines", sizes.Count(size => size.Lines > LongType));

@@ -19,7 +19,7 @@ internal sealed record SongSheet(string Id, float[] Sound, List<double> Heels)
         {
             RealTime.Open(game, SongDataCollection.Loaded.GetSongDataByID(id)!);
             var manager = GameManager.Instance;
-            var heels = manager.levelNote.notes
+            var heels = manager.LevelNote.notes
                 .Where(note => note.objectDefine.Contains(Constants.ObjectDefine.HEEL, StringComparison.Ordinal)
                     || note.objectDefine.Contains(Constants.ObjectDefine.AIR_HEEL, StringComparison.Ordinal))
                 .Select(note => (double)note.timeAppear).Order().ToList();

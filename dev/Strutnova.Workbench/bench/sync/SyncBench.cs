@@ -114,7 +114,7 @@ internal static class SyncBench
         GameManager.totalTutorialArrows = 0;
         game.Open(SongDataCollection.Loaded.LevelSongs[1]);
         var manager = GameManager.Instance;
-        game.Play(until: () => manager.playTime >= 5);
+        game.Play(until: () => manager.PlayTime >= 5);
         var before = TestGame.LeadOverMusic();
         for (var pause = 1; pause <= Pauses; pause++)
         {
@@ -122,7 +122,7 @@ internal static class SyncBench
             game.Run(1);
             game.Tap("No");
             game.StartRun();
-            game.Play(until: () => manager.playTime >= 5 + (4 * pause));
+            game.Play(until: () => manager.PlayTime >= 5 + (4 * pause));
         }
 
         return (TestGame.LeadOverMusic() - before) * 1000;

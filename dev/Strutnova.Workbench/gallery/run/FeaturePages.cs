@@ -25,7 +25,7 @@ internal sealed class FeaturePages : IGallerySection
     private static GalleryPage Race(string name, float seconds) => new(name, photographer =>
     {
         using var game = TestGame.Launch(Levels.Race(), new GameSetup { Remote = ThreeRivals });
-        game.Play(until: () => GameManager.Instance.playTime >= seconds);
+        game.Play(until: () => GameManager.Instance.PlayTime >= seconds);
         photographer.Take();
     });
 

@@ -36,7 +36,7 @@ internal sealed class RunPages : IGallerySection
     private static GalleryPage At(string name, LevelWriter level, float seconds, string? remote = null) => new(name, photographer =>
     {
         using var game = TestGame.Launch(level, new GameSetup { Remote = remote });
-        game.Play(until: () => GameManager.Instance.playTime >= seconds);
+        game.Play(until: () => GameManager.Instance.PlayTime >= seconds);
         photographer.Take();
     });
 

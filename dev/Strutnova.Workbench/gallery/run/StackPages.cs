@@ -40,7 +40,7 @@ internal sealed class StackPages : IGallerySection
 
     private static void Hold(TestGame game, ScriptedPlayer player, float seconds)
     {
-        var until = GameManager.Instance.playTime + seconds;
-        game.Play(player, until: () => GameManager.Instance.playTime >= until);
+        var until = GameManager.Instance.PlayTime + seconds;
+        game.Play(player, until: () => GameManager.Instance.PlayTime >= until);
     }
 }

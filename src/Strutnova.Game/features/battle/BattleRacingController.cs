@@ -178,7 +178,7 @@ public sealed partial class BattleRacingController : Behaviour
 
             var start = playerPosition + Vector3.Forward * rules.Start;
             additionalNPC[i].Owner.SetActive(true);
-            additionalNPC[i].Init(characterId, shoeId, mainRival.speed, GameManager.Instance.levelNote.bpm, stepPerBeat, start);
+            additionalNPC[i].Init(characterId, shoeId, mainRival.speed, GameManager.Instance.LevelNote.bpm, stepPerBeat, start);
             leads.Add(new RivalLead(additionalNPC[i], rules));
         }
     }

@@ -29,7 +29,7 @@ public sealed class AdPacing
 
     /// <summary>A run lost this early earns no interstitial before its retry.</summary>
     public static bool WasTooShortForAnAd =>
-        Experiments.NoInterstitialAd && GameManager.Instance.playTime <= Experiments.NoInterstitialAdSeconds;
+        Experiments.NoInterstitialAd && GameManager.Instance.PlayTime <= Experiments.NoInterstitialAdSeconds;
 
     public bool LevelAllowsAd => level != 1 && Experiments.InterstitialEveryNthLevel switch
     {

@@ -16,7 +16,7 @@ public sealed class AudioPlayer : SingletonMono<AudioPlayer>, IMusicClock
 
     public AudioSource audioSource = null!;
     public AudioGroup? mixer;
-    public Action? OnAudioEnd;
+    public event Action? OnAudioEnd;
     public float duration;
     public bool isUseSuperpowerd;
     public bool isUseMixer;
@@ -35,8 +35,6 @@ public sealed class AudioPlayer : SingletonMono<AudioPlayer>, IMusicClock
     public float Duration => duration;
 
     public float GetClipLength => duration;
-
-    Action? IMusicClock.OnAudioEnd { get => OnAudioEnd; set => OnAudioEnd = value; }
 
     public float TimeAudioSource => audioSource.Time;
 

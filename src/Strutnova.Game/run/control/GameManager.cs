@@ -6,18 +6,14 @@ namespace Strutnova.Game.Run;
 
 /// <summary>
 /// The controller of the run scene: it builds the current song into a run and switches between play, pause, win, loss and revive.
-/// This file holds the state machine and what the controller hears; the other files hold the names by which the game knows its
-/// parts (the build, the song's playback, the speed, losses, the race) and the shared settings.
+/// It holds the state machine and what the controller hears; its parts do the rest (the build, the song's playback, the speed,
+/// losses, the race), and the values and operations by which the game knows the run hand a call on to the part that holds them.
+/// A caller that needs more of a part takes the part itself.
 /// </summary>
-public sealed partial class GameManager : Behaviour, IRunClock
+public sealed class GameManager : Behaviour, IRunClock
 {
     private static readonly PerLaunch<GameManager?> instance = new();
 
-    public Action? OnGameStart;
-    public Action? OnGamePause;
-    public Action? OnGameResume;
-    public Action<GameState>? OnGameStateChanged;
-    public Action? OnTutorialStart;
     public bool hasStartTutorial;
 
     public ThemeCollectionAsset themeCollectionAsset = null!;
@@ -45,6 +41,14 @@ public sealed partial class GameManager : Behaviour, IRunClock
     public bool IsShowingISAds;
     public bool IsShowingVideoAds;
 
+    /// <summary>Raised by the in-run screen, the first time the player starts a tutorial song.</summary>
+    public Action? OnTutorialStart;
+
+    public event Action? OnGameStart;
+    public event Action? OnGamePause;
+    public event Action? OnGameResume;
+    public event Action<GameState>? OnGameStateChanged;
+
     public enum GameState
     {
         LOADING,
@@ -57,10 +61,129 @@ public sealed partial class GameManager : Behaviour, IRunClock
         READY_RESUME,
     }
 
+    /// <summary>Told the correction, in seconds, whenever the play clock is pulled to the music.</summary>
+    public event Action<float>? OnSyncAudioTime
+    {
+        add => Playback.OnSyncAudioTime += value;
+        remove => Playback.OnSyncAudioTime -= value;
+    }
+
+    public event Action<float>? OnSpeedChanged
+    {
+        add => Pace.OnSpeedChanged += value;
+        remove => Pace.OnSpeedChanged -= value;
+    }
+
+    public event Action<float>? OnAudioScaleChanged
+    {
+        add => Pace.OnAudioScaleChanged += value;
+        remove => Pace.OnAudioScaleChanged -= value;
+    }
+
+    /// <summary>Told when the endless mode starts another pass.</summary>
+    public event Action? OnLoopChanged
+    {
+        add => Pace.OnLoopChanged += value;
+        remove => Pace.OnLoopChanged -= value;
+    }
+
+    public event Action? OnAudioStart
+    {
+        add => Playback.OnAudioStart += value;
+        remove => Playback.OnAudioStart -= value;
+    }
+
+    public event Action? OnAudioEnd
+    {
+        add => Playback.OnAudioEnd += value;
+        remove => Playback.OnAudioEnd -= value;
+    }
+
+    public static event Action<GraphicSlide.STATE>? OnGraphicSettingChanged
+    {
+        add => RunSettings.Shared.GraphicSetting.Changed += value;
+        remove => RunSettings.Shared.GraphicSetting.Changed -= value;
+    }
+
     /// <summary>Null outside the run scene.</summary>
     public static GameManager Instance => instance.Value!;
 
     public static bool IsPlaying => instance.Value?.gameState == GameState.PLAY;
+
+    // The switches and tuning values that outlive a run. The remote configuration, the settings screen and the developer tool
+    // write them; they live in the launch's RunSettings, below the run, so that the boot can write them.
+    public static bool enableRandomLane { get => RunSettings.Shared.EnableRandomLane.Value; set => RunSettings.Shared.EnableRandomLane.Value = value; }
+
+    public static bool autoPlay { get => RunSettings.Shared.AutoPlay.Value; set => RunSettings.Shared.AutoPlay.Value = value; }
+
+    public static bool enableEndless { get => RunSettings.Shared.EnableEndless.Value; set => RunSettings.Shared.EnableEndless.Value = value; }
+
+    public static bool enableHaptic { get => RunSettings.Shared.EnableHaptic.Value; set => RunSettings.Shared.EnableHaptic.Value = value; }
+
+    public static bool enableSoundEffect
+    {
+        get => RunSettings.Shared.EnableSoundEffect.Value;
+        set => RunSettings.Shared.EnableSoundEffect.Value = value;
+    }
+
+    public static int totalTutorialArrows
+    {
+        get => RunSettings.Shared.TotalTutorialArrows.Value;
+        set => RunSettings.Shared.TotalTutorialArrows.Value = value;
+    }
+
+    public static float dragSensitive { get => RunSettings.Shared.DragSensitive.Value; set => RunSettings.Shared.DragSensitive.Value = value; }
+
+    public static float balanceSensitive
+    {
+        get => RunSettings.Shared.BalanceSensitive.Value;
+        set => RunSettings.Shared.BalanceSensitive.Value = value;
+    }
+
+    public static float balanceForce { get => RunSettings.Shared.BalanceForce.Value; set => RunSettings.Shared.BalanceForce.Value = value; }
+
+    public static float balanceSpeedRatio
+    {
+        get => RunSettings.Shared.BalanceSpeedRatio.Value;
+        set => RunSettings.Shared.BalanceSpeedRatio.Value = value;
+    }
+
+    public static bool IsPlayedASong { get => RunSettings.Shared.IsPlayedASong.Value; set => RunSettings.Shared.IsPlayedASong.Value = value; }
+
+    public static int PlayedSongCount { get => RunSettings.Shared.PlayedSongCount.Value; set => RunSettings.Shared.PlayedSongCount.Value = value; }
+
+    /// <summary>The graphics level; a new one is told. The record's level is restored through the setting itself, untold.</summary>
+    public static GraphicSlide.STATE GraphicSetting
+    {
+        get => RunSettings.Shared.GraphicSetting.Value;
+        set => RunSettings.Shared.GraphicSetting.Value = value;
+    }
+
+    public static bool EnableReflectionEffect => RunSettings.Shared.ReflectionsShown;
+
+    public static bool EnableReflectionEffectOnLow => false;
+
+    public static bool IsActiveNPCRealRacing => RaceSetup.IsActiveNPCRealRacing;
+
+    public static BattleRacingConfig NormalGameplayRacingConfig => RaceSetup.NormalGameplayRacingConfig;
+
+    /// <summary>The screens, sounds, race and features around the run, which it asks through this.</summary>
+    public required IRunSurroundings Surroundings { get; init; }
+
+    /// <summary>Builds the song into a run and holds the loaded song; the scene hands it over.</summary>
+    public RunBuilder Builder { get; set; } = null!;
+
+    /// <summary>Starts the song's music and keeps the play clock with it.</summary>
+    public required SongPlayback Playback { get; init; }
+
+    /// <summary>The speed, its model and the passes of the endless mode.</summary>
+    public required RunSpeed Pace { get; init; }
+
+    /// <summary>Losing the run and coming back into it; the scene hands it over.</summary>
+    public LossAndRevive Losses { get; set; } = null!;
+
+    /// <summary>The race against the rival; the builder starts it.</summary>
+    public required RaceSetup Race { get; init; }
 
     public GameState currentGameState
     {
@@ -75,8 +198,65 @@ public sealed partial class GameManager : Behaviour, IRunClock
         }
     }
 
-    /// <summary>The screens, sounds, race and features around the run, which it asks through this.</summary>
-    public required IRunSurroundings Surroundings { get; init; }
+    public StageProgressionController? stageProgressionController
+    {
+        get => Builder.StageProgression;
+        set => Builder.StageProgression = value;
+    }
+
+    /// <summary>The developer's choice of a theme, which <see cref="ThemeID"/> names, over the song's.</summary>
+    public bool ForceTheme { get => Builder.ForceTheme; set => Builder.ForceTheme = value; }
+
+    public byte ThemeID { get => Builder.ThemeID; set => Builder.ThemeID = value; }
+
+    public AudioClip mp3 { get => Builder.Mp3; set => Builder.Mp3 = value; }
+
+    public string mp3FullPath { get => Builder.Mp3FullPath; set => Builder.Mp3FullPath = value; }
+
+    public LevelContent LevelNote => Builder.LevelNote;
+
+    /// <summary>Seconds into the song.</summary>
+    public float PlayTime => Playback.Timing.PlayTime;
+
+    public float startPlayTime { get => Playback.Timing.StartPlayTime; set => Playback.Timing.StartPlayTime = value; }
+
+    public float audioPlayTimeDiff { get => Playback.Timing.AudioPlayTimeDiff; set => Playback.Timing.AudioPlayTimeDiff = value; }
+
+    /// <summary>The sum of the corrections since the clock was last anchored.</summary>
+    public float diff { get => Playback.Timing.Diff; set => Playback.Timing.Diff = value; }
+
+    /// <summary>The music of the current start has been started.</summary>
+    public bool hasStart { get => Playback.Timing.HasStart; set => Playback.Timing.HasStart = value; }
+
+    public bool isCountInterstitialAds { get => Playback.Timing.IsCountInterstitialAds; set => Playback.Timing.IsCountInterstitialAds = value; }
+
+    /// <summary>Seconds of play counted towards the next interstitial.</summary>
+    public float TimeShowFullAds { get => Playback.Timing.TimeShowFullAds; set => Playback.Timing.TimeShowFullAds = value; }
+
+    /// <summary>The speed; a new one is told.</summary>
+    public float CurrentSpeed { get => Pace.CurrentSpeed; set => Pace.CurrentSpeed = value; }
+
+    /// <summary>The inverse of the music's pitch; a new one sets the pitch and is told.</summary>
+    public float CurrentScale { get => Pace.CurrentScale; set => Pace.CurrentScale = value; }
+
+    /// <summary>The standard speed over this song's: above 1 for a slow song.</summary>
+    public float ratio { get => Pace.Ratio; set => Pace.Ratio = value; }
+
+    /// <summary>0 in a normal run; the passes of an endless one count from 1.</summary>
+    public int Loop => Pace.LoopCount;
+
+    public bool IsEndlessMode => Pace.IsEndlessMode;
+
+    public float BeginSpeedTime { get => Pace.BeginSpeedTime; set => Pace.BeginSpeedTime = value; }
+
+    public float EndSpeedTime { get => Pace.EndSpeedTime; set => Pace.EndSpeedTime = value; }
+
+    public ItemBase? LoseFromTarget => Losses.LoseFromTarget;
+
+    public int ReviveTimes => Losses.ReviveTimes;
+
+    /// <summary>Who reached the finish first; empty until someone has.</summary>
+    public string firstPlace { get => Race.FirstPlace; set => Race.FirstPlace = value; }
 
     bool IRunClock.IsPlaying => gameState == GameState.PLAY;
 
@@ -84,9 +264,11 @@ public sealed partial class GameManager : Behaviour, IRunClock
 
     event Action? IRunClock.LoopChanged
     {
-        add => OnLoopChanged += value;
-        remove => OnLoopChanged -= value;
+        add => Pace.OnLoopChanged += value;
+        remove => Pace.OnLoopChanged -= value;
     }
+
+    private static SongData Song => GlobalServices.Instance.CurrentSong!;
 
     /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
     public static void ActiveGameplay(bool active)
@@ -103,7 +285,7 @@ public sealed partial class GameManager : Behaviour, IRunClock
         FireEventCondition.Reset();
         currentPlatform = null;
         Losses.Reset();
-        Timing.Reset(Clock.Time);
+        Playback.Timing.Reset(Clock.Time);
         Clock.Scale = 1;
         currentGameState = GameState.RESET;
         Race.Reset();
@@ -181,6 +363,60 @@ public sealed partial class GameManager : Behaviour, IRunClock
         currentGameState = GameState.END;
     }
 
+    public void DoInit() => Builder.DoInit();
+
+    public void InitPools(int themeId) => Builder.InitPools(themeId);
+
+    public void OnContentLoadDone(LevelContent content, AudioClip clip, string fullPath) => Builder.OnContentLoadDone(content, clip, fullPath);
+
+    public void InitContent() => Builder.InitContent();
+
+    public void Init() => Builder.Init();
+
+    /// <summary>Builds a tutorial song, whose intro plays before the song's own track is spawned.</summary>
+    public void OnOnboardingInit() => Builder.OnOnboardingInit();
+
+    public void InitAfterTutorial(Vector3 startPosition) => Builder.InitAfterTutorial(startPosition);
+
+    public void StartSongAfterTutorial() => Builder.StartSongAfterTutorial();
+
+    /// <summary>Gives up on a level that cannot be built and moves on to the next.</summary>
+    public void Skip() => Builder.Skip();
+
+    public void Retry() => Builder.Retry();
+
+    public void ReloadAudio() => Builder.ReloadAudio();
+
+    public void OnStartAudio() => Playback.Start(audioPlayer, 0, stopFirst: true);
+
+    public void OnStartAudioFrom(float time) => Playback.Start(audioPlayer, time, stopFirst: false);
+
+    public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode);
+
+    public void CalculateSpeed() => Pace.FollowRun(Song, Playback.Timing, audioPlayer);
+
+    public void NextLoop() => Pace.StartNextPass(Song, Playback.Timing, audioPlayer, beatSyncController);
+
+    public void GetSpeedByLoop(int loop, out float speed, out float scale) => Pace.SpeedAtEndOf(Song, loop, out speed, out scale);
+
+    public void GetSpeedByTime(float time, int loop, out float speed, out float scale) => Pace.SpeedAt(Song, time, loop, out speed, out scale);
+
+    /// <summary>How far down the track a moment of the song lies.</summary>
+    public float GetDistanceByTime(float time, int loop, bool ignoreScale = false) => Pace.Distance(Song, time, loop, ignoreScale);
+
+    public void Lose(ItemBase? from) => Losses.Lose(from);
+
+    /// <summary>Ends a race against a single rival as lost.</summary>
+    public void LoseBattleRacing() => Losses.LoseBattleRacing();
+
+    /// <summary>Continues from a little before the failure, with the obstacle gone.</summary>
+    public void Revive() => Losses.Revive();
+
+    /// <summary>Continues where she failed, with the heels that she lacked.</summary>
+    public void ReviveOnTheSpot() => Losses.ReviveOnTheSpot();
+
+    public bool SetFirstPlace(string tag) => Race.SetFirstPlace(tag);
+
     /// <summary>Hears, for as long as the run lasts, when a song's content has been loaded; once, however many songs are loaded.</summary>
     internal void ListenForContent() => SubscribeUntilDestroyed(
         OnContentLoadDone, handler => ContentLoader.OnLoadDone += handler, handler => ContentLoader.OnLoadDone -= handler);
@@ -204,7 +440,7 @@ public sealed partial class GameManager : Behaviour, IRunClock
     {
         Clock.Scale = 1;
         surveyTrigger.Instantiate();
-        PulseHaptic();
+        RunSettings.Shared.PulseHaptic();
         inputManager.Init();
         var music = audioPlayer;
         SubscribeUntilDestroyed(OnAudioPlayerEnd, handler => music.OnAudioEnd += handler, handler => music.OnAudioEnd -= handler);
@@ -221,7 +457,7 @@ public sealed partial class GameManager : Behaviour, IRunClock
 
     protected override void OnFrame()
     {
-        if (!Timing.HasStart || gameState != GameState.PLAY)
+        if (!Playback.Timing.HasStart || gameState != GameState.PLAY)
         {
             return;
         }

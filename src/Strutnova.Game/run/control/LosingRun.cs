@@ -26,7 +26,7 @@ public sealed class LosingRun(GameManager run) : ILosingRun
 
     public void ReactToLoss() => run.player.RandomLoseReaction();
 
-    public void Rewind() => run.Timing.HasStart = false;
+    public void Rewind() => run.Playback.Timing.HasStart = false;
 
     public Vector3 ContinueFrom(ItemBase? target)
     {

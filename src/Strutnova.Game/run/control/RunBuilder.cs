@@ -167,7 +167,7 @@ public sealed class RunBuilder(GameManager run)
         var heels = ScoreController.Instance.Score;
         ScoreController.Instance.Init(Mp3.Length);
         ScoreController.Instance.Score = heels;
-        run.hasStart = false;
+        run.Playback.Timing.HasStart = false;
         run.OnStartAudio();
     }
 
@@ -218,7 +218,7 @@ public sealed class RunBuilder(GameManager run)
         }
 
         user.UserPlayedCount++;
-        run.isCountInterstitialAds = user.UserPlayedCount >= RunFlow.SongStartFS;
+        run.Playback.Timing.IsCountInterstitialAds = user.UserPlayedCount >= RunFlow.SongStartFS;
         ScoreController.Instance.Init(isTutorial ? ITutorialSong.OBSTACLE_APPEAR_TIME : Mp3.Length);
         InitSpeed();
         RequireStep("init_npc", () => PlaceRunners(isTutorial));
@@ -228,7 +228,7 @@ public sealed class RunBuilder(GameManager run)
             StageProgression = new StageProgressionController();
         }
 
-        run.ratio = SpeedModel.StandardSpeed / run.speed;
+        run.Pace.Ratio = SpeedModel.StandardSpeed / run.Pace.Speed;
         RequireStep("init_objects", () => InitTrack(isTutorial));
         RequireStep("init_audioplayer", () => InitMusic(isTutorial));
         InitRunners(isTutorial);
@@ -241,13 +241,13 @@ public sealed class RunBuilder(GameManager run)
 
     private void InitSpeed()
     {
-        run.speed = run.Pace.Model(Song).SongSpeed;
-        run.audioScale = 1;
+        run.Pace.Speed = run.Pace.Model(Song).SongSpeed;
+        run.Pace.AudioScale = 1;
         run.audioPlayer.SetPitch(1);
         var notes = LevelNote.notes;
         var rampNote = RunOptions.Current.IncreaseSpeedIndex;
-        run.BeginSpeedTime = notes[Math.Min(notes.Count - 1, rampNote < 0 ? StandardRampNote : rampNote)].timeAppear;
-        run.EndSpeedTime = notes[^1].timeAppear;
+        run.Pace.BeginSpeedTime = notes[Math.Min(notes.Count - 1, rampNote < 0 ? StandardRampNote : rampNote)].timeAppear;
+        run.Pace.EndSpeedTime = notes[^1].timeAppear;
         run.CheckEndless(Song);
         run.CalculateSpeed();
     }
@@ -256,8 +256,8 @@ public sealed class RunBuilder(GameManager run)
     {
         run.player.PreInit(run.startPosition.Position);
         run.npcController.Init(run.startPosition.Position);
-        var racesInNormalRun = Mode == GameMode.NORMAL && GameManager.IsActiveNPCRealRacing;
-        Surroundings.PreInitRace(run.player, run.npc, racesInNormalRun ? GameManager.NormalGameplayRacingConfig : null);
+        var racesInNormalRun = Mode == GameMode.NORMAL && RaceSetup.IsActiveNPCRealRacing;
+        Surroundings.PreInitRace(run.player, run.npc, racesInNormalRun ? RaceSetup.NormalGameplayRacingConfig : null);
 
         // In these the race places the rivals.
         run.npcController.Owner.SetActive(isTutorial || !(racesInNormalRun || Mode == GameMode.CATWALK_CHALLENGE));
@@ -266,7 +266,7 @@ public sealed class RunBuilder(GameManager run)
     private void InitTrack(bool isTutorial)
     {
         run.ListenForTrack();
-        run.objectGenerator.Init(LevelNote, run.playerCamera.Transform, run.isEndlessMode, isTutorial);
+        run.objectGenerator.Init(LevelNote, run.playerCamera.Transform, run.Pace.IsEndlessMode, isTutorial);
     }
 
     private void InitMusic(bool isTutorial)
@@ -282,9 +282,9 @@ public sealed class RunBuilder(GameManager run)
     private void InitRunners(bool isTutorial)
     {
         var stepPerBeat = Song.stepSpeed == 0 ? StandardStepsPerBeat : Song.stepSpeed;
-        RequireStep("init_player", () => run.player.Init(run.speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
+        RequireStep("init_player", () => run.player.Init(run.Pace.Speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
         RequireStep("init_npc_controller", () =>
-            run.npcController.InitNPC(run.speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
+            run.npcController.InitNPC(run.Pace.Speed, LevelNote.bpm, stepPerBeat, run.startPosition.Position));
         if (isTutorial)
         {
             RequireStep("init_tutorial_song_manager)", () =>
@@ -311,9 +311,9 @@ public sealed class RunBuilder(GameManager run)
         {
             Surroundings.StartRace(run.player, run.npc);
         }
-        else if (GameManager.IsActiveNPCRealRacing)
+        else if (RaceSetup.IsActiveNPCRealRacing)
         {
-            Surroundings.StartNormalRace(run.player, run.npc, GameManager.NormalGameplayRacingConfig);
+            Surroundings.StartNormalRace(run.player, run.npc, RaceSetup.NormalGameplayRacingConfig);
         }
         else
         {

@@ -8,9 +8,9 @@ namespace Strutnova.Game.Run;
 /// <param name="followScale">Called with each new scale before anyone hears of it, so that the music is already at its pitch.</param>
 public sealed class RunSpeed(Action<float> followScale)
 {
-    public Action<float>? OnSpeedChanged;
-    public Action<float>? OnAudioScaleChanged;
-    public Action? OnLoopChanged;
+    public event Action<float>? OnSpeedChanged;
+    public event Action<float>? OnAudioScaleChanged;
+    public event Action? OnLoopChanged;
 
     public float Speed = 1;
 

@@ -12,9 +12,9 @@ public sealed class SongPlayback(RunClock timing)
     private const float FadeInSeconds = 0.5f;
 
     /// <summary>Told the correction, in seconds, whenever the clock is pulled to the music.</summary>
-    public Action<float>? OnSyncAudioTime;
-    public Action? OnAudioStart;
-    public Action? OnAudioEnd;
+    public event Action<float>? OnSyncAudioTime;
+    public event Action? OnAudioStart;
+    public event Action? OnAudioEnd;
 
     public RunClock Timing { get; } = timing;
 

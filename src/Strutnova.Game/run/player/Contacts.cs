@@ -101,7 +101,7 @@ public sealed class Contacts(Player player, IRunnerContacts body, PickUps pickUp
                 return;
             }
 
-            GameManager.PulseHaptic();
+            RunSettings.Shared.PulseHaptic();
             if (item.dropAll)
             {
                 player.standsHolder.DropAll(item.Owner, contactOffset: 0);
@@ -115,7 +115,7 @@ public sealed class Contacts(Player player, IRunnerContacts body, PickUps pickUp
 
         if (other.Transform.Parent?.Get<MovingBoxObstacle>() is { } box && !box.HitChecker.IsHitObject(Player.Id))
         {
-            GameManager.PulseHaptic();
+            RunSettings.Shared.PulseHaptic();
             PayOrLose(box.Height, box.Owner, box.HitChecker, box.Owner.GetInParents<ObstacleItem>()?.obstacleParent ?? box.obstacleParent);
         }
     }

@@ -72,7 +72,7 @@ public sealed class PickUps(Player player)
         }
 
         FireEventManager.fn_1st_item_collect();
-        GameManager.PulseHaptic();
+        RunSettings.Shared.PulseHaptic();
         if (item is Diamond && (RunOptions.Current.DeveloperCoinCollectEffect ?? Reactions.IsActiveCoinCollectEffect))
         {
             DoCollectEffect(item, item.DoDestroy);

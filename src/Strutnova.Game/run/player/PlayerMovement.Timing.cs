@@ -6,7 +6,7 @@ public sealed partial class PlayerMovement
     private readonly BeatKeeping beat = new(DistanceAt);
 
     /// <summary>Eases a position towards where the play clock says that she should be.</summary>
-    public Vector3 ProccessForEndless(Vector3 position) => beat.Ease(position, GameManager.Instance.playTime, Clock.Delta);
+    public Vector3 ProccessForEndless(Vector3 position) => beat.Ease(position, GameManager.Instance.PlayTime, Clock.Delta);
 
     private void OnAudioStart() => beat.MusicStarted();
 

@@ -151,11 +151,11 @@ public sealed partial class PlayerMovement : CharacterMovement
     protected override void OnGameStart()
     {
         base.OnGameStart();
-        beat.Start(GameManager.Instance.reviveTimes > 0 ? Generator.reviveTime : 0);
+        beat.Start(GameManager.Instance.ReviveTimes > 0 ? Generator.reviveTime : 0);
     }
 
     private static float DistanceAt(float time) =>
-        GameManager.Instance.GetDistanceByTime(time, GameManager.Instance.loopCount)
+        GameManager.Instance.GetDistanceByTime(time, GameManager.Instance.Loop)
         - ObjectGenerator.GetDistanceDiffByTime(time, true).Item1;
 
     private void FollowMusic()

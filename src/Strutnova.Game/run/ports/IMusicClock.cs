@@ -13,7 +13,7 @@ public interface IMusicClock
     float Duration { get; }
 
     /// <summary>Raised when the song plays to its end.</summary>
-    Action? OnAudioEnd { get; set; }
+    event Action? OnAudioEnd;
 
     bool IsPlaying();
 

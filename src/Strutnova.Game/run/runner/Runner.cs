@@ -197,7 +197,7 @@ public abstract class Runner : Character, IRunnerContacts
 
     private void OnLoopChanged()
     {
-        GameManager.Instance.GetSpeedByLoop(GameManager.Instance.loopCount, out var loopSpeed, out _);
+        GameManager.Instance.GetSpeedByLoop(GameManager.Instance.Loop, out var loopSpeed, out _);
         OnMainSpeedChanged(loopSpeed);
     }
 }

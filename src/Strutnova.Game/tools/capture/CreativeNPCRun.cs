@@ -43,7 +43,7 @@ public sealed class CreativeNPCRun : Behaviour
         Config = config;
         var look = Player.Instance.playerCharacter.characterRenderer;
         var groundY = Player.Instance.Transform.Position.Y;
-        var bpm = (int)GameManager.Instance.levelNote.bpm;
+        var bpm = (int)GameManager.Instance.LevelNote.bpm;
         var stepPerBeat = GlobalServices.Instance.CurrentSong?.stepSpeed is { } steps and not 0 ? steps : StandardStepsPerBeat;
         var characters = config.npcIds.Count > 0 ? [.. config.npcIds] : IdsExcept(ItemType.Characters, look.Id);
         var heels = IdsExcept(ItemType.Heels, look.ShoeId);

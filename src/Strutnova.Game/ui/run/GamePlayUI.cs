@@ -138,7 +138,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     /// <summary>Switching the effect off and on starts it afresh.</summary>
     private void OnLoopChanged()
     {
-        endlessFX.SetActive(false).SetActive(GameManager.Instance.isEndlessMode);
+        endlessFX.SetActive(false).SetActive(GameManager.Instance.IsEndlessMode);
         if (atFinish)
         {
             // A new lap of an endless run begins where the last one ended: that was no finish.

@@ -52,9 +52,9 @@ public sealed class SkipLevel : GUIBase<SkipLevel.Data>
     {
         var run = GameManager.Instance;
         var options = MenuOptions.Current;
-        var canRevive = run.isEndlessMode || options.PlaysLongVersion(GlobalServices.Instance.CurrentSong?.ID ?? "");
+        var canRevive = run.IsEndlessMode || options.PlaysLongVersion(GlobalServices.Instance.CurrentSong?.ID ?? "");
         state.Show(canRevive
-            ? run.reviveTimes >= options.SongListMaxRevive ? "EndlessEnd" : "Endless"
+            ? run.ReviveTimes >= options.SongListMaxRevive ? "EndlessEnd" : "Endless"
             : currentMode == GameMode.BATTLE_RACING ? "BattleMode" : "Normal");
     }
 

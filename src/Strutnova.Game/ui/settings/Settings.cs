@@ -17,7 +17,9 @@ public sealed partial class Settings : GUIBase<NoData>
         toggleMusic.isOn = SoundInBackgroud.Instance.IsOnBGMusic = Stored.MusicStatus;
         toggleVibration.isOn = GameManager.enableHaptic = Stored.VibrationStatus;
         consentSettings.SetActive(OutsideServices.Current.IsConsentRequired);
-        graphic.SetState(GameManager.graphicSetting = (GraphicSlide.STATE)Stored.GraphicLevel);
+        var level = (GraphicSlide.STATE)Stored.GraphicLevel;
+        RunSettings.Shared.GraphicSetting.Restore(level);
+        graphic.SetState(level);
         versionTxt.Value = App.Current.Options.Version;
         SubscribeUntilDestroyed(
             OnToggleSound, handler => toggleSound.onValueChanged += handler, handler => toggleSound.onValueChanged -= handler);

@@ -12,9 +12,9 @@ public sealed class EventGateTests
     public void TheFunnelSendsEachStepOnceAndIsClosedFromTheSecondLaunch()
     {
         using var game = TestGame.Launch(Levels.Plain());
-        GameManager.Instance.playTime = 14.9f;
+        GameManager.Instance.Playback.Timing.PlayTime = 14.9f;
         Assert.Empty(Milestones(frames: 1));
-        GameManager.Instance.playTime = 50;
+        GameManager.Instance.Playback.Timing.PlayTime = 50;
         Assert.Equal(["fn_song_15s"], Milestones(frames: 1));
         FireEventCondition.Reset();
         Assert.Equal(["fn_song_15s", "fn_song_30s", "fn_song_45s"], Milestones(frames: 5));

@@ -56,7 +56,7 @@ public sealed class TutorialTests
         {
             game.Play(until: () => Music.Time > 2);
             Assert.NotEqual(OnboardingManager.Instance.mp3!.Length, Music.duration);
-            Assert.Equal(Music.Time, GameManager.Instance.playTime, tolerance: 0.1f);
+            Assert.Equal(Music.Time, GameManager.Instance.PlayTime, tolerance: 0.1f);
             Assert.False(game.Sees("COLLECT YOUR HEEL") || game.Sees("DRAG TO"));
         }
     }

@@ -30,9 +30,9 @@ public sealed class SettingTests
         var heard = new List<GraphicSlide.STATE>();
         GameManager.OnGraphicSettingChanged += heard.Add;
 
-        GameManager.graphicSetting = GraphicSlide.STATE.low;
+        RunSettings.Shared.GraphicSetting.Restore(GraphicSlide.STATE.low);
         GameManager.GraphicSetting = GraphicSlide.STATE.high;
-        GameManager.graphicSetting = GraphicSlide.STATE.medium;
+        RunSettings.Shared.GraphicSetting.Restore(GraphicSlide.STATE.medium);
         GameManager.GraphicSetting = GraphicSlide.STATE.medium;
         GameManager.OnGraphicSettingChanged -= heard.Add;
         GameManager.GraphicSetting = GraphicSlide.STATE.low;

@@ -91,7 +91,7 @@ public sealed class FinishJourneys
 
         game.Play();
 
-        Assert.True(game.RunState == GameState.END, $"Lost on {GameManager.Instance.LoseFromTarget} at {GameManager.Instance.playTime} s");
+        Assert.True(game.RunState == GameState.END, $"Lost on {GameManager.Instance.LoseFromTarget} at {GameManager.Instance.PlayTime} s");
         Assert.Superset(new HashSet<State> { State.Walk, State.Slide, State.Balance, State.Jump }, states);
         Assert.Equal(onBalls, mostBalls > 0);
         Assert.Equal(2, UserDataService.Instance.GetLevel());

@@ -219,11 +219,11 @@ public sealed class LossJourneys
         var manager = GameManager.Instance;
         game.Run(1);
         AssertStandsAt(manager.objectGenerator.revivePosition);
-        game.Play(until: () => manager.playTime > manager.objectGenerator.reviveTime + 1.2f);
+        game.Play(until: () => manager.PlayTime > manager.objectGenerator.reviveTime + 1.2f);
         Assert.InRange(TimingJourneys.LeadOverMusic(), -0.02f, 0.02f);
 
         Assert.Equal(GameState.END, game.Play());
-        Assert.Equal((1, 3), (manager.reviveTimes, UserDataService.Instance.GetSongPlayed(GlobalServices.Instance.CurrentSong!.ID)!.stars));
+        Assert.Equal((1, 3), (manager.ReviveTimes, UserDataService.Instance.GetSongPlayed(GlobalServices.Instance.CurrentSong!.ID)!.stars));
     }
 
     /// <summary>A capsule's core in the world, and its radius.</summary>

@@ -18,7 +18,7 @@ public sealed class RivalJourneys
         var song = GlobalServices.Instance.CurrentSong!;
         Assert.NotEqual(Player.Instance.playerCharacter.characterRenderer.Id, rival.playerCharacter.characterRenderer.Id);
 
-        game.Play(until: () => manager.playTime > 5);
+        game.Play(until: () => manager.PlayTime > 5);
         Assert.Equal(10, rival.Transform.Position.Z - Player.Instance.Transform.Position.Z, tolerance: 1);
         Assert.Equal((3, 3, 3), (rival.TotalStands, Player.Instance.TotalStands, ScoreController.Instance.Score));
 
@@ -30,7 +30,7 @@ public sealed class RivalJourneys
         Assert.Equal(manager.npcController.CharacterId, manager.firstPlace);
 
         game.Open(game.MakeSong(Levels.Plain()));
-        game.Play(until: () => manager.playTime > 2);
+        game.Play(until: () => manager.PlayTime > 2);
         Assert.Equal((0, 0), (rival.Transform.Position.X, rival.TotalStands));
         Assert.True(UserDataService.Instance.IsSongCompleted(song.ID));
     }
@@ -40,7 +40,7 @@ public sealed class RivalJourneys
     {
         using var game = TestGame.Launch(Levels.Plain(seconds: 14), new GameSetup { Remote = PlainRival });
         var (manager, rival) = (GameManager.Instance, GameManager.Instance.npc);
-        game.Play(until: () => manager.playTime >= 2);
+        game.Play(until: () => manager.PlayTime >= 2);
         var lead = rival.Transform.Position.Z - Player.Instance.Transform.Position.Z;
         for (var pause = 1; pause <= 3; pause++)
         {
@@ -48,7 +48,7 @@ public sealed class RivalJourneys
             game.Run(0.5f);
             game.Tap("No");
             game.StartRun();
-            game.Play(until: () => manager.playTime >= 2 + (3 * pause));
+            game.Play(until: () => manager.PlayTime >= 2 + (3 * pause));
         }
 
         Assert.Equal(lead, rival.Transform.Position.Z - Player.Instance.Transform.Position.Z, tolerance: 0.001);
@@ -87,7 +87,7 @@ public sealed class RivalJourneys
         // The second run uses the first one's extra rival again.
         for (var run = 0; run < 2; run++)
         {
-            game.Play(until: () => GameManager.Instance.playTime > 9);
+            game.Play(until: () => GameManager.Instance.PlayTime > 9);
             var rivals = Scenes.FindAll<NPC>().Select(rival => (rival.currentState, rival.TotalStands));
             Assert.Equal([(State.Walk, 2), (State.Walk, 2)], rivals);
             game.App.Invoke(GameManager.Instance.Replay);

@@ -42,7 +42,7 @@ public sealed class SteeringJourneys
     public void TheMoveThatBeginsADragSteersHer()
     {
         using var game = TestGame.Launch(new LevelWriter().At(5).Heel().EndAt(8));
-        game.PlayBlind(until: () => GameManager.Instance.playTime > 0.5f);
+        game.PlayBlind(until: () => GameManager.Instance.PlayTime > 0.5f);
 
         Assert.True(DragAcross(game, DragPixels) > 1);
     }

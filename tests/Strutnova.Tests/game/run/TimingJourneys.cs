@@ -40,7 +40,7 @@ public sealed class TimingJourneys
             .At(11).Jump(landAt: 13, Lanes.Middle).At(14).Bridge(until: 16).EndAt(20);
         using var game = TestGame.Launch(level, speed: speed);
 
-        Assert.Equal(GameState.PLAY, game.Play(until: () => GameManager.Instance.playTime >= 19));
+        Assert.Equal(GameState.PLAY, game.Play(until: () => GameManager.Instance.PlayTime >= 19));
 
         Assert.InRange(LeadOverMusic(), -Tolerance, Tolerance);
     }
@@ -56,7 +56,7 @@ public sealed class TimingJourneys
             .At(8).Jump(landAt: 10, Lanes.Middle).EndAt(13);
         using var game = TestGame.Launch(level);
         var (manager, player) = (GameManager.Instance, Player.Instance);
-        game.Play(until: () => player.currentState == during && manager.playTime % 1 > 0.6f);
+        game.Play(until: () => player.currentState == during && manager.PlayTime % 1 > 0.6f);
 
         game.PressBack();
         var position = player.Transform.Position;
@@ -67,7 +67,7 @@ public sealed class TimingJourneys
 
         game.StartRun();
         Assert.Equal(during, player.currentState);
-        game.Play(until: () => manager.playTime >= 12);
+        game.Play(until: () => manager.PlayTime >= 12);
         Assert.InRange(LeadOverMusic(), -Tolerance, Tolerance);
         Assert.Equal(GameState.END, game.Play());
 
@@ -87,7 +87,7 @@ public sealed class TimingJourneys
             _ = new SoundCard(game, stepsAheadOfTheSound);
         }
 
-        game.Play(until: () => manager.playTime >= 2);
+        game.Play(until: () => manager.PlayTime >= 2);
         var before = LeadOverMusic();
         for (var pause = 1; pause <= 3; pause++)
         {
@@ -95,7 +95,7 @@ public sealed class TimingJourneys
             game.Run(0.5f);
             game.Tap("No");
             game.StartRun();
-            game.Play(until: () => manager.playTime >= 2 + (3 * pause));
+            game.Play(until: () => manager.PlayTime >= 2 + (3 * pause));
         }
 
         Assert.Equal(before, LeadOverMusic(), tolerance: 0.001);
@@ -113,12 +113,12 @@ public sealed class TimingJourneys
         game.Open(song);
         var manager = GameManager.Instance;
         var fastest = 0f;
-        game.BeforeStep = () => Assert.InRange(manager.speed, (fastest = MathF.Max(fastest, manager.speed)) * 0.99f, 150);
+        game.BeforeStep = () => Assert.InRange(manager.CurrentSpeed, (fastest = MathF.Max(fastest, manager.CurrentSpeed)) * 0.99f, 150);
 
         for (var pass = 1; pass <= 3; pass++)
         {
-            Assert.Equal(GameState.PLAY, game.Play(until: () => manager.loopCount > pass));
-            Assert.Equal(20 * MathF.Pow(1.3f, pass), manager.speed, tolerance: 0.5f);
+            Assert.Equal(GameState.PLAY, game.Play(until: () => manager.Loop > pass));
+            Assert.Equal(20 * MathF.Pow(1.3f, pass), manager.CurrentSpeed, tolerance: 0.5f);
             Assert.Equal((3 * pass, 0), (ScoreController.Instance.Score, Player.Instance.TotalStands));
         }
 
@@ -137,7 +137,7 @@ public sealed class TimingJourneys
 
         // The game steps on behind the window, but the run stands where she left it, and so does the music.
         static (GameState, float, float, float) Standing() =>
-            (GameManager.Instance.gameState, Player.Instance.Transform.Position.Z, GameManager.Instance.playTime,
+            (GameManager.Instance.gameState, Player.Instance.Transform.Position.Z, GameManager.Instance.PlayTime,
              GameManager.Instance.audioPlayer.GetCurrentTimePlayed());
         var left = Standing();
         game.Run(10);
@@ -153,7 +153,7 @@ public sealed class TimingJourneys
         Assert.Equal(State.Walk, Player.Instance.currentState);
     }
 
-    private static bool IsAtTheEnd() => GameManager.Instance.playTime >= 13;
+    private static bool IsAtTheEnd() => GameManager.Instance.PlayTime >= 13;
 
     private static (GameState State, int Score, int Diamonds, int Heels) Outcome(Action<TestGame> play)
     {

@@ -48,5 +48,7 @@ public sealed class ForwardingMemberTests
         // Speed (with its comment) 3, Playing 2, Changed 6, Start 2; the blank line before each goes with it.
         Assert.Equal(13, ForwardingMembers.Lines(Facade, "Facade"));
         Assert.Equal(0, ForwardingMembers.Lines(Facade, "Other"));
+        Assert.Equal(4, ForwardingMembers.Count(Facade, "Facade"));
+        Assert.Equal(0, ForwardingMembers.Count(Facade, "Other"));
     }
 }

@@ -111,11 +111,11 @@ public class DeveloperToolJourney
         using var game = TestGame.Launch(Levels.Plain(seconds: 30));
         game.StartRun();
         game.OpenTool("Overrides", "PAUSE");
-        var pausedAt = GameManager.Instance.playTime;
+        var pausedAt = GameManager.Instance.PlayTime;
         Assert.True(pausedAt > 1);
         Assert.Equal((GameState.READY_RESUME, 0f, true), (game.RunState, Clock.Scale, game.Sees("CONTINUE")));
         game.Run(1);
-        Assert.Equal(pausedAt, GameManager.Instance.playTime);
+        Assert.Equal(pausedAt, GameManager.Instance.PlayTime);
 
         game.TapEach("PAUSE");
         Assert.Equal((GameState.PLAY, 1f), (game.RunState, Clock.Scale));
@@ -133,17 +133,17 @@ public class DeveloperToolJourney
         game.StartRun();
         game.Run(1);
         game.TapEach([.. Enumerable.Repeat("Developer", 5)]);
-        var (time, z) = (GameManager.Instance.playTime, Player.Instance.Transform.Position.Z);
+        var (time, z) = (GameManager.Instance.PlayTime, Player.Instance.Transform.Position.Z);
         game.Type("not the code");
         game.Run(2);
-        Assert.Equal((GameState.PAUSE, time, z), (game.RunState, GameManager.Instance.playTime, Player.Instance.Transform.Position.Z));
+        Assert.Equal((GameState.PAUSE, time, z), (game.RunState, GameManager.Instance.PlayTime, Player.Instance.Transform.Position.Z));
 
         game.TapEach(leave);
         Assert.False(GMTool.Exists);
         game.TapEach("Resume");
         game.Run(1);
         Assert.Equal(GameState.PLAY, game.RunState);
-        Assert.True(GameManager.Instance.playTime > time + 0.5f);
+        Assert.True(GameManager.Instance.PlayTime > time + 0.5f);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class HudJourneys
     public void AtTheFinishTheScoreRisesIntoTheLevelLabelsPlaceAndTheNextRunPutsItBack()
     {
         using var game = TestGame.Launch(new LevelWriter().At(1).Heel().At(1.5).Heel().EndAt(3));
-        game.PlayBlind(until: () => GameManager.Instance.playTime > 0.5f);
+        game.PlayBlind(until: () => GameManager.Instance.PlayTime > 0.5f);
         var score = Scenes.Find<ComboEffect>()!;
         var runHeight = score.Frame.AnchoredPosition.Y;
         game.PlayBlind(until: () => Player.Instance.IsWinning);
@@ -83,7 +83,7 @@ public sealed class HudJourneys
         game.Reboot();
         game.WaitFor("Start");
 
-        Assert.False(GameManager.Instance.isEndlessMode);
+        Assert.False(GameManager.Instance.IsEndlessMode);
         Assert.Equal(GameState.END, game.Play());
         game.RunUntil(() => UserDataService.Instance.GetLevel() == Level + 1, 30);
     }

@@ -102,7 +102,7 @@ public sealed class SoundJourneys
         game.Play();
         game.RunUntil(() => game.RunState == GameState.READY, 15);
         game.Open(song);
-        game.Play(until: () => GameManager.Instance.loopCount == 3);
+        game.Play(until: () => GameManager.Instance.Loop == 3);
         var heard = AudioMixer.Current.Record();
         var pickUps = new List<float>();
         Player.Instance.OnAddStand += _ => pickUps.Add(AudioPlayer.Instance.Time);
@@ -117,7 +117,7 @@ public sealed class SoundJourneys
 
         var before = AudioPlayer.Instance.Time;
         game.Step(6);
-        Assert.Equal(GameManager.Instance.speed / song.speed, (AudioPlayer.Instance.Time - before) * 10, tolerance: 0.03f);
+        Assert.Equal(GameManager.Instance.CurrentSpeed / song.speed, (AudioPlayer.Instance.Time - before) * 10, tolerance: 0.03f);
     }
 
     /// <summary>The level plays to a ladder of tones, without effects, so the sound tells where the music is.</summary>

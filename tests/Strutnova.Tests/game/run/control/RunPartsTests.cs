@@ -335,7 +335,11 @@ public sealed class RunPartsTests
 
         public float Duration => 60;
 
-        public Action? OnAudioEnd { get; set; }
+        public event Action? OnAudioEnd
+        {
+            add { }
+            remove { }
+        }
 
         public bool IsPlaying() => Playing;
 
