@@ -51,6 +51,23 @@ public sealed partial class TestGame
         RunUntil(() => UserDataService.Instance.UserPlayedCount > builds && RunState is GameState.READY or GameState.PLAY, 10);
     }
 
+    /// <summary>
+    /// From a run that has played <paramref name="from"/> seconds: so many times, pauses with the back key, says no to leaving,
+    /// starts again and plays on to the next <paramref name="every"/> seconds.
+    /// </summary>
+    public void PlayWithPauses(int pauses, float from, float every)
+    {
+        var manager = GameManager.Instance;
+        for (var pause = 1; pause <= pauses; pause++)
+        {
+            PressBack();
+            Run(0.5f);
+            Tap("No");
+            StartRun();
+            Play(until: () => manager.PlayTime >= from + (every * pause));
+        }
+    }
+
     /// <summary>Presses the screen that is waiting to start or continue the run.</summary>
     public void StartRun()
     {

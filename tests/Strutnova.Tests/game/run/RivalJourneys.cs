@@ -42,14 +42,7 @@ public sealed class RivalJourneys
         var (manager, rival) = (GameManager.Instance, GameManager.Instance.npc);
         game.Play(until: () => manager.PlayTime >= 2);
         var lead = rival.Transform.Position.Z - Player.Instance.Transform.Position.Z;
-        for (var pause = 1; pause <= 3; pause++)
-        {
-            game.PressBack();
-            game.Run(0.5f);
-            game.Tap("No");
-            game.StartRun();
-            game.Play(until: () => manager.PlayTime >= 2 + (3 * pause));
-        }
+        game.PlayWithPauses(pauses: 3, from: 2, every: 3);
 
         Assert.Equal(lead, rival.Transform.Position.Z - Player.Instance.Transform.Position.Z, tolerance: 0.001);
     }

@@ -89,14 +89,7 @@ public sealed class TimingJourneys
 
         game.Play(until: () => manager.PlayTime >= 2);
         var before = LeadOverMusic();
-        for (var pause = 1; pause <= 3; pause++)
-        {
-            game.PressBack();
-            game.Run(0.5f);
-            game.Tap("No");
-            game.StartRun();
-            game.Play(until: () => manager.PlayTime >= 2 + (3 * pause));
-        }
+        game.PlayWithPauses(pauses: 3, from: 2, every: 3);
 
         Assert.Equal(before, LeadOverMusic(), tolerance: 0.001);
     }
