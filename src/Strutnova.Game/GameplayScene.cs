@@ -41,13 +41,14 @@ public static partial class GameplayScene
             beatSyncController = control.Add<BeatSyncController>(),
             audioPlayer = AudioPlayer.Instance,
             Surroundings = new Surroundings(),
+            OptionsInForce = static () => RunOptions.Current,
             Playback = new SongPlayback(new RunClock()),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
             Race = new RaceSetup(),
         });
         manager.Builder = new RunBuilder(manager);
         manager.Losses = new LossAndRevive(new LosingRun(manager));
-        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic(), () => manager.Options);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);
@@ -79,7 +80,7 @@ public static partial class GameplayScene
 
     private static void AddWorld(GameManager manager)
     {
-        var world = WorldRig.Build(manager.root, manager.player);
+        var world = WorldRig.Build(manager.root, manager.player, () => manager.Options);
         (manager.playerCamera, manager.cameraSwitcher, manager.themeController) = (world.Camera, world.Switcher, world.Themes);
         manager.themeCollectionAsset = world.Themes.themeCollectionAsset;
         manager.player.playerCamera = world.Camera;

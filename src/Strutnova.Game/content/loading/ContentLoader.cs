@@ -26,6 +26,7 @@ public sealed partial class ContentLoader : Behaviour
     private SongData? currentSongData;
     private Action goHome = null!;
     private IIntroMusic intro = null!;
+    private Func<RunOptions> options = null!;
 
     /// <summary>Raised with the level, its music and the music's file.</summary>
     public static Action<LevelContent, AudioClip, string>? OnLoadDone { get => onLoadDone.Value; set => onLoadDone.Value = value; }
@@ -42,7 +43,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = RunOptions.Current.Experiments.IsOnBoarding && intro.IsMissing;
+        var needsIntro = options().Experiments.IsOnBoarding && intro.IsMissing;
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {
@@ -99,14 +100,14 @@ public sealed partial class ContentLoader : Behaviour
 
     public void HomeBtnClick()
     {
-        if (!RunOptions.Current.LevelFlow)
+        if (!options().LevelFlow)
         {
             goHome();
             HideLoading();
         }
     }
 
-    public bool UseDebugMode() => RunOptions.Current.DebugSongList;
+    public bool UseDebugMode() => options().DebugSongList;
 
     private void Reset()
     {

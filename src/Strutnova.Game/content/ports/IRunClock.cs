@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>What the track reads of the run: whether it plays, how far it has come, and how far a song time lies along the track.</summary>
@@ -12,6 +14,9 @@ public interface IRunClock
 
     /// <summary>The camera that shows the run, which obstacles fade in front of.</summary>
     Transform View { get; }
+
+    /// <summary>The options that the run plays by, as the track's parts and objects ask them at their set-up.</summary>
+    RunOptions Options { get; }
 
     /// <summary>Told when the endless mode starts another pass.</summary>
     event Action? LoopChanged;

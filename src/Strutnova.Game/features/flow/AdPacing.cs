@@ -21,11 +21,11 @@ public sealed class AdPacing
     private int level;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => songStartFS.Value ?? RunOptions.Current.TutorialFsSongstart;
+    public static int SongStartFS => songStartFS.Value ?? GameManager.Instance.Options.TutorialFsSongstart;
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? RunOptions.Current.InterstitialInterval;
+        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? GameManager.Instance.Options.InterstitialInterval;
 
     /// <summary>A run lost this early earns no interstitial before its retry.</summary>
     public static bool WasTooShortForAnAd =>
@@ -38,7 +38,7 @@ public sealed class AdPacing
         int every => (level - 1) % every == 0,
     };
 
-    private static ExperimentAnswers Experiments => RunOptions.Current.Experiments;
+    private static ExperimentAnswers Experiments => GameManager.Instance.Options.Experiments;
 
     /// <summary>Whether the last rewarded ad, or the scene's start, lies far enough back.</summary>
     public bool IsQuietOver => lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd;

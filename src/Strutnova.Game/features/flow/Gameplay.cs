@@ -41,7 +41,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     /// <summary>Cleared while the ad at the game's opening shows, so that the run does not start behind it.</summary>
     public static bool readyToHideLoading { get => mayHideLoading.Value; set => mayHideLoading.Value = value; }
 
-    public static bool IsTutorialSong => RunOptions.Current.Experiments.IsOnBoarding && OnboardingManager.Instance.IsInTutorialSong;
+    public static bool IsTutorialSong => Manager.Options.Experiments.IsOnBoarding && OnboardingManager.Instance.IsInTutorialSong;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
     public static int SongStartFS => AdPacing.SongStartFS;
@@ -151,13 +151,13 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
 
     public void CheckFinishTutorial(int level)
     {
-        if (RunOptions.Current.Experiments.IsOnBoarding && level == 1)
+        if (Manager.Options.Experiments.IsOnBoarding && level == 1)
         {
             var onboarding = OnboardingManager.Instance;
             User.SetOnboardingFirstSong((int)onboarding.currentGenre, onboarding.firstSongID);
             onboarding.IsInTutorialSong = false;
         }
-        else if (RunOptions.Current.Experiments.IsOnBoarding ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial())
+        else if (Manager.Options.Experiments.IsOnBoarding ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial())
         {
             User.UpdateFinishTutorial();
         }

@@ -3,7 +3,9 @@ namespace Strutnova.Game.Run;
 // The balancing act on a bridge, which her balance plays out.
 public sealed partial class PlayerMovement
 {
-    private readonly BridgeBalance balance = new();
+    private readonly BridgeBalance balance;
+
+    public PlayerMovement() => balance = new BridgeBalance(() => character.Options);
 
     public ref Action? OnBalanceStart => ref balance.OnBalanceStart;
 

@@ -115,7 +115,7 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
             return;
         }
 
-        var bonus = result.bonus * RunOptions.Current.ProgressionRewardRatio;
+        var bonus = result.bonus * GameManager.Instance.Options.ProgressionRewardRatio;
         rewardText.Value = $"{result.diamond} +{bonus}";
         Record.AddDiamond(bonus);
     }

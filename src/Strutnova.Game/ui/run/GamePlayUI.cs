@@ -28,7 +28,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
         EndSubscriptions();
         run = GameManager.Instance;
         progressBar.Init();
-        comboEffect.Init();
+        comboEffect.Init(GameManager.Instance.Options);
         tutorial.SetActive(run.gameState != GameState.PLAY);
         resumeBtn.SetActive(false);
         progressBar.Owner.SetActive(MenuOptions.Current is not { LevelFlow: true, SongListButton: false });
@@ -55,7 +55,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     {
         ShowPrompts(false);
         data?.OnStartGame?.Invoke();
-        if (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) && !GameManager.Instance.hasStartTutorial)
+        if (GameManager.Instance.Options.SkipsGuidance && !GameManager.Instance.hasStartTutorial)
         {
             GameManager.Instance.OnTutorialStart?.Invoke();
             GameManager.Instance.hasStartTutorial = true;

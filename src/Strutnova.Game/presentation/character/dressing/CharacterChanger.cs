@@ -56,7 +56,7 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
 
     public void OnBeat()
     {
-        if (RunOptions.Current.EnableRandomCharacterOnBeat)
+        if (GameManager.Instance.Options.EnableRandomCharacterOnBeat)
         {
             RandomCharacter();
         }
@@ -148,7 +148,7 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
 
         var shoeId = shoeList[shoeIndex];
         renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
-        if (!RunOptions.Current.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        if (!GameManager.Instance.Options.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
         {
             playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
             objectGenerator.UpdateCurrentHeels(shoeId);

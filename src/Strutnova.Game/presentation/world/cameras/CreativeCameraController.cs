@@ -7,9 +7,12 @@ public sealed class CreativeCameraController : Behaviour
 {
     public CameraController2 cameraController = null!;
 
+    /// <summary>The options of the run, where the remote document may set this camera's view.</summary>
+    public required Func<RunOptions> Options { get; init; }
+
     protected override void OnFirstFrame()
     {
-        if (RunOptions.Current.CreativeCameraView is { } view)
+        if (Options().CreativeCameraView is { } view)
         {
             (cameraController.offset.X, cameraController.startRotation.Y) = view;
             cameraController.Init();
