@@ -72,7 +72,7 @@ public static partial class GameplayScene
         manager.player = RunnerTemplates.Player.Instantiate(runners);
         manager.player.playerMovement.inputManager = manager.inputManager;
         manager.player.playerMovement.startPoint = manager.startPosition;
-        CharacterChanger.AddTo(manager.player.playerCharacter, manager.objectGenerator);
+        CharacterChanger.AddTo(manager.player.playerCharacter, manager.objectGenerator, () => manager.Options);
         manager.npc = RunnerTemplates.Rival.Instantiate(runners, rival => rival.SetActive(false));
         manager.player.originalParent = manager.npc.originalParent = runners;
         manager.npcController = manager.root.Child("NPCController").Add(new NPCController { npc = manager.npc });

@@ -23,9 +23,13 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
     private int randomShoeIndex;
     private int randomIndex;
 
-    public static void AddTo(PlayerCharacter character, ObjectGenerator track) =>
+    /// <summary>The options of the run whose runner this dresses, which say whether she changes on the beat and wears balls.</summary>
+    public required Func<RunOptions> Options { get; init; }
+
+    public static void AddTo(PlayerCharacter character, ObjectGenerator track, Func<RunOptions> options) =>
         character.characterChanger = character.Owner.Add(new CharacterChanger
         {
+            Options = options,
             parentRenderer = character.parentRenderer,
             characterAsset = (CharacterAsset)character.characterAsset,
             playerCharacter = character,
@@ -56,7 +60,7 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
 
     public void OnBeat()
     {
-        if (GameManager.Instance.Options.EnableRandomCharacterOnBeat)
+        if (Options().EnableRandomCharacterOnBeat)
         {
             RandomCharacter();
         }
@@ -148,7 +152,7 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
 
         var shoeId = shoeList[shoeIndex];
         renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
-        if (!GameManager.Instance.Options.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        if (!Options().IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
         {
             playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
             objectGenerator.UpdateCurrentHeels(shoeId);
