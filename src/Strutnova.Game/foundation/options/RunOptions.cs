@@ -3,7 +3,7 @@ namespace Strutnova.Game.Foundation;
 /// <summary>
 /// How a run is switched, as plain fields: the developer's override where one is held, and otherwise the game's own value, which
 /// the remote configuration set and an experiment may have changed. It is the run's section of <see cref="GameOptions"/>, which
-/// weighs the three; the run's rules read <see cref="Current"/>.
+/// weighs the three. A run is handed them where it is built, and its parts take them from the run.
 /// </summary>
 public sealed record RunOptions
 {
