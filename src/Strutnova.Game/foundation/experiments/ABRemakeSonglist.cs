@@ -46,7 +46,7 @@ public static class ABRemakeSonglist
     public static bool ShouldSkipSong(string songId) =>
         IsActive
         && GlobalServices.Instance.CurrentMode is not (GameMode.CATWALK_CHALLENGE or GameMode.BATTLE_RACING)
-        && !MenuOptions.Current.DebugSongList
+        && !DeveloperOverrides.DebugSongList
         && UserDataService.Instance.IsSongCompleted(songId);
 
     private static void ApplyTest()
