@@ -48,6 +48,7 @@ public static class MainScene
         HideUIButton.Menus = Menus;
         BannerAdsManager.Menus = Menus;
         WeekMission_System.Menus = Menus;
+        ABRemakeSonglist.Menus = Menus;
         WeekMissions.Use(new WeekMissionsOfFeatures());
         DailyRewards.Use(new DailyRewardOfFeatures());
         NewPlayerOnboarding.Use(new OnboardingOfFeatures());
