@@ -57,8 +57,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
         data?.OnStartGame?.Invoke();
         if (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) && !GameManager.Instance.hasStartTutorial)
         {
-            GameManager.Instance.OnTutorialStart?.Invoke();
-            GameManager.Instance.hasStartTutorial = true;
+            GameManager.Instance.StartTutorial();
         }
     }
 
