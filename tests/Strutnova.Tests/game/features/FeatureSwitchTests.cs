@@ -73,10 +73,10 @@ public sealed class FeatureSwitchTests
     }
 
     [Fact]
-    public void TheSagaMapsGiftsAreTheStagesOfTheRunOptionsInForce()
+    public void TheSagaMapsGiftsAreTheStagesOfTheMenuOptionsInForce()
     {
         using var game = TestGame.Boot();
-        RunOptions.Use(RunOptions.Current with { StageRewards = new Dictionary<int, string> { [4] = "wings" } });
+        MenuOptions.Use(MenuOptions.Current with { StageRewards = new Dictionary<int, string> { [4] = "wings" } });
         Assert.True(SagaRules.HasGift(4, out var reward) && reward == ItemType.Wings);
         Assert.False(SagaRules.HasGift(6, out _));
         Assert.True(SagaRules.HasGift(StageProgressionController.NUMBEROFLEVELS, out reward) && reward == ItemType.Characters);
