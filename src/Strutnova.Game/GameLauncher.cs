@@ -58,7 +58,7 @@ public static class GameLauncher
             BootScreens.Use(new GameScreens());
             UILocalizeFont.ArabicFont = () => GameManager.Instance != null ? GameManager.Instance.arabicFont : null;
             host.BeforeFirstScene?.Invoke();
-            SdkStartUp.Run();
+            SdkStartUp.Run(MainScene.Menus);
         },
     };
 

@@ -24,20 +24,31 @@ public static class MainScene
         AddData();
         AddFeatures();
         SoundScene.Build();
-        ScreenTable.Build();
+        ScreenTable.Build(Menus);
         var developerTool = GMTool.Build();
         var initial = Service<GameInitialManager>();
         (initial.settingJson, initial.gmCommand) = (Resources.LoadText("settings/BuildSetting"), developerTool);
         Service<GlobalServices>().gmToolObject = developerTool;
     }
 
+    /// <summary>
+    /// The menus' options in force, asked at each question: the services that outlive many changes of the switches are handed
+    /// this, and ask it as they go, so that each question resolves the options at the moment it did when it read them itself.
+    /// </summary>
+    internal static IMenuOptionsSource Menus { get; } = new MenusInForce();
+
     /// <summary>What the lower layers ask of the higher ones, before anything that could ask is made.</summary>
     private static void PlugInPorts()
     {
         EventSources.Use(new EventReads());
-        AdPlacements.Use(new AdsServicePlacements());
+        AdPlacements.Use(new AdsServicePlacements(Menus));
         OutsideServices.Use(new SdkOutsideServices());
-        ServiceBoot.Use(new SdkServiceBoot());
+        ServiceBoot.Use(new SdkServiceBoot(Menus));
+        SagaProgress.Menus = Menus;
+        HideUIButton.Menus = Menus;
+        BannerAdsManager.Menus = Menus;
+        WeekMission_System.Menus = Menus;
+        ABRemakeSonglist.Menus = Menus;
         WeekMissions.Use(new WeekMissionsOfFeatures());
         DailyRewards.Use(new DailyRewardOfFeatures());
         NewPlayerOnboarding.Use(new OnboardingOfFeatures());
@@ -52,7 +63,7 @@ public static class MainScene
     {
         Service<MessageBus>();
         Service<DoOnMainThread>();
-        Service<TimeManager>();
+        Service<TimeManager>().Menus = Menus;
         Service<MessageScheduler>();
         Service<DownloadFileUtil>();
         Service<HardwareInfo>();
@@ -63,12 +74,14 @@ public static class MainScene
     private static void AddData()
     {
         Service<ABTestManagerBase>();
-        Service<ConfigManager>().listCofData = ConfigTables.Shipped();
+        var tables = Service<ConfigManager>();
+        (tables.listCofData, tables.Menus) = (ConfigTables.Shipped(), Menus);
         Service<UserDataService>().characterAsset = CharacterAsset.Shipped;
 
         var catalogue = Service<GameItemDatabase>();
         catalogue.characterAsset = CharacterAsset.Shipped;
         catalogue.avatars = AvatarAsset.Shipped;
+        catalogue.Menus = Menus;
         catalogue.Characters.items = ShippedItems.Characters();
         catalogue.Heels.items = ShippedItems.Heels();
         catalogue.Wings.items = ShippedItems.Wings();
@@ -86,6 +99,11 @@ public static class MainScene
 
     private static T Service<T>()
         where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
+
+    private sealed class MenusInForce : IMenuOptionsSource
+    {
+        public MenuOptions Menu => MenuOptions.Current;
+    }
 
     /// <summary>What the events read of the run, the challenge and the developer's tool, which lie above them.</summary>
     private sealed class EventReads : IEventSources
@@ -106,6 +124,8 @@ public static class MainScene
         public string? ObstacleType => LoseTarget?.objectDefine;
 
         public string ChallengeSongId => CatwalkChallengeSystem.Instance.Get().ID;
+
+        public bool ChallengeOn => RunOptions.Current.Experiments.CatwalkChallenge;
 
         public bool? NotificationsOn => NotificationTracking.Instance?.IsTurnOnNotify;
 

@@ -1,4 +1,5 @@
 using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
 using Strutnova.Game.UI;
 using static Strutnova.Game.UI.GUIName;
@@ -16,9 +17,11 @@ public static class ScreenTable
     /// </summary>
     public static int Positions => Math.Max(GameScreenPositions, Rows.Max(row => row.Index) + 1);
 
-    public static GUIManager Build()
+    /// <param name="menus">Where the manager asks for the options it hands each screen as it shows it.</param>
+    public static GUIManager Build(IMenuOptionsSource menus)
     {
         var manager = new SceneObject("GUIManager").Add<GUIManager>();
+        manager.Menus = menus;
         manager.listHandler = [.. new GUIHandlerBase?[Positions]];
         AddHandlers(manager, Rows);
 

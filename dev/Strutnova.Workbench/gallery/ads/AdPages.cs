@@ -32,26 +32,26 @@ internal sealed class AdPages : IGallerySection
         game.CloseAd();
 
         // The song list is where players meet the banner, and it makes room for it.
-        GUIManager.instance.ShowGUI(GUIName.GUI_SongListPopupHandler);
+        GUIManager.instance.Show<SongListPopup>();
         game.Run(seconds: 1);
         AdsService.Instance.ShowBanner("songlist");
         Take("banner", after: 0.5f);
-        GUIManager.instance.HideGUI(GUIName.GUI_SongListPopupHandler);
+        GUIManager.instance.Hide<SongListPopup>();
         game.Run(seconds: 1);
 
         // The other two screens that carry it.
         game.StartRun();
         GameManager.Instance.Pause();
-        GUIManager.instance.ShowGUI(GUIName.GUI_SkipLevelHandler);
+        GUIManager.instance.Show<SkipLevel>();
         AdsService.Instance.ShowBanner("fail_result");
         Take("banner-skip", after: 1);
-        GUIManager.instance.HideGUI(GUIName.GUI_SkipLevelHandler);
+        GUIManager.instance.Hide<SkipLevel>();
         game.Run(seconds: 1);
         var bonus = new ProgressionReward.Data { curUnlockType = (int)ItemType.Heels, curUnlocked = 0.4f, nextUnlocked = 0.6f, multiFinished = 5 };
-        GUIManager.instance.ShowGUI(GUIName.GUI_ProgressionRewardHandler, bonus);
+        GUIManager.instance.Show<ProgressionReward, ProgressionReward.Data>(bonus);
         AdsService.Instance.ShowBanner("progression_reward");
         Take("banner-reward", after: 1.5f);
-        GUIManager.instance.HideGUI(GUIName.GUI_ProgressionRewardHandler);
+        GUIManager.instance.Hide<ProgressionReward>();
         AdsService.Instance.HideBanner();
         KivFPSVisualizer.Template.Instantiate(Canvas.Create("Overlay", HouseAds.BannerOrder).Transform);
         Take("frame-rate", after: 15);

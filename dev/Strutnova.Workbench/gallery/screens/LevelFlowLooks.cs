@@ -4,7 +4,6 @@ using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using Strutnova.Game.WidgetKit;
-using static Strutnova.Game.UI.GUIName;
 
 namespace Strutnova.Workbench;
 
@@ -13,8 +12,8 @@ internal sealed class LevelFlowLooks : IScreenLooks
 {
     public IEnumerable<ScreenLook> Looks =>
     [
-        new("loading", _ => Screens.ShowGUI(GUI_LoadingHandler, new Loading.Data { GetProgress = () => 0.62f })),
-        new("first-loading", _ => Screens.ShowGUI(GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => 0 })),
+        new("loading", _ => Screens.Show<Loading, Loading.Data>(new() { GetProgress = () => 0.62f })),
+        new("first-loading", _ => Screens.Show<FirstLoading, FirstLoading.Data>(new() { GetProgress = () => 0 })),
         new("hub", _ => { }),
         new("hub-full", _ => Hub.GetAllInChildren<ChunkyButton>(includeHidden: true)
             .ForEach(button => button.Owner.SetActive(button.Owner.Name != "LockedSongs"))),
@@ -24,42 +23,42 @@ internal sealed class LevelFlowLooks : IScreenLooks
             TooltipManager.FocusButton(Hub.Transform.FindDeep("Shop")!.Get<Button>()!, null, Localization.Get("FAIL_HINT"))),
         new("settings", game => game.Tap("Settings")),
         new("languages", game => Array.ForEach(["Settings", "Language"], game.Tap)),
-        new("notifications", _ => Screens.ShowGUI(GUI_NotificationSettingPopupHandler)),
+        new("notifications", _ => Screens.Show<NotificationSettingPopup>()),
         new("no-ad", _ => GUIManager.ShowNoAdAvailable()),
         new("quit", game => game.PressBack()),
-        new("password", _ => Screens.ShowGUI(GUI_PasswordPopupHandler)),
-        new("device-id", _ => Screens.ShowGUI(GUI_DeviceIDPopup, "0f3a9c5e7b2d4816")),
-        new("level-jump", _ => Screens.ShowGUI(GUI_GMLevelHandler)),
+        new("password", _ => Screens.Show<PasswordPopup>()),
+        new("device-id", _ => Screens.Show<DeviceIDPopup, string>("0f3a9c5e7b2d4816")),
+        new("level-jump", _ => Screens.Show<GMLevel>()),
         new("hud", game => game.Play(until: () => ScoreController.Instance.Star > 0)),
         new("hud-extras", ShowExtras),
         new("resume", Pause),
         .. new[] { "Normal", "BattleMode", "Endless", "EndlessEnd" }.Select(look =>
         new ScreenLook("fail-" + look.ToLowerInvariant(), game => Fail(game, look))),
-        new("revive", game => Interrupt(game, GUI_ReviveHandler)),
-        new("revive-popup", game => Interrupt(game, GUI_RevivePopup)),
-        new("result", game => Interrupt(game, GUI_GameOverHandler,
-            new GameOver.Data { song = GlobalServices.Instance.CurrentSong!, score = 184, diamond = 37, star = 3, bonus = 4 })),
+        new("revive", game => Interrupt(game, () => Screens.Show<Revive>())),
+        new("revive-popup", game => Interrupt(game, () => Screens.Show<RevivePopup>())),
+        new("result", game => Interrupt(game, () => Screens.Show<GameOver, GameOver.Data>(
+            new() { song = GlobalServices.Instance.CurrentSong!, score = 184, diamond = 37, star = 3, bonus = 4 }))),
     ];
 
     private static GUIManager Screens => GUIManager.instance;
 
-    private static SceneObject Hub => Screens.GetGUI<GamePlayUI_2>(GUI_GamePlayUI_2Handler)!.Owner;
+    private static SceneObject Hub => Screens.Screen<GamePlayUI_2>()!.Owner;
 
     private static void ShowExtras(TestGame game)
     {
         game.StartRun();
-        var hud = Screens.GetGUI<GamePlayUI>(GUI_GamePlayUIHandler)!;
+        var hud = Screens.Screen<GamePlayUI>()!;
         hud.ShowSkip();
         hud.Owner.GetInChildren<BalanceUI>()!.SetActiveRenderer(true);
         hud.Owner.GetInChildren<EndlessTextFX>(includeHidden: true)!.Owner.SetActive(true);
         game.Run(0.6f);
     }
 
-    private static void Interrupt(TestGame game, int screen, params object[] data)
+    private static void Interrupt(TestGame game, Action show)
     {
         game.StartRun();
         GameManager.Instance.Pause();
-        Screens.ShowGUI(screen, data);
+        show();
     }
 
     private static void Pause(TestGame game)
@@ -72,7 +71,7 @@ internal sealed class LevelFlowLooks : IScreenLooks
 
     private static void Fail(TestGame game, string look)
     {
-        Interrupt(game, GUI_SkipLevelHandler);
-        Screens.GetGUI<SkipLevel>(GUI_SkipLevelHandler)!.Owner.GetInChildren<LookSwitcher>()!.Show(look);
+        Interrupt(game, () => Screens.Show<SkipLevel>());
+        Screens.Screen<SkipLevel>()!.Owner.GetInChildren<LookSwitcher>()!.Show(look);
     }
 }

@@ -1,6 +1,6 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
 using Strutnova.Game.UI;
-using static Strutnova.Game.UI.GUIName;
 
 namespace Strutnova.Workbench;
 
@@ -15,13 +15,13 @@ internal sealed class MenuLooks : IScreenLooks
         new("songs-locked", game => OpenSongs(game).JumpTo(Catalogue.Count - 1)),
         new("songs-search", game => Search(game, "pi")),
         new("songs-none", game => Search(game, "déjà vu")),
-        new("main-menu", _ => Screens.ShowGUI(GUI_MainMenuHandler)),
-        new("rating", game => Open(game, GUI_RatingHandler, "Star4")),
-        new("feedback", game => Write(game, GUI_FeedbackHandler, ["Text"], "Plus de chansons d'été, s'il vous plaît !")),
-        new("feedback-empty", game => Open(game, GUI_FeedbackHandler, "Submit")),
-        new("survey-start", game => Open(game, GUI_Survey)),
-        new("survey-choice", game => Open(game, GUI_Survey, SurveyWalk[..2])),
-        new("survey-other", game => Open(game, GUI_Survey, SurveyWalk)),
+        new("main-menu", _ => Screens.Show<MainMenu>()),
+        new("rating", game => Open<Rating>(game, "Star4")),
+        new("feedback", game => Write<Feedback>(game, ["Text"], "Plus de chansons d'été, s'il vous plaît !")),
+        new("feedback-empty", game => Open<Feedback>(game, "Submit")),
+        new("survey-start", game => Open<SurveyForm>(game)),
+        new("survey-choice", game => Open<SurveyForm>(game, SurveyWalk[..2])),
+        new("survey-other", game => Open<SurveyForm>(game, SurveyWalk)),
         new("survey-text", ReachLastQuestion),
         new("survey-end", game =>
         {
@@ -34,18 +34,20 @@ internal sealed class MenuLooks : IScreenLooks
 
     private static List<SongData> Catalogue => SongDataCollection.Loaded.records;
 
-    private static void Open(TestGame game, int screen, params string[] taps)
+    private static void Open<TScreen>(TestGame game, params string[] taps)
+        where TScreen : GUIBase
     {
         // As the shipped documents have it.
         GlobalServices.Instance.FirebaseConfig.tabConfig.tabs.ForEach(tab => tab.localizeKey = $"TAB_{tab.id}_SONGS");
-        Screens.ShowGUI(screen);
+        Screens.Show<TScreen>();
         game.Run(0.5f);
         Array.ForEach(taps, game.Tap);
     }
 
-    private static void Write(TestGame game, int screen, string[] taps, string text)
+    private static void Write<TScreen>(TestGame game, string[] taps, string text)
+        where TScreen : GUIBase
     {
-        Open(game, screen, taps);
+        Open<TScreen>(game, taps);
         game.Type(text);
     }
 
@@ -58,15 +60,15 @@ internal sealed class MenuLooks : IScreenLooks
         record.UpdateSongPlayed(Catalogue[0].ID, 3);
         record.UpdateSongPlayed(Catalogue[1].ID, 1);
         record.SetFavorite(Catalogue[0].ID, true);
-        Open(game, GUI_SongListPopupHandler);
-        return Screens.GetGUI<SongListPopup>(GUI_SongListPopupHandler)!.tabList.CurrentList!;
+        Open<SongListPopup>(game);
+        return Screens.Screen<SongListPopup>()!.tabList.CurrentList!;
     }
 
-    private static void Search(TestGame game, string text) => Write(game, GUI_SongListPopupHandler, ["Search"], text);
+    private static void Search(TestGame game, string text) => Write<SongListPopup>(game, ["Search"], text);
 
     private static void ReachLastQuestion(TestGame game)
     {
-        Write(game, GUI_Survey, SurveyWalk, "Hats");
+        Write<SurveyForm>(game, SurveyWalk, "Hats");
         Array.ForEach(["Confirm", "FreeText"], game.Tap);
         game.Type("A runway on the moon, with much longer jumps.");
     }

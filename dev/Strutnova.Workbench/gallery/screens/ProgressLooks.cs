@@ -2,7 +2,6 @@ using Strutnova.Game.Features;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 using Strutnova.Game.UI;
-using static Strutnova.Game.UI.GUIName;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Workbench;
@@ -16,33 +15,33 @@ internal sealed class ProgressLooks : IScreenLooks
         Newcomer("first-song", game => game.Tap(nameof(Genre.Pop))),
         Newcomer("tutorial-ready", game => game.ChooseFirstSong()),
         Newcomer("tutorial", StartTutorial),
-        AtLevel(2, "suggestion", _ => Screens.ShowGUI(GUI_SongSuggestionPopupHandler, new SongSuggestionPopup.Data())),
+        AtLevel(2, "suggestion", _ => Screens.Show<SongSuggestionPopup, SongSuggestionPopup.Data>(new())),
         AtLevel(8, "stage-bar", _ => FinishMissionDays(1)),
         AtLevel(4, "bonus", game => ShowBonus(game, 0.6f)),
         AtLevel(4, "bonus-timed", game => ShowBonus(game, 0.4f)) with { Remote = "variants" },
         AtLevel(6, "bonus-model", ShowPrize),
         AtLevel(4, "bonus-heels", ShowHeelsPrize) with { Remote = "variants" },
-        AtLevel(4, "keep-heels", _ => Screens.ShowGUI(GUI_UnlockStageRewardPopupHandler)),
-        AtLevel(7, "keep-wings", _ => Screens.ShowGUI(GUI_UnlockStageRewardPopupHandler)),
-        AtLevel(3, "keep-trial", _ => Screens.ShowGUI(GUI_UnlockShoePopupHandler)) with { Remote = "variants" },
+        AtLevel(4, "keep-heels", _ => Screens.Show<UnlockStageRewardPopup>()),
+        AtLevel(7, "keep-wings", _ => Screens.Show<UnlockStageRewardPopup>()),
+        AtLevel(3, "keep-trial", _ => Screens.Show<UnlockShoePopup>()) with { Remote = "variants" },
         AtLevel(3, "daily", ShowFourthDay),
-        AtLevel(3, "comeback", _ => Screens.ShowGUI(GUI_ComebackRewardPopupHandler)),
+        AtLevel(3, "comeback", _ => Screens.Show<ComebackRewardPopup>()),
         AtLevel(3, "free-song", OpenComebackGift),
-        AtLevel(1, "locked-songs", _ => Screens.ShowGUI(GUI_LockedSongListPopupHandler)) with { Remote = "plain" },
+        AtLevel(1, "locked-songs", _ => Screens.Show<LockedSongListPopup>()) with { Remote = "plain" },
         AtLevel(3, "missions", ShowMissions),
         AtLevel(3, "mission-reward", game => ClaimMissionDay(game, 1)),
         AtLevel(3, "mission-box", game => ClaimMissionDay(game, WeekMission_System.MAX_MISSION_DAY)),
         AtLevel(5, "battle", game => game.Tap("Battle")),
         AtLevel(2, "battle-locked", game => game.Tap("Battle")),
         AtLevel(5, "battle-result",
-            _ => Screens.ShowGUI(GUI_BattleModeResultHandler, new BattleModeResult.Data { songData = FirstBattle })),
+            _ => Screens.Show<BattleModeResult, BattleModeResult.Data>(new() { songData = FirstBattle })),
         AtLevel(6, "challenge", game => game.Tap("Challenge")),
         AtLevel(8, "challenge-again", ShowPlayedChallenge),
         AtLevel(3, "challenge-new",
-            _ => Screens.ShowGUI(GUI_CatwalkChallengeUnlockHandler, new CatwalkChallengeUnlock.Data { songData = Challenges[0] })),
+            _ => Screens.Show<CatwalkChallengeUnlock, CatwalkChallengeUnlock.Data>(new() { songData = Challenges[0] })),
         AtLevel(3, "challenge-start", StartChallenge),
         AtLevel(3, "challenge-result",
-            _ => Screens.ShowGUI(GUI_CatwalkChallengeResultHandler, new CatwalkChallengeResult.Data { songData = Challenges[^1] })),
+            _ => Screens.Show<CatwalkChallengeResult, CatwalkChallengeResult.Data>(new() { songData = Challenges[^1] })),
     ];
 
     private static GUIManager Screens => GUIManager.instance;
@@ -77,7 +76,7 @@ internal sealed class ProgressLooks : IScreenLooks
             nextUnlocked = progress,
             multiFinished = 5
         };
-        Screens.ShowGUI(GUI_ProgressionRewardHandler, data);
+        Screens.Show<ProgressionReward, ProgressionReward.Data>(data);
         game.WaitFor("Decline");
     }
 
@@ -103,7 +102,7 @@ internal sealed class ProgressLooks : IScreenLooks
 
     private static void OpenComebackGift(TestGame game)
     {
-        Screens.ShowGUI(GUI_ComebackRewardPopupHandler);
+        Screens.Show<ComebackRewardPopup>();
         game.Tap("Open");
     }
 

@@ -43,7 +43,7 @@ internal sealed class SagaLooks : IScreenLooks
         GlobalServices.Instance.FirebaseConfig.stage_progression =
             [new() { level = 3, reward = "heels" }, new() { level = 7, reward = "wings" }];
         UserDataService.Instance.SetLevel(level);
-        GUIManager.instance.ShowGUI(GUIName.GUI_SagaMapHandler, new SagaMap.Data { isShowMoving = walking });
+        GUIManager.instance.Show<SagaMap, SagaMap.Data>(new() { isShowMoving = walking });
         game.Run(seconds);
     }
 
@@ -51,7 +51,7 @@ internal sealed class SagaLooks : IScreenLooks
     {
         game.RunUntil(() => UserDataService.Instance.UserData.leaderboardData.userName.Length > 0, 5);
         UserDataService.Instance.AddDiamond(2480);
-        GUIManager.instance.ShowGUI(GUIName.GUI_Leaderboard);
+        GUIManager.instance.Show<UI_Leaderboard>();
         Array.ForEach(taps, game.Tap);
     }
 }

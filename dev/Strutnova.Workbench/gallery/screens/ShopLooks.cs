@@ -1,6 +1,6 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Framework;
 using Strutnova.Game.UI;
-using static Strutnova.Game.UI.GUIName;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Workbench;
@@ -10,19 +10,20 @@ internal sealed class ShopLooks : IScreenLooks
 {
     public IEnumerable<ScreenLook> Looks =>
     [
-        new("shop-models", game => Open(game, GUI_Shop_2Handler, "MC_F4")),
-        new("shop-heels", game => Open(game, GUI_Shop_2Handler, "Heels", "Heels_5")),
-        new("shop-heels-worn", game => Open(game, GUI_Shop_2Handler, "Heels")),
-        new("shop-wings", game => Open(game, GUI_Shop_2Handler, "MC_F3", "Wings", "ButterflyWing")),
-        new("shop-random", game => Open(game, GUI_ShopHandler)),
-        new("shop-random-drawing", game => Open(game, GUI_ShopHandler, "Heels", "Buy")),
+        new("shop-models", game => Open<Shop_2>(game, "MC_F4")),
+        new("shop-heels", game => Open<Shop_2>(game, "Heels", "Heels_5")),
+        new("shop-heels-worn", game => Open<Shop_2>(game, "Heels")),
+        new("shop-wings", game => Open<Shop_2>(game, "MC_F3", "Wings", "ButterflyWing")),
+        new("shop-random", game => Open<Shop>(game)),
+        new("shop-random-drawing", game => Open<Shop>(game, "Heels", "Buy")),
     ];
 
-    private static void Open(TestGame game, int shop, params string[] taps)
+    private static void Open<TShop>(TestGame game, params string[] taps)
+        where TShop : GUIBase
     {
         UserDataService.Instance.AddDiamond(1850);
         UserDataService.Instance.AddItem(ItemType.Characters, "MC_F3");
-        GUIManager.instance.ShowGUI(shop);
+        GUIManager.instance.Show<TShop>();
         game.Run(0.5f);
         Array.ForEach(taps, game.Tap);
     }

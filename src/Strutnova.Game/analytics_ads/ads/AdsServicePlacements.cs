@@ -2,14 +2,17 @@ using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.AnalyticsAds;
 
-/// <summary>The ads as the lower layers ask for them, each request handed to the ad service running at the time.</summary>
-public sealed class AdsServicePlacements : IAdPlacements
+/// <summary>
+/// The ads as the lower layers ask for them, each request handed to the ad service running at the time. The banner's switches are
+/// asked of the menus' options at each question.
+/// </summary>
+public sealed class AdsServicePlacements(IMenuOptionsSource menus) : IAdPlacements
 {
     public IBannerEvents Banner => AdsService.Instance;
 
-    public float? ExperimentInterstitialInterval => MenuOptions.Current.Banner?.intervals;
+    public float? ExperimentInterstitialInterval => menus.Menu.Banner?.intervals;
 
-    public bool IsExperimentBannerDue => MenuOptions.Current.Banner != null && ABBannerAds.isCanShowBanner;
+    public bool IsExperimentBannerDue => menus.Menu.Banner != null && ABBannerAds.isCanShowBanner;
 
     public bool IsExperimentBannerShown => ABBannerAds.IsShow;
 
@@ -31,6 +34,7 @@ public sealed class AdsServicePlacements : IAdPlacements
 
     public IBannerRoom MakeRoomForBanner(SceneObject screen, BannerRoom room) => screen.Add(new BannerAdsCanvas
     {
+        Menus = menus,
         hasBannerAds = room == BannerRoom.ForExperiment,
         autoDetectBanner = room == BannerRoom.WhenShown,
     });

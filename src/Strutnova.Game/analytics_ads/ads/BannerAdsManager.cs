@@ -7,9 +7,14 @@ public static class BannerAdsManager
 {
     private const int BannerDay = 2;
 
+    private static readonly PerLaunch<IMenuOptionsSource?> menus = new();
+
+    /// <summary>Where the banner's places are asked, on the banner's day only; the launcher hands it before any screen asks.</summary>
+    public static IMenuOptionsSource Menus { get => menus.Value ?? MenuOptionsSource.Defaults; set => menus.Value = value; }
+
     public static bool IsShowBanner(string placement) =>
         UserDataService.Instance.GetCurrentDay() == BannerDay
-        && MenuOptions.Current.BannerLocations.Contains(placement);
+        && Menus.Menu.BannerLocations.Contains(placement);
 
     public static void ShowIfDue(string placement)
     {

@@ -9,8 +9,8 @@ public static class ABBannerAds
 
     private static readonly PerLaunch<Experiment> state = new(() => new Experiment());
 
-    /// <summary>Present exactly while the experiment is active.</summary>
-    public static BannerAdsConfig? bannerAdsConfig => MenuOptions.Current.Banner;
+    /// <summary>Present exactly while the experiment is active; never before it has started.</summary>
+    public static BannerAdsConfig? bannerAdsConfig => state.Value.menus?.Menu.Banner;
 
     [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(bannerAdsConfig))]
     public static bool IsActive => bannerAdsConfig != null;
@@ -43,7 +43,12 @@ public static class ABBannerAds
         }
     }
 
-    public static void Init() => MenuOptions.StartBanner();
+    /// <summary>Starts the experiment, whose rules are then asked of the menus' options at each question.</summary>
+    public static void Init(IMenuOptionsSource menus)
+    {
+        state.Value.menus = menus;
+        MenuOptions.StartBanner();
+    }
 
     /// <summary>Only marks the banner as shown; showing it is the ad service's work.</summary>
     public static void ShowBanner() => (state.Value.isLoaded, state.Value.isShown) = (true, true);
@@ -61,5 +66,6 @@ public static class ABBannerAds
         public bool couldShow;
         public bool mayOverlapNotch = true;
         public Action? refresh;
+        public IMenuOptionsSource? menus;
     }
 }

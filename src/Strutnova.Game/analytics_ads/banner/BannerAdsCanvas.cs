@@ -15,6 +15,9 @@ public sealed class BannerAdsCanvas : CanvasBehaviour, IBannerRoom
     public bool autoDetectBanner;
 
     private bool isCanCalCanvas;
+
+    /// <summary>Where the banner's rules are asked, as each refresh needs them.</summary>
+    public IMenuOptionsSource Menus { get; init; } = MenuOptionsSource.Defaults;
     private Vector2 baseAnchored;
     private Vector2 baseSizeDelta;
 
@@ -24,7 +27,7 @@ public sealed class BannerAdsCanvas : CanvasBehaviour, IBannerRoom
 
     public void Refresh()
     {
-        if (isCanCalCanvas && hasBannerAds && MenuOptions.Current.Banner is { } banner && ABBannerAds.isCanShowBanner)
+        if (isCanCalCanvas && hasBannerAds && Menus.Menu.Banner is { } banner && ABBannerAds.isCanShowBanner)
         {
             UpdateBannerAds(ABBannerAds.BannerSize, banner.isBottom, ABBannerAds.isAllowNotchOverlapBannerAndroid);
         }

@@ -14,6 +14,9 @@ public sealed class KivSDK : Behaviour
 
     public static KivSDK? Instance => survivor.Value;
 
+    /// <summary>Where the locator asks whether the leaderboard is on, as it starts its services.</summary>
+    public IMenuOptionsSource Menus { get; set; } = MenuOptionsSource.Defaults;
+
     /// <summary>Null until the locator has started, and for an interface that no service implements.</summary>
     public static T? GetService<T>()
         where T : class => Instance?.GetRequiredService<T>();
@@ -46,7 +49,7 @@ public sealed class KivSDK : Behaviour
             }
         }
 
-        if (MenuOptions.Current.HasLeaderboard)
+        if (Menus.Menu.HasLeaderboard)
         {
             services.Add(new DevicePassport());
         }

@@ -3,8 +3,11 @@ using Strutnova.Kit;
 
 namespace Strutnova.Game.AnalyticsAds;
 
-/// <summary>The outside services as the boot starts them, each handed to the SDK adapter of this launch.</summary>
-public sealed class SdkServiceBoot : IServiceBoot
+/// <summary>
+/// The outside services as the boot starts them, each handed to the SDK adapter of this launch; the banner experiment asks its
+/// rules of the menus' options.
+/// </summary>
+public sealed class SdkServiceBoot(IMenuOptionsSource menus) : IServiceBoot
 {
     /// <summary>The ad events handed on, until the launch that this boot starts ends.</summary>
     private readonly Subscriptions forwarded = App.Current.Own(new Subscriptions());
@@ -40,7 +43,7 @@ public sealed class SdkServiceBoot : IServiceBoot
             AdsService.Instance, log, static (ads, heard) => ads.OnLogEvent += heard, static (ads, heard) => ads.OnLogEvent -= heard);
     }
 
-    public void StartBannerExperiment() => ABBannerAds.Init();
+    public void StartBannerExperiment() => ABBannerAds.Init(menus);
 
     public void StartSocial() => FacebookManager.Init();
 

@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Strutnova.Kit;
 
 namespace Strutnova.Game.AnalyticsAds;
@@ -5,7 +6,8 @@ namespace Strutnova.Game.AnalyticsAds;
 /// <summary>Plugs the SDKs into the service kit and starts it, before the first scene.</summary>
 public static class SdkStartUp
 {
-    public static void Run()
+    /// <param name="menus">Where the locator asks for the menus' switches.</param>
+    public static void Run(IMenuOptionsSource menus)
     {
         KivGDK.UseConfig(KivGDKConfigAsset.Load);
         var platform = new DesktopPlatform();
@@ -23,6 +25,6 @@ public static class SdkStartUp
         Adapter2.Register(nameof(KivGDKConfigAsset.MLAnalytics), MLAnalyticsAdapter.VERSION);
 
         new SceneObject("KivGDK").Add<KivGDK>();
-        new SceneObject("KivSDK").Add<KivSDK>();
+        new SceneObject("KivSDK").Add<KivSDK>().Menus = menus;
     }
 }

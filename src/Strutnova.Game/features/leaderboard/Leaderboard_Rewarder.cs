@@ -78,7 +78,7 @@ public sealed class Leaderboard_Rewarder
             Tier.ToString(), Record.GetLevel(), Record.UserData.diamond, Leaderboard_System.Instance.WeekText);
     }
 
-    public int GetCoinReward() => AmountOf(Tier, MenuOptions.Current.Leaderboard);
+    public int GetCoinReward() => AmountOf(Tier, Leaderboard_System.Instance.Menus.Menu.Leaderboard);
 
     public string GetRewardDescription() => string.Format(
         CultureInfo.InvariantCulture,

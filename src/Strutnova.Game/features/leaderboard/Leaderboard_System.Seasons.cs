@@ -1,5 +1,4 @@
 using System.Globalization;
-using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
 
@@ -26,7 +25,7 @@ public sealed partial class Leaderboard_System
 
     private void FollowSeasons()
     {
-        seasonManager = new Leaderboard_SeasonManager(MenuOptions.Current.Leaderboard?.StartDate);
+        seasonManager = new Leaderboard_SeasonManager(Menus.Menu.Leaderboard?.StartDate);
         SubscribeUntilDestroyed<Leaderboard_SeasonManager, Action>(seasonManager, OnSeasonRolledOver,
             static (seasons, rolled) => seasons.OnNewSeason += rolled, static (seasons, rolled) => seasons.OnNewSeason -= rolled);
         SubscribeUntilDestroyed<GameManager, Action<GameState>>(GameManager.Instance, ShowRewardIfReady,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
 
 namespace Strutnova.Game.Features;
 
@@ -25,8 +26,15 @@ public sealed partial class Leaderboard_System : SingletonMono<Leaderboard_Syste
     private List<LeaderboardEntryData>? leaderboardData;
     private int currentRank;
     private float nextCheckTime;
+    private IMenuOptionsSource? menus;
 
     public event Action? OnLeaderboardChanged;
+
+    /// <summary>
+    /// Where the leaderboard asks whether it is on and what its seasons pay, at each question; until it is handed one, the screen
+    /// manager's, which serves the screens that show it.
+    /// </summary>
+    public IMenuOptionsSource Menus { get => menus ?? GUIManager.MenusOfScreens; set => menus = value; }
 
     public event Action? OnCurrentRankChanged;
 
@@ -101,7 +109,7 @@ public sealed partial class Leaderboard_System : SingletonMono<Leaderboard_Syste
 
     protected override void OnFirstFrame()
     {
-        if (!MenuOptions.Current.HasLeaderboard)
+        if (!Menus.Menu.HasLeaderboard)
         {
             Owner.Destroy();
             return;

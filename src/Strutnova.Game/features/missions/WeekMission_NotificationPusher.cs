@@ -11,7 +11,7 @@ public static class WeekMission_NotificationPusher
     private static readonly TimeSpan Absence = TimeSpan.FromDays(3);
     private static readonly TimeSpan LastCall = TimeSpan.FromHours(3);
 
-    private static bool IsWanted => RunOptions.Current.Experiments.Is(ABTestChecker.WeekMissionOption.PushNotification);
+    private static bool IsWanted => WeekMission_System.Menus.Menu.WeekMissionPushes;
 
     private static DateTime Now => TimeManager.Instance.GameTime;
 

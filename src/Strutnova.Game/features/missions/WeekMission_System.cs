@@ -11,6 +11,8 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
     public const int MAX_ACTIVE_DAY = 21;
     public const int MAX_MISSION_DAY = 7;
 
+    private static readonly PerLaunch<IMenuOptionsSource?> menus = new();
+
     private readonly WeekMission_Tracker tracker = new();
     private WeekMission_Rewarder? rewarder;
 
@@ -20,7 +22,13 @@ public sealed partial class WeekMission_System : Singleton<WeekMission_System>
 
     public event Action? OnNewDay;
 
-    public static bool IsActive => RunOptions.Current.Experiments.WeekMission != null && Record.WeekMissionData_ActiveDay <= MAX_ACTIVE_DAY;
+    /// <summary>
+    /// Where the missions ask whether the player is in their experiment, and in which arm, at each question; the launcher hands it
+    /// before anything can ask, and without creating the missions.
+    /// </summary>
+    public static IMenuOptionsSource Menus { get => menus.Value ?? MenuOptionsSource.Defaults; set => menus.Value = value; }
+
+    public static bool IsActive => Menus.Menu.WeekMissions && Record.WeekMissionData_ActiveDay <= MAX_ACTIVE_DAY;
 
     public bool IsInited { get; private set; }
 

@@ -27,6 +27,9 @@ public interface IEventSources
     /// <summary>The id of the challenge being played.</summary>
     string ChallengeSongId { get; }
 
+    /// <summary>The player is in the catwalk challenge's experiment, as the run's options say.</summary>
+    bool ChallengeOn { get; }
+
     /// <summary>Whether the player allowed notifications; none before that is known.</summary>
     bool? NotificationsOn { get; }
 
@@ -62,6 +65,8 @@ public static class EventSources
         public string? ObstacleType => null;
 
         public string ChallengeSongId => "";
+
+        public bool ChallengeOn => false;
 
         public bool? NotificationsOn => null;
 

@@ -38,7 +38,7 @@ public static partial class FireEventValue
     private static IEventSources Sources => EventSources.Current;
 
     private static bool IsChallenge =>
-        GlobalServices.Exists && GlobalServices.Instance.CurrentMode == GameMode.CATWALK_CHALLENGE && RunOptions.Current.Experiments.CatwalkChallenge;
+        GlobalServices.Exists && GlobalServices.Instance.CurrentMode == GameMode.CATWALK_CHALLENGE && Sources.ChallengeOn;
 
     public static string CurrentSongId() => IsChallenge ? Sources.ChallengeSongId : Song.ID;
 

@@ -9,6 +9,10 @@ public static class ABRemakeSonglist
 
     private static readonly PerLaunch<int> option = new(() => NotReadYet);
     private static readonly PerLaunch<RemakeSonglistConfig> config = new(() => new FirebaseConfig().remakeSonglistConfig);
+    private static readonly PerLaunch<IMenuOptionsSource?> menus = new();
+
+    /// <summary>Where the level flow asks whether the developer wants every song, as it deals one; the launcher hands it.</summary>
+    public static IMenuOptionsSource Menus { get => menus.Value ?? MenuOptionsSource.Defaults; set => menus.Value = value; }
 
     /// <summary>The defaults until <see cref="IsActive"/> is asked, then the live record of the remote configuration.</summary>
     public static RemakeSonglistConfig Config => config.Value;
@@ -46,7 +50,7 @@ public static class ABRemakeSonglist
     public static bool ShouldSkipSong(string songId) =>
         IsActive
         && GlobalServices.Instance.CurrentMode is not (GameMode.CATWALK_CHALLENGE or GameMode.BATTLE_RACING)
-        && !MenuOptions.Current.DebugSongList
+        && !Menus.Menu.DebugSongList
         && UserDataService.Instance.IsSongCompleted(songId);
 
     private static void ApplyTest()

@@ -19,6 +19,9 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
 
     public IItemLooks CharacterAsset => characterAsset;
 
+    /// <summary>Where the catalogue asks which character and heels a new player wears, at each question.</summary>
+    public IMenuOptionsSource Menus { get; set; } = MenuOptionsSource.Defaults;
+
     /// <summary>Replaces each list that the remote shop gives with those of its entries that have a model.</summary>
     public void ApplyFromConfig(ShopData? shopData)
     {
@@ -46,9 +49,9 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
     /// <summary>Whether such wings exist, hidden or not.</summary>
     public bool CheckWingsAvailable(ItemType type, string? id) => Wings.items.Exists(item => item.data.id == id);
 
-    public string GetDefaultCharacter() => PreferredOrFirst(GetAllCharacters(), MenuOptions.Current.DefaultCharacter);
+    public string GetDefaultCharacter() => PreferredOrFirst(GetAllCharacters(), Menus.Menu.DefaultCharacter);
 
-    public string GetDefaultHeels() => PreferredOrFirst(GetAllHeels(), MenuOptions.Current.DefaultHeels);
+    public string GetDefaultHeels() => PreferredOrFirst(GetAllHeels(), Menus.Menu.DefaultHeels);
 
     public string GetDefaultWings() => "None";
 
@@ -96,7 +99,7 @@ public sealed class GameItemDatabase : SingletonMono<GameItemDatabase>, IItemShe
 
     private ItemGameDefine ToItem(ItemType type, ItemData entry)
     {
-        var preferred = MenuOptions.Current.DefaultCharacter;
+        var preferred = Menus.Menu.DefaultCharacter;
         var isVariant = type == ItemType.Characters && entry.Id == BaseCharacter && preferred.Contains(BaseCharacter);
         var id = isVariant ? preferred : entry.Id;
         return new ItemGameDefine

@@ -271,6 +271,7 @@ public sealed record GameOptions
         var remote = sources.Remote;
         var songList = sources.SongList;
         var board = remote?.leaderboardConfig;
+        var experiments = sources.Experiments;
         return new MenuOptions
         {
             LevelFlow = sources.LevelFlow,
@@ -306,6 +307,13 @@ public sealed record GameOptions
                 : new LeaderboardPrizes(
                     board.startDate, board.diamondRewardAmount, board.goldRewardAmount, board.silverRewardAmount, board.bronzeRewardAmount),
             Banner = sources.Banner,
+            OnBoarding = experiments.IsOnBoarding,
+            StageProgression = experiments.StageProgression,
+            CatwalkChallenge = experiments.CatwalkChallenge,
+            WeekMissions = experiments.WeekMission != null,
+            WeekMissionPushes = experiments.Is(ABTestChecker.WeekMissionOption.PushNotification),
+            GreetsNewSession = overrides is not { useCreativeCamera2: true },
+            StageRewards = StageRewardsOf(remote?.stage_progression),
         };
     }
 

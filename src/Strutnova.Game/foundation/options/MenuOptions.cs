@@ -3,7 +3,8 @@ namespace Strutnova.Game.Foundation;
 /// <summary>
 /// How the menus, the screens and the adverts are switched for this launch, as plain fields: the developer's override where one
 /// is held, then what an experiment decided, then the remote document. It is the menus' section of <see cref="GameOptions"/>,
-/// which weighs them; screens read <see cref="Current"/>.
+/// which weighs them. A screen is handed them as it is shown, and a service asks an <see cref="IMenuOptionsSource"/> that the
+/// launcher hands it; only the resolver and the launcher's source read <see cref="Current"/>.
 /// </summary>
 public sealed record MenuOptions
 {
@@ -93,6 +94,27 @@ public sealed record MenuOptions
     /// <summary>The season's start and the diamonds for each tier; null where the remote document has no leaderboard.</summary>
     public LeaderboardPrizes? Leaderboard { get; init; }
 
+    /// <summary>The new player's onboarding experiment is on: the genre choice and the song suggestion.</summary>
+    public bool OnBoarding { get; init; }
+
+    /// <summary>The stage progression experiment is on: the home screen shows the stage bar.</summary>
+    public bool StageProgression { get; init; }
+
+    /// <summary>The catwalk challenge experiment is on: its button, its table and its events.</summary>
+    public bool CatwalkChallenge { get; init; }
+
+    /// <summary>The player is in the week missions' experiment.</summary>
+    public bool WeekMissions { get; init; }
+
+    /// <summary>The week missions' arm that reminds the player of them by notification.</summary>
+    public bool WeekMissionPushes { get; init; }
+
+    /// <summary>The home screen greets a new session; not while the developer films with the second creative camera.</summary>
+    public bool GreetsNewSession { get; init; } = true;
+
+    /// <summary>The reward of each level of the stage progression, by level; null where the remote document names none.</summary>
+    public IReadOnlyDictionary<int, string>? StageRewards { get; init; }
+
     /// <summary>The song is offered in its long version: she has completed it, and the song list offers long versions.</summary>
     public bool PlaysLongVersion(string songId) => PlaysLongVersion(SongListButton, LongVersions, songId);
 
@@ -100,7 +122,7 @@ public sealed record MenuOptions
     internal static bool PlaysLongVersion(bool songList, bool longVersions, string songId) =>
         songList && longVersions && UserDataService.Instance.IsSongCompleted(songId);
 
-    /// <summary>The menus' section of the options in force, which the screens read.</summary>
+    /// <summary>The menus' section of the options in force, which the launcher's source answers.</summary>
     public static MenuOptions Current => GameOptions.MenuInForce;
 
     /// <summary>
@@ -124,7 +146,8 @@ public readonly record struct LeaderboardPrizes(string StartDate, int Diamond, i
 
 /// <summary>
 /// What the menus' switches fall back on beside the developer's record, where the boot left it: the experiments, the remote
-/// document, and the banner's rules as the ad layer started them.
+/// document, and the banner's rules as the ad layer started them. <see cref="Experiments"/> are the experiments' answers as the
+/// run's section holds them, so that the menus and the run never disagree on an arm.
 /// </summary>
 public readonly record struct MenuSources(
     bool GameEndless = false,
@@ -144,7 +167,8 @@ public readonly record struct MenuSources(
     string SongDataTest = "",
     string LevelFlowSongData = "",
     (string Test, string Url)? MusicalizationSongData = null,
-    BannerAdsConfig? Banner = null)
+    BannerAdsConfig? Banner = null,
+    ExperimentAnswers Experiments = default)
 {
     /// <summary>The experiments that name a song catalogue, newest first.</summary>
     private static readonly string[] MusicalizationTests =
@@ -152,7 +176,8 @@ public readonly record struct MenuSources(
 
     /// <summary>
     /// Reads them live. The level flow and the song list fix their experiment's option at their first query, so they are asked only
-    /// once the experiments have started; the level flow is then the run's, which the same query settles.
+    /// once the experiments have started; the level flow is then the run's, which the same query settles. The experiments' answers
+    /// are then the run's too; before, the run's section is resolved at every read, and its answers are what the experiments say now.
     /// </summary>
     public static MenuSources Gather(bool experimentsStarted)
     {
@@ -175,7 +200,8 @@ public readonly record struct MenuSources(
             ABTestManagerBase.IsIn(ABName.AB_SONG_DATA) ? ABTestManagerBase.DataOf(ABName.AB_SONG_DATA) : "",
             ABTestManagerBase.DataOf(ABName.AB_REMAKE),
             NewestMusicalization(),
-            GameOptions.StartedBanner);
+            GameOptions.StartedBanner,
+            experimentsStarted ? RunOptions.Current.Experiments : ExperimentAnswers.Gather());
     }
 
     private static (string Test, string Url)? NewestMusicalization()

@@ -15,7 +15,7 @@ public sealed partial class ConfigManager
         void Choose()
         {
             cloudUrl = ForThisVersion(Remote.songDataUrl, cloudUrl);
-            var menus = MenuOptions.Current;
+            var menus = Menus.Menu;
             if (menus.SongDataTestUrl is { Length: > 0 } payload)
             {
                 (cloudUrl, abName) = (payload, ABName.AB_SONG_DATA);
@@ -32,7 +32,7 @@ public sealed partial class ConfigManager
 
     public string CheckMusicalization(string defaultUrl, ref string currentABName)
     {
-        if (MenuOptions.Current.MusicalizationSongData is not { } named)
+        if (Menus.Menu.MusicalizationSongData is not { } named)
         {
             return defaultUrl;
         }

@@ -25,7 +25,10 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
     public T? GetConfig<T>(int id)
         where T : ConfigBase => listCofData.ElementAtOrDefault(id)?.config as T;
 
-    public bool UseDebugMode() => MenuOptions.Current.DebugSongList;
+    /// <summary>Where the tables ask for the switches that choose their addresses and their waiting, at each question.</summary>
+    public IMenuOptionsSource Menus { get; set; } = MenuOptionsSource.Defaults;
+
+    public bool UseDebugMode() => Menus.Menu.DebugSongList;
 
     public IEnumerator InitConfig()
     {
@@ -141,7 +144,7 @@ public sealed partial class ConfigManager : SingletonMono<ConfigManager>
         {
             localization.LoadDataFromBytes(bytes);
         }
-        else if (index != ConfigName.CONFIG_CatwalkChallenge || RunOptions.Current.Experiments.CatwalkChallenge)
+        else if (index != ConfigName.CONFIG_CatwalkChallenge || Menus.Menu.CatwalkChallenge)
         {
             // A table that we know nothing about goes into a new asset, so that a failed read leaves the old one whole.
             var isKnown = index is ConfigName.CONFIG_SongData or ConfigName.CONFIG_CatwalkChallenge;

@@ -25,9 +25,12 @@ public sealed class TimeManager : SingletonMono<TimeManager>
     // By the stopwatch rather than by steps, which stand still while the window is in the background.
     private double timeSinceGotUserTime = Clock.WallSeconds;
 
-    public DateTime GameTime => MenuOptions.Current.UseLocalTime ? Clock.Now : gameTime + Elapsed;
+    /// <summary>Where the clock asks whether the developer has switched it to the device's own, at each reading.</summary>
+    public IMenuOptionsSource Menus { get; set; } = MenuOptionsSource.Defaults;
 
-    public DateTime UtcTime => MenuOptions.Current.UseLocalTime ? Clock.UtcNow : utcTime + Elapsed;
+    public DateTime GameTime => Menus.Menu.UseLocalTime ? Clock.Now : gameTime + Elapsed;
+
+    public DateTime UtcTime => Menus.Menu.UseLocalTime ? Clock.UtcNow : utcTime + Elapsed;
 
     private static string getGameTimeAPI => ServiceSettings.Current.timeHost + "/api/ip";
 
@@ -65,7 +68,7 @@ public sealed class TimeManager : SingletonMono<TimeManager>
         // The developer's switch to the device clock is stored with the developer overrides, which the boot takes up only in its
         // first step, after this clock has been made. Asked before that, the switch would read off even when it was saved on.
         yield return Wait.Until(() => !GlobalServices.Exists || GlobalServices.Instance.HasLoadedOverrides);
-        while (!MenuOptions.Current.UseLocalTime)
+        while (!Menus.Menu.UseLocalTime)
         {
             var request = WebRequest.Get(getGameTimeAPI, timeout: updateInterval);
             yield return request.Send();

@@ -16,6 +16,11 @@ public abstract class GUIBase<TData> : GUIBase
             return false;
         }
 
+        if (GUIManagerBase.Exists)
+        {
+            GUIManagerBase.Instance.Showing(this);
+        }
+
         OnShow(request);
         return base.Show(parameter);
     }

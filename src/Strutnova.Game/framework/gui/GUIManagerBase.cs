@@ -15,6 +15,9 @@ public abstract class GUIManagerBase : SingletonMono<GUIManagerBase>
 
     public virtual void CloseAll() => Close(Handlers);
 
+    /// <summary>Runs at every show of a screen that takes one, just before the screen's own: the game hands it what it reads.</summary>
+    protected internal virtual void Showing(GUIBase screen) { }
+
     public bool IsShowed(int index) => GetHandler<GUIHandlerBase>(index)?.IsShowed() ?? false;
 
     public bool IsGUI(int index, GUIBase screen) => GetHandler<GUIHandlerBase>(index) is { } handler && handler == screen.handler;

@@ -41,8 +41,8 @@ public sealed class GameManager : Behaviour, IRunClock
     public bool IsShowingISAds;
     public bool IsShowingVideoAds;
 
-    /// <summary>Raised by the in-run screen, the first time the player starts a tutorial song.</summary>
-    public Action? OnTutorialStart;
+    /// <summary>Raised through <see cref="StartTutorial"/>, the first time the player starts a tutorial song.</summary>
+    public event Action? OnTutorialStart;
 
     public event Action? OnGameStart;
     public event Action? OnGamePause;
@@ -372,6 +372,13 @@ public sealed class GameManager : Behaviour, IRunClock
     {
         PlayedSongCount++;
         currentGameState = GameState.END;
+    }
+
+    /// <summary>The in-run screen's first start of a tutorial song: the tutorial hears of it, and is not told again in this run.</summary>
+    public void StartTutorial()
+    {
+        OnTutorialStart?.Invoke();
+        hasStartTutorial = true;
     }
 
     public void DoInit() => Builder.DoInit();

@@ -15,7 +15,7 @@ public class Character : Behaviour
     /// <summary>She picked up a heel or a ball; carries the Euler angles for the new piece.</summary>
     public Action<Vector3>? OnAddStand;
     public Action<int>? OnStandChanged;
-    public Action<float>? OnSpeedChanged;
+    public event Action<float>? OnSpeedChanged;
     public Action? OnPositionChanged;
     public Action<string>? OnBodyTriggerEnter;
     public Action<Collectable>? OnMissItem;

@@ -44,11 +44,7 @@ public abstract partial class CharacterMovement : Behaviour
     protected State currentState;
     protected bool isInit;
 
-    private float jumpStartPos;
-    private float jumpEndPos;
-    private float maxJumpHeight;
-    private float jumpTime;
-    private float elapsedTime;
+    private readonly JumpArc jump = new();
 
     protected bool IsWinning => currentState is State.Win or State.PerfectWin;
 
@@ -119,25 +115,19 @@ public abstract partial class CharacterMovement : Behaviour
 
     public bool ObstacleInRight() => ObstacleBeside(Vector3.Right);
 
-    public void JumpMidPump(float time, float startPos, float endPos, float maxHeight)
-    {
-        ResetJump();
-        (jumpTime, jumpStartPos, jumpEndPos, maxJumpHeight) = (time, startPos, endPos, maxHeight);
-    }
+    public void JumpMidPump(float time, float startPos, float endPos, float maxHeight) => jump.Begin(time, startPos, endPos, maxHeight);
 
-    public void ResetJump() => elapsedTime = 0;
+    public void ResetJump() => jump.Reset();
 
-    /// <summary>Advances the jump by one step.</summary>
+    /// <summary>Advances the jump by one step; on landing she walks again.</summary>
     public float GetCurrentJumpHeight()
     {
-        elapsedTime += Clock.Delta;
-        if (elapsedTime < jumpTime)
+        if (!jump.Advance(Clock.Delta, out var height))
         {
-            return MathfUtils.Bezier(jumpStartPos, maxJumpHeight, jumpEndPos, elapsedTime / jumpTime);
+            EndJump();
         }
 
-        EndJump();
-        return jumpEndPos;
+        return height;
     }
 
     protected override void OnDestroy() => MessageBus.Unsubscribe(MessageBusType.OnDirectionChanged, OnDirectionChanged);

@@ -8,6 +8,7 @@ public sealed class HideUIButton : Behaviour
 {
     private static readonly PerLaunch<Action<bool>?> toggled = new();
     private static readonly PerLaunch<bool> isOn = new(() => true);
+    private static readonly PerLaunch<IMenuOptionsSource?> menus = new();
 
     public int numOn = 3;
     public int numOff = 10;
@@ -16,6 +17,12 @@ public sealed class HideUIButton : Behaviour
     private int count;
 
     public static Action<bool>? OnToggleUI { get => toggled.Value; set => toggled.Value = value; }
+
+    /// <summary>
+    /// Where every such button asks whether the developer allows hiding, at each frame: it sits on the run's screen as well as on
+    /// the menus', so the launcher hands it once for all.
+    /// </summary>
+    public static IMenuOptionsSource Menus { get => menus.Value ?? MenuOptionsSource.Defaults; set => menus.Value = value; }
 
     /// <summary>The interface is shown.</summary>
     public static bool IsOn => isOn.Value;
@@ -29,7 +36,7 @@ public sealed class HideUIButton : Behaviour
 
     public void OnButtonClick()
     {
-        if (MenuOptions.Current.HideGameUI && ++count >= (IsOn ? numOff : numOn))
+        if (Menus.Menu.HideGameUI && ++count >= (IsOn ? numOff : numOn))
         {
             count = 0;
             isOn.Value = !IsOn;
@@ -38,5 +45,5 @@ public sealed class HideUIButton : Behaviour
     }
 
     // For everyone else a touch here must go through to the game.
-    protected override void OnFrame() => area.SetActive(MenuOptions.Current.HideGameUI);
+    protected override void OnFrame() => area.SetActive(Menus.Menu.HideGameUI);
 }

@@ -22,18 +22,18 @@ public sealed partial class GamePlayUI_2
         }
     }
 
-    private static void ShowChooseGenre()
+    private void ShowChooseGenre()
     {
-        if (RunOptions.Current.Experiments.IsOnBoarding)
+        if (Menu.OnBoarding)
         {
             GUIManager.instance.ShowGUI(GUIName.GUI_ChooseGenreHandler);
             FireEventManager.fn_genre_show();
         }
     }
 
-    private static void CheckAndShowSongSuggestion()
+    private void CheckAndShowSongSuggestion()
     {
-        if (!RunOptions.Current.Experiments.IsOnBoarding || NewPlayerOnboarding.Current.IsSongSuggestionShowed)
+        if (!Menu.OnBoarding || NewPlayerOnboarding.Current.IsSongSuggestionShowed)
         {
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class GamePlayUI_2
 
     private void GreetNewSession()
     {
-        var greets = firstSession && !dontShowSession && !RunOptions.Current.UseCreativeCamera2;
+        var greets = firstSession && !dontShowSession && Menu.GreetsNewSession;
         firstSession &= !greets;
         if (!Record.IsFirstLevel())
         {
@@ -83,7 +83,7 @@ public sealed partial class GamePlayUI_2
             CheckOpenFromNoti();
         }
 
-        if (SagaMap.IsActive() && SagaMap.NeedShowMap())
+        if (Menu.HasSagaMap && SagaMap.NeedShowMap())
         {
             GUIManager.instance.Enqueue<SagaMap, SagaMap.Data>(SagaMapData(isShowMoving: true), PopupOrder.SAGA_MAP);
         }

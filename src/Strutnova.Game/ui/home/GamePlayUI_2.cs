@@ -5,7 +5,7 @@ using Strutnova.Game.Run;
 namespace Strutnova.Game.UI;
 
 /// <summary>The home hub, over the waiting run. A touch on the runway starts it; the buttons lead everywhere else.</summary>
-public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
+public sealed partial class GamePlayUI_2 : MenuScreen<GamePlayUI_2.Data>
 {
     private const int FirstLevelOfSideFeatures = 2;
     private const int MissionDays = 7;
@@ -19,21 +19,21 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
         data = request.Data ?? data;
         ShowCurrentSong();
         var pastFirstLevel = Record.GetLevel() >= FirstLevelOfSideFeatures;
-        var options = MenuOptions.Current;
+        var options = Menu;
         leaderboardBtn.SetActive(pastFirstLevel && options.HasLeaderboard);
         GreetNewSession();
         CheckAndShowSongSuggestion();
         var songListShown = options.SongListButton && ABRemakeController.Level >= options.SongListButtonFromLevel;
         songListBtn.SetActive(songListShown);
         lockedSongListBtn.SetActive(!songListShown && WeekMissions.Current.IsActive);
-        if (RunOptions.Current.Experiments.StageProgression && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
+        if (options.StageProgression && (!Record.IsFirstLevel() || Record.IsFinishTutorial()))
         {
             stageProgressionUI.Init();
         }
 
-        sagamapBtn.Owner.SetActive(pastFirstLevel && SagaMap.IsActive());
+        sagamapBtn.Owner.SetActive(pastFirstLevel && options.HasSagaMap);
         CheckShowMissionButton();
-        catwalkBtn.SetActive(RunOptions.Current.Experiments.CatwalkChallenge);
+        catwalkBtn.SetActive(options.CatwalkChallenge);
         CheckAndShowPopup();
     }
 
@@ -100,7 +100,7 @@ public sealed partial class GamePlayUI_2 : GUIBase<GamePlayUI_2.Data>
 
     private void ShowCurrentSong()
     {
-        if (MenuOptions.Current is { LevelFlowOption: not (1 or 2), FlowSongListOption: < 0 })
+        if (Menu is { LevelFlowOption: not (1 or 2), FlowSongListOption: < 0 })
         {
             OnSongPlayChanged(null);
             return;

@@ -8,7 +8,7 @@ using static Strutnova.Game.WidgetKit.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The menu of the song-list flow: the dressed model over the list of all songs.</summary>
-public sealed class MainMenu : GUIBase<MainMenu.Data>
+public sealed class MainMenu : MenuScreen<MainMenu.Data>
 {
     private const int FromNowhere = -1;
 
@@ -47,7 +47,7 @@ public sealed class MainMenu : GUIBase<MainMenu.Data>
     protected override void OnShow(ShowRequest<Data> request)
     {
         EndSubscriptions();
-        songList.Init(SongDataCollection.Loaded.records);
+        songList.Init(SongDataCollection.Loaded.records, Menu);
         SubscribeUntilDestroyed(
             OnItemSongVisible, handler => songList.OnItemVisible += handler, handler => songList.OnItemVisible -= handler);
         var user = UserDataService.Instance;

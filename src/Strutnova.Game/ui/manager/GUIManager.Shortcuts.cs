@@ -57,7 +57,7 @@ public sealed partial class GUIManager
             _ => "main_menu",
         };
         FireEventManager.shop_open(placeText, Equipped(ItemType.Characters), Equipped(ItemType.Heels));
-        if (Shop_2.IsEnableNewShop)
+        if (instance.Menus.Menu.NewShop)
         {
             instance.Enqueue<Shop_2, Shop.Data>(data, PopupOrder.SHOP_POPUP);
         }

@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
 using Strutnova.Game.Run;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
@@ -13,6 +14,15 @@ public sealed partial class GUIManager : GUIManagerBase
     private GUIHandlerBase? queuedPopup;
 
     public static new GUIManager instance => (GUIManager)Instance;
+
+    /// <summary>Where the options that each screen is handed at its show are asked; the launcher hands it as it makes the manager.</summary>
+    public IMenuOptionsSource Menus { get; set; } = MenuOptionsSource.Defaults;
+
+    /// <summary>
+    /// The manager's source, for what serves the screens and was handed none of its own (a list that a screen fills without its
+    /// options); the code's own values where there is no manager.
+    /// </summary>
+    public static IMenuOptionsSource MenusOfScreens => Exists ? instance.Menus : MenuOptionsSource.Defaults;
 
     /// <summary>The number of a screen in the screen table, by which the manager opens it.</summary>
     public int NumberOf<TScreen>()
@@ -54,6 +64,14 @@ public sealed partial class GUIManager : GUIManagerBase
     internal void Number(Type screen, int number) => numbers[screen] = number;
 
     public override void CloseAll() => Close(Handlers.Where(handler => !handler.alwaysShow));
+
+    protected internal override void Showing(GUIBase screen)
+    {
+        if (screen is IMenuScreen shown)
+        {
+            shown.Menu = Menus.Menu;
+        }
+    }
 
     public void Enqueue(GUIData guiData, PopupOrder order)
     {

@@ -7,7 +7,7 @@ using static Strutnova.Game.WidgetKit.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>The form that follows a low rating. It is posted without waiting for an answer.</summary>
-public sealed class Feedback : GUIBase<Feedback.Data>
+public sealed class Feedback : MenuScreen<Feedback.Data>
 {
     private static readonly Color Refused = new(1, 0, 0);
 
@@ -41,7 +41,7 @@ public sealed class Feedback : GUIBase<Feedback.Data>
             return;
         }
 
-        DownloadFileUtil.Instance.PostUrl(MenuOptions.Current.FeedbackUrl, new Dictionary<string, string>
+        DownloadFileUtil.Instance.PostUrl(Menu.FeedbackUrl, new Dictionary<string, string>
         {
             ["appBundleID"] = FirebaseConfig.BundleId,
             ["platform"] = "android",

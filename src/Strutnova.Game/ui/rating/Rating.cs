@@ -6,7 +6,7 @@ using static Strutnova.Game.WidgetKit.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>Asks the player to rate the game, three times at most. Full marks lead to the store, fewer to the feedback form.</summary>
-public sealed class Rating : GUIBase<NoData>
+public sealed class Rating : MenuScreen<NoData>
 {
     private const string KEY_TATING_ACTIVE = "STATUSRATING";
     private const int FullMarks = 5;
@@ -76,7 +76,7 @@ public sealed class Rating : GUIBase<NoData>
 
     public void OnBtnRate()
     {
-        var options = MenuOptions.Current;
+        var options = Menu;
         Finish();
         if (currentStar < options.RatingMinStar)
         {

@@ -57,8 +57,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
         data?.OnStartGame?.Invoke();
         if (GameManager.Instance.Options.SkipsGuidance && !GameManager.Instance.hasStartTutorial)
         {
-            GameManager.Instance.OnTutorialStart?.Invoke();
-            GameManager.Instance.hasStartTutorial = true;
+            GameManager.Instance.StartTutorial();
         }
     }
 

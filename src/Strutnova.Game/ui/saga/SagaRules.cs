@@ -11,7 +11,7 @@ internal static class SagaRules
     private static int CurrentLevel => UserDataService.Instance.GetLevel();
 
     /// <summary>The map is offered only while its switch is on.</summary>
-    public static bool IsActive() => MenuOptions.Current.HasSagaMap;
+    public static bool IsActive() => SagaProgress.IsMapOn;
 
     public static void OnLevelUp() => SagaProgress.OnLevelUp();
 
@@ -28,7 +28,7 @@ internal static class SagaRules
             return true;
         }
 
-        rewardType = StageProgressionController.ConvertRewardString(RunOptions.Current.StageRewards?.GetValueOrDefault(level), out var isValid);
+        rewardType = StageProgressionController.ConvertRewardString(SagaProgress.StageRewardOf(level), out var isValid);
         return isValid;
     }
 

@@ -6,7 +6,7 @@ using Strutnova.Game.Run;
 namespace Strutnova.Game.UI;
 
 /// <summary>The settings: sound, music, vibration, graphics and language, and the way to the consent form and the legal pages.</summary>
-public sealed partial class Settings : GUIBase<NoData>
+public sealed partial class Settings : MenuScreen<NoData>
 {
     private static UserSettingsData Stored => UserDataService.Instance.UserData.SettingsData;
 
@@ -83,9 +83,9 @@ public sealed partial class Settings : GUIBase<NoData>
         }
     }
 
-    public void OnPrivacyClick() => Open(MenuOptions.Current.PrivacyPolicyUrl);
+    public void OnPrivacyClick() => Open(Menu.PrivacyPolicyUrl);
 
-    public void OnTermClick() => Open(MenuOptions.Current.TermsUrl);
+    public void OnTermClick() => Open(Menu.TermsUrl);
 
     public void OnBtnLanguageClicked() => ShowLanguages(true);
 

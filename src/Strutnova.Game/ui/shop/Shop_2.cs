@@ -15,8 +15,6 @@ public sealed class Shop_2 : ShopScreen
         screen.Counter(boothHeight: 780, ScrollViewListItemShop.TemplateOf(ItemShop2.Build, cellHeight: 324)),
     ]);
 
-    public static bool IsEnableNewShop => MenuOptions.Current.NewShop;
-
     protected override ItemType[] Types => [ItemType.Characters, ItemType.Heels, ItemType.Wings];
 
     public override void OnCloseBtnClick()

@@ -31,6 +31,9 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
 
     private static UserDataService Record => UserDataService.Instance;
 
+    /// <summary>The options of the screen that filled the list.</summary>
+    private MenuOptions Menu => Context.Menu;
+
     private UnlockType SongType => (UnlockType)songData.unlockType;
 
     public override void UpdateContent(SongData item) => UpdateData(item);
@@ -66,7 +69,7 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
                 break;
 
             // Without the level flow there is no level to reach.
-            case UnlockType.LEVEL when MenuOptions.Current.LevelFlow && !IsBought():
+            case UnlockType.LEVEL when Menu.LevelFlow && !IsBought():
                 levelText.Set(LevelOfSong());
                 btnState.Show((int)ButtonLook.Level);
                 break;
@@ -79,12 +82,12 @@ public sealed partial class ItemSong : RecyclingCell<SongData, SongListContext>
     public bool IsBought() => Record.IsBought(songData.ID) || ABRemakeController.CheckSongUnlockByLevel(songData.ID);
 
     public bool ActiveEndless() =>
-        MenuOptions.Current is { SongListButton: true, SongListEndless: true } && GlobalServices.Instance.CheckEndlessSong(songData.ID);
+        Menu is { SongListButton: true, SongListEndless: true } && GlobalServices.Instance.CheckEndlessSong(songData.ID);
 
     public void UpdatePlayState()
     {
         btnState.Show((int)(ActiveEndless() ? ButtonLook.Endless : ButtonLook.Play));
-        var (key, text) = MenuOptions.Current.PlaysLongVersion(songData.ID) ? ("PLAY_FULL", "Play\nFull") : ("PLAY", "Play");
+        var (key, text) = Menu.PlaysLongVersion(songData.ID) ? ("PLAY_FULL", "Play\nFull") : ("PLAY", "Play");
         playText.Get<UILocalize>()!.Show(key, text);
     }
 

@@ -34,7 +34,14 @@ public sealed class SongList : RecyclingList<SongData, SongListContext>
         screen.After(ImpressionDelay, () => FireEventManager.song_impression(song));
     }
 
-    public void Init(List<SongData>? songConfig)
+    /// <summary>
+    /// Fills the list for a screen that hands its cells no options: they read those that the screen manager would hand a screen
+    /// now.
+    /// </summary>
+    public void Init(List<SongData>? songConfig) => Init(songConfig, menu: null);
+
+    /// <summary>Fills the list; its cells read the options of the screen that fills it.</summary>
+    public void Init(List<SongData>? songConfig, MenuOptions? menu)
     {
         if (songConfig is null)
         {
@@ -42,6 +49,7 @@ public sealed class SongList : RecyclingList<SongData, SongListContext>
             return;
         }
 
+        Context.Menu = menu ?? GUIManager.MenusOfScreens.Menu;
         (Context.SelectedIndex, SongData) = (SongListContext.NoSelection, songConfig);
         UpdateData(songConfig);
     }

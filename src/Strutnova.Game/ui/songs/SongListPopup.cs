@@ -7,7 +7,7 @@ using SongPreview = Strutnova.Game.Presentation.SongPreview;
 namespace Strutnova.Game.UI;
 
 /// <summary>The whole catalogue by tabs, with a search. A tap on a card plays its song, and a second stops it.</summary>
-public sealed class SongListPopup : GUIBase<NoData>
+public sealed class SongListPopup : MenuScreen<NoData>
 {
     private const string LOCAITON = "songlist";
     private const float SearchEventDelay = 0.5f;
@@ -36,7 +36,7 @@ public sealed class SongListPopup : GUIBase<NoData>
     protected override void OnShow(ShowRequest<NoData> request)
     {
         songPreview = Scenes.Find<SongPreview>()!;
-        tabList.Init(GlobalServices.Instance.FirebaseConfig.tabConfig.tabs);
+        tabList.Init(GlobalServices.Instance.FirebaseConfig.tabConfig.tabs, Menu);
         tabList.OnTabChanged = OnTabChanged;
         foreach (var list in tabList.activeTabs.Select(tab => tab.SongList))
         {

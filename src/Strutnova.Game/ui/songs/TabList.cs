@@ -23,6 +23,8 @@ public sealed class TabList : Behaviour
     private RectTransform tabParent = null!;
     private RectTransform contentParent = null!;
 
+    private MenuOptions menu = new();
+
     public string CurrentTab { get; private set; } = "";
 
     /// <summary>The list of the open tab.</summary>
@@ -35,8 +37,10 @@ public sealed class TabList : Behaviour
     }
 
     /// <summary>Makes a tab for each record that has songs. None is open until one is selected.</summary>
-    public void Init(List<TabConfig.TabItem> items)
+    /// <param name="menu">The options of the screen that shows the tabs, which their cells read.</param>
+    public void Init(List<TabConfig.TabItem> items, MenuOptions menu)
     {
+        this.menu = menu;
         DoReset();
         foreach (var record in items)
         {
@@ -52,7 +56,7 @@ public sealed class TabList : Behaviour
             // Out of the pool they come in any order.
             tab.Transform.SiblingIndex = activeTabs.Count;
             tab.Owner.SetActive(true);
-            tab.SongList.Init(songs);
+            tab.SongList.Init(songs, menu);
             tab.OnSelected = OnSelected;
             activeTabs.Add(tab);
         }
@@ -93,7 +97,7 @@ public sealed class TabList : Behaviour
     private void Fill(TabItem tab)
     {
         shownSearch[tab] = searchText;
-        tab.SongList.Init(SongsOf(tab.tabId).FindAll(song => Matches(song.songName) || Matches(song.author)));
+        tab.SongList.Init(SongsOf(tab.tabId).FindAll(song => Matches(song.songName) || Matches(song.author)), menu);
 
         bool Matches(string text) => text.Contains(searchText, StringComparison.OrdinalIgnoreCase);
     }

@@ -1,4 +1,5 @@
 using Strutnova.Game.AnalyticsAds;
+using Strutnova.Game.Foundation;
 using Strutnova.Kit;
 using Strutnova.Services;
 
@@ -9,7 +10,7 @@ public sealed class SdkApp(Action? prepare = null, string country = "US") : Test
 {
     Device = new DeviceInfo { Country = country },
     HttpHandler = new LocalWebHandler(options),
-    BeforeFirstScene = prepare + SdkStartUp.Run,
+    BeforeFirstScene = prepare + (() => SdkStartUp.Run(MenuOptionsSource.Defaults)),
 })
 {
     /// <summary>What a local SDK has been handed.</summary>

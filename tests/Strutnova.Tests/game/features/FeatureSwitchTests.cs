@@ -3,7 +3,6 @@ using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
 using Strutnova.Game.UI;
-using static Strutnova.Game.UI.GUIName;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 
 namespace Strutnova.Tests;
@@ -43,9 +42,9 @@ public sealed class FeatureSwitchTests
         foreach (var timed in new[] { false, true })
         {
             RunOptions.Use(RunOptions.Current with { Experiments = new(TimedBonus: timed) });
-            GUIManager.instance.ShowGUI(GUI_ProgressionRewardHandler, new ProgressionReward.Data { nextUnlocked = 0.4f, multiFinished = 2 });
+            GUIManager.instance.Show<ProgressionReward, ProgressionReward.Data>(new() { nextUnlocked = 0.4f, multiFinished = 2 });
             Assert.Equal(timed, Scenes.Find<Timing>(includeHidden: true)!.Owner.ActiveSelf);
-            GUIManager.instance.HideGUI(GUI_ProgressionRewardHandler);
+            GUIManager.instance.Hide<ProgressionReward>();
         }
     }
 
@@ -74,10 +73,10 @@ public sealed class FeatureSwitchTests
     }
 
     [Fact]
-    public void TheSagaMapsGiftsAreTheStagesOfTheRunOptionsInForce()
+    public void TheSagaMapsGiftsAreTheStagesOfTheMenuOptionsInForce()
     {
         using var game = TestGame.Boot();
-        RunOptions.Use(RunOptions.Current with { StageRewards = new Dictionary<int, string> { [4] = "wings" } });
+        MenuOptions.Use(MenuOptions.Current with { StageRewards = new Dictionary<int, string> { [4] = "wings" } });
         Assert.True(SagaRules.HasGift(4, out var reward) && reward == ItemType.Wings);
         Assert.False(SagaRules.HasGift(6, out _));
         Assert.True(SagaRules.HasGift(StageProgressionController.NUMBEROFLEVELS, out reward) && reward == ItemType.Characters);

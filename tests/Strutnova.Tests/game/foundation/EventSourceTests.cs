@@ -75,6 +75,8 @@ public sealed class EventSourceTests
 
         public string ChallengeSongId { get; init; } = "";
 
+        public bool ChallengeOn { get; init; }
+
         public bool? NotificationsOn { get; init; }
 
         public List<string> Told { get; } = [];

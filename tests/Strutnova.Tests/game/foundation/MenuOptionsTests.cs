@@ -66,6 +66,27 @@ public sealed class MenuOptionsTests
         { "the shop's experiment", null, new MenuSources(NewShopTest: true), new MenuOptions { NewShop = true } },
         { "the remote shop", null, new MenuSources(Shop: new ShopData { enableNewShop = true }), new MenuOptions { NewShop = true } },
         { "a remote shop without it", null, new MenuSources(Shop: new ShopData()), new MenuOptions() },
+
+        // The experiments' arms that the screens ask are the run's answers, each a switch of its own.
+        {
+            "the experiments' arms",
+            null,
+            new MenuSources(Experiments: new ExperimentAnswers(
+                OnBoarding: 0, StageProgression: true, CatwalkChallenge: true, WeekMission: (int)ABTestChecker.WeekMissionOption.PushNotification)),
+            new MenuOptions { OnBoarding = true, StageProgression = true, CatwalkChallenge = true, WeekMissions = true, WeekMissionPushes = true }
+        },
+        {
+            "the missions without their reminders",
+            null, new MenuSources(Experiments: new ExperimentAnswers(WeekMission: (int)ABTestChecker.WeekMissionOption.NoNotification)),
+            new MenuOptions { WeekMissions = true }
+        },
+
+        // The hub greets nobody while the developer films with the second creative camera.
+        {
+            "the second creative camera", new OverrideRecord { useCreativeCamera2 = true }, new MenuSources(GameEndless: false),
+            new MenuOptions { GreetsNewSession = false }
+        },
+        { "the first creative camera", new OverrideRecord { useCreativeCamera = true }, new MenuSources(GameEndless: false), new MenuOptions() },
     };
 
     [Theory]
@@ -93,6 +114,20 @@ public sealed class MenuOptionsTests
         Assert.Equal(new LeaderboardPrizes("2026-01-05", 9, 7, 0, 0), options.Leaderboard);
         Assert.Equal((4, 30f), (options.InterstitialSongStart, options.InterstitialInterval));
         Assert.Null(GameOptions.ResolveMenu(null, new MenuSources(Remote: new FirebaseConfig { leaderboardConfig = null! })).Leaderboard);
+    }
+
+    [Fact]
+    public void TheMapsStageGiftsAreTheRunsFirstRewardOfEachLevel()
+    {
+        using var app = new TestApp();
+        var remote = new FirebaseConfig();
+        remote.stage_progression = [new StageReward { level = 4, reward = "wings" }, new StageReward { level = 4, reward = "heels" }];
+
+        var menus = GameOptions.ResolveMenu(null, new MenuSources(Remote: remote)).StageRewards;
+
+        Assert.Equal(new Dictionary<int, string> { [4] = "wings" }, menus);
+        Assert.Equal(GameOptions.ResolveRun(null, new GameDefaults { Remote = remote }).StageRewards, menus);
+        Assert.Null(GameOptions.ResolveMenu(null, new MenuSources(GameEndless: false)).StageRewards);
     }
 
     [Theory]

@@ -25,15 +25,17 @@ public class ServiceTests
     }
 
     [Fact]
-    public void TheGameClockFollowsTheDeviceWhileTheOptionsInForceSaySo()
+    public void TheGameClockFollowsTheDeviceWhileItsOptionsSaySo()
     {
         var host = new ScriptedHost("""{"datetime": "2025-01-05T10:00:00+02:00", "utc_datetime": "2025-01-05T08:00:00+00:00"}""");
         using var app = Launch(host);
+        var menus = new Switchable();
         var clock = new SceneObject("Time").Add<TimeManager>();
+        clock.Menus = menus;
         app.Step();
         Assert.Equal(new DateTime(2025, 1, 5, 8, 0, 0), clock.UtcTime, TimeSpan.FromSeconds(1));
 
-        MenuOptions.Use(MenuOptions.Current with { UseLocalTime = true });
+        menus.Menu = new MenuOptions { UseLocalTime = true };
         Assert.Equal(Clock.Now, clock.GameTime, TimeSpan.FromMilliseconds(1));
         Assert.Equal(Clock.UtcNow, clock.UtcTime, TimeSpan.FromMilliseconds(1));
     }
@@ -228,6 +230,12 @@ public class ServiceTests
     }
 
     /// <summary>Gives every request the same answer, or with no body none at all.</summary>
+    /// <summary>Options that a test changes while the clock runs, as the developer's switch would.</summary>
+    private sealed class Switchable : IMenuOptionsSource
+    {
+        public MenuOptions Menu { get; set; } = new();
+    }
+
     private sealed class ScriptedHost(string? body, HttpStatusCode status = HttpStatusCode.OK) : HttpMessageHandler
     {
         private int hungUp;

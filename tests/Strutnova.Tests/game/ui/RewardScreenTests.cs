@@ -5,7 +5,6 @@ using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 using Strutnova.Game.WidgetKit;
 using Strutnova.Services;
-using static Strutnova.Game.UI.GUIName;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
 using ItemType = Strutnova.Game.Foundation.ItemGameData.ItemType;
 using SongPreview = Strutnova.Game.Presentation.SongPreview;
@@ -46,8 +45,7 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.ReturnAtLevel(3);
         List<ProgressionReward.NextResult> answers = [];
-        Screens.ShowGUI(
-            GUI_ProgressionRewardHandler, new ProgressionReward.Data { nextUnlocked = 0.4f, multiFinished = 2, OnNext = answers.Add });
+        Screens.Show<ProgressionReward, ProgressionReward.Data>(new() { nextUnlocked = 0.4f, multiFinished = 2, OnNext = answers.Add });
 
         game.Tap("Claim");
         game.CloseAd();
@@ -73,8 +71,7 @@ public sealed class RewardScreenTests
     {
         using var game = TestGame.ReturnAtLevel(4);
         List<bool> answers = [];
-        Screens.ShowGUI(
-            GUI_UnlockStageRewardPopupHandler, new UnlockStageRewardPopup.Data { OnClose = result => answers.Add(result.adsWatched) });
+        Screens.Show<UnlockStageRewardPopup, KeepItemPopup.Data>(new() { OnClose = result => answers.Add(result.adsWatched) });
         GameManager.Instance.stageProgressionController!.GetCurrentReward(out var heels);
 
         game.Tap("Keep");

@@ -6,7 +6,7 @@ namespace Strutnova.Tests;
 
 public sealed class SagaMapJourneys
 {
-    private static SagaMap Map => GUIManager.instance.GetGUI<SagaMap>(GUIName.GUI_SagaMapHandler)!;
+    private static SagaMap Map => GUIManager.instance.Screen<SagaMap>()!;
 
     private static bool IsOpen => Scenes.Find<SagaMap>() is { Owner.IsActive: true };
 
@@ -49,7 +49,7 @@ public sealed class SagaMapJourneys
         game.RunUntil(() => !IsOpen, 3);
 
         UserDataService.Instance.NextLevel();
-        GUIManager.instance.ShowGUI(GUIName.GUI_SagaMapHandler, new SagaMap.Data { isShowMoving = true });
+        GUIManager.instance.Show<SagaMap, SagaMap.Data>(new() { isShowMoving = true });
         game.RunUntil(() => !IsOpen, 8);
 
         game.Tap("Map");
@@ -74,7 +74,7 @@ public sealed class SagaMapJourneys
         // Closed from outside in the middle of its shrinking, it must come back whole.
         game.PressBack();
         game.Run(0.8f);
-        GUIManager.instance.HideGUI(GUIName.GUI_SagaMapHandler);
+        GUIManager.instance.Hide<SagaMap>();
         game.Tap("Map");
         game.WaitFor("Close");
         Assert.True(Vector2.Distance(Canvas.ReferenceSize, Map.Owner.GetInChildren<ScrollView>()!.Frame.WorldRect.Max) < 1);

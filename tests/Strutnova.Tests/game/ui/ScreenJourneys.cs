@@ -26,7 +26,7 @@ public sealed class ScreenJourneys
         game.Reboot();
         game.RunUntil(() => game.CanTap("Settings"), 10);
         game.Tap("Settings");
-        var screen = Screens.GetGUI<Settings>(GUI_SettingsHandler)!.Owner;
+        var screen = Screens.Screen<Settings>()!.Owner;
         Assert.Equal(["off", "on", "off"], screen.GetAllInChildren<ToggleSlide>().Select(slide => slide.visualState.Name));
         Assert.Equal("low", screen.GetInChildren<GraphicSlide>()!.visualState.Name);
         Assert.True(game.Sees("TIPPEN ZUM START"));
@@ -60,7 +60,7 @@ public sealed class ScreenJourneys
     {
         using var game = TestGame.Launch(Levels.Plain(), Plain);
         game.Tap("Settings");
-        var sound = Screens.GetGUI<Settings>(GUI_SettingsHandler)!.Owner.GetAllInChildren<ToggleSlide>().First();
+        var sound = Screens.Screen<Settings>()!.Owner.GetAllInChildren<ToggleSlide>().First();
         game.Tap("Close");
         game.Run(0.5f);
         sound.OnToggleClick();
@@ -155,12 +155,12 @@ public sealed class ScreenJourneys
         var answers = new List<string>();
         var offer = new Revive.Data { OnContinue = () => answers.Add("continue"), OnSkip = () => answers.Add("skip") };
         game.StartRun();
-        Screens.ShowGUI(GUI_ReviveHandler, offer);
+        Screens.Show<Revive, Revive.Data>(offer);
         Array.ForEach(["Countdown", "Countdown", "Countdown", "Countdown", "Countdown", "Skip", "Continue"], game.Tap);
         Assert.Equal(["skip"], answers);
 
-        Screens.HideGUI(GUI_ReviveHandler);
-        Screens.ShowGUI(GUI_ReviveHandler, offer);
+        Screens.Hide<Revive>();
+        Screens.Show<Revive, Revive.Data>(offer);
         game.Tap("Continue");
         game.WatchAd();
         game.Run(6);
@@ -183,7 +183,7 @@ public sealed class ScreenJourneys
         _ = owned && Record.UnlockSong(next.ID);
         game.StartRun();
 
-        Screens.ShowGUI(GUI_GameOverHandler, new GameOver.Data { song = played, score = 77, diamond = 12, star = 2, bonus = 4 });
+        Screens.Show<GameOver, GameOver.Data>(new() { song = played, score = 77, diamond = 12, star = 2, bonus = 4 });
         game.Run(1);
         Assert.True(game.Sees("12 +40") && game.Sees("77"));
         game.Tap("Next");

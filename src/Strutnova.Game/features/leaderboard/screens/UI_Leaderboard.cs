@@ -1,13 +1,14 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
+using Strutnova.Game.UI;
 using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
 namespace Strutnova.Game.Features;
 
 /// <summary>The weekly leaderboard: the best hundred, the player's own line, and how long the season still runs.</summary>
-public sealed class UI_Leaderboard : GUIBase<NoData>
+public sealed class UI_Leaderboard : MenuScreen<NoData>
 {
     public static readonly Template<UI_Leaderboard> Template = ScreenOf<UI_Leaderboard>(screen =>
     [
@@ -20,7 +21,7 @@ public sealed class UI_Leaderboard : GUIBase<NoData>
                 screen.changeNameButton =
                     RoundButton("Rename", Tone.Confirm, () => screen.nameChanger.Show(), Icon.Edit, Space.Touch).Owner)),
         screen.nameChanger = UI_LeaderboardNameChanger.Build().Hidden(),
-        screen.rulesPopup = UI_LeaderboardRules.Build().Owner,
+        screen.rulesPopup = UI_LeaderboardRules.Build(screen).Owner,
     ]);
 
     private UI_LeaderboardList leaderBoardList = null!;

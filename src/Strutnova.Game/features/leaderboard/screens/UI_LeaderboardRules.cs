@@ -1,4 +1,3 @@
-using Strutnova.Game.Foundation;
 using Strutnova.Game.WidgetKit;
 using static Strutnova.Game.WidgetKit.Widgets;
 
@@ -11,10 +10,13 @@ public sealed class UI_LeaderboardRules : Behaviour
     private Text goldRewardText = null!;
     private Text silverRewardText = null!;
     private Text bronzeRewardText = null!;
+    private UI_Leaderboard screen = null!;
 
-    public static UI_LeaderboardRules Build()
+    /// <param name="screen">The leaderboard, whose options the panel reads when it first shows.</param>
+    public static UI_LeaderboardRules Build(UI_Leaderboard screen)
     {
         var rules = Layer("Rules").Owner.Add<UI_LeaderboardRules>();
+        rules.screen = screen;
         return rules.With(Popup("LEADERBOARD_RULES", null,
             Label.Key("LEADERBOARD_RULES_TEXT").Wrapped(),
             Column(Space.XS,
@@ -27,7 +29,7 @@ public sealed class UI_LeaderboardRules : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (MenuOptions.Current.Leaderboard is { } prizes)
+        if (screen.Menu.Leaderboard is { } prizes)
         {
             diamondRewardText.Set(prizes.Diamond);
             goldRewardText.Set(prizes.Gold);

@@ -1,3 +1,5 @@
+using Strutnova.Game.Run;
+
 namespace Strutnova.Game.Presentation;
 
 /// <summary>
@@ -62,9 +64,12 @@ public sealed class FigureRig
         renderer.hips = FigureRagdoll.Build(bones);
         AddAttachmentPoints(renderer, bones);
 
+        // The walk clip says when it starts over; the relay tells whoever listens.
+        var walkEvents = root.Add<PlayerAnimationEventTrigger>();
         renderer.targetAnimator = root.Add<Animator>()
             .On(FigureStates.LeftFootStepEvent, renderer.OnLeftFootStep)
-            .On(FigureStates.RightFootStepEvent, renderer.OnRightFootStep);
+            .On(FigureStates.RightFootStepEvent, renderer.OnRightFootStep)
+            .On(FigureStates.WalkStartEvent, walkEvents.OnStartWalkAnimation);
         renderer.targetAnimator.Controller = FigureControllers.Runner;
 
         var directory = root.Add<RootBoneHolder>();

@@ -1,4 +1,5 @@
 using Strutnova.Game.Presentation;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Tests;
 
@@ -12,16 +13,19 @@ public sealed class FigureMotionTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void FeetLandInTurnOnTheBeat()
+    public void FeetLandInTurnOnTheBeatAndEachWalkCycleSaysItStarts()
     {
         var steps = new List<(Transform Foot, float Time)>();
+        var cycles = 0;
         CharacterRenderer.OnLeftFootDown += foot => steps.Add((foot, Clock.Time));
         CharacterRenderer.OnRightFootDown += foot => steps.Add((foot, Clock.Time));
+        figure.Owner.Get<PlayerAnimationEventTrigger>()!.StartWalkAnimation += () => cycles++;
         Animator.SetFloat("speedMove", 120f / 103);
         Animator.SetBool("Walk", true);
         app.Run(29.9f);
 
         Assert.Equal(60, steps.Count);
+        Assert.InRange(cycles, 29, 31);
         Assert.All(steps.Index(), step =>
         {
             Assert.Same(step.Index % 2 == 0 ? figure.leftFoot : figure.rightFoot, step.Item.Foot);

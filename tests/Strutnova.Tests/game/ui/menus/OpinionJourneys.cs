@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Strutnova.Game.UI;
-using static Strutnova.Game.UI.GUIName;
 using GameState = Strutnova.Game.Run.GameManager.GameState;
 
 namespace Strutnova.Tests;
@@ -15,7 +14,7 @@ public sealed class OpinionJourneys
         using var game = Launch();
         foreach (var expected in new[] { Rating.STATUS_RATING.step_1, Rating.STATUS_RATING.step_2, Rating.STATUS_RATING.done })
         {
-            Screens.ShowGUI(GUI_RatingHandler);
+            Screens.Show<Rating>();
             game.Tap("Later");
             game.Reboot();
             game.RunUntil(() => game.CanTap("Start"), 10);
@@ -27,7 +26,7 @@ public sealed class OpinionJourneys
     public void FullMarksGoToTheStore()
     {
         using var game = Launch();
-        Screens.ShowGUI(GUI_RatingHandler);
+        Screens.Show<Rating>();
         game.DoubleTap("Rate");
         Assert.Equal("5", Assert.Single(game.RecordedEvents(), sent => sent.Name == "popup_rating_ratenow").Parameters["star"]);
         Assert.Equal(Rating.STATUS_RATING.done, Rating.statusRating);
@@ -40,7 +39,7 @@ public sealed class OpinionJourneys
     public void FewerStarsLeadToAFormThatIsPostedOnceItSaysSomething(string star, params string[] taps)
     {
         using var game = Launch();
-        Screens.ShowGUI(GUI_RatingHandler);
+        Screens.Show<Rating>();
         Array.ForEach([.. taps, "Text"], game.Tap);
         game.Type("  ");
         game.Tap("Submit");
@@ -64,7 +63,7 @@ public sealed class OpinionJourneys
         using var game = Launch();
         var closed = 0;
         SurveyTrigger.Instance.OnSurveyClose = () => closed++;
-        Screens.ShowGUI(GUI_Survey);
+        Screens.Show<SurveyForm>();
         game.Tap("Confirm");
         Assert.False(game.CanTap("Confirm"));
 
@@ -81,7 +80,7 @@ public sealed class OpinionJourneys
         Assert.True(game.Sees("7/100"));
         Array.ForEach(["Confirm", "Confirm"], game.Tap);
 
-        var answers = Screens.GetGUI<SurveyForm>(GUI_Survey)!.playerResponse;
+        var answers = Screens.Screen<SurveyForm>()!.playerResponse;
         Assert.Equal(("Just right", "Hüte", "Nothing", 1), (answers[0], answers[2], answers[3], closed));
         Assert.Single(game.RecordedEvents(), sent => sent.Name == "survey_completed");
         game.Reboot();

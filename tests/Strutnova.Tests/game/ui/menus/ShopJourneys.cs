@@ -17,7 +17,7 @@ public sealed class ShopJourneys
 
     private static int Diamonds => Record.UserData.diamond;
 
-    private static ShopScreen Open => GUIManager.instance.GetGUI<ShopScreen>(Shop_2.IsEnableNewShop ? GUI_Shop_2Handler : GUI_ShopHandler)!;
+    private static ShopScreen Open => GUIManager.instance.GetGUI<ShopScreen>(GUIManager.instance.Menus.Menu.NewShop ? GUI_Shop_2Handler : GUI_ShopHandler)!;
 
     [Fact]
     public void AnItemIsRefusedWithoutDiamondsThenPaidForOnceAndWornAfterARelaunch()
