@@ -26,7 +26,7 @@ public sealed partial class ContentLoader : Behaviour
     private SongData? currentSongData;
     private Action goHome = null!;
     private IIntroMusic intro = null!;
-    private Func<RunOptions> options = null!;
+    private IRunOptionsSource run = null!;
 
     /// <summary>Raised with the level, its music and the music's file.</summary>
     public static Action<LevelContent, AudioClip, string>? OnLoadDone { get => onLoadDone.Value; set => onLoadDone.Value = value; }
@@ -43,7 +43,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = options().Experiments.IsOnBoarding && intro.IsMissing;
+        var needsIntro = run.Options.Experiments.IsOnBoarding && intro.IsMissing;
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {
@@ -100,14 +100,14 @@ public sealed partial class ContentLoader : Behaviour
 
     public void HomeBtnClick()
     {
-        if (!options().LevelFlow)
+        if (!run.Options.LevelFlow)
         {
             goHome();
             HideLoading();
         }
     }
 
-    public bool UseDebugMode() => options().DebugSongList;
+    public bool UseDebugMode() => run.Options.DebugSongList;
 
     private void Reset()
     {

@@ -3,7 +3,7 @@ using Strutnova.Game.Foundation;
 namespace Strutnova.Game.Content;
 
 /// <summary>What the track reads of the run: whether it plays, how far it has come, and how far a song time lies along the track.</summary>
-public interface IRunClock
+public interface IRunClock : IRunOptionsSource
 {
     bool IsPlaying { get; }
 
@@ -14,9 +14,6 @@ public interface IRunClock
 
     /// <summary>The camera that shows the run, which obstacles fade in front of.</summary>
     Transform View { get; }
-
-    /// <summary>The options that the run plays by, as the track's parts and objects ask them at their set-up.</summary>
-    RunOptions Options { get; }
 
     /// <summary>Told when the endless mode starts another pass.</summary>
     event Action? LoopChanged;

@@ -31,6 +31,9 @@ public static class TrackPorts
     /// </summary>
     public static RunOptions Options => (Clock ?? throw new InvalidOperationException("No run is played, so none has options.")).Options;
 
+    /// <summary>The run being played, for an object of the track that asks its options long after it is made.</summary>
+    public static IRunOptionsSource PlayedRun { get; } = new RunPlayed();
+
     /// <summary>The player's runner, or null when there is none.</summary>
     public static IRunner? Player => player.Value?.Invoke();
 
@@ -72,5 +75,10 @@ public static class TrackPorts
         TrackPorts.player.Value = player;
         TrackPorts.theme.Value = theme;
         TrackPorts.standHeight.Value = standHeight;
+    }
+
+    private sealed class RunPlayed : IRunOptionsSource
+    {
+        public RunOptions Options => TrackPorts.Options;
     }
 }

@@ -20,8 +20,8 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
     /// </summary>
     private static Vector3 StackKeepUp => new(0, StandsHolder.STAND_HEIGHT + 0.25f - 1.5f, 0.6f - 2);
 
-    /// <param name="options">The options of the run that the world shows, which its cameras and themes ask as they need them.</param>
-    public static WorldRig Build(SceneObject root, Player player, Func<RunOptions> options)
+    /// <param name="run">The run that the world shows, whose options its cameras and themes ask as they need them.</param>
+    public static WorldRig Build(SceneObject root, Player player, IRunOptionsSource run)
     {
         var world = root.Child("World");
         var camera = world.Child("Main Camera").Add<Camera>();
@@ -31,7 +31,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
         var creative = Virtual(world, "CMVCam_Creative", player.playerCharacter.parentRenderer, Vector3.Zero);
         var switcher = world.Add(new CameraSwitcher
         {
-            Options = options,
+            Run = run,
             playerCamera = FollowRig(world, player),
             playerCameraDev = creative,
             playerFPSCamera = FirstPerson(world, player),
@@ -48,12 +48,12 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             maxOffset = new Vector3(0, 18, -34),
         });
 
-        creative.Owner.Add(new CreativeCameraController { cameraController = creativeFollow, Options = options });
+        creative.Owner.Add(new CreativeCameraController { cameraController = creativeFollow, Run = run });
         world.Add<BeatPulse>();
         player.Owner.Add<ActiveByDistanceTarget>();
         RunwayMirror.Build(world, player);
         EffectTemplates.FootSteps(world);
-        return new WorldRig(camera, switcher, BuildThemes(world, camera, options), creativeFollow);
+        return new WorldRig(camera, switcher, BuildThemes(world, camera, run), creativeFollow);
     }
 
     private static BlendTable Blends() => new()
@@ -102,12 +102,12 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
         return camera;
     }
 
-    private static ThemeController BuildThemes(SceneObject world, Camera camera, Func<RunOptions> options)
+    private static ThemeController BuildThemes(SceneObject world, Camera camera, IRunOptionsSource run)
     {
         var themes = ShippedThemes.All();
         return world.Add(new ThemeController
         {
-            Options = options,
+            Run = run,
             themes = themes,
             themeCollectionAsset = ShippedThemes.Catalogue(themes),
             environmentParent = world.Child("Environment").Transform,

@@ -176,10 +176,10 @@ public sealed class GameManager : Behaviour, IRunClock
     /// a change while the run exists (the developer's switches, an edited experiment, a race's rules, the next level's ending)
     /// reaches the parts at their next question, and nothing is resolved sooner than it was.
     /// </summary>
-    public required Func<RunOptions> OptionsInForce { get; init; }
+    public required IRunOptionsSource OptionsSource { get; init; }
 
     /// <summary>The options that this run plays by. Its parts take them here, or from whoever sets them up for the run.</summary>
-    public RunOptions Options => OptionsInForce();
+    public RunOptions Options => OptionsSource.Options;
 
     /// <summary>Builds the song into a run and holds the loaded song; the scene hands it over.</summary>
     public RunBuilder Builder { get; set; } = null!;

@@ -33,11 +33,14 @@ public sealed class OptionsReadTests
     [Fact]
     public void AReadOfTheOptionsInForceIsSeenWhereverItIs()
     {
-        // The scene and the developer's tool may read them, so these are the reads that a part of a run would make too.
+        // The scene, the source that a run is built on and the developer's tool may read them, so these are the reads that a part
+        // of a run would make too.
         var game = LayerTests.Shared.Value;
         var (_, getters, _) = RunSection;
-        Assert.Contains(game.Uses, use => use.File == "GameplayScene.cs" && getters.Contains($"{use.To.ShortName}.{use.Member}"));
-        Assert.Contains(game.Uses, use => use.File == "tools/overrides/GMTool.Queries.cs" && getters.Contains($"{use.To.ShortName}.{use.Member}"));
+        foreach (var file in new[] { "GameplayScene.Surroundings.cs", "foundation/options/IRunOptionsSource.cs", "tools/overrides/GMTool.Queries.cs" })
+        {
+            Assert.Contains(game.Uses, use => use.File == file && getters.Contains($"{use.To.ShortName}.{use.Member}"));
+        }
     }
 
     [Theory]

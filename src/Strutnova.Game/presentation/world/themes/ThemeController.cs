@@ -11,8 +11,8 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
 
     public EnvironmentManager? currentEnvironment;
 
-    /// <summary>The options of the run, which choose the boxes and the green screen; the world hands them over as it builds this.</summary>
-    public required Func<RunOptions> Options { get; init; }
+    /// <summary>The run, whose options choose the boxes and the green screen; the world hands it over as it builds this.</summary>
+    public required IRunOptionsSource Run { get; init; }
     public Transform environmentParent = null!;
     public Camera playerCamera = null!;
     public ThemeCollectionAsset themeCollectionAsset = null!;
@@ -34,9 +34,9 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
         string.IsNullOrEmpty(currentInfo?.groundName) ? Constants.ObjectDefine.PLATFORM : currentInfo.groundName;
 
     public string ObstacleBoxName =>
-        Options().UseBucket ? "bucket"
+        Run.Options.UseBucket ? "bucket"
         : currentInfo is { groundName.Length: > 0, obstacleBoxName.Length: > 0 } ? currentInfo.obstacleBoxName
-        : Options().ObstacleBoxType is { Length: > 0 } boxType ? boxType
+        : Run.Options.ObstacleBoxType is { Length: > 0 } boxType ? boxType
         : "box";
 
     private ThemeData Chosen => CurrentTheme ?? throw new InvalidOperationException("The run has no theme.");

@@ -31,7 +31,7 @@ internal sealed class CinematicSet
         Root.Transform.Position = berth;
         var crowd = new Crowd();
         look.Furnish(Root, crowd);
-        Root.Add(crowd.Switch(static () => RunOptions.Current));
+        Root.Add(crowd.Switch(RunOptionsSource.InForce));
         Deck = Root.Child("Deck");
         Camera = Deck.Child(Blocking.CameraName).Add(new Camera { FieldOfView = FieldOfView });
         Camera.Owner.Tag = Camera.MainTag;

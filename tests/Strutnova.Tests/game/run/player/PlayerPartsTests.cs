@@ -37,7 +37,7 @@ public sealed class PlayerPartsTests
     {
         using var app = new TestApp();
         var options = new RunOptions { BalanceForce = 3, BalanceSensitive = 5 };
-        var (body, balance, heard) = (new SceneObject("Her").Transform, new BridgeBalance(() => options), new List<string>());
+        var (body, balance, heard) = (new SceneObject("Her").Transform, new BridgeBalance(RunOptionsSource.Of(options)), new List<string>());
         var lean = 0f;
         balance.OnBalanceStart += () => heard.Add("start");
         balance.OnBalanceEnd += () => heard.Add("end");
