@@ -30,7 +30,7 @@ public static partial class GameplayScene
         var root = new SceneObject("Run");
         control.Add<ScoreController>();
         var challenges = ConfigManager.Instance.GetConfig<CatwalkChallengeSongCollection>(ConfigName.CONFIG_CatwalkChallenge)!;
-        RunFlow.Use(control.Add(new Gameplay { catwalkSongCollection = challenges }));
+        RunFlow.Use(control.Add(new Gameplay { catwalkSongCollection = challenges, Menus = MainScene.Menus }));
         var manager = control.Add(new GameManager
         {
             root = root,

@@ -28,7 +28,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
 
     public Gameplay()
     {
-        ads = new AdPacing();
+        ads = new AdPacing(this);
         start = new StartFlow(this);
         modes = new ModeResults();
         win = new WinFlow(this, ads, start);
@@ -44,7 +44,10 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     public static bool IsTutorialSong => Manager.Options.Experiments.IsOnBoarding && OnboardingManager.Instance.IsInTutorialSong;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => AdPacing.SongStartFS;
+    public int SongStartFS => ads.SongStartFS;
+
+    /// <summary>Where the flow asks the menus' options: the launcher's source, which the scene hands over as it makes the flow.</summary>
+    public required IMenuOptionsSource Menus { get; init; }
 
     public CatwalkChallengeSongCollection catwalkSongCollection
     {
@@ -58,6 +61,8 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     int IRunFlow.SongStartFS => SongStartFS;
 
     bool IRunFlow.IsTutorialSong => IsTutorialSong;
+
+    MenuOptions IMenuOptionsSource.Menu => Menus.Menu;
 
     private static GameManager Manager => GameManager.Instance;
 

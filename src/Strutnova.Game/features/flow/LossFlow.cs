@@ -87,7 +87,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
         else
         {
             steps.UpdateSongPlayed();
-            steps.StartResult(MenuOptions.Current.LevelFlow ? DelayShowSkip() : DelayShowLoseGame());
+            steps.StartResult(steps.Menu.LevelFlow ? DelayShowSkip() : DelayShowLoseGame());
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class StartFlow(IFlowSteps steps)
             return;
         }
 
-        if (!MenuOptions.Current.LevelFlow)
+        if (!steps.Menu.LevelFlow)
         {
             ShowInRunScreenAndStart(steps.StartPlay);
         }

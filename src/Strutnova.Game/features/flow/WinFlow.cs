@@ -88,13 +88,13 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         KivGDK.FPS.StopRecordFPS(true);
         ads.NoteWin();
         steps.UpdateSongPlayed();
-        if (MenuOptions.Current.LevelFlow && Mode == GameMode.NORMAL)
+        if (steps.Menu.LevelFlow && Mode == GameMode.NORMAL)
         {
             ABRemakeController.CompleteLevel(Song.ID);
             GameManager.IsPlayedASong = true;
         }
 
-        steps.StartResult(MenuOptions.Current.LevelFlow ? DelayShowProgressionReward2() : DelayShowWinGame());
+        steps.StartResult(steps.Menu.LevelFlow ? DelayShowProgressionReward2() : DelayShowWinGame());
     }
 
     private IEnumerator DelayShowWinGame()

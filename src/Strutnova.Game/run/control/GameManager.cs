@@ -409,7 +409,7 @@ public sealed class GameManager : Behaviour, IRunClock
 
     public void OnStartAudioFrom(float time) => Playback.Start(audioPlayer, time, stopFirst: false);
 
-    public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode, Options);
+    public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode, Options, Surroundings.Menus.Menu);
 
     public void CalculateSpeed() => Pace.FollowRun(Song, Playback.Timing, audioPlayer);
 

@@ -106,7 +106,7 @@ public sealed class FeatureSwitchTests
         MenuOptions.Use(MenuOptions.Current with { SongListButton = songList, SongListEndless = endless });
         var pace = new RunSpeed(_ => { });
 
-        pace.CheckEndless(new SongData { ID = Song }, race, RunOptions.Current);
+        pace.CheckEndless(new SongData { ID = Song }, race, RunOptions.Current, MenuOptions.Current);
 
         Assert.Equal((expected, expected ? 1 : 0), (pace.IsEndlessMode, pace.LoopCount));
     }
