@@ -6,7 +6,8 @@ namespace Strutnova.Desktop;
 /// <summary>
 /// Keeps the runtime's diagnostics port shut. The runtime opens it, a socket in the temporary folder that lets tools read and steer
 /// the process, before any code of ours runs, and only an environment variable keeps it shut: so on Linux the game starts itself
-/// once more, in the same process, with that variable set. A developer who wants the port sets the variable herself, to 1.
+/// once more, in the same process, with that variable set. A developer who wants the port sets the variable herself, to 1. The
+/// new start also takes the C allocator's settings (<see cref="NativeMemory.Variables"/>), which it too reads only at its start.
 /// </summary>
 internal static partial class DiagnosticsPort
 {
@@ -26,7 +27,8 @@ internal static partial class DiagnosticsPort
 
         var environment = Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
             .Select(entry => $"{entry.Key}={entry.Value}")
-            .Append($"{Variable}=0");
+            .Append($"{Variable}=0")
+            .Concat(NativeMemory.Variables(Environment.GetEnvironmentVariables()));
 
         // The socket's file would outlive this runtime, which never gets to remove it.
         foreach (var socket in Sockets(Path.GetTempPath(), Environment.ProcessId))

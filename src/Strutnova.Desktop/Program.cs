@@ -12,6 +12,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         DiagnosticsPort.Shut();
+        NativeMemory.LimitHeaps();
         var command = CommandLine.Parse(args);
         if (command.Problem is { } problem)
         {

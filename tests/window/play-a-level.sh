@@ -65,6 +65,9 @@ expect_exit 1 "${game[@]}" --data-dir "$data"
 # Nothing of the game's listens: the runtime's diagnostics port, a socket that lets any local program steer the process, is shut.
 ! grep -q "dotnet-diagnostic-$player-" /proc/net/unix || fail "the runtime's diagnostics port is open"
 
+# The C allocator keeps to two heaps, or level after level leaves holes in heaps of their own that nothing gives back.
+tr '\0' '\n' </proc/"$player"/environ | grep -qx 'MALLOC_ARENA_MAX=2' || fail "the allocator may make a heap for each thread"
+
 # A click on the runway starts the run once the hub is up, and does nothing before or during it.
 # The pause between clicks is longer than the autosave's, which only runs between songs.
 deadline=$((SECONDS + 400))

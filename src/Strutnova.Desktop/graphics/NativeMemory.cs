@@ -8,6 +8,14 @@ namespace Strutnova.Desktop;
 /// </summary>
 internal static partial class NativeMemory
 {
+    private const string ArenasVariable = "MALLOC_ARENA_MAX";
+
+    // glibc's mallopt parameter for the most arenas it keeps.
+    private const int ArenaMax = -8;
+
+    // Two heaps for the whole process: the main thread, the mix, the device, the workers and the driver share them.
+    private const int Arenas = 2;
+
     private static int busy;
     private static bool unsupported = !OperatingSystem.IsLinux();
 
@@ -23,6 +31,32 @@ internal static partial class NativeMemory
                     Volatile.Write(ref busy, 0);
                 },
                 null);
+        }
+    }
+
+    /// <summary>
+    /// The C allocator's settings for a new start of the game, unless whoever started it chose them. By default the allocator gives
+    /// a thread that allocates while another does a heap of its own, up to eight for each core, and hands back only the top of
+    /// one: over twenty levels the game grew by 40 to 60 MB that no collection or trim gave back, while its managed heap stayed the
+    /// same; with two heaps it stayed within a few megabytes from the fourth level on. The runtime's own threads have taken their
+    /// heaps before any code of ours runs, so this is set for the start and not from inside it.
+    /// </summary>
+    public static IEnumerable<string> Variables(IDictionary environment) =>
+        OperatingSystem.IsLinux() && !environment.Contains(ArenasVariable) ? [$"{ArenasVariable}={Arenas}"] : [];
+
+    /// <summary>Where the game was not started again, keeps the heaps that are not yet made to the same two.</summary>
+    public static void LimitHeaps()
+    {
+        try
+        {
+            if (!unsupported && Environment.GetEnvironmentVariable(ArenasVariable) is null)
+            {
+                _ = SetOption(ArenaMax, Arenas);
+            }
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unsupported = true;
         }
     }
 
@@ -42,6 +76,46 @@ internal static partial class NativeMemory
         }
     }
 
+    /// <summary>The C heaps' bytes in use and free, for a reading of memory; zeros where the C library cannot tell.</summary>
+    public static (long InUse, long Free) Heaps()
+    {
+        try
+        {
+            if (!unsupported)
+            {
+                var info = Info();
+                return ((long)(info.InUse + info.Mapped), (long)info.Free);
+            }
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unsupported = true;
+        }
+
+        return (0, 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo Info();
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int parameter, int value);
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint padding);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint MostUsed;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
+    }
 }

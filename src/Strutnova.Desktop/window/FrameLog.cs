@@ -114,8 +114,9 @@ internal sealed class FrameLog : IDisposable
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeMemory.GiveBackNow();
+        var (inUse, free) = NativeMemory.Heaps();
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{MemoryHeld} {Environment.WorkingSet / Megabyte:0.0} {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0.0}"));
+            $"{MemoryHeld} {Environment.WorkingSet / Megabyte:0.0} {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0.0} {inUse / Megabyte:0.0} {free / Megabyte:0.0}"));
     }
 
     private void WriteFrames()
