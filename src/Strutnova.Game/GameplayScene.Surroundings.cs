@@ -53,6 +53,8 @@ public static partial class GameplayScene
     /// <summary>The screens, sounds, race and features that the run asks for as it is built and played.</summary>
     private sealed class Surroundings : IRunSurroundings
     {
+        public IMenuOptionsSource Menus => MainScene.Menus;
+
         public int OnboardingEndLevel => OnboardingManager.END_LEVEL;
 
         public (AudioClip Clip, string FullPath) TutorialSong => (OnboardingManager.Instance.mp3!, OnboardingManager.Instance.mp3FullPath);

@@ -30,7 +30,7 @@ public static partial class GameplayScene
         var root = new SceneObject("Run");
         control.Add<ScoreController>();
         var challenges = ConfigManager.Instance.GetConfig<CatwalkChallengeSongCollection>(ConfigName.CONFIG_CatwalkChallenge)!;
-        RunFlow.Use(control.Add(new Gameplay { catwalkSongCollection = challenges }));
+        RunFlow.Use(control.Add(new Gameplay { catwalkSongCollection = challenges, Menus = MainScene.Menus }));
         var manager = control.Add(new GameManager
         {
             root = root,
@@ -41,13 +41,14 @@ public static partial class GameplayScene
             beatSyncController = control.Add<BeatSyncController>(),
             audioPlayer = AudioPlayer.Instance,
             Surroundings = new Surroundings(),
+            OptionsSource = RunOptionsSource.InForce,
             Playback = new SongPlayback(new RunClock()),
             Pace = new RunSpeed(scale => AudioPlayer.Instance.SetPitch(1 / scale)),
             Race = new RaceSetup(),
         });
         manager.Builder = new RunBuilder(manager);
         manager.Losses = new LossAndRevive(new LosingRun(manager));
-        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic());
+        manager.contentLoader = ContentLoader.Create(control, manager.Skip, TrackWiring.GoHome, new TrackWiring.IntroMusic(), manager);
         manager.objectGenerator = ObjectGenerator.Create(root, manager.startPosition);
         AddRunners(manager);
         AddWorld(manager);
@@ -71,7 +72,7 @@ public static partial class GameplayScene
         manager.player = RunnerTemplates.Player.Instantiate(runners);
         manager.player.playerMovement.inputManager = manager.inputManager;
         manager.player.playerMovement.startPoint = manager.startPosition;
-        CharacterChanger.AddTo(manager.player.playerCharacter, manager.objectGenerator);
+        CharacterChanger.AddTo(manager.player.playerCharacter, manager.objectGenerator, manager);
         manager.npc = RunnerTemplates.Rival.Instantiate(runners, rival => rival.SetActive(false));
         manager.player.originalParent = manager.npc.originalParent = runners;
         manager.npcController = manager.root.Child("NPCController").Add(new NPCController { npc = manager.npc });
@@ -79,7 +80,7 @@ public static partial class GameplayScene
 
     private static void AddWorld(GameManager manager)
     {
-        var world = WorldRig.Build(manager.root, manager.player);
+        var world = WorldRig.Build(manager.root, manager.player, manager);
         (manager.playerCamera, manager.cameraSwitcher, manager.themeController) = (world.Camera, world.Switcher, world.Themes);
         manager.themeCollectionAsset = world.Themes.themeCollectionAsset;
         manager.player.playerCamera = world.Camera;

@@ -84,7 +84,7 @@ public static class TrackWiring
 
         // Whether runs offer the trial is the launch's switch; whether this run offers it, and where, is the trial's own state.
         public bool IsTryOnItem(int itemIndex) =>
-            RunOptions.Current.HeelTrial is { Enable: true } && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
+            GameManager.Instance.Options.HeelTrial is { Enable: true } && ABTryShoeController.CanTryNewShoe && itemIndex == ABTryShoeController.ItemIndex;
 
         public bool TryStageReward(out string? code)
         {

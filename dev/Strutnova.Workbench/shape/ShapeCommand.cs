@@ -68,6 +68,20 @@ internal static class ShapeCommand
             return 0;
         }
 
+        if (args is ["--options"])
+        {
+            // Each read of the options in force outside the places that build on them, by file.
+            foreach (var (name, getters, allowed) in OptionsReads.All)
+            {
+                foreach (var group in OptionsReads.Reads(game, getters, allowed).GroupBy(read => read.File).OrderBy(group => group.Key, StringComparer.Ordinal))
+                {
+                    Console.WriteLine($"{name} {group.Key} {group.Count()}");
+                }
+            }
+
+            return 0;
+        }
+
         if (args is ["--unused"])
         {
             // Types that the launcher does not reach, through any chain of uses: nothing in the game calls them.
@@ -82,7 +96,7 @@ internal static class ShapeCommand
 
         if (args.Length > 0)
         {
-            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --namespaces | --switches | --subscriptions | --unused]");
+            Console.Error.WriteLine("usage: Strutnova.Workbench shape [--upward | --folders | --namespaces | --switches | --options | --subscriptions | --unused]");
             return 2;
         }
 
@@ -150,6 +164,11 @@ internal static class ShapeCommand
 
         yield return ("switch_reads", reads.Count);
         yield return ("switch_read_files", reads.Select(read => read.File).Distinct().Count());
+
+        foreach (var (name, getters, allowed) in OptionsReads.All)
+        {
+            yield return ($"options_reads.{name}", OptionsReads.Reads(game, getters, allowed).Count());
+        }
 
         yield return ("subscriptions_added", game.Subscriptions.Count(subscription => subscription.Adds));
         yield return ("subscriptions_removed", game.Subscriptions.Count(subscription => !subscription.Adds));

@@ -1,5 +1,3 @@
-using Strutnova.Game.Foundation;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>What is picked up and stacked in place of heels in the beach-ball variant.</summary>
@@ -33,7 +31,7 @@ public sealed class Ball : Collectable
     {
         base.DoInit();
         ballRenderer.LocalEulerAngles = new Vector3(Rng.Run.Value, Rng.Run.Value, Rng.Run.Value) * 360;
-        ballRendererParent.LocalScale = new Vector3(RunOptions.Current.BallSize);
+        ballRendererParent.LocalScale = new Vector3(TrackPorts.Options.BallSize);
     }
 
     protected override void DoCollect()

@@ -19,13 +19,13 @@ public sealed record LayoutRules
 
     public string HighEnding { get; init; } = Constants.ObjectDefine.HIGH_END;
 
-    public static LayoutRules OfCurrentRun() => new()
+    public static LayoutRules Of(RunOptions options) => new()
     {
-        Dolphins = ObjectGenerator.IsActiveDolphinEffect,
-        ForceBridges = RunOptions.Current.EnableForceBridge,
+        Dolphins = ObjectGenerator.IsActiveDolphinEffect(options),
+        ForceBridges = options.EnableForceBridge,
         StandHeight = TrackPorts.StandHeight,
-        SliderSpeedRatio = RunOptions.Current.SliderSpeedRatio,
-        BridgeSpeedRatio = RunOptions.Current.BalanceSpeedRatio,
+        SliderSpeedRatio = options.SliderSpeedRatio,
+        BridgeSpeedRatio = options.BalanceSpeedRatio,
         Ending = TrackPorts.Theme!.GetEndingType(),
         HighEnding = TrackPorts.Theme!.GetHighEndingType(),
     };

@@ -29,7 +29,7 @@ public sealed partial class LevelBuilder
     /// <summary>Lays a level out by the rules of the current run.</summary>
     public void Init(LevelContent content, bool endless)
     {
-        Init(content, endless, LayoutRules.OfCurrentRun());
+        Init(content, endless, LayoutRules.Of(RunOptions.Current));
         if (!endless)
         {
             ABNewGameController.endingType = mapData[^1].objectDefine;

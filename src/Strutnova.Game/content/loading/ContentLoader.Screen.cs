@@ -19,10 +19,11 @@ public sealed partial class ContentLoader
     /// <param name="onSkip">Moves on past a song that did not arrive.</param>
     /// <param name="onHome">Leaves the run for the menu.</param>
     /// <param name="intro">The music that a new player's first song opens with.</param>
-    public static ContentLoader Create(SceneObject parent, Action onSkip, Action onHome, IIntroMusic intro)
+    /// <param name="run">The run that the loader loads for, whose options it asks as it needs them.</param>
+    public static ContentLoader Create(SceneObject parent, Action onSkip, Action onHome, IIntroMusic intro, IRunOptionsSource run)
     {
         var loader = parent.Child("ContentLoader").Add<ContentLoader>();
-        (loader.goHome, loader.intro) = (onHome, intro);
+        (loader.goHome, loader.intro, loader.run) = (onHome, intro, run);
         var canvas = Canvas.Create("SongLoading", SortingOrder);
         var fill = MeterFill(Tone.Video);
         var waiting = LoadingPicture.Build(loader.percentText = Label.Plain(), fill);
@@ -52,7 +53,7 @@ public sealed partial class ContentLoader
     private void ShowWaysOn(string caption)
     {
         failureReason.Show(caption, "");
-        var levelFlow = RunOptions.Current.LevelFlow;
+        var levelFlow = run.Options.LevelFlow;
 
         // The level flow has no menu to go home to.
         homeButton.SetActive(!levelFlow);

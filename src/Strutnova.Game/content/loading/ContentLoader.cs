@@ -26,6 +26,7 @@ public sealed partial class ContentLoader : Behaviour
     private SongData? currentSongData;
     private Action goHome = null!;
     private IIntroMusic intro = null!;
+    private IRunOptionsSource run = null!;
 
     /// <summary>Raised with the level, its music and the music's file.</summary>
     public static Action<LevelContent, AudioClip, string>? OnLoadDone { get => onLoadDone.Value; set => onLoadDone.Value = value; }
@@ -42,7 +43,7 @@ public sealed partial class ContentLoader : Behaviour
         }
 
         Reset();
-        var needsIntro = RunOptions.Current.Experiments.IsOnBoarding && intro.IsMissing;
+        var needsIntro = run.Options.Experiments.IsOnBoarding && intro.IsMissing;
         var parts = needsIntro ? 3 : 2;
         void FinishPart()
         {
@@ -99,14 +100,14 @@ public sealed partial class ContentLoader : Behaviour
 
     public void HomeBtnClick()
     {
-        if (!RunOptions.Current.LevelFlow)
+        if (!run.Options.LevelFlow)
         {
             goHome();
             HideLoading();
         }
     }
 
-    public bool UseDebugMode() => RunOptions.Current.DebugSongList;
+    public bool UseDebugMode() => run.Options.DebugSongList;
 
     private void Reset()
     {

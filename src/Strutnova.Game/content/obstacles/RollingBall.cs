@@ -1,5 +1,3 @@
-using Strutnova.Game.Foundation;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>A ball that rises out of the track ahead of the player and rolls at her.</summary>
@@ -61,7 +59,7 @@ public sealed class RollingBall : ItemBase
 
     private void InitFromConfig()
     {
-        var options = RunOptions.Current;
+        var options = TrackPorts.Options;
         ascendTime = options.RollingBallAscendTime;
         baseScale = new Vector3(options.RollingBallSize);
         rollSpeed = options.RollingBallSpeed;

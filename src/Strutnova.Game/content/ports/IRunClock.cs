@@ -1,7 +1,9 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>What the track reads of the run: whether it plays, how far it has come, and how far a song time lies along the track.</summary>
-public interface IRunClock
+public interface IRunClock : IRunOptionsSource
 {
     bool IsPlaying { get; }
 

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>
@@ -22,6 +24,15 @@ public static class TrackPorts
 
     /// <summary>The run being played, or null when none is.</summary>
     public static IRunClock? Clock => clock.Value?.Invoke();
+
+    /// <summary>
+    /// The options of the run being played, which the track's objects take from it as they are set up for it. Asked at each use,
+    /// as the run asks them, and never when no run is played.
+    /// </summary>
+    public static RunOptions Options => (Clock ?? throw new InvalidOperationException("No run is played, so none has options.")).Options;
+
+    /// <summary>The run being played, for an object of the track that asks its options long after it is made.</summary>
+    public static IRunOptionsSource PlayedRun { get; } = new RunPlayed();
 
     /// <summary>The player's runner, or null when there is none.</summary>
     public static IRunner? Player => player.Value?.Invoke();
@@ -64,5 +75,10 @@ public static class TrackPorts
         TrackPorts.player.Value = player;
         TrackPorts.theme.Value = theme;
         TrackPorts.standHeight.Value = standHeight;
+    }
+
+    private sealed class RunPlayed : IRunOptionsSource
+    {
+        public RunOptions Options => TrackPorts.Options;
     }
 }

@@ -19,27 +19,24 @@ public static class CodePools
     private static readonly PerLaunch<int> enableDolphinOpt = new(() => Undecided);
     private static readonly PerLaunch<bool> enableDolphin = new();
 
-    /// <summary>The experiment decides, once a launch, when the player is in it; the switch otherwise.</summary>
-    public static bool DolphinsShown
+    /// <summary>The experiment decides, once a launch, when the player is in it; the run's switch otherwise.</summary>
+    public static bool DolphinsShown(RunOptions options)
     {
-        get
+        if (enableDolphinOpt.Value == Undecided)
         {
-            if (enableDolphinOpt.Value == Undecided)
-            {
-                var answers = RunOptions.Current.Experiments;
-                (enableDolphinOpt.Value, enableDolphin.Value) = (answers.Dolphin ?? NotInTest, answers.DolphinShown);
-            }
-
-            return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : RunOptions.Current.EnableDolphin;
+            var answers = options.Experiments;
+            (enableDolphinOpt.Value, enableDolphin.Value) = (answers.Dolphin ?? NotInTest, answers.DolphinShown);
         }
+
+        return enableDolphinOpt.Value >= 0 ? enableDolphin.Value : options.EnableDolphin;
     }
 
     private static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
 
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
-    public static string CurrentHeelsId()
+    public static string CurrentHeelsId(RunOptions options)
     {
-        if (RunOptions.Current.Experiments.StageProgression && TrackPorts.Offers!.StageHeels is { } stageHeels)
+        if (options.Experiments.StageProgression && TrackPorts.Offers!.StageHeels is { } stageHeels)
         {
             return stageHeels;
         }
@@ -48,13 +45,13 @@ public static class CodePools
     }
 
     /// <summary>The pool and name for a code; null for an object that is switched off.</summary>
-    public static (string Pool, string Name)? PoolOf(string code, ObstacleAsset obstacles) => ObjectCode.Kind(code) switch
+    public static (string Pool, string Name)? PoolOf(string code, ObstacleAsset obstacles, RunOptions options) => ObjectCode.Kind(code) switch
     {
-        Code.DOLPHIN or Code.DOLPHIN_JUMP when !DolphinsShown => null,
-        Code.HEEL or Code.AIR_HEEL when RunOptions.Current.IsActiveBall => (PoolNames.Balls, code),
-        Code.HEEL => (PoolNames.Heels, CurrentHeelsId()),
-        Code.AIR_HEEL => (Code.AIR_HEEL, CurrentHeelsId()),
-        Code.LIBRARY_OBSTACLE => (Code.OBSTACLE, ObstacleIdOf(code, obstacles)),
+        Code.DOLPHIN or Code.DOLPHIN_JUMP when !DolphinsShown(options) => null,
+        Code.HEEL or Code.AIR_HEEL when options.IsActiveBall => (PoolNames.Balls, code),
+        Code.HEEL => (PoolNames.Heels, CurrentHeelsId(options)),
+        Code.AIR_HEEL => (Code.AIR_HEEL, CurrentHeelsId(options)),
+        Code.LIBRARY_OBSTACLE => (Code.OBSTACLE, ObstacleIdOf(code, obstacles, options)),
         Code.SOLID_PLATFORM => (Code.PLATFORM, Code.PLATFORM),
         var kind => (kind, code),
     };
@@ -71,8 +68,8 @@ public static class CodePools
         return item;
     }
 
-    private static string ObstacleIdOf(string code, ObstacleAsset obstacles) =>
-        code.AsSpan().Count(ObjectCode.Separator) + 1 == GroupParts || RunOptions.Current.RandomObstacleInGroup
+    private static string ObstacleIdOf(string code, ObstacleAsset obstacles, RunOptions options) =>
+        code.AsSpan().Count(ObjectCode.Separator) + 1 == GroupParts || options.RandomObstacleInGroup
             ? obstacles.GetRandomObstacleInGroup(GroupOf(code))?.id ?? code
             : code;
 

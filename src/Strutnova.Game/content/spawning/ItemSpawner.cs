@@ -1,5 +1,3 @@
-using Strutnova.Game.Foundation;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>
@@ -74,7 +72,7 @@ public sealed class ItemSpawner(TrackMeasures measures, ITrackObjects objects, M
     public string ProcessObjectDefine(string define, int itemIndex)
     {
         var offers = TrackPorts.Offers!;
-        if (!RunOptions.Current.Experiments.StageProgression)
+        if (!measures.Options.Experiments.StageProgression)
         {
             return offers.IsTryOnItem(itemIndex) ? PoolNames.TryOnShoes : define;
         }

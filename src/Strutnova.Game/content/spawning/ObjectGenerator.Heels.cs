@@ -6,7 +6,7 @@ public sealed partial class ObjectGenerator
     public List<ItemBase> ActiveNPCItems => heels.RivalHeelsOnTrack;
 
     /// <summary>The heels that the player wears now: a stage reward, a pair she is trying on, or her own.</summary>
-    public string GetCurrentHeelsID() => CodePools.CurrentHeelsId();
+    public string GetCurrentHeelsID() => CodePools.CurrentHeelsId(measures.Options);
 
     public void ChangeCurrentHeels(string id) => heels.ChangeCurrentHeels(id);
 

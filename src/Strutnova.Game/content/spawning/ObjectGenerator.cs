@@ -57,7 +57,7 @@ public sealed partial class ObjectGenerator : Behaviour, IEndlessTrack
     /// <summary>How many pieces of the map are kept spawned ahead.</summary>
     public int maxMapItems { get => map.Ahead; set => map.Ahead = value; }
 
-    public static bool IsActiveDolphinEffect => CodePools.DolphinsShown;
+    public static bool IsActiveDolphinEffect(RunOptions options) => CodePools.DolphinsShown(options);
 
     public List<ItemBase> ActiveItems => objects.Items;
 
@@ -117,7 +117,7 @@ public sealed partial class ObjectGenerator : Behaviour, IEndlessTrack
             map.SkipLeadIn(Run.Loop);
         }
 
-        var wholeLevel = RunOptions.Current.UseCreativeCamera2;
+        var wholeLevel = measures.Options.UseCreativeCamera2;
         for (var i = 0; i < (wholeLevel ? measures.Layout.MapCount : maxMapItems); i++)
         {
             CheckAndCreateMap(Run.Loop);

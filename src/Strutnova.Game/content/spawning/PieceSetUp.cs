@@ -120,7 +120,7 @@ public sealed class PieceSetUp
 
     public void CheckAndCreateDebugNumber(int loop)
     {
-        if (!RunOptions.Current.ShowNoteIndex || debugNumberIndex >= Level.distinctNotes.Count
+        if (!measures.Options.ShowNoteIndex || debugNumberIndex >= Level.distinctNotes.Count
             || measures.Layout.GetNoteDataAt(debugNumberIndex++) is not { } note)
         {
             return;

@@ -8,14 +8,14 @@ public sealed class RivalHeelSpawner(ITrackObjects objects, PieceSetUp setUp, Tr
     private static ITrackRivals Rivals => TrackPorts.Rivals!;
 
     private bool OnboardingHidesRival =>
-        RunOptions.Current.Experiments.IsOnBoarding && (UserDataService.Instance.IsFirstLevel()
-            || (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance)
+        TrackPorts.Options.Experiments.IsOnBoarding && (UserDataService.Instance.IsFirstLevel()
+            || (TrackPorts.Options.SkipsGuidance
                 && UserDataService.Instance.GetLevel() == Rivals.OnboardingEndLevel));
 
     public void CheckAndCreateItemForNPC(ItemBase? item, bool nextToLane)
     {
         if (item is not Collectable { isActive: true } playerHeel || item is not (Heels or Ball) || OnboardingHidesRival
-            || !RunOptions.Current.EnableNPC)
+            || !TrackPorts.Options.EnableNPC)
         {
             return;
         }
@@ -39,7 +39,7 @@ public sealed class RivalHeelSpawner(ITrackObjects objects, PieceSetUp setUp, Tr
     private void InitHeelsForAdditionalNPC(Collectable playerHeel, Collectable? npcHeel)
     {
         var race = Rivals;
-        if (!RunOptions.Current.EnableMultipleNPC || race.ExtraRivalCount is not (> 0 and var count))
+        if (!TrackPorts.Options.EnableMultipleNPC || race.ExtraRivalCount is not (> 0 and var count))
         {
             return;
         }
@@ -59,7 +59,7 @@ public sealed class RivalHeelSpawner(ITrackObjects objects, PieceSetUp setUp, Tr
 
     private Collectable? SpawnRivalHeel(Collectable playerHeel, string rivalId, string shoeId, int lane)
     {
-        var pool = RunOptions.Current.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels;
+        var pool = TrackPorts.Options.IsActiveBall ? PoolNames.RivalBalls : PoolNames.Heels;
         if (objects.TakeFrom(pool, shoeId, playerHeel.levelNote) is not Collectable heel)
         {
             return null;

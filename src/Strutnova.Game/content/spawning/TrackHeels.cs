@@ -79,7 +79,7 @@ public sealed class TrackHeels(ITrackObjects objects)
             currentHeelDefine = equipped;
 
             // The rival never wears the player's heels, or their pick-ups could not be told apart.
-            if (RunOptions.Current.EnableNPC && RivalHeelsId == currentHeelDefine)
+            if (TrackPorts.Options.EnableNPC && RivalHeelsId == currentHeelDefine)
             {
                 TrackPorts.Rivals!.RandomHeels();
             }
@@ -109,7 +109,7 @@ public sealed class TrackHeels(ITrackObjects objects)
         // A replacement would drop to the ground, and its jump pad would not know of it.
         if (old.IsAirItem())
         {
-            (old as Heels)?.InitRenderer(CodePools.CurrentHeelsId());
+            (old as Heels)?.InitRenderer(CodePools.CurrentHeelsId(TrackPorts.Options));
         }
         else if (old.CanCollect && objects.Take(Constants.ObjectDefine.HEEL, info: null) is Collectable heel)
         {

@@ -1,3 +1,5 @@
+using Strutnova.Game.Foundation;
+
 namespace Strutnova.Game.Content;
 
 /// <summary>
@@ -40,6 +42,9 @@ public sealed class TrackMeasures
 
     /// <summary>Whether the music plays loud enough for items to be put out ahead of it.</summary>
     public bool MusicAudible => TrackPorts.Music!.IsPlaying && TrackPorts.Music!.Volume > SilentVolume;
+
+    /// <summary>The options of the run that the track is laid out for.</summary>
+    public RunOptions Options => Run.Options;
 
     private static IRunClock Run => TrackPorts.Clock!;
 

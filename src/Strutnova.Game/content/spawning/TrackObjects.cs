@@ -43,7 +43,7 @@ public sealed class TrackObjects : ITrackObjects
 
     public ItemBase? Take(string? code, LevelBuilder.ObjectInfo? info)
     {
-        if (string.IsNullOrEmpty(code) || CodePools.PoolOf(code, Obstacles) is not var (pool, name))
+        if (string.IsNullOrEmpty(code) || CodePools.PoolOf(code, Obstacles, measures.Options) is not var (pool, name))
         {
             return null;
         }

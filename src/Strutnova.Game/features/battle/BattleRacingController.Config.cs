@@ -1,4 +1,5 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Features;
 
@@ -16,8 +17,9 @@ public sealed partial class BattleRacingController
 
     public static bool IsEnable => RaceRules.IsOn(battleRacingConfig.Value);
 
-    private static List<SongData> Battles =>
-        RunOptions.Current.EnableBattleRacing
+    /// <summary>The battles, where the run's options offer the battle race.</summary>
+    private static List<SongData> BattlesBy(RunOptions options) =>
+        options.EnableBattleRacing
             ? ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records ?? []
             : [];
 
@@ -25,18 +27,19 @@ public sealed partial class BattleRacingController
     public static void ApplyConfig(BattleRacingConfig remoteConfig) =>
         battleRacingConfig.Value = RaceRules.ForBattles(battleRacingConfig.Value, remoteConfig);
 
+    // The boot applies the experiments before any run is built, so the race takes their answers where the boot left them.
     public static void ApplyWithABTest() =>
-        battleRacingConfig.Value = RaceRules.WithBattleExperiment(battleRacingConfig.Value, RunOptions.Current.Experiments);
+        battleRacingConfig.Value = RaceRules.WithBattleExperiment(battleRacingConfig.Value, ExperimentAnswers.Gather());
 
     public static string GetSongBattleRacingUrl(string defaultUrl) => RaceRules.SongTable(Config, battleRacingConfig.Value, defaultUrl);
 
     /// <summary>The level at which the first battle opens; -1 when there are none.</summary>
-    public static int GetFirstLevelBattle() => Battles.FirstOrDefault()?.unlockValue ?? -1;
+    public static int GetFirstLevelBattle(RunOptions options) => BattlesBy(options).FirstOrDefault()?.unlockValue ?? -1;
 
     /// <summary>True once for each battle that has opened, but never in the scene's first run.</summary>
     public static bool ShouldShowBattleUI()
     {
-        if (Instance == null || !RunOptions.Current.EnableBattleRacing || RunOptions.Current.EnableMultipleNPC)
+        if (Instance == null || GameManager.Instance.Options is not { EnableBattleRacing: true, EnableMultipleNPC: false } options)
         {
             return false;
         }
@@ -48,7 +51,7 @@ public sealed partial class BattleRacingController
         }
 
         var announced = Preferences.GetInt(LastAnnouncedKey);
-        if (Battles.Find(song => song.unlockValue > announced && song.unlockValue <= ABRemakeController.Level) is not { } opened)
+        if (BattlesBy(options).Find(song => song.unlockValue > announced && song.unlockValue <= ABRemakeController.Level) is not { } opened)
         {
             return false;
         }

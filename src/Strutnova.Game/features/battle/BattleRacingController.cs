@@ -56,7 +56,7 @@ public sealed partial class BattleRacingController : Behaviour
     public static void Init(Player player, NPC npc)
     {
         Deactive();
-        if (Instance != null && RunOptions.Current.EnableBattleRacing)
+        if (Instance != null && player.Options.EnableBattleRacing)
         {
             Instance.StartRace(player, npc, custom: null);
         }
@@ -150,7 +150,7 @@ public sealed partial class BattleRacingController : Behaviour
         Subscribe<Player, Action>(
             runner, AimRivals, static (on, heard) => on.OnPositionChanged += heard, static (on, heard) => on.OnPositionChanged -= heard);
         npc.UpdateStartPosition(npc.Transform.Position.WithZ(NPCMaxPositionZ));
-        if (RunOptions.Current.EnableMultipleNPC)
+        if (runner.Options.EnableMultipleNPC)
         {
             AddExtraRivals(runner.Transform.Position, npc);
         }

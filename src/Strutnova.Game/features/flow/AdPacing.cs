@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Run;
@@ -5,14 +6,16 @@ using Strutnova.Game.Run;
 namespace Strutnova.Game.Features;
 
 /// <summary>The one gate for interstitials after runs.</summary>
-public sealed class AdPacing
+/// <param name="menus">Where the menus' options are asked: the interstitial tests' song count and interval, each at its first question.</param>
+public sealed class AdPacing(IMenuOptionsSource menus)
 {
     private const float NoRecentAd = -1;
     private const float QuietSecondsAfterAd = 10;
 
-    private static readonly PerLaunch<int?> songStartFS = new(() => MenuOptions.Current.InterstitialSongStart);
+    // The song count is taken once a launch, and the interval once for each scene of runs.
+    private static readonly PerLaunch<StrongBox<int?>?> songStartFS = new();
 
-    private readonly Lazy<float?> intervalFS = new(() => MenuOptions.Current.InterstitialInterval);
+    private readonly Lazy<float?> intervalFS = new(() => menus.Menu.InterstitialInterval);
 
     /// <summary>The real time of the scene's start or of the last rewarded ad.</summary>
     private float lastTimeWatchAd;
@@ -21,11 +24,12 @@ public sealed class AdPacing
     private int level;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => songStartFS.Value ?? RunOptions.Current.TutorialFsSongstart;
+    public int SongStartFS =>
+        (songStartFS.Value ??= new(menus.Menu.InterstitialSongStart)).Value ?? GameManager.Instance.Options.TutorialFsSongstart;
 
     /// <summary>The seconds of play between two interstitials.</summary>
     public float IntervalFS =>
-        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? RunOptions.Current.InterstitialInterval;
+        AdPlacements.Current.ExperimentInterstitialInterval ?? intervalFS.Value ?? GameManager.Instance.Options.InterstitialInterval;
 
     /// <summary>A run lost this early earns no interstitial before its retry.</summary>
     public static bool WasTooShortForAnAd =>
@@ -38,7 +42,7 @@ public sealed class AdPacing
         int every => (level - 1) % every == 0,
     };
 
-    private static ExperimentAnswers Experiments => RunOptions.Current.Experiments;
+    private static ExperimentAnswers Experiments => GameManager.Instance.Options.Experiments;
 
     /// <summary>Whether the last rewarded ad, or the scene's start, lies far enough back.</summary>
     public bool IsQuietOver => lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietSecondsAfterAd;

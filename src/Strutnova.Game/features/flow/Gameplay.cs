@@ -28,7 +28,7 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
 
     public Gameplay()
     {
-        ads = new AdPacing();
+        ads = new AdPacing(this);
         start = new StartFlow(this);
         modes = new ModeResults();
         win = new WinFlow(this, ads, start);
@@ -41,10 +41,13 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     /// <summary>Cleared while the ad at the game's opening shows, so that the run does not start behind it.</summary>
     public static bool readyToHideLoading { get => mayHideLoading.Value; set => mayHideLoading.Value = value; }
 
-    public static bool IsTutorialSong => RunOptions.Current.Experiments.IsOnBoarding && OnboardingManager.Instance.IsInTutorialSong;
+    public static bool IsTutorialSong => Manager.Options.Experiments.IsOnBoarding && OnboardingManager.Instance.IsInTutorialSong;
 
     /// <summary>How many songs must have been played before the first interstitial.</summary>
-    public static int SongStartFS => AdPacing.SongStartFS;
+    public int SongStartFS => ads.SongStartFS;
+
+    /// <summary>Where the flow asks the menus' options: the launcher's source, which the scene hands over as it makes the flow.</summary>
+    public required IMenuOptionsSource Menus { get; init; }
 
     public CatwalkChallengeSongCollection catwalkSongCollection
     {
@@ -58,6 +61,8 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
     int IRunFlow.SongStartFS => SongStartFS;
 
     bool IRunFlow.IsTutorialSong => IsTutorialSong;
+
+    MenuOptions IMenuOptionsSource.Menu => Menus.Menu;
 
     private static GameManager Manager => GameManager.Instance;
 
@@ -151,13 +156,13 @@ public sealed class Gameplay : Behaviour, IRunFlow, IFlowSteps
 
     public void CheckFinishTutorial(int level)
     {
-        if (RunOptions.Current.Experiments.IsOnBoarding && level == 1)
+        if (Manager.Options.Experiments.IsOnBoarding && level == 1)
         {
             var onboarding = OnboardingManager.Instance;
             User.SetOnboardingFirstSong((int)onboarding.currentGenre, onboarding.firstSongID);
             onboarding.IsInTutorialSong = false;
         }
-        else if (RunOptions.Current.Experiments.IsOnBoarding ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial())
+        else if (Manager.Options.Experiments.IsOnBoarding ? level == OnboardingManager.END_LEVEL : !User.IsFinishTutorial())
         {
             User.UpdateFinishTutorial();
         }

@@ -23,9 +23,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
 
     private static bool OffersRevivePopup =>
         Mode == GameMode.CATWALK_CHALLENGE
-        || RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization4.SongList_Midi4_Revive)
-        || (RunOptions.Current.Experiments.Is(ABTestChecker.Musicalization3.Ab_songdata_revive)
-            && Manager.audioPlayer.Duration >= RunOptions.Current.LongSongDuration);
+        || (Manager.Options.RevivesWithASongOfferFrom is { } from && Manager.audioPlayer.Duration >= from);
 
     public void Revive()
     {
@@ -78,7 +76,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
     public void OnLose()
     {
         KivGDK.FPS.StopRecordFPS(true);
-        if (RunOptions.Current.Experiments.IsOnBoarding && UserDataService.Instance.IsFirstLevel())
+        if (Manager.Options.Experiments.IsOnBoarding && UserDataService.Instance.IsFirstLevel())
         {
             steps.StartResult(DelayRevive(OnboardingReviveSeconds));
         }
@@ -89,7 +87,7 @@ public sealed class LossFlow(IFlowSteps steps, AdPacing ads)
         else
         {
             steps.UpdateSongPlayed();
-            steps.StartResult(MenuOptions.Current.LevelFlow ? DelayShowSkip() : DelayShowLoseGame());
+            steps.StartResult(steps.Menu.LevelFlow ? DelayShowSkip() : DelayShowLoseGame());
         }
     }
 

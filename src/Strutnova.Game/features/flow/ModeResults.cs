@@ -1,4 +1,5 @@
 using Strutnova.Game.Foundation;
+using Strutnova.Game.Run;
 using Strutnova.Game.UI;
 
 namespace Strutnova.Game.Features;
@@ -18,7 +19,7 @@ public sealed class ModeResults
 
     /// <summary>The challenge that the player's level unlocks, if she has not played it yet.</summary>
     public CatwalkChallengeSongData? NewChallenge =>
-        RunOptions.Current.Experiments.CatwalkChallenge
+        GameManager.Instance.Options.Experiments.CatwalkChallenge
         && songs.records.Find(record => record.unlockLevel == User.GetLevel()) is { } song
         && !User.IsPlayedCatwalkSong(song.ID)
             ? song

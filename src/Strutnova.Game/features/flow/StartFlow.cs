@@ -69,11 +69,11 @@ public sealed class StartFlow(IFlowSteps steps)
             return;
         }
 
-        if (!MenuOptions.Current.LevelFlow)
+        if (!steps.Menu.LevelFlow)
         {
             ShowInRunScreenAndStart(steps.StartPlay);
         }
-        else if (RunOptions.Current.UseCreativeCamera2)
+        else if (Manager.Options.UseCreativeCamera2)
         {
             cameraArrival.Subscribe<Action>(
                 ShowStartScreen, arrived => CameraSwitcher.OnSwitchCameraDone += arrived, arrived => CameraSwitcher.OnSwitchCameraDone -= arrived);
@@ -91,7 +91,7 @@ public sealed class StartFlow(IFlowSteps steps)
 
     private void ShowOnboarding() => Screens.Show<OnboardingUI, OnboardingUI.Data>(new()
     {
-        OnStartGame = RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) ? StartUnguided : steps.StartPlay,
+        OnStartGame = Manager.Options.SkipsGuidance ? StartUnguided : steps.StartPlay,
         OnResumeGame = ResumeIfReady,
         OnTransition = LeaveOnboarding,
     });
@@ -118,7 +118,7 @@ public sealed class StartFlow(IFlowSteps steps)
             shouldShowShop = false;
             OpenShop(GUIManager.OpenPlace.CLAIM_CLICK, (ItemType)ProgressionRewardManager.Instance.PreviousUnlockType);
         }
-        else if (shouldFocus && RunOptions.Current.Experiments.ShopCloseOffer)
+        else if (shouldFocus && Manager.Options.Experiments.ShopCloseOffer)
         {
             shouldFocus = false;
             OpenShop(GUIManager.OpenPlace.CLOSE_POPUP, focusTab);

@@ -25,7 +25,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private static GamePlayUI? InRunScreen => Screens.Screen<GamePlayUI>();
 
     private static bool OffersProgressionReward =>
-        RunOptions.Current.EnableProgressionReward && ProgressionRewardManager.Instance.curUnlockType >= 0;
+        Manager.Options.EnableProgressionReward && ProgressionRewardManager.Instance.CurrentUnlockType(Manager.Options) >= 0;
 
     /// <summary>Ends a run of the song-list flow, after a win or a declined revive.</summary>
     public void ShowGameOver()
@@ -48,9 +48,9 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         var rewards = ProgressionRewardManager.Instance;
         Screens.Show<ProgressionReward, ProgressionReward.Data>(new()
         {
-            curUnlockType = rewards.curUnlockType,
+            curUnlockType = rewards.CurrentUnlockType(Manager.Options),
             curUnlocked = rewards.curUnlocked,
-            nextUnlocked = rewards.nextUnlocked,
+            nextUnlocked = rewards.NextUnlocked(Manager.Options),
             multiFinished = ScoreController.Instance.Bonus,
             OnNext = onNext,
         });
@@ -62,7 +62,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private static IEnumerator WatchEnding()
     {
         var isPerfect = ScoreController.Instance.Bonus >= ScoreController.HighestBonus;
-        var isLong = CheckCanSkip(isPerfect, RunOptions.Current.EndingType is "end3" or "DesertEnd" or "HighEnd");
+        var isLong = CheckCanSkip(isPerfect, Manager.Options.EndingType is "end3" or "DesertEnd" or "HighEnd");
         var end = Clock.RealTime + (isLong ? LongEndingSeconds : ResultDelaySeconds);
         if (isLong)
         {
@@ -88,13 +88,13 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         KivGDK.FPS.StopRecordFPS(true);
         ads.NoteWin();
         steps.UpdateSongPlayed();
-        if (MenuOptions.Current.LevelFlow && Mode == GameMode.NORMAL)
+        if (steps.Menu.LevelFlow && Mode == GameMode.NORMAL)
         {
             ABRemakeController.CompleteLevel(Song.ID);
             GameManager.IsPlayedASong = true;
         }
 
-        steps.StartResult(MenuOptions.Current.LevelFlow ? DelayShowProgressionReward2() : DelayShowWinGame());
+        steps.StartResult(steps.Menu.LevelFlow ? DelayShowProgressionReward2() : DelayShowWinGame());
     }
 
     private IEnumerator DelayShowWinGame()
@@ -134,7 +134,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
         FireEventManager.fn_song_result();
         FireEventManager.fn_song_result_tutorial();
         steps.CheckFinishTutorial(ABRemakeController.Level - 1);
-        if (ABRemakeController.Level == 2 && RunOptions.Current.Experiments.IsOnBoarding)
+        if (ABRemakeController.Level == 2 && Manager.Options.Experiments.IsOnBoarding)
         {
             yield return Wait.Seconds(ResultDelaySeconds);
             Clock.Scale = 1;
@@ -151,7 +151,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
             yield return Wait.Until(() => isClosed);
         }
 
-        if (Mode == GameMode.CATWALK_CHALLENGE && !RunOptions.Current.EnableMultipleNPC)
+        if (Mode == GameMode.CATWALK_CHALLENGE && !Manager.Options.EnableMultipleNPC)
         {
             ModeResults.ShowCatwalkChallengeResult(() => steps.PlayNextLevelSong(showAds: false, from: "win_cat_racing"));
         }
@@ -167,7 +167,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
 
     private void ShowRewards()
     {
-        if (RunOptions.Current.Experiments.StageProgression && Manager.stageProgressionController is { hasCollectedReward: true })
+        if (Manager.Options.Experiments.StageProgression && Manager.stageProgressionController is { hasCollectedReward: true })
         {
             ShowUnlockReward();
         }
@@ -191,7 +191,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     private void ShowUnlockShoe()
     {
         Screens.Hide<GamePlayUI_2>();
-        if (RunOptions.Current.Experiments.ShopCloseOffer)
+        if (Manager.Options.Experiments.ShopCloseOffer)
         {
             start.SetFocusTab((int)ItemType.Heels);
         }
@@ -210,7 +210,7 @@ public sealed class WinFlow(IFlowSteps steps, AdPacing ads, StartFlow start)
     {
         Screens.Hide<GamePlayUI_2>();
         start.shouldShowShop = false;
-        if (!OffersProgressionReward || !ProgressionRewardManager.Instance.HasReward)
+        if (!OffersProgressionReward || !ProgressionRewardManager.HasRewardBy(Manager.Options))
         {
             ProgressionRewardManager.Instance.Reset();
             steps.PlayNextLevelSong(showAds: !watchedAd);

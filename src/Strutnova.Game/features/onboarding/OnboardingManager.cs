@@ -81,7 +81,7 @@ public sealed class OnboardingManager : Singleton<OnboardingManager>
     public void OnFinishShortSong(string songID, int star)
     {
         var user = UserDataService.Instance;
-        var counts = GameManager.Instance.gameState == GameState.END && RunOptions.Current.Experiments.IsOnBoarding && user.GetLevel() <= END_LEVEL;
+        var counts = GameManager.Instance.gameState == GameState.END && GameManager.Instance.Options.Experiments.IsOnBoarding && user.GetLevel() <= END_LEVEL;
         if (counts && GetSongData(songID) is { } shortSong && GetFullSong(shortSong.songName, shortSong.author) is { } fullSong)
         {
             user.UpdateSongPlayed(fullSong.ID, star);

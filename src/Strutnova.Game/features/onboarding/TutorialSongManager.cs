@@ -68,7 +68,7 @@ public sealed class TutorialSongManager : Behaviour, ITutorialSong
         StopAllRoutines();
         (track, this.startPosition) = (new TutorialTrack(target), startPosition);
         playerMoveSpeed = GlobalServices.Instance.CurrentSong?.speed is { } speed and not 0 ? speed : SpeedModel.StandardSpeed;
-        isGuidancePhase = !RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance);
+        isGuidancePhase = !GameManager.Instance.Options.SkipsGuidance;
         if (!isGuidancePhase)
         {
             track.PlacePlatform(0, platformSpawnInterval, startPosition.Position.Z - playerMoveSpeed * platformSpawnInterval);

@@ -20,34 +20,41 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
     public int PreviousUnlockType { get; private set; }
 
-    public bool HasReward => !RunOptions.Current.Experiments.StageProgression || StageProgressionController.HasUnlockReward(ItemType.Characters);
-
-    /// <summary>An <see cref="ItemType"/> value, or -1 when nothing is left to unlock. Asking settles it in the record.</summary>
-    public int curUnlockType => Record.progressionRewardUnlockType = ChooseType(Record.progressionRewardUnlockType);
+    /// <summary>The home screen asks this with no run to ask, by the options in force.</summary>
+    public bool HasReward => HasRewardBy(RunOptions.Current);
 
     public float curUnlocked => Maths.Clamp01(Record.progressionRewardPercent);
 
-    public float nextUnlocked
+    private static UserData Record => UserDataService.Instance.UserData;
+
+    // The bar is filled by the runs: a run's flow asks these with the run's options.
+
+    /// <summary>Whether the bar works towards a reward that is still to be had.</summary>
+    public static bool HasRewardBy(RunOptions options) =>
+        !options.Experiments.StageProgression || StageProgressionController.HasUnlockReward(ItemType.Characters);
+
+    /// <summary>An <see cref="ItemType"/> value, or -1 when nothing is left to unlock. Asking settles it in the record.</summary>
+    public int CurrentUnlockType(RunOptions options) =>
+        Record.progressionRewardUnlockType = ChooseType(Record.progressionRewardUnlockType, options);
+
+    /// <summary>How full the bar is once this run's win has been counted.</summary>
+    public float NextUnlocked(RunOptions options)
     {
-        get
+        if (options.MaxProgressUnlock)
         {
-            if (RunOptions.Current.MaxProgressUnlock)
-            {
-                return 1;
-            }
-
-            if (!RunOptions.Current.Experiments.StageProgression)
-            {
-                return Maths.Clamp01(curUnlocked + RunOptions.Current.ProgressionRewardStep);
-            }
-
-            // The level has moved on by now, so the first level of a stage means that the one before is complete.
-            var levelsIntoStage = (UserDataService.Instance.GetLevel() - 1) % StageProgressionController.NUMBEROFLEVELS;
-            return levelsIntoStage == 0 ? 1 : (float)levelsIntoStage / StageProgressionController.NUMBEROFLEVELS;
+            return 1;
         }
+
+        if (!options.Experiments.StageProgression)
+        {
+            return Maths.Clamp01(curUnlocked + options.ProgressionRewardStep);
+        }
+
+        // The level has moved on by now, so the first level of a stage means that the one before is complete.
+        var levelsIntoStage = (UserDataService.Instance.GetLevel() - 1) % StageProgressionController.NUMBEROFLEVELS;
+        return levelsIntoStage == 0 ? 1 : (float)levelsIntoStage / StageProgressionController.NUMBEROFLEVELS;
     }
 
-    private static UserData Record => UserDataService.Instance.UserData;
 
     public int GetUnlockType() => lastUnlockType;
 
@@ -56,10 +63,10 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
     public Dictionary<int, List<string>> GetShopAvailable() => shopItemAvailable ??= new[] { ItemType.Characters, ItemType.Heels }
         .ToDictionary(type => (int)type, type => GameItemDatabase.Instance.GetNotBoughtItem(type).ConvertAll(item => item.data.id));
 
-    public void UpdateProgression()
+    public void UpdateProgression(RunOptions options)
     {
-        lastUnlockType = curUnlockType;
-        UserDataService.Instance.SetProgressionRewardPercent(nextUnlocked, lastUnlockType);
+        lastUnlockType = CurrentUnlockType(options);
+        UserDataService.Instance.SetProgressionRewardPercent(NextUnlocked(options), lastUnlockType);
     }
 
     /// <summary>Never the same item twice in a row; empty when there is no other.</summary>
@@ -88,9 +95,9 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
     public void Reset() => (itemIdByRandom, shopItemAvailable, lastUnlockType) = ("", null, NoType);
 
-    private int ChooseType(int saved)
+    private int ChooseType(int saved, RunOptions options)
     {
-        if (RunOptions.Current.Experiments.StageProgression)
+        if (options.Experiments.StageProgression)
         {
             return (int)ItemType.Characters;
         }

@@ -23,8 +23,8 @@ public sealed class ABTryShoeController : Behaviour
     /// <summary>Null outside the run's scene.</summary>
     public static ABTryShoeController Instance => instance.Value;
 
-    /// <summary>The launch's rules, as the run's options carry them.</summary>
-    public static HeelTrialRules? Config => RunOptions.Current.HeelTrial;
+    /// <summary>The launch's rules, as the options of the run being played carry them.</summary>
+    public static HeelTrialRules? Config => GameManager.Instance.Options.HeelTrial;
 
     public static bool IsActive => Config is { Enable: true };
 
@@ -42,9 +42,12 @@ public sealed class ABTryShoeController : Behaviour
 
     private static bool IsOn => Instance != null && IsActive;
 
-    /// <summary>Takes the trial's rules for the launch, once the experiments are assigned.</summary>
+    /// <summary>
+    /// Takes the trial's rules for the launch, once the experiments are assigned. That is at the boot, before any run is built, so
+    /// the answers are taken where the boot left them.
+    /// </summary>
     public static void ApplyWithABTest() =>
-        HeelTrialRules.TakeForLaunch(GlobalServices.Instance.FirebaseConfig.tryShoeConfig, RunOptions.Current.Experiments);
+        HeelTrialRules.TakeForLaunch(GlobalServices.Instance.FirebaseConfig.tryShoeConfig, ExperimentAnswers.Gather());
 
     public static void Init()
     {
@@ -84,7 +87,7 @@ public sealed class ABTryShoeController : Behaviour
 
         Rng.Shuffle(candidates);
         var looks = GameItemDatabase.Instance.characterAsset;
-        var distinct = RunOptions.Current.EnableNPC && looks.GetShoeInfoById(rivalShoe) is { } rival
+        var distinct = GameManager.Instance.Options.EnableNPC && looks.GetShoeInfoById(rivalShoe) is { } rival
             ? candidates.Find(id =>
                 looks.GetShoeInfoById(id) is { } shoe && !Helper.IsColorInThreshold(shoe.color, rival.color, HueDistance))
             : null;

@@ -22,11 +22,6 @@ public static class ABBeachBall
 
     public static bool UseSmallWalk { get => values.Value.useSmallWalk; set => values.Value.useSmallWalk = value; }
 
-    /// <summary>The height of one piece of the stack, be it a ball or a heel.</summary>
-    public static float BallHeight => RunOptions.Current.BallHeight;
-
-    public static float SliderSpeedRatio => RunOptions.Current.SliderSpeedRatio;
-
     /// <summary>How much faster than usual a ball slides, when balls are in play.</summary>
     internal static float BallSliderSpeed => sliderSpeedRatio;
 

@@ -24,8 +24,6 @@ public static class ABNewGameController
     /// <summary>The ending of the level being played; the level builder sets it from the theme.</summary>
     public static string endingType { get => values.Value.endingType; set => values.Value.endingType = value; }
 
-    public static string EndingType => RunOptions.Current.EndingType;
-
     public static void ApplyRemoteConfig(NewGameConfig config)
     {
         UseBucket = config.useBucket;

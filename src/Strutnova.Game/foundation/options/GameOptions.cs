@@ -145,7 +145,7 @@ public sealed record GameOptions
     /// ball's values are the experiment's, and count only where balls are in play.
     /// </summary>
     public static RunOptions ResolveRun(OverrideRecord? overrides, GameDefaults game) =>
-        WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote) with
+        WithArms(WithRemote(WithBall(ResolveSwitches(overrides, game), game), game.Remote), game.Experiments) with
         {
             Experiments = game.Experiments,
             HeelTrial = game.HeelTrial,
@@ -154,6 +154,19 @@ public sealed record GameOptions
             EndingType = game.LevelEnding is { Length: > 0 } ending ? ending : overrides?.useNewEnd ?? game.NewEnd ? "end2" : "end1",
             NormalRunRace = game.Experiments.NpcRealRacing || game.Remote?.normalGameplayRacingConfig?.enable == true,
         };
+
+    /// <summary>
+    /// What the arms of the experiments make of a run, decided here once so that the run asks what it may do and not which arm it
+    /// is in. The long songs' revive counts from the remote document's length of a long song.
+    /// </summary>
+    private static RunOptions WithArms(RunOptions options, ExperimentAnswers answers) => options with
+    {
+        RevivesWithASongOfferFrom = answers.Is(ABTestChecker.Musicalization4.SongList_Midi4_Revive) ? 0
+            : answers.Is(ABTestChecker.Musicalization3.Ab_songdata_revive) ? options.LongSongDuration
+            : null,
+        SkipsGuidance = answers.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance),
+        ChallengeOnTheBeach = answers.Is(ABTestChecker.CatwalkChallengeOption.DefaultTheme),
+    };
 
     /// <summary>The remote document's values for a run, which neither an experiment nor the developer changes.</summary>
     private static RunOptions WithRemote(RunOptions options, FirebaseConfig? remote) => remote == null ? options : options with

@@ -3,7 +3,7 @@ namespace Strutnova.Game.Foundation;
 /// <summary>
 /// How a run is switched, as plain fields: the developer's override where one is held, and otherwise the game's own value, which
 /// the remote configuration set and an experiment may have changed. It is the run's section of <see cref="GameOptions"/>, which
-/// weighs the three; the run's rules read <see cref="Current"/>.
+/// weighs the three. A run is handed them where it is built, and its parts take them from the run.
 /// </summary>
 public sealed record RunOptions
 {
@@ -106,6 +106,18 @@ public sealed record RunOptions
     /// <summary>From how many seconds a song counts as long, for the revive that only long songs offer.</summary>
     public float LongSongDuration { get; init; }
 
+    /// <summary>
+    /// From how many seconds of song a loss offers the revive in a popup, as the song-list experiments decide: every song in one
+    /// arm, the long ones in the other; none outside both. A catwalk challenge offers it whatever this says.
+    /// </summary>
+    public float? RevivesWithASongOfferFrom { get; init; }
+
+    /// <summary>The onboarding starts her first songs without guiding her through them: its arm that skips the guidance.</summary>
+    public bool SkipsGuidance { get; init; }
+
+    /// <summary>A catwalk challenge is walked on the beach, as every song is, and not in a desert of its own.</summary>
+    public bool ChallengeOnTheBeach { get; init; }
+
     /// <summary>A win may lead to the reward of the progression.</summary>
     public bool EnableProgressionReward { get; init; }
 
@@ -157,7 +169,10 @@ public sealed record RunOptions
     /// <summary>What the experiments answer, which neither the remote values nor the developer's record changes.</summary>
     public ExperimentAnswers Experiments { get; init; }
 
-    /// <summary>The run's section of the options in force, which the run's rules read.</summary>
+    /// <summary>
+    /// The run's section of the options in force. A run is handed them where it is built, and its parts take them from the run;
+    /// only the builders of a run and the developer's tool read them here.
+    /// </summary>
     public static RunOptions Current => GameOptions.RunInForce;
 
     /// <summary>

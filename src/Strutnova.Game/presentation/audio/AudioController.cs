@@ -68,9 +68,9 @@ public sealed class AudioController : Behaviour
 
     public void AfterRandom() => Play(SoundName.After_Random);
 
-    public void Dead() => Play(RunOptions.Current.Experiments.DeathSound ? SoundName.Death2 : SoundName.Death);
+    public void Dead() => Play(GameManager.Instance.Options.Experiments.DeathSound ? SoundName.Death2 : SoundName.Death);
 
-    public void Win() => Play(RunOptions.Current.Experiments.WinSound ? SoundName.SFXendgameYatch : SoundName.SFXendgame);
+    public void Win() => Play(GameManager.Instance.Options.Experiments.WinSound ? SoundName.SFXendgameYatch : SoundName.SFXendgame);
 
     public void Slide()
     {

@@ -1,6 +1,7 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
+using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Presentation;
 
@@ -37,10 +38,13 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
         }
     }
 
-    /// <summary>Plays the menu music if it is wanted. The level flow's menus lie over a waiting run, and have none.</summary>
+    /// <summary>
+    /// Plays the menu music if it is wanted. The level flow's menus lie over a waiting run, whose options say so, and have none;
+    /// the level flow never shows a menu without its run.
+    /// </summary>
     public void OnRequestPlayBG()
     {
-        if (RunOptions.Current.LevelFlow || !isOnBGMusic)
+        if (GameManager.Instance is { Options.LevelFlow: true } || !isOnBGMusic)
         {
             return;
         }

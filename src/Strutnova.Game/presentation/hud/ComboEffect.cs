@@ -48,13 +48,13 @@ public sealed class ComboEffect : Behaviour
         return text.ToString();
     }
 
-    public void Init()
+    public void Init(RunOptions options)
     {
         var score = ScoreController.Instance;
         SubscribeUntilDestroyed(OnScoreChanged, handler => score.OnScoreChanged += handler, handler => score.OnScoreChanged -= handler);
         SubscribeUntilDestroyed(
             ShowEffectFor, handler => score.OnBonusStairChanged += handler, handler => score.OnBonusStairChanged -= handler);
-        comboValues = RunOptions.Current.ComboValues;
+        comboValues = options.ComboValues;
         // The HUD can open in the middle of a run, as when the tutorial hands over to the song.
         scoreText.Value = score.Score > 0 ? GetScoreText(score.Score) : "<sprite=0>";
         scoreText.Owner.SetActive(true);

@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Presentation;
@@ -19,7 +20,8 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
     /// </summary>
     private static Vector3 StackKeepUp => new(0, StandsHolder.STAND_HEIGHT + 0.25f - 1.5f, 0.6f - 2);
 
-    public static WorldRig Build(SceneObject root, Player player)
+    /// <param name="run">The run that the world shows, whose options its cameras and themes ask as they need them.</param>
+    public static WorldRig Build(SceneObject root, Player player, IRunOptionsSource run)
     {
         var world = root.Child("World");
         var camera = world.Child("Main Camera").Add<Camera>();
@@ -29,6 +31,7 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
         var creative = Virtual(world, "CMVCam_Creative", player.playerCharacter.parentRenderer, Vector3.Zero);
         var switcher = world.Add(new CameraSwitcher
         {
+            Run = run,
             playerCamera = FollowRig(world, player),
             playerCameraDev = creative,
             playerFPSCamera = FirstPerson(world, player),
@@ -45,12 +48,12 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
             maxOffset = new Vector3(0, 18, -34),
         });
 
-        creative.Owner.Add(new CreativeCameraController { cameraController = creativeFollow });
+        creative.Owner.Add(new CreativeCameraController { cameraController = creativeFollow, Run = run });
         world.Add<BeatPulse>();
         player.Owner.Add<ActiveByDistanceTarget>();
         RunwayMirror.Build(world, player);
         EffectTemplates.FootSteps(world);
-        return new WorldRig(camera, switcher, BuildThemes(world, camera), creativeFollow);
+        return new WorldRig(camera, switcher, BuildThemes(world, camera, run), creativeFollow);
     }
 
     private static BlendTable Blends() => new()
@@ -99,11 +102,12 @@ public sealed record WorldRig(Camera Camera, CameraSwitcher Switcher, ThemeContr
         return camera;
     }
 
-    private static ThemeController BuildThemes(SceneObject world, Camera camera)
+    private static ThemeController BuildThemes(SceneObject world, Camera camera, IRunOptionsSource run)
     {
         var themes = ShippedThemes.All();
         return world.Add(new ThemeController
         {
+            Run = run,
             themes = themes,
             themeCollectionAsset = ShippedThemes.Catalogue(themes),
             environmentParent = world.Child("Environment").Transform,

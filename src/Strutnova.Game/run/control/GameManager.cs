@@ -163,12 +163,23 @@ public sealed class GameManager : Behaviour, IRunClock
 
     public static bool EnableReflectionEffectOnLow => false;
 
-    public static bool IsActiveNPCRealRacing => RaceSetup.IsActiveNPCRealRacing;
+    public static bool IsActiveNPCRealRacing => Instance.Options.NormalRunRace;
 
-    public static BattleRacingConfig NormalGameplayRacingConfig => RaceSetup.NormalGameplayRacingConfig;
+    public static BattleRacingConfig NormalGameplayRacingConfig => RaceSetup.NormalGameplayRacingConfig(Instance.Options);
 
     /// <summary>The screens, sounds, race and features around the run, which it asks through this.</summary>
     public required IRunSurroundings Surroundings { get; init; }
+
+    /// <summary>
+    /// Where this run's options come from; the scene that builds the run hands over the options in force. They are asked each time
+    /// a part needs them and not kept here, because the resolver settles some experiments at its first question after a change:
+    /// a change while the run exists (the developer's switches, an edited experiment, a race's rules, the next level's ending)
+    /// reaches the parts at their next question, and nothing is resolved sooner than it was.
+    /// </summary>
+    public required IRunOptionsSource OptionsSource { get; init; }
+
+    /// <summary>The options that this run plays by. Its parts take them here, or from whoever sets them up for the run.</summary>
+    public RunOptions Options => OptionsSource.Options;
 
     /// <summary>Builds the song into a run and holds the loaded song; the scene hands it over.</summary>
     public RunBuilder Builder { get; set; } = null!;
@@ -273,7 +284,7 @@ public sealed class GameManager : Behaviour, IRunClock
     /// <summary>In the level flow the run stays behind every screen, so it is never hidden.</summary>
     public static void ActiveGameplay(bool active)
     {
-        if (Instance != null && !RunOptions.Current.LevelFlow)
+        if (Instance != null && !Instance.Options.LevelFlow)
         {
             Instance.root.SetActive(active);
         }
@@ -398,7 +409,7 @@ public sealed class GameManager : Behaviour, IRunClock
 
     public void OnStartAudioFrom(float time) => Playback.Start(audioPlayer, time, stopFirst: false);
 
-    public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode);
+    public void CheckEndless(SongData song) => Pace.CheckEndless(song, RunBuilder.IsRaceMode, Options, Surroundings.Menus.Menu);
 
     public void CalculateSpeed() => Pace.FollowRun(Song, Playback.Timing, audioPlayer);
 
@@ -470,7 +481,7 @@ public sealed class GameManager : Behaviour, IRunClock
         }
 
         Playback.Step(audioPlayer, Pace, Song, beatSyncController);
-        if (RunOptions.Current.Experiments.StageProgression)
+        if (Options.Experiments.StageProgression)
         {
             stageProgressionController?.TimeCheck();
         }

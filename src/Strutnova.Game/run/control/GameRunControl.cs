@@ -21,5 +21,6 @@ public sealed class GameRunControl : IRunControl
 
     public void ApplyRivalConfig(NewGameConfig config) => NPCController.ApplyRemoteConfig(config);
 
-    public void ApplyRivalExperiments() => NPCController.ApplyWithABTest();
+    // The boot applies the experiments before any run is built, so the rival takes their answers where the boot left them.
+    public void ApplyRivalExperiments() => NPCController.ApplyWithABTest(ExperimentAnswers.Gather());
 }

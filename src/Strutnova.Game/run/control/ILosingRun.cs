@@ -11,6 +11,9 @@ public interface ILosingRun
     /// <summary>The heels that she lacked when she failed.</summary>
     int MissingHeels { get; }
 
+    /// <summary>The heels that a revive on the spot gives back beyond those she lacked, as the run's options say.</summary>
+    int ReviveHeels { get; }
+
     /// <summary>Reports the failed play, naming what she failed on.</summary>
     void ReportFailure();
 

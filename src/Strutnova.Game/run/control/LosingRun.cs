@@ -8,9 +8,11 @@ namespace Strutnova.Game.Run;
 public sealed class LosingRun(GameManager run) : ILosingRun
 {
     public bool RacingOneRival =>
-        GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !RunOptions.Current.EnableMultipleNPC;
+        GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING && !run.Options.EnableMultipleNPC;
 
     public int MissingHeels => run.player.missingHeels;
+
+    public int ReviveHeels => run.Options.ReviveHeels;
 
     public void ReportFailure()
     {

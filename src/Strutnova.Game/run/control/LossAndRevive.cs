@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
@@ -67,7 +66,7 @@ public sealed class LossAndRevive(ILosingRun run)
         {
             (target as MapItemBase)?.OnRevive();
             var missingHeels = run.MissingHeels;
-            run.StandUp(run.ReviveOnTheSpot(target), missingHeels + RunOptions.Current.ReviveHeels);
+            run.StandUp(run.ReviveOnTheSpot(target), missingHeels + run.ReviveHeels);
         }
 
         WaitAfterRevive();

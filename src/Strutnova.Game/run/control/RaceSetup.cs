@@ -8,15 +8,14 @@ namespace Strutnova.Game.Run;
 /// </summary>
 public sealed class RaceSetup
 {
-    private static readonly PerLaunch<BattleRacingConfig> normalGameplayRacingConfig = new(() =>
-        RaceRules.ForNormalRuns(GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig, RunOptions.Current.Experiments));
+    private static readonly PerLaunch<BattleRacingConfig?> normalGameplayRacingConfig = new();
 
     /// <summary>Who reached the finish first; empty until someone has.</summary>
     public string FirstPlace = "";
 
-    public static bool IsActiveNPCRealRacing => RunOptions.Current.NormalRunRace;
-
-    public static BattleRacingConfig NormalGameplayRacingConfig => normalGameplayRacingConfig.Value;
+    /// <summary>The rules of a normal run's race, taken at the first run that asks and kept for the launch.</summary>
+    public static BattleRacingConfig NormalGameplayRacingConfig(RunOptions options) => normalGameplayRacingConfig.Value ??=
+        RaceRules.ForNormalRuns(GlobalServices.Instance.FirebaseConfig.normalGameplayRacingConfig, options.Experiments);
 
     public void Reset() => FirstPlace = "";
 

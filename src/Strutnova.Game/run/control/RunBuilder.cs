@@ -44,12 +44,11 @@ public sealed class RunBuilder(GameManager run)
     /// The theme that a song of <paramref name="songTheme"/> is played in: a challenge has a landscape of its own, and the map, when
     /// there is one, lays every level of the normal mode in the land that it lies in.
     /// </summary>
-    public static int ThemePlayedIn(GameMode mode, int songTheme)
+    public static int ThemePlayedIn(GameMode mode, int songTheme, RunOptions options)
     {
         if (mode == GameMode.CATWALK_CHALLENGE)
         {
-            var staysOnBeach = RunOptions.Current.Experiments.Is(ABTestChecker.CatwalkChallengeOption.DefaultTheme);
-            return staysOnBeach ? BeachTheme : DesertTheme;
+            return options.ChallengeOnTheBeach ? BeachTheme : DesertTheme;
         }
 
         return mode == GameMode.NORMAL && mapThemeId.Value?.Invoke() is { } mapTheme ? mapTheme : songTheme;
@@ -79,7 +78,7 @@ public sealed class RunBuilder(GameManager run)
         FireEventManager.fn_song_unlock();
         Surroundings.CloseScreens();
         run.ListenForContent();
-        Song.theme = ThemePlayedIn(Mode, Song.theme);
+        Song.theme = ThemePlayedIn(Mode, Song.theme, run.Options);
         InitPools(Song.theme);
         run.themeController.Init(run.player, ForceTheme && ThemeID != 0 ? ThemeID : Song.theme);
 
@@ -89,7 +88,7 @@ public sealed class RunBuilder(GameManager run)
 
     public void InitPools(int themeId)
     {
-        var names = RunPools.Names(run.themeController.PoolNamesOf(themeId));
+        var names = RunPools.Names(run.themeController.PoolNamesOf(themeId), run.Options);
         PoolManager.AddPools([.. names.Select(run.poolCollectionAsset.GetPoolInfoByName).OfType<PoolInfo>()]);
     }
 
@@ -106,7 +105,7 @@ public sealed class RunBuilder(GameManager run)
             return;
         }
 
-        if (RunOptions.Current.LevelFlow)
+        if (run.Options.LevelFlow)
         {
             run.contentLoader.SetActiveSkip(true);
         }
@@ -119,7 +118,7 @@ public sealed class RunBuilder(GameManager run)
     /// <summary>Gives up on a level that cannot be built and moves on to the next.</summary>
     public void Skip()
     {
-        if (RunOptions.Current.LevelFlow)
+        if (run.Options.LevelFlow)
         {
             ABRemakeController.SkipLevel(Song.ID);
             RunFlow.PlayNextLevelSong(showAds: false);
@@ -128,7 +127,7 @@ public sealed class RunBuilder(GameManager run)
 
     public void Retry()
     {
-        if (RunOptions.Current.LevelFlow)
+        if (run.Options.LevelFlow)
         {
             InitContent();
         }
@@ -145,7 +144,7 @@ public sealed class RunBuilder(GameManager run)
     /// <summary>Builds a tutorial song, whose intro plays before the song's own track is spawned.</summary>
     public void OnOnboardingInit()
     {
-        if (RunOptions.Current.Experiments.IsOnBoarding)
+        if (run.Options.Experiments.IsOnBoarding)
         {
             run.hasStartTutorial = false;
             BuildRun(isTutorial: true);
@@ -198,7 +197,7 @@ public sealed class RunBuilder(GameManager run)
             run.beatSyncController.Init(LevelNote.notes, LevelNote.bpm, Mp3);
         }
 
-        run.cameraSwitcher.SwitchStartToMain(RunOptions.Current.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
+        run.cameraSwitcher.SwitchStartToMain(run.Options.UseCreativeCamera2 ? CreativeIntroSeconds : 0);
         RunFlow.CheckAndHideLoading();
     }
 
@@ -209,7 +208,7 @@ public sealed class RunBuilder(GameManager run)
         var user = UserDataService.Instance;
         if (user.IsFirstLevel())
         {
-            var usualArrows = RunOptions.Current.Experiments.IsOnBoarding ? 0 : RunOptions.Current.TutorialArrows;
+            var usualArrows = run.Options.Experiments.IsOnBoarding ? 0 : run.Options.TutorialArrows;
             GameManager.totalTutorialArrows = isTutorial ? ITutorialSong.HEELS_COUNT : usualArrows;
         }
         else
@@ -223,9 +222,9 @@ public sealed class RunBuilder(GameManager run)
         InitSpeed();
         RequireStep("init_npc", () => PlaceRunners(isTutorial));
         Surroundings.InitTryShoe();
-        if (RunOptions.Current.Experiments.StageProgression)
+        if (run.Options.Experiments.StageProgression)
         {
-            StageProgression = new StageProgressionController();
+            StageProgression = new StageProgressionController(run.Options);
         }
 
         run.Pace.Ratio = SpeedModel.StandardSpeed / run.Pace.Speed;
@@ -245,7 +244,7 @@ public sealed class RunBuilder(GameManager run)
         run.Pace.AudioScale = 1;
         run.audioPlayer.SetPitch(1);
         var notes = LevelNote.notes;
-        var rampNote = RunOptions.Current.IncreaseSpeedIndex;
+        var rampNote = run.Options.IncreaseSpeedIndex;
         run.Pace.BeginSpeedTime = notes[Math.Min(notes.Count - 1, rampNote < 0 ? StandardRampNote : rampNote)].timeAppear;
         run.Pace.EndSpeedTime = notes[^1].timeAppear;
         run.CheckEndless(Song);
@@ -256,8 +255,8 @@ public sealed class RunBuilder(GameManager run)
     {
         run.player.PreInit(run.startPosition.Position);
         run.npcController.Init(run.startPosition.Position);
-        var racesInNormalRun = Mode == GameMode.NORMAL && RaceSetup.IsActiveNPCRealRacing;
-        Surroundings.PreInitRace(run.player, run.npc, racesInNormalRun ? RaceSetup.NormalGameplayRacingConfig : null);
+        var racesInNormalRun = Mode == GameMode.NORMAL && run.Options.NormalRunRace;
+        Surroundings.PreInitRace(run.player, run.npc, racesInNormalRun ? RaceSetup.NormalGameplayRacingConfig(run.Options) : null);
 
         // In these the race places the rivals.
         run.npcController.Owner.SetActive(isTutorial || !(racesInNormalRun || Mode == GameMode.CATWALK_CHALLENGE));
@@ -299,9 +298,9 @@ public sealed class RunBuilder(GameManager run)
         {
             run.npc.Owner.SetActive(false);
         }
-        else if (RunOptions.Current.Experiments.IsOnBoarding && ABRemakeController.Level <= Surroundings.OnboardingEndLevel)
+        else if (run.Options.Experiments.IsOnBoarding && ABRemakeController.Level <= Surroundings.OnboardingEndLevel)
         {
-            run.npc.Owner.SetActive(RunOptions.Current.EnableNPC && !RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance));
+            run.npc.Owner.SetActive(run.Options.EnableNPC && !run.Options.SkipsGuidance);
         }
     }
 
@@ -311,9 +310,9 @@ public sealed class RunBuilder(GameManager run)
         {
             Surroundings.StartRace(run.player, run.npc);
         }
-        else if (RaceSetup.IsActiveNPCRealRacing)
+        else if (run.Options.NormalRunRace)
         {
-            Surroundings.StartNormalRace(run.player, run.npc, RaceSetup.NormalGameplayRacingConfig);
+            Surroundings.StartNormalRace(run.player, run.npc, RaceSetup.NormalGameplayRacingConfig(run.Options));
         }
         else
         {

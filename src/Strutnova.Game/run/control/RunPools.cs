@@ -28,15 +28,15 @@ public static class RunPools
     /// <summary>Every name that <see cref="Names"/> may add to a theme's, but for the ending's, which follows the level.</summary>
     public static IEnumerable<string> Possible => [.. FirstLevel, .. NoteIndex, .. Balls, .. RivalBalls, .. TryOn, .. Always];
 
-    public static List<string> Names(IReadOnlyList<string> themePools)
+    public static List<string> Names(IReadOnlyList<string> themePools, RunOptions options)
     {
-        var names = themePools.Where(name => ObjectGenerator.IsActiveDolphinEffect || !Dolphins.Contains(name)).ToList();
+        var names = themePools.Where(name => ObjectGenerator.IsActiveDolphinEffect(options) || !Dolphins.Contains(name)).ToList();
         AddIf(UserDataService.Instance.IsFirstLevel(), FirstLevel);
-        AddIf(RunOptions.Current.ShowNoteIndex, NoteIndex);
-        AddIf(RunOptions.Current.IsActiveBall, Balls);
-        AddIf(RunOptions.Current.IsActiveBall && RunOptions.Current.EnableNPC, RivalBalls);
+        AddIf(options.ShowNoteIndex, NoteIndex);
+        AddIf(options.IsActiveBall, Balls);
+        AddIf(options.IsActiveBall && options.EnableNPC, RivalBalls);
         AddIf(IHeelTrial.Current.IsActive, TryOn);
-        names.Add(RunOptions.Current.EndingType);
+        names.Add(options.EndingType);
         names.AddRange(Always);
         return names;
 

@@ -74,8 +74,8 @@ public sealed class RunSpeed(Action<float> followScale)
     /// Chooses the mode for a run of a song: endless where the experiment brings endless songs and this song is one, except in a
     /// race, with the creative camera, or for the song that was dealt to her.
     /// </summary>
-    public void CheckEndless(SongData song, bool raceMode) =>
-        SetEndless(MenuOptions.Current is { SongListButton: true, SongListEndless: true } && !raceMode && !RunOptions.Current.UseCreativeCamera2
+    public void CheckEndless(SongData song, bool raceMode, RunOptions options, MenuOptions menu) =>
+        SetEndless(menu is { SongListButton: true, SongListEndless: true } && !raceMode && !options.UseCreativeCamera2
             && GlobalServices.Instance.CheckEndlessSong(song.ID) && song.ID != ABRemakeController.DealtSongId);
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed class StageProgressionController
     private ItemGameDefine? currentReward;
     private bool timeCheck;
 
-    public StageProgressionController() => LevelsInit();
+    public StageProgressionController(RunOptions options) => LevelsInit(options);
 
     /// <param name="reward">A word of the remote table.</param>
     /// <param name="success">Whether it is placed on the track. Characters come from the progression reward instead.</param>
@@ -39,9 +39,9 @@ public sealed class StageProgressionController
         };
     }
 
-    public static ItemType GetReward(int level, out bool hasReward)
+    public static ItemType GetReward(RunOptions options, int level, out bool hasReward)
     {
-        var type = ConvertRewardString(RunOptions.Current.StageRewards?.GetValueOrDefault(level), out var isPlaced);
+        var type = ConvertRewardString(options.StageRewards?.GetValueOrDefault(level), out var isPlaced);
         hasReward = isPlaced && HasUnlockReward(type);
         return type;
     }
@@ -125,12 +125,12 @@ public sealed class StageProgressionController
             : ref type == ItemType.Wings ? ref saved.lastWingsID : ref saved.lastCharacterID;
     }
 
-    private void LevelsInit()
+    private void LevelsInit(RunOptions options)
     {
         var first = (level - 1) / NUMBEROFLEVELS * NUMBEROFLEVELS + 1;
         foreach (var stageLevel in Enumerable.Range(first, NUMBEROFLEVELS))
         {
-            var type = GetReward(stageLevel, out var hasReward);
+            var type = GetReward(options, stageLevel, out var hasReward);
             if (stageLevel == level && hasReward)
             {
                 currentReward = GetItem(type);

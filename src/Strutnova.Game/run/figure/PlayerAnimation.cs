@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Run;
@@ -132,7 +131,7 @@ public sealed partial class PlayerAnimation : Behaviour
     /// <summary>Joins in with whoever waits for her at the ending.</summary>
     public void PerfectWin()
     {
-        if (RunOptions.Current.EndingType != "end1" && IWinnerStage.Current is { CurrentAnimation: { Length: > 0 } dance })
+        if (currentCharacter!.Options.EndingType != "end1" && IWinnerStage.Current is { CurrentAnimation: { Length: > 0 } dance })
         {
             PlayState(dance);
         }
@@ -164,7 +163,7 @@ public sealed partial class PlayerAnimation : Behaviour
     /// <summary>On balls she takes small steps, in one of two ways as neighbouring balls turn against each other.</summary>
     public void UpdateStandHeight(int stands)
     {
-        if (RunOptions.Current is { IsActiveBall: true, UseSmallWalk: true })
+        if (currentCharacter!.Options is { IsActiveBall: true, UseSmallWalk: true })
         {
             var (blend, seconds) = stands == 0 ? (1, 0.25f) : (stands % 2 == 1 ? 0 : 0.5f, 0.15f);
             UpdateWalkSpeed(blend, seconds);

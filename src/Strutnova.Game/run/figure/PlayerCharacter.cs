@@ -70,7 +70,7 @@ public sealed class PlayerCharacter : Behaviour
             return;
         }
 
-        var changesOnBeat = gameplay && RunOptions.Current.EnableRandomCharacterOnBeat;
+        var changesOnBeat = gameplay && GameManager.Instance.Options.EnableRandomCharacterOnBeat;
         characterRenderer?.DestroyWing();
         if (characterRenderer?.RendererId == rig && !force && !changesOnBeat)
         {

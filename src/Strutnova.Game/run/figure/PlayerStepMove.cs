@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
@@ -14,6 +13,9 @@ public sealed class PlayerStepMove : Behaviour
 
     private float appliedSpeed = 1;
 
+    /// <summary>The runner whose steps these are; her run's options say how fast she steps on a bridge.</summary>
+    private Character? runner;
+
     public static AnimatorController? GetEffectiveController(Animator animator)
     {
         var controller = animator.Controller;
@@ -27,6 +29,7 @@ public sealed class PlayerStepMove : Behaviour
 
     public void ApplyFootStepSpeed(Character character, float step, float bpm)
     {
+        runner = character;
         currentSpeed = bpm / footBeat * step;
         ForceSpeedMove(currentSpeed);
         SubscribeUntilDestroyed(
@@ -58,7 +61,7 @@ public sealed class PlayerStepMove : Behaviour
     private void OnStateChanged(State state) => ForceSpeedMove(state switch
     {
         State.Walk => currentSpeed,
-        State.Balance => currentSpeed * RunOptions.Current.BalanceSpeedRatio,
+        State.Balance => currentSpeed * runner!.Options.BalanceSpeedRatio,
         State.Slide or State.Fall => appliedSpeed,
         _ => 1,
     });

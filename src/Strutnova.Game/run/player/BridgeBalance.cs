@@ -7,7 +7,8 @@ namespace Strutnova.Game.Run;
 /// The balancing act on a bridge: a push that grows follows her lean, and the finger works against it. She falls once she leans as
 /// far as <see cref="MaxAngle"/>.
 /// </summary>
-public sealed class BridgeBalance
+/// <param name="run">The run she balances in, whose options are asked as she steps on and as she is pushed.</param>
+public sealed class BridgeBalance(IRunOptionsSource run)
 {
     private const float StrongestBalanceForce = 100;
     private const float PushGrowth = 15;
@@ -59,7 +60,7 @@ public sealed class BridgeBalance
         if (current == State.Balance)
         {
             randomBalanceDirection = Rng.Run.Value < 0.5f ? -1 : 1;
-            randomeBalanceForce = RunOptions.Current.BalanceForce;
+            randomeBalanceForce = run.Options.BalanceForce;
             OnBalanceStart?.Invoke();
         }
     }
@@ -88,7 +89,7 @@ public sealed class BridgeBalance
 
     /// <summary>A drag on a bridge pushes against her lean, as hard as the balance's sensitivity makes it.</summary>
     public void Push(float drag) =>
-        balanceForce = Maths.Clamp(drag * RunOptions.Current.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
+        balanceForce = Maths.Clamp(drag * run.Options.BalanceSensitive, -StrongestBalanceForce, StrongestBalanceForce);
 
     /// <summary>A drag off the bridge pushes nothing.</summary>
     public void Release() => (balanceForce, velocityBalance) = (0, 0);

@@ -138,7 +138,7 @@ public sealed class Contacts(Player player, IRunnerContacts body, PickUps pickUp
     {
         if (stair is { height: > 0 } && player.TotalStands >= stair.height && !stair.HitChecker.IsHitObject(Player.Id))
         {
-            player.standsHolder.Drop(stair.height, stair.Owner, RunOptions.Current.EndingType == "end1" ? DeepStairOffset : 0);
+            player.standsHolder.Drop(stair.height, stair.Owner, player.Options.EndingType == "end1" ? DeepStairOffset : 0);
             MarkPaid(stair.HitChecker);
             ScoreController.TriggerBonusStair(stair.height);
         }

@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
@@ -26,7 +25,7 @@ public sealed class Falls(Player player)
 
     public void Lose(ItemBase? from)
     {
-        if (RunOptions.Current.Immortal || player.IsTransition || player.currentState == State.Dead)
+        if (player.Options.Immortal || player.IsTransition || player.currentState == State.Dead)
         {
             return;
         }
@@ -53,7 +52,7 @@ public sealed class Falls(Player player)
 
     public void Fall(ItemBase hole)
     {
-        if (player.currentState == State.Fall || RunOptions.Current.Immortal)
+        if (player.currentState == State.Fall || player.Options.Immortal)
         {
             return;
         }

@@ -20,7 +20,7 @@ public sealed class PickUps(Player player)
 
     public void TryShoe(string id, bool ABStageProgression)
     {
-        if (RunOptions.Current.Experiments.StageProgression && ABStageProgression)
+        if (player.Options.Experiments.StageProgression && ABStageProgression)
         {
             GameManager.Instance.stageProgressionController?.NotifyTryingNewItem(ItemType.Heels);
         }
@@ -31,7 +31,7 @@ public sealed class PickUps(Player player)
 
         player.playerCharacter.UpdateShoe(id);
         player.OnShoeChanged?.Invoke();
-        if (!RunOptions.Current.IsActiveBall && player.playerCharacter.ShoeColorOf(id) is { } color)
+        if (!player.Options.IsActiveBall && player.playerCharacter.ShoeColorOf(id) is { } color)
         {
             player.standsHolder.UpdateAllStandColor(color);
         }
@@ -39,7 +39,7 @@ public sealed class PickUps(Player player)
 
     public void TryWings(string id)
     {
-        if (RunOptions.Current.Experiments.StageProgression)
+        if (player.Options.Experiments.StageProgression)
         {
             GameManager.Instance.stageProgressionController?.NotifyTryingNewItem(ItemType.Wings);
         }
@@ -73,7 +73,7 @@ public sealed class PickUps(Player player)
 
         FireEventManager.fn_1st_item_collect();
         RunSettings.Shared.PulseHaptic();
-        if (item is Diamond && (RunOptions.Current.DeveloperCoinCollectEffect ?? Reactions.IsActiveCoinCollectEffect))
+        if (item is Diamond && (player.Options.DeveloperCoinCollectEffect ?? Reactions.IsActiveCoinCollectEffect(player.Options)))
         {
             DoCollectEffect(item, item.DoDestroy);
         }
@@ -90,7 +90,7 @@ public sealed class PickUps(Player player)
             case Heels or Ball when item.HitChecker.CanHitWith(Player.Id):
                 Stack(item);
                 return true;
-            case Heels heel when RunOptions.Current.Experiments.HeelsKick:
+            case Heels heel when player.Options.Experiments.HeelsKick:
                 var at = heel.Transform.Position;
                 heel.OnKicked(new Vector3(player.Transform.Position.X < at.X ? KickSideways : -KickSideways, at.Y - 1, at.Z + KickAhead));
                 return false;

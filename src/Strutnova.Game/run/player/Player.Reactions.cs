@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 namespace Strutnova.Game.Run;
 
 // How she takes the end of a run; the cloud and its moods are kept by her reactions.
@@ -21,13 +22,13 @@ public sealed partial class Player
         set => reactions.look = value;
     }
 
-    public static bool IsActiveEndingReaction => Reactions.IsActiveEndingReaction;
+    public static bool IsActiveEndingReaction(RunOptions options) => Reactions.IsActiveEndingReaction(options);
 
-    public static bool IsActiveCoinCollectEffect => Reactions.IsActiveCoinCollectEffect;
+    public static bool IsActiveCoinCollectEffect(RunOptions options) => Reactions.IsActiveCoinCollectEffect(options);
 
     public void RandomLoseReaction() => reactions.ReactToLoss(playerAnimation);
 
-    public void CheckAndShowEmoji() => reactions.ShowAfterBonusStairs(bonusStair);
+    public void CheckAndShowEmoji() => reactions.ShowAfterBonusStairs(bonusStair, Options);
 
     public void ShowEmoji(string state) => reactions.Show(state);
 }

@@ -40,7 +40,7 @@ public sealed partial class Player : Runner, IRunner
                 return trial.CurrentShoeId;
             }
 
-            if (RunOptions.Current.Experiments.StageProgression && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
+            if (GameManager.Instance.Options.Experiments.StageProgression && GameManager.Instance.stageProgressionController is { isTryingNewShoes: true } stage)
             {
                 return stage.currentItemID;
             }
@@ -103,7 +103,7 @@ public sealed partial class Player : Runner, IRunner
         (this.speed, this.startPosition) = (speed, startPosition);
         (fromReadyResume, bonusStair) = (false, 0);
         playerCharacter.InitWithEquipment();
-        if (RunOptions.Current.EnableRandomCharacterOnBeat)
+        if (Options.EnableRandomCharacterOnBeat)
         {
             playerCharacter.InitChanger();
         }
@@ -135,7 +135,7 @@ public sealed partial class Player : Runner, IRunner
     public void Revive(Vector3 position, int stands)
     {
         Recover(position);
-        var granted = stands == ConfiguredReviveHeels ? RunOptions.Current.ReviveHeels : stands;
+        var granted = stands == ConfiguredReviveHeels ? Options.ReviveHeels : stands;
         for (var i = 0; i < granted; i++)
         {
             standsHolder.AddStand(shouldCheckStand: true, Vector3.Zero);

@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 using Strutnova.Game.Framework;
 
 namespace Strutnova.Game.Run;
@@ -119,8 +118,8 @@ public sealed partial class PlayerMovement : CharacterMovement
         velocity.Z = currentState switch
         {
             State.PerfectWin => currentSpeed * PerfectWalkShare,
-            State.Slide => Maths.Lerp(usual, currentSpeed * RunOptions.Current.SliderSpeedRatio, change),
-            State.Balance => currentSpeed * RunOptions.Current.BalanceSpeedRatio,
+            State.Slide => Maths.Lerp(usual, currentSpeed * character.Options.SliderSpeedRatio, change),
+            State.Balance => currentSpeed * character.Options.BalanceSpeedRatio,
             _ => usual,
         };
     }
@@ -233,7 +232,7 @@ public sealed partial class PlayerMovement : CharacterMovement
             return;
         }
 
-        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * RunOptions.Current.DragSensitive;
+        velocity.X = character.IsTransitionAfterBridge ? 0 : drag * character.Options.DragSensitive;
         balance.Release();
         (prevPos, movingXTime, movingXTotalTime) = (Transform.Position, 0, Clock.Delta);
     }

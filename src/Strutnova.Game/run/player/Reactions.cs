@@ -10,17 +10,19 @@ public sealed class Reactions
     public const string Sad = "Sad";
 
     // Each experiment is taken at its first question and kept for the launch; the remote document is asked every time.
-    private static readonly PerLaunch<bool> inEndingReactionTest = new(() => RunOptions.Current.Experiments.EndingReaction != null);
-    private static readonly PerLaunch<bool> inCoinCollectEffectTest = new(() => RunOptions.Current.Experiments.CoinCollectEffect != null);
+    private static readonly PerLaunch<bool?> inEndingReactionTest = new();
+    private static readonly PerLaunch<bool?> inCoinCollectEffectTest = new();
 
     public SceneObject? cloud;
     public LookSwitcher? look;
 
-    public static bool IsActiveEndingReaction =>
-        inEndingReactionTest.Value || RunOptions.Current.RemoteEndingReaction;
+    /// <summary>She shows her mood at the end of a won run, by the run's options.</summary>
+    public static bool IsActiveEndingReaction(RunOptions options) =>
+        (inEndingReactionTest.Value ??= options.Experiments.EndingReaction != null) || options.RemoteEndingReaction;
 
-    public static bool IsActiveCoinCollectEffect =>
-        inCoinCollectEffectTest.Value || RunOptions.Current.RemoteCoinCollectEffect;
+    /// <summary>A diamond she picks up flies to the counter, by the run's options.</summary>
+    public static bool IsActiveCoinCollectEffect(RunOptions options) =>
+        (inCoinCollectEffectTest.Value ??= options.Experiments.CoinCollectEffect != null) || options.RemoteCoinCollectEffect;
 
     /// <summary>Her mood after the bonus stairs: glad high up, sad low down.</summary>
     public static string ForBonusStairs(int bonusStair) => bonusStair switch { >= 6 => Happy, < 4 => Sad, _ => Angry };
@@ -47,9 +49,9 @@ public sealed class Reactions
     }
 
     /// <summary>At the end of a won run, where the experiment or the remote document asks for it.</summary>
-    public void ShowAfterBonusStairs(int bonusStair)
+    public void ShowAfterBonusStairs(int bonusStair, RunOptions options)
     {
-        if (IsActiveEndingReaction)
+        if (IsActiveEndingReaction(options))
         {
             Show(ForBonusStairs(bonusStair));
         }

@@ -8,6 +8,9 @@ namespace Strutnova.Game.Run;
 /// </summary>
 public interface IRunSurroundings
 {
+    /// <summary>Where the menus' options are asked, whose song list chooses which songs play on endlessly.</summary>
+    IMenuOptionsSource Menus { get; }
+
     /// <summary>Closes every screen as a run is built.</summary>
     void CloseScreens();
 

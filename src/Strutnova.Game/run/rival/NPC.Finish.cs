@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
@@ -35,7 +34,7 @@ public sealed partial class NPC
             return;
         }
 
-        if (RunOptions.Current.EnableMultipleNPC)
+        if (Options.EnableMultipleNPC)
         {
             CheckMoveToEndMultipleNPC();
         }
@@ -102,7 +101,7 @@ public sealed partial class NPC
     private void JoinWinners(Vector3 offset)
     {
         var stand = IWinnerStage.Current!;
-        if (RunOptions.Current.EndingType == "end3")
+        if (Options.EndingType == "end3")
         {
             Transform.SetParent(stand.Transform);
         }

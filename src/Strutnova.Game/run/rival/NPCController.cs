@@ -41,26 +41,26 @@ public sealed class NPCController : Behaviour
     public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = RaceRules.RivalOf(config);
 
     /// <summary>The experiment on the new gameplay brings the rival in; it never sends her away.</summary>
-    public static void ApplyWithABTest() => EnableNPC |= RunOptions.Current.Experiments.GameplayPlus;
+    public static void ApplyWithABTest(ExperimentAnswers answers) => EnableNPC |= answers.GameplayPlus;
 
     public void Init(Vector3 playerPosition)
     {
         instance.Value = this;
-        if (!RunOptions.Current.EnableNPC)
+        if (!npc.Options.EnableNPC)
         {
             npc.Owner.SetActive(false);
             return;
         }
 
         npc.Transform.SetParent(Transform);
-        NPCStartPosition = playerPosition + Vector3.Forward * RunOptions.Current.NPCDistance;
+        NPCStartPosition = playerPosition + Vector3.Forward * npc.Options.NPCDistance;
         RandomCharacter();
         RandomHeels();
         var user = UserDataService.Instance;
         SubscribeUntilDestroyed(
             OnEquipmentChanged, handler => user.OnEquipmentChanged += handler, handler => user.OnEquipmentChanged -= handler);
         SubscribeUntilDestroyed(OnApplyEquipment, handler => user.OnApplyEquipment += handler, handler => user.OnApplyEquipment -= handler);
-        if (RunOptions.Current.EnableMultipleNPC)
+        if (npc.Options.EnableMultipleNPC)
         {
             GameManager.Instance.Surroundings.DressOtherRivals(PlayerShoeId, ShoeId, PlayerCharacterId, CharacterId);
         }
@@ -68,17 +68,17 @@ public sealed class NPCController : Behaviour
 
     public void InitNPC(float speed, int bpm, float stepPerBeat, Vector3 playerPosition)
     {
-        if (RunOptions.Current.EnableNPC)
+        if (npc.Options.EnableNPC)
         {
             npc.Owner.SetActive(true);
-            NPCStartPosition = playerPosition + Vector3.Forward * RunOptions.Current.NPCDistance;
+            NPCStartPosition = playerPosition + Vector3.Forward * npc.Options.NPCDistance;
             npc.Init(CharacterId, ShoeId, speed, bpm, stepPerBeat, NPCStartPosition);
         }
     }
 
     public void RandomCharacter()
     {
-        if (RunOptions.Current.EnableNPC)
+        if (npc.Options.EnableNPC)
         {
             CharacterId = Candidates(ItemType.Characters, PlayerCharacterId, CharacterId)[0];
         }
@@ -86,7 +86,7 @@ public sealed class NPCController : Behaviour
 
     public void RandomHeels()
     {
-        if (RunOptions.Current.EnableNPC)
+        if (npc.Options.EnableNPC)
         {
             var candidates = Candidates(ItemType.Heels, PlayerShoeId, ShoeId);
             var playerColor = characterAsset.GetShoeInfoById(PlayerShoeId)?.color ?? Color.White;

@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
@@ -79,8 +78,8 @@ public sealed class NPCMovement : CharacterMovement
         {
             State.Win or State.PerfectWin when winPosition is null => 0,
             State.PerfectWin => PerfectWalkShare,
-            State.Slide => RunOptions.Current.SliderSpeedRatio,
-            State.Balance => RunOptions.Current.BalanceSpeedRatio,
+            State.Slide => character.Options.SliderSpeedRatio,
+            State.Balance => character.Options.BalanceSpeedRatio,
             _ => 1,
         };
     }
@@ -89,7 +88,7 @@ public sealed class NPCMovement : CharacterMovement
     {
         foreach (var item in Generator.GetActiveNPCHeels(((NPC)character).playerCharacter.ModelId))
         {
-            if (item is Ball || (item is Heels heel && (heel.CanCollect || !RunOptions.Current.Experiments.HeelsKick)))
+            if (item is Ball || (item is Heels heel && (heel.CanCollect || !character.Options.Experiments.HeelsKick)))
             {
                 activeItems.Add(item);
             }

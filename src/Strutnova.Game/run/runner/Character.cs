@@ -50,7 +50,10 @@ public class Character : Behaviour
     /// <summary>In the grace after a bridge, in which a finger still fighting the tilt must not throw her sideways.</summary>
     public bool IsTransitionAfterBridge => IsTransition && isGraceAfterBridge;
 
-    public bool ShouldSpreadLeg => !RunOptions.Current.IsActiveBall;
+    /// <summary>The options of the run she runs in, which her rules and those of her parts follow.</summary>
+    public RunOptions Options => GameManager.Instance.Options;
+
+    public bool ShouldSpreadLeg => !Options.IsActiveBall;
 
     public float Speed
     {
@@ -81,7 +84,7 @@ public class Character : Behaviour
     public virtual void OnWinNormal()
     {
         Transform.TweenLocalRotation(Transform.LocalEulerAngles + Vector3.Up * 180, HalfTurnSeconds);
-        if (!Player.IsActiveEndingReaction || bonusStair >= LowestHappyStair)
+        if (!Player.IsActiveEndingReaction(Options) || bonusStair >= LowestHappyStair)
         {
             playerAnimation.Win();
         }

@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 
 namespace Strutnova.Game.Run;
 
@@ -32,8 +31,9 @@ public sealed class BallStand : Stand
         SubscribeUntilDestroyed(
             OnPositionChanged, handler => player.OnPositionChanged += handler, handler => player.OnPositionChanged -= handler);
         shouldRotate = true;
-        ballRendererParent2.LocalScale = new Vector3(RunOptions.Current.BallSize);
-        ballRendererParent2.LocalPosition = Vector3.Down * StandsHolder.STAND_HEIGHT / 2;
+        var options = player.Options;
+        ballRendererParent2.LocalScale = new Vector3(options.BallSize);
+        ballRendererParent2.LocalPosition = Vector3.Down * StandsHolder.HeightOf(options) / 2;
     }
 
     public override void DoReset()

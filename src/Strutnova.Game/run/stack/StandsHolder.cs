@@ -37,8 +37,14 @@ public sealed partial class StandsHolder : Behaviour
     private Stand.Type currentStandType;
     private Action<Stand>? standDropped;
 
-    /// <summary>The height of one piece, and with it the unit of every height in a level.</summary>
-    public static float STAND_HEIGHT => RunOptions.Current.IsActiveBall ? RunOptions.Current.BallHeight : HeelHeight;
+    /// <summary>
+    /// The height of one piece in the run being played, and with it the unit of every height in a level; a heel's where no run
+    /// is, as nothing is stacked then.
+    /// </summary>
+    public static float STAND_HEIGHT => GameManager.Instance is { } run ? HeightOf(run.Options) : HeelHeight;
+
+    /// <summary>The height of one piece by a run's options: a ball's where balls take the place of heels.</summary>
+    public static float HeightOf(RunOptions options) => options.IsActiveBall ? options.BallHeight : HeelHeight;
 
     /// <summary>The settled number of pieces.</summary>
     public int childrenCount { get; private set; }
@@ -62,7 +68,7 @@ public sealed partial class StandsHolder : Behaviour
         (currentCharacter, currentStandColor) = (character, standColor);
         StillSway();
         OnPlayerStateChanged(State.Idle);
-        var usesBalls = RunOptions.Current.IsActiveBall;
+        var usesBalls = character.Options.IsActiveBall;
         standPool = PoolManager.GetPool(!usesBalls ? StandPools.Heels : character is NPC ? StandPools.RivalBalls : StandPools.Balls)!;
         standPool.ReturnAll();
         currentStandType = usesBalls ? Stand.Type.MIDDLE : Stand.Type.LEFT | Stand.Type.RIGHT;
@@ -92,7 +98,7 @@ public sealed partial class StandsHolder : Behaviour
         AddTo(Stand.Type.LEFT, leftParent);
         AddTo(Stand.Type.RIGHT, rightParent);
         RippleUp();
-        if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && RunOptions.Current.KeepBallRotation)
+        if (AddTo(Stand.Type.MIDDLE, midParent) is { } ball && currentCharacter!.Options.KeepBallRotation)
         {
             ball.UpdateRenderRotation(angle);
         }

@@ -34,7 +34,7 @@ public sealed partial class DevTool
         useRedBunny = ABNewGameController.DefaultCharacter == DeveloperOverrides.RedBunnyCharacter,
         enableFlowSonglist = ABRemakeController.EnableFlowSongList,
         useBall = ABBeachBall.IsActive,
-        coinCollectEffect = Player.IsActiveCoinCollectEffect,
+        coinCollectEffect = Player.IsActiveCoinCollectEffect(RunOptions.Current),
         enableBattleRacing = BattleRacingController.IsEnable,
         useSuperpowered = AudioPlayer.Instance != null && AudioPlayer.Instance.isUseSuperpowerd,
         greenScreenColor = "#18cf00",

@@ -55,7 +55,7 @@ public sealed partial class GMTool
 
     public static bool IsActiveBall => RunOptions.Current.IsActiveBall;
 
-    public static bool EnableCollectCoinEffect => RunOptions.Current.DeveloperCoinCollectEffect ?? Player.IsActiveCoinCollectEffect;
+    public static bool EnableCollectCoinEffect => RunOptions.Current.DeveloperCoinCollectEffect ?? Player.IsActiveCoinCollectEffect(RunOptions.Current);
 
     public static bool CombineMeshRuntime => DeveloperOverrides.CombineMeshRuntime;
 

@@ -6,7 +6,7 @@ using Strutnova.Game.Run;
 namespace Strutnova.Game.UI;
 
 /// <summary>The result of a run in the song-list flow: score, stars and diamonds, and songs to play next.</summary>
-public sealed partial class GameOver : GUIBase<GameOver.Data>
+public sealed partial class GameOver : MenuScreen<GameOver.Data>
 {
     private const float CountSeconds = 0.5f;
     private const float SecondsPerStar = 0.25f;
@@ -95,7 +95,7 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
         songNameText.Value = result.song.songName;
         starUI.UpdateStar(result.star);
         PayBonus(result);
-        replayVS.Show(MenuOptions.Current.EnableEndless && GlobalServices.Instance.CheckEndlessSong(result.song.ID) ? 1 : 0);
+        replayVS.Show(Menu.EnableEndless && GlobalServices.Instance.CheckEndlessSong(result.song.ID) ? 1 : 0);
         PlayStars(result.star);
         Recommend(result.song);
         if (!Record.IsFinishTutorial())
@@ -115,7 +115,7 @@ public sealed partial class GameOver : GUIBase<GameOver.Data>
             return;
         }
 
-        var bonus = result.bonus * RunOptions.Current.ProgressionRewardRatio;
+        var bonus = result.bonus * GameManager.Instance.Options.ProgressionRewardRatio;
         rewardText.Value = $"{result.diamond} +{bonus}";
         Record.AddDiamond(bonus);
     }

@@ -8,7 +8,7 @@ using GameState = Strutnova.Game.Run.GameManager.GameState;
 namespace Strutnova.Game.UI;
 
 /// <summary>The HUD of a run, with the prompts that start it again after a revive or a pause.</summary>
-public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
+public sealed partial class GamePlayUI : MenuScreen<GamePlayUI.Data>
 {
     private const float ResumeDelay = 1;
     private const float FinishMoveSeconds = 0.4f;
@@ -28,10 +28,10 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
         EndSubscriptions();
         run = GameManager.Instance;
         progressBar.Init();
-        comboEffect.Init();
+        comboEffect.Init(GameManager.Instance.Options);
         tutorial.SetActive(run.gameState != GameState.PLAY);
         resumeBtn.SetActive(false);
-        progressBar.Owner.SetActive(MenuOptions.Current is not { LevelFlow: true, SongListButton: false });
+        progressBar.Owner.SetActive(Menu is not { LevelFlow: true, SongListButton: false });
         balanceUI.Owner.SetActive(true);
         balanceUI.Init();
         HideSkip();
@@ -55,7 +55,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     {
         ShowPrompts(false);
         data?.OnStartGame?.Invoke();
-        if (RunOptions.Current.Experiments.Is(OnBoardingOption.AB_ONBOARDING_2_skip_guidance) && !GameManager.Instance.hasStartTutorial)
+        if (GameManager.Instance.Options.SkipsGuidance && !GameManager.Instance.hasStartTutorial)
         {
             GameManager.Instance.StartTutorial();
         }
@@ -79,7 +79,7 @@ public sealed partial class GamePlayUI : GUIBase<GamePlayUI.Data>
     /// Outside the level flow the label's number is always 0, which says nothing true about the run, so it is left out there as in a
     /// challenge.
     /// </summary>
-    private static bool NamesALevel => MenuOptions.Current.LevelFlow && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE;
+    private bool NamesALevel => Menu.LevelFlow && GlobalServices.Instance.CurrentMode != GameMode.CATWALK_CHALLENGE;
 
     public void ShowSkip() => winSkip.SetActive(true);
 

@@ -8,7 +8,7 @@ using static Strutnova.Game.WidgetKit.Widgets;
 namespace Strutnova.Game.UI;
 
 /// <summary>What follows a lost run in the level flow: retry, go home, or pay with a video to skip or to go on.</summary>
-public sealed class SkipLevel : GUIBase<SkipLevel.Data>
+public sealed class SkipLevel : MenuScreen<SkipLevel.Data>
 {
     public const string LOCATION = "fail_result";
 
@@ -51,7 +51,7 @@ public sealed class SkipLevel : GUIBase<SkipLevel.Data>
     public void RefreshState()
     {
         var run = GameManager.Instance;
-        var options = MenuOptions.Current;
+        var options = Menu;
         var canRevive = run.IsEndlessMode || options.PlaysLongVersion(GlobalServices.Instance.CurrentSong?.ID ?? "");
         state.Show(canRevive
             ? run.ReviveTimes >= options.SongListMaxRevive ? "EndlessEnd" : "Endless"

@@ -1,4 +1,5 @@
 using Strutnova.Game.Content;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Tests;
 
@@ -13,7 +14,7 @@ public sealed class TrackMeasureTests
     {
         using var app = new TestApp();
 
-        Assert.Equal((pool, name), CodePools.PoolOf(code, ObstacleAsset.Shipped));
+        Assert.Equal((pool, name), CodePools.PoolOf(code, ObstacleAsset.Shipped, RunOptions.Current));
     }
 
     [Fact]
@@ -22,7 +23,7 @@ public sealed class TrackMeasureTests
         using var app = new TestApp();
         var group = ObstacleAsset.Shipped.GetObstacleInfoByGroup("oc_1_0")!.Select(info => info.id).ToHashSet();
 
-        var drawn = Enumerable.Range(0, group.Count).Select(_ => CodePools.PoolOf("oc_1_0", ObstacleAsset.Shipped)).ToList();
+        var drawn = Enumerable.Range(0, group.Count).Select(_ => CodePools.PoolOf("oc_1_0", ObstacleAsset.Shipped, RunOptions.Current)).ToList();
 
         Assert.All(drawn, pick => Assert.Equal("obstacle", pick!.Value.Pool));
         Assert.Equal(group, drawn.Select(pick => pick!.Value.Name).ToHashSet());

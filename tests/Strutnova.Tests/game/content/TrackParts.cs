@@ -1,5 +1,6 @@
 using Strutnova.Game.Content;
 using Strutnova.Game.Content.QarnEditor;
+using Strutnova.Game.Foundation;
 
 namespace Strutnova.Tests;
 
@@ -58,6 +59,9 @@ internal sealed class TrackParts : ITrackObjects, IEndlessTrack, IRunClock, ITra
     public int Loop { get; private set; }
 
     public Transform View => null!;
+
+    /// <summary>The options in force, as a run built by the scene would be handed them.</summary>
+    public RunOptions Options => RunOptions.Current;
 
     float ITrackMusic.Duration => float.MaxValue;
 

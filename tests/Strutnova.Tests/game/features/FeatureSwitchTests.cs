@@ -31,11 +31,11 @@ public sealed class FeatureSwitchTests
         using var game = TestGame.ReturnAtLevel(3);
         var rewards = ProgressionRewardManager.Instance;
         RunOptions.Use(RunOptions.Current with { Experiments = new() });
-        Assert.NotEqual(1, rewards.nextUnlocked);
+        Assert.NotEqual(1, rewards.NextUnlocked(GameManager.Instance.Options));
         Assert.False(WeekMission_System.IsActive);
 
         RunOptions.Use(RunOptions.Current with { MaxProgressUnlock = true, Experiments = new(WeekMission: 1) });
-        Assert.Equal(1, rewards.nextUnlocked);
+        Assert.Equal(1, rewards.NextUnlocked(GameManager.Instance.Options));
         Assert.True(WeekMission_System.IsActive);
 
         // The bonus runs against the clock only for players in its experiment.
@@ -106,7 +106,7 @@ public sealed class FeatureSwitchTests
         MenuOptions.Use(MenuOptions.Current with { SongListButton = songList, SongListEndless = endless });
         var pace = new RunSpeed(_ => { });
 
-        pace.CheckEndless(new SongData { ID = Song }, race);
+        pace.CheckEndless(new SongData { ID = Song }, race, RunOptions.Current, MenuOptions.Current);
 
         Assert.Equal((expected, expected ? 1 : 0), (pace.IsEndlessMode, pace.LoopCount));
     }

@@ -73,12 +73,12 @@ public sealed class StageRewardTests
     public void FiveWinsFillTheBarAndNoItemIsOfferedTwiceInARow()
     {
         using var game = TestGame.Boot();
-        var bar = ProgressionRewardManager.Instance;
-        var type = bar.curUnlockType;
+        var (bar, options) = (ProgressionRewardManager.Instance, RunOptions.Current);
+        var type = bar.CurrentUnlockType(options);
         for (var win = 1; win <= 5; win++)
         {
-            Assert.Equal((type, win == 5), (bar.curUnlockType, bar.nextUnlocked >= 1));
-            bar.UpdateProgression();
+            Assert.Equal((type, win == 5), (bar.CurrentUnlockType(options), bar.NextUnlocked(options) >= 1));
+            bar.UpdateProgression(options);
         }
 
         Assert.Equal(0, bar.curUnlocked);

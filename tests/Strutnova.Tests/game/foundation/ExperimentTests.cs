@@ -87,14 +87,14 @@ public class ExperimentTests
 
         Assert.Equal((false, "box"), (GMTool.UseBucket, ABNewGameController.ObstacleBoxType));
         Assert.Equal(new Color(0, 1, 0), ABNewGameController.BucketColor);
-        Assert.Equal(3.6f, ABBeachBall.BallHeight, precision: 4);
-        Assert.Equal(1.1f, ABBeachBall.SliderSpeedRatio);
+        Assert.Equal(3.6f, RunOptions.Current.BallHeight, precision: 4);
+        Assert.Equal(1.1f, RunOptions.Current.SliderSpeedRatio);
         Assert.Equal((true, 1, false), (ABRemakeSonglist.IsActive, ABRemakeSonglist.MaxReviveTime, ABRemakeSonglist.ShouldShowButton));
 
         DevTool.CreateDefaultConfig().useBall = false;
         DevTool.Save();
         game.Reboot();
-        Assert.Equal(3.25f, ABBeachBall.BallHeight);
+        Assert.Equal(3.25f, RunOptions.Current.BallHeight);
     }
 
     [Fact]

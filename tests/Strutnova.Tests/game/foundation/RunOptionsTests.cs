@@ -114,6 +114,30 @@ public sealed class RunOptionsTests
         Assert.True(expected == GameOptions.ResolveRun(overrides, game), $"{name}: {GameOptions.ResolveRun(overrides, game)}");
     }
 
+    [Theory]
+    [InlineData(null, null, null, null, null, false, false)]
+    [InlineData((int)ABTestChecker.Musicalization4.SongList_Midi4_Revive, null, null, null, 0f, false, false)]
+    [InlineData((int)ABTestChecker.Musicalization4.SongList_Midi4, null, null, null, null, false, false)]
+    [InlineData(null, (int)ABTestChecker.Musicalization3.Ab_songdata_revive, null, null, 90f, false, false)]
+    [InlineData(null, (int)ABTestChecker.Musicalization3.Ab_songdata_list1, null, null, null, false, false)]
+    [InlineData(null, null, (int)OnBoardingOption.AB_ONBOARDING_2_skip_guidance, null, null, true, false)]
+    [InlineData(null, null, (int)OnBoardingOption.AB_ONBOARDING_2_suggestion_update, null, null, false, false)]
+    [InlineData(null, null, null, (int)ABTestChecker.CatwalkChallengeOption.DefaultTheme, null, false, true)]
+    [InlineData(null, null, null, (int)ABTestChecker.CatwalkChallengeOption.DesertTheme, null, false, false)]
+    public void AnExperimentsArmBecomesWhatTheRunMayDo(
+        int? midi4, int? songData, int? onboarding, int? catwalk, float? revivesFrom, bool skipsGuidance, bool onTheBeach)
+    {
+        // The long songs' revive counts from the document's length of a long song, whatever the developer's record says.
+        using var app = new TestApp();
+        var remote = new FirebaseConfig { longSongDuration = 90 };
+        var answers = new ExperimentAnswers(OnBoarding: onboarding, Musicalization3: songData, Musicalization4: midi4, CatwalkTheme: catwalk);
+        foreach (var overrides in new[] { null, new OverrideRecord() })
+        {
+            var options = GameOptions.ResolveRun(overrides, Game with { Remote = remote, Experiments = answers });
+            Assert.Equal((revivesFrom, skipsGuidance, onTheBeach), (options.RevivesWithASongOfferFrom, options.SkipsGuidance, options.ChallengeOnTheBeach));
+        }
+    }
+
     [Fact]
     public void TheRemoteValuesForARunAreTheDocumentsWhateverTheRecordSays()
     {

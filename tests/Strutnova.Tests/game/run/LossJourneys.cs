@@ -177,6 +177,25 @@ public sealed class LossJourneys
         Assert.Equal(GameState.LOSE, game.RunState);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(100_000, false)]
+    public void TheLongSongsArmOffersTheReviveInAPopupOnlyAfterASongOfTheDocumentsLength(int longSong, bool offered)
+    {
+        using var game = TestGame.Launch(Failures["wall"].Level, new GameSetup
+        {
+            Remote = $$"""
+                { "config": { "longSongDuration": {{longSong}} },
+                  "allABTests": [{ "abName": "AB_MUSICALIZATION_3", "listOptName": ["a", "b"], "listOptData": ["", ""], "focusOpIdx": 1 }] }
+                """,
+        });
+        game.PlayBlind();
+        var popup = GUIManager.Instance.GetHandler<GUIHandlerBase>(GUIName.GUI_RevivePopup)!;
+        game.Run(seconds: 3);
+
+        Assert.Equal(offered, popup.status is GUIStatus.Showing or GUIStatus.Showed);
+    }
+
     [Fact]
     public void AtAWallHerHeelsAreKnockedOutOfIt()
     {

@@ -28,8 +28,8 @@ public sealed class RunSwitchTests
             DebugSongList = true,
         });
         Assert.True(GameManager.IsActiveNPCRealRacing);
-        Assert.Equal((ItemType.Wings, ItemType.Heels), (StageProgressionController.GetReward(4, out _), StageProgressionController.GetReward(5, out _)));
-        Assert.Equal("DesertEnd", ABNewGameController.EndingType);
+        Assert.Equal((ItemType.Wings, ItemType.Heels), (StageProgressionController.GetReward(GameManager.Instance.Options, 4, out _), StageProgressionController.GetReward(GameManager.Instance.Options, 5, out _)));
+        Assert.Equal("DesertEnd", GameManager.Instance.Options.EndingType);
         Assert.Equal("neon", ThemeController.Instance.ObstacleBoxName);
         Assert.True(GameManager.Instance.contentLoader.UseDebugMode());
 
@@ -53,14 +53,14 @@ public sealed class RunSwitchTests
             EnableDolphin = true,
         });
         Assert.Equal((true, false, false),
-            (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect, ObjectGenerator.IsActiveDolphinEffect));
+            (Reactions.IsActiveEndingReaction(RunOptions.Current), Reactions.IsActiveCoinCollectEffect(RunOptions.Current), ObjectGenerator.IsActiveDolphinEffect(RunOptions.Current)));
 
         RunOptions.Use(RunOptions.Current with { Experiments = new(CoinCollectEffect: 1) });
         Assert.Equal((true, false, false),
-            (Reactions.IsActiveEndingReaction, Reactions.IsActiveCoinCollectEffect, ObjectGenerator.IsActiveDolphinEffect));
+            (Reactions.IsActiveEndingReaction(RunOptions.Current), Reactions.IsActiveCoinCollectEffect(RunOptions.Current), ObjectGenerator.IsActiveDolphinEffect(RunOptions.Current)));
 
         RunOptions.Use(RunOptions.Current with { RemoteCoinCollectEffect = true });
-        Assert.True(Reactions.IsActiveCoinCollectEffect);
+        Assert.True(Reactions.IsActiveCoinCollectEffect(RunOptions.Current));
     }
 
     [Theory]

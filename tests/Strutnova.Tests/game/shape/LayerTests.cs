@@ -11,7 +11,7 @@ public sealed class LayerTests
     private static readonly string Root = BakeCommand.RepositoryRoot();
 
     // Compiling the sources to resolve their names takes seconds, so the tests share one reading of the game.
-    private static readonly Lazy<GameAssembly> Shared = new(() => GameAssembly.Load(Root));
+    internal static readonly Lazy<GameAssembly> Shared = new(() => GameAssembly.Load(Root));
 
     [Fact]
     public void NoLayerNamesAHigherOneBeyondTheKnownUses()

@@ -1,4 +1,3 @@
-using Strutnova.Game.Foundation;
 using Cell = Strutnova.Game.Content.QarnEditor.ObjectDefine;
 
 namespace Strutnova.Game.Content;
@@ -164,7 +163,7 @@ public sealed class ObstacleColumn : Behaviour
     private SceneObject? GetHeel()
     {
         var shoeId = TrackPorts.Player!.ShoeId;
-        var pool = RunOptions.Current.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
+        var pool = TrackPorts.Options.IsActiveBall ? PoolNames.Balls : PoolNames.Heels;
         if (string.IsNullOrEmpty(shoeId) || PoolManager.Get<Collectable>(pool, shoeId) is not { } heel)
         {
             return null;

@@ -1,5 +1,3 @@
-using Strutnova.Game.Foundation;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>A narrow beam. It pulls the player to its middle, where she slows down and has to keep her balance.</summary>
@@ -62,7 +60,7 @@ public class Bridge : MapItemBase
     {
         OnRevive();
         groundHeight.Height = levelNote.height + rise;
-        LayOut(RunOptions.Current.BalanceSpeedRatio, rise);
+        LayOut(TrackPorts.Options.BalanceSpeedRatio, rise);
     }
 
     protected override void OnDisable() => moveXTween?.Kill();

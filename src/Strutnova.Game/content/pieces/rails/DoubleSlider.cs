@@ -1,5 +1,3 @@
-using Strutnova.Game.Foundation;
-
 namespace Strutnova.Game.Content;
 
 /// <summary>Two rails over a gap. The player slides along them in the splits, and every heel to spare lets her drift further.</summary>
@@ -51,7 +49,7 @@ public class DoubleSlider : MapItemBase
         slider1.Position = startPosition.Position + Vector3.Left * width / 2;
         slider2.Position = startPosition.Position + Vector3.Right * width / 2;
         slideZone.LocalScale = slideZone.LocalScale.WithX(width);
-        slideZone.LocalPosition = Vector3.Up * (RunOptions.Current.IsActiveBall ? BallZoneY : 0);
+        slideZone.LocalPosition = Vector3.Up * (TrackPorts.Options.IsActiveBall ? BallZoneY : 0);
         materialOffsetChanger?.UpdateOffset(Span.Length());
         fittings.Fit(this);
     }
@@ -122,12 +120,12 @@ public class DoubleSlider : MapItemBase
 
     protected void SetUp(int rise)
     {
-        newSlider.SetActive(RunOptions.Current.UseNewSlider);
-        slider1MeshRenderer.Enabled = slider2MeshRenderer.Enabled = !RunOptions.Current.UseNewSlider;
+        newSlider.SetActive(TrackPorts.Options.UseNewSlider);
+        slider1MeshRenderer.Enabled = slider2MeshRenderer.Enabled = !TrackPorts.Options.UseNewSlider;
         width = slideWidth = minWidth + TrackPorts.StandHeight * Math.Clamp(requireStands, 0, WidestRequirement);
         OnRevive();
         UpdateSlideLimit();
-        LayOut(RunOptions.Current.SliderSpeedRatio, rise);
+        LayOut(TrackPorts.Options.SliderSpeedRatio, rise);
         CheckRequire.Transform.LocalPosition = endPosition.LocalPosition * CheckPointShare;
 
         // The height at the far end, so that stepping off is free.

@@ -39,10 +39,10 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
 
     private Mode CurrentMode => (Mode)uiState.Index;
 
-    private int Bonus => RunOptions.Current.ProgressionRewardRatio * data.multiFinished;
+    private int Bonus => GameManager.Instance.Options.ProgressionRewardRatio * data.multiFinished;
 
     private int Multiplier =>
-        CurrentMode == Mode.TimedBonus ? _timing.curItem : RunOptions.Current.ProgressionRewardMulti;
+        CurrentMode == Mode.TimedBonus ? _timing.curItem : GameManager.Instance.Options.ProgressionRewardMulti;
 
     protected override void OnShow(ShowRequest<Data> request)
     {
@@ -52,7 +52,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
         if (request.Data is { } given)
         {
             data = given;
-            uiState.Show((int)(RunOptions.Current.Experiments.TimedBonus ? Mode.TimedBonus : Mode.FixedBonus));
+            uiState.Show((int)(GameManager.Instance.Options.Experiments.TimedBonus ? Mode.TimedBonus : Mode.FixedBonus));
             UpdateProgressing();
         }
 
@@ -79,7 +79,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
         }
 
         FireEventManager.result_item_action(Rewards.itemIdByRandom, "close");
-        if (RunOptions.Current.Experiments.ShopCloseOffer)
+        if (GameManager.Instance.Options.Experiments.ShopCloseOffer)
         {
             Gameplay.Instance.SetFocusTab(Rewards.GetUnlockType());
         }
@@ -125,7 +125,7 @@ public sealed partial class ProgressionReward : GUIBase<ProgressionReward.Data>
     {
         isResultUI = data.nextUnlocked >= 1;
         btnBonus.SetActive(false);
-        Rewards.UpdateProgression();
+        Rewards.UpdateProgression(GameManager.Instance.Options);
         Array.ForEach(unLockTypes, picture => picture.Sprite = Widgets.IconOf((ItemType)data.curUnlockType).Sprite());
         (lbMultiBonus.Value, lbWatchDiamondBonus.Value, lbDiamondBonus.Value) = ($"x{Multiplier}", $"+{Bonus * Multiplier}", $"+{Bonus}");
         headline.SetText(lbDiamondBonus.Value);

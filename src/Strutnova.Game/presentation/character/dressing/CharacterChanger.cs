@@ -23,9 +23,13 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
     private int randomShoeIndex;
     private int randomIndex;
 
-    public static void AddTo(PlayerCharacter character, ObjectGenerator track) =>
+    /// <summary>The run whose runner this dresses; its options say whether she changes on the beat and wears balls.</summary>
+    public required IRunOptionsSource Run { get; init; }
+
+    public static void AddTo(PlayerCharacter character, ObjectGenerator track, IRunOptionsSource run) =>
         character.characterChanger = character.Owner.Add(new CharacterChanger
         {
+            Run = run,
             parentRenderer = character.parentRenderer,
             characterAsset = (CharacterAsset)character.characterAsset,
             playerCharacter = character,
@@ -56,7 +60,7 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
 
     public void OnBeat()
     {
-        if (RunOptions.Current.EnableRandomCharacterOnBeat)
+        if (Run.Options.EnableRandomCharacterOnBeat)
         {
             RandomCharacter();
         }
@@ -148,7 +152,7 @@ public sealed class CharacterChanger : Behaviour, IFigureChanger
 
         var shoeId = shoeList[shoeIndex];
         renderer.Init(renderer.Id, shoeId, null, isForGameplay: false);
-        if (!RunOptions.Current.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
+        if (!Run.Options.IsActiveBall && characterAsset.GetShoeInfoById(shoeId) is { } shoes)
         {
             playerCharacter.standsHolder?.UpdateAllStandColor(shoes.color);
             objectGenerator.UpdateCurrentHeels(shoeId);

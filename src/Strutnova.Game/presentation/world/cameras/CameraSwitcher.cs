@@ -14,6 +14,9 @@ public sealed class CameraSwitcher : Behaviour, IRunCamera
     private static readonly PerLaunch<Action?> switchCameraDone = new();
 
     public VirtualCamera playerCamera = null!;
+
+    /// <summary>The run, whose options choose among the cameras; the world hands it over as it builds the switcher.</summary>
+    public required IRunOptionsSource Run { get; init; }
     public VirtualCamera playerCameraDev = null!;
     public VirtualCamera playerFPSCamera = null!;
     public VirtualCamera startCamera = null!;
@@ -28,9 +31,9 @@ public sealed class CameraSwitcher : Behaviour, IRunCamera
     /// <summary>Whether the intro move has ended; the start screens wait for it.</summary>
     public bool IsCanStart { get; set; }
 
-    public VirtualCamera PlayerCamera => RunOptions.Current.UseCreativeCamera ? playerCameraDev : RunOptions.Current.UseFPSCamera ? playerFPSCamera : playerCamera;
+    public VirtualCamera PlayerCamera => Run.Options.UseCreativeCamera ? playerCameraDev : Run.Options.UseFPSCamera ? playerFPSCamera : playerCamera;
 
-    public VirtualCamera StartCamera => RunOptions.Current.UseCreativeCamera2 && camera2Ready ? startCamera2 : startCamera;
+    public VirtualCamera StartCamera => Run.Options.UseCreativeCamera2 && camera2Ready ? startCamera2 : startCamera;
 
     public void Init()
     {

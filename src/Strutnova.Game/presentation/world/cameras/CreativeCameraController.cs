@@ -7,9 +7,12 @@ public sealed class CreativeCameraController : Behaviour
 {
     public CameraController2 cameraController = null!;
 
+    /// <summary>The run, whose options carry the remote document's view for this camera.</summary>
+    public required IRunOptionsSource Run { get; init; }
+
     protected override void OnFirstFrame()
     {
-        if (RunOptions.Current.CreativeCameraView is { } view)
+        if (Run.Options.CreativeCameraView is { } view)
         {
             (cameraController.offset.X, cameraController.startRotation.Y) = view;
             cameraController.Init();

@@ -21,19 +21,16 @@ public sealed class EndGameNPCAsset
     private int abEndgameNPC = NotAsked;
     private ABEndGameNPCInfoConfig? endGameConfig;
 
-    public ABEndGameNPCInfoConfig? EndGameconfig
+    /// <summary>The experiment's rules for the waiting character, taken at the first question and kept.</summary>
+    public ABEndGameNPCInfoConfig? EndGameConfigBy(ExperimentAnswers answers)
     {
-        get
+        if (abEndgameNPC == NotAsked)
         {
-            if (abEndgameNPC == NotAsked)
-            {
-                var answers = RunOptions.Current.Experiments;
-                abEndgameNPC = answers.EndgameNpc ?? NotAssigned;
-                endGameConfig = abEndgameNPC == NotAssigned ? null : Parse(answers.EndgameNpcRules);
-            }
-
-            return endGameConfig;
+            abEndgameNPC = answers.EndgameNpc ?? NotAssigned;
+            endGameConfig = abEndgameNPC == NotAssigned ? null : Parse(answers.EndgameNpcRules);
         }
+
+        return endGameConfig;
     }
 
     public void Init()
@@ -52,11 +49,11 @@ public sealed class EndGameNPCAsset
         _isInited = true;
     }
 
-    /// <summary>A new instance of the character, which the caller owns.</summary>
-    public SceneObject? Get(string id)
+    /// <summary>A new instance of the character, which the caller owns; the experiment, where she is in it, chooses whom.</summary>
+    public SceneObject? Get(string id, ExperimentAnswers answers)
     {
         Init();
-        if (!_allNPCInfos.TryGetValue(EndGameconfig?.ID is { Length: > 0 } fixedId ? fixedId : id, out var info))
+        if (!_allNPCInfos.TryGetValue(EndGameConfigBy(answers)?.ID is { Length: > 0 } fixedId ? fixedId : id, out var info))
         {
             Log.Error("[EndGameNPCAsset] | Get | Something Went Wrong - Get Default");
             info = _endGameNPCInfos.FirstOrDefault();

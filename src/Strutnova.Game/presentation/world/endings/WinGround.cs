@@ -1,5 +1,4 @@
 using Strutnova.Game.Content;
-using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 
 namespace Strutnova.Game.Presentation;
@@ -61,7 +60,7 @@ public sealed class WinGround : Ground
             item.Init(null);
         }
 
-        winNPC?.Init();
+        winNPC?.Init(GameManager.Instance.Options);
         Turn.Subscribe(Player.Instance.playerMovement, onPlayerArrival,
             static (movement, handler) => movement.OnPerfectWinMoveCompleted += handler,
             static (movement, handler) => movement.OnPerfectWinMoveCompleted -= handler);
@@ -72,7 +71,7 @@ public sealed class WinGround : Ground
         }
 
         animator.Play(RestState);
-        if (RunOptions.Current.UseCreativeCamera2)
+        if (GameManager.Instance.Options.UseCreativeCamera2)
         {
             if (creativeCameraPoint != null)
             {
@@ -85,7 +84,7 @@ public sealed class WinGround : Ground
 
     private void OnPerfectMoveComplete()
     {
-        if (RunOptions.Current.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
+        if (GameManager.Instance.Options.EndingType is EndingTemplates.YachtName or EndingTemplates.AirshipName)
         {
             DepartWith(Player.Instance.Transform, DepartState);
         }
@@ -93,7 +92,7 @@ public sealed class WinGround : Ground
 
     private void OnReachPerfectWithoutPlayer()
     {
-        if (RunOptions.Current.EndingType == EndingTemplates.YachtName)
+        if (GameManager.Instance.Options.EndingType == EndingTemplates.YachtName)
         {
             DepartWith(NPCController.Instance.npc.Transform, DepartWithRivalState);
         }

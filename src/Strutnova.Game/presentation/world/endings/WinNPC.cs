@@ -28,7 +28,7 @@ public sealed class WinNPC : Component, IWinnerStage
 
     Transform IWinnerStage.Center => npcCenter;
 
-    public void Init()
+    public void Init(RunOptions options)
     {
         instance.Value = this;
         if (currentNPC != null)
@@ -37,8 +37,8 @@ public sealed class WinNPC : Component, IWinnerStage
         }
 
         _endGameNPCAsset.Init();
-        lastID = RunOptions.Current.UseCreativeCamera2 ? FootageCharacter : DrawAnother();
-        currentNPC = _endGameNPCAsset.Get(lastID);
+        lastID = options.UseCreativeCamera2 ? FootageCharacter : DrawAnother();
+        currentNPC = _endGameNPCAsset.Get(lastID, options.Experiments);
         if (currentNPC is null)
         {
             return;

@@ -12,6 +12,9 @@ public sealed class EnableTargetByQuality : Behaviour
     public bool activeOnEnable = true;
     public bool isEnable = true;
 
+    /// <summary>Whether the crowd is thinned by the graphics level at all is the run's option; its maker hands the run over.</summary>
+    public required IRunOptionsSource Run { get; init; }
+
     private static ProfileRange Affordable => (ProfileRange)UserDataService.Instance.CurrentQualityClamp;
 
     public void RefreshTargets(ProfileRange quality)
@@ -48,7 +51,7 @@ public sealed class EnableTargetByQuality : Behaviour
 
     protected override void OnEnable()
     {
-        if (!RunOptions.Current.ReduceNPC)
+        if (!Run.Options.ReduceNPC)
         {
             return;
         }

@@ -99,7 +99,7 @@ public sealed partial class ThemeController
     private void ApplyGreenScreen()
     {
         var layer = Layers.Named(GreenScreenLayer);
-        if (!RunOptions.Current.EnableGreenScreen)
+        if (!Run.Options.EnableGreenScreen)
         {
             playerCamera.ClearMode = ClearMode.Sky;
             playerCamera.CullingMask |= Layers.Mask(layer);
@@ -112,7 +112,7 @@ public sealed partial class ThemeController
         }
 
         playerCamera.ClearMode = ClearMode.SolidColor;
-        playerCamera.BackgroundColor = Color.TryParse(RunOptions.Current.GreenScreenColor, out var color) ? color : Color.Hex(DefaultGreen);
+        playerCamera.BackgroundColor = Color.TryParse(Run.Options.GreenScreenColor, out var color) ? color : Color.Hex(DefaultGreen);
         playerCamera.CullingMask &= ~Layers.Mask(layer);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
     private static readonly PerLaunch<ThemeController?> instance = new();
 
     public EnvironmentManager? currentEnvironment;
+
+    /// <summary>The run, whose options choose the boxes and the green screen; the world hands it over as it builds this.</summary>
+    public required IRunOptionsSource Run { get; init; }
     public Transform environmentParent = null!;
     public Camera playerCamera = null!;
     public ThemeCollectionAsset themeCollectionAsset = null!;
@@ -31,9 +34,9 @@ public sealed partial class ThemeController : Behaviour, IRunThemes
         string.IsNullOrEmpty(currentInfo?.groundName) ? Constants.ObjectDefine.PLATFORM : currentInfo.groundName;
 
     public string ObstacleBoxName =>
-        RunOptions.Current.UseBucket ? "bucket"
+        Run.Options.UseBucket ? "bucket"
         : currentInfo is { groundName.Length: > 0, obstacleBoxName.Length: > 0 } ? currentInfo.obstacleBoxName
-        : RunOptions.Current.ObstacleBoxType is { Length: > 0 } boxType ? boxType
+        : Run.Options.ObstacleBoxType is { Length: > 0 } boxType ? boxType
         : "box";
 
     private ThemeData Chosen => CurrentTheme ?? throw new InvalidOperationException("The run has no theme.");

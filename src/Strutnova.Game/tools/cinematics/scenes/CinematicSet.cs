@@ -1,3 +1,4 @@
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
 using Strutnova.Game.Presentation.Scenery;
 using Strutnova.Game.Run;
@@ -30,7 +31,7 @@ internal sealed class CinematicSet
         Root.Transform.Position = berth;
         var crowd = new Crowd();
         look.Furnish(Root, crowd);
-        Root.Add(crowd.Switch());
+        Root.Add(crowd.Switch(RunOptionsSource.InForce));
         Deck = Root.Child("Deck");
         Camera = Deck.Child(Blocking.CameraName).Add(new Camera { FieldOfView = FieldOfView });
         Camera.Owner.Tag = Camera.MainTag;

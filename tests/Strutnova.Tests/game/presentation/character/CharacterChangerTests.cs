@@ -40,7 +40,7 @@ public sealed class CharacterChangerTests : IDisposable
 
         var (model, heels) = (Character.Model(), Character.CharacterRenderer.ShoeId);
         GameItemDatabase.Instance.Characters.items.RemoveAll(item => item.data.id != model.Id);
-        CharacterChanger.AddTo(Character, ObjectGenerator.Instance);
+        CharacterChanger.AddTo(Character, ObjectGenerator.Instance, GameManager.Instance);
         var changer = (CharacterChanger)Character.characterChanger!;
         changer.Init();
         changer.OnBeat();

@@ -22,7 +22,7 @@ public class EndingTests
         Assert.Equal(GameState.END, game.PlayBlind());
 
         var player = Player.Instance;
-        Assert.Equal(ending, ABNewGameController.EndingType);
+        Assert.Equal(ending, GameManager.Instance.Options.EndingType);
         Assert.Equal((heels < 5 ? State.Win : State.PerfectWin, 0), (player.currentState, player.TotalStands));
         Assert.Equal((Math.Min(heels, 5) + (high ? 5 : 0)) * Constants.Configs.STAND_HEIGHT, player.Transform.Position.Y, 0.3f);
         game.Run(seconds: 2);
@@ -51,13 +51,13 @@ public class EndingTests
         var catalogue = new EndGameNPCAsset { _endGameNPCInfos = [new("Only", new Template(() => new SceneObject("Only")))] };
         var spot = new SceneObject("Spot").Add(new WinNPC { _endGameNPCAsset = catalogue });
         spot.npcParent = spot.Transform;
-        spot.Init();
-        spot.Init();
+        spot.Init(new RunOptions());
+        spot.Init(new RunOptions());
         app.Step();
         Assert.Single(spot.Transform.Children);
 
         app.ExpectError("Something Went Wrong");
-        Assert.Equal("Only", catalogue.Get("Nobody")?.Name);
-        Assert.Null(new EndGameNPCAsset().Get("Nobody"));
+        Assert.Equal("Only", catalogue.Get("Nobody", default)?.Name);
+        Assert.Null(new EndGameNPCAsset().Get("Nobody", default));
     }
 }

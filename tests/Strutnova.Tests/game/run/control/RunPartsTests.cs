@@ -162,14 +162,14 @@ public sealed class RunPartsTests
     public void ARevivalClearsTheWayBeforeSheStandsAndOnTheSpotSheGetsTheHeelsSheLacked()
     {
         using var app = new TestApp();
-        var run = new LosingRunLog { MissingHeels = 3 };
+        var run = new LosingRunLog { MissingHeels = 3, ReviveHeels = 2 };
         var losses = new LossAndRevive(run);
         var obstacle = new SceneObject("obstacle").Add<Diamond>();
 
         losses.Lose(obstacle);
         losses.ReviveOnTheSpot();
 
-        Assert.Equal(["report", "stop", "rewind", "clear obstacle", $"stand at (0, 0, 9) with {3 + RunOptions.Current.ReviveHeels}", "ready"], run.Calls);
+        Assert.Equal(["report", "stop", "rewind", "clear obstacle", "stand at (0, 0, 9) with 5", "ready"], run.Calls);
         Assert.Equal((1, null), (losses.ReviveTimes, losses.LoseFromTarget));
 
         run.Calls.Clear();
@@ -299,6 +299,8 @@ public sealed class RunPartsTests
         public bool RacingOneRival { get; init; }
 
         public int MissingHeels { get; init; }
+
+        public int ReviveHeels { get; init; }
 
         public void ReportFailure() => Calls.Add("report");
 

@@ -36,8 +36,8 @@ public sealed class PlayerPartsTests
     public void LeftAloneOnABridgeSheTipsOverAndAFingerAgainstHerLeanKeepsHerOn(bool steered)
     {
         using var app = new TestApp();
-        RunOptions.Use(RunOptions.Current with { BalanceForce = 3, BalanceSensitive = 5 });
-        var (body, balance, heard) = (new SceneObject("Her").Transform, new BridgeBalance(), new List<string>());
+        var options = new RunOptions { BalanceForce = 3, BalanceSensitive = 5 };
+        var (body, balance, heard) = (new SceneObject("Her").Transform, new BridgeBalance(RunOptionsSource.Of(options)), new List<string>());
         var lean = 0f;
         balance.OnBalanceStart += () => heard.Add("start");
         balance.OnBalanceEnd += () => heard.Add("end");

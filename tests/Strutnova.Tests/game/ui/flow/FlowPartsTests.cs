@@ -1,4 +1,5 @@
 using Strutnova.Game.Features;
+using Strutnova.Game.Foundation;
 using Strutnova.Game.Run;
 
 namespace Strutnova.Tests;
@@ -9,7 +10,7 @@ public sealed class FlowPartsTests
     public void ARewardedAdOrTheScenesStartKeepsInterstitialsAwayForAWhileAndAWinLiftsThat()
     {
         using var app = new TestApp();
-        var ads = new AdPacing();
+        var ads = new AdPacing(MenuOptionsSource.Defaults);
 
         ads.Reset();
         Assert.False(ads.IsQuietOver);
@@ -29,7 +30,7 @@ public sealed class FlowPartsTests
     public void TheFirstLevelNeverEarnsAnInterstitial()
     {
         using var app = new TestApp();
-        var ads = new AdPacing();
+        var ads = new AdPacing(MenuOptionsSource.Defaults);
 
         ads.NoteRunStarted(playerLevel: 1);
 

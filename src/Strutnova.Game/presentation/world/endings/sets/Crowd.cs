@@ -16,7 +16,8 @@ internal sealed class Crowd
     private readonly List<QualityGroup> groups = [.. Ranks.Select(rank => new QualityGroup(rank, []))];
     private int count;
 
-    public EnableTargetByQuality Switch() => new() { qualityGroup = groups };
+    /// <param name="run">The run that the crowd cheers, or the options in force where a scene shows it without one.</param>
+    public EnableTargetByQuality Switch(IRunOptionsSource run) => new() { qualityGroup = groups, Run = run };
 
     /// <param name="turn">Degrees from facing along the track.</param>
     public void Add(SceneObject parent, Vector3 position, float turn)

@@ -44,7 +44,7 @@ public static class EndingTemplates
             npcParent = floor.Child(PartnerName, new Vector3(2.3f, 0, 0)).Transform,
             npcCenter = floor.Child("RivalCentre", new Vector3(-5.6f, 0, -1.5f)).Transform,
         });
-        win.npcEnableByQuality = root.Add(crowd.Switch());
+        win.npcEnableByQuality = root.Add(crowd.Switch(TrackPorts.PlayedRun));
         win.virtualCameraPerfect = FinishCameras.Perfect(floor, look.WideShot, look.WideFocus);
         win.creativeCameraPoint = root.Child("CreativeCameraPoint", new Vector3(0, 24, -20)).Transform;
         win.animator = root.Add<Animator>().On(CompleteEvent, win.OnPerfectComplete);
