@@ -49,6 +49,7 @@ public static class MainScene
         BannerAdsManager.Menus = Menus;
         WeekMission_System.Menus = Menus;
         ABRemakeSonglist.Menus = Menus;
+        ProgressionRewardManager.Runs = RunOptionsSource.InForce;
         WeekMissions.Use(new WeekMissionsOfFeatures());
         DailyRewards.Use(new DailyRewardOfFeatures());
         NewPlayerOnboarding.Use(new OnboardingOfFeatures());
@@ -125,7 +126,7 @@ public static class MainScene
 
         public string ChallengeSongId => CatwalkChallengeSystem.Instance.Get().ID;
 
-        public bool ChallengeOn => RunOptions.Current.Experiments.CatwalkChallenge;
+        public bool ChallengeOn => RunOptionsSource.InForce.Options.Experiments.CatwalkChallenge;
 
         public bool? NotificationsOn => NotificationTracking.Instance?.IsTurnOnNotify;
 

@@ -10,6 +10,8 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 {
     private const int NoType = -1;
 
+    private static readonly PerLaunch<IRunOptionsSource?> runs = new();
+
     /// <summary>The type chosen by the last <see cref="UpdateProgression"/>.</summary>
     public int lastUnlockType = NoType;
 
@@ -20,8 +22,11 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
     public int PreviousUnlockType { get; private set; }
 
+    /// <summary>Where the home screen's question is answered with no run to ask; the launcher hands it before anything can ask.</summary>
+    public static IRunOptionsSource Runs { get => runs.Value ?? RunOptionsSource.Of(new RunOptions()); set => runs.Value = value; }
+
     /// <summary>The home screen asks this with no run to ask, by the options in force.</summary>
-    public bool HasReward => HasRewardBy(RunOptions.Current);
+    public bool HasReward => HasRewardBy(Runs.Options);
 
     public float curUnlocked => Maths.Clamp01(Record.progressionRewardPercent);
 

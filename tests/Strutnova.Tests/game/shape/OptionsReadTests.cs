@@ -31,6 +31,19 @@ public sealed class OptionsReadTests
     }
 
     [Fact]
+    public void NothingElseInTheGameReadsEitherSectionInForce()
+    {
+        // A menu, a service or a feature that asks for itself would not see the options handed to it, as a run's part would not.
+        var reads = OptionsReads.All
+            .SelectMany(section => OptionsReads.Reads(LayerTests.Shared.Value, section.Getters, section.Allowed))
+            .Select(read => $"  {read.File}: {read.From} reads {read.To}.{read.Member}")
+            .Distinct()
+            .ToList();
+        Assert.True(reads.Count == 0,
+            $"The options in force are read where they should be handed. Take them from the run, the screen or the source:\n{string.Join('\n', reads)}");
+    }
+
+    [Fact]
     public void AReadOfTheOptionsInForceIsSeenWhereverItIs()
     {
         // The scene, the source that a run is built on and the developer's tool may read them, so these are the reads that a part
