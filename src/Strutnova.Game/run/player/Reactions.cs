@@ -10,19 +10,21 @@ public sealed class Reactions
     public const string Sad = "Sad";
 
     // Each experiment is taken at its first question and kept for the launch; the remote document is asked every time.
-    private static readonly PerLaunch<bool?> inEndingReactionTest = new();
-    private static readonly PerLaunch<bool?> inCoinCollectEffectTest = new();
+    // An object rather than a nullable flag: a slot of an object shares code that the launch has compiled already, where a new form
+    // over a value type would be compiled on the step of the song that first asks.
+    private static readonly PerLaunch<Taken?> inEndingReactionTest = new();
+    private static readonly PerLaunch<Taken?> inCoinCollectEffectTest = new();
 
     public SceneObject? cloud;
     public LookSwitcher? look;
 
     /// <summary>She shows her mood at the end of a won run, by the run's options.</summary>
     public static bool IsActiveEndingReaction(RunOptions options) =>
-        (inEndingReactionTest.Value ??= options.Experiments.EndingReaction != null) || options.RemoteEndingReaction;
+        (inEndingReactionTest.Value ??= new(options.Experiments.EndingReaction != null)).In || options.RemoteEndingReaction;
 
     /// <summary>A diamond she picks up flies to the counter, by the run's options.</summary>
     public static bool IsActiveCoinCollectEffect(RunOptions options) =>
-        (inCoinCollectEffectTest.Value ??= options.Experiments.CoinCollectEffect != null) || options.RemoteCoinCollectEffect;
+        (inCoinCollectEffectTest.Value ??= new(options.Experiments.CoinCollectEffect != null)).In || options.RemoteCoinCollectEffect;
 
     /// <summary>Her mood after the bonus stairs: glad high up, sad low down.</summary>
     public static string ForBonusStairs(int bonusStair) => bonusStair switch { >= 6 => Happy, < 4 => Sad, _ => Angry };
@@ -68,4 +70,6 @@ public sealed class Reactions
 
     /// <summary>A new run starts without a cloud.</summary>
     public void Reset() => cloud?.SetActive(false);
+
+    private sealed record Taken(bool In);
 }
