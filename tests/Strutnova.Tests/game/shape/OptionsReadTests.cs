@@ -18,29 +18,18 @@ public sealed class OptionsReadTests
     private static (string Name, string[] Getters, Func<string, bool> Allowed) RunSection => OptionsReads.All.Single(entry => entry.Name == "RunOptions");
 
     [Fact]
-    public void NoPartOfARunReadsTheRunOptionsInForce()
+    public void NothingReadsEitherSectionInForceWhereItShouldBeHandedThem()
     {
-        var (_, getters, allowed) = RunSection;
-        var reads = OptionsReads.Reads(LayerTests.Shared.Value, getters, allowed)
-            .Where(read => RunParts.Any(part => read.File.StartsWith(part, StringComparison.Ordinal)))
-            .Select(read => $"  {read.File}: {read.From} reads {read.To}.{read.Member}")
-            .Distinct()
-            .ToList();
-        Assert.True(reads.Count == 0,
-            $"A part of a run reads the options in force. Take them from the run (GameManager.Options), or from whatever sets the part up:\n{string.Join('\n', reads)}");
-    }
-
-    [Fact]
-    public void NothingElseInTheGameReadsEitherSectionInForce()
-    {
-        // A menu, a service or a feature that asks for itself would not see the options handed to it, as a run's part would not.
+        // A part of a run, a menu, a service or a feature that asks for itself would not see the options handed to it.
         var reads = OptionsReads.All
             .SelectMany(section => OptionsReads.Reads(LayerTests.Shared.Value, section.Getters, section.Allowed))
-            .Select(read => $"  {read.File}: {read.From} reads {read.To}.{read.Member}")
+            .Select(read => (read.File, Line: $"  {read.File}: {read.From} reads {read.To}.{read.Member}"))
             .Distinct()
             .ToList();
+        var ofARun = reads.Where(read => RunParts.Any(part => read.File.StartsWith(part, StringComparison.Ordinal))).ToList();
         Assert.True(reads.Count == 0,
-            $"The options in force are read where they should be handed. Take them from the run, the screen or the source:\n{string.Join('\n', reads)}");
+            (ofARun.Count > 0 ? "A part of a run reads the options in force: take them from the run (GameManager.Options), or from whatever sets the part up.\n" : "")
+            + $"The options in force are read where they should be handed (by the run, the screen or the source):\n{string.Join('\n', reads.Select(read => read.Line))}");
     }
 
     [Fact]
