@@ -2,7 +2,6 @@ using Strutnova.Game;
 using Strutnova.Game.Content;
 using Strutnova.Game.Foundation;
 using Strutnova.Game.Presentation;
-using Strutnova.Game.Presentation.Scenery;
 using Strutnova.Game.Run;
 using Strutnova.Game.Tools;
 
@@ -31,26 +30,6 @@ public class ThemeTests
 
         Choose(game, Constants.Theme.NEON_THEME);
         Assert.Equal(3, Scenery().Count);
-    }
-
-    [Fact]
-    public void OnlyThePlaceLastBuiltKeepsItsLandscapeAndAPlaceModelledAgainComesOutTheSame()
-    {
-        using var game = TestGame.LaunchIn(Constants.Theme.BEACH_THEME, Levels.Plain());
-        var beach = Plots();
-        foreach (var theme in Themes.themes.Select(theme => (int)theme.ID).Append(Constants.Theme.BEACH_THEME))
-        {
-            Choose(game, theme);
-            Assert.Equal([theme], Themes.themes.Select(place => (int)place.ID).Where(Landscape.Keeps));
-        }
-
-        Assert.NotSame(beach[0].Mesh, Plots()[0].Mesh);
-        Assert.Equal(beach.Select(Shape), Plots().Select(Shape));
-
-        static List<MeshRenderer> Plots() =>
-            [.. Themes.currentEnvironment!.Owner.GetAllInChildren<MeshRenderer>().Where(model => model.Owner.Transform.Parent?.Owner.Name == "Plot")];
-
-        static (int, Vector3) Shape(MeshRenderer model) => (model.Mesh!.Positions.Length, model.Mesh.Positions.Aggregate(Vector3.Zero, (sum, at) => sum + at));
     }
 
     [Fact]
@@ -119,7 +98,7 @@ public class ThemeTests
 
     private static List<string> Scenery() => [.. Themes.environmentParent.Children.Select(child => child.Owner.Name)];
 
-    private static void Choose(TestGame game, int theme)
+    internal static void Choose(TestGame game, int theme)
     {
         Themes.Init(Player.Instance, theme);
         game.Step(4);
