@@ -31,7 +31,7 @@ internal static class LevelsBench
         var held = File.ReadLines(frameLog)
             .Where(line => line.StartsWith(FrameLog.MemoryHeld, StringComparison.Ordinal))
             .Select(line => line[FrameLog.MemoryHeld.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .Select(fields => (Resident: Number(fields[0]), Heap: Number(fields[1])))
+            .Select(fields => (Resident: Number(fields[0]), Heap: Number(fields[1]), Music: fields.Length > 4 ? Number(fields[4]) : 0))
             .ToList();
         Directory.Delete(Path.GetDirectoryName(frameLog)!, recursive: true);
         if (held.Count < 2)
@@ -39,14 +39,18 @@ internal static class LevelsBench
             throw new InvalidOperationException($"Only {held.Count} songs ended in the window.");
         }
 
-        Console.Error.WriteLine("held at each song's end, resident and managed MB: "
-            + string.Join(", ", held.Select(reading => string.Create(CultureInfo.InvariantCulture, $"{reading.Resident:0} {reading.Heap:0}"))));
+        Console.Error.WriteLine("held at each song's end, resident, managed and the song's own MB: "
+            + string.Join(", ", held.Select(reading => string.Create(CultureInfo.InvariantCulture, $"{reading.Resident:0} {reading.Heap:0} {reading.Music:0.0}"))));
         return
         [
             new("levels_songs_ended", held.Count),
             new("levels_memory_mb", held[^1].Resident),
             new("levels_memory_growth_mb", held[^1].Resident - held[0].Resident),
             new("levels_heap_growth_mb", held[^1].Heap - held[0].Heap),
+
+            // Each reading holds the song just played, decoded whole, and songs differ by some megabytes: without it, the growth
+            // is what the levels have left behind.
+            new("levels_kept_growth_mb", held[^1].Resident - held[^1].Music - (held[0].Resident - held[0].Music)),
         ];
     }
 

@@ -16,6 +16,14 @@ internal static partial class NativeMemory
     // Two heaps for the whole process: the main thread, the mix, the device, the workers and the driver share them.
     private const int Arenas = 2;
 
+    private const string MappedVariable = "MALLOC_MMAP_THRESHOLD_";
+
+    // glibc's mallopt parameter for the size from which a block has a mapping of its own.
+    private const int MappedFrom = -3;
+
+    // The allocator's first choice, kept: left to itself it raises the size to that of the largest mapped block freed so far.
+    private const int MappedBytes = 128 * 1024;
+
     private static int busy;
     private static bool unsupported = !OperatingSystem.IsLinux();
 
@@ -44,7 +52,13 @@ internal static partial class NativeMemory
     public static IEnumerable<string> Variables(IDictionary environment) =>
         OperatingSystem.IsLinux() && !environment.Contains(ArenasVariable) ? [$"{ArenasVariable}={Arenas}"] : [];
 
-    /// <summary>Where the game was not started again, keeps the heaps that are not yet made to the same two.</summary>
+    /// <summary>
+    /// Where the game was not started again, keeps the heaps that are not yet made to the same two. And on every start, gives each
+    /// large block a mapping of its own for good: the allocator would otherwise, once a level's first large picture or buffer was
+    /// freed, serve blocks up to that size from its heaps, where a level's freed buffers leave holes that the next level's, of
+    /// other sizes, do not fill. Over six levels, what the process held beside its managed heap grew by 8 to 11 MB so; with a
+    /// mapping of its own, a freed block goes back to the system at once, and that part stayed within 3 MB of the first level's.
+    /// </summary>
     public static void LimitHeaps()
     {
         try
@@ -52,6 +66,11 @@ internal static partial class NativeMemory
             if (!unsupported && Environment.GetEnvironmentVariable(ArenasVariable) is null)
             {
                 _ = SetOption(ArenaMax, Arenas);
+            }
+
+            if (!unsupported && Environment.GetEnvironmentVariable(MappedVariable) is null)
+            {
+                _ = SetOption(MappedFrom, MappedBytes);
             }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)

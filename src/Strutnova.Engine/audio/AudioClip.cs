@@ -105,6 +105,9 @@ public sealed class AudioClip
         }
     }
 
+    /// <summary>Whether anyone still holds the samples decoded last.</summary>
+    internal bool IsDecoded => decoded.TryGetTarget(out _);
+
     internal IAudioDecoder OpenDecoder() => OpenDecoder(bytes);
 
     private static IAudioDecoder OpenDecoder(byte[] bytes)

@@ -57,6 +57,26 @@ public sealed class AudioMixer
     /// </summary>
     public double Lookahead => Volatile.Read(ref lookahead);
 
+    /// <summary>
+    /// The bytes of the decoded music in the mix: a song is held whole while it is heard, so that a reading of memory can tell the
+    /// song of the moment from what is kept.
+    /// </summary>
+    public long MusicBytes
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return channels.Select(channel => channel.Main)
+                    .Where(voice => voice.Clip is { Seconds: > Voice.LongestEffectSeconds })
+                    .Select(voice => voice.Samples)
+                    .OfType<DecodedAudio>()
+                    .Distinct()
+                    .Sum(samples => samples.Bytes);
+            }
+        }
+    }
+
     /// <summary>Guards everything that the device's thread reads.</summary>
     internal Lock Gate { get; } = new();
 
@@ -159,6 +179,7 @@ public sealed class AudioMixer
                 channels[i].Advance(StepSeconds);
                 if (channels[i].IsIdle)
                 {
+                    channels[i].Main.LetMusicGo();
                     channels.RemoveAt(i);
                 }
             }

@@ -81,8 +81,10 @@ public sealed class AudioSource : Behaviour
             return;
         }
 
+        var samples = channel.Main.Samples ?? mixer.SamplesIfHeard(clip);
         lock (mixer.Gate)
         {
+            channel.Main.Samples ??= samples;
             var isStarting = channel.Main is { IsPlaying: false, IsPaused: false };
             channel.Main.Start();
             channel.Resume();

@@ -12,6 +12,9 @@ internal sealed class DecodedAudio(AudioClip clip)
 
     public int Frames { get; } = clip.Frames;
 
+    /// <summary>What the samples take once filled: two channels of two bytes.</summary>
+    public long Bytes => Frames * 2L * sizeof(short);
+
     public Vector2 this[int frame] =>
         (uint)frame < (uint)readyFrames ? new Vector2(samples[2 * frame], samples[2 * frame + 1]) * (1f / short.MaxValue) : default;
 

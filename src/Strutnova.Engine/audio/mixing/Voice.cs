@@ -60,6 +60,19 @@ internal sealed class Voice
         Loads++;
     }
 
+    /// <summary>
+    /// Lets go of the samples of music that has ended or been stopped, so that a song played through is not kept decoded, ten
+    /// megabytes and more, until the next one is loaded: playing it again decodes it anew, and the first notes are held back
+    /// long enough for that. Effects keep theirs, since they are decoded where they are played, and paused music keeps its place.
+    /// </summary>
+    public void LetMusicGo()
+    {
+        if (state is State.Stopped or State.Ended && Clip is { Seconds: > LongestEffectSeconds })
+        {
+            Samples = null;
+        }
+    }
+
     /// <summary>Holds back the first sample of a clip just started until the steps' time has moved on by so many seconds.</summary>
     public void Delay(double seconds) => Position = startedAt - Math.Max(0, seconds);
 

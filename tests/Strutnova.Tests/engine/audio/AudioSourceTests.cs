@@ -116,6 +116,36 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void MusicPlayedThroughIsNotKeptDecodedWhilePausedMusicIsAndBothPlayOnInPlace()
+    {
+        var song = Signal.Ladder(seconds: 8);
+        var heard = Play(song);
+        app.Run(3);
+        source.Pause();
+        app.Run(2);
+        Collect();
+        Assert.True(song.IsDecoded);
+        source.Resume();
+        app.Run(0.5f);
+        Assert.Equal(Signal.HertzOfSecond(3), heard.Last(0.3).Hertz(), tolerance: 5f);
+
+        app.Run(6);
+        Collect();
+        Assert.False(song.IsDecoded);
+        source.Play();
+        app.Run(0.6f);
+        Assert.True(song.IsDecoded);
+        Assert.Equal(Signal.HertzOfSecond(0), heard.Last(0.3).Hertz(), tolerance: 5f);
+
+        static void Collect()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+    }
+
+    [Fact]
     public void TheSpectrumPeaksAtThePlayingTone()
     {
         source.Clip = Signal.Tone(AudioMixer.SampleRate / 4f, seconds: 1);

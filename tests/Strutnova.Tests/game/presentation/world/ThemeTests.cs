@@ -98,7 +98,7 @@ public class ThemeTests
 
     private static List<string> Scenery() => [.. Themes.environmentParent.Children.Select(child => child.Owner.Name)];
 
-    private static void Choose(TestGame game, int theme)
+    internal static void Choose(TestGame game, int theme)
     {
         Themes.Init(Player.Instance, theme);
         game.Step(4);

@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Heaps = Strutnova.Desktop.NativeMemory;
+
+namespace Strutnova.Tests;
+
+// The allocator's counts belong to the whole process, so no other test may allocate meanwhile.
+[CollectionDefinition(nameof(NativeMemoryTests), DisableParallelization = true)]
+public class NativeMemoryCollection;
+
+[Collection(nameof(NativeMemoryTests))]
+public class NativeMemoryTests
+{
+    private const int Megabyte = 1024 * 1024;
+
+    // Left to itself, the allocator serves blocks up to the size of the largest mapped one freed from its heaps, where they leave
+    // holes when freed.
+    [Fact]
+    public void ALargeBlockHasAMappingOfItsOwnAfterALargerOneWasFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        Heaps.LimitHeaps();
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 * Megabyte));
+        var before = Info().Mapped;
+        var block = Marshal.AllocHGlobal(3 * Megabyte);
+        var mapped = Info().Mapped - before;
+        Marshal.FreeHGlobal(block);
+        Assert.InRange(mapped, (nuint)(3 * Megabyte), (nuint)(4 * Megabyte));
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo Info();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint MostUsed;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
+    }
+}
