@@ -23,7 +23,7 @@ internal sealed class FrameLog : IDisposable
     /// <summary>
     /// Set to 1 beside <see cref="Variable"/>, each song's end also collects all garbage, hands the free pages of both heaps back
     /// and writes what is still held, after this: the resident and the managed megabytes, the C heaps' in use and free, and the
-    /// decoded music still in the mix, which is the song just played and differs in length from song to song. Without the
+    /// decoded songs still held, which is the song just played and differs in length from song to song. Without the
     /// collection a reading would say more of when the collector last ran than of what the game keeps.
     /// </summary>
     public const string MemoryVariable = "STRUTNOVA_FRAME_LOG_MEMORY";
@@ -117,7 +117,7 @@ internal sealed class FrameLog : IDisposable
         NativeMemory.GiveBackNow();
         var (inUse, free) = NativeMemory.Heaps();
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{MemoryHeld} {Environment.WorkingSet / Megabyte:0.0} {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0.0} {inUse / Megabyte:0.0} {free / Megabyte:0.0} {AudioMixer.Current.MusicBytes / Megabyte:0.0}"));
+            $"{MemoryHeld} {Environment.WorkingSet / Megabyte:0.0} {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0.0} {inUse / Megabyte:0.0} {free / Megabyte:0.0} {AudioMixer.SongBytes / Megabyte:0.0}"));
     }
 
     private void WriteFrames()

@@ -58,24 +58,10 @@ public sealed class AudioMixer
     public double Lookahead => Volatile.Read(ref lookahead);
 
     /// <summary>
-    /// The bytes of the decoded music in the mix: a song is held whole while it is heard, so that a reading of memory can tell the
-    /// song of the moment from what is kept.
+    /// The bytes of decoded songs that are still held: a song is held whole while it can be heard, so that a reading of memory,
+    /// taken after a collection, can tell the song of the moment from what is kept.
     /// </summary>
-    public long MusicBytes
-    {
-        get
-        {
-            lock (Gate)
-            {
-                return channels.Select(channel => channel.Main)
-                    .Where(voice => voice.Clip is { Seconds: > Voice.LongestEffectSeconds })
-                    .Select(voice => voice.Samples)
-                    .OfType<DecodedAudio>()
-                    .Distinct()
-                    .Sum(samples => samples.Bytes);
-            }
-        }
-    }
+    public static long SongBytes => DecodedAudio.SongBytes();
 
     /// <summary>Guards everything that the device's thread reads.</summary>
     internal Lock Gate { get; } = new();

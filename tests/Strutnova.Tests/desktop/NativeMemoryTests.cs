@@ -3,7 +3,7 @@ using Heaps = Strutnova.Desktop.NativeMemory;
 
 namespace Strutnova.Tests;
 
-// The allocator's counts belong to the whole process, so no other test may allocate meanwhile.
+// The allocator's counts and the songs held belong to the whole process, so no other test may allocate meanwhile.
 [CollectionDefinition(nameof(NativeMemoryTests), DisableParallelization = true)]
 public class NativeMemoryCollection;
 
@@ -29,6 +29,31 @@ public class NativeMemoryTests
         var mapped = Info().Mapped - before;
         Marshal.FreeHGlobal(block);
         Assert.InRange(mapped, (nuint)(3 * Megabyte), (nuint)(4 * Megabyte));
+    }
+
+    // A reading of memory tells the song just played apart by this; it is held while it can be heard, and not after.
+    [Fact]
+    public void ASongsSamplesAreCountedForAsLongAsTheyAreHeld()
+    {
+        using var app = new TestApp();
+        var source = new SceneObject("Music").Add<AudioSource>();
+        AudioMixer.Current.Record();
+        var before = Collected();
+        source.Clip = Signal.Tone(440, seconds: 8);
+        source.Play();
+        app.Run(4);
+        Assert.Equal(8L * AudioMixer.SampleRate * 4, Collected() - before);
+
+        app.Run(5);
+        Assert.Equal(before, Collected());
+
+        static long Collected()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return AudioMixer.SongBytes;
+        }
     }
 
     [DllImport("libc", EntryPoint = "mallinfo2")]

@@ -5,6 +5,9 @@ internal sealed class DecodedAudio(AudioClip clip)
 {
     private const int ChunkFrames = 4096;
 
+    // Songs decoded, held weakly: whatever still holds one after a collection keeps it.
+    private static readonly List<WeakReference<DecodedAudio>> Songs = [];
+
     private short[] samples = [];
     private volatile int readyFrames;
 
@@ -27,9 +30,28 @@ internal sealed class DecodedAudio(AudioClip clip)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
+    /// <summary>The bytes of the songs' samples that something still holds, and so of those not yet collected.</summary>
+    public static long SongBytes()
+    {
+        lock (Songs)
+        {
+            Songs.RemoveAll(song => !song.TryGetTarget(out _));
+            return Songs.Sum(song => song.TryGetTarget(out var audio) ? audio.Bytes : 0);
+        }
+    }
+
     public void Fill()
     {
         samples = GC.AllocateUninitializedArray<short>(Frames * 2);
+        if (Frames > Voice.LongestEffectSeconds * SampleRate)
+        {
+            lock (Songs)
+            {
+                Songs.RemoveAll(song => !song.TryGetTarget(out _));
+                Songs.Add(new WeakReference<DecodedAudio>(this));
+            }
+        }
+
         var chunk = new float[ChunkFrames * clip.Channels];
         try
         {
