@@ -95,15 +95,18 @@ internal static partial class NativeMemory
         }
     }
 
-    /// <summary>The C heaps' bytes in use and free, for a reading of memory; zeros where the C library cannot tell.</summary>
-    public static (long InUse, long Free) Heaps()
+    /// <summary>
+    /// The C heaps' bytes in use (blocks mapped apart among them) and free, and of those mapped apart alone, for a reading of
+    /// memory; zeros where the C library cannot tell.
+    /// </summary>
+    public static (long InUse, long Free, long Mapped) Heaps()
     {
         try
         {
             if (!unsupported)
             {
                 var info = Info();
-                return ((long)(info.InUse + info.Mapped), (long)info.Free);
+                return ((long)(info.InUse + info.Mapped), (long)info.Free, (long)info.Mapped);
             }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
@@ -111,7 +114,7 @@ internal static partial class NativeMemory
             unsupported = true;
         }
 
-        return (0, 0);
+        return (0, 0, 0);
     }
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]

@@ -115,7 +115,7 @@ internal sealed class FrameLog : IDisposable
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeMemory.GiveBackNow();
-        var (inUse, free) = NativeMemory.Heaps();
+        var (inUse, free, _) = NativeMemory.Heaps();
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{MemoryHeld} {Environment.WorkingSet / Megabyte:0.0} {GC.GetTotalMemory(forceFullCollection: false) / Megabyte:0.0} {inUse / Megabyte:0.0} {free / Megabyte:0.0} {AudioMixer.SongBytes / Megabyte:0.0}"));
     }

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Heaps = Strutnova.Desktop.NativeMemory;
+using NativeHeaps = Strutnova.Desktop.NativeMemory;
 
 namespace Strutnova.Tests;
 
@@ -22,13 +22,13 @@ public class NativeMemoryTests
             return;
         }
 
-        Heaps.LimitHeaps();
+        NativeHeaps.LimitHeaps();
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 * Megabyte));
-        var before = Info().Mapped;
+        var before = NativeHeaps.Heaps().Mapped;
         var block = Marshal.AllocHGlobal(3 * Megabyte);
-        var mapped = Info().Mapped - before;
+        var mapped = NativeHeaps.Heaps().Mapped - before;
         Marshal.FreeHGlobal(block);
-        Assert.InRange(mapped, (nuint)(3 * Megabyte), (nuint)(4 * Megabyte));
+        Assert.InRange(mapped, 3L * Megabyte, 4L * Megabyte);
     }
 
     // A reading of memory tells the song just played apart by this; it is held while it can be heard, and not after.
@@ -54,23 +54,5 @@ public class NativeMemoryTests
             GC.Collect();
             return AudioMixer.SongBytes;
         }
-    }
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern HeapInfo Info();
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct HeapInfo
-    {
-        public readonly nuint Arena;
-        public readonly nuint FreeChunks;
-        public readonly nuint FastChunks;
-        public readonly nuint MappedChunks;
-        public readonly nuint Mapped;
-        public readonly nuint MostUsed;
-        public readonly nuint FastFree;
-        public readonly nuint InUse;
-        public readonly nuint Free;
-        public readonly nuint TopFree;
     }
 }
