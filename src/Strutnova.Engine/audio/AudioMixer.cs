@@ -165,7 +165,6 @@ public sealed class AudioMixer
                 channels[i].Advance(StepSeconds);
                 if (channels[i].IsIdle)
                 {
-                    channels[i].Main.LetMusicGo();
                     channels.RemoveAt(i);
                 }
             }

@@ -62,10 +62,11 @@ internal sealed class Voice
 
     /// <summary>
     /// Lets go of the samples of music that has ended or been stopped, so that a song played through is not kept decoded, ten
-    /// megabytes and more, until the next one is loaded: playing it again decodes it anew, and the first notes are held back
-    /// long enough for that. Effects keep theirs, since they are decoded where they are played, and paused music keeps its place.
+    /// megabytes and more, until the voice plays something else: playing it again decodes it anew, and the first notes are held
+    /// back long enough for that. The read head keeps them for what it has still to play. Effects keep theirs, since they are
+    /// decoded where they are played, and paused music keeps its place.
     /// </summary>
-    public void LetMusicGo()
+    private void LetMusicGo()
     {
         if (state is State.Stopped or State.Ended && Clip is { Seconds: > LongestEffectSeconds })
         {
@@ -108,6 +109,7 @@ internal sealed class Voice
     {
         state = State.Stopped;
         Seek(0);
+        LetMusicGo();
     }
 
     public void Seek(double seconds)
@@ -134,6 +136,7 @@ internal sealed class Voice
         {
             Position = Clip.Seconds;
             state = State.Ended;
+            LetMusicGo();
         }
     }
 

@@ -137,6 +137,15 @@ public sealed class AudioSourceTests : IDisposable
         Assert.True(song.IsDecoded);
         Assert.Equal(Signal.HertzOfSecond(0), heard.Last(0.3).Hertz(), tolerance: 5f);
 
+        // A long one-shot lets go of its samples when it ends, even while its source plays on.
+        var jingle = Signal.Ladder(seconds: 7);
+        source.Loop = true;
+        source.PlayOneShot(jingle);
+        app.Run(7.5f);
+        Collect();
+        Assert.True(source.IsPlaying);
+        Assert.False(jingle.IsDecoded);
+
         static void Collect()
         {
             GC.Collect();
