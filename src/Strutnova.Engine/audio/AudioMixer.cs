@@ -142,8 +142,12 @@ public sealed class AudioMixer
     {
         foreach (var channel in channels)
         {
-            // The listener may have arrived after the clip was loaded.
-            channel.Main.Samples ??= SamplesIfHeard(channel.Main.Clip);
+            // The listener may have arrived after the clip was loaded. Music that has ended or been stopped stays let go of while
+            // its channel rings on through its filters.
+            if (channel.Main is { IsPlaying: true } or { IsPaused: true })
+            {
+                channel.Main.Samples ??= SamplesIfHeard(channel.Main.Clip);
+            }
         }
 
         lock (Gate)

@@ -10,13 +10,16 @@ public sealed class AudioSource : Behaviour
 
     public bool PlayOnWake { get; set; }
 
-    /// <summary>Setting it, even to the same clip, stops and rewinds the source. One-shots play on.</summary>
+    /// <summary>
+    /// Setting it, even to the same clip, stops and rewinds the source. One-shots play on. A song is decoded when it is played and
+    /// not here, so that a source that only keeps one for later, as the menus do, holds none of its samples meanwhile.
+    /// </summary>
     public AudioClip? Clip
     {
         get => channel.Main.Clip;
         set
         {
-            var samples = mixer.SamplesIfHeard(value);
+            var samples = value is { Seconds: > Voice.LongestEffectSeconds } ? null : mixer.SamplesIfHeard(value);
             lock (mixer.Gate)
             {
                 channel.Main.Load(value, samples);

@@ -54,9 +54,13 @@ public sealed class LowLatencyPlayer
         Report(isOpen ? $"opened {path}" : $"cannot open {path}");
     }
 
+    /// <summary>
+    /// A run closes its song at every pause and opens it again at the same place, so the source only pauses: a stopped one would
+    /// let go of the decoded song, and going on mid-song would wait for it to be decoded again up to there, in silence.
+    /// </summary>
     public void CloseFile()
     {
-        source.Stop();
+        source.Pause();
         isOpen = false;
     }
 
@@ -85,7 +89,7 @@ public sealed class LowLatencyPlayer
 
     public bool IsPlaying() => source.IsPlaying;
 
-    public float GetPlayingPosition() => source.Time;
+    public float GetPlayingPosition() => isOpen ? source.Time : 0;
 
     public void Seek(float seconds) => source.Time = isOpen ? seconds : 0;
 

@@ -146,12 +146,30 @@ public sealed class AudioSourceTests : IDisposable
         Assert.True(source.IsPlaying);
         Assert.False(jingle.IsDecoded);
 
-        static void Collect()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
-        }
+    }
+
+    [Fact]
+    public void ASongIsDecodedOnlyWhileItPlaysOrWaitsPausedAndNotAgainWhileItsEchoRingsOn()
+    {
+        var heard = AudioMixer.Current.Record();
+        var song = Signal.Ladder(seconds: 7);
+        var laterMusic = new SceneObject("Later").Add<AudioSource>();
+        laterMusic.Clip = song;
+        app.Run(0.5f);
+        Collect();
+        Assert.False(song.IsDecoded);
+
+        source.AddFilter(new EchoFilter());
+        source.Clip = song;
+        source.Play();
+        app.Run(7.5f);
+        Collect();
+        Assert.False(song.IsDecoded);
+
+        laterMusic.Play();
+        app.Run(1.5f);
+        Assert.True(song.IsDecoded);
+        Assert.Equal(Signal.HertzOfSecond(1), heard.Last(0.3).Hertz(), tolerance: 5f);
     }
 
     [Fact]
@@ -163,6 +181,13 @@ public sealed class AudioSourceTests : IDisposable
         source.GetSpectrum(bins);
         Assert.Equal(0.5f, bins[128], tolerance: 0.01f);
         Assert.True(bins[100] < 0.001f);
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private AudioRecording Play(AudioClip clip)

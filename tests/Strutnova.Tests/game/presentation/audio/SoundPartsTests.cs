@@ -128,6 +128,34 @@ public sealed class SoundPartsTests : IDisposable
     }
 
     [Fact]
+    public void TheNativePlayerKeepsItsSongDecodedThroughAPauseAndGoesOnFromThere()
+    {
+        const int Rate = 8000;
+        var file = Path.Combine(app.DataFolder, "song.wav");
+        File.WriteAllBytes(file, WavWriter.Encode(new float[8 * Rate], channels: 1, sampleRate: Rate));
+        AudioClip? song = null;
+        AudioMixer.Current.ClipStarted += clip => song = clip;
+        AudioMixer.Current.Record();
+        var native = new SceneObject("Native").Add<SPNativeAudio>();
+        native.Init();
+        native.OpenAudio(file);
+        native.PlayAtPostion(second: 0, volume: 1, speed: 1);
+        app.Run(3);
+
+        native.CloseAudio();
+        app.Run(0.5f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.True(song!.IsDecoded);
+
+        native.OpenAudio(file);
+        native.PlayAtPostion(second: 3, volume: 1, speed: 1);
+        app.Run(1);
+        Assert.Equal(4, SP.smoothPlayingPosition, precision: 1);
+    }
+
+    [Fact]
     public void TheLatencyDetectorPlaysItsClipAndTimesIt()
     {
         AudioMixer.Current.Record();
