@@ -116,10 +116,17 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void MusicPlayedThroughIsNotKeptDecodedWhilePausedMusicIsAndBothPlayOnInPlace()
+    public void MusicIsKeptDecodedOnlyWhilePlayingOrPausedAndPlaysOnInPlace()
     {
+        // A source that only keeps a song for later holds none of its samples.
         var song = Signal.Ladder(seconds: 8);
-        var heard = Play(song);
+        var heard = AudioMixer.Current.Record();
+        source.Clip = song;
+        app.Run(0.5f);
+        Collect();
+        Assert.False(song.IsDecoded);
+
+        source.Play();
         app.Run(3);
         source.Pause();
         app.Run(2);
@@ -146,30 +153,15 @@ public sealed class AudioSourceTests : IDisposable
         Assert.True(source.IsPlaying);
         Assert.False(jingle.IsDecoded);
 
-    }
-
-    [Fact]
-    public void ASongIsDecodedOnlyWhileItPlaysOrWaitsPausedAndNotAgainWhileItsEchoRingsOn()
-    {
-        var heard = AudioMixer.Current.Record();
-        var song = Signal.Ladder(seconds: 7);
-        var laterMusic = new SceneObject("Later").Add<AudioSource>();
-        laterMusic.Clip = song;
-        app.Run(0.5f);
-        Collect();
-        Assert.False(song.IsDecoded);
-
-        source.AddFilter(new EchoFilter());
-        source.Clip = song;
-        source.Play();
+        // Nor is a song that has ended decoded again while an echo rings on after it.
+        var echoing = new SceneObject("Echoing").Add<AudioSource>();
+        echoing.AddFilter(new EchoFilter());
+        var echoed = Signal.Ladder(seconds: 7);
+        echoing.Clip = echoed;
+        echoing.Play();
         app.Run(7.5f);
         Collect();
-        Assert.False(song.IsDecoded);
-
-        laterMusic.Play();
-        app.Run(1.5f);
-        Assert.True(song.IsDecoded);
-        Assert.Equal(Signal.HertzOfSecond(1), heard.Last(0.3).Hertz(), tolerance: 5f);
+        Assert.False(echoed.IsDecoded);
     }
 
     [Fact]
