@@ -12,6 +12,32 @@ internal sealed unsafe class SurfacePass : IDisposable
     // What a covered frame may spend getting the world ready, beneath a logo that may still be moving.
     private const double PreparingMilliseconds = 4;
 
+    /// <summary>
+    /// Every mix that the game's own materials ask for, as a new player meets them. Linking them all takes about 25 ms before the
+    /// first frame. Linked as each was first drawn, the last came on the third level, some in the middle of a song, and the driver
+    /// kept what its compiler made for them among that level's meshes and pictures: over twenty levels the process then held 5 to
+    /// 9 MB more than after the first, and 2 with these linked at the start.
+    /// </summary>
+    internal static readonly SurfaceFeatures[] Known =
+    [
+        SurfaceFeatures.None,
+        SurfaceFeatures.Lit,
+        SurfaceFeatures.Lit | SurfaceFeatures.Gloss,
+        SurfaceFeatures.Lit | SurfaceFeatures.Texture,
+        SurfaceFeatures.Lit | SurfaceFeatures.Mirror,
+        SurfaceFeatures.Lit | SurfaceFeatures.Blended,
+        SurfaceFeatures.Lit | SurfaceFeatures.Skinned,
+        SurfaceFeatures.Lit | SurfaceFeatures.Gloss | SurfaceFeatures.Skinned,
+        SurfaceFeatures.Lit | SurfaceFeatures.Texture | SurfaceFeatures.Skinned,
+        SurfaceFeatures.Texture,
+        SurfaceFeatures.Texture | SurfaceFeatures.Blended,
+        SurfaceFeatures.Texture | SurfaceFeatures.Water,
+        SurfaceFeatures.Texture | SurfaceFeatures.Water | SurfaceFeatures.Mirror,
+        SurfaceFeatures.Mirror,
+        SurfaceFeatures.Mirror | SurfaceFeatures.Blur,
+        SurfaceFeatures.Blended,
+    ];
+
     private readonly GpuTextures textures;
     private readonly GpuCache<Engine.Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
@@ -29,6 +55,12 @@ internal sealed unsafe class SurfacePass : IDisposable
         Gl.GenSamplers(1, &sampler);
         Gl.SamplerParameter(sampler, Gl.MinFilter, Gl.LinearMipmapNearest);
         tilingSampler = sampler;
+        foreach (var features in Known)
+        {
+            programs[features] = Link(features);
+        }
+
+        Rlgl.DisableShader();
     }
 
     /// <param name="upsideDown">Textures are drawn upside down, so that their first row is their top like any other picture's.</param>
@@ -97,7 +129,7 @@ internal sealed unsafe class SurfacePass : IDisposable
         }
     }
 
-    private static SurfaceFeatures FeaturesOf(in DrawItem item)
+    internal static SurfaceFeatures FeaturesOf(in DrawItem item)
     {
         var material = item.Material;
         var lit = material.Shading == Shading.Toon;
