@@ -13,10 +13,10 @@ internal sealed unsafe class SurfacePass : IDisposable
     private const double PreparingMilliseconds = 4;
 
     /// <summary>
-    /// Every mix that the game's own materials ask for, as a new player meets them. Linking them all takes about 25 ms before the
-    /// first frame. Linked as each was first drawn, the last came on the third level, some in the middle of a song, and the driver
-    /// kept what its compiler made for them among that level's meshes and pictures: over twenty levels the process then held 5 to
-    /// 9 MB more than after the first, and 2 with these linked at the start.
+    /// Every mix that the game's own materials ask for. Linked as each was first drawn, the last came on the third level, some in
+    /// the middle of a song, and what the driver's compiler made for them then stayed in memory among that level's meshes and
+    /// pictures: twenty levels later the process still held megabytes more than after the first. Linked before the first frame,
+    /// they cost about 25 ms there. A mix that is not listed is still linked when it is first drawn.
     /// </summary>
     internal static readonly SurfaceFeatures[] Known =
     [
