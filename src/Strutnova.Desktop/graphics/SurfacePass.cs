@@ -13,10 +13,10 @@ internal sealed unsafe class SurfacePass : IDisposable
     private const double PreparingMilliseconds = 4;
 
     /// <summary>
-    /// Every mix that the game's own materials ask for. Linked as each was first drawn, the last came on the third level, some in
-    /// the middle of a song, and what the driver's compiler made for them then stayed in memory among that level's meshes and
-    /// pictures: twenty levels later the process still held megabytes more than after the first. Linked before the first frame,
-    /// they cost about 25 ms there. A mix that is not listed is still linked when it is first drawn.
+    /// Every mix that the game's own materials ask for. Linked as each was first drawn, the last came on the third level, and what
+    /// the driver's compiler made for them then stayed in memory among that level's meshes and pictures: twenty levels later the
+    /// process still held megabytes more than after the first. Linked before the first frame, they cost about 25 ms there. A mix
+    /// that is not listed is still linked when it is first drawn.
     /// </summary>
     internal static readonly SurfaceFeatures[] Known =
     [
